@@ -1,0 +1,33 @@
+namespace Kestoria.Game;
+
+/// <summary>The tags by which world objects recognise each other.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string Customer = "Customer";
+    public const string CustomerCar = "CustomerCar";
+    public const string Employee = "Employee";
+    public const string Tool = "Tool";
+
+    /// <summary>Anything furniture may stand on: floors, paving, the ground.</summary>
+    public const string Floor = "Floor";
+
+    /// <summary>A surface that stops a placement preview but takes no furniture.</summary>
+    public const string Wall = "Wall";
+
+    public const string Ceiling = "Ceiling";
+
+    /// <summary>The volume over a mattress that takes a bed sheet.</summary>
+    public const string Bed = "Bed";
+
+    /// <summary>A volume that tells the player and the furniture where they are.</summary>
+    public const string Area = "AreaTrigger";
+
+    /// <summary>The sensor that swings a door open.</summary>
+    public const string DoorSensor = "DoorSensor";
+
+    public const string TutorialVolume = "TutorialVolume";
+
+    /// <summary>Any other volume that furniture passes through, such as a tap target or the net under the map.</summary>
+    public const string Volume = "Volume";
+}
