@@ -1,0 +1,161 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// Every id through which the game reports to the tutorial and the objectives. Area and task ids are saved: never rename one.
+/// An item's <c>key</c> is what <see cref="Key"/> returns.
+/// </summary>
+public static class TutorialIds
+{
+    /// <summary>Names a catalogue item inside an id, as in "Paint_0_4".</summary>
+    public static string Key(Enum category, int subCategory, int item) => $"{category}_{subCategory}_{item}";
+
+    /// <summary>The keys of the items that the first room is taught with.</summary>
+    public static class Items
+    {
+        public const string WallPaint = "Paint_0_4";
+        public const string FloorPaint = "Paint_1_1";
+        public const string CeilingPaint = "Paint_2_0";
+        public const string Bed = "Furniture_1_0";
+    }
+
+    /// <summary>The tutorial's chapters.</summary>
+    public static class Areas
+    {
+        public const string Room1 = "Room_1";
+        public const string Room1Item = "Room_1_Item";
+        public const string OpenMotel = "Open_Motel";
+        public const string ServeMotelCustomer = "Serve_MotelCustomer";
+        public const string RoomCleaning = "Room_Cleaning";
+        public const string Receptionist = "Receptionist";
+        public const string SuperStore = "SuperStore";
+    }
+
+    /// <summary>The tasks of the chapters, in playing order.</summary>
+    public static class Tasks
+    {
+        public const string Controls = "Control_T0";
+        public const string MotelName = "MotelName_T0";
+        public const string Info = "Info_Task";
+
+        public const string EnterRoom = "R1_Enter";
+        public const string TrashPick = "R1_TrashPick";
+        public const string DustRemove = "R1_DustRemove";
+        public const string PaintOrder = "R1_PaintOrder";
+        public const string OrderBlitz = "R1_OrderBlitz";
+        public const string PaintWalls = "R1BoxPick_" + Items.WallPaint;
+        public const string PaintFloor = "R1BoxPick_" + Items.FloorPaint;
+        public const string PaintCeiling = "R1BoxPick_" + Items.CeilingPaint;
+
+        public const string ItemOrder = "R1_ItemOrder";
+        public const string ItemOrderWait = "R1_ItemOrderWait";
+        public const string RoomReady = "R1Room_Ready";
+
+        public const string OpenMotel = "R1_OpenMotel";
+        public const string MotelCustomer = "Motel_Customer";
+        public const string MotelCustomerComplete = "Motel_Customer_Complete";
+        public const string Cleaning = "R1_Cleaning";
+        public const string HireReceptionist = "Hire_Receptionist";
+        public const string HiredEmployee = "Hired_Employee";
+
+        public static string BoxPick(string key) => "R1BoxPick_" + key;
+        public static string Place(string key) => "R1Place_" + key;
+    }
+
+    /// <summary>The sub-tasks that the game's own code completes or asks about.</summary>
+    public static class SubTasks
+    {
+        public const string Swipe = "Controls_T0_Swipe";
+        public const string Move = "Controls_T0_Move";
+        public const string MotelName = "MotelName_S_T0";
+
+        public const string DustBinChosen = "R1_Trash_S1";
+        public const string TrashHovered = "R1_Trash_S2";
+        public const string DustHovered = "R1_Dust_S2";
+
+        public const string PaintOrderWait = "R1_POrderWaitIns";
+        public const string PaintOrderBlitz = "R1_POrderBlitz";
+        public const string PaintOrderDeliver = "R1_POrderDeliver";
+
+        public const string WallPaint0 = "R1_WallPaint_S0";
+        public const string WallPaint1 = "R1_WallPaint_S1";
+        public const string WallPaint2 = "R1_WallPaint_S2";
+        public const string WallPaint3 = "R1_WallPaint_S3";
+        public const string WallPaint4 = "R1_WallPaint_S4";
+        public const string FloorPaint0 = "R1_FloorPaint_S0";
+        public const string FloorPaint1 = "R1_FloorPaint_S1";
+        public const string FloorPaint2 = "R1_FloorPaint_S2";
+        public const string CeilingPaint0 = "R1_CeilPaint_S0";
+        public const string CeilingPaint1 = "R1_CeilPaint_S1";
+        public const string CeilingPaint2 = "R1_CeilPaint_S2";
+
+        public const string ItemsOrdered = "R1_ItemOrder_S21";
+        public const string RoomReady = "Room_Ready";
+        public const string MotelToggle = "MotelToggle";
+
+        public const string CustomerReach = "Customer_Reach";
+        public const string ReceptionMode = "Motel_Reception_Mode";
+        public const string CustomerServed = "Customer_Served";
+        public const string ReceptionLeave = "Reception_Leave";
+
+        public const string DirtyInfo = "R1_DirtyInfo";
+        public const string CleaningTrash = "RoomCleaning_Trash";
+        public const string CleaningDust = "RoomCleaning_Dust";
+
+        public const string Employee0 = "Employee_S0";
+        public const string Employee1 = "Employee_S1";
+
+        public static string TrashRemoved(int trashId) => $"R1_Trash_S_{trashId}";
+        public static string DustRemoved(int dustId) => $"R1_Dust_S_{dustId}";
+        public static string BoxPicked(string key) => "R1Box_" + key;
+        public static string BoxOpened(string key) => "R1Open_" + key;
+        public static string ItemPicked(string key) => "R1_" + key;
+        public static string ItemPlaceable(string key) => "R1PlaceIns_" + key;
+        public static string ItemPlaced(string key) => "R1PlaceS_" + key;
+    }
+
+    /// <summary>What buttons report when pressed. An action counts only while the sub-task that waits for it is displayed.</summary>
+    public static class Actions
+    {
+        public const string Interact = "Interact_Btn";
+        public const string Tools = "Tool_Btn";
+        public const string Mop = "Brush_Tool";
+        public const string PaintBrush = "Paint_Brush";
+        public const string EmptyHands = "Empty_Tool";
+        public const string AreaProgress = "Area_Progress";
+
+        public const string Computer = "PC_Press";
+        public const string Buy = "Cart_Btn";
+        public const string CheckoutAutoUnloading = "Chck_Auto_Dlvry";
+        public const string CheckoutSaveSettings = "Chck_Auto_Svng";
+        public const string CheckoutOrder = "Chck_Cart_Btn";
+
+        public const string DeliveryArrived = "Delivery_Arrive";
+        public const string Blitz = "Blitz_Btn";
+        public const string BoxPicked = "Box_Interact";
+        public const string BoxOpened = "Box_Open";
+
+        public static string Tab(int tab) => $"Tab_Press_{tab}";
+        public static string ShopCategory(Enum category) => category.ToString();
+        public static string ShopSubCategory(Enum category, int subCategory) => $"{category}_{subCategory}";
+
+        /// <summary>A tile is its position by ascending price, not its item's id.</summary>
+        public static string ShopTile(Enum category, int subCategory, int tile) => $"{category}_{subCategory}_{tile}";
+
+        public static string ManagementTab(int tab) => $"Mngmnt_{tab}";
+        public static string Department(int department) => $"Employee_{department}";
+        public static string Hire(int department, int tier) => $"Employee_{department}_{tier}";
+    }
+
+    /// <summary>What the objectives count.</summary>
+    public static class Objectives
+    {
+        public const string RoomCleaned = "RmDrty";
+        public const string GuestServed = "SrvMtlCustmr";
+        public const string RoomReadyPrefix = "RmRdy_";
+        public const string HiredPrefix = "Hr_";
+
+        public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
+        public static string Hired(int department) => HiredPrefix + department;
+        public static string FurniturePlaced(int subCategory) => $"PlaceAny_Furniture_{subCategory}";
+    }
+}
