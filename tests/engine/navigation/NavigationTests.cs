@@ -5,10 +5,11 @@ public class NavigationTests : WorldTest
 {
     const float Upstairs = 3.2f;
 
-    readonly WorldObject level = new("level");
+    readonly WorldObject level;
 
     public NavigationTests()
     {
+        level = new WorldObject("level");
         Slab(new(-30, -1, -30), new(50, 0, 30));
         Slab(new(0, 3, -2.5f), new(24, Upstairs, 6));
         Slab(new(0, Upstairs, -2.5f), new(24, Upstairs + 1, -2.4f));
