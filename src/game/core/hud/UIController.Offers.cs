@@ -1,0 +1,34 @@
+namespace Kestoria.Game;
+
+// The HUD grants nothing itself: whoever makes an offer counts the ads and hands out the reward.
+public sealed partial class UIController
+{
+    public HiringOfferPanel hiringOffer = null!;
+
+    public void EnableHiringPanel(EmployeeType type, string name, float days, int ads, Action success, Action? failure) =>
+        hiringOffer.Show(type, name, days, ads, success, failure);
+
+    public void OnPressHiringRV()
+    {
+        if (InternetConnectivity.instance.InterNetAvailable)
+        {
+            AdsMediationManager.instance.ShowRewardedVideo(OnSuccessHiringRV, OnFailHiringRV);
+            return;
+        }
+
+        if (hiringOffer.NoInternetEvent is { } analyticsEvent)
+            GameManager.instance.CallFireBase(analyticsEvent);
+
+        OpenNoNetPanel();
+    }
+
+    public void OnCloseHiringRV() => hiringOffer.Hide();
+
+    void OnSuccessHiringRV(string message) => hiringOffer.Succeed();
+
+    void OnFailHiringRV(string message)
+    {
+        hiringOffer.Fail();
+        DisplayInstructions(message);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+
+namespace Kestoria.Platform;
+
+/// <summary>The file store on the local disk.</summary>
+public sealed class DiskFileStore(string root) : IFileStore
+{
+    public string Root => root;
+
+    public byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    public void Write(string path, byte[] content) => Disk.Replace(path, content);
+
+    public string SetAside(string path)
+    {
+        try
+        {
+            // Named by content, so that meeting the same damage at every start keeps one copy.
+            var content = File.ReadAllBytes(path);
+            var copy = $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(content))[..8]}";
+            Disk.Replace(copy, content);
+            return copy;
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            // A file that cannot be read, or a disk with no room for a copy, still allows a rename.
+            var moved = $"{path}.damaged-{Guid.NewGuid():N}";
+            File.Move(path, moved);
+            return moved;
+        }
+    }
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    public bool DeleteFolder(string path)
+    {
+        if (!Directory.Exists(path))
+            return false;
+
+        Directory.Delete(path, recursive: true);
+        return true;
+    }
+}
