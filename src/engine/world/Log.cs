@@ -13,4 +13,7 @@ public static class Log
 
     /// <summary>Something that should never happen. Tests and the playtest fail on it.</summary>
     public static void Error(string text) => Written?.Invoke(LogLevel.Error, text);
+
+    /// <summary>An exception that was caught so that the frame could go on.</summary>
+    public static void Failure(object where, Exception failure) => Error($"{where}: {failure}");
 }

@@ -1,0 +1,55 @@
+namespace Kestoria.Content;
+
+/// <summary>
+/// The measures of the map, shared by its geometry and by everything that is set up on it. The ground is at y = 0,
+/// the highway runs along the x axis, and the motel stands north (+z) of it.
+/// </summary>
+public static partial class Site
+{
+    public const float HighwayHalfWidth = 4.6f;
+
+    /// <summary>Everything inside the boundary fence.</summary>
+    public static Bounds Grounds { get; } = Span(-84, 0, -16, 120, 30, 90);
+
+    public static Spot PlayerStart { get; } = new(9.5f, 15, 32);
+
+    /// <summary>Open paving between the reception and the rooms, where things with no other place are put.</summary>
+    public static Spot ItemsSpawnPoint { get; } = new(new Vector3(31, 0.6f, 31));
+
+    public static IReadOnlyList<Spot> ItemSpawnPoints { get; } = [new(30, 30), new(32, 30), new(30, 32), new(32, 32)];
+
+    public static Spot NeonSign { get; } = new(15.5f, 8.2f, Spot.South);
+
+    /// <summary>The blank board on each face of the neon sign; a spot lies just off its board and faces the reader.</summary>
+    public static IReadOnlyList<Spot> NameBoards { get; } =
+        [new(NeonSign.ToWorld(new(0, 5.9f, 0.3f)), Spot.South), new(NeonSign.ToWorld(new(0, 5.9f, -0.3f)), Spot.North)];
+
+    public static Vector2 NameBoardSize { get; } = new(5.2f, 1.2f);
+
+    public static Viewpoint MenuView { get; } = new("menu", new(2, 3.2f, -9), new(10, 4.6f, 20));
+
+    public static IReadOnlyList<Viewpoint> Viewpoints { get; } =
+    [
+        MenuView,
+        new("start", PlayerStart.ToWorld(new(0, 1.8f, 0)), PlayerStart.ToWorld(new(0, 2.2f, 20))),
+        new("motor-court", new(-6, 1.8f, 8), new(4, 2.8f, 38)),
+        new("reception-front", new(13, 1.8f, 13), new(27, 2.4f, 22)),
+        new("reception-lobby", new(24, 1.8f, 24.8f), new(31, 1.3f, 20.8f)),
+        new("reception-counter", new(31.6f, 1.8f, 20.2f), new(24, 1.3f, 23.5f)),
+        new("courtyard", new(33, 1.8f, 28.5f), new(21, 2.4f, 38)),
+        new("walkway", new(22.5f, 1.8f, 36.2f), new(0, 1.6f, 38)),
+        new("gallery", new(-12, 5.1f, 36.6f), new(20, 2.6f, 24)),
+        new("room", new(22.8f, 1.8f, 38.9f), new(19.5f, 1.3f, 44)),
+        new("delivery-bay", new(44, 1.8f, 19), new(36, 2.2f, 40)),
+        new("storage", new(35, 1.8f, 41), new(45, 1.4f, 47)),
+        new("back-lots", new(30, 1.8f, 52), new(0, 1.8f, 62)),
+        new("west-lots", new(-22, 1.8f, 6), new(-50, 2.4f, 24)),
+        new("east-lots", new(52, 1.8f, -2), new(85, 2.4f, 16)),
+        new("highway", new(-30, 1.8f, -2), new(30, 3, 2)),
+        new("overview", new(-18, 26, -26), new(16, 0, 34)),
+    ];
+
+    /// <summary>The box between two corners.</summary>
+    public static Bounds Span(float minX, float minY, float minZ, float maxX, float maxY, float maxZ) =>
+        new(new(minX, minY, minZ), new(maxX, maxY, maxZ));
+}

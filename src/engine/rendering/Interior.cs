@@ -1,0 +1,12 @@
+namespace Kestoria.Engine;
+
+/// <summary>A room's air, from wall to wall. Inside it the sun and sky give way to its own light, which darkens into the corners.</summary>
+public sealed class Interior : Listed<Interior>
+{
+    /// <summary>In its object's space. Turn that only by quarters.</summary>
+    public required Bounds Space { get; set; }
+
+    public Color Fill { get; set; } = Color.Hex(0xB8A58C);
+
+    public Bounds Bounds => Space.Transformed(Owner.Matrix);
+}

@@ -1,0 +1,14 @@
+namespace Kestoria.Engine;
+
+/// <summary>A light at its object's position. One inside an <see cref="Interior"/> lights only that, and one outside none.</summary>
+public sealed class Lamp : Listed<Lamp>
+{
+    public Color Color { get; set; } = Color.Hex(0xFFD9A0);
+
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>Metres at which it has faded to nothing.</summary>
+    public float Range { get; set; } = 8;
+
+    public bool OnlyAtNight { get; set; }
+}

@@ -1,0 +1,30 @@
+namespace Kestoria.Engine;
+
+/// <summary>How a surface looks. Its colour is the product of the vertex colour, <see cref="Color"/> and the texture.</summary>
+public sealed record Material(string Name)
+{
+    /// <summary>Shows the mesh's own vertex colours.</summary>
+    public static readonly Material Plain = new("Plain");
+
+    /// <summary>An opacity below 1 makes the surface see-through.</summary>
+    public Color Color { get; init; } = Color.White;
+
+    public Picture? Texture { get; init; }
+
+    /// <summary>How much of the mesh's texture coordinates, which are metres, one repeat of the texture covers.</summary>
+    public float TextureSize { get; init; } = 1;
+
+    /// <summary>Blends by the opacity of its vertices and texture too.</summary>
+    public bool IsTransparent { get => field || Color.A < 1; init; }
+
+    /// <summary>0 is matt, 1 polished.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>How much of its own colour it gives off whatever the light: 1 is fully lit.</summary>
+    public float Glow { get; init; }
+
+    /// <summary>Takes the place of <see cref="Glow"/> as night falls, if it is greater.</summary>
+    public float NightGlow { get; init; }
+
+    public bool IsTwoSided { get; init; }
+}
