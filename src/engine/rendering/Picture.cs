@@ -25,6 +25,9 @@ public sealed class Picture
     /// <summary>For nine-slicing: how many pixels at each edge keep their size when it is stretched.</summary>
     public float Border { get; init; }
 
+    /// <summary>Small and made of shapes, so that screens paint it afresh at each size in which they show it.</summary>
+    public bool IsScalable { get; init; }
+
     /// <summary>Changes with <see cref="Repaint"/>, telling the renderer that its copy is old.</summary>
     public int Version { get; private set; }
 
@@ -53,4 +56,6 @@ public sealed class Picture
     }
 
     public override string ToString() => Name;
+
+    internal void PaintOn(SKCanvas canvas) => paint?.Invoke(canvas);
 }

@@ -77,6 +77,7 @@ public sealed class World : IDisposable
             StepSystems(static system => system.AfterFixedStep());
         }
 
+        StepSystems(static system => system.BeforeUpdate());
         Lifecycle.Update();
         Scheduler.ResumeDue();
         StepSystems(static system => system.AfterUpdate());

@@ -8,6 +8,9 @@ public abstract class WorldSystem
 
     protected internal virtual void AfterFixedStep() { }
 
+    /// <summary>This frame's fixed steps, if it had any, are over.</summary>
+    protected internal virtual void BeforeUpdate() { }
+
     /// <summary>Between the updates and routines and the late updates.</summary>
     protected internal virtual void AfterUpdate() { }
 

@@ -1,0 +1,98 @@
+namespace Kestoria.Engine;
+
+/// <summary>Questions about what is where. They see every change at once, without waiting for a step.</summary>
+public static class Physics
+{
+    static readonly List<ColliderProxy> Candidates = [];
+
+    internal static ColliderSpace Space => PhysicsSystem.Current.Space;
+
+    internal static Solver Solver => PhysicsSystem.Current.Solver;
+
+    /// <summary>The nearest collider along a ray. One that the ray starts inside is not hit.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit, bool hitTriggers = true)
+    {
+        direction = direction.Normalized();
+        hit = default;
+        return direction != Vector3.Zero
+            && Nearest(Space.Along(origin, direction, Candidates), origin, 0, direction, distance, mask, hitTriggers, null, out hit);
+    }
+
+    /// <summary>The nearest collider in the way of a moving sphere. One that the sphere starts in is not hit.</summary>
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float distance,
+        LayerMask mask,
+        out RayHit hit,
+        bool hitTriggers = true,
+        List<Collider>? ignored = null)
+    {
+        direction = direction.Normalized();
+        var near = Space.Near(Volume.Sphere(origin, radius), distance, Candidates);
+        return Nearest(near, origin, radius, direction, distance, mask, hitTriggers, ignored, out hit);
+    }
+
+    /// <summary>Whether anything overlaps the sphere. A list, if given, is emptied and filled with all that does.</summary>
+    public static bool OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider>? found = null, bool hitTriggers = true) =>
+        Overlap(Volume.Sphere(center, radius), mask, found, hitTriggers);
+
+    /// <summary>Whether anything overlaps the box. A list, if given, is emptied and filled with all that does.</summary>
+    public static bool OverlapBox(
+        Vector3 center, Vector3 size, Quaternion rotation, LayerMask mask, List<Collider>? found = null, bool hitTriggers = true) =>
+        Overlap(new Volume(center, rotation, size / 2, 0), mask, found, hitTriggers);
+
+    /// <summary>Whether anything overlaps the upright capsule. A list, if given, is emptied and filled with all that does.</summary>
+    public static bool OverlapCapsule(
+        Vector3 center, float radius, float height, LayerMask mask, List<Collider>? found = null, bool hitTriggers = true) =>
+        Overlap(Volume.Capsule(center, Quaternion.Identity, radius, height), mask, found, hitTriggers);
+
+    /// <summary>The solid boxes that belong to no body and have never moved, oldest first.</summary>
+    public static List<SolidBox> StaticBoxes() =>
+    [
+        .. from proxy in Space.All
+           where proxy is { IsSolid: true, IsStatic: true, Collider: BoxCollider }
+           orderby proxy.Id
+           select new SolidBox((BoxCollider)proxy.Collider, proxy.Volume.Center, proxy.Volume.Rotation, proxy.Volume.Half),
+    ];
+
+    static bool Nearest(
+        List<ColliderProxy> candidates,
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float distance,
+        LayerMask mask,
+        bool hitTriggers,
+        List<Collider>? ignored,
+        out RayHit hit)
+    {
+        hit = default;
+        foreach (var other in candidates)
+        {
+            if (other.Layer == LayerMask.IgnoredByRays || !Counts(other, mask, hitTriggers) || ignored?.Contains(other.Collider) == true)
+                continue;
+
+            if (Geometry.Cast(origin, radius, direction, distance, other.Volume, out var gap))
+                (hit, distance) = (new RayHit(other.Collider, gap.Point, gap.Normal, gap.Distance), gap.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    static bool Overlap(in Volume volume, LayerMask mask, List<Collider>? found, bool hitTriggers)
+    {
+        found?.Clear();
+        foreach (var other in Space.Near(volume, 0, Candidates))
+        {
+            if (!Counts(other, mask, hitTriggers) || !Geometry.Touch(volume, other.Volume, 0))
+                continue;
+            if (found is null)
+                return true;
+            found.Add(other.Collider);
+        }
+        return found?.Count > 0;
+    }
+
+    static bool Counts(ColliderProxy other, LayerMask mask, bool hitTriggers) => mask.Contains(other.Layer) && (hitTriggers || !other.IsTrigger);
+}

@@ -1,0 +1,4 @@
+namespace Kestoria.Engine;
+
+/// <summary>Where a ray or a swept sphere met a collider, and how far it had gone.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);

@@ -1,0 +1,164 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Kestoria.Engine;
+
+/// <summary>A dynamic body's side in the solver. Jitter turns a body about its centre of mass, which is seldom its object's origin.</summary>
+sealed class LooseBody
+{
+    const float TopSpeed = 30;
+
+    readonly List<ColliderProxy> parts = [];
+    Vector3 centerOfMass;
+    Vector3 size = Vector3.One;
+    float mass;
+    bool needsFitting = true;
+    bool isResting;
+    Pose previous;
+    Pose current;
+    Pose? shown;
+
+    public LooseBody(Jitter2.World world, Body body)
+    {
+        Body = body;
+        Rigid = world.CreateRigidBody();
+        Rigid.EnableCcd = true;
+        Rigid.Friction = Solver.Friction;
+        Rigid.Damping = (0.002f, 0.03f);
+        Rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        Rigid.DeactivationThreshold = (0.2f, 0.1f);
+    }
+
+    public Body Body { get; }
+
+    public RigidBody Rigid { get; }
+
+    /// <summary>One of the body's settings changed, or something next to it did.</summary>
+    public bool IsDisturbed { get; set; } = true;
+
+    public bool MayHaveBeenMoved { get; set; } = true;
+
+    public bool IsAwake => IsDisturbed || !isResting;
+
+    public void Carry(ColliderProxy part)
+    {
+        var carried = part.Volume.RelativeTo(Body.Owner.Position, Body.Owner.Rotation);
+        if (part.Carrier == this && carried.IsAlmost(part.Carried))
+            return;
+
+        if (part.Carrier != this)
+            parts.Add(part);
+        (part.Carrier, part.Carried, needsFitting) = (this, carried, true);
+    }
+
+    public void Drop(ColliderProxy part)
+    {
+        parts.Remove(part);
+        (part.Carrier, needsFitting) = (null, true);
+    }
+
+    public void BeforeStep(float dt)
+    {
+        FollowObject();
+        if (needsFitting)
+            Fit();
+        if (!IsDisturbed)
+            return;
+
+        if (mass != Body.Mass)
+            Weigh();
+        Rigid.AffectedByGravity = Body.UseGravity;
+        Rigid.Velocity = Body.TakeVelocity(dt).AtMost(TopSpeed);
+        Rigid.AngularVelocity = Vector3.DegreesToRadians(Body.AngularVelocity);
+        Rigid.SetActivationState(true);
+        IsDisturbed = false;
+    }
+
+    public void AfterStep(Solver solver)
+    {
+        if (isResting && !Rigid.IsActive)
+            return;
+
+        isResting = !Rigid.IsActive;
+        if (!isResting && parts.Count > 0)
+            StayOutOfWalls(solver);
+
+        previous = current;
+        current = new Pose((Vector3)Rigid.Position - Vector3.Transform(centerOfMass, Rigid.Orientation), Rigid.Orientation);
+        Body.SetSolvedMotion(Rigid.Velocity, Vector3.RadiansToDegrees(Rigid.AngularVelocity));
+        Show(current);
+    }
+
+    /// <summary>Puts the object part of the way between the last two steps.</summary>
+    public void Draw(float blend)
+    {
+        FollowObject();
+        if (!isResting && previous != current)
+            Show(Pose.Between(previous, current, blend));
+    }
+
+    void Show(Pose pose) => shown = pose.ApplyTo(Body.Owner);
+
+    void FollowObject()
+    {
+        if (!MayHaveBeenMoved)
+            return;
+
+        MayHaveBeenMoved = false;
+        var pose = Pose.Of(Body.Owner);
+        if (pose == shown)
+            return;
+
+        shown = previous = current = pose;
+        PlaceRigid();
+    }
+
+    void PlaceRigid()
+    {
+        Rigid.Position = current.ToWorld(centerOfMass);
+        Rigid.Orientation = current.Rotation;
+        IsDisturbed = true;
+    }
+
+    void Fit()
+    {
+        var (low, high) = parts.Count > 0 ? (new Vector3(float.MaxValue), new Vector3(float.MinValue)) : (-Vector3.One, Vector3.One);
+        foreach (var part in parts)
+        {
+            low = Vector3.Min(low, part.Carried.Center - part.Carried.Reach);
+            high = Vector3.Max(high, part.Carried.Center + part.Carried.Reach);
+        }
+        (centerOfMass, size, needsFitting) = ((low + high) / 2, high - low, false);
+
+        Rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+        PlaceRigid();
+        foreach (var part in parts)
+            Rigid.AddShape(new SolverShape(part.Carried.Moved(-centerOfMass)), MassInertiaUpdateMode.Preserve);
+        Weigh();
+    }
+
+    /// <summary>Everything turns like a box of its size, and nothing like a needle, which would spin wildly.</summary>
+    void Weigh()
+    {
+        mass = Body.Mass;
+        var sides = Vector3.Max(size, new Vector3(0.2f));
+        var square = sides * sides * (mass / 12);
+        var inertia = JSymmetricMatrix.Identity;
+        (inertia.M11, inertia.M22, inertia.M33) = (square.Y + square.Z, square.X + square.Z, square.X + square.Y);
+        Rigid.SetMassInertia(inertia, mass);
+    }
+
+    /// <summary>The last word against tunnelling: however hard it is thrown or squeezed, the body's middle never enters a wall.</summary>
+    void StayOutOfWalls(Solver solver)
+    {
+        var from = current.ToWorld(centerOfMass);
+        var way = (Vector3)Rigid.Position - from;
+        Vector3 velocity = Rigid.Velocity;
+        if (solver.FindWall(from, way.Normalized(), way.Length() + 0.002f, out var wall))
+        {
+            Rigid.Position = from;
+            velocity -= wall.Normal * MathF.Min(Vector3.Dot(velocity, wall.Normal), 0);
+        }
+        Rigid.Data.Velocity = velocity.AtMost(TopSpeed);
+    }
+}

@@ -1,0 +1,58 @@
+using Jitter2.Dynamics;
+
+namespace Kestoria.Engine;
+
+/// <summary>A solid collider that loose bodies run into but cannot move: a wall, a door, a guest, a truck.</summary>
+sealed class Obstacle
+{
+    /// <summary>Anything faster than this was put there rather than driven, and hits nothing on the way.</summary>
+    const float TopSpeed = 20;
+
+    public Obstacle(Jitter2.World world, in Volume volume)
+    {
+        Volume = volume;
+        Rigid = world.CreateRigidBody();
+        Rigid.MotionType = MotionType.Static;
+        Rigid.Friction = Solver.Friction;
+        Pose();
+        Rigid.AddShape(new SolverShape(volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity }), MassInertiaUpdateMode.Preserve);
+    }
+
+    public RigidBody Rigid { get; }
+
+    public Volume Volume { get; private set; }
+
+    public bool IsMoving { get; private set; }
+
+    public bool CanGlideTo(in Volume next, float dt) =>
+        Vector3.Distance(next.Half, Volume.Half) + MathF.Abs(next.Radius - Volume.Radius) < 0.001f
+        && Vector3.Distance(next.Center, Volume.Center) < TopSpeed * dt;
+
+    /// <summary>Covers the way during the coming step, so that what is in the way is pushed and what lies on top rides along.</summary>
+    public void GlideTo(in Volume next, float dt)
+    {
+        var turn = next.Rotation * Quaternion.Conjugate(Volume.Rotation);
+        Rigid.MotionType = MotionType.Kinematic;
+        Pose();
+        Rigid.Velocity = (next.Center - Volume.Center) / dt;
+        Rigid.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / dt);
+        Volume = Volume with { Center = next.Center, Rotation = next.Rotation };
+        IsMoving = true;
+    }
+
+    public void Stop()
+    {
+        IsMoving = false;
+        if (!Rigid.IsValid)
+            return;
+
+        Rigid.Velocity = Rigid.AngularVelocity = Vector3.Zero;
+        Pose();
+    }
+
+    void Pose()
+    {
+        Rigid.Position = Volume.Center;
+        Rigid.Orientation = Volume.Rotation;
+    }
+}

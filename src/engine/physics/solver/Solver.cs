@@ -1,0 +1,129 @@
+namespace Kestoria.Engine;
+
+/// <summary>Mirrors the solid colliders in a Jitter world, which moves the loose bodies among them.</summary>
+sealed class Solver(ColliderSpace space) : IDisposable
+{
+    public const float Friction = 0.6f;
+
+    const float WakingMargin = 0.05f;
+
+    readonly Jitter2.World world = new() { SubstepCount = 2, SolverIterations = (6, 4), NarrowPhaseFilter = null };
+    readonly Dictionary<Body, LooseBody> looseByBody = [];
+    readonly List<LooseBody> loose = [];
+    readonly List<Obstacle> gliding = [];
+    readonly List<ColliderProxy> near = [];
+
+    public LooseBody? Find(Body body) => looseByBody.GetValueOrDefault(body);
+
+    /// <summary>Takes a body on when it has become dynamic, and lets go of it when it no longer is.</summary>
+    public void Track(Body body)
+    {
+        if (body.IsDynamic && !looseByBody.ContainsKey(body))
+        {
+            loose.Add(looseByBody[body] = new LooseBody(world, body));
+        }
+        else if (!body.IsDynamic && looseByBody.Remove(body, out var gone))
+        {
+            foreach (var neighbour in gone.Rigid.Connections)
+                neighbour.SetActivationState(true);
+            loose.Remove(gone);
+            world.Remove(gone.Rigid);
+        }
+    }
+
+    public void Step(float dt)
+    {
+        foreach (var obstacle in gliding)
+            obstacle.Stop();
+        gliding.Clear();
+
+        space.Refresh();
+        foreach (var proxy in space.Changed)
+            Mirror(proxy, dt);
+        foreach (var body in loose)
+            body.BeforeStep(dt);
+
+        world.Step(dt, multiThread: false);
+        foreach (var body in loose)
+            body.AfterStep(this);
+    }
+
+    public void Draw(float blend)
+    {
+        foreach (var body in loose)
+            body.Draw(blend);
+    }
+
+    /// <summary>The first thing along a ray that is solid and stands still.</summary>
+    public bool FindWall(Vector3 origin, Vector3 direction, float distance, out Gap wall)
+    {
+        var found = false;
+        wall = default;
+        if (direction == Vector3.Zero)
+            return false;
+
+        foreach (var other in space.Near(Volume.Sphere(origin, distance), 0, near))
+        {
+            if (other is { IsSolid: true, IsLoose: false, IsCharacter: false, Obstacle: not { IsMoving: true } }
+                && Geometry.Cast(origin, 0, direction, distance, other.Volume, out var hit))
+            {
+                (wall, distance, found) = (hit, hit.Distance, true);
+            }
+        }
+        return found;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    void Mirror(ColliderProxy proxy, float dt)
+    {
+        var blocks = proxy.IsSolid && !proxy.IsCharacter;
+        var carrier = blocks && proxy.Body is { } body ? Find(body) : null;
+        if (proxy.Carrier is { } former && former != carrier)
+        {
+            former.Drop(proxy);
+            WakeAround(proxy.Volume);
+        }
+        carrier?.Carry(proxy);
+
+        if (blocks && carrier is null)
+            PlaceObstacle(proxy, dt);
+        else
+            RemoveObstacle(proxy);
+    }
+
+    void PlaceObstacle(ColliderProxy proxy, float dt)
+    {
+        if (proxy.Obstacle?.Volume == proxy.Volume)
+            return;
+
+        if (proxy.Obstacle is { } obstacle && obstacle.CanGlideTo(proxy.Volume, dt))
+        {
+            obstacle.GlideTo(proxy.Volume, dt);
+            gliding.Add(obstacle);
+            return;
+        }
+        RemoveObstacle(proxy);
+        proxy.Obstacle = new Obstacle(world, proxy.Volume);
+        WakeAround(proxy.Volume);
+    }
+
+    void RemoveObstacle(ColliderProxy proxy)
+    {
+        if (proxy.Obstacle is not { } obstacle)
+            return;
+
+        world.Remove(obstacle.Rigid);
+        proxy.Obstacle = null;
+        WakeAround(obstacle.Volume);
+    }
+
+    void WakeAround(in Volume volume)
+    {
+        if (loose.Count == 0)
+            return;
+
+        foreach (var other in space.Near(volume, WakingMargin, near))
+            other.Carrier?.IsDisturbed = true;
+    }
+}

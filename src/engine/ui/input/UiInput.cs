@@ -1,0 +1,44 @@
+namespace Kestoria.Engine.Ui;
+
+/// <summary>What the game and its bots may ask about the screens' share of the input.</summary>
+public static class UiInput
+{
+    public static bool IsTyping => UiSystem.Current.Focused is InputField { IsUsable: true };
+
+    /// <summary>The control, scroll view or swallowing image that a click on this pixel would land on.</summary>
+    public static UiRect? HitAt(Vector2 point)
+    {
+        foreach (var item in UiSystem.Current.ScreenItems())
+        {
+            if (item.TakesClickAt(point))
+                return item.Rect;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a click on the middle of a control's rectangle would land on it.</summary>
+    public static bool ClickReaches(UiRect rect) =>
+        rect.ScreenBox.Center is var middle && new UiBox(Vector2.Zero, Input.ScreenSize).Contains(middle) && HitAt(middle) == rect;
+
+    /// <summary>Whether a swallowing image in front of it lies over its middle. Nothing is behind a rectangle that is hidden.</summary>
+    public static bool IsCovered(UiRect rect)
+    {
+        var middle = rect.ScreenBox.Center;
+        foreach (var item in UiSystem.Current.ScreenItems())
+        {
+            if (item.Rect == rect)
+                break;
+            if (item.SwallowsAt(middle) && !item.Rect.Owner.IsWithin(rect.Owner))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Presses the button that this key would press now, and says whether there was one.</summary>
+    public static bool PressHotkey(Key key)
+    {
+        var control = HotkeyRouter.ControlFor(key);
+        control?.Press();
+        return control is not null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kestoria.Engine.Ui;
+
+public enum FontWeight { Regular, Medium, SemiBold, Bold }
