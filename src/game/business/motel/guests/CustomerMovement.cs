@@ -181,7 +181,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         manager.OnRemoveCustomerFromQueue();
         if (manager.receptionist.Exists())
             yield break;
-        PlayerDataManager.instance.UpdateXP(checkInXP, true);
+        PlayerDataManager.instance.UpdateXP(checkInXP);
         UIController.instance.UpdateXP(checkInXP);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Room
             return;
 
         cleanXpsGiven = true;
-        PlayerDataManager.instance.UpdateXP(roomProperties.cleaningCompleteXps, true);
+        PlayerDataManager.instance.UpdateXP(roomProperties.cleaningCompleteXps);
         UIController.instance.UpdateXP(roomProperties.cleaningCompleteXps);
     }
 
