@@ -27,10 +27,15 @@ public sealed class Navigation : WorldSystem<Navigation>
 
     internal List<NavAgent> Agents { get; } = [];
 
-    /// <summary>Replaces the surface with the largest connected floor that the boxes make within the area.</summary>
-    public void Bake(Bounds area, IEnumerable<NavBox> solids)
+    /// <summary>
+    /// Replaces the surface with the largest connected floor that the scenery makes within the area. Only solid colliders without a
+    /// body count, so doors, vehicles and furniture never cut it.
+    /// </summary>
+    public void Bake(Bounds area, WorldObject scenery)
     {
-        Surface = new NavSurface(area, solids);
+        var solids = scenery.GetAllInChildren<Collider>()
+            .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null, Owner.ActiveInWorld: true });
+        Surface = new NavSurface(area, solids.Select(NavBox.Around));
         pathfinder = new Pathfinder(Surface);
         obstacles.ForEach(Surface.Add);
         Version++;

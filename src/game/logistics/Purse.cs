@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>Changes the player's cash or Blitz and shows the change on the HUD, which always go together.</summary>
+/// <summary>Changes the player's cash, Blitz or XP and shows the change on the HUD, which always go together.</summary>
 public static class Purse
 {
     public static bool CanAfford(int price) => PlayerDataManager.instance.playerData.playerCash >= price;
@@ -17,6 +17,12 @@ public static class Purse
     {
         PlayerDataManager.instance.UpdateBlitz(amount);
         UIController.instance.UpdateBlitz(amount);
+    }
+
+    public static void AddXP(int amount)
+    {
+        PlayerDataManager.instance.UpdateXP(amount);
+        UIController.instance.UpdateXP(amount);
     }
 
     /// <summary>Tells the player that the cash falls short.</summary>

@@ -24,7 +24,7 @@ public sealed class BoxManager : Manager<BoxManager>
     {
         foreach (var (slot, item) in lines.SelectMany(line => Enumerable.Repeat(line.item, line.count)).Index())
         {
-            var record = Goods.NewRecord(item, isInBox: true);
+            var record = ItemSavingProps.For(item, inBox: true);
             if (truck is null)
                 ItemsSavingManager.instance.AddPurchasedItem(record, true);
             boxQueue.Enqueue(new SpawnItemData(item, record, truck, slot));

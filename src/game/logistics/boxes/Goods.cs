@@ -17,15 +17,6 @@ public static class Goods
             or (CategoryName.Gym, 0);
     }
 
-    public static ItemSavingProps NewRecord(ItemData item, bool isInBox) => new()
-    {
-        mainCatId = item.mainCatID,
-        subCatId = item.subCatID,
-        itemId = item.itemID,
-        itemCount = item.itemquantity,
-        isInBox = isInBox,
-    };
-
     /// <summary>Loads a paint into the brush, or makes any other item and lets the player place it.</summary>
     public static void HandToPlayer(ItemData item)
     {
@@ -52,7 +43,7 @@ public static class Goods
         var placeable = made.Require<ItemPickandPlace>();
         placeable.itemId = item.itemID;
         placeable.itemName = item.itemName;
-        placeable.UpdateItemSavingData(NewRecord(item, isInBox: false));
+        placeable.UpdateItemSavingData(ItemSavingProps.For(item));
         placeable.AddItemToSavingList();
         placeable.UpdateSellPrice(item.itemPrice);
         made.Require<IRuntimeSpawn>().OnNewSpawnItem();

@@ -13,7 +13,7 @@ public sealed partial class UIController
     /// <summary>Opens the computer on the tab that suits where the player stands.</summary>
     public void OnPressPC()
     {
-        if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.OpenMotel))
+        if (!Tutorial.IsAreaTutorialComplete(Areas.OpenMotel))
         {
             DisplayInstructions("Follow Tutorial Instrucions!");
             return;
@@ -41,14 +41,13 @@ public sealed partial class UIController
             return;
         }
 
-        var tutorial = GameTutorialManager.instance;
-        if (tab > ComputerTab.Shop && !tutorial.IsAreaTutorialComplete(Areas.Room1))
+        if (tab > ComputerTab.Shop && !Tutorial.IsAreaTutorialComplete(Areas.Room1))
         {
             DisplayInstructions("Follow Tutorial Instructions!");
             return;
         }
 
-        tutorial.OnActionBtnPressed(Actions.Tab((int)tab));
+        Tutorial.OnActionBtnPressed(Actions.Tab((int)tab));
         computer.Show(tab);
         ShowFirstPageOf(tab);
         GameManager.instance.CallFireBase($"TabBtnPressed_{(int)tab}");
@@ -97,7 +96,7 @@ public sealed partial class UIController
     void OpenComputer()
     {
         pcClickPanel.Active = true;
-        GameTutorialManager.instance.OnActionBtnPressed(Actions.Computer);
+        Tutorial.OnActionBtnPressed(Actions.Computer);
         AdsMediationManager.instance.RemoveBannerAd();
     }
 

@@ -21,14 +21,7 @@ public sealed class AutoUnloadByRV : Component, InteractableObjects
             return;
 
         GameManager.instance.CallFireBase("autoUnloadRV_clicked");
-        if (InternetConnectivity.instance.InterNetAvailable)
-        {
-            AdsMediationManager.instance.ShowRewardedVideo(DoubleShedEarningSuccess, DoubleShedEarningFailure);
-            return;
-        }
-
-        GameManager.instance.CallFireBase("autoUnloadRV_no_net");
-        UIController.instance.OpenNoNetPanel();
+        RewardedAds.Ask(DoubleShedEarningSuccess, DoubleShedEarningFailure, offlineEvent: "autoUnloadRV_no_net");
     }
 
     public void TurnOffOutline()

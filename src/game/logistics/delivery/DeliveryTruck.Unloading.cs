@@ -75,7 +75,7 @@ public sealed partial class DeliveryTruck : ITriggerListener
 
     public void OnTriggerLeave(Collider other) => playerDectected &= other.Owner.Tag != Tags.Player;
 
-    protected override void OnLeaving()
+    protected override void OnLeaving(LeavingReason reason)
     {
         if (autoDeliveryOn && truckState == DeliveryTruckStates.startDelivery)
             UpdateDepandentTutorialTasks();

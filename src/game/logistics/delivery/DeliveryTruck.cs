@@ -46,9 +46,7 @@ public sealed partial class DeliveryTruck : Component
     /// <summary>Loads the truck at the start of the way in or, after a reload, at the delivery point.</summary>
     public void OnSpwanDeliveryTruck(PlacedDelivery delivery, WorldObject entry, WorldObject exit, bool atDeliveryPoint)
     {
-        var start = atDeliveryPoint ? entry.Children[^1] : entry.Child(0);
-        Owner.Position = start.Position;
-        Owner.Rotation = start.Rotation;
+        Owner.SnapTo(atDeliveryPoint ? entry.Children[^1] : entry.Child(0));
         exitRoute = exit;
         if (atDeliveryPoint)
             After(ParkedSettleSeconds, () => truckState = DeliveryTruckStates.AtDelivery);
@@ -112,11 +110,11 @@ public sealed partial class DeliveryTruck : Component
         if (!lockRotation && ahead.Length() > 1e-5f)
         {
             var turnRate = rotationSpeed + ahead.Length() * Time.Delta * 10;
-            Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, Rotations.LookAlong(ahead), turnRate * step);
+            Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(ahead), turnRate * step);
         }
 
         foreach (var wheel in truckWheels)
-            wheel.LocalRotation *= Rotations.Euler(WheelSpeed * step, 0, 0);
+            wheel.LocalRotation *= Rotations.FromAngles(WheelSpeed * step, 0, 0);
     }
 
     void DeliveryEnded()

@@ -22,7 +22,7 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
 
     public IEnumerator<Wait> InitializeDeliveryTruckData()
     {
-        truckData = SaveRecords.Load<DeliveryTruckSaveableData>(SaveKeys.Trucks);
+        truckData = SavedRecords.Load<DeliveryTruckSaveableData>(SaveKeys.Trucks);
         yield return Wait.Frame;
 
         RestoreFleet();
@@ -70,7 +70,7 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
             boxes.RemoveAt(index);
     }
 
-    void SaveDeliveryTruckData(bool saveOnLeaving) => PlayServicesManager.instance.AddFileInGameData(SaveKeys.Trucks, truckData);
+    void SaveDeliveryTruckData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Trucks, truckData);
 
     IEnumerable<PlacedDelivery> CutForActiveTruck(IEnumerable<DeliveryTruckItems> boxes, bool autoUnloading) =>
         boxes.Chunk(activeTruckData.deliveryTruckCapacity).Select(load => new PlacedDelivery

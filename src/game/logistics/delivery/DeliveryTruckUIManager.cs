@@ -66,7 +66,7 @@ public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
         var truck = Trucks.availabeDeliveryTruck[index];
         vehicleDisplyImg.Picture = truck.deliveryTruckImage;
         vehicleNameText.Text = truck.truckname.ToUpperInvariant();
-        vehicleCapacityText.Localize($"{truck.deliveryTruckCapacity} boxes");
+        vehicleCapacityText.Localize("{0} boxes", truck.deliveryTruckCapacity);
         vehicleChargesText.Text = $"$ {truck.deliveryCharges}.00";
         vehicleUnloadingCharges.Text = $"$ {truck.unloadingCharges}.00";
         unloadToggle.IsOn = Trucks.AutoUnloading;
@@ -112,7 +112,8 @@ public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
 
     public void UpdateDeliveryTimer(string text) => nextDeliveryTimer.Localize(text);
 
-    public void UpdateDeliveryTimer(int seconds) => UpdateDeliveryTimer($"Delivery Arrives In: {seconds / 60:00}:{seconds % 60:00}");
+    public void UpdateDeliveryTimer(int seconds) => 
+        nextDeliveryTimer.Localize("Delivery Arrives In: {0}", $"{seconds / 60:00}:{seconds % 60:00}");
 
     public void UpdateBlitzCounter(int price) => blitzPriceText.Text = price.ToString();
 

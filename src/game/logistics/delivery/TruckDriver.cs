@@ -43,8 +43,7 @@ public sealed class TruckDriver : Component
         yield return Wait.Seconds(waitTime);
         yield return Wait.For(WalkTo(operatePos));
 
-        Owner.Position = operatePos.Position;
-        Owner.Rotation = operatePos.Rotation;
+        Owner.SnapTo(operatePos);
         Stand(closing ? DriverPose.CloseDoor : DriverPose.OpenDoor);
         yield return Wait.Seconds(waitTime);
         yield return Wait.For(WalkTo(spawnPoint));

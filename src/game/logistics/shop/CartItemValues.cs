@@ -13,15 +13,9 @@ public sealed class CartItemValues : Component
     /// <summary>Makes the children of <paramref name="list"/> show the cart, reusing the rows that are there.</summary>
     public static void ShowAll(Cart cart, WorldObject list, Template row)
     {
-        while (list.Children.Count < cart.Lines.Count)
-            row.Spawn(list);
-
-        for (var i = 0; i < list.Children.Count; i++)
-        {
-            list.Child(i).Active = i < cart.Lines.Count;
-            if (i < cart.Lines.Count)
-                list.Child(i).Require<CartItemValues>().SetCartItemData(cart.Lines[i]);
-        }
+        Rows.Show(list, row, cart.Lines.Count);
+        foreach (var (i, line) in cart.Lines.Index())
+            list.Child(i).Require<CartItemValues>().SetCartItemData(line);
     }
 
     public void OnUpdateItemCount(int val)

@@ -26,7 +26,7 @@ public sealed class CheckoutPanel : Component
         truckSelectionDropDown.Options = owned;
         truckSelectionDropDown.Index = owned.IndexOf(quote.Truck.truckname);
         deliveryTruckImg.Picture = quote.Truck.deliveryTruckImage;
-        checkoutTruckCapacity.Localize($"{quote.Truck.deliveryTruckCapacity} boxes");
+        checkoutTruckCapacity.Localize("{0} boxes", quote.Truck.deliveryTruckCapacity);
         truckFill.Show(quote);
         unloadingToggle.IsOn = trucks.AutoUnloading;
         savingToggle.IsOn = trucks.SaveDeliverySettings;

@@ -6,6 +6,7 @@ namespace Kestoria.Game;
 public sealed class ShopScreen : Component
 {
     const int BedsSubCategory = 1;
+    const float LayoutSeconds = 0.05f;
 
     public WorldObject storeCatBtnsContent = null!;
     public WorldObject storeSubCatsParent = null!;
@@ -86,7 +87,10 @@ public sealed class ShopScreen : Component
     public WorldObject? FindButton(IReadOnlyList<string> ids)
     {
         var button = ButtonNamed(ids);
-        button?.GetInParents<ScrollView>()?.Reveal(button);
+
+        // The tutorial asks just before the button's page is shown, so it has no place yet.
+        if (button?.GetInParents<ScrollView>() is { } list)
+            After(LayoutSeconds, () => list.ScrollTo(button.Require<UiRect>()));
         return button;
     }
 

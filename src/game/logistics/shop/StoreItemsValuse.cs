@@ -33,7 +33,7 @@ public sealed class StoreItemsValuse : Component
         itemPrice.Text = $"${itemInfo.itemPrice}";
         itemImage.Picture = itemInfo.itemSprite;
         quantaityText.Text = itemInfo.itemquantity.ToString();
-        reqLevelText.Localize($"Unlock At Level {reqLevel}");
+        reqLevelText.Localize("Unlock At Level {0}", reqLevel);
         SelectUnits(1);
         UpdateItemUI();
     }

@@ -26,7 +26,7 @@ public sealed partial class UIController
 
     public void OnPressRemoveAllItems()
     {
-        if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Room1Item))
+        if (!Tutorial.IsAreaTutorialComplete(Areas.Room1Item))
             DisplayInstructions("Follow Tutorial First!");
         ClearCart();
     }
@@ -38,15 +38,14 @@ public sealed partial class UIController
         if (Cart.totalBill < 1)
             return;
 
-        var tutorial = GameTutorialManager.instance;
-        ShowPurchaseAd(resetTimer: tutorial.IsAreaTutorialComplete(Areas.Room1Item));
+        ShowPurchaseAd(resetTimer: Tutorial.IsAreaTutorialComplete(Areas.Room1Item));
 
         var quote = Quote.For(Cart);
-        var isFirstOrder = !tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder);
+        var isFirstOrder = !Tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder);
         var needsCheckout = quote.Overfull ? !quote.CanBeOrdered : !isFirstOrder && !DeliveryTruckManager.instance.SaveDeliverySettings;
         if (needsCheckout)
         {
-            tutorial.OnActionBtnPressed(Actions.Buy);
+            Tutorial.OnActionBtnPressed(Actions.Buy);
             DisplayCheckoutPanel();
         }
         else if (CanPayFor(quote))
@@ -73,19 +72,19 @@ public sealed partial class UIController
 
     public void OnChangeAutoDelivery(bool isOn)
     {
-        GameTutorialManager.instance.OnActionBtnPressed(Actions.CheckoutAutoUnloading);
+        Tutorial.OnActionBtnPressed(Actions.CheckoutAutoUnloading);
         DeliveryTruckUIManager.instance.UpdateAutoUnloading(isOn);
     }
 
     public void OnChangeDeliverySaving(bool isOn)
     {
         DeliveryTruckUIManager.instance.UpdateSettingSave(isOn);
-        GameTutorialManager.instance.OnActionBtnPressed(Actions.CheckoutSaveSettings);
+        Tutorial.OnActionBtnPressed(Actions.CheckoutSaveSettings);
     }
 
     public void PlaceChckoutDeliveryOrder()
     {
-        GameTutorialManager.instance.OnActionBtnPressed(Actions.CheckoutOrder);
+        Tutorial.OnActionBtnPressed(Actions.CheckoutOrder);
         var quote = Quote.For(Cart);
         if (quote.Units == 0 || !quote.CanBeOrdered)
         {
@@ -111,15 +110,14 @@ public sealed partial class UIController
 
     static void ReportPurchaseToTutorial(Quote quote, bool isFirstOrder)
     {
-        var tutorial = GameTutorialManager.instance;
-        tutorial.OnActionBtnPressed(Actions.Buy);
+        Tutorial.OnActionBtnPressed(Actions.Buy);
         if (quote.Overfull)
             return;
 
         if (isFirstOrder)
-            tutorial.SetSubTaskToComplete(Areas.Room1, Tasks.PaintOrder, checkForNextTask: true);
+            Tutorial.SetSubTaskToComplete(Areas.Room1, Tasks.PaintOrder, checkForNextTask: true);
         else
-            tutorial.OnSubTaskComplete(Tasks.ItemOrder, SubTasks.ItemsOrdered, Areas.Room1Item);
+            Tutorial.OnSubTaskComplete(Tasks.ItemOrder, SubTasks.ItemsOrdered, Areas.Room1Item);
     }
 
     void PlaceOrder(Quote quote)

@@ -102,8 +102,8 @@ public sealed class CustomerManager : Manager<CustomerManager>
     public void OnAllotRoom()
     {
         GameManager.instance.CallFireBase($"CusServe_{++totalAllotedCustomers}");
-        if (Preferences.GetInt(CustomerServedPreference) == 0)
-            Preferences.SetInt(CustomerServedPreference, 1);
+        if (Services.Preferences.GetInt(CustomerServedPreference) == 0)
+            Services.Preferences.SetInt(CustomerServedPreference, 1);
     }
 
     public void OnDeclineRoom() => GameManager.instance.CallFireBase($"CusDcline_{++totalDeclinedCustomers}");

@@ -103,7 +103,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
 
     public void OnHoverItems()
     {
-        UIController.instance.DisplayHoverObjectName(customerName, true, HoverInstructionType.Unknown);
+        Hover.Show(customerName, HoverInstructionType.Unknown);
         Owner.SetOutline(true);
     }
 
@@ -142,13 +142,13 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         anim = Owner.Require<Animator>();
         agent.Speed = customerSpeed;
         Stand(CustomerStatus.Idle);
-        Owner.StandOn(point);
+        Owner.SnapTo(point);
     }
 
     void JoinQueue()
     {
         Stand(queueIndex <= 0 ? CustomerStatus.AtCounter : CustomerStatus.InQueue);
-        Owner.StandOn(targetPoint);
+        Owner.SnapTo(targetPoint);
         if (!customerReachedToQueue)
         {
             customerReachedToQueue = true;
@@ -182,7 +182,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         if (manager.receptionist.Exists())
             yield break;
         PlayerDataManager.instance.UpdateXP(checkInXP, true);
-        UIController.instance.UpdateXP(checkInXP, true);
+        UIController.instance.UpdateXP(checkInXP);
     }
 
     IEnumerator<Wait> UpdateRoamPoint()

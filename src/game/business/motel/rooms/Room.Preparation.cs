@@ -25,7 +25,7 @@ public sealed partial class Room
 
         cleanXpsGiven = true;
         PlayerDataManager.instance.UpdateXP(roomProperties.cleaningCompleteXps, true);
-        UIController.instance.UpdateXP(roomProperties.cleaningCompleteXps, true);
+        UIController.instance.UpdateXP(roomProperties.cleaningCompleteXps);
     }
 
     /// <summary>A piece of the first trash has hidden itself.</summary>

@@ -38,7 +38,7 @@ public sealed partial class Room
         UIController.instance.UpdateCurrency(rent);
         SoundController.instance.OnPlayInteractionSound(RoomManager.instance.roomRentSound);
         GameController.instance.OnMotelCustomerServed();
-        NotificationManager.instance.OnRemoveNotification(NotificationIds.EmptyRooms, 1);
+        NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, 1);
     }
 
     /// <summary>Shuts and locks the door behind a guest or a cleaner.</summary>
@@ -80,7 +80,7 @@ public sealed partial class Room
         playerLockCollider.Active = false;
         UnlockDoor();
         if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Cleaner))
-            NotificationManager.instance.OnAddNotification(NotificationIds.DirtyRooms, 1);
+            NotificationManager.instance.OnAddNotification(NotificationIds.RoomDirty, 1);
     }
 
     void RestoreGuest()
