@@ -11,8 +11,6 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
 
     public List<Employee> onDuty = [];
 
-    static int PlayerLevel => PlayerDataManager.instance.playerData.playerLevel;
-
     public void Register(Employee worker)
     {
         onDuty.Add(worker);
@@ -28,7 +26,7 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
     /// <summary>Once the level is reached, unlocks every post and shows the spots of the free ones.</summary>
     protected void OpenPosts()
     {
-        if (PlayerLevel < requiredLevel)
+        if (LevelManager.PlayerLevel < requiredLevel)
             return;
         foreach (var (post, spot) in adSpots.Index())
         {
@@ -40,7 +38,7 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
     /// <summary>Gives the saved workers a second to take their posts, then shows every spot if there were none.</summary>
     protected void OfferPostsAtStart() => After(1, () =>
     {
-        if (onDuty.Count == 0 && PlayerLevel >= adSpots[0].employeeData.unlockLevel)
+        if (onDuty.Count == 0 && LevelManager.PlayerLevel >= adSpots[0].employeeData.unlockLevel)
             adSpots.ForEach(spot => spot.Owner.Active = true);
     });
 }

@@ -1,10 +1,12 @@
 namespace Kestoria.Game;
 
-/// <summary>How customers and workers know that they have arrived.</summary>
+/// <summary>What customers and workers need to get where they are sent.</summary>
 public static class Walking
 {
     /// <summary>Half a storey: a point on a kerb still counts as reached, one on the floor above does not.</summary>
     const float SameFloor = 1;
+
+    public static int AgentTypeFor(bool isOnTopFloor) => isOnTopFloor ? Navigation.AllFloors : Navigation.GroundOnly;
 
     public static bool IsAt(this WorldObject walker, Vector3 point, float within)
     {

@@ -26,5 +26,5 @@ public sealed class EmployeeDisplayButton : Component
         UpdateItemUI();
     }
 
-    public void UpdateItemUI() => lockImg.Active = PlayerDataManager.instance.playerData.playerLevel < reqLevel;
+    public void UpdateItemUI() => lockImg.Active = LevelManager.PlayerLevel < reqLevel;
 }

@@ -55,8 +55,7 @@ public sealed partial class HiringStaffUIManager
         var price = Price;
         if (price > Profile.playerCash)
         {
-            GameManager.instance.CallFireBase($"NoCshEmp_{TierId}");
-            UIController.instance.EnableNoCashPanel();
+            Purse.Refuse($"NoCshEmp_{TierId}");
             hiringConfirmPanel.Active = false;
             return;
         }
@@ -66,8 +65,7 @@ public sealed partial class HiringStaffUIManager
         Respond(HiredMessage);
         hiringConfirmPanel.Active = false;
         EmployeeManager.instance.SpawnNewEmployee(Kind, purchasingEmployeeId, workplace, price > 0 ? hiringPeriod : FreeHireDays);
-        PlayerDataManager.instance.UpdateCash(-(int)price);
-        UIController.instance.UpdateCurrency(-(int)price);
+        Purse.Pay((int)price);
         GameManager.instance.CallFireBase($"Cshr_{TierId}_Hrd");
     }
 
@@ -102,7 +100,7 @@ public sealed partial class HiringStaffUIManager
     int? RequireWorkplace(string noPlaceMessage)
     {
         var workplace = EmployeeManager.instance.GetWorkplaceIndex(Kind);
-        if (workplace >= 0 && Profile.playerLevel >= Tier.unlockLevel)
+        if (workplace >= 0 && LevelManager.PlayerLevel >= Tier.unlockLevel)
             return workplace;
 
         Respond(workplace < 0 ? noPlaceMessage : $"Need Level {Tier.unlockLevel} to Unlock");

@@ -38,7 +38,7 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
     public override void RefreshLocks()
     {
         foreach (var (department, (button, _)) in AllDepartments.Zip(deptRefs))
-            button.lockMarker?.Active = Profile.playerLevel < department.reqLevel;
+            button.lockMarker?.Active = LevelManager.PlayerLevel < department.reqLevel;
         foreach (var card in cards.SelectMany(department => department))
             card.UpdateItemUI();
     }

@@ -113,7 +113,7 @@ public sealed class CustomerManager : Manager<CustomerManager>
         var staff = EmployeeManager.instance;
         if (receptionist.Exists() || staff.isPermanentEmployexist(EmployeeType.Receptionist))
             return;
-        if (PlayerDataManager.instance.playerData.playerLevel >= staff.Department(EmployeeType.Receptionist).reqLevel)
+        if (LevelManager.PlayerLevel >= staff.Department(EmployeeType.Receptionist).reqLevel)
             ReceptionistRV.Active = true;
     }
 

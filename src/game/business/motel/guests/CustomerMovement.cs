@@ -47,7 +47,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
     {
         Appear(vehicle, roomPoints[0]);
         roamPoints = roomPoints;
-        agent.AgentType = NavSurfaces.Of(isOnTopFloor);
+        agent.AgentType = Walking.AgentTypeFor(isOnTopFloor);
         Run(UpdateRoamPoint());
     }
 
@@ -67,7 +67,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         roamPoints = room.roomProperties.customerRoamPoints;
         room.AssignCustomer(this, customerVehicle, StayUnits);
         CustomerManager.instance.OnAllotRoom();
-        agent.AgentType = NavSurfaces.Of(room.roomProperties.isOnTopFloor);
+        agent.AgentType = Walking.AgentTypeFor(room.roomProperties.isOnTopFloor);
         Run(OnRoomAssigned());
     }
 
@@ -179,10 +179,8 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         yield return Wait.Seconds(1);
 
         manager.OnRemoveCustomerFromQueue();
-        if (manager.receptionist.Exists())
-            yield break;
-        PlayerDataManager.instance.UpdateXP(checkInXP);
-        UIController.instance.UpdateXP(checkInXP);
+        if (!manager.receptionist.Exists())
+            Purse.AddXP(checkInXP);
     }
 
     IEnumerator<Wait> UpdateRoamPoint()

@@ -29,7 +29,7 @@ public sealed class Vehicle : Component
     {
         var start = firstVehicle ? vehicleRoute.Length - 1 : 0;
         Owner.SnapTo(vehicleRoute[start]);
-        driver.Follow([.. vehicleRoute[(start + 1)..], .. Bay.parkingReachPoints?.Children ?? [], Bay.parkingPoint]);
+        driver.Follow([.. vehicleRoute[(start + 1)..], Bay.parkingPoint]);
         vehicleStatus = VehicleStatus.MovingIn;
     }
 

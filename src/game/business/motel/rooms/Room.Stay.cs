@@ -33,9 +33,8 @@ public sealed partial class Room
         playerLockCollider.Active = true;
 
         var rent = doubleRent.Apply(Rent(GetRoomTotalExpense(), stayTimeDuration));
-        PlayerDataManager.instance.UpdateCash(rent);
+        Purse.AddCash(rent);
         UIController.instance.DisplayInstructions($"{rent}$ Room Rent Collected");
-        UIController.instance.UpdateCurrency(rent);
         SoundController.instance.OnPlayInteractionSound(RoomManager.instance.roomRentSound);
         GameController.instance.OnMotelCustomerServed();
         NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, 1);
