@@ -35,7 +35,7 @@ public sealed class DoorOpen : Component, InteractableObjects
 
     Room? Room => doorRoomId >= 0 ? RoomManager.instance.rooms[doorRoomId] : null;
 
-    protected override void OnStart() => initialDoorAngle = Rotations.ToEuler(Owner.LocalRotation);
+    protected override void OnStart() => initialDoorAngle = Owner.LocalAngles;
 
     protected override void OnUpdate()
     {
@@ -75,16 +75,16 @@ public sealed class DoorOpen : Component, InteractableObjects
 
     public void OnHoverItems()
     {
-        var hud = UIController.instance;
         if (doorRoomId >= 0 && RoomManager.instance.IsRoomBeingCleaned(doorRoomId))
         {
-            hud.DisplayHoverObjectName("Please wait! The room is being cleaned!", true, HoverInstructionType.Unknown);
+            Hover.Show("Please wait! The room is being cleaned!", HoverInstructionType.Unknown);
             return;
         }
 
-        hud.DisplayHoverObjectName(interactName, true, HoverInstructionType.Unknown);
         if (tapOpenOnly)
-            hud.OnChangeInteraction(0, true);
+            Hover.Offer(interactName, HoverInstructionType.Unknown);
+        else
+            Hover.Show(interactName, HoverInstructionType.Unknown);
         Owner.SetOutline(true);
     }
 
@@ -93,7 +93,7 @@ public sealed class DoorOpen : Component, InteractableObjects
         if (CanOpen)
             InteractWithDoor(!isOpen);
         else
-            UIController.instance.DisplayHoverObjectName("Locked", true, HoverInstructionType.Unknown);
+            Hover.Show("Locked", HoverInstructionType.Unknown);
     }
 
     public void TurnOffOutline() => Owner.SetOutline(false);
@@ -106,7 +106,7 @@ public sealed class DoorOpen : Component, InteractableObjects
         else if (isWindow)
             Roll(Owner.Child(0), angle, share);
         else
-            Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, Rotations.Euler(initialDoorAngle with { Y = angle }), share);
+            Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, Rotations.FromAngles(initialDoorAngle with { Y = angle }), share);
     }
 
     static void Roll(WorldObject shutter, float height, float share) =>
@@ -114,7 +114,7 @@ public sealed class DoorOpen : Component, InteractableObjects
 
     void Slide(List<Vector3> targets, float share)
     {
-        for (var i = 0; i < Owner.Children.Count; i++)
+        for (var i = 0; i < Owner.ChildCount; i++)
         {
             var leaf = Owner.Child(i);
             if (i < targets.Count)

@@ -13,10 +13,10 @@ public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, 
 
     public void OnHoverItems()
     {
-        var hud = UIController.instance;
-        hud.DisplayHoverObjectName(IsDoubling ? texts.HoverWhileDoubling : "Earn 2x Cash From Customers!", true, HoverInstructionType.General);
-        if (!IsDoubling)
-            hud.OnChangeInteraction(0, true);
+        if (IsDoubling)
+            Hover.Show(texts.HoverWhileDoubling, HoverInstructionType.General);
+        else
+            Hover.Offer("Earn 2x Cash From Customers!", HoverInstructionType.General);
     }
 
     public void OnInteract()
@@ -24,15 +24,20 @@ public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, 
         if (IsDoubling)
             return;
         GameManager.instance.CallFireBase(texts.ClickedEvent);
-        if (WorldAds.RequireInternet(texts.OfflineEvent))
-            WorldAds.Watch(OnWatched, texts.FailureEvent);
+        RewardedAds.Ask(OnWatched, OnFailed, texts.OfflineEvent);
     }
 
     public void TurnOffOutline()
     {
     }
 
-    void OnWatched()
+    void OnFailed(string reason)
+    {
+        GameManager.instance.CallFireBase(texts.FailureEvent);
+        UIController.instance.DisplayInstructions(reason);
+    }
+
+    void OnWatched(string message)
     {
         GameManager.instance.CallFireBase(texts.SuccessEvent);
         UIController.instance.DisplayInstructions(texts.Activated);

@@ -5,7 +5,7 @@ public sealed class LitterPile(WorldObject parent)
 {
     readonly QuarterEvents quarters = new();
 
-    public int Total => parent.Children.Count;
+    public int Total => parent.ChildCount;
 
     // A piece's own flag counts, because the whole pile is hidden while its door is shut.
     public int Removed => parent.Children.Count(piece => !piece.Active);

@@ -12,7 +12,7 @@ public sealed class LockBoard
     public void Show(bool bought, int reqLevel, int price)
     {
         var hud = UIController.instance;
-        var tooLow = PlayerDataManager.instance.playerData.playerLevel < reqLevel;
+        var tooLow = LevelManager.PlayerLevel < reqLevel;
         root.Active = !bought;
         image.Picture = tooLow ? hud.lock3dBtnImg : hud.unPurchase3dBtnImg;
         text.Color = tooLow ? hud.lock3dBtnTxtClr : hud.unPurchasedBtnTxtClr;

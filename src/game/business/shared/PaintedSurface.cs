@@ -8,7 +8,7 @@ public sealed class PaintedSurface(WorldObject parent)
     readonly QuarterEvents quarters = new();
     List<int> ids = [];
 
-    public int Total => parent.Children.Count;
+    public int Total => parent.ChildCount;
 
     public int Painted => ids.Count(id => id >= 0);
 

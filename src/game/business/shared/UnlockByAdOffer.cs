@@ -11,25 +11,21 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
 
     protected abstract void Unlock();
 
-    public void OnHoverItems()
-    {
-        UIController.instance.DisplayHoverObjectName(texts.Hover, true, HoverInstructionType.General);
-        UIController.instance.OnChangeInteraction(0, true);
-    }
+    public void OnHoverItems() => Hover.Offer(texts.Hover, HoverInstructionType.General);
 
-    public virtual void OnInteract()
-    {
-        if (!WorldAds.RequireInternet(texts.OfflineEvent))
-            return;
-        GameManager.instance.CallFireBase(texts.RequestEvent);
-        WorldAds.Watch(OnWatched, texts.FailureEvent);
-    }
+    public virtual void OnInteract() => RewardedAds.Ask(OnWatched, OnFailed, texts.OfflineEvent, texts.RequestEvent);
 
     public void TurnOffOutline()
     {
     }
 
-    void OnWatched()
+    void OnFailed(string reason)
+    {
+        GameManager.instance.CallFireBase(texts.FailureEvent);
+        UIController.instance.DisplayInstructions(reason);
+    }
+
+    void OnWatched(string message)
     {
         if (!CountAd().IsPaid)
             return;

@@ -6,9 +6,6 @@ public sealed class VehicleParkingPoint
     /// <summary>A car stands in the bay or is on its way to it.</summary>
     public bool isOccupied;
 
-    /// <summary>Its children lead from the end of the route round into the bay, clear of the neighbours.</summary>
-    public WorldObject? parkingReachPoints;
-
     public WorldObject parkingPoint = null!;
 
     /// <summary>Where a leaving car backs up to.</summary>

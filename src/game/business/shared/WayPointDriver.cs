@@ -35,7 +35,7 @@ public sealed class WayPointDriver
         var way = point.Position - car.Position;
         var distance = way.Length();
         if (turn && distance > 0.001f)
-            car.Rotation = Rotations.RotateTowards(car.Rotation, Rotations.Look(way), (rotationSpeed + distance * seconds * 10) * seconds);
+            car.Rotation = Rotations.TurnTowards(car.Rotation, Rotations.Look(way), (rotationSpeed + distance * seconds * 10) * seconds);
         if (distance < ArrivalDistance)
             ahead.Dequeue();
         return ahead.Count == 0;

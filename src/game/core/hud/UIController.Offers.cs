@@ -8,19 +8,7 @@ public sealed partial class UIController
     public void EnableHiringPanel(EmployeeType type, string name, float days, int ads, Action success, Action? failure) =>
         hiringOffer.Show(type, name, days, ads, success, failure);
 
-    public void OnPressHiringRV()
-    {
-        if (InternetConnectivity.instance.InterNetAvailable)
-        {
-            AdsMediationManager.instance.ShowRewardedVideo(OnSuccessHiringRV, OnFailHiringRV);
-            return;
-        }
-
-        if (hiringOffer.NoInternetEvent is { } analyticsEvent)
-            GameManager.instance.CallFireBase(analyticsEvent);
-
-        OpenNoNetPanel();
-    }
+    public void OnPressHiringRV() => RewardedAds.Ask(OnSuccessHiringRV, OnFailHiringRV, hiringOffer.NoInternetEvent);
 
     public void OnCloseHiringRV() => hiringOffer.Hide();
 

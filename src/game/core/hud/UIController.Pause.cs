@@ -2,8 +2,6 @@ namespace Kestoria.Game;
 
 public sealed partial class UIController
 {
-    const int MenuScene = 0;
-
     public WorldObject pausePanel = null!;
     public SavingNotice savingNotice = null!;
 
@@ -26,12 +24,7 @@ public sealed partial class UIController
         PlayClick();
         pausePanel.Active = false;
         Time.Scale = 1;
-
-        // The timed ad should not follow hard on this one.
-        if (AdsMediationManager.instance.CanShowInterstitial())
-            GameController.instance.ResetAdsTimer();
-
-        AdsMediationManager.instance.ShowInterstitial();
+        AdsMediationManager.instance.ShowInterstitialAtBreak();
         GameManager.instance.CallFireBase("OnResumePrs");
     }
 
@@ -55,6 +48,6 @@ public sealed partial class UIController
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => !GameController.instance.isSavingData);
-        Scenes.Load(MenuScene);
+        Scenes.Load(SceneIds.Menu);
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class UIController
     public void RemoveQuestInstruction(bool updateDisplayFlag) => questBanner.Remove(updateDisplayFlag);
 
     /// <param name="successAction">Grants the doubling once an ad has been watched.</param>
-    public void EnableInGameRewardPanel(int headerIndex, string eventId, IReadOnlyList<RewardDisplay> rewards, Action<string> successAction)
+    public void EnableInGameRewardPanel(
+        int headerIndex, string eventId, IReadOnlyList<RewardDisplay> rewards, RewardedVieoResponse successAction)
     {
         rewardPanel.Open(headerIndex, eventId, rewards, successAction);
         LevelUpUiManager.instance.DisplayConfetti();

@@ -140,8 +140,12 @@ public partial class ItemPickandPlace
     void Launch()
     {
         Owner.LocalScale = new(normalScale);
-        Clearance.MoveOutOfWalls(Owner);
-        Owner.Get<Body>()?.AddForce(PlayerController.instance.Owner.Forward * ThrowForce * throwForceMul);
+        if (Owner.Get<Body>() is { } body)
+        {
+            body.KeepInFrontOfWalls(PlayerInteraction.instance.Owner.Position);
+            body.AddForce(PlayerController.instance.Owner.Forward * ThrowForce * throwForceMul);
+        }
+
         Ease(ItemState.throwing, default, default, new(normalScale));
         GameController.instance.currentPicketItem = null;
         UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);

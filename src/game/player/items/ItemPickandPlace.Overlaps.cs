@@ -52,9 +52,12 @@ public partial class ItemPickandPlace : ITriggerListener
     /// <summary>Contacts arrive a physics step late, which a quick turn can outrun. This asks what it touches right now.</summary>
     void RefreshOverlaps()
     {
-        List<Collider> touching = [];
+        List<Collider> touching = [], found = [];
         foreach (var collider in Owner.GetAll<Collider>())
-            touching.AddRange(Physics.Overlapping(collider).Where(other => !other.Owner.IsWithin(Owner)));
+        {
+            Physics.OverlapCollider(collider, LayerMask.All, found);
+            touching.AddRange(found.Where(other => !other.Owner.IsWithin(Owner)));
+        }
 
         ForgetOverlaps();
         areaTriggers.RemoveAll(volume => !touching.Contains(volume));

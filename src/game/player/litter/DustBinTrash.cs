@@ -21,11 +21,9 @@ public sealed class DustBinTrash() : Litter(ToolName.DustBin)
 
     protected override void OnRemoved()
     {
-        var room = WorkIn(roomId);
-        room.inactiveCountofDustbin++;
         if (roomId == 0)
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.TrashPick, SubTasks.TrashRemoved(trashId));
 
-        room.OnRemoveTrash(roomId);
+        WorkIn(roomId).OnRemoveTrash();
     }
 }

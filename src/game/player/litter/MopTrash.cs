@@ -21,11 +21,9 @@ public sealed class MopTrash() : Litter(ToolName.Mop)
 
     protected override void OnRemoved()
     {
-        var room = WorkIn(roomId);
-        room.inactiveCountofMopTrash++;
         if (roomId == 0)
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.DustRemove, SubTasks.DustRemoved(dusthId));
 
-        room.OnRemoveDust(roomId);
+        WorkIn(roomId).OnRemoveDust();
     }
 }

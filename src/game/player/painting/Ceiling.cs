@@ -14,11 +14,5 @@ public sealed class Ceiling() : PaintableSurface(kind)
         SubTasks.CeilingPaint0,
         SubTasks.CeilingPaint1);
 
-    protected override void CountFirstCoat(Room room) => room.OnRoomCeilPaint();
-
-    protected override void RecordPaint(Room room)
-    {
-        RoomManager.instance.SetCeilingItemId(placedRoomIndex, indexInRoomList, itemId);
-        room.OnCeilPaint(placedRoomIndex);
-    }
+    protected override void RecordPaint(Room room) => room.SetCeilingItemId(indexInRoomList, itemId);
 }

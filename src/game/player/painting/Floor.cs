@@ -14,11 +14,5 @@ public sealed class Floor() : PaintableSurface(kind)
         SubTasks.FloorPaint0,
         SubTasks.FloorPaint1);
 
-    protected override void CountFirstCoat(Room room) => room.OnRoomFloorPaint();
-
-    protected override void RecordPaint(Room room)
-    {
-        RoomManager.instance.SetFloorItemId(placedRoomIndex, indexInRoomList, itemId);
-        room.OnFloorPaint(placedRoomIndex);
-    }
+    protected override void RecordPaint(Room room) => room.SetFloorItemId(indexInRoomList, itemId);
 }

@@ -58,8 +58,6 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
 
     public override void OnResetMaterial(Material material) => Owner.Require<MeshView>().Material = material;
 
-    protected abstract void CountFirstCoat(Room room);
-
     /// <summary>Has the piece's own room save its paint and report its progress.</summary>
     protected abstract void RecordPaint(Room room);
 
@@ -124,9 +122,6 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
         Haptics.Light();
 
         var room = RoomManager.instance.rooms[placedRoomIndex];
-        if (itemId < 0)
-            CountFirstCoat(room);
-
         itemId = brush.ItemId;
         RecordPaint(room);
         room.CheckRoomProgress(true);

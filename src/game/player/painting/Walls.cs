@@ -14,13 +14,7 @@ public sealed class Walls() : PaintableSurface(kind)
         SubTasks.WallPaint0,
         SubTasks.WallPaint1);
 
-    protected override void CountFirstCoat(Room room) => room.OnRoomWallPaint();
-
-    protected override void RecordPaint(Room room)
-    {
-        RoomManager.instance.SetWallItemId(placedRoomIndex, indexInRoomList, itemId);
-        room.OnWallPaint(placedRoomIndex);
-    }
+    protected override void RecordPaint(Room room) => room.SetWallItemId(indexInRoomList, itemId);
 
     protected override void ReportHover(PaintBrushTool brush)
     {

@@ -102,8 +102,8 @@ public sealed class CustomerManager : Manager<CustomerManager>
     public void OnAllotRoom()
     {
         GameManager.instance.CallFireBase($"CusServe_{++totalAllotedCustomers}");
-        if (Preferences.GetInt(CustomerServedPreference) == 0)
-            Preferences.SetInt(CustomerServedPreference, 1);
+        if (Services.Preferences.GetInt(CustomerServedPreference) == 0)
+            Services.Preferences.SetInt(CustomerServedPreference, 1);
     }
 
     public void OnDeclineRoom() => GameManager.instance.CallFireBase($"CusDcline_{++totalDeclinedCustomers}");
@@ -113,7 +113,7 @@ public sealed class CustomerManager : Manager<CustomerManager>
         var staff = EmployeeManager.instance;
         if (receptionist.Exists() || staff.isPermanentEmployexist(EmployeeType.Receptionist))
             return;
-        if (PlayerDataManager.instance.playerData.playerLevel >= staff.Department(EmployeeType.Receptionist).reqLevel)
+        if (LevelManager.PlayerLevel >= staff.Department(EmployeeType.Receptionist).reqLevel)
             ReceptionistRV.Active = true;
     }
 

@@ -47,7 +47,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
     {
         Appear(vehicle, roomPoints[0]);
         roamPoints = roomPoints;
-        agent.AgentType = NavSurfaces.Of(isOnTopFloor);
+        agent.AgentType = Walking.AgentTypeFor(isOnTopFloor);
         Run(UpdateRoamPoint());
     }
 
@@ -67,7 +67,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         roamPoints = room.roomProperties.customerRoamPoints;
         room.AssignCustomer(this, customerVehicle, StayUnits);
         CustomerManager.instance.OnAllotRoom();
-        agent.AgentType = NavSurfaces.Of(room.roomProperties.isOnTopFloor);
+        agent.AgentType = Walking.AgentTypeFor(room.roomProperties.isOnTopFloor);
         Run(OnRoomAssigned());
     }
 
@@ -103,7 +103,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
 
     public void OnHoverItems()
     {
-        UIController.instance.DisplayHoverObjectName(customerName, true, HoverInstructionType.Unknown);
+        Hover.Show(customerName, HoverInstructionType.Unknown);
         Owner.SetOutline(true);
     }
 
@@ -142,13 +142,13 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         anim = Owner.Require<Animator>();
         agent.Speed = customerSpeed;
         Stand(CustomerStatus.Idle);
-        Owner.StandOn(point);
+        Owner.SnapTo(point);
     }
 
     void JoinQueue()
     {
         Stand(queueIndex <= 0 ? CustomerStatus.AtCounter : CustomerStatus.InQueue);
-        Owner.StandOn(targetPoint);
+        Owner.SnapTo(targetPoint);
         if (!customerReachedToQueue)
         {
             customerReachedToQueue = true;
@@ -179,10 +179,8 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         yield return Wait.Seconds(1);
 
         manager.OnRemoveCustomerFromQueue();
-        if (manager.receptionist.Exists())
-            yield break;
-        PlayerDataManager.instance.UpdateXP(checkInXP, true);
-        UIController.instance.UpdateXP(checkInXP, true);
+        if (!manager.receptionist.Exists())
+            Purse.AddXP(checkInXP);
     }
 
     IEnumerator<Wait> UpdateRoamPoint()

@@ -28,8 +28,8 @@ public sealed class Vehicle : Component
     public void OnSpawnNewVehicle(bool firstVehicle)
     {
         var start = firstVehicle ? vehicleRoute.Length - 1 : 0;
-        Owner.StandOn(vehicleRoute[start]);
-        driver.Follow([.. vehicleRoute[(start + 1)..], .. Bay.parkingReachPoints?.Children ?? [], Bay.parkingPoint]);
+        Owner.SnapTo(vehicleRoute[start]);
+        driver.Follow([.. vehicleRoute[(start + 1)..], Bay.parkingPoint]);
         vehicleStatus = VehicleStatus.MovingIn;
     }
 
@@ -64,7 +64,7 @@ public sealed class Vehicle : Component
 
     void Park()
     {
-        Owner.StandOn(Bay.parkingPoint);
+        Owner.SnapTo(Bay.parkingPoint);
         vehicleStatus = VehicleStatus.Parked;
     }
 

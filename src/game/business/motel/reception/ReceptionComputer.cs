@@ -26,8 +26,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         // The player's own eyes keep resting on the computer while the counter camera has the view.
         if (IsPlayerAtCounter)
             return;
-        UIController.instance.DisplayHoverObjectName("Tap To Serve Customers!", true, HoverInstructionType.General);
-        UIController.instance.OnChangeInteraction(0, true);
+        Hover.Offer("Tap To Serve Customers!", HoverInstructionType.General);
         Owner.SetOutline(true);
     }
 
@@ -42,7 +41,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         }
 
         PlayerEntersCounter();
-        UIController.instance.DisplayHoverObjectName("Motel Reception", false, HoverInstructionType.Unknown);
+        Hover.Hide();
         TurnOffOutline();
     }
 
@@ -60,7 +59,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         SendReceptionist(Employeestate.MovingToRestingPlace);
         var eye = Controlsmanager.instance.Owner.Child(1);
         playerView = new(eye.Position, eye.Rotation, initialFieldOfView);
-        ReceptionCounterCam.Owner.StandOn(eye);
+        ReceptionCounterCam.Owner.SnapTo(eye);
         ReceptionCounterCam.FieldOfView = initialFieldOfView;
 
         Controlsmanager.instance.ActivateControls(false, 0);

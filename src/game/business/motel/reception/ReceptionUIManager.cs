@@ -11,7 +11,6 @@ public sealed class ReceptionUIManager : Manager<ReceptionUIManager>
     public WorldObject ReceptionRoomManagerPanel = null!;
     public Template roomDataPrefab = null!;
     public WorldObject dataParent = null!;
-    public Sound btnSound = null!;
 
     readonly List<RoomButton> buttons = [];
 
@@ -45,7 +44,7 @@ public sealed class ReceptionUIManager : Manager<ReceptionUIManager>
 
     public void OnSelectRoom(int index)
     {
-        SoundController.instance.OnPlayInteractionSound(btnSound);
+        UIController.instance.PlayClick();
         var room = RoomManager.instance.rooms.ElementAtOrDefault(index);
         if (room?.Status == RoomStatus.Ready)
             GuestAtCounter()?.AssignRoomFromReception(room);
@@ -55,7 +54,7 @@ public sealed class ReceptionUIManager : Manager<ReceptionUIManager>
 
     public void OnDeclineGuest()
     {
-        SoundController.instance.OnPlayInteractionSound(btnSound);
+        UIController.instance.PlayClick();
         GuestAtCounter()?.OnRejectRoomRequest();
     }
 

@@ -38,15 +38,16 @@ public sealed partial class Room
     /// <summary>Opens the computer's shop on whatever the room needs next.</summary>
     public void OpenGameStore()
     {
-        const int homeTab = 0, shopTab = 1, paint = (int)CategoryName.Paint;
-        var (tab, category, subCategory) =
-            !AreAllTrashTasksComplete() ? (homeTab, -1, -1)
-            : !walls.IsComplete ? (shopTab, paint, 0)
-            : !floors.IsComplete ? (shopTab, paint, 1)
-            : !ceilings.IsComplete ? (shopTab, paint, 2)
-            : roomProperties.roomPlacedItems.Find(slot => !slot.IsFilled) is { } empty ? (shopTab, (int)empty.mainCat, empty.subCatId)
-            : (shopTab, -1, -1);
-        UIController.instance.OpenGameStorePanel(tab, category, subCategory);
+        var hud = UIController.instance;
+        var unpainted = Array.FindIndex([walls, floors, ceilings], surface => !surface.IsComplete);
+        if (!AreAllTrashTasksComplete())
+            hud.OpenGameStorePanel(ComputerTab.Home);
+        else if (unpainted >= 0)
+            hud.OpenGameStorePanel(ComputerTab.Shop, CategoryName.Paint, unpainted);
+        else if (roomProperties.roomPlacedItems.Find(slot => !slot.IsFilled) is { } empty)
+            hud.OpenGameStorePanel(ComputerTab.Shop, empty.mainCat, empty.subCatId);
+        else
+            hud.OpenGameStorePanel(ComputerTab.Shop);
     }
 
     (string Step, RoomStatus State) FirstUnmetStep()

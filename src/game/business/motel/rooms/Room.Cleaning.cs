@@ -37,7 +37,7 @@ public sealed partial class Room
     {
         roomProperties.beingCleaned = false;
         roomProperties.cleaningTag.Active = false;
-        playerLockCollider.Active = false;
+        playerLockCollider.Active = Status == RoomStatus.Occopied;
         ShowStatusTags();
         CustomerLeaveRoom();
     }
@@ -76,9 +76,9 @@ public sealed partial class Room
 
     static void ReportCleaned()
     {
-        NotificationManager.instance.OnRemoveNotification(NotificationIds.DirtyRooms, 1);
+        NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomDirty, 1);
         if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Receptionist))
-            NotificationManager.instance.OnAddNotification(NotificationIds.EmptyRooms, 1);
+            NotificationManager.instance.OnAddNotification(NotificationIds.RoomEmpty, 1);
         GameObjectiveManager.instance.OnPerformTask(TutorialIds.Objectives.RoomCleaned);
     }
 
@@ -101,8 +101,8 @@ public sealed partial class Room
             spot.Child(0).LocalPosition = Vector3.Zero;
         }
 
-        dirtyTrashCount = dirty ? roomProperties.dirtyTrashParent.Children.Count : 0;
-        dirtyDustCount = dirty ? roomProperties.dirtyDustParent.Children.Count : 0;
+        dirtyTrashCount = dirty ? roomProperties.dirtyTrashParent.ChildCount : 0;
+        dirtyDustCount = dirty ? roomProperties.dirtyDustParent.ChildCount : 0;
     }
 
     void ShowStatusTags()

@@ -24,8 +24,7 @@ public sealed partial class Room
             return;
 
         cleanXpsGiven = true;
-        PlayerDataManager.instance.UpdateXP(roomProperties.cleaningCompleteXps, true);
-        UIController.instance.UpdateXP(roomProperties.cleaningCompleteXps, true);
+        Purse.AddXP(roomProperties.cleaningCompleteXps);
     }
 
     /// <summary>A piece of the first trash has hidden itself.</summary>

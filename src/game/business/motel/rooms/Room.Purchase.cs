@@ -6,7 +6,7 @@ public sealed partial class Room
     public AdUnlock AdUnlock =>
         new(roomProperties.roomPrice, roomProperties.unlockByAdCollider.requiredRVToUnlocked, roomSaveable.totalAdsWatchedForRoomUnlock);
 
-    bool IsLevelReached => PlayerDataManager.instance.playerData.playerLevel >= roomProperties.reqLevel;
+    bool IsLevelReached => LevelManager.PlayerLevel >= roomProperties.reqLevel;
 
     /// <summary>Brings the planks, the sign, the price and the ad offer up to date with the player's level and the ads watched.</summary>
     public void SetRoomLockStatus()
@@ -37,15 +37,13 @@ public sealed partial class Room
             return false;
 
         var price = roomProperties.roomPurchasingPrice;
-        if (PlayerDataManager.instance.playerData.playerCash < price)
+        if (!Purse.CanAfford(price))
         {
-            GameManager.instance.CallFireBase($"NoCshRoom_{Index}");
-            UIController.instance.EnableNoCashPanel();
+            Purse.Refuse($"NoCshRoom_{Index}");
             return false;
         }
 
-        PlayerDataManager.instance.UpdateCash(-price);
-        UIController.instance.UpdateCurrency(-price);
+        Purse.Pay(price);
         BecomeBought();
         return true;
     }

@@ -33,12 +33,11 @@ public sealed partial class Room
         playerLockCollider.Active = true;
 
         var rent = doubleRent.Apply(Rent(GetRoomTotalExpense(), stayTimeDuration));
-        PlayerDataManager.instance.UpdateCash(rent);
+        Purse.AddCash(rent);
         UIController.instance.DisplayInstructions($"{rent}$ Room Rent Collected");
-        UIController.instance.UpdateCurrency(rent);
         SoundController.instance.OnPlayInteractionSound(RoomManager.instance.roomRentSound);
         GameController.instance.OnMotelCustomerServed();
-        NotificationManager.instance.OnRemoveNotification(NotificationIds.EmptyRooms, 1);
+        NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, 1);
     }
 
     /// <summary>Shuts and locks the door behind a guest or a cleaner.</summary>
@@ -80,7 +79,7 @@ public sealed partial class Room
         playerLockCollider.Active = false;
         UnlockDoor();
         if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Cleaner))
-            NotificationManager.instance.OnAddNotification(NotificationIds.DirtyRooms, 1);
+            NotificationManager.instance.OnAddNotification(NotificationIds.RoomDirty, 1);
     }
 
     void RestoreGuest()

@@ -79,9 +79,9 @@ public sealed class RoomManager : Manager<RoomManager>
 
     public void UpdateCurrentRoomProgressStatus() => CurrentRoom?.CheckRoomProgress(true);
 
-    public void DisplayDirtyRoomNotification() => NotifyUnlessStaffed(EmployeeType.Cleaner, RoomStatus.Dirty, NotificationIds.DirtyRooms);
+    public void DisplayDirtyRoomNotification() => NotifyUnlessStaffed(EmployeeType.Cleaner, RoomStatus.Dirty, NotificationIds.RoomDirty);
 
-    public void DisplayEmptyRoomNotification() => NotifyUnlessStaffed(EmployeeType.Receptionist, RoomStatus.Ready, NotificationIds.EmptyRooms);
+    public void DisplayEmptyRoomNotification() => NotifyUnlessStaffed(EmployeeType.Receptionist, RoomStatus.Ready, NotificationIds.RoomEmpty);
 
     public void EnableTutorialRoomTrashOutline() => rooms[0].EnableRoomTrashOutline();
 
@@ -100,7 +100,7 @@ public sealed class RoomManager : Manager<RoomManager>
         var room = rooms[index];
         try
         {
-            room.LoadSavedData(PlayServicesManager.instance.LoadRecord(SaveKeys.Room(index), room.NewRecord));
+            room.LoadSavedData(SavedRecords.Find<RoomSaveable>(SaveKeys.Room(index)) ?? room.NewRecord());
         }
         catch (Exception failure)
         {
@@ -112,7 +112,7 @@ public sealed class RoomManager : Manager<RoomManager>
     void SaveData(bool saveOnLeaving)
     {
         foreach (var (index, room) in rooms.Index())
-            PlayServicesManager.instance.AddFileInGameData(SaveKeys.Room(index), room.roomSaveable);
+            SavedRecords.Store(SaveKeys.Room(index), room.roomSaveable);
     }
 
     Room? RoomAt(int index)

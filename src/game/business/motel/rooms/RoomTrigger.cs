@@ -33,14 +33,13 @@ public sealed class RoomTrigger : TriggerArea
 
     void Welcome()
     {
-        var game = GameController.instance;
         var room = RoomManager.instance.rooms[areaId];
         isTriggerExit = false;
         RoomManager.instance.currentRoomNumber = areaId;
         room.CheckRoomProgress(false);
-        if (game.currentPicketItem.Exists() && !room.AreAllTrashTasksComplete())
+        if (Hands.Item.Exists() && !room.AreAllTrashTasksComplete())
             UIController.instance.DisplayInstructions("Clean all trash");
-        if (game.currentPickedTool?.Get<PaintBrushTool>() is not null)
-            UIController.instance.paintCountContainer.Active = true;
+        if (Hands.Brush is not null)
+            UIController.instance.ShowPaintCounter(true);
     }
 }

@@ -10,7 +10,7 @@ public sealed class NotificationManager : Manager<NotificationManager>
     public IReadOnlyList<NotificationSavable> Raised => Record.notifications;
 
     // Fetched on first use: saved staff lower alerts as they are spawned, before this manager's turn in the load sequence.
-    NotificationData Record => savedNotification ??= PlayServicesManager.instance.FetchData<NotificationData>(SaveKeys.Notifications) ?? new();
+    NotificationData Record => savedNotification ??= SavedRecords.Load<NotificationData>(SaveKeys.Notifications);
 
     public IEnumerator<Wait> InitializeNotification()
     {
@@ -51,5 +51,5 @@ public sealed class NotificationManager : Manager<NotificationManager>
 
     NotificationSavable? Find(string id) => Record.notifications.Find(saved => saved.notificationId == id);
 
-    void SaveData(bool instantSaving) => PlayServicesManager.instance.AddFileInGameData(SaveKeys.Notifications, Record);
+    void SaveData(bool instantSaving) => SavedRecords.Store(SaveKeys.Notifications, Record);
 }

@@ -16,13 +16,13 @@ public sealed class RewardPanel : Component
     /// <summary>The tutorial's, then the objectives'.</summary>
     public Picture[] rewardPanelHeaderImgs = [];
 
-    Action<string>? successInGameRewardResponse;
+    RewardedVieoResponse? successInGameRewardResponse;
     bool inGameRewardRoutineEnabled;
 
     /// <summary>What the panel's analytics events begin with.</summary>
     public string InGameRewardId { get; private set; } = "";
 
-    public void Open(int headerIndex, string eventId, IReadOnlyList<RewardDisplay> rewards, Action<string> grantDoubling)
+    public void Open(int headerIndex, string eventId, IReadOnlyList<RewardDisplay> rewards, RewardedVieoResponse grantDoubling)
     {
         Owner.Active = true;
         successInGameRewardResponse = grantDoubling;
