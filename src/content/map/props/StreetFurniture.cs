@@ -8,7 +8,7 @@ public static class StreetFurniture
     /// <summary>Where a street lamp's light comes from.</summary>
     public static Vector3 LampHead { get; } = new(0, 5.1f, 1.3f);
 
-    public static Model StreetLamp() => new Model()
+    public static Model StreetLamp { get; } = new Model()
         .Cylinder(Vector3.Zero, 0.22f, 0.35f, Concrete, 8)
         .Cone(new(0, 0.35f, 0), 0.12f, 0.08f, 0.7f, Teal, 8)
         .Tube([new(0, 1, 0), new(0, 5, 0), new(0, 5.55f, 0.18f), new(0, 5.8f, 0.62f), new(0, 5.75f, 1.1f), new(0, 5.5f, 1.3f)], 0.055f, Teal)

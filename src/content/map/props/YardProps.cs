@@ -5,6 +5,9 @@ namespace Kestoria.Content;
 /// <summary>Machines and working clutter. Each faces +z.</summary>
 public static class YardProps
 {
+    /// <summary>Centred on the origin, on a wall.</summary>
+    public static Model AirConditioner { get; } = WallUnit();
+
     public static Model DrinksMachine()
     {
         var model = new Model()
@@ -93,16 +96,6 @@ public static class YardProps
         .Block(Vector3.Zero, new(0.05f, 1, 0.05f), Pine)
         .Sheet(NeonPink, new(0, 0.98f, 0), new(0.32f, 0.86f, 0.05f), new(0, 0.78f, 0));
 
-    public static Model AirConditioner()
-    {
-        var model = new Model().Box(new(0, 0, 0.1f), new(0.9f, 0.46f, 0.24f), Color.Hex(0xDEDAD0))
-            .Panel(new(0.1f, 0, 0.225f), new(0.6f, 0.34f), Charcoal)
-            .Panel(new(-0.32f, 0.08f, 0.225f), new(0.12f, 0.14f), Steel);
-        for (var slat = 0; slat < 4; slat++)
-            model.Panel(new(0.1f, slat * 0.08f - 0.12f, 0.232f), new(0.6f, 0.045f), Color.Hex(0xC9C5BA));
-        return model;
-    }
-
     public static Model WaterTower()
     {
         var model = new Model();
@@ -123,5 +116,15 @@ public static class YardProps
             .Cone(new(0, 14.9f, 0), 3.1f, 0, 1.5f, Terracotta, 14)
             .Sphere(new(0, 16.5f, 0), 0.22f, WarningRed.LitAtNight(), 6)
             .Cylinder(Vector3.Zero, 0.2f, 11, Steel, 6);
+    }
+
+    static Model WallUnit()
+    {
+        var model = new Model().Box(new(0, 0, 0.1f), new(0.9f, 0.46f, 0.24f), Color.Hex(0xDEDAD0))
+            .Panel(new(0.1f, 0, 0.225f), new(0.6f, 0.34f), Charcoal)
+            .Panel(new(-0.32f, 0.08f, 0.225f), new(0.12f, 0.14f), Steel);
+        for (var slat = 0; slat < 4; slat++)
+            model.Panel(new(0.1f, slat * 0.08f - 0.12f, 0.232f), new(0.6f, 0.045f), Color.Hex(0xC9C5BA));
+        return model;
     }
 }

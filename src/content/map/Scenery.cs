@@ -1,0 +1,63 @@
+namespace Kestoria.Content;
+
+/// <summary>Sets down things that never move, under one object and measured from it.</summary>
+public sealed class Scenery(WorldObject root)
+{
+    public Scenery Part(string name, Vector3 origin = default) => new(root.AddChild(name, origin));
+
+    /// <summary>Something that is only seen.</summary>
+    public WorldObject Show(string name, Model model, Spot spot = default, float scale = 1, bool castsShadow = true)
+    {
+        var view = model.ShowOn(Place(name, spot));
+        view.Owner.LocalScale = new(scale);
+        view.IsStatic = true;
+        view.CastsShadow = castsShadow;
+        return view.Owner;
+    }
+
+    /// <summary>Something as solid as the box around it.</summary>
+    public void Prop(string name, Model model, Spot spot, float scale = 1) => Harden(Show(name, model, spot, scale), model.Bounds);
+
+    /// <summary>Something of which only an upright trunk is solid.</summary>
+    public void Post(string name, Model model, Spot spot, float radius, float scale = 1) =>
+        Harden(Show(name, model, spot, scale), new(new(-radius, 0, -radius), new(radius, model.Bounds.Max.Y, radius)));
+
+    /// <summary>An unseen box that stops things; its tag says whether it is floor, wall or ceiling.</summary>
+    public WorldObject Solid(string tag, Bounds box, Spot spot = default)
+    {
+        var solid = Place(tag, spot);
+        solid.Tag = tag;
+        Harden(solid, box);
+        return solid;
+    }
+
+    public void SolidWall(Bounds wall, params Bounds[] doorways)
+    {
+        foreach (var piece in Masonry.Cut(wall, doorways))
+            Solid(Tags.Wall, piece);
+    }
+
+    /// <summary>An indoor lamp, which is always on.</summary>
+    public void Light(Vector3 position, float range, float intensity = 1) =>
+        root.AddChild("Lamp", position).Add(new Lamp { Range = range, Intensity = intensity });
+
+    public void NightLight(Vector3 position, float range, float intensity = 1, Color? color = null) => root.AddChild("Lamp", position)
+        .Add(new Lamp { Range = range, Intensity = intensity, Color = color ?? Palette.Lamplight, OnlyAtNight = true });
+
+    public void Indoors(Bounds space) => root.AddChild("Interior").Add(new Interior { Space = space });
+
+    public void StreetLamp(Spot spot)
+    {
+        Post("Street lamp", StreetFurniture.StreetLamp, spot, radius: 0.15f);
+        NightLight(spot.ToWorld(StreetFurniture.LampHead), range: 16, intensity: 1.3f);
+    }
+
+    static void Harden(WorldObject owner, Bounds box) => owner.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+
+    WorldObject Place(string name, Spot spot)
+    {
+        var placed = root.AddChild(name, spot.Position);
+        placed.LocalRotation = spot.Rotation;
+        return placed;
+    }
+}

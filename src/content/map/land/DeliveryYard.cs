@@ -1,0 +1,59 @@
+using static Kestoria.Content.Palette;
+using static Kestoria.Content.Site.Delivery;
+
+namespace Kestoria.Content;
+
+/// <summary>The yard that the truck turns in, its marked bay and the clutter round it.</summary>
+static class DeliveryYard
+{
+    public static void Build(Scenery yard)
+    {
+        yard.Show("Tarmac", Surface(), castsShadow: false);
+        AddIsland(yard, new(44.4f, 10.5f));
+        yard.Prop("Dumpster", YardProps.Dumpster(), new(48.3f, 39.3f, Spot.South));
+        yard.Prop("Pallets", YardProps.Pallets(5), new(45.9f, 39.35f));
+        yard.Prop("Drum", YardProps.Drum(Denim), new(44.8f, 39.6f));
+        yard.Prop("Drum", YardProps.Drum(Terracotta), new(44.15f, 39.6f));
+        yard.Prop("Pallets", YardProps.Pallets(3), new(52.6f, 30, 80));
+        yard.Prop("Pallets", YardProps.Pallets(6), new(52.6f, 28.6f, 92));
+        yard.Show("Cone", YardProps.TrafficCone(), new(41.2f, 21.8f, 20));
+        foreach (var x in (float[])[Site.Storage.Door.Min.X - 0.45f, Site.Storage.Door.Max.X + 0.45f])
+            yard.Post("Bollard", StreetFurniture.Bollard(), new(x, 39.75f), radius: 0.1f);
+        yard.Prop("Sign", StreetFurniture.Signboard("GOODS IN", "DELIVERIES", 2.6f, 1.1f, Navy), new(32.2f, 8, 160));
+        yard.StreetLamp(new(44.5f, 34.8f, 215));
+        yard.StreetLamp(new(33.6f, 14.8f, Spot.East));
+    }
+
+    static void AddIsland(Scenery yard, Spot middle)
+    {
+        yard.Show("Island", Gardens.Bed(Shapes.Circle(2.2f, 14)), middle);
+        yard.Post("Saguaro", Plants.Saguaro(7), middle, radius: 0.3f);
+        yard.Show("Agave", Plants.Agave(3), new(middle.ToWorld(new(1.1f, 0.05f, -0.6f))));
+        yard.Show("Stones", Landforms.Boulders(8), new(middle.ToWorld(new(-1, 0.05f, -0.5f))), scale: 0.5f);
+    }
+
+    static Model Surface()
+    {
+        var model = new Model().Slab(Ground.Yard.Between(Ground.SandLevel, Ground.RoadLevel), HouseStyle.Tarmac, Sides.Top);
+        using (model.At(Point.Position))
+        {
+            Box(model, new(4, 9.5f));
+            using (model.At(new(0, 0, -3), new Vector3(-90, 180, 0)))
+                model.Letters("TRUCK", Vector3.Zero, 0.6f, SunYellow);
+        }
+        using (model.At(DropZone.Position + new Vector3(0, 0.006f, 0)))
+        {
+            Box(model, new(2.9f, 2.9f));
+            using (model.At(Vector3.Zero, new Vector3(-90, 180, 0)))
+                return model.Letters("GOODS", Vector3.Zero, 0.42f, SunYellow);
+        }
+    }
+
+    static void Box(Model model, Vector2 size)
+    {
+        const float line = 0.15f;
+        model.Mirror(() => model.Patch(new(size.X / 2, 0, 0), new(line, size.Y + line), SunYellow));
+        foreach (var end in (float[])[-1, 1])
+            model.Patch(new(0, 0, end * size.Y / 2), new(size.X - line, line), SunYellow);
+    }
+}

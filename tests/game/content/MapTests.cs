@@ -1,0 +1,106 @@
+using Kestoria.Content;
+
+namespace Kestoria.Game.Tests;
+
+public sealed class MapTests : IDisposable
+{
+    readonly World world = new(seed: 1);
+    readonly WorldObject map = World.Build(() => MapSetup.Build());
+
+    public void Dispose() => world.Dispose();
+
+    static IEnumerable<Spot> PointsOf(StaffPost post) => [post.Spawn, post.Work, post.Rest, post.Leave, post.Offer];
+
+    [Fact]
+    public void Walkers_reach_every_place_they_are_sent_to()
+    {
+        Navigation.Current.Bake(Site.Grounds.Grown(1), map);
+        Spot[] spots =
+        [
+            .. Site.Reception.Queue, .. PointsOf(Site.Reception.Receptionist), .. Site.Motel.Cleaners.SelectMany(PointsOf),
+            .. Site.Motel.StairsPoints, .. Site.Motel.StairsHeads, Site.Reception.ComputerUser, Site.Delivery.DropZone,
+        ];
+        Vector3[] goals =
+        [
+            .. spots.Select(spot => spot.Position), Site.Storage.Expansions[^1].Center.Flat(),
+            .. Site.Parking.Bays.Select(bay => bay.Stop.ToWorld(new(-1.5f, 0, 0))),
+            .. Site.Motel.Rooms.Select(room => room.Origin + RoomPlan.Washroom.Center.Flat()),
+        ];
+        var path = new List<Vector3>();
+        Assert.All(goals, goal =>
+        {
+            Assert.True(Navigation.Current.FindPath(Site.PlayerStart.Position, goal, goal.Y > 0 ? Navigation.AllFloors : Navigation.GroundOnly, path));
+            Assert.InRange(Vector3.Distance(path[^1], goal), 0, 0.1f);
+        });
+    }
+
+    [Fact]
+    public void The_player_fits_through_the_doors_and_over_both_stairs()
+    {
+        var walker = new Walker(new WorldObject("Player") { Position = Site.PlayerStart.Position }.Add<CharacterMotor>());
+        var (rooms, feet, heads) = (Site.Motel.Rooms, Site.Motel.StairsPoints, Site.Motel.StairsHeads);
+        Vector3[] Visit(RoomSite room) => [room.Doorstep.Position, room.Doorstep.Ahead(9.5f).Position, room.Doorstep.Position];
+        Vector3[] tour =
+        [
+            Site.Reception.Queue[^1].Position, Site.Reception.Queue[0].Position, new(28.2f, 0, 24.2f), new(30.6f, 0, 24.2f),
+            Site.Reception.Clerk.Position, Site.Reception.ComputerUser.Position, new(27.1f, 0, 25), new(27.1f, 0, 29), new(22.9f, 0, 33),
+            .. Visit(rooms[0]), new(22.9f, 0, 33), new(31.7f, 0, 33), feet[0].Position, heads[0].Position, .. Visit(rooms[6]), .. Visit(rooms[11]),
+            heads[1].Position, feet[1].Position, new(-21.6f, 0, 33.8f), new(-10, 0, 33.8f), new(37.5f, 0, 32), new(37.5f, 0, 44),
+        ];
+        foreach (var goal in tour)
+        {
+            walker.Goal = goal;
+            for (var step = 0; step < 700 && walker.Distance > 0.15f; step++)
+                world.Step(0.02f);
+            Assert.True(walker.Distance <= 0.15f, $"Stuck {walker.Distance:0.00} m short of {goal}.");
+        }
+    }
+
+    [Fact]
+    public void Vehicles_drive_clear_of_the_scenery_and_of_parked_cars()
+    {
+        var car = new Vector3(2.1f, 1.4f, 4.9f);
+        var parked = Site.Parking.Bays.Select(bay => bay.Stop.Mark(map, "Car")).ToArray();
+        foreach (var body in parked)
+            body.Add(new BoxCollider { Size = car, Center = Vector3.UnitY });
+
+        foreach (var route in Site.Parking.Routes)
+            AssertClear(route, car);
+        foreach (var (bay, own) in Site.Parking.Bays.Zip(parked))
+        {
+            own.Active = false;
+            AssertClear([Site.Parking.Routes[0][^1], bay.Reverse, bay.Stop], car);
+            own.Active = true;
+        }
+        AssertClear([.. Site.Delivery.EntryRoute, .. Site.Delivery.ExitRoute.Skip(1)], new(2.6f, 1.4f, 8));
+    }
+
+    static void AssertClear(Spot[] route, Vector3 size)
+    {
+        foreach (var (from, to) in route.Zip(route.Skip(1), (from, to) => (from.Position, to.Position)))
+        {
+            for (var driven = 0f; driven < Vector3.Distance(from, to) + 0.5f; driven += 0.5f)
+            {
+                var at = Maths.MoveTowards(from, to, driven) + Vector3.UnitY;
+                var isBlocked = Physics.OverlapBox(at, size, Rotations.Look(to - from), LayerMask.All.Without(Layers.IgnoreRays));
+                Assert.False(isBlocked, $"Something is in the way at {at}.");
+            }
+        }
+    }
+
+    sealed class Walker : IMotorController
+    {
+        readonly CharacterMotor motor;
+
+        public Walker(CharacterMotor motor) => (this.motor, motor.Controller) = (motor, this);
+
+        public Vector3 Goal { get; set; }
+
+        public float Distance => Vector3.Distance(motor.Position, Goal);
+
+        public void UpdateRotation(ref Quaternion rotation, float deltaTime) => rotation = Quaternion.Identity;
+
+        public void UpdateVelocity(ref Vector3 velocity, float deltaTime) =>
+            velocity = (Goal - motor.Position).Flat().Normalized() * 4.5f - Vector3.UnitY * (motor.Ground.IsStable ? 0 : 3);
+    }
+}
