@@ -10,22 +10,12 @@ public sealed partial class Box
 
         LeaveHands();
         ThrowFromPreview(enableChildColliders: true);
-        if (LastArea?.areaType == AreaType.StorageRoom)
-        {
-            SavePose();
-            Record.positionSaved = true;
-        }
     }
 
     public override void OnPlaceItemDynamically()
     {
-        if (!isObjectInteracting)
-            return;
-
-        if (canPlaceObject)
+        if (ConfirmSpot())
             Settle();
-        else
-            UIController.instance.DisplayInstructions("Selected Place Is Occupied");
     }
 
     /// <summary>Stands the box on a shelf, whose storage room keeps its record from now on.</summary>
@@ -50,7 +40,7 @@ public sealed partial class Box
     /// <summary>The box is previewed on the floor being looked at, and otherwise rides in the hands.</summary>
     public override void RepositionObject(IReadOnlyList<PlacementRayHitData> hits)
     {
-        var spot = SpotAmong(hits);
+        Vector3? spot = hits is [var hit, ..] && placableTags.Contains(hit.hitCollider.Owner.Tag) ? hit.hitPoint : null;
         UIController.instance.EnableDynamicPlacingBtns(spot is not null);
         canPlaceObject = spot is not null && invalidTriggeredColliders.Count == 0;
         if (spot is { } point)
@@ -60,31 +50,18 @@ public sealed partial class Box
         UpdateItemVisibility(canPlaceObject || spot is null);
     }
 
-    Vector3? SpotAmong(IReadOnlyList<PlacementRayHitData> hits)
-    {
-        for (var i = 0; i < hits.Count; i++)
-        {
-            if (placableTags.Contains(hits[i].hitCollider.Owner.Tag))
-                return hits[i].hitPoint;
-        }
-
-        return null;
-    }
-
     void PreviewAt(Vector3 point)
     {
         if (Owner.Parent is not null)
-            OnStartItemPlacement();
+            BecomePreview();
 
         Owner.Position = point;
-        Owner.LocalScale = targetScale = new Vector3(normalScale);
         UpdatePreviewObjectRotation();
     }
 
     void Carry()
     {
         invalidTriggeredColliders.Clear();
-        placableTriggerColliders.Clear();
         TakeHeldPose();
     }
 

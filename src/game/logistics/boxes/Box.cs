@@ -113,7 +113,6 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         isPlayerInteractingBox = true;
         GameController.instance.currentPicketItem = Owner;
         UIController.instance.boxOpenBtn.Active = true;
-        SoundController.instance.OnPlayInteractionSound(itemPickSound);
         Hover.Hide();
 
         if (LeaveRack())

@@ -6,9 +6,6 @@ namespace Kestoria.Game;
 // in the load while it is the truck's, among the bought items once it is the player's.
 public sealed partial class DeliveryTruck : ITriggerListener
 {
-    public const int DoorOpening = 1;
-    public const int DoorClosing = 2;
-
     /// <summary>Its children are the cargo slots, at least one for each box of a full load.</summary>
     public WorldObject boxSpawnPointsParent = null!;
 
@@ -67,7 +64,7 @@ public sealed partial class DeliveryTruck : ITriggerListener
 
     public void PlayDoorAnim(bool open)
     {
-        truckAnim.SetInt(AnimatorIds.AnimationState, open ? DoorOpening : DoorClosing);
+        truckAnim.SetInt(TruckAnimation.State, open ? TruckAnimation.DoorOpening : TruckAnimation.DoorClosing);
         After(open ? 0.2f : 0.7f, truckSounds.PlayDoorSound);
     }
 

@@ -1,14 +1,5 @@
 namespace Kestoria.Game;
 
-/// <summary>What the driver's figure is doing, as its animator's state number.</summary>
-public enum DriverPose
-{
-    Idle,
-    Walk,
-    OpenDoor,
-    CloseDoor,
-}
-
 /// <summary>Walks from the cab to the cargo door and back, once to open it and once to shut it.</summary>
 public sealed class TruckDriver : Component
 {
@@ -39,12 +30,12 @@ public sealed class TruckDriver : Component
 
     IEnumerator<Wait> Trip(bool closing)
     {
-        Stand(DriverPose.Idle);
+        Stand(TruckAnimation.DriverIdle);
         yield return Wait.Seconds(waitTime);
         yield return Wait.For(WalkTo(operatePos));
 
         Owner.SnapTo(operatePos);
-        Stand(closing ? DriverPose.CloseDoor : DriverPose.OpenDoor);
+        Stand(closing ? TruckAnimation.DriverCloseDoor : TruckAnimation.DriverOpenDoor);
         yield return Wait.Seconds(waitTime);
         yield return Wait.For(WalkTo(spawnPoint));
 
@@ -59,17 +50,17 @@ public sealed class TruckDriver : Component
     {
         agent.Enabled = true;
         agent.SetDestination(target.Position);
-        anim.SetInt(AnimatorIds.AnimationState, (int)DriverPose.Walk);
+        anim.SetInt(TruckAnimation.State, TruckAnimation.DriverWalk);
         do
             yield return Wait.Frame;
         while (!agent.HasArrived && Vector3.Distance(Owner.Position, target.Position) >= Arrived);
 
-        Stand(DriverPose.Idle);
+        Stand(TruckAnimation.DriverIdle);
     }
 
-    void Stand(DriverPose pose)
+    void Stand(int pose)
     {
         agent.Enabled = false;
-        anim.SetInt(AnimatorIds.AnimationState, (int)pose);
+        anim.SetInt(TruckAnimation.State, pose);
     }
 }

@@ -27,20 +27,14 @@ public sealed partial class StorageRack
 
     public override void OnPlaceItemDynamically()
     {
-        if (!isObjectInteracting)
+        if (!ConfirmSpot())
             return;
-
-        if (!canPlaceObject)
-        {
-            UIController.instance.DisplayInstructions("Selected Place Is Occupied");
-            return;
-        }
 
         Record.isPlacedRight = true;
         FinishPlacement();
         if (Id < 0)
             Record.itemUniqueId = StorageRoomManager.instance.OnNewRackPlaced(this);
-        if (LastArea?.areaType == AreaType.StorageRoom)
+        if (LastArea?.triggerAreaType == AreaType.StorageRoom)
         {
             RewardXps();
             GameManager.instance.CallFireBase($"ItmPlcdSTRK_{(int)Record.mainCatId}_{Record.subCatId}_{Record.itemId}");
@@ -60,11 +54,9 @@ public sealed partial class StorageRack
         FinishPlacement();
     }
 
-    /// <summary>Standing, the rack's own collider is only an outline, so that taps reach the shelves and boxes inside it.</summary>
     public override void ResetDynamicItemColliders(bool isPlacedRight, bool enableChildColliders)
     {
         base.ResetDynamicItemColliders(isPlacedRight, enableChildColliders);
-        Owner.Require<Collider>().IsTrigger = isPlacedRight;
         EnablePlacedItemCollider(true);
     }
 
