@@ -1,0 +1,27 @@
+namespace Kestoria.Game;
+
+/// <summary>How a room's button looks in one <see cref="RoomStatus"/>.</summary>
+public sealed record RoomssManagementInterface(Picture roomStateImage, Color textColor);
+
+/// <summary>One room on the reception panel.</summary>
+public sealed class RoomButton : Component
+{
+    public Button button = null!;
+    public Image stateImage = null!;
+    public Label number = null!;
+    public WorldObject priceBlock = null!;
+    public Label price = null!;
+    public WorldObject lockBlock = null!;
+    public WorldObject doubleRentMark = null!;
+
+    public void Show(Room room, RoomssManagementInterface look)
+    {
+        var locked = room.Status == RoomStatus.Locked;
+        stateImage.Picture = look.roomStateImage;
+        number.Text = room.roomProperties.roomDisplayNumber.ToString();
+        number.Color = price.Color = look.textColor;
+        priceBlock.Active = !locked;
+        lockBlock.Active = locked;
+        price.Text = $"${room.DailyRent}";
+    }
+}

@@ -1,0 +1,99 @@
+namespace Kestoria.Game;
+
+/// <summary>A sheet that is carried folded, and only counts for a room once it is spread on one of its beds.</summary>
+public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
+{
+    /// <summary>The sheet as it lies on a bed. It takes the place of the folded one, which is this object's own mesh.</summary>
+    public WorldObject placedBedSheet = null!;
+
+    public void OnHoverItems() => ShowPickOrSellHover();
+
+    public void TurnOffOutline() => EndHover();
+
+    public void OnInteract()
+    {
+        if (RefuseOrSell())
+            return;
+        LeaveRoom();
+        itemsSavingProps?.isPlacedRight = false;
+        TakeUp();
+        ReportPickedUp();
+    }
+
+    public void OnNewSpawnItem()
+    {
+        SetDefaultValues();
+        saveInitialParent = false;
+        if (Hands.AreEmpty)
+            TakeUp();
+        else
+            UIController.instance.DisplayInstructions("Item is already picked");
+    }
+
+    public override void ThrowPickedObjects()
+    {
+        Owner.Layer = defaultLayer;
+        ThrowFromPreview(enableChildColliders: false);
+    }
+
+    public override void OnPlaceItemDynamically()
+    {
+        if (!ConfirmSpot())
+            return;
+
+        var roomIndex = RoomIndexAround();
+        var bed = placableTriggerColliders.Select(volume => volume.Owner.Get<ObjectPlacingPoint>()).LastOrDefault(point => point is not null);
+        if (roomIndex < 0 || bed is null)
+        {
+            itemsSavingProps?.isPlacedRight = true;
+            FinishPlacement();
+        }
+        else if (TryEnterRoom(roomIndex))
+        {
+            Owner.SnapTo(bed.placingPoint);
+            FinishPlacement();
+            Spread();
+            ReportPlaced();
+        }
+    }
+
+    public void OnSpawnSavedItem(Vector3 defaultPosition)
+    {
+        SetDefaultValues();
+        ShowSpread(false);
+        Owner.Position = defaultPosition;
+        if (itemsSavingProps is not { } record)
+            return;
+        if (record.isPlacedRight || record.positionSaved)
+            (Owner.Position, Owner.Rotation) = (record.itemPosition, record.itemRotation);
+
+        var room = RoomManager.instance.rooms.ElementAtOrDefault(record.placedAreaId);
+        ResetDynamicItemColliders(isPlacedRight: room is not null, enableChildColliders: room is not null);
+        if (room is null)
+            return;
+        room.OnPlaceSavedItemInRoom(mainCat, SubCatId, itemId);
+        Owner.SetParent(room.roomProperties.placedItemParent);
+        Spread();
+    }
+
+    void TakeUp()
+    {
+        Owner.Active = true;
+        ShowSpread(false);
+        OnStartItemPlacement();
+        GameController.instance.currentPicketItem = Owner;
+        Hover.Hide();
+    }
+
+    void Spread()
+    {
+        Owner.Layer = Layers.BedSheet;
+        ShowSpread(true);
+    }
+
+    void ShowSpread(bool spread)
+    {
+        placedBedSheet.Active = spread;
+        Owner.Require<MeshView>().Enabled = !spread;
+    }
+}

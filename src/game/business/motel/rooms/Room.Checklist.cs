@@ -1,0 +1,138 @@
+namespace Kestoria.Game;
+
+// The checklist on the HUD, and the evaluation that moves the room among NotReady, Ready and Dirty.
+public sealed partial class Room
+{
+    const string TrashStep = "DustBin", DustStep = "DustBrush";
+    const string WallStep = "WallPaint", FloorStep = "FloorPaint", CeilingStep = "CeilPaint", ItemStep = "ItemPlace";
+    const string GuestTrashStep = "RemoveTrash", GuestDustStep = "RemoveDust", OpenStep = "OpenMotel", ServeStep = "ServeRoom";
+
+    public List<AreaProgressTask> progressTasks = [];
+
+    static bool IsMotelOpen => GameController.instance.gameData.motelOpenStatus;
+
+    bool IsTutorialRoom => roomProperties.roomDisplayNumber == 101;
+
+    /// <summary>Evaluates the room and shows its checklist. Only work on the room is answered with an announcement.</summary>
+    public void CheckRoomProgress(bool isPreparingRoom)
+    {
+        var (step, state) = FirstUnmetStep();
+        if (Status is RoomStatus.NotReady or RoomStatus.Ready or RoomStatus.Dirty)
+        {
+            SetStatus(state);
+            if (!roomProperties.beingCleaned)
+                ShowStatusTags();
+            if (state == RoomStatus.Ready)
+                CelebrateFirstReady();
+        }
+
+        RefreshLiveTicks();
+        DisplayProgressTask(step);
+        if (state != RoomStatus.Ready || !isPreparingRoom)
+            return;
+        UIController.instance.DisplayInstructions("Room is Ready");
+        GameManager.instance.CallFireBase($"RoomRdy_{roomProperties.roomDisplayNumber}");
+        doubleRent.ShowOffer();
+    }
+
+    /// <summary>Opens the computer's shop on whatever the room needs next.</summary>
+    public void OpenGameStore()
+    {
+        var hud = UIController.instance;
+        var unpainted = Array.FindIndex([walls, floors, ceilings], surface => !surface.IsComplete);
+        if (!AreAllTrashTasksComplete())
+            hud.OpenGameStorePanel(ComputerTab.Home);
+        else if (unpainted >= 0)
+            hud.OpenGameStorePanel(ComputerTab.Shop, CategoryName.Paint, unpainted);
+        else if (roomProperties.roomPlacedItems.Find(slot => !slot.IsFilled) is { } empty)
+            hud.OpenGameStorePanel(ComputerTab.Shop, empty.mainCat, empty.subCatId);
+        else
+            hud.OpenGameStorePanel(ComputerTab.Shop);
+    }
+
+    (string Step, RoomStatus State) FirstUnmetStep()
+    {
+        if (!roomSaveable.isDustBinTrashCleaned)
+            return (TrashStep, RoomStatus.NotReady);
+        if (!roomSaveable.isMopTrashCleaned)
+            return (DustStep, RoomStatus.NotReady);
+        if (!walls.IsComplete)
+            return (WallStep, RoomStatus.NotReady);
+        if (!floors.IsComplete)
+            return (FloorStep, RoomStatus.NotReady);
+        if (!ceilings.IsComplete)
+            return (CeilingStep, RoomStatus.NotReady);
+        if (slots.FirstEmpty >= 0)
+            return (ItemStep + slots.FirstEmpty, RoomStatus.NotReady);
+        if (dirtyTrashCount > 0)
+            return (GuestTrashStep, RoomStatus.Dirty);
+        if (dirtyDustCount > 0)
+            return (GuestDustStep, RoomStatus.Dirty);
+        return (IsMotelOpen ? ServeStep : OpenStep, RoomStatus.Ready);
+    }
+
+    void CelebrateFirstReady()
+    {
+        var number = roomProperties.roomDisplayNumber;
+        var firstTime = !roomSaveable.specificRoomReadyOnce;
+        roomSaveable.specificRoomReadyOnce = true;
+        if (!roomSaveable.roomReadyOnce)
+            roomSaveable.roomReadyOnce = GameObjectiveManager.instance.OnPerformTask(TutorialIds.Objectives.RoomReady(number));
+        if (firstTime)
+            UIController.instance.EnableRoomStatsPanel(number.ToString(), GetRoomTotalExpense(), DailyRent);
+    }
+
+    void SetProgressTasks()
+    {
+        progressTasks.Clear();
+        if (Status < RoomStatus.Dirty)
+        {
+            AddPreparationSteps();
+        }
+        else
+        {
+            AddStep(GuestTrashStep, "Remove All Trash From Room ", dirtyTrashCount <= 0);
+            AddStep(GuestDustStep, "Remove All Dust From Room ", dirtyDustCount <= 0);
+        }
+
+        AddStep(OpenStep, "Open Motel From Store", IsMotelOpen);
+        AddStep(ServeStep, "Serve this Room To Customers", false);
+    }
+
+    void AddPreparationSteps()
+    {
+        AddStep(TrashStep, $"Remove Trash From Room {trash.Removed}/{trash.Total}", roomSaveable.isDustBinTrashCleaned);
+        AddStep(DustStep, $"Remove Dust From Room {dust.Removed}/{dust.Total}", roomSaveable.isMopTrashCleaned);
+        AddStep(WallStep, PaintText("Walls", walls), walls.IsComplete);
+        AddStep(FloorStep, PaintText("Floors", floors), floors.IsComplete);
+        AddStep(CeilingStep, PaintText("Ceilings", ceilings), ceilings.IsComplete);
+        foreach (var (index, slot) in roomProperties.roomPlacedItems.Index())
+            AddStep(ItemStep + index, $"Place {slot.KindName}", slot.IsFilled);
+    }
+
+    static string PaintText(string kind, PaintedSurface surface) => $"Paint {kind} of Room And Washroom {surface.Painted}/{surface.Total}";
+
+    void AddStep(string id, string text, bool complete) => progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });
+
+    void RefreshLiveTicks()
+    {
+        UpdateProgressTask(GuestTrashStep, dirtyTrashCount <= 0);
+        UpdateProgressTask(GuestDustStep, dirtyDustCount <= 0);
+        UpdateProgressTask(OpenStep, IsMotelOpen);
+    }
+
+    void UpdateProgressTask(string id, bool complete, string? text = null)
+    {
+        if (progressTasks.Find(task => task.taskId == id) is not { } task)
+            return;
+        task.isTaskComplete = complete;
+        task.taskText = text ?? task.taskText;
+    }
+
+    void DisplayProgressTask(string id)
+    {
+        var index = progressTasks.FindIndex(task => task.taskId == id);
+        if (index >= 0)
+            UIController.instance.UpdateAreaProgressBar(index, progressTasks);
+    }
+}

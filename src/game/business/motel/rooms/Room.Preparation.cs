@@ -1,0 +1,119 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+// The books kept while a room is prepared: its first litter, its paint and its furniture.
+public sealed partial class Room
+{
+    bool cleanXpsGiven;
+
+    public int PlacedItemsCount => slots.PlacedCount;
+
+    public bool AreAllTrashTasksComplete() => roomSaveable.isMopTrashCleaned && roomSaveable.isDustBinTrashCleaned;
+
+    public bool IsTrashPicked() => trash.IsCleared;
+
+    /// <summary>Notes what is left of the first litter, and rewards the room's last piece.</summary>
+    public void CheckIfTrashIsCleaned()
+    {
+        roomSaveable.isMopTrashCleaned = dust.IsCleared;
+        roomSaveable.isDustBinTrashCleaned = trash.IsCleared;
+        UpdateProgressTask(TrashStep, trash.IsCleared, $"Remove Trash from Room {trash.Removed}/{trash.Total}");
+        UpdateProgressTask(DustStep, dust.IsCleared, $"Remove Dust from Room {dust.Removed}/{dust.Total}");
+        if (cleanXpsGiven || !AreAllTrashTasksComplete())
+            return;
+
+        cleanXpsGiven = true;
+        Purse.AddXP(roomProperties.cleaningCompleteXps);
+    }
+
+    /// <summary>A piece of the first trash has hidden itself.</summary>
+    public void OnRemoveTrash() => OnLitterRemoved(trash, "TrashRmv", Tasks.TrashPick);
+
+    public void OnRemoveDust() => OnLitterRemoved(dust, "DustRmv", Tasks.DustRemove);
+
+    public void OnRemoveWood() => planks.ReportProgress(ProgressEvent("WoodRmv"));
+
+    /// <summary>Records the paint now on a wall piece, and tells the checklist, the tutorial and analytics.</summary>
+    public void SetWallItemId(int piece, int itemId)
+    {
+        StorePaint(walls, piece, itemId, WallStep, "Walls", "WallPnt");
+        TeachPainted(walls, Tasks.PaintWalls, SubTasks.WallPaint4);
+    }
+
+    public void SetFloorItemId(int piece, int itemId)
+    {
+        StorePaint(floors, piece, itemId, FloorStep, "Floors", "FlrPnt");
+        TeachPainted(floors, Tasks.PaintFloor, SubTasks.FloorPaint2);
+    }
+
+    public void SetCeilingItemId(int piece, int itemId)
+    {
+        StorePaint(ceilings, piece, itemId, CeilingStep, "Ceilings", "ClnPnt");
+        TeachPainted(ceilings, Tasks.PaintCeiling, SubTasks.CeilingPaint2);
+    }
+
+    /// <summary>Counts an item into the room. False when the room is full.</summary>
+    public bool OnPlaceItemInRoom(CategoryName category, int subCatId, int itemId)
+    {
+        if (PlacedItemsCount >= roomProperties.maximumAllowedItems)
+            return false;
+        OnPlaceSavedItemInRoom(category, subCatId, itemId);
+        return true;
+    }
+
+    public void OnPlaceSavedItemInRoom(CategoryName category, int subCatId, int itemId) =>
+        RefreshItemStep(slots.Place(category, subCatId, itemId));
+
+    public void OnRemoveItem(CategoryName category, int subCatId, int itemId)
+    {
+        var index = slots.Remove(category, subCatId, itemId);
+        if (index < 0)
+            return;
+        RefreshItemStep(index);
+        CheckRoomProgress(true);
+    }
+
+    void RestoreLitter()
+    {
+        trash.Restore(roomSaveable.isDustBinTrashCleaned ? trash.Total : 0);
+        dust.Restore(roomSaveable.isMopTrashCleaned ? dust.Total : 0);
+        cleanXpsGiven = AreAllTrashTasksComplete();
+    }
+
+    void OnLitterRemoved(LitterPile pile, string chore, string tutorialTask)
+    {
+        pile.ReportProgress(ProgressEvent(chore));
+        if (!pile.IsCleared)
+            return;
+        GameTutorialManager.instance.SetSubTaskToComplete(Areas.Room1, tutorialTask, true);
+        if (trash.IsCleared && dust.IsCleared)
+            UIController.instance.EnablePlayerStoreBtn();
+    }
+
+    void StorePaint(PaintedSurface surface, int piece, int itemId, string step, string kind, string chore)
+    {
+        surface.Store(piece, itemId);
+        UpdateProgressTask(step, surface.IsComplete, PaintText(kind, surface));
+        surface.ReportProgress(ProgressEvent(chore));
+    }
+
+    void TeachPainted(PaintedSurface surface, string task, string lastSubTask)
+    {
+        var tutorial = GameTutorialManager.instance;
+        if (!IsTutorialRoom || !surface.IsComplete || tutorial.IsAreaTutorialComplete(Areas.Room1, task, lastSubTask))
+            return;
+        tutorial.OnSubTaskComplete(task, lastSubTask, Areas.Room1);
+        tutorial.SetSubTaskToComplete(Areas.Room1, task, true);
+    }
+
+    void RefreshItemStep(int index)
+    {
+        if (index >= slots.RequiredCount)
+            return;
+        var slot = roomProperties.roomPlacedItems[index];
+        UpdateProgressTask(ItemStep + index, slot.IsFilled, $"Now Place {slot.KindName}");
+    }
+
+    string ProgressEvent(string chore) => $"Room_{Index}_{chore}_";
+}

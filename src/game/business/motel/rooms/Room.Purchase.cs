@@ -1,0 +1,76 @@
+namespace Kestoria.Game;
+
+// Buying the room, with cash or with ads.
+public sealed partial class Room
+{
+    public AdUnlock AdUnlock =>
+        new(roomProperties.roomPrice, roomProperties.unlockByAdCollider.requiredRVToUnlocked, roomSaveable.totalAdsWatchedForRoomUnlock);
+
+    bool IsLevelReached => LevelManager.PlayerLevel >= roomProperties.reqLevel;
+
+    /// <summary>Brings the planks, the sign, the price and the ad offer up to date with the player's level and the ads watched.</summary>
+    public void SetRoomLockStatus()
+    {
+        var scene = roomProperties;
+        if (Status == RoomStatus.Locked && IsLevelReached)
+            SetStatus(RoomStatus.NotPurchased);
+
+        scene.roomPurchasingPrice = AdUnlock.PriceDue;
+        scene.lockBoard.Show(IsBought, scene.reqLevel, scene.roomPurchasingPrice);
+
+        var onOffer = IsLevelReached && !IsBought;
+        scene.unlockByAdCollider.Owner.Active = onOffer;
+        scene.unlockRoomByAdsButton.Active = onOffer;
+        scene.totalAdsWatchedToUnlockRoomText.Text = AdUnlock.AdsLeft.ToString();
+    }
+
+    public void OnAdWatchSuccess()
+    {
+        roomSaveable.totalAdsWatchedForRoomUnlock++;
+        SetRoomLockStatus();
+    }
+
+    /// <summary>Buys the room with cash, or tells the player why not. The caller opens the door.</summary>
+    public bool OnPurchaseRoom()
+    {
+        if (IsBought || !RequireLevel("RmPurUnlkBfLev"))
+            return false;
+
+        var price = roomProperties.roomPurchasingPrice;
+        if (!Purse.CanAfford(price))
+        {
+            Purse.Refuse($"NoCshRoom_{Index}");
+            return false;
+        }
+
+        Purse.Pay(price);
+        BecomeBought();
+        return true;
+    }
+
+    public void PurchasedRoomByAd()
+    {
+        if (IsBought || !RequireLevel("RmPurUnlkBfLevAds"))
+            return;
+        BecomeBought();
+        OnOpenDoor();
+        UpgradesUIManager.instance.UpdateLockStatus();
+    }
+
+    bool RequireLevel(string refusedEvent)
+    {
+        if (IsLevelReached)
+            return true;
+        GameManager.instance.CallFireBase(refusedEvent);
+        UIController.instance.EnablePopupNotification($"This Room Will Unlock At Level {roomProperties.reqLevel}", 2);
+        return false;
+    }
+
+    void BecomeBought()
+    {
+        SetStatus(RoomStatus.NotReady);
+        SetRoomLockStatus();
+        UnlockDoor();
+        UIController.instance.DisplayInstructions("Room Unlocked!");
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kestoria.Game;
+
+/// <summary>The offer beside a boarded-up door to buy the room by watching ads.</summary>
+public sealed class UnlockRoomByAd() : UnlockByAdOffer(Texts)
+{
+    static readonly UnlockByAdTexts Texts = new(
+        Hover: "Unlock Room By Ad!",
+        OfflineEvent: "roomunlockwithad_no_net",
+        RequestEvent: "wathingadforroomunlock",
+        UnlockEvent: "roomunlockedbyrv",
+        FailureEvent: "roomunlockedbyrvfailed");
+
+    public int roomIndex;
+    public int requiredRVToUnlocked = 1;
+
+    protected override AdUnlock CountAd()
+    {
+        var room = RoomManager.instance.rooms[roomIndex];
+        room.OnAdWatchSuccess();
+        return room.AdUnlock;
+    }
+
+    protected override void Unlock() => RoomManager.instance.OnPurchaseRoomByAd(roomIndex);
+}

@@ -1,0 +1,126 @@
+namespace Kestoria.Game;
+
+/// <summary>Every door of the game: hinged, sliding or a shutter. A lock keeps it from opening but not from closing.</summary>
+public sealed class DoorOpen : Component, InteractableObjects
+{
+    /// <summary>A shutter: the two angles are child 0's height instead.</summary>
+    public bool isWindow;
+
+    /// <summary>Child i slides between entry i of the two position lists.</summary>
+    public bool isSlidingDoor;
+
+    public bool isOpen;
+    public bool isLock;
+    public bool tapOpenOnly;
+
+    /// <summary>The motel room behind the door, or -1.</summary>
+    public int doorRoomId = -1;
+
+    public float doorOpenAngle;
+    public float doorCloseAngle;
+
+    /// <summary>A movement takes one second divided by this.</summary>
+    public float smooth = 1;
+
+    public string interactName = "";
+    public List<Vector3> doorClosePositions = [];
+    public List<Vector3> doorsOpenPositions = [];
+
+    Vector3 initialDoorAngle;
+    float transition;
+    bool isInInteraction;
+
+    // A disabled door is boarded up and cannot move.
+    bool CanOpen => Enabled && !isLock;
+
+    Room? Room => doorRoomId >= 0 ? RoomManager.instance.rooms[doorRoomId] : null;
+
+    protected override void OnStart() => initialDoorAngle = Owner.LocalAngles;
+
+    protected override void OnUpdate()
+    {
+        if (!isInInteraction)
+            return;
+        Move(Math.Clamp(transition, 0, 1));
+        transition += Time.Delta * smooth;
+        if (transition < 1)
+            return;
+
+        transition = 0;
+        isInInteraction = false;
+        Move(1);
+        if (!isOpen && Room is { } room && RoomManager.instance.currentRoomNumber < 0)
+            room.EnableRoomObjects(false);
+    }
+
+    public void InteractWithDoor(bool open)
+    {
+        if (open == isOpen)
+            return;
+        isInInteraction = true;
+        isOpen = open;
+        if (open)
+            Room?.EnableRoomObjects(true);
+    }
+
+    public void OnPlayerEnterTrigger(bool open)
+    {
+        if (!open || CanOpen)
+            InteractWithDoor(open);
+    }
+
+    public void OnCustomerOpenDoor() => OnPlayerEnterTrigger(true);
+
+    public void OnCustomerCloseDoor() => InteractWithDoor(false);
+
+    public void OnHoverItems()
+    {
+        if (doorRoomId >= 0 && RoomManager.instance.IsRoomBeingCleaned(doorRoomId))
+        {
+            Hover.Show("Please wait! The room is being cleaned!", HoverInstructionType.Unknown);
+            return;
+        }
+
+        if (tapOpenOnly)
+            Hover.Offer(interactName, HoverInstructionType.Unknown);
+        else
+            Hover.Show(interactName, HoverInstructionType.Unknown);
+        Owner.SetOutline(true);
+    }
+
+    public void OnInteract()
+    {
+        if (CanOpen)
+            InteractWithDoor(!isOpen);
+        else
+            Hover.Show("Locked", HoverInstructionType.Unknown);
+    }
+
+    public void TurnOffOutline() => Owner.SetOutline(false);
+
+    void Move(float share)
+    {
+        var angle = isOpen ? doorOpenAngle : doorCloseAngle;
+        if (isSlidingDoor)
+            Slide(isOpen ? doorsOpenPositions : doorClosePositions, share);
+        else if (isWindow)
+            Roll(Owner.Child(0), angle, share);
+        else
+            Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, Rotations.FromAngles(initialDoorAngle with { Y = angle }), share);
+    }
+
+    static void Roll(WorldObject shutter, float height, float share) =>
+        shutter.LocalScale = shutter.LocalScale with { Y = float.Lerp(shutter.LocalScale.Y, height, share) };
+
+    void Slide(List<Vector3> targets, float share)
+    {
+        for (var i = 0; i < Owner.ChildCount; i++)
+        {
+            var leaf = Owner.Child(i);
+            if (i < targets.Count)
+                leaf.LocalPosition = Vector3.Lerp(leaf.LocalPosition, targets[i], share);
+            else
+                Log.Warning("Invalid Door Close Position");
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kestoria.Game;
+
+/// <summary>Trash, dust or planks to clear: the children of one object, of which the removed ones are inactive.</summary>
+public sealed class LitterPile(WorldObject parent)
+{
+    readonly QuarterEvents quarters = new();
+
+    public int Total => parent.ChildCount;
+
+    // A piece's own flag counts, because the whole pile is hidden while its door is shut.
+    public int Removed => parent.Children.Count(piece => !piece.Active);
+
+    public bool IsCleared => Removed == Total;
+
+    /// <summary>Hides the first pieces and puts the others back.</summary>
+    public void Restore(int removed)
+    {
+        for (var i = 0; i < Total; i++)
+            parent.Child(i).Active = i >= removed;
+    }
+
+    public void ReportProgress(string eventPrefix) => quarters.Report(eventPrefix, Removed, Total);
+}

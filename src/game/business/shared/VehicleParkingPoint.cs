@@ -1,0 +1,19 @@
+namespace Kestoria.Game;
+
+/// <summary>One bay of a car park.</summary>
+public sealed class VehicleParkingPoint
+{
+    /// <summary>A car stands in the bay or is on its way to it.</summary>
+    public bool isOccupied;
+
+    public WorldObject parkingPoint = null!;
+
+    /// <summary>Where a leaving car backs up to.</summary>
+    public WorldObject parkingReversePoint = null!;
+}
+
+/// <summary>The way points from where a car appears to the car park.</summary>
+public sealed class VehicleEnteringRoute(WorldObject[] routePoints)
+{
+    public WorldObject[] routePoints = routePoints;
+}

@@ -1,0 +1,16 @@
+namespace Kestoria.Game;
+
+/// <summary>What customers and workers need to get where they are sent.</summary>
+public static class Walking
+{
+    /// <summary>Half a storey: a point on a kerb still counts as reached, one on the floor above does not.</summary>
+    const float SameFloor = 1;
+
+    public static int AgentTypeFor(bool isOnTopFloor) => isOnTopFloor ? Navigation.AllFloors : Navigation.GroundOnly;
+
+    public static bool IsAt(this WorldObject walker, Vector3 point, float within)
+    {
+        var way = point - walker.Position;
+        return MathF.Abs(way.Y) < SameFloor && way.Flat().Length() <= within;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kestoria.Game;
+
+public sealed partial class UIController
+{
+    public Toast toast = null!;
+    public HoverLabel hoverLabel = null!;
+    public PopupNotification popup = null!;
+    public WorldObject notEnoughCashPanel = null!;
+    public WorldObject notEnoughBlitzPanel = null!;
+    public WorldObject turnInternetOnPanel = null!;
+
+    /// <summary>The label of the tutorial's panel, which is its parent.</summary>
+    public Label tutorialPanelText = null!;
+
+    /// <summary>Tells the player, for three seconds, why something was refused or what just happened.</summary>
+    public void DisplayInstructions(string text) => toast.Show(text);
+
+    public void TurnOffInstruction() => toast.Hide();
+
+    public void DisplayHoverObjectName(string name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
+
+    public void EnablePopupNotification(string message, float seconds) => popup.Show(message, seconds);
+
+    public void EnableNoCashPanel() => notEnoughCashPanel.Active = true;
+
+    public void OnCloseNoCashPanel() => notEnoughCashPanel.Active = false;
+
+    public void EnableNotEnoughBlitzPanel() => notEnoughBlitzPanel.Active = true;
+
+    public void OpenNoNetPanel() => turnInternetOnPanel.Active = true;
+
+    public void CloseNoNetPanel() => turnInternetOnPanel.Active = false;
+
+    /// <summary>An empty text hides the panel.</summary>
+    public void UpdateTutorialPanel(string text)
+    {
+        tutorialPanelText.Localize(text);
+        tutorialPanelText.Owner.Parent!.Active = text.Length > 0;
+    }
+
+    void ResetMessages()
+    {
+        toast.Hide();
+        hoverLabel.Display("", false, HoverInstructionType.Unknown);
+        popup.Hide();
+        notEnoughCashPanel.Active = false;
+    }
+}

@@ -1,0 +1,32 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+public sealed partial class UIController
+{
+    public AreaProgressBar areaProgress = null!;
+
+    /// <summary>Shows a checklist headed by its step at <paramref name="current"/>; past the last step it hides.</summary>
+    public void UpdateAreaProgressBar(int current, IReadOnlyList<AreaProgressTask>? tasks)
+    {
+        if (tasks is not null && current >= 0 && current < tasks.Count)
+            areaProgress.Show(tasks[current].taskText, tasks);
+        else
+            areaProgress.Hide();
+    }
+
+    public void UpdateAreaProgressBar(string heading, IReadOnlyList<AreaProgressTask> tasks) => areaProgress.Show(heading, tasks);
+
+    /// <summary>Changes the heading alone and leaves the rows as they are.</summary>
+    public void UpdateGameProgressText(bool show, string heading) => areaProgress.ShowHeading(show, heading);
+
+    public void DisableProgressBar() => areaProgress.Hide();
+
+    public void OnProgressBarPressed()
+    {
+        areaProgress.ToggleTasks();
+        Tutorial.OnActionBtnPressed(Actions.AreaProgress);
+        if (Tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.EnterRoom))
+            EnablePlayerToolBtn();
+    }
+}

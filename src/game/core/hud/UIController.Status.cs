@@ -1,0 +1,35 @@
+namespace Kestoria.Game;
+
+public sealed partial class UIController
+{
+    public ClockDisplay clock = null!;
+    public BusinessAlerts businessAlerts = null!;
+
+    /// <summary>The label of the countdown to the next ad, whose container is its parent.</summary>
+    public Label adsTimerDisplay = null!;
+
+    int adSecondsShown;
+
+    public void UpdateGameTime(float seconds, int day) => clock.Show(seconds, day);
+
+    public void UpdateAdsTimer(int seconds)
+    {
+        adsTimerDisplay.Owner.Parent!.Active = seconds > 0;
+        if (seconds > 0 && seconds != adSecondsShown)
+            adsTimerDisplay.Localize($"Displaying Ad In: {seconds} Seconds");
+
+        adSecondsShown = seconds;
+    }
+
+    public void UpdateBusinessAlertText(int count, BusinessCustomerType business) => businessAlerts.Show(business, count);
+
+    public void BusinessAlertBtnPressed() => businessAlerts.FoldOut();
+
+    public void DisableBusinessAlerts() => businessAlerts.FoldIn();
+
+    void ResetStatus()
+    {
+        UpdateAdsTimer(0);
+        businessAlerts.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kestoria.Game;
+
+/// <summary>One step of an area's checklist.</summary>
+public sealed class AreaProgressTask
+{
+    public string taskId = "";
+    public string taskText = "";
+    public bool isTaskComplete;
+}

@@ -1,0 +1,12 @@
+namespace Kestoria.Game;
+
+/// <summary>The parameters of a guest's animator.</summary>
+public static class GuestAnimation
+{
+    public const string Move = "move";
+    public const int Standing = 0;
+    public const int Walking = 1;
+
+    public const string TakeKey = "takeKey";
+    public const float TakeKeySeconds = 3.1f;
+}

@@ -1,0 +1,34 @@
+namespace Kestoria.Game;
+
+/// <summary>Changes the player's cash, Blitz or XP and shows the change on the HUD, which always go together.</summary>
+public static class Purse
+{
+    public static bool CanAfford(int price) => PlayerDataManager.instance.playerData.playerCash >= price;
+
+    public static void Pay(int price) => AddCash(-price);
+
+    public static void AddCash(int amount)
+    {
+        PlayerDataManager.instance.UpdateCash(amount);
+        UIController.instance.UpdateCurrency(amount);
+    }
+
+    public static void AddBlitz(int amount)
+    {
+        PlayerDataManager.instance.UpdateBlitz(amount);
+        UIController.instance.UpdateBlitz(amount);
+    }
+
+    public static void AddXP(int amount)
+    {
+        PlayerDataManager.instance.UpdateXP(amount);
+        UIController.instance.UpdateXP(amount);
+    }
+
+    /// <summary>Tells the player that the cash falls short.</summary>
+    public static void Refuse(string analyticsEvent)
+    {
+        GameManager.instance.CallFireBase(analyticsEvent);
+        UIController.instance.EnableNoCashPanel();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kestoria.Game;
+
+// The box on its truck, and coming off it.
+public sealed partial class Box
+{
+    /// <summary>Fixes the box in a truck's cargo slot.</summary>
+    public void Stow(WorldObject slot)
+    {
+        boxCurrentStatus = BoxDeliveryStatus.InTransit;
+        Owner.Require<Body>().IsKinematic = true;
+        Owner.SetParent(slot, keepWorldPose: false);
+    }
+
+    /// <summary>Makes the box one of the player's saved belongings.</summary>
+    public void SaveDeliveredBox() => AddItemToSavingList();
+
+    /// <summary>One step of the glide from the truck to the ground, on which it knocks nothing over.</summary>
+    public void EaseTowards(WorldObject spot, float fraction)
+    {
+        Owner.SetParent(null);
+        Owner.Require<Collider>().Enabled = false;
+        Owner.Position = Maths.Lerp(Owner.Position, spot.Position, fraction);
+        Owner.Rotation = Rotations.Slerp(Owner.Rotation, spot.Rotation, fraction);
+        Owner.LocalScale = Maths.Lerp(Owner.LocalScale, spot.LocalScale, fraction);
+    }
+
+    public void OnSetDownByDriver()
+    {
+        boxCurrentStatus = BoxDeliveryStatus.Delivered;
+        ResetDynamicItemColliders(false, true);
+        SoundController.instance.OnPlayInteractionSound(BoxManager.instance.boxDeliverSound);
+    }
+
+    void LeaveTruck()
+    {
+        boxCurrentStatus = BoxDeliveryStatus.Delivered;
+        SaveDeliveredBox();
+        DeliveryTruckManager.instance.RemovePlacedDeliveryItem(itemData);
+        DeliveryTruckManager.instance.currentActiveTruck?.RemoveItemFromDeliveryData(this);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Kestoria.Game;
+
+/// <summary>Turns a catalogue item into the thing that the player gets.</summary>
+public static class Goods
+{
+    extension(ItemData item)
+    {
+        /// <summary>The item's name inside tutorial ids, as in "Paint_0_4".</summary>
+        public string TutorialKey => TutorialIds.Key(item.mainCatID, item.subCatID, item.itemID);
+
+        /// <summary>The item's name inside analytics events, as in "2_0_4".</summary>
+        public string AnalyticsId => $"{(int)item.mainCatID}_{item.subCatID}_{item.itemID}";
+
+        /// <summary>Paints go into the brush instead of being placed. Some businesses list theirs among their own goods.</summary>
+        public bool IsPaint => (item.mainCatID, item.subCatID) is (CategoryName.Paint, _)
+            or (CategoryName.Pool or CategoryName.Cafe, 0 or 1)
+            or (CategoryName.Gym, 0);
+    }
+
+    /// <summary>Loads a paint into the brush, or makes any other item and lets the player place it.</summary>
+    public static void HandToPlayer(ItemData item)
+    {
+        if (item.IsPaint)
+            LoadBrush(item);
+        else
+            Unpack(item);
+    }
+
+    static void LoadBrush(ItemData paint)
+    {
+        UIController.instance.OnClickToolsButton(ToolName.PaintBrush);
+        if (Hands.Brush is not { } brush)
+            return;
+
+        brush.SetPaintProperties(paint.PaintMaterial!, paint.itemquantity, paint.mainCatID, paint.subCatID, paint.itemID);
+        UIController.instance.SetPaintCountContainer(brush.paintCount);
+    }
+
+    static void Unpack(ItemData item)
+    {
+        var made = item.itemPrefab!.Spawn();
+        made.Active = true;
+        var placeable = made.Require<ItemPickandPlace>();
+        placeable.itemId = item.itemID;
+        placeable.itemName = item.itemName;
+        placeable.UpdateItemSavingData(ItemSavingProps.For(item));
+        placeable.AddItemToSavingList();
+        placeable.UpdateSellPrice(item.itemPrice);
+        made.Require<IRuntimeSpawn>().OnNewSpawnItem();
+    }
+}

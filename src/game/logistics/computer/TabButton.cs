@@ -1,0 +1,39 @@
+namespace Kestoria.Game;
+
+/// <summary>One of a row of buttons of which a single one is selected: a tab, a category, a sub-category.</summary>
+public sealed class TabButton : Component
+{
+    public Button button = null!;
+    public Label caption = null!;
+    public Image? icon;
+
+    /// <summary>Shown only while this button is the selected one.</summary>
+    public WorldObject highlight = null!;
+
+    public Color normalColor;
+    public Color selectedColor;
+    public WorldObject? lockIcon;
+    public WorldObject? mustHaveIcon;
+
+    public bool Selected
+    {
+        get => highlight.Active;
+        set
+        {
+            highlight.Active = value;
+            caption.Color = value ? selectedColor : normalColor;
+            icon?.Color = caption.Color;
+        }
+    }
+
+    /// <summary>Adds an unselected button to the end of a row.</summary>
+    public static TabButton Spawn(Template template, WorldObject row, string caption, Action onClick)
+    {
+        var tab = template.Spawn(row).Require<TabButton>();
+        tab.Owner.Name = caption;
+        tab.caption.Localize(caption);
+        tab.button.OnClick = onClick;
+        tab.Selected = false;
+        return tab;
+    }
+}

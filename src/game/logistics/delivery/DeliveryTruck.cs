@@ -1,0 +1,127 @@
+namespace Kestoria.Game;
+
+public enum DeliveryTruckStates
+{
+    MovingIn,
+    AtDelivery,
+    startDelivery,
+    MovingOut,
+}
+
+/// <summary>Brings one truckload to the delivery point, waits until it is unloaded and drives away.</summary>
+public sealed partial class DeliveryTruck : Component
+{
+    const float PointReached = 0.25f;
+    const float ParkedSettleSeconds = 2;
+
+    /// <summary>Metres a second.</summary>
+    public float truckSpeed;
+
+    /// <summary>Degrees a second.</summary>
+    public float rotationSpeed;
+
+    /// <summary>Degrees a second.</summary>
+    public float WheelSpeed;
+
+    public WorldObject[] truckWheels = [];
+
+    /// <summary>Shoves the player out of the way while the truck drives in.</summary>
+    public WorldObject playerPushCollider = null!;
+
+    public NavObstacle navMeshObstacle = null!;
+    public Label[] motelNameTexts = [];
+    public Collider[] allColliders = [];
+    public TruckSounds truckSounds = null!;
+    public float speedMultiplier = 1;
+
+    WorldObject? route;
+    WorldObject? exitRoute;
+    int routePointsCounter;
+
+    public DeliveryTruckStates truckState { get; private set; }
+
+    /// <summary>On the last leg in, the truck keeps its heading, so that it can back into the bay.</summary>
+    bool lockRotation => truckState == DeliveryTruckStates.MovingIn && routePointsCounter > 1 && routePointsCounter == route!.Children.Count - 1;
+
+    /// <summary>Loads the truck at the start of the way in or, after a reload, at the delivery point.</summary>
+    public void OnSpwanDeliveryTruck(PlacedDelivery delivery, WorldObject entry, WorldObject exit, bool atDeliveryPoint)
+    {
+        Owner.SnapTo(atDeliveryPoint ? entry.Children[^1] : entry.Child(0));
+        exitRoute = exit;
+        if (atDeliveryPoint)
+            After(ParkedSettleSeconds, () => truckState = DeliveryTruckStates.AtDelivery);
+        else
+            Follow(entry);
+
+        SetMotelName(GameController.instance.gameData.motelName);
+        Load(delivery);
+    }
+
+    public void SetMotelName(string name)
+    {
+        foreach (var label in motelNameTexts)
+            label.Text = name;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (route is not null)
+            Drive(route);
+        else if (truckState == DeliveryTruckStates.AtDelivery && IsFullyLoaded)
+            OnStartDelivery();
+
+        if (startUnloading)
+            Unload();
+    }
+
+    void Follow(WorldObject way)
+    {
+        route = way;
+        routePointsCounter = 1;
+        truckSounds.HandleEngineRunningSound(true);
+    }
+
+    void Drive(WorldObject way)
+    {
+        var target = way.Child(routePointsCounter).Position;
+        MoveTruck(target);
+        if (Vector3.Distance(Owner.Position, target) >= PointReached || ++routePointsCounter < way.Children.Count)
+            return;
+
+        route = null;
+        truckSounds.HandleEngineRunningSound(false);
+        if (truckState == DeliveryTruckStates.MovingIn)
+        {
+            truckSounds.PlayBrakesSound();
+            truckState = DeliveryTruckStates.AtDelivery;
+            return;
+        }
+
+        DeliveryTruckManager.instance.CheckForNextDelivery();
+        Owner.Destroy();
+    }
+
+    void MoveTruck(Vector3 target)
+    {
+        var step = Time.Delta * speedMultiplier;
+        Owner.Position = Maths.MoveTowards(Owner.Position, target, truckSpeed * step);
+
+        var ahead = target - Owner.Position;
+        if (!lockRotation && ahead.Length() > 1e-5f)
+        {
+            var turnRate = rotationSpeed + ahead.Length() * Time.Delta * 10;
+            Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(ahead), turnRate * step);
+        }
+
+        foreach (var wheel in truckWheels)
+            wheel.LocalRotation *= Rotations.FromAngles(WheelSpeed * step, 0, 0);
+    }
+
+    void DeliveryEnded()
+    {
+        navMeshObstacle.Enabled = false;
+        truckState = DeliveryTruckStates.MovingOut;
+        Follow(exitRoute!);
+        DeliveryTruckManager.instance.OnEndDelivery();
+    }
+}

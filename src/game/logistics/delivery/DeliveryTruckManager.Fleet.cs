@@ -1,0 +1,62 @@
+namespace Kestoria.Game;
+
+// The trucks that exist, those the player owns, and the delivery settings.
+public sealed partial class DeliveryTruckManager
+{
+    /// <summary>Every model of truck, by id. The first is owned from the start.</summary>
+    public DeliveryTrucks[] availabeDeliveryTruck = [];
+
+    public DeliveryTrucks activeTruckData => availabeDeliveryTruck[truckData.activeTruckId];
+
+    public bool AutoUnloading
+    {
+        get => truckData.autoDeliveryUnloading;
+        set => truckData.autoDeliveryUnloading = value;
+    }
+
+    /// <summary>Whether Buy may pay without showing the checkout.</summary>
+    public bool SaveDeliverySettings
+    {
+        get => truckData.saveDeliverySettings;
+        set => truckData.saveDeliverySettings = value;
+    }
+
+    public DeliveryTrucks? GetDeliveryTruckByIndex(int index) => availabeDeliveryTruck.ElementAtOrDefault(index);
+
+    public bool IsVehiclePurchased(int id) => truckData.purchaseTruckIds.Exists(truck => truck._purchaseTruckId == id);
+
+    public List<string> GetPurchasedTruckNames() =>
+        [.. availabeDeliveryTruck.Where(truck => IsVehiclePurchased(truck.deliveryTruckId)).Select(truck => truck.truckname)];
+
+    /// <summary>Whether no truck, owned or not, carries more than the active one.</summary>
+    public bool IsMaxCapacityTruckSelected() =>
+        availabeDeliveryTruck.All(truck => truck.deliveryTruckCapacity <= activeTruckData.deliveryTruckCapacity);
+
+    public void SetActiveTruckData(int id) => truckData.activeTruckId = id;
+
+    public void SetActiveTruck(string name) => SetActiveTruckData(availabeDeliveryTruck.First(truck => truck.truckname == name).deliveryTruckId);
+
+    /// <summary>Buys a truck without making it the active one.</summary>
+    public bool OnPurchasedVehicle(int id)
+    {
+        var price = availabeDeliveryTruck[id].truckPrice;
+        if (!Purse.CanAfford(price))
+        {
+            Purse.Refuse($"NoCshTruck_{id}");
+            return false;
+        }
+
+        truckData.purchaseTruckIds.Add(new PurchasedTruck { _purchaseTruckId = id });
+        Purse.Pay(price);
+        GameManager.instance.CallFireBase($"Truckpurchased_{id}");
+        return true;
+    }
+
+    void RestoreFleet()
+    {
+        if (!IsVehiclePurchased(0))
+            truckData.purchaseTruckIds.Insert(0, new PurchasedTruck());
+        if (GetDeliveryTruckByIndex(truckData.activeTruckId) is null)
+            SetActiveTruckData(0);
+    }
+}

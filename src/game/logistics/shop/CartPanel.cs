@@ -1,0 +1,24 @@
+namespace Kestoria.Game;
+
+/// <summary>The cart beside the catalogue.</summary>
+public sealed class CartPanel : Component
+{
+    public WorldObject parentItemUnitPriceBar = null!;
+    public Template itemPriceUnitBar = null!;
+    public WorldObject emptyNote = null!;
+    public WorldObject deliveryChargesCntnr = null!;
+    public Label deliveryChargesPriceText = null!;
+    public Label totalBillPriceText = null!;
+    public TruckFillBar truckFill = null!;
+
+    public void Show(Cart cart)
+    {
+        var quote = Quote.For(cart);
+        CartItemValues.ShowAll(cart, parentItemUnitPriceBar, itemPriceUnitBar);
+        emptyNote.Active = quote.Units == 0;
+        deliveryChargesCntnr.Active = quote.Units > 0;
+        truckFill.Show(quote);
+        deliveryChargesPriceText.Text = $"$ {quote.Delivery + quote.Unloading}";
+        totalBillPriceText.Text = $"$ {quote.Total}";
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kestoria.Game;
+
+// The shop: browsing, and buying one item straight into the hand.
+public sealed partial class UIController
+{
+    public ShopScreen shop = null!;
+
+    /// <summary>Whether a tile buys one unit into the hand instead of filling the cart for a truck.</summary>
+    public static bool BuysIntoHand => GameManager.instance.selectedDeliveryMode != 0;
+
+    public IEnumerator<Wait> SetGameStorePanel()
+    {
+        UpdateCart();
+        return shop.Build();
+    }
+
+    public void UpdateStoreCartPanelVisibility() => cartPanel.Owner.Active = !BuysIntoHand;
+
+    public void StoreCategorySelected(CategoryName categoryName) => shop.SelectCategory(categoryName);
+
+    public void StoreSubCategorySelected(int subCatId) => shop.SelectSubCategory(subCatId);
+
+    public WorldObject? FetchStoreDynamicBtns(IReadOnlyList<string> ids) => shop.FindButton(ids);
+
+    /// <summary>Buys one unit and hands it to the player, with no truck and no box.</summary>
+    public void OnPurchaseItem(ItemData item)
+    {
+        if (!Purse.CanAfford(item.itemPrice))
+        {
+            Purse.Refuse("NoCashSinglePur");
+            return;
+        }
+
+        Hands.Item?.ThrowPickedObjects();
+        if (Hands.Tool is not null)
+            OnPressDeactivateAllToolsButton();
+        if (Hands.Item is not null)
+            return;
+
+        Goods.HandToPlayer(item);
+        ShowPurchaseAd(resetTimer: true);
+        Purse.Pay(item.itemPrice);
+        GameManager.instance.CallFireBase($"ItemInHand_{item.AnalyticsId}");
+        OnClosePCPanel();
+    }
+
+    static void ShowPurchaseAd(bool resetTimer)
+    {
+        var ads = AdsMediationManager.instance;
+        if (resetTimer && ads.CanShowInterstitial())
+            GameController.instance.ResetAdsTimer();
+        ads.ShowInterstitial();
+    }
+}

@@ -1,0 +1,144 @@
+namespace Kestoria.Game;
+
+/// <summary>The room where boxes are kept: buying it, enlarging it and clearing its litter.</summary>
+public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
+{
+    public int storageRoomPrice;
+    public int reqLevel;
+    public LockBoard storeLock = null!;
+    public DoorOpen storeDoor = null!;
+
+    /// <summary>Its children are the litter that the room starts with.</summary>
+    public WorldObject trashContainer = null!;
+
+    public Supermarketexpension[] storageExpansions = [];
+
+    bool isAroundStorage;
+
+    public StorageRoomSavableData storageData { get; private set; } = new();
+
+    int removavbleTrashCount => trashContainer.ChildCount;
+
+    public IEnumerator<Wait> InitializeStorageRoom()
+    {
+        storageData = SavedRecords.Load<StorageRoomSavableData>(SaveKeys.Storage);
+        storageData.rackPlacedItems ??= [];
+        UpdateStorageLocking();
+        yield return Wait.Frame;
+
+        foreach (var (index, expansion) in storageExpansions.Index())
+            expansion.isActive = storageData.activeExpansionIndex.Contains(index);
+        UpdateExpensionLockStates();
+        HideRemovedTrash();
+        RestockRacks();
+        yield return Wait.Frame;
+
+        GameController.instance.AddSavingAction(SaveStoreData);
+    }
+
+    public bool OnPurchaseStorageRoom()
+    {
+        var hud = UIController.instance;
+        if (!GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.OpenMotel))
+        {
+            hud.DisplayInstructions("Follow Tutorial Instructions!");
+            return false;
+        }
+
+        if (storageData.isStoragePurchased || !TryPay("Storage Room", reqLevel, storageRoomPrice, "StRmUnlkBfLev", "NoCshStRm"))
+            return false;
+
+        storageData.isStoragePurchased = true;
+        UpdateStorageLocking();
+        hud.DisplayInstructions("Storage Room Unlocked!");
+        return true;
+    }
+
+    public void OpenStorageDoor() => storeDoor.InteractWithDoor(true);
+
+    public bool UnlockExpension(int index)
+    {
+        var hud = UIController.instance;
+        if (!storageData.isStoragePurchased)
+        {
+            hud.DisplayInstructions("Unlock Storage Room First!");
+            return false;
+        }
+
+        if (storageExpansions.ElementAtOrDefault(index) is not { isActive: false } expansion
+            || !TryPay("Storage expension", expansion.levelRequired, expansion.expensionCost, $"STRmExpUnlkBfLev_{index}",
+                $"NoCshSTrmExpMchn_{index}"))
+            return false;
+
+        storageData.activeExpansionIndex.Add(index);
+        expansion.isActive = true;
+        expansion.ShowLock();
+        hud.DisplayInstructions("Storage Room Expansion Unlocked!");
+        GameManager.instance.CallFireBase($"STRmExp_{index}_prchsd");
+        return true;
+    }
+
+    public void UpdateStorageLocking()
+    {
+        storeLock.Show(storageData.isStoragePurchased, reqLevel, storageRoomPrice);
+        storeDoor.isLock = !storageData.isStoragePurchased;
+    }
+
+    public void UpdateExpensionLockStates()
+    {
+        foreach (var expansion in storageExpansions)
+            expansion.ShowLock();
+    }
+
+    public void UpdateAroundStorageTrigger(bool inside)
+    {
+        isAroundStorage = inside;
+        UpdateGameProgressBar();
+    }
+
+    public void OnRemoveStoreTrash()
+    {
+        storageData.trashCount++;
+        storageData.canUseStorage = storageData.trashCount >= removavbleTrashCount;
+        if (isAroundStorage)
+            UpdateGameProgressBar();
+        GameManager.instance.CallFireBase($"StorageTrashRmv{storageData.trashCount}");
+    }
+
+    void SaveStoreData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Storage, storageData);
+
+    void UpdateGameProgressBar()
+    {
+        var show = isAroundStorage && storageData.trashCount < removavbleTrashCount;
+        var heading = show ? $"Dispose of Trash in Dustbin ({storageData.trashCount}/{removavbleTrashCount})" : "";
+        UIController.instance.UpdateGameProgressText(show, heading);
+    }
+
+    /// <summary>Only the number of pieces removed is saved, not which.</summary>
+    void HideRemovedTrash()
+    {
+        if (storageData.canUseStorage)
+            storageData.trashCount = removavbleTrashCount;
+        foreach (var trash in trashContainer.Children.Take(storageData.trashCount))
+            trash.Active = false;
+    }
+
+    static bool TryPay(string what, int level, int price, string tooEarlyEvent, string noCashEvent)
+    {
+        if (LevelManager.PlayerLevel < level)
+        {
+            GameManager.instance.CallFireBase(tooEarlyEvent);
+            UIController.instance.EnablePopupNotification($"{what} Will Unlock At Level {level}", 2);
+            return false;
+        }
+
+        if (!Purse.CanAfford(price))
+        {
+            Purse.Refuse(noCashEvent);
+            return false;
+        }
+
+        Purse.Pay(price);
+        return true;
+    }
+}

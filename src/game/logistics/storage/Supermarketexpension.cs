@@ -1,0 +1,24 @@
+namespace Kestoria.Game;
+
+/// <summary>A further part of a building, closed off until it is bought.</summary>
+public sealed class Supermarketexpension
+{
+    public string expansionName = "";
+    public int expensionCost;
+    public int levelRequired;
+    public bool isActive;
+    public Picture displayImg = null!;
+
+    /// <summary>The wall that closes it off.</summary>
+    public WorldObject lockImage = null!;
+
+    /// <summary>The signs on that wall.</summary>
+    public LockBoard[] lockBoards = [];
+
+    public void ShowLock()
+    {
+        lockImage.Active = !isActive;
+        foreach (var board in lockBoards)
+            board.Show(isActive, levelRequired, expensionCost);
+    }
+}

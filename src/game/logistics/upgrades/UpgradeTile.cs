@@ -1,0 +1,43 @@
+namespace Kestoria.Game;
+
+/// <summary>One upgrade's picture, name, price and buy button.</summary>
+public sealed class UpgradeTile : Component
+{
+    public Image picture = null!;
+    public Label nameText = null!;
+    public Label priceText = null!;
+    public StateButton buyButton = null!;
+
+    Upgrade? upgrade;
+
+    public void Show(Upgrade shown)
+    {
+        upgrade = shown;
+        Owner.Name = shown.Name;
+        picture.Picture = shown.Picture;
+        nameText.Localize(shown.Name);
+        Redraw();
+    }
+
+    public void OnUpgradeBtnPressed()
+    {
+        upgrade?.Buy();
+        Redraw();
+    }
+
+    public void Redraw()
+    {
+        if (upgrade is null)
+            return;
+
+        var state = upgrade.State;
+        priceText.Text = $"${upgrade.Price()}";
+        priceText.Owner.Active = state != LockState.Owned;
+        buyButton.Show((int)state, state switch
+        {
+            LockState.Locked => $"Level {upgrade.Level}",
+            LockState.Purchasable => "Purchase",
+            _ => "Owned",
+        });
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kestoria.Game;
+
+/// <summary>Opens a door for whoever walks up to it, and shuts it behind them.</summary>
+public sealed class TriggerDetecter : Component, ITriggerListener
+{
+    public DoorOpen door = null!;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag == Tags.Player)
+            door.OnPlayerEnterTrigger(true);
+        else if (other.Owner.Tag is Tags.Customer or Tags.Employee)
+            door.OnCustomerOpenDoor();
+    }
+
+    public void OnTriggerLeave(Collider other)
+    {
+        if (other.Owner.Tag == Tags.Player)
+            door.OnPlayerEnterTrigger(false);
+        else if (other.Owner.Tag is Tags.Customer or Tags.Employee)
+            door.OnCustomerCloseDoor();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kestoria.Game;
+
+/// <summary>Hands each frame's input to the body and the camera, and plays the footsteps.</summary>
+public sealed class Controllerinputmanager : Component
+{
+    public Charactercontroller Character = null!;
+    public Camerafollow CharacterCamera = null!;
+    public Joystick joystick = null!;
+    public Touchpad touchpad = null!;
+    public Speaker audioSource = null!;
+    public Sound footstep1 = null!;
+    public Sound footstep2 = null!;
+    public float footstepInterval = 0.2f;
+
+    Vector2 moveAxes;
+    float footstepTimer;
+    bool isFootstep1 = true;
+
+    public bool IsPlayerWalking => moveAxes != Vector2.Zero;
+
+    protected override void OnCreate() => CharacterCamera.SetFollowTransform(Character.CameraFollowPoint);
+
+    // The view turns before anything casts a ray from it, so that a click lands where the crosshair is.
+    protected override void OnUpdate()
+    {
+        CharacterCamera.Turn(touchpad.Axes);
+        moveAxes = joystick.Read();
+        Character.SetInputs(new PlayerCharacterInputs(
+            moveAxes,
+            CharacterCamera.Yaw,
+            JumpDown: joystick.Enabled && PlayerInput.Pressed(Controls.Jump),
+            Crouch: joystick.Enabled && Input.IsDown(Controls.Crouch) && !UiInput.IsTyping));
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!IsPlayerWalking || !Character.Motor.Ground.IsStable)
+            return;
+
+        footstepTimer += Time.Delta;
+        if (footstepTimer < footstepInterval)
+            return;
+
+        footstepTimer = 0;
+        audioSource.PlayOnce(isFootstep1 ? footstep1 : footstep2);
+        isFootstep1 = !isFootstep1;
+    }
+}

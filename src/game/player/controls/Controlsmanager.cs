@@ -1,0 +1,49 @@
+namespace Kestoria.Game;
+
+/// <summary>The player's rig as the rest of the game sees it: switch the controls, set the pace, stop or move the player.</summary>
+public sealed class Controlsmanager : Manager<Controlsmanager>
+{
+    const float WakeDelay = 0.2f;
+
+    public Charactercontroller charactercontroller = null!;
+    public Joystick joystick = null!;
+    public Touchpad touchpad = null!;
+    public Camerafollow eye = null!;
+    public WorldObject? crosshair;
+
+    /// <summary>The normal walking speed.</summary>
+    public float characterMoveSpeed { get; private set; }
+
+    protected override void OnCreate()
+    {
+        characterMoveSpeed = charactercontroller.MaxStableMoveSpeed;
+        joystick.Enabled = touchpad.Enabled = false;
+        After(WakeDelay, () => ActivateControls(true, characterMoveSpeed));
+    }
+
+    protected override void OnUpdate() => Pointer.WantsCapture = touchpad.Enabled && GameController.instance.gameStarted;
+
+    protected override void OnDisable() => Pointer.WantsCapture = false;
+
+    /// <summary>Counters switch the controls off while the player sits at them.</summary>
+    public void ActivateControls(bool state, float speed)
+    {
+        crosshair?.Active = state;
+        joystick.Enabled = touchpad.Enabled = state;
+        joystick.SimulatePointerUp();
+        UpdateCharacterSpeed(speed);
+    }
+
+    public void UpdateCharacterSpeed(float speed) => charactercontroller.MaxStableMoveSpeed = speed;
+
+    public void UpdateSensitivity(float sensitivity) => touchpad.sensitivity = sensitivity;
+
+    /// <summary>Stops the player's walk and turn at once, so that a tutorial step finds them looking at its subject.</summary>
+    public void StopMovementAndRotation()
+    {
+        joystick.SimulatePointerUp();
+        touchpad.SimulatePointerUp();
+    }
+
+    public void ChangePlayerPosition(WorldObject place) => charactercontroller.Motor.Teleport(place.Position, Quaternion.Identity);
+}

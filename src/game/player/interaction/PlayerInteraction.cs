@@ -1,0 +1,91 @@
+namespace Kestoria.Game;
+
+public readonly record struct PlacementRayHitData(Vector3 hitPoint, Collider hitCollider);
+
+/// <summary>Sits on the player's camera, finds what is looked at and passes taps on to it.</summary>
+public sealed class PlayerInteraction : Manager<PlayerInteraction>
+{
+    const float PlacingReach = 7;
+
+    public float envInteractionDistance;
+
+    /// <summary>The held tool's extra reach.</summary>
+    public float toolDistance;
+
+    public LayerMask interactingLayer;
+    public LayerMask placingLayer;
+    public ParticleEmitter dustParticle = null!;
+    public ParticleEmitter sellParticle = null!;
+    public ParticleEmitter paintParticle = null!;
+
+    readonly List<PlacementRayHitData> placementHits = [];
+    Vector3 hoveredPoint;
+
+    public InteractableObjects? currentInteractingObj { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        var target = FindTarget();
+        if (target is null || target != currentInteractingObj)
+            LetGoOfTarget();
+
+        currentInteractingObj = target;
+        target?.OnHoverItems();
+    }
+
+    /// <summary>Taps what is looked at; with nothing there, throws what is held.</summary>
+    public void OnInteract()
+    {
+        if (currentInteractingObj.Exists())
+            currentInteractingObj.OnInteract();
+        else if (Hands.Tool is null)
+            Hands.Item?.ThrowPickedObjects();
+    }
+
+    /// <summary>Where the placement ray lands: one hit or none. The list is reused by the next call.</summary>
+    public IReadOnlyList<PlacementRayHitData> GetItemPlacementColliders()
+    {
+        placementHits.Clear();
+        if (Physics.Raycast(Owner.Position, Owner.Forward, PlacingReach, placingLayer, out var hit))
+            placementHits.Add(new(hit.Point, hit.Collider));
+
+        return placementHits;
+    }
+
+    /// <summary>Forgets a target that has taken itself out of the world.</summary>
+    public void UpdateCurrentInteractingObj() => currentInteractingObj = null;
+
+    public void MoveDustParticle(WorldObject at) => Burst(dustParticle, at.Position);
+
+    public void MoveSellParticle(WorldObject at) => Burst(sellParticle, at.Position);
+
+    /// <summary>Flicks drops of paint off the spot that is looked at.</summary>
+    public void SplashPaint() => Burst(paintParticle, hoveredPoint);
+
+    static void Burst(ParticleEmitter effect, Vector3 position)
+    {
+        effect.Owner.Position = position;
+        effect.Play();
+    }
+
+    InteractableObjects? FindTarget()
+    {
+        if (!Physics.Raycast(Owner.Position, Owner.Forward, envInteractionDistance + toolDistance, interactingLayer, out var hit))
+            return null;
+
+        hoveredPoint = hit.Point;
+        return hit.Collider.Owner.GetInParents<InteractableObjects>();
+    }
+
+    void LetGoOfTarget()
+    {
+        Hover.Hide();
+
+        // The brush keeps its button, which switches automatic painting with or without a target.
+        if (Hands.Item is null && Hands.Brush is null)
+            UIController.instance.OnChangeInteraction(InteractIcon.Tap, false);
+
+        if (currentInteractingObj.Exists())
+            currentInteractingObj.TurnOffOutline();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kestoria.Game;
+
+static class TutorialSteps
+{
+    /// <summary>Completes a step that is still open, and says whether it was.</summary>
+    public static bool TryComplete(this GameTutorialManager tutorial, string area, string task, string subTask)
+    {
+        if (tutorial.IsAreaTutorialComplete(area, task, subTask))
+            return false;
+
+        tutorial.OnSubTaskComplete(task, subTask, area);
+        return tutorial.IsAreaTutorialComplete(area, task, subTask);
+    }
+}

@@ -1,0 +1,59 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+// The hover and tap answers that all bought furnishings share.
+public partial class ItemPickandPlace
+{
+    (string Name, int Price, string Pick, string Sell)? prompts;
+
+    /// <summary>Offers to pick it up with empty hands, or to sell it with the sell machine.</summary>
+    protected internal void ShowPickOrSellHover()
+    {
+        if (prompts?.Name != itemName || prompts?.Price != itemSellPrice)
+            prompts = (itemName, itemSellPrice, "Tap To Pick " + itemName, $"${itemSellPrice}");
+
+        if (Hands.AreEmpty)
+        {
+            Hover.Offer(prompts.Value.Pick);
+            Owner.SetOutline(true);
+        }
+        else if (Hands.Holds(ToolName.SellMachine))
+        {
+            UIController.instance.UpdateSellingPrice(prompts.Value.Sell);
+            Hover.Offer("Tap to Sell!");
+            Owner.SetOutline(true);
+        }
+    }
+
+    protected internal void EndHover()
+    {
+        Owner.SetOutline(false);
+        if (Hands.Holds(ToolName.SellMachine))
+            UIController.instance.UpdateSellingPrice("");
+    }
+
+    /// <summary>Answers a tap made with full hands. False when they are empty, and the item is free to be picked up.</summary>
+    protected bool RefuseOrSell()
+    {
+        if (Hands.AreEmpty)
+            return false;
+
+        if (Hands.Holds(ToolName.SellMachine))
+            OnSellItem();
+        else
+            UIController.instance.DisplayInstructions(Hands.Tool is null ? "Item is already Selected" : "Already Picked A Tool");
+
+        return true;
+    }
+
+    protected void ReportPickedUp() =>
+        GameTutorialManager.instance.TryComplete(Areas.Room1Item, Tasks.Place(TutorialKey), SubTasks.ItemPicked(TutorialKey));
+
+    protected void ReportPlaced()
+    {
+        var task = Tasks.Place(TutorialKey);
+        if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Room1Item, task, SubTasks.ItemPlaced(TutorialKey)))
+            GameTutorialManager.instance.SetSubTaskToComplete(Areas.Room1Item, task, true);
+    }
+}

@@ -1,0 +1,140 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+/// <summary>
+/// The base of everything that the player can carry, snap into a slot, throw, place freely or sell. Its mesh, body and colliders
+/// lie on its own object, and any further colliders on that object's children.
+/// </summary>
+public partial class ItemPickandPlace : Component
+{
+    const float ResaleShare = 0.15f;
+
+    public CategoryName mainCat;
+    public int SubCatId;
+    public int itemId;
+    public string itemName = "";
+    public ObjectRelavance objectRelatedTo = ObjectRelavance.Room;
+    public int itemSellPrice;
+
+    /// <summary>For a fixed piece of a room: that room, and the piece's place among those of its kind.</summary>
+    public int placedRoomIndex = -1;
+    public int indexInRoomList = -1;
+
+    /// <summary>Shared with <see cref="ItemsSavingManager"/>, which saves whatever is written into it.</summary>
+    public ItemSavingProps? itemsSavingProps;
+
+    public Sound? itemPickSound;
+    public Sound? itemPlaceSound;
+    public Sound? itemThrowSound;
+
+    /// <summary>How the tutorial names this item.</summary>
+    protected string TutorialKey => TutorialIds.Key(mainCat, SubCatId, itemId);
+
+    protected override void OnStart()
+    {
+        if (saveInitialParent)
+            defaultParent = Owner.Parent;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsPreviewing)
+            RepositionObject(PlayerInteraction.instance.GetItemPlacementColliders());
+
+        HandleObjectPlacement();
+    }
+
+    /// <summary>Takes on the look of a catalogue entry. Only paintable pieces do.</summary>
+    public virtual void OnSpawnItem(ItemData item) { }
+
+    /// <summary>Takes on its unpainted look. Only paintable pieces do.</summary>
+    public virtual void OnResetMaterial(Material material) { }
+
+    public void SetIndexes(int roomIndex, int indexInRoom) => (placedRoomIndex, indexInRoomList) = (roomIndex, indexInRoom);
+
+    public virtual void UpdateSellPrice(int price) => itemSellPrice = (int)(price * ResaleShare);
+
+    public virtual void OnSellItem()
+    {
+        LeaveRoom();
+        PlayerDataManager.instance.UpdateCash(itemSellPrice);
+        UIController.instance.UpdateCurrency(itemSellPrice);
+        UIController.instance.UpdateSellingPrice("");
+        RemoveItemFromSavingList();
+        Owner.Active = false;
+        PlayerInteraction.instance.UpdateCurrentInteractingObj();
+        PlayerInteraction.instance.MoveSellParticle(Owner);
+    }
+
+    public virtual void UpdateItemSavingData(ItemSavingProps record) => itemsSavingProps = record;
+
+    public virtual void AddItemToSavingList()
+    {
+        if (itemsSavingProps is not null)
+            ItemsSavingManager.instance.AddPurchasedItem(itemsSavingProps, true);
+    }
+
+    public virtual void RemoveItemFromSavingList()
+    {
+        if (itemsSavingProps is not null)
+            ItemsSavingManager.instance.OnRemoveItem(itemsSavingProps);
+    }
+
+    /// <summary>Pays half the item's price in XP, the first time that it is placed.</summary>
+    public void RewardXps()
+    {
+        if (itemsSavingProps is not { isXpGiven: false } record || GameManager.instance.GetItem(mainCat, SubCatId, itemId) is not { } item)
+            return;
+
+        record.isXpGiven = true;
+        var xp = item.itemPrice / 2;
+        PlayerDataManager.instance.UpdateXP(xp);
+        UIController.instance.UpdateXP(xp);
+        if (mainCat == CategoryName.Furniture)
+            GameObjectiveManager.instance.OnPerformTask(Objectives.FurniturePlaced(SubCatId));
+    }
+
+    /// <summary>Writes where it stands into its save record.</summary>
+    protected void SavePose()
+    {
+        itemsSavingProps?.itemPosition = Owner.Position;
+        itemsSavingProps?.itemRotation = Owner.Rotation;
+    }
+
+    /// <summary>Asks a motel room to count the item. A full room refuses, and the player is told so.</summary>
+    protected bool TryEnterRoom(int roomIndex)
+    {
+        var room = RoomManager.instance.rooms[roomIndex];
+        if (!room.OnPlaceItemInRoom(mainCat, SubCatId, itemId))
+        {
+            UIController.instance.DisplayInstructions("Remove Some Items To Place New Item In This Room");
+            return false;
+        }
+
+        itemsSavingProps?.placedAreaId = roomIndex;
+        itemsSavingProps?.isPlacedRight = true;
+        Owner.SetParent(room.roomProperties.placedItemParent);
+        RewardXps();
+        GameManager.instance.CallFireBase(PlacedEvent(roomIndex));
+        if (roomIndex == RoomManager.instance.currentRoomNumber)
+            room.CheckRoomProgress(true);
+
+        return true;
+    }
+
+    /// <summary>Gives up its place in the motel room that counts it, if one does.</summary>
+    protected void LeaveRoom()
+    {
+        if (objectRelatedTo != ObjectRelavance.Room || itemsSavingProps is not { placedAreaId: >= 0 } record)
+            return;
+
+        RoomManager.instance.rooms[record.placedAreaId].OnRemoveItem(mainCat, SubCatId, itemId);
+        record.placedAreaId = -1;
+    }
+
+    /// <summary>The analytics event of being placed in a motel room.</summary>
+    protected virtual string PlacedEvent(int roomIndex) => $"ItmPlcd_{roomIndex}_{(int)mainCat}_{SubCatId}_{itemId}";
+
+    static void Play(Sound? sound) => SoundController.instance.OnPlayInteractionSound(sound);
+}

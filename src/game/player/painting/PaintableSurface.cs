@@ -1,0 +1,129 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+/// <summary>One piece of a motel room's wall, floor or ceiling. Its <c>itemId</c> is the paint on it, or -1 before the first coat.</summary>
+public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
+{
+    /// <summary>What tells the three kinds apart: their paint, their prompts and their steps in the tutorial.</summary>
+    protected sealed record Kind(int SubCategory, string NoBrush, string Offer, string OtherPaint, string Task, string FirstStep, string AutoStep);
+
+    const string NotInRoom = "Go Inside Room To Paint";
+
+    readonly Kind kind;
+
+    protected PaintableSurface(Kind kind)
+    {
+        this.kind = kind;
+        (mainCat, SubCatId, itemId) = (CategoryName.Paint, kind.SubCategory, -1);
+
+        // There are hundreds of them, and none is ever carried.
+        Enabled = false;
+    }
+
+    static bool PlayerIsInRoom => RoomManager.instance.CurrentRoom is not null;
+
+    public void OnHoverItems()
+    {
+        var brush = Hands.Brush;
+        if (brush is { paintCount: > 0 } && Suits(brush) && RoomManager.instance.currentRoomNumber == 0)
+            ReportHover(brush);
+
+        if (ToolsManager.instance.isAutoUse)
+            PaintInPassing(brush);
+        else if (Hands.Item is null && GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Room1))
+            Prompt(brush);
+    }
+
+    public void OnInteract()
+    {
+        // Indoors there is always a wall or a floor under the crosshair, and it must not swallow the throw.
+        if (Hands.Item is { } item)
+            item.ThrowPickedObjects();
+        else if (Refusal(Hands.Brush) is { } refusal)
+            UIController.instance.DisplayInstructions(refusal);
+        else
+            ApplyColor(Hands.Brush!);
+    }
+
+    public void TurnOffOutline() => Owner.SetOutline(false);
+
+    public override void OnSpawnItem(ItemData item)
+    {
+        if (item.PaintMaterial is { } paint)
+            OnResetMaterial(paint);
+        else
+            Log.Error("No material");
+    }
+
+    public override void OnResetMaterial(Material material) => Owner.Require<MeshView>().Material = material;
+
+    /// <summary>Has the piece's own room save its paint and report its progress.</summary>
+    protected abstract void RecordPaint(Room room);
+
+    protected virtual void ReportHover(PaintBrushTool brush)
+    {
+        var tutorial = GameTutorialManager.instance;
+        if (tutorial.TryComplete(Areas.Room1, kind.Task, kind.FirstStep) && ToolsManager.instance.isAutoUse)
+            tutorial.OnSubTaskComplete(kind.Task, kind.AutoStep, Areas.Room1);
+    }
+
+    bool Suits(PaintBrushTool brush) => brush.mainId == CategoryName.Paint && brush.subCatIdOfPaint == kind.SubCategory;
+
+    void Prompt(PaintBrushTool? brush)
+    {
+        if (brush is null)
+            Hover.Show(kind.NoBrush, HoverInstructionType.Tools);
+        else if (Suits(brush))
+            Hover.Offer(kind.Offer);
+        else
+            Hover.Show(kind.OtherPaint, HoverInstructionType.GameStore);
+
+        Owner.SetOutline(true);
+    }
+
+    void PaintInPassing(PaintBrushTool? brush)
+    {
+        Hover.Hide();
+        TurnOffOutline();
+        if (brush is not { paintCount: > 0 })
+            return;
+
+        if (!PlayerIsInRoom)
+        {
+            if (!UIController.instance.toast.Owner.Active)
+                UIController.instance.DisplayInstructions(NotInRoom);
+        }
+        else if (Suits(brush) && brush.ItemId != itemId)
+        {
+            ApplyColor(brush);
+            ToolsManager.instance.OnAutoActionPressed();
+        }
+    }
+
+    string? Refusal(PaintBrushTool? brush) => brush switch
+    {
+        null => Hands.Tool is null ? "Pick relevant tool to paint" : "Pick brush to paint",
+        { paintCount: <= 0 } => "Paint is empty, buy a new one",
+        _ when !PlayerIsInRoom => NotInRoom,
+        _ when !Suits(brush) => $"This is not {itemName} Paint",
+        _ when brush.ItemId == itemId => "Already Painted",
+        _ => null,
+    };
+
+    void ApplyColor(PaintBrushTool brush)
+    {
+        if (--brush.paintCount <= 0)
+            ToolsManager.instance.SetAutoUseButton(false);
+
+        UIController.instance.SetPaintCountContainer(brush.paintCount);
+        OnResetMaterial(brush.currentMaterial!);
+        PlayerInteraction.instance.SplashPaint();
+        Haptics.Light();
+
+        var room = RoomManager.instance.rooms[placedRoomIndex];
+        itemId = brush.ItemId;
+        RecordPaint(room);
+        room.CheckRoomProgress(true);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kestoria.Game;
+
+/// <summary>The hammer, which removes planks. They are on no checklist.</summary>
+public sealed class HammerTool() : CleaningTool(ToolAnimations.Hammer)
+{
+    protected override void Recheck(Room room) => room.CheckIfTrashIsCleaned();
+}

@@ -1,0 +1,110 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+/// <summary>How much further than the bare hand a tool reaches.</summary>
+public sealed record ToolsInteractionDistance(string toolName, float distanceVal);
+
+/// <summary>Takes tools out and puts them away, and keeps the brush's automatic mode and the sell machine's lock.</summary>
+public sealed class ToolsManager : Manager<ToolsManager>
+{
+    static readonly Color autoUseTint = new(0, 1, 0);
+
+    public ToolsInteractionDistance[] toolsDistance = [];
+    public Sound? equipSound;
+
+    Room? tappedRoom;
+
+    public bool sellToolPurchased { get; private set; }
+
+    /// <summary>The brush paints whatever the look passes over.</summary>
+    public bool isAutoUse { get; private set; }
+
+    /// <summary>The room that a tool re-checks: that of the litter just removed, else the one the player stands in.</summary>
+    public Room? WorkedRoom => tappedRoom ?? RoomManager.instance.CurrentRoom;
+
+    public void SelectTool(WorldObject tool)
+    {
+        if (tool.Tag != Tags.Tool)
+        {
+            Log.Warning("Invalid tool selected.");
+            return;
+        }
+
+        if (tool.Name == ToolName.SellMachine && !UnlockSellMachine())
+            return;
+
+        TakeOut(tool);
+        SoundController.instance.OnPlayInteractionSound(equipSound);
+        if (tool.Name == ToolName.PaintBrush)
+            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
+    }
+
+    public void DeactivateAllTools() => TakeOut(null);
+
+    /// <summary>Sends this tap's follow-up to a room that the player may only be reaching into.</summary>
+    public void FollowUpIn(Room room) => tappedRoom = room;
+
+    public void OnPressActionButton()
+    {
+        Hands.Tool?.Get<IToolAction>()?.PerformAction();
+        tappedRoom = null;
+    }
+
+    public void OnAutoActionPressed() => Hands.Tool?.Get<IToolAction>()?.AutoPerformAction();
+
+    /// <summary>Only while the brush is held.</summary>
+    public void SetAutoUseButton(bool on)
+    {
+        if (Hands.Brush is not { } brush)
+            return;
+
+        isAutoUse = on;
+        brush.SetPaintBrushAnim(on);
+        UIController.instance.SetPickBtnColor(on ? autoUseTint : Color.White);
+    }
+
+    public void UpdateSellMachineStatus(bool owned)
+    {
+        sellToolPurchased = owned;
+        if (owned)
+            UIController.instance.EnableSellMachineRVIcon(false);
+    }
+
+    void TakeOut(WorldObject? tool)
+    {
+        GameController.instance.currentPickedTool = tool;
+        foreach (var other in GameController.instance.toolParent.Children)
+            other.Active = other == tool;
+
+        PlayerInteraction.instance.toolDistance = Array.Find(toolsDistance, reach => reach.toolName == tool?.Name)?.distanceVal ?? 0;
+        UIController.instance.ShowPaintCounter(tool?.Name == ToolName.PaintBrush);
+    }
+
+    /// <summary>True when it may be taken out now. Otherwise it is refused, or an ad is started that takes it out later.</summary>
+    bool UnlockSellMachine()
+    {
+        if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.OpenMotel))
+        {
+            UIController.instance.DisplayInstructions("Follow Tutorial Instructions!");
+            return false;
+        }
+
+        if (sellToolPurchased)
+            return true;
+
+        AdsMediationManager.instance.ShowRewardedVideo(OnSuccessToolRV, OnFailedRV);
+        return false;
+    }
+
+    // Nothing is saved: a machine earned by an ad lasts until the game scene is loaded again.
+    void OnSuccessToolRV(string message)
+    {
+        UpdateSellMachineStatus(true);
+        UIController.instance.OnClickToolsButton(ToolName.SellMachine);
+        UIController.instance.DisplayInstructions("Sell Machine Acquired!");
+        GameManager.instance.CallFireBase("SellMchnUnlkd");
+    }
+
+    static void OnFailedRV(string message) => UIController.instance.DisplayInstructions(message);
+}

@@ -1,0 +1,15 @@
+namespace Kestoria.Game;
+
+/// <summary>Marks a plot that cannot be bought yet.</summary>
+public sealed class UpcomingCollider : UnlockTarget
+{
+    public int requiredLevel = 22;
+
+    public override void OnHoverItems() => Hover.Show("Area Locked!", HoverInstructionType.Warning);
+
+    public override void OnInteract()
+    {
+        if (PlayerDataManager.instance.playerData.playerLevel >= requiredLevel)
+            UIController.instance.DisplayInstructions("Coming Soon!");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kestoria.Game;
+
+public enum ObjectiveRewardType
+{
+    Cash,
+    Blitz,
+    Employee,
+    Vehicle,
+
+    /// <summary>Allows a chapter of the tutorial.</summary>
+    Tutorial,
+
+    /// <summary>A box of a catalogue item.</summary>
+    GameItem,
+}
+
+/// <summary>Something earned by an objective or a tutorial task.</summary>
+public sealed class ObjectiveReward
+{
+    public ObjectiveRewardType rewardType;
+
+    /// <summary>The chapter's id, or the item's key.</summary>
+    public string rewardId = "";
+
+    public int rewardAmount;
+
+    /// <summary>The picture of cash or Blitz on the reward panel.</summary>
+    public Picture? rewardImg;
+
+    public ItemData? Item => rewardType == ObjectiveRewardType.GameItem ? ItemKey.Parse(rewardId)?.Item : null;
+
+    /// <summary>"500 Cash" or "10 Blitz".</summary>
+    public string? Amount => rewardType is ObjectiveRewardType.Cash or ObjectiveRewardType.Blitz ? $"{rewardAmount} {rewardType}" : null;
+}
+
+/// <summary>A row of the reward panel.</summary>
+public sealed record RewardDisplay(string rewardDesc, Picture? rewardImg);

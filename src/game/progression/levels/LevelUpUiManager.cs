@@ -1,0 +1,77 @@
+namespace Kestoria.Game;
+
+/// <summary>The panel that celebrates a new level, pays its reward and offers to double it.</summary>
+public sealed class LevelUpUiManager : Manager<LevelUpUiManager>
+{
+    const float CloseButtonDelay = 2;
+
+    public WorldObject levelUpPanel = null!;
+    public WorldObject noThankxButton = null!;
+    public Button doubleRewardButton = null!;
+    public Label currentLevelupText = null!;
+    public Label CashRewardText = null!;
+    public Label BlitzRewardText = null!;
+    public Sound levelUpSound = null!;
+
+    /// <summary>The confetti.</summary>
+    public ParticleEmitter[] levelUpVFX = [];
+
+    LevelData earned;
+
+    /// <summary>The reward is paid now, whatever the player presses afterwards.</summary>
+    public void ShowLevelUpPanel(LevelData reward)
+    {
+        earned = reward;
+        levelUpPanel.Active = true;
+        doubleRewardButton.Interactable = true;
+        currentLevelupText.Localize("LEVEL {0}", LevelManager.PlayerLevel);
+        CashRewardText.Text = $"${reward.cashReward}";
+        BlitzRewardText.Text = reward.blitzReward.ToString();
+        PayReward();
+
+        SoundController.instance.OnPlayInteractionSound(levelUpSound);
+        DisplayConfetti();
+        noThankxButton.Active = false;
+        After(CloseButtonDelay, ShowNoThankx);
+    }
+
+    public void HideLevelUpPanel()
+    {
+        CancelCalls(ShowNoThankx);
+        levelUpPanel.Active = false;
+        UIController.instance.UpdateMotelLevelAndXPBar();
+    }
+
+    public void DisplayConfetti()
+    {
+        foreach (var emitter in levelUpVFX)
+            emitter.Play();
+    }
+
+    public void OnDoubleLevelUpReward()
+    {
+        doubleRewardButton.Interactable = false;
+        AdsMediationManager.instance.ShowRewardedVideo(OnAdSuccess, OnAdFailed);
+    }
+
+    void ShowNoThankx() => noThankxButton.Active = true;
+
+    void PayReward()
+    {
+        Purse.AddCash(earned.cashReward);
+        Purse.AddBlitz(earned.blitzReward);
+    }
+
+    void OnAdSuccess(string message)
+    {
+        UIController.instance.DisplayInstructions("2x Reward Has been Aded");
+        PayReward();
+        HideLevelUpPanel();
+    }
+
+    void OnAdFailed(string message)
+    {
+        doubleRewardButton.Interactable = true;
+        UIController.instance.DisplayInstructions(message);
+    }
+}

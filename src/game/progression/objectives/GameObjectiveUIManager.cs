@@ -1,0 +1,104 @@
+namespace Kestoria.Game;
+
+/// <summary>The HUD panel that lists the active objective's tasks. It gives way to the tutorial.</summary>
+public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
+{
+    /// <summary>Slides the panel in and out.</summary>
+    public Animator objectiveCntnrAnim = null!;
+
+    /// <summary>The panel's contents, which counters hide.</summary>
+    public WorldObject objectivesContainer = null!;
+
+    public WorldObject objectiveTasksCntnrList = null!;
+
+    /// <summary>A row, with its text in the first label inside it.</summary>
+    public Template objectiveTaskPrefabRef = null!;
+
+    public Label objectiveRewardTxt = null!;
+    public Color openTaskColor;
+    public Color doneTaskColor;
+
+    Routine? slide;
+
+    public bool isObjectiveDisplayed { get; private set; }
+
+    public IEnumerator<Wait> InitializeUI()
+    {
+        yield return Wait.Frame;
+        objectiveCntnrAnim.Owner.Active = true;
+        if (GameObjectiveManager.instance is { currentObjective: { } objective } objectives)
+            ShowTasks(objective, objectives.objectiveData.currentObjectiveTasks);
+    }
+
+    public void OnUpdateNewObjective(GameObjective objective, List<ObjectiveSavableTask> counters)
+    {
+        ShowTasks(objective, counters);
+        DisplayObjectives();
+    }
+
+    public void ShowTasks(GameObjective objective, List<ObjectiveSavableTask> counters)
+    {
+        Rows.Show(objectiveTasksCntnrList, objectiveTaskPrefabRef, counters.Count);
+        foreach (var (i, counter) in counters.Index())
+        {
+            var row = objectiveTasksCntnrList.Child(i).GetInChildren<Label>()!;
+            row.Text = TaskText(objective.objectiveTasks[i], counter);
+            row.Color = counter.taskCompleted ? doneTaskColor : openTaskColor;
+        }
+
+        objectiveRewardTxt.Localize(GetObjectiveRewardTxt(objective));
+    }
+
+    public void DisplayObjectives()
+    {
+        var tutorial = GameTutorialManager.instance.IsAnyActiveTutorial();
+        if (!GameObjectiveManager.instance.IsAnyActiveObjective() || tutorial == ActiveTutorial.HighPriority)
+            return;
+
+        if (tutorial == ActiveTutorial.LowPriority)
+            UIController.instance.RemoveQuestInstruction(false);
+        Slide(displayed: true);
+    }
+
+    public void HideObjectivesVisibility() => Slide(displayed: false);
+
+    public void EnableObjectivesContainer(bool enable) => objectivesContainer.Active = enable;
+
+    /// <summary>Such as "REWARDS: 500 Cash, 10 Blitz and A Beds Item".</summary>
+    public static string GetObjectiveRewardTxt(GameObjective objective)
+    {
+        string[] names = [.. objective.rewards.Select(RewardName).OfType<string>()];
+        var list = names is [_, _, ..] ? $"{string.Join(", ", names[..^1])} and {names[^1]}" : string.Concat(names);
+        return "<color=#34FF00>REWARDS: </color>" + list;
+    }
+
+    static string? RewardName(ObjectiveReward reward) =>
+        reward.Item is { } item ? $"A {ShopScreen.Details(item.mainCatID, item.subCatID).subName} Item" : reward.Amount;
+
+    static string TaskText(ObjectiveTask task, ObjectiveSavableTask counter)
+    {
+        var description = LocalizationManager.Translate(task.taskDescription);
+        var count = $"({counter.taskCount}/{task.requiredAmount})";
+        if (task.requiredAmount <= 1)
+            return description;
+        return counter.taskCompleted ? $"{description} {count}" : $"{description} <color=#FED801>{count}</color>";
+    }
+
+    void Slide(bool displayed)
+    {
+        if (displayed == isObjectiveDisplayed)
+            return;
+
+        isObjectiveDisplayed = displayed;
+        if (slide is not { IsRunning: true })
+            slide = Run(PlayObjectiveDisplayAnim());
+    }
+
+    /// <summary>Waits a moment, so that of several requests in one frame only the last is played.</summary>
+    IEnumerator<Wait> PlayObjectiveDisplayAnim()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => objectiveCntnrAnim.Owner.ActiveInWorld);
+        objectiveCntnrAnim.Play(isObjectiveDisplayed ? HudAnimations.ComingIn : HudAnimations.GoingOut);
+    }
+}

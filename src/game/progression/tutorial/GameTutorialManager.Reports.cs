@@ -1,0 +1,102 @@
+namespace Kestoria.Game;
+
+// What the game reports, and how that moves the tutorial on.
+public sealed partial class GameTutorialManager
+{
+    readonly Rewards rewards = new(RewardSource.Tutorial);
+
+    /// <summary>
+    /// Completes a sub-task, of the current chapter unless another is named. One done before its turn is skipped when its turn comes.
+    /// </summary>
+    /// <param name="action">Runs only if this report was the first.</param>
+    public void OnSubTaskComplete(string taskId, string subTaskId, string? areaId = null, Action? action = null)
+    {
+        if ((string.IsNullOrEmpty(areaId) ? currentArea : Area(areaId)) is not { areaTutorialComplete: false } area
+            || area.Task(taskId) is not { taskComplete: false } task
+            || task.SubTask(subTaskId) is not { subTaskComplete: false } subTask)
+            return;
+
+        var wasDisplayed = subTask == DisplayedSubTask;
+        subTask.subTaskComplete = true;
+        if (wasDisplayed)
+            highlight.Clear();
+        if (subTask.fireSubTaskEvent)
+            GameManager.instance.CallFireBase($"{area.areadId}_{area.tutorialTasks.IndexOf(task)}_{subTaskId}");
+
+        if (task.OpenSubTask is null)
+            FinishTask(area, task, wasDisplayed);
+        else if (wasDisplayed)
+            highlight.DisplaySubTask(task.OpenSubTask);
+        action?.Invoke();
+    }
+
+    /// <summary>Completes a whole task, unrewarded, or with no task the whole chapter, silently.</summary>
+    public void SetSubTaskToComplete(string areaId, string? taskId, bool checkForNextTask)
+    {
+        if (Area(areaId) is not { areaTutorialComplete: false } area)
+            return;
+
+        if (taskId is null)
+        {
+            area.areaTutorialComplete = true;
+            area.tutorialTasks.ForEach(task => task.taskComplete = true);
+            return;
+        }
+
+        if (area.Task(taskId) is not { taskComplete: false } task)
+            return;
+
+        if (task == currentArea?.OpenTask)
+            highlight.Clear();
+        task.subTasks.ForEach(subTask => subTask.subTaskComplete = true);
+        task.taskComplete = true;
+        ReportFinished(area, task);
+        if (area == currentArea && checkForNextTask)
+            OnCompleteAreaTask();
+    }
+
+    /// <summary>Completes the displayed sub-task if it is waiting for this action.</summary>
+    public void OnActionBtnPressed(string actionId, Action? action = null)
+    {
+        if (actionId != "" && DisplayedSubTask?.actionBtnId == actionId)
+            CompleteDisplayed(action);
+    }
+
+    /// <summary>The tap catcher.</summary>
+    public void OnTutorialInstructionTapped() => CompleteDisplayed(action: null);
+
+    /// <summary>The button of an information pop-up.</summary>
+    public void OnTutorialInstructionRead(string subTaskId) => OnSubTaskComplete(TutorialIds.Tasks.Info, subTaskId);
+
+    void CompleteDisplayed(Action? action)
+    {
+        if (currentArea?.OpenTask is { OpenSubTask: { } subTask } task)
+            OnSubTaskComplete(task.taskId, subTask.subTaskId, action: action);
+    }
+
+    void FinishTask(AreaTutorials area, TutorialTask task, bool wasDisplayed)
+    {
+        task.taskComplete = true;
+        if (task.taskCompleteRewards.Length > 0)
+            rewards.ApplyReward(task.taskId, task.taskCompleteRewards);
+        if (!wasDisplayed)
+            return;
+
+        ReportFinished(area, task);
+        OnCompleteAreaTask();
+    }
+
+    void OnCompleteAreaTask()
+    {
+        if (DisplayedSubTask is { } next)
+        {
+            highlight.DisplaySubTask(next);
+            return;
+        }
+
+        currentArea?.areaTutorialComplete = true;
+        CheckToDisplayTutorial();
+    }
+
+    static void ReportFinished(AreaTutorials area, TutorialTask task) => GameManager.instance.CallFireBase($"{area.areadId}_{task.taskId}_Cmplt");
+}

@@ -1,0 +1,98 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+// Saving and restoring progress, and mending the steps that a reload would leave with no way to finish them.
+public sealed partial class GameTutorialManager
+{
+    const int SavedRecordVersion = 1;
+
+    /// <summary>Kept in the game's record once this tutorial has loaded it; anything lower needs migrating.</summary>
+    const int TutorialBuild = 3;
+
+    static readonly string[] TutorialPaints = [Items.WallPaint, Items.FloorPaint, Items.CeilingPaint];
+
+    public IEnumerator<Wait> InitializeTutorial()
+    {
+        highlight.Clear();
+        var saved = PlayServicesManager.instance.FetchData<TutorialSavable>(SaveKeys.Tutorial);
+        foreach (var area in tutorialAreas)
+            Restore(area, saved?.areas.Find(record => record.areaId == area.areadId));
+
+        yield return Wait.For(MigrateIfOld(hasRecord: saved is not null));
+        yield return Wait.Frame;
+
+        CompleteTasksWhosePanelIsGone();
+        CheckTutorialPaintBoxes();
+        GameController.instance.gameData.tutorialBuild = TutorialBuild;
+        GameController.instance.AddSavingAction(SaveTutorialData);
+    }
+
+    void SaveTutorialData(bool saveOnLeaving)
+    {
+        if (saveOnLeaving)
+            SkipWaitsForDeliveredOrders();
+
+        SavedRecords.Store(SaveKeys.Tutorial, new TutorialSavable
+        {
+            tutorialBuildIndex = SavedRecordVersion,
+            areas = [.. tutorialAreas.Select(Record)],
+        });
+    }
+
+    static TutorialSavableArea Record(AreaTutorials area) => new()
+    {
+        areaId = area.areadId,
+        isTutorialCompleted = area.areaTutorialComplete,
+        canShowAreaTutorial = area.canShowAreaTutorial,
+        taskIds = [.. area.tutorialTasks.Where(task => task.taskComplete).Select(task => task.taskId)],
+    };
+
+    static void Restore(AreaTutorials area, TutorialSavableArea? saved)
+    {
+        area.canShowAreaTutorial = !area.isActionDependentTutorial || saved is { canShowAreaTutorial: true };
+        area.areaTutorialComplete = saved is { isTutorialCompleted: true };
+        foreach (var task in area.tutorialTasks)
+            task.taskComplete = saved?.taskIds.Contains(task.taskId) ?? false;
+    }
+
+    /// <summary>
+    /// No truck will come after the reload to end these. The display moves on too, since leaving may be no more than losing focus.
+    /// </summary>
+    void SkipWaitsForDeliveredOrders()
+    {
+        if (DeliveryTruckManager.instance.HasPendingDelivery)
+            return;
+
+        CompleteAfter(Areas.Room1, Tasks.PaintOrder, Tasks.OrderBlitz);
+        CompleteAfter(Areas.Room1Item, Tasks.ItemOrder, Tasks.ItemOrderWait);
+    }
+
+    /// <summary>These end by closing a panel that is shown only once, so a save made while it was open could never finish them.</summary>
+    void CompleteTasksWhosePanelIsGone()
+    {
+        if (RoomManager.instance.CheckSpecificRoomReadyOnce(0))
+            SetSubTaskToComplete(Areas.Room1Item, Tasks.RoomReady, checkForNextTask: false);
+        CompleteAfter(Areas.Receptionist, Tasks.HireReceptionist, Tasks.HiredEmployee);
+    }
+
+    void CompleteAfter(string areaId, string earlierTask, string task)
+    {
+        if (IsAreaTutorialComplete(areaId, earlierTask))
+            SetSubTaskToComplete(areaId, task, checkForNextTask: true);
+    }
+
+    /// <summary>Paint in the brush is not saved, so a paid-for paint that is still needed and is nowhere comes again in a box.</summary>
+    void CheckTutorialPaintBoxes()
+    {
+        if (!IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder) || DeliveryTruckManager.instance.HasPendingDelivery)
+            return;
+
+        var missing = TutorialPaints
+            .Where(key => !IsAreaTutorialComplete(Areas.Room1, Tasks.BoxPick(key)))
+            .Where(key => BoxManager.instance.GetBoxById(key.Split('_'), enableOutline: false) is null)
+            .Select(key => ItemKey.Parse(key)?.Item)
+            .OfType<ItemData>();
+        BoxManager.instance.StartSpawnBoxes(missing.Select(paint => new BoxDataToSpawn(paint, 1)));
+    }
+}

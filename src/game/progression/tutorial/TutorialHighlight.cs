@@ -1,0 +1,122 @@
+namespace Kestoria.Game;
+
+/// <summary>Draws the displayed sub-task: overlay, cut-out, hand, instruction, quest banner and world marker.</summary>
+public sealed class TutorialHighlight : Component
+{
+    const float DimmedOpacity = 0.6f;
+    const float CutOutDelay = 1;
+
+    /// <summary>Covers the screen, and takes every click and key, outside its hole.</summary>
+    public Image tutorialOverlayPanel = null!;
+
+    /// <summary>The overlay's hole, kept over the button to press.</summary>
+    public UiRect cutOutObject = null!;
+
+    public WorldObject overlayTapPanel = null!;
+    public WorldObject overlayInstructionCntnr = null!;
+    public Label overlayInstructionTxt = null!;
+    public Label overlayInstructionTapPress = null!;
+    public TutorialHand animHandObj = null!;
+
+    /// <summary>The marker in the world.</summary>
+    public WorldObject targetPointer = null!;
+
+    TutorialSubTask? shown;
+
+    /// <summary>The button that the displayed sub-task points at.</summary>
+    public UiRect? Button { get; private set; }
+
+    /// <summary>The thing in the world that the displayed sub-task points at.</summary>
+    public WorldObject? Target { get; private set; }
+
+    public void DisplaySubTask(TutorialSubTask subTask)
+    {
+        PutAway();
+        shown = subTask;
+        Button = TutorialTargets.ButtonOf(subTask)?.Get<UiRect>();
+        Target = TutorialTargets.WorldTargetOf(subTask);
+
+        subTask.subTaskUIObject?.Active = true;
+        subTask.subTaskObject?.Active = true;
+        overlayTapPanel.Active = subTask.enableScreenTap;
+        overlayInstructionCntnr.Active = subTask.displayOverlayInstruction;
+        overlayInstructionTxt.Localize(subTask.taskInstruction);
+        overlayInstructionTapPress.Localize(subTask.overlayTapInstruction);
+        targetPointer.Active = subTask.displayNavigationToTarget && Target is { Active: true };
+
+        if (subTask.updateQuestInstruction)
+            ShowBanner(subTask);
+        if (subTask.displayUIOverlayScreen)
+            ShowOverlay(subTask);
+        if (subTask.displayHandAnim && Button is not null)
+            animHandObj.SetHandAnimToTarget(Button, subTask.isTapPressedAnim);
+    }
+
+    public void Clear()
+    {
+        if (shown is { updateQuestInstruction: true })
+            UIController.instance.RemoveQuestInstruction(true);
+        PutAway();
+    }
+
+    /// <summary>The marker stays with its target, since a box can be thrown away, and goes with it.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (!targetPointer.Active)
+            return;
+
+        if (Target.Exists())
+            targetPointer.Position = Target.Position;
+        else
+            targetPointer.Active = false;
+    }
+
+    void PutAway()
+    {
+        CancelCalls(SetCutOutImageToTarget);
+        shown?.subTaskUIObject?.Active = false;
+        shown?.subTaskObject?.Active = false;
+        (shown, Button, Target) = (null, null, null);
+
+        tutorialOverlayPanel.Hole = null;
+        tutorialOverlayPanel.Owner.Active = false;
+        cutOutObject.Owner.Active = false;
+        animHandObj.Owner.Active = false;
+        overlayTapPanel.Active = false;
+        overlayInstructionCntnr.Active = false;
+        targetPointer.Active = false;
+    }
+
+    /// <summary>A low-priority chapter leaves an active objective on screen and only prepares its banner.</summary>
+    static void ShowBanner(TutorialSubTask subTask)
+    {
+        var now = GameTutorialManager.instance.IsAnyActiveTutorial() != ActiveTutorial.LowPriority
+            || !GameObjectiveManager.instance.IsAnyActiveObjective();
+        UIController.instance.DisplayQuestInstruction(subTask.questInstruction, subTask.questHeading, true, subTask.displayQuestOnTop, now);
+        if (now)
+            GameObjectiveUIManager.instance.HideObjectivesVisibility();
+    }
+
+    void ShowOverlay(TutorialSubTask subTask)
+    {
+        tutorialOverlayPanel.Owner.Active = true;
+        tutorialOverlayPanel.Color = tutorialOverlayPanel.Color.WithAlpha(subTask.fadeOverlayScreen ? DimmedOpacity : 0);
+        if (Button is null && subTask.dynamicBtnId != "")
+            Log.Error("Cut Out Image Not Found");
+
+        if (subTask.delayCutOut)
+            After(CutOutDelay, SetCutOutImageToTarget);
+        else
+            SetCutOutImageToTarget();
+    }
+
+    void SetCutOutImageToTarget()
+    {
+        if (Button is null)
+            return;
+
+        cutOutObject.Follows = Button;
+        cutOutObject.Owner.Active = true;
+        tutorialOverlayPanel.Hole = cutOutObject;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Kestoria.Game;
+
+// When a worker may start, how long it stays, and how it goes.
+public abstract partial class Employee
+{
+    const float RecheckSeconds = 3;
+
+    /// <summary>The panel over a temporary worker's head.</summary>
+    public WorldObject timerCanvas = null!;
+
+    public Label remaningutyTimeText = null!;
+
+    /// <summary>The tutorial chapter that a worker in <see cref="Employeestate.WaitingForTutorial"/> waits for.</summary>
+    public string tutorialCompletionAreaId = TutorialIds.Areas.SuperStore;
+
+    float recheckTimer = RecheckSeconds;
+    int shownSeconds = -1;
+    bool isHiredForSession;
+
+    public bool CanBeFired => !IsPermanent && !isHiredForSession;
+
+    /// <summary>Keeps the worker for as long as the game runs. The next load finds no time left.</summary>
+    public void OnHireForSession()
+    {
+        isHiredForSession = true;
+        savableData.remDutyTime = 0;
+        timerCanvas.Active = false;
+    }
+
+    /// <summary>Drops whatever the worker was about to do, frees its workplace and its claims, and sends it home.</summary>
+    public virtual void OnEndDuty()
+    {
+        // By now the workplace may be somebody else's.
+        if (employeestate == Employeestate.Leaving)
+            return;
+
+        StopRoutines();
+        CancelCalls();
+        deptWorkPlaceRefs.isOccupied = false;
+        timerCanvas.Active = false;
+        EmployeeManager.instance.OnRemoveEmployee(this);
+        ChangeEmployeeState(Employeestate.Leaving);
+        UnRegisterWithWorkManager();
+    }
+
+    void WaitToStart()
+    {
+        if (WalkTo(deptWorkPlaceRefs.restPoint.Position))
+            SetWorkerToIdle();
+        recheckTimer -= Time.Delta;
+        if (recheckTimer > 0)
+            return;
+
+        recheckTimer = RecheckSeconds;
+        if (employeestate == Employeestate.WaitingForWorkPlaceToUnlock)
+        {
+            if (deptWorkPlaceRefs.isUnlocked || EmployeeManager.instance.isWorkPlaceFreeAndUnlockYet(this))
+                ChangeEmployeeState(Employeestate.MovingToWorkPlace);
+        }
+        else if (GameTutorialManager.instance.IsAreaTutorialComplete(tutorialCompletionAreaId))
+        {
+            ChangeEmployeeState(deptWorkPlaceRefs.isUnlocked ? Employeestate.MovingToWorkPlace : Employeestate.WaitingForWorkPlaceToUnlock);
+        }
+    }
+
+    void RunDutyClock()
+    {
+        if (!CanBeFired || employeestate is not (Employeestate.Waiting or Employeestate.Serving or Employeestate.Rest))
+            return;
+
+        savableData.remDutyTime -= Time.Delta;
+        if (savableData.remDutyTime <= 0)
+        {
+            OnEndDuty();
+            GameManager.instance.CallFireBase($"EmpLeav_{(int)Kind}_{savableData.employeeId}");
+            return;
+        }
+
+        timerCanvas.Active = true;
+        if (shownSeconds == (int)savableData.remDutyTime)
+            return;
+        shownSeconds = (int)savableData.remDutyTime;
+        remaningutyTimeText.Text = DutyTime.Format(shownSeconds);
+    }
+
+    void WalkHome()
+    {
+        if (WalkTo(deptWorkPlaceRefs.leavingPoint.Position))
+            Owner.Destroy();
+    }
+}

@@ -1,0 +1,159 @@
+namespace Kestoria.Game;
+
+/// <summary>What every hired worker shares: a workplace, a cycle of states, and the walk home. Each kind adds its own work.</summary>
+public abstract partial class Employee(string employeeName) : Component, InteractableObjects
+{
+    protected const float ArrivalDistance = 0.2f;
+
+    /// <summary>The hover label.</summary>
+    public string employeeName = employeeName;
+
+    public Employeestate employeestate;
+    public EmployeeSavableData savableData = new();
+
+    protected Animator anim = null!;
+    protected NavAgent agent = null!;
+    protected DepartmentsWorkPlace deptWorkPlaceRefs = null!;
+    protected float servingTime;
+    protected float servingTimer;
+
+    float managerCommunicationDelay;
+    float managerCommunicationDelayTimer;
+    Vector3? destination;
+
+    public EmployeeType Kind => savableData.employeeType;
+
+    public int WorkPlaceIndex => savableData.workPointIndex;
+
+    public bool IsPermanent => savableData.isPermanent;
+
+    /// <summary>Binds the worker to its record and its workplace, puts it there and reports it to its business.</summary>
+    public virtual void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, float servingTime, float managerCommunicationDelay)
+    {
+        workPlace.isOccupied = true;
+        savableData = data;
+        deptWorkPlaceRefs = workPlace;
+        this.servingTime = servingTimer = servingTime;
+        this.managerCommunicationDelay = managerCommunicationDelayTimer = managerCommunicationDelay;
+        anim = Owner.Require<Animator>();
+        agent = Owner.Require<NavAgent>();
+        timerCanvas.Active = false;
+
+        ChangeEmployeeState(data.employeeState);
+        DisableAgent();
+        SetPosition();
+        RegisterWithWorkManager();
+    }
+
+    /// <summary>Tells the business that this workplace is held.</summary>
+    public abstract void RegisterWithWorkManager();
+
+    /// <summary>Gives the workplace back to the business, along with everything that the worker has claimed.</summary>
+    public abstract void UnRegisterWithWorkManager();
+
+    public void ChangeEmployeeState(Employeestate state)
+    {
+        employeestate = state;
+        if (state is Employeestate.Waiting or Employeestate.Rest)
+            SetWorkerToIdle();
+        else if (state is not (Employeestate.Serving or Employeestate.SwitchingAgentSurface))
+            SetWorkerToWalking();
+    }
+
+    public virtual void OnHoverItems() => Hover.Show(employeeName, HoverInstructionType.Unknown);
+
+    public virtual void OnInteract()
+    {
+    }
+
+    public virtual void TurnOffOutline()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+        switch (employeestate)
+        {
+            case Employeestate.WaitingForTutorial or Employeestate.WaitingForWorkPlaceToUnlock:
+                WaitToStart();
+                break;
+            case Employeestate.Leaving:
+                WalkHome();
+                return;
+        }
+
+        RunDutyClock();
+        Work();
+    }
+
+    /// <summary>One frame of this kind's own cycle. Leaving and waiting to start need nothing from it.</summary>
+    protected abstract void Work();
+
+    protected virtual void SetPosition() => Owner.SnapTo(employeestate switch
+    {
+        Employeestate.Waiting or Employeestate.Serving => deptWorkPlaceRefs.workPoint,
+        Employeestate.Rest => deptWorkPlaceRefs.restPoint,
+        Employeestate.Leaving => deptWorkPlaceRefs.leavingPoint,
+        _ => deptWorkPlaceRefs.spawnPoint,
+    });
+
+    /// <summary>Called every frame, it is true once in each of the tier's look-for-work intervals.</summary>
+    protected bool IsTimeToAskForWork()
+    {
+        managerCommunicationDelayTimer -= Time.Delta;
+        if (managerCommunicationDelayTimer > 0)
+            return false;
+        managerCommunicationDelayTimer = managerCommunicationDelay;
+        return true;
+    }
+
+    /// <summary>Called every frame of a unit of work, it is true when that is done, and ready for the next.</summary>
+    protected bool ServeForAFrame()
+    {
+        SetWorkerToWorking();
+        servingTimer -= Time.Delta;
+        if (servingTimer > 0)
+            return false;
+        servingTimer = servingTime;
+        return true;
+    }
+
+    /// <summary>Called every frame of a walk, it is true when the worker is there, and stops it.</summary>
+    protected bool WalkTo(Vector3 point, float within = ArrivalDistance)
+    {
+        if (Owner.IsAt(point, within))
+        {
+            DisableAgent();
+            return true;
+        }
+
+        if (destination != point)
+        {
+            destination = point;
+            agent.Enabled = true;
+            agent.SetDestination(point);
+        }
+        return false;
+    }
+
+    /// <summary>One frame of <see cref="Employeestate.MovingToRestingPlace"/>.</summary>
+    protected void WalkToRest()
+    {
+        if (!WalkTo(deptWorkPlaceRefs.restPoint.Position))
+            return;
+        Owner.Rotation = deptWorkPlaceRefs.restPoint.Rotation;
+        ChangeEmployeeState(Employeestate.Rest);
+    }
+
+    protected void DisableAgent()
+    {
+        agent.Enabled = false;
+        destination = null;
+    }
+
+    protected void SetWorkerToIdle() => anim.SetInt(WorkerAnimation.State, WorkerAnimation.Idle);
+
+    protected void SetWorkerToWalking() => anim.SetInt(WorkerAnimation.State, WorkerAnimation.Walk);
+
+    protected void SetWorkerToWorking() => anim.SetInt(WorkerAnimation.State, WorkerAnimation.Work);
+}

@@ -1,0 +1,85 @@
+namespace Kestoria.Game;
+
+/// <summary>The departments, their workplaces, the workers on duty and their save record.</summary>
+public sealed partial class EmployeeManager : Manager<EmployeeManager>
+{
+    /// <summary>One for each <see cref="EmployeeType"/>, in its order.</summary>
+    public List<Departments> departments = [];
+
+    /// <summary>In the order they came. A worker on its way home is no longer among them.</summary>
+    public List<Employee> spawnedEmployees = [];
+
+    public EmplayeesSaveData saveData = new();
+
+    public Departments Department(EmployeeType type) => departments[(int)type];
+
+    public EmployeeData TierOf(Employee worker) => Department(worker.Kind).avlEmployees[worker.savableData.employeeId];
+
+    /// <summary>Brings the saved workers back, then joins the save.</summary>
+    public IEnumerator<Wait> InitializeEmployeeData()
+    {
+        saveData = SavedRecords.Load<EmplayeesSaveData>(SaveKeys.Employees);
+        CustomerManager.instance.EnableReceptionistRV();
+        yield return Wait.Frame;
+
+        foreach (var record in saveData.savedEmployees)
+            SpawnSavedEmployee(record);
+        GameController.instance.AddSavingAction(_ => SavedRecords.Store(SaveKeys.Employees, saveData));
+    }
+
+    public void SetDeptWorkPlaceLockState(EmployeeType type, int workPlaceIndex, bool isUnlocked) =>
+        WorkPlacesOf(type).ElementAtOrDefault(workPlaceIndex)?.isUnlocked = isUnlocked;
+
+    public void OnRemoveEmployee(Employee worker)
+    {
+        spawnedEmployees.Remove(worker);
+        saveData.savedEmployees.Remove(worker.savableData);
+    }
+
+    public IEnumerable<Employee> WorkersOf(EmployeeType type) => spawnedEmployees.Where(worker => worker.Kind == type);
+
+    public Employee? GetEmployeeByDeptIdAndWorkPlace(EmployeeType type, int workPlaceIndex) =>
+        WorkersOf(type).FirstOrDefault(worker => worker.WorkPlaceIndex == workPlaceIndex);
+
+    public bool IsAnyEmployeeExist(EmployeeType type) => WorkersOf(type).Any();
+
+    public bool isPermanentEmployexist(EmployeeType type) => WorkersOf(type).Any(worker => worker.IsPermanent);
+
+    /// <summary>Whether the department has room for one more permanent worker.</summary>
+    public bool CanPurchaseEmployee(EmployeeType type) => WorkersOf(type).Count(worker => worker.IsPermanent) < WorkPlacesOf(type).Count;
+
+    /// <summary>1 however many workers the department has, which is all that an objective asks.</summary>
+    public int GetDeptEmployeesCount(EmployeeType type) => IsAnyEmployeeExist(type) ? 1 : 0;
+
+    public int GetSpawnedEmployeeCount() => spawnedEmployees.Count;
+
+    List<DepartmentsWorkPlace> WorkPlacesOf(EmployeeType type) => departments.ElementAtOrDefault((int)type)?.departmentsWorkPlaces ?? [];
+
+    // An entry that fits no post stays in the record, in case a later version of the game has one for it.
+    void SpawnSavedEmployee(EmployeeSavableData record)
+    {
+        if (departments.ElementAtOrDefault((int)record.employeeType) is not { } department)
+            Log.Warning("Invalid Department");
+        else if (department.avlEmployees.ElementAtOrDefault(record.employeeId) is null)
+            Log.Warning("Invalid Employe ID");
+        else if (department.departmentsWorkPlaces.ElementAtOrDefault(record.workPointIndex) is null)
+            Log.Warning("Invalid Work Place");
+        else
+            Spawn(record);
+    }
+
+    Employee Spawn(EmployeeSavableData record)
+    {
+        var worker = Department(record.employeeType).avlEmployees[record.employeeId].emplyeeTemplate.Spawn().Require<Employee>();
+        Post(worker, record);
+        spawnedEmployees.Add(worker);
+        return worker;
+    }
+
+    void Post(Employee worker, EmployeeSavableData record)
+    {
+        var department = Department(record.employeeType);
+        var tier = department.avlEmployees[record.employeeId];
+        worker.OnSpawn(record, department.departmentsWorkPlaces[record.workPointIndex], tier.servingTime, tier.managerCommunicationDelay);
+    }
+}

@@ -1,0 +1,44 @@
+using static Kestoria.Game.EmployeeType;
+
+namespace Kestoria.Game;
+
+/// <summary>What the player and analytics are told about hiring each kind of worker.</summary>
+static class HiringTexts
+{
+    public static (string Instruction, string Event) HiredAtSpot(EmployeeType kind) => kind switch
+    {
+        Cashier => ("Cashier hired", "CashierRVhired"),
+        EmployeeType.Receptionist => ("Receptionist hired", "ReceptionistRVhired"),
+        FuelAttendants => ("Fuel Attendant hired", "fuelattdntRVhired"),
+        EmployeeType.Cleaner => ("Cleaner hired", "CleanerRVhired"),
+        StoreRestocker => ("Restocker hired", "stocker_hired"),
+        SecurityGuard => ("Security Guard hired", "GuardRVhired"),
+        Laundryman => ("Laundryman Hired", "LaundrymanRVhired"),
+        LaundryReceptionist => ("Laundry Receptionist Hired", "LundryrptnstRVhired"),
+        GymReceptionist => ("Gym Receptionist hired", "gymreceptionistRVhired"),
+        CarWasher => ("Car Washer hired", "carwasherRVhired"),
+        CarWashOperator => ("Car Wash Operator hired", "carwashoperatorRVhired"),
+        CafeCashier => ("Cafe Cashier hired", "cafecashierRVhired"),
+        CafeWaiter => ("Cafe Waiter hired", "cafewaiterRVhired"),
+        CafeChef => ("Cafe Chef hired", "cafechefRVhired"),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    /// <summary>The refusal while the worker's business is closed, or none. Cleaners and guards can always be hired.</summary>
+    public static (string Instruction, string Event)? BusinessClosed(EmployeeType kind, GameData game) => kind switch
+    {
+        Cashier when !game.superStoreOpenStatus => ("Open Super Store To Hire Cashier", "HirTryBfStrOpn"),
+        EmployeeType.Receptionist when !game.motelOpenStatus => ("Open motel To Hire Receptionist", "HirTryBfMotelOpn"),
+        FuelAttendants when !game.stationOpenStatus => ("Open Gas Station To Hire Fuel Attendant", "HirTryBfGsStatnOpn"),
+        StoreRestocker when !game.superStoreOpenStatus => ("Open Super Store To Hire Restocker", "StckrHirTryBfStrOpn"),
+        Laundryman when !game.laundaryOpenStatus => ("Open Laundry To Hire Laundryman", "Emp1HirTryBfLndryOpn"),
+        LaundryReceptionist when !game.laundaryOpenStatus => ("Open Laundry To Hire Laundry Receptionist", "Emp2HirTryBfLndryOpn"),
+        GymReceptionist when !game.gymOpenStatus => ("Open Gym To Hire Gym Receptionist", "HirTryBfGymOpn"),
+        CarWasher when !game.carwasherOpenStatus => ("Open Car Wash To Hire Car Washer", "HirTryBfWasherOpn"),
+        CarWashOperator when !game.carwasherOpenStatus => ("Open Auto Car Wash To Hire Car Wash Operator", "HirTryBfAutoWasherOpn"),
+        CafeCashier when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Cashier", "Emp1HirTryBfCafeOpn"),
+        CafeWaiter when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Waiter", "Emp2HirTryBfCafeOpn"),
+        CafeChef when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Chef", "Emp3HirTryBfCafeOpn"),
+        _ => null,
+    };
+}

@@ -1,0 +1,44 @@
+namespace Kestoria.Game;
+
+/// <summary>The numbered posts of one kind of worker. Post i is its department's workplace i and has hire-by-ad spot i.</summary>
+public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
+    where T : WorkerPosts<T>
+{
+    public List<EmployeeRV> adSpots = [];
+
+    /// <summary>The player level that opens the posts.</summary>
+    public int requiredLevel;
+
+    public List<Employee> onDuty = [];
+
+    public void Register(Employee worker)
+    {
+        onDuty.Add(worker);
+        adSpots[worker.WorkPlaceIndex].Owner.Active = false;
+    }
+
+    public void Unregister(Employee worker)
+    {
+        onDuty.Remove(worker);
+        adSpots[worker.WorkPlaceIndex].Owner.Active = true;
+    }
+
+    /// <summary>Once the level is reached, unlocks every post and shows the spots of the free ones.</summary>
+    protected void OpenPosts()
+    {
+        if (LevelManager.PlayerLevel < requiredLevel)
+            return;
+        foreach (var (post, spot) in adSpots.Index())
+        {
+            EmployeeManager.instance.SetDeptWorkPlaceLockState(kind, post, true);
+            spot.Owner.Active = EmployeeManager.instance.GetEmployeeByDeptIdAndWorkPlace(kind, post) is null;
+        }
+    }
+
+    /// <summary>Gives the saved workers a second to take their posts, then shows every spot if there were none.</summary>
+    protected void OfferPostsAtStart() => After(1, () =>
+    {
+        if (onDuty.Count == 0 && LevelManager.PlayerLevel >= adSpots[0].employeeData.unlockLevel)
+            adSpots.ForEach(spot => spot.Owner.Active = true);
+    });
+}

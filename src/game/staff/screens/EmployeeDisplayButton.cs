@@ -1,0 +1,30 @@
+namespace Kestoria.Game;
+
+/// <summary>One tier's card on the hiring tab.</summary>
+public sealed class EmployeeDisplayButton : Component
+{
+    public Label empTypeTxt = null!, empDescTxt = null!, responseTimeTxt = null!, tagTxt = null!, lockLevTxt = null!, priceTxt = null!;
+    public Image tagImg = null!, displayImg = null!, cashIconImg = null!;
+    public WorldObject lockImg = null!;
+    public Button employeeHireBtn = null!;
+    public Picture cashIcon = null!, rvIcon = null!;
+
+    int reqLevel;
+
+    public void SetItemUI(EmployeeData tier, int departmentLevel)
+    {
+        reqLevel = departmentLevel;
+        empTypeTxt.Localize(tier.DisplayName);
+        empDescTxt.Localize(tier.empDescription);
+        tagTxt.Localize(tier.employeeTag);
+        responseTimeTxt.Localize(tier.employeeType == EmployeeType.SecurityGuard ? "Damage: {0} %" : "Response Time: {0}s", tier.servingTime);
+        lockLevTxt.Localize("Unlocks At Level {0}", reqLevel);
+        cashIconImg.Picture = tier.IsHiredByAd ? rvIcon : cashIcon;
+        priceTxt.Localize(tier.IsHiredByAd ? "FREE (1-Day)" : ((int)tier.DailyPrice).ToString());
+        tagImg.Picture = tier.tagSprite;
+        displayImg.Picture = tier.displayImg;
+        UpdateItemUI();
+    }
+
+    public void UpdateItemUI() => lockImg.Active = LevelManager.PlayerLevel < reqLevel;
+}

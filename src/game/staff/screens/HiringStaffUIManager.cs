@@ -1,0 +1,93 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+/// <summary>The hiring tab: a card for each tier, hired for cash by the day or for one day by an ad.</summary>
+public sealed partial class HiringStaffUIManager : ManagementTabUI
+{
+    public WorldObject responsePanel = null!;
+    public Label responseText = null!;
+    public WorldObject hiringConfirmPanel = null!;
+    public Label workerTypeHeading = null!;
+    public Label hiringPeriodText = null!;
+    public Label hiringPriceText = null!;
+
+    readonly List<List<EmployeeDisplayButton>> cards = [];
+
+    public static HiringStaffUIManager instance => (HiringStaffUIManager)ManagementTabUIManager.instance.managementTabs[1].tabUI;
+
+    public override int OpeningDepartment => curDeptId >= 0 ? curDeptId : base.OpeningDepartment;
+
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    static PlayerData Profile => PlayerDataManager.instance.playerData;
+
+    static bool IsTeaching => Tutorial.GetActiveTutorialId() == Areas.Receptionist;
+
+    public override void InitializeTab()
+    {
+        base.InitializeTab();
+        foreach (var (department, (_, list)) in AllDepartments.Zip(deptRefs))
+        {
+            cards.Add([.. department.avlEmployees.Select(tier => AddCard(list, tier, department.reqLevel))]);
+            list.ShowCount(department.avlEmployees.Count);
+        }
+        RefreshLocks();
+    }
+
+    public override void RefreshLocks()
+    {
+        foreach (var (department, (button, _)) in AllDepartments.Zip(deptRefs))
+            button.lockMarker?.Active = LevelManager.PlayerLevel < department.reqLevel;
+        foreach (var card in cards.SelectMany(department => department))
+            card.UpdateItemUI();
+    }
+
+    public override void ResetPopUpPanels() => hiringConfirmPanel.Active = responsePanel.Active = false;
+
+    public override void OnSelectDept(int index)
+    {
+        base.OnSelectDept(index);
+        Tutorial.OnActionBtnPressed(Actions.Department(index));
+    }
+
+    public void OnCloseConfirmPanel()
+    {
+        UIController.instance.PlayClick();
+        hiringConfirmPanel.Active = false;
+    }
+
+    public void CloseResponsePanel()
+    {
+        UIController.instance.PlayClick();
+        responsePanel.Active = false;
+        if (!IsTeaching)
+            return;
+        Tutorial.OnSubTaskComplete(Tasks.HiredEmployee, SubTasks.Employee0);
+        Tutorial.OnSubTaskComplete(Tasks.HiredEmployee, SubTasks.Employee1);
+    }
+
+    /// <summary>The button that the tutorial means by a department's index, or by that and a tier's.</summary>
+    public WorldObject? FetchEmployeeDynamicBtn(IReadOnlyList<string> ids)
+    {
+        if (ids.Count == 0)
+            return null;
+        if (!int.TryParse(ids[0], out var department) || department < 0 || department >= deptRefs.Count)
+        {
+            Log.Error("Invalid Dept Index For Employees");
+            return null;
+        }
+
+        if (ids.Count == 1)
+            return deptRefs[department].Button.Owner;
+        return int.TryParse(ids[1], out var tier) ? cards[department].ElementAtOrDefault(tier)?.employeeHireBtn.Owner : null;
+    }
+
+    EmployeeDisplayButton AddCard(DepartmentList list, EmployeeData tier, int reqLevel)
+    {
+        var card = empBtnRef.Spawn(list.content).Require<EmployeeDisplayButton>();
+        card.SetItemUI(tier, reqLevel);
+        card.employeeHireBtn.OnClick += () => OnpurchaseEmployee(tier.employeeId);
+        return card;
+    }
+}

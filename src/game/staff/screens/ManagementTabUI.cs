@@ -1,0 +1,74 @@
+namespace Kestoria.Game;
+
+/// <summary>A tab of the computer's management page: a column of departments beside the selected one's list.</summary>
+public abstract class ManagementTabUI : Component
+{
+    public WorldObject deptBtnsContainer = null!;
+    public WorldObject deptPanelsContainer = null!;
+
+    /// <summary>Makes a <see cref="SelectableButton"/>.</summary>
+    public Template deptBtnRef = null!;
+
+    /// <summary>Makes a <see cref="DepartmentList"/>.</summary>
+    public Template deptEmpBtnContainerRef = null!;
+
+    /// <summary>Makes one entry of a list.</summary>
+    public Template empBtnRef = null!;
+
+    public int curDeptId = -1;
+
+    /// <summary>One for every department, so that an index is a department's id; those without workers to hire are hidden.</summary>
+    protected readonly List<(SelectableButton Button, DepartmentList List)> deptRefs = [];
+
+    protected static List<Departments> AllDepartments => EmployeeManager.instance.departments;
+
+    /// <summary>The department that the tab shows when it is opened.</summary>
+    public virtual int OpeningDepartment => Math.Max(0, AllDepartments.FindIndex(department => department.IsStaffed));
+
+    public virtual void InitializeTab()
+    {
+        ResetPopUpPanels();
+        foreach (var (index, department) in AllDepartments.Index())
+        {
+            var button = deptBtnRef.Spawn(deptBtnsContainer).Require<SelectableButton>();
+            button.Owner.Name = department.deptEmployeeType.ToString();
+            button.Owner.Active = department.IsStaffed;
+            button.label.Localize(department.deptName);
+            button.lockMarker?.Active = false;
+            button.button.OnClick += () => OnSelectDept(index);
+            button.Select(false);
+
+            var list = deptEmpBtnContainerRef.Spawn(deptPanelsContainer).Require<DepartmentList>();
+            list.Owner.Active = false;
+            list.ShowCount(0);
+            deptRefs.Add((button, list));
+        }
+    }
+
+    /// <summary>Brings the tab's locks up to date with the player's level.</summary>
+    public virtual void RefreshLocks()
+    {
+    }
+
+    public abstract void ResetPopUpPanels();
+
+    public virtual void OnSelectDept(int index)
+    {
+        UIController.instance.PlayClick();
+        OnSelectBtn(index);
+        GameManager.instance.CallFireBase($"MngmtTab_{index}");
+    }
+
+    public void OnSelectBtn(int index)
+    {
+        if (index == curDeptId)
+            return;
+        curDeptId = index;
+        foreach (var (department, (button, list)) in deptRefs.Index())
+        {
+            button.Select(department == index);
+            list.Owner.Active = department == index;
+        }
+        ResetPopUpPanels();
+    }
+}

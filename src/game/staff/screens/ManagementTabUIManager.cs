@@ -1,0 +1,46 @@
+namespace Kestoria.Game;
+
+/// <summary>One tab of the management page: its button, its page and what runs it.</summary>
+public sealed record ManagementTabs(SelectableButton tabBtn, WorldObject tabPanel, ManagementTabUI tabUI);
+
+/// <summary>The management page of the computer: the staff list is tab 0 and hiring is tab 1.</summary>
+public sealed class ManagementTabUIManager : Manager<ManagementTabUIManager>
+{
+    public List<ManagementTabs> managementTabs = [];
+    public int currentSelectedTab = -1;
+
+    public IEnumerator<Wait> InitializeManagementTabs()
+    {
+        foreach (var tab in managementTabs)
+            tab.tabUI.InitializeTab();
+        ShowSelectedTab();
+        yield break;
+    }
+
+    public void OnPressManagementTab(int id)
+    {
+        UIController.instance.PlayClick();
+        if (GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Receptionist)
+            GameTutorialManager.instance.OnActionBtnPressed(TutorialIds.Actions.ManagementTab(id));
+
+        var tab = managementTabs[id].tabUI;
+        tab.RefreshLocks();
+        if (id == currentSelectedTab)
+            return;
+        currentSelectedTab = id;
+        ShowSelectedTab();
+        tab.ResetPopUpPanels();
+        tab.OnSelectBtn(tab.OpeningDepartment);
+    }
+
+    public void OnLeveUpgrade() => managementTabs.ElementAtOrDefault(currentSelectedTab)?.tabUI.RefreshLocks();
+
+    void ShowSelectedTab()
+    {
+        foreach (var (id, tab) in managementTabs.Index())
+        {
+            tab.tabBtn.Select(id == currentSelectedTab);
+            tab.tabPanel.Active = id == currentSelectedTab;
+        }
+    }
+}
