@@ -71,7 +71,7 @@ sealed class LooseBody
         Rigid.Velocity = Body.TakeVelocity(dt).AtMost(TopSpeed);
         Rigid.AngularVelocity = Vector3.DegreesToRadians(Body.AngularVelocity);
         Rigid.SetActivationState(true);
-        IsDisturbed = false;
+        IsDisturbed = isResting = false;
     }
 
     public void AfterStep(Solver solver)

@@ -1,0 +1,28 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Kestoria.Engine;
+
+/// <summary>Keeps loose things that were let go of inside each other from bursting apart, by playing down how deep they are.</summary>
+sealed class GentleParting : INarrowPhaseFilter
+{
+    /// <summary>No ordinary knock goes deeper than this.</summary>
+    const float KnockDepth = 0.08f;
+
+    const float ToldDepth = 0.03f;
+
+    public bool Filter(RigidBodyShape a, RigidBodyShape b, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    {
+        var (first, second) = (a.RigidBody, b.RigidBody);
+        if (depth <= KnockDepth || first.MotionType != MotionType.Dynamic || second.MotionType != MotionType.Dynamic)
+            return true;
+
+        // One contact between their middles pushes them apart without spinning them.
+        var middle = (first.Position + second.Position) * 0.5f;
+        var offset = normal * (ToldDepth / 2);
+        first.World.RegisterContact(a.ShapeId, b.ShapeId, first, second, middle + offset, middle - offset, normal);
+        return false;
+    }
+}
