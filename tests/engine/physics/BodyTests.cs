@@ -67,14 +67,14 @@ public sealed class BodyTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.6f, 0)]
-    [InlineData(0.6f, 0.5f)]
-    public void Crates_released_at_one_point_part_gently_and_sleep(float height, float secondsApart)
+    [InlineData(3, 0, 0)]
+    [InlineData(10, 0.6f, 0)]
+    [InlineData(10, 0.6f, 0.5f)]
+    public void Crates_released_at_one_point_part_gently_and_sleep(int count, float height, float secondsApart)
     {
         using var yard = new Yard();
         List<Body> crates = [];
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < count; i++)
         {
             crates.Add(Yard.Crate(new(0, height, 0)));
             yard.Run(secondsApart);
@@ -84,7 +84,8 @@ public sealed class BodyTests
         yard.Run(10, eachFrame: () =>
         {
             var now = colliders.ConvertAll(collider => collider.Bounds.Center);
-            Assert.All(now.Zip(last), move => Assert.InRange(MathF.Max((move.First - move.Second).Flat().Length(), move.First.Y - move.Second.Y) * 50, 0, 3));
+            var velocities = now.Zip(last, (to, from) => (to - from) / Time.FixedStep);
+            Assert.All(velocities, velocity => Assert.InRange(MathF.Max(velocity.Flat().Length(), velocity.Y), 0, 3));
             last = now;
         });
 

@@ -41,7 +41,8 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_collider_that_goes_away_leaves()
     {
-        Action<WorldObject>[] ways = [guest => guest.Active = false, guest => guest.Require<Collider>().Enabled = false, guest => guest.Destroy()];
+        Action<WorldObject>[] ways =
+            [guest => guest.Active = false, guest => guest.Require<Collider>().Enabled = false, guest => guest.Destroy()];
         foreach (var goAway in ways)
         {
             var guest = Guest(Inside);

@@ -7,7 +7,14 @@ sealed class Solver(ColliderSpace space) : IDisposable
 
     const float WakingMargin = 0.05f;
 
-    readonly Jitter2.World world = new() { SubstepCount = 2, SolverIterations = (6, 4), NarrowPhaseFilter = new GentleParting() };
+    readonly Jitter2.World world = new()
+    {
+        // The regular mode's results depend on what else the process has simulated.
+        SolveMode = Jitter2.SolveMode.Deterministic,
+        SubstepCount = 2,
+        NarrowPhaseFilter = new GentleParting(),
+    };
+
     readonly Dictionary<Body, LooseBody> looseByBody = [];
     readonly List<LooseBody> loose = [];
     readonly List<Obstacle> gliding = [];
