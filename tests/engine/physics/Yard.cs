@@ -1,18 +1,9 @@
 namespace Kestoria.Engine.Tests;
 
-/// <summary>A world with a thin floor whose top is at height zero, and ways to furnish it. A logged error fails the test.</summary>
-sealed class Yard : IDisposable
+/// <summary>A world with a thin floor whose top is at height zero, and ways to furnish it.</summary>
+sealed class Yard : WorldTest
 {
-    readonly World world = new(seed: 1);
-    readonly List<string> errors = [];
-
-    public Yard()
-    {
-        Log.Written += Note;
-        Floor = Slab(new(-200, -0.05f, -200), new(200, 0, 200), "floor");
-    }
-
-    public WorldObject Floor { get; }
+    public Yard() => Slab(new(-200, -0.05f, -200), new(200, 0, 200), "floor");
 
     public static WorldObject Slab(Vector3 min, Vector3 max, string name = "slab", bool isTrigger = false)
     {
@@ -36,23 +27,10 @@ sealed class Yard : IDisposable
     {
         for (var frame = 0; frame < MathF.Round(seconds * framesPerSecond); frame++)
         {
-            world.Step(1 / framesPerSecond);
+            World.Step(1 / framesPerSecond);
             eachFrame?.Invoke();
         }
     }
 
-    public void Step() => world.Step(Time.FixedStep);
-
-    public void Dispose()
-    {
-        world.Dispose();
-        Log.Written -= Note;
-        Assert.Empty(errors);
-    }
-
-    void Note(LogLevel level, string text)
-    {
-        if (level == LogLevel.Error)
-            errors.Add(text);
-    }
+    public void Step() => Step(1);
 }

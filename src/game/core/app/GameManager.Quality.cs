@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     static void SetGameQuality(int level)
     {
-        Graphics.Quality = level;
+        Graphics.Quality = (Quality)level;
         Log.Info($"{QualityNames[level - 1]} quality settings applied.");
         if (GameController.instance.Exists())
             GameController.instance.UpdateGameQualitySettings(level);
