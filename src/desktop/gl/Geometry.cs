@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Kestoria.Desktop;
 
-/// <summary>The one vertex layout of every shader. The colour is four bytes, red lowest.</summary>
-record struct GpuVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
+/// <summary>The one vertex layout of every shader. The colour and the finish are four bytes each.</summary>
+record struct GpuVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish = 0);
 
 /// <summary>Triangles gathered in memory and then handed to the graphics card, to be drawn in ranges.</summary>
 sealed unsafe class Geometry : IDisposable
@@ -21,6 +21,7 @@ sealed unsafe class Geometry : IDisposable
         Describe(1, 3, Gl.Float, 12);
         Describe(2, 2, Gl.Float, 24);
         Describe(3, 4, Gl.UnsignedByte, 32);
+        Describe(4, 4, Gl.UnsignedByte, 36);
     }
 
     /// <summary>Draw calls and triangles since the renderer last cleared them.</summary>

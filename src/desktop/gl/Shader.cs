@@ -7,10 +7,7 @@ sealed unsafe class Shader
 {
     /// <summary>Every program finds a sampler of a given name on the same texture unit.</summary>
     static readonly (string Name, TextureUnit Unit)[] Samplers =
-    [
-        ("picture", TextureUnit.Picture), ("glowPicture", TextureUnit.Glow),
-        ("sunDepth", TextureUnit.SunDepth), ("lampVolume", TextureUnit.LampVolume),
-    ];
+        [("picture", TextureUnit.Picture), ("sunDepth", TextureUnit.SunDepth), ("lampVolume", TextureUnit.LampVolume)];
 
     readonly uint program = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = [];

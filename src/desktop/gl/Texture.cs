@@ -1,6 +1,6 @@
 namespace Kestoria.Desktop;
 
-enum TextureUnit { Picture, Glow, SunDepth, LampVolume }
+enum TextureUnit { Picture, SunDepth, LampVolume }
 
 /// <summary>A texture on the graphics card.</summary>
 sealed unsafe class Texture : IDisposable
@@ -8,6 +8,7 @@ sealed unsafe class Texture : IDisposable
     const int Anisotropy = 8;
 
     readonly int kind;
+    bool usesMipmaps;
 
     public Texture(int kind = Gl.Texture2D)
     {
@@ -55,9 +56,17 @@ sealed unsafe class Texture : IDisposable
     {
         Bind();
         Gl.GenerateMipmap(kind);
-        Gl.TexParameteri(kind, Gl.MinFilter, Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
+    }
+
+    public void UseMipmaps(bool use)
+    {
+        if (usesMipmaps == use)
+            return;
+        usesMipmaps = use;
+        Bind();
+        Gl.TexParameteri(kind, Gl.MinFilter, !use ? Gl.Linear : Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
         if (!Gl.IsSoftware)
-            Gl.TexParameteri(kind, Gl.MaxAnisotropy, Anisotropy);
+            Gl.TexParameteri(kind, Gl.MaxAnisotropy, use ? Anisotropy : 1);
     }
 
     public void Wrap(int mode)

@@ -1,7 +1,7 @@
 // Put in front of every shader. Light is reckoned in linear units, with squaring standing in for the display's gamma.
 
 uniform mat4 viewProjection;
-uniform vec4 eye;
+uniform vec4 eye; // w: how far night has fallen
 uniform vec4 toSun;
 uniform vec4 sunLight;
 uniform vec4 skyLight;
@@ -14,6 +14,7 @@ layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColor;
+layout(location = 4) in vec4 vertexFinish; // gloss, glow by day, glow by night
 #else
 out vec4 pixel;
 #endif

@@ -3,15 +3,17 @@
 between vec3 ray;
 
 #ifdef VERTEX
+uniform mat4 cameraAxes;
+
 void main()
 {
-    ray = vertexNormal;
+    ray = mat3(cameraAxes) * vec3(vertexPosition.xy, 1.0);
     gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
 }
 #else
 uniform sampler2D picture;
 uniform vec4 cloudLight; // w: how much of the sky they cover
-uniform vec4 turn; // xy: cosine and sine of the sky's rotation
+uniform vec4 turn; // xy: cosine and sine of the sky's rotation, z: starlight
 
 float scatter(vec3 cell)
 {

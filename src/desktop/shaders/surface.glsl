@@ -1,11 +1,12 @@
 // Every lit mesh. Vertices arrive in world space.
-// TEXTURED, GLOW_PICTURE: the material's pictures. SHADOWED: the sun's depth map is read.
+// TEXTURED, GLOSSY, SEE_THROUGH: from the material. SHADOWED: the sun's depth map is read.
 // INDOORS: a room's own light and lamps. LAMP_VOLUME: the lamps of the street.
 
 between vec3 position;
 between vec3 normal;
 between vec4 paint;
-#if defined(TEXTURED) || defined(GLOW_PICTURE)
+flat between vec2 finish; // gloss and glow
+#ifdef TEXTURED
 between vec2 uv;
 #endif
 #ifdef SHADOWED
@@ -15,17 +16,16 @@ between vec3 sunPosition;
 uniform vec4 sunMap; // x: a texel in metres, y: a texel across the map
 
 #ifdef VERTEX
-uniform vec4 tint;
-uniform vec4 tiling;
 uniform mat4 sunProjection;
 
 void main()
 {
     position = vertexPosition;
     normal = vertexNormal;
-    paint = vertexColor * tint;
-#if defined(TEXTURED) || defined(GLOW_PICTURE)
-    uv = vertexUv * tiling.xy + tiling.zw;
+    paint = vertexColor;
+    finish = vec2(vertexFinish.x, mix(vertexFinish.y, vertexFinish.z, eye.w) * 4.0);
+#ifdef TEXTURED
+    uv = vertexUv;
 #endif
 #ifdef SHADOWED
     sunPosition = (sunProjection * vec4(position + normal * sunMap.x * 1.5, 1.0)).xyz * 0.5 + 0.5;
@@ -34,14 +34,11 @@ void main()
 }
 #else
 uniform sampler2D picture;
-uniform sampler2D glowPicture;
 uniform sampler2DShadow sunDepth;
 uniform sampler3D lampVolume;
-uniform vec4 emission;
-uniform vec4 finish; // x: gloss, y: unlit, z: see-through
 uniform vec4 roomMin;
 uniform vec4 roomMax;
-uniform vec4 roomLight; // w: how much of the sun gets in
+uniform vec4 roomLight;
 uniform int lampCount;
 uniform vec4 lampPlaces[6]; // w: one over the squared range
 uniform vec4 lampLights[6];
@@ -113,7 +110,11 @@ void main()
 {
     vec4 surface = paint;
 #ifdef TEXTURED
-    surface *= texture(picture, uv);
+    vec4 texel = texture(picture, uv);
+#ifdef SEE_THROUGH
+    texel.rgb /= max(texel.a, 0.01);
+#endif
+    surface *= texel;
 #endif
     vec3 albedo = surface.rgb * surface.rgb;
     vec3 n = normalize(normal);
@@ -124,8 +125,12 @@ void main()
     float sun = saturate(dot(n, toSun.xyz));
     sun *= (1.35 - 0.35 * sun) * sunVisibility();
     vec3 fill = fillLight(n);
-    vec3 light = albedo * mix(fill + sunLight.rgb * sun, vec3(1.0), finish.y);
-    float cover = mix(1.0, surface.a, finish.z);
+    vec3 light = albedo * ((fill + sunLight.rgb * sun) * (1.0 - 0.8 * saturate(finish.y)) + finish.y);
+#ifdef SEE_THROUGH
+    float cover = surface.a;
+#else
+    float cover = 1.0;
+#endif
 
 #ifdef GLOSSY
     float facing = saturate(dot(n, toEye));
@@ -140,15 +145,9 @@ void main()
     vec3 surroundings = mix(groundLight.rgb, mix(haze.rgb, zenith.rgb, saturate(mirrored.y * 1.5)), saturate(mirrored.y * 8.0 + 0.5));
 #endif
     light = mix(light, surroundings, mirror) + sunLight.rgb * glint;
-    cover = saturate(cover + mirror * 0.6);
+    cover = saturate(cover * (1.0 + mirror * 2.0));
 #endif
 
-#ifdef GLOW_PICTURE
-    vec3 glow = texture(glowPicture, uv).rgb;
-    light += emission.rgb * glow * glow;
-#else
-    light += emission.rgb * mix(vec3(1.0), albedo, emission.w);
-#endif
 #ifndef INDOORS
     light = mix(light, haze.rgb, hazeAt(range));
 #endif
