@@ -62,6 +62,8 @@ static unsafe partial class Gl
                 address = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(handle, lookup))(text);
         }
 
-        return address != 0 ? address : throw new NoWindowException($"the graphics driver lacks {name}");
+        if (address == 0)
+            NativeWindow.GiveUp($"the graphics driver lacks {name}");
+        return address;
     }
 }

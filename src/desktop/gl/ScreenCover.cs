@@ -3,7 +3,7 @@ namespace Kestoria.Desktop;
 /// <summary>A quad over the whole target, in clip space.</summary>
 sealed class ScreenCover : IDisposable
 {
-    readonly Geometry geometry = new();
+    readonly GpuMesh geometry = new();
 
     public ScreenCover()
     {

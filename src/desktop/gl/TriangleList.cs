@@ -25,7 +25,7 @@ sealed class TriangleList
     }
 
     /// <summary>All of the material but its texture goes into the vertices, so that unlike materials can share a draw.</summary>
-    public void Add(Shape shape, in Matrix4x4 pose, Material material)
+    public void Add(MeshPart shape, in Matrix4x4 pose, Material material)
     {
         var (x, y, z) = (new Vector3(pose.M11, pose.M12, pose.M13), new Vector3(pose.M21, pose.M22, pose.M23), new Vector3(pose.M31, pose.M32, pose.M33));
         var (acrossX, acrossY, acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));

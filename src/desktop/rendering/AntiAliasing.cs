@@ -1,7 +1,7 @@
 namespace Kestoria.Desktop;
 
 /// <summary>Puts a buffer between the world and its target where the quality level wants smooth edges.</summary>
-sealed class AntiAliasing(ScreenCover cover) : IDisposable
+sealed unsafe class AntiAliasing(ScreenCover cover) : IDisposable
 {
     readonly Lazy<Shader> smoothing = new(() => new Shader("smooth"));
     RenderTarget? buffer;

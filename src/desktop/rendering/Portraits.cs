@@ -60,7 +60,7 @@ sealed class Portraits(SurfacePass surfaces)
         batches.Rebuild();
 
         var eye = Framing.EyeFor(views, CameraRotation, FieldOfView, aspect: 1);
-        surfaces.Begin(new Viewpoint(eye, CameraRotation, FieldOfView, 1, near: 0.05f, far: 1000), Daylight.Studio, null, null);
+        surfaces.Begin(new CameraView(eye, CameraRotation, FieldOfView, 1, near: 0.05f, far: 1000), Daylight.Studio, null, null);
         surfaces.Gather(batches);
         Renderer.BeginSolid();
         surfaces.DrawSolid();

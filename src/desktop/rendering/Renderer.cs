@@ -1,7 +1,7 @@
 namespace Kestoria.Desktop;
 
 /// <summary>Draws the running world and its screens. It only reads them.</summary>
-sealed class Renderer : IDisposable
+sealed unsafe class Renderer : IDisposable
 {
     static readonly Color Backdrop = Color.Hex(0x1B2A41);
 
@@ -9,20 +9,22 @@ sealed class Renderer : IDisposable
     readonly RoomMap rooms = new();
     readonly ScreenCover cover = new();
     readonly OutlinePass outlines = new();
-    readonly Scenery scenery;
+    readonly MeshMerger meshes;
     readonly Lamps lamps;
     readonly Sky sky;
     readonly SurfacePass surfaces;
     readonly SpritePass sprites;
+    readonly CanvasPass canvases;
     readonly AntiAliasing antiAliasing;
     SunShadows? shadows;
 
     public Renderer()
     {
-        (scenery, lamps) = (new Scenery(rooms), new Lamps(rooms));
+        (meshes, lamps) = (new MeshMerger(rooms), new Lamps(rooms));
         (sky, antiAliasing) = (new Sky(cover), new AntiAliasing(cover));
         (surfaces, sprites) = (new SurfacePass(pictures), new SpritePass(pictures));
         Portraits = new Portraits(surfaces);
+        canvases = new CanvasPass(sprites, Portraits);
     }
 
     public Portraits Portraits { get; }
@@ -53,8 +55,9 @@ sealed class Renderer : IDisposable
     public void Draw(RenderTarget target)
     {
         pictures.BeginFrame();
+        canvases.Prepare();
         Portraits.TakeSome();
-        Geometry.Drawn = default;
+        GpuMesh.Drawn = default;
 
         if (Camera.Current is { } camera && Curtain.Running.Count == 0)
         {
@@ -65,29 +68,33 @@ sealed class Renderer : IDisposable
             target.Bind();
             Clear(Backdrop);
         }
+
+        BeginSeeThrough();
+        Gl.Disable(Gl.DepthTest);
+        canvases.DrawScreens();
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[cover, outlines, scenery, lamps, sprites, antiAliasing, shadows])
+        foreach (var part in (IDisposable?[])[cover, outlines, meshes, lamps, sprites, antiAliasing, shadows])
             part?.Dispose();
     }
 
     void DrawWorld(Camera camera, RenderTarget target, QualitySettings quality)
     {
-        var view = Viewpoint.Of(camera, (float)target.Width / target.Height);
+        var view = CameraView.Of(camera, (float)target.Width / target.Height);
         var light = Daylight.At(Atmosphere.Current?.Night ?? 0);
         rooms.Refresh();
         lamps.Refresh(light.Night, view.Position);
-        scenery.Refresh(view, camera.Hands);
+        meshes.Refresh(view, camera.Hands);
 
         BeginSolid();
-        ShadowsFor(quality).Refresh(scenery, view);
+        ShadowsFor(quality).Refresh(meshes, view);
         antiAliasing.Begin(target, quality);
         Clear(Backdrop);
         surfaces.Begin(view, light, shadows, lamps);
-        surfaces.Gather(scenery.Still);
-        surfaces.Gather(scenery.Moving);
+        surfaces.Gather(meshes.Still);
+        surfaces.Gather(meshes.Moving);
         surfaces.DrawSolid();
         Gl.DepthMask(0);
         sky.Draw(view, light, Atmosphere.Current?.SkyRotation ?? 0);
@@ -95,7 +102,10 @@ sealed class Renderer : IDisposable
         BeginSeeThrough();
         Effects.AddContactShadows(sprites, view, camera.Hands);
         sprites.Flush(view.Matrix, inWorld: true);
+        canvases.DrawInWorld(view, camera.Hands, facingCamera: false);
         surfaces.DrawSeeThrough();
+        canvases.DrawInWorld(view, camera.Hands, facingCamera: true);
+        Effects.AddParticles(sprites, view, light.Night);
         Effects.AddHalos(sprites, view, light.Night);
         sprites.Flush(view.Matrix, inWorld: true);
         outlines.Draw(view, camera.Hands);

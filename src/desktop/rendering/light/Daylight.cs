@@ -26,7 +26,7 @@ readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector
     public static Vector3 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
 
     /// <summary>Sets what every shader of the world shares.</summary>
-    public void Apply(Shader shader, in Viewpoint view)
+    public void Apply(Shader shader, in CameraView view)
     {
         shader.Set("viewProjection", view.Matrix);
         shader.Set("eye", view.Position, Night);

@@ -9,7 +9,7 @@ sealed class Sky(ScreenCover cover)
     readonly Lazy<Shader> byNight = new(() => new Shader("sky", "STARS"));
     readonly Lazy<Texture> clouds = new(Clouds.Paint);
 
-    public void Draw(in Viewpoint view, in Daylight light, float degreesTurned)
+    public void Draw(in CameraView view, in Daylight light, float degreesTurned)
     {
         var stars = Maths.InverseLerp(0.6f, 1, light.Night);
         var shader = (stars > 0 ? byNight : byDay).Value;

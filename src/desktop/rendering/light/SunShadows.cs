@@ -4,7 +4,7 @@ namespace Kestoria.Desktop;
 /// The sun's depth map around the camera. What stands still is drawn once into a kept copy; each frame only wipes the patch where
 /// things moved and draws those again.
 /// </summary>
-sealed class SunShadows(QualitySettings quality) : IDisposable
+sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
 {
     const float Depth = 300;
 
@@ -22,9 +22,9 @@ sealed class SunShadows(QualitySettings quality) : IDisposable
 
     float Texel => quality.ShadowSpan / quality.ShadowSize;
 
-    public void Refresh(Scenery scenery, in Viewpoint view)
+    public void Refresh(MeshMerger meshes, in CameraView view)
     {
-        var stalePatch = Follow(view.Position) ? WholeMap : PatchOf(scenery.StaleShadows);
+        var stalePatch = Follow(view.Position) ? WholeMap : PatchOf(meshes.StaleShadows);
         shader.Use();
         shader.Set("viewProjection", projection);
         Gl.Disable(Gl.CullFace);
@@ -33,13 +33,13 @@ sealed class SunShadows(QualitySettings quality) : IDisposable
         Gl.PolygonOffset(1.6f, 3);
 
         if (!stalePatch.IsEmpty)
-            RedrawStill(scenery, stalePatch);
+            RedrawStill(meshes, stalePatch);
         if (stalePatch.Including(movingPatch) is { IsEmpty: false } wiped && TexelsOf(wiped) is var (left, bottom, right, top))
             still.CopyTo(live, Gl.DepthBit, left, bottom, right, top);
 
         live.Bind();
         movingPatch = Bounds.Empty;
-        foreach (var batch in scenery.Moving)
+        foreach (var batch in meshes.Moving)
             movingPatch = movingPatch.Including(batch.DrawCasters(projection, WholeMap, view, quality.MovingShadowReach));
 
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -81,7 +81,7 @@ sealed class SunShadows(QualitySettings quality) : IDisposable
         return patch;
     }
 
-    void RedrawStill(Scenery scenery, Bounds patch)
+    void RedrawStill(MeshMerger meshes, Bounds patch)
     {
         var (left, bottom, right, top) = TexelsOf(patch);
         still.Bind();
@@ -90,7 +90,7 @@ sealed class SunShadows(QualitySettings quality) : IDisposable
         Gl.Clear(Gl.DepthBit);
         patch = patch.Grown(8f / quality.ShadowSize);
         patch = new Bounds(patch.Min with { Z = -1 }, patch.Max with { Z = 1 });
-        foreach (var batch in scenery.Still)
+        foreach (var batch in meshes.Still)
             batch.DrawCasters(projection, patch, default, float.MaxValue);
         Gl.Disable(Gl.ScissorTest);
     }

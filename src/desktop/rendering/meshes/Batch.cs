@@ -14,7 +14,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
 
     readonly List<Piece> pieces = [];
     readonly IndexRanges visible = new();
-    Geometry? geometry;
+    GpuMesh? geometry;
     Bounds bounds;
     bool isStale;
 
@@ -26,7 +26,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     public float Depth { get; private set; }
 
     /// <param name="isShared">Some of the shape's triangles may belong to another room.</param>
-    public void Add(TrackedView view, Shape shape, Material material, bool isShared)
+    public void Add(TrackedView view, MeshPart shape, Material material, bool isShared)
     {
         pieces.Add(new Piece { View = view, Shape = shape, Material = material, IsShared = isShared });
         isStale = true;
@@ -64,11 +64,11 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
 
         pieces.RemoveAll(static piece => piece.Count == 0);
         if (!IsEmpty)
-            (geometry ??= new Geometry()).Upload(triangles, key.Placing < Placing.Moving ? Gl.StaticDraw : Gl.StreamDraw);
+            (geometry ??= new GpuMesh()).Upload(triangles, key.Placing < Placing.Moving ? Gl.StaticDraw : Gl.StreamDraw);
     }
 
     /// <summary>Chooses what the next <see cref="Draw"/> shows. False if that is nothing.</summary>
-    public bool Cull(in Viewpoint view)
+    public bool Cull(in CameraView view)
     {
         visible.Clear();
         if (IsEmpty || !view.Sees(bounds))
@@ -97,7 +97,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     public void Draw() => geometry!.Draw(visible);
 
     /// <summary>Draws what casts a shadow within a patch of the sun's map, and gives the part of the map that it covers.</summary>
-    public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in Viewpoint view, float reach)
+    public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach)
     {
         var covered = Bounds.Empty;
         if (IsEmpty || key is { IsSeeThrough: true } or { Placing: Placing.Held } or { Room.Interior.IsSunlit: false })
@@ -148,7 +148,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     struct Piece
     {
         public TrackedView View;
-        public Shape Shape;
+        public MeshPart Shape;
         public Material Material;
         public bool IsShared;
         public Bounds Bounds;

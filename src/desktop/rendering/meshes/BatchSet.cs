@@ -19,7 +19,7 @@ sealed class BatchSet(RoomMap rooms) : IDisposable
 
     public void Add(TrackedView view, Placing placing, LitRoom? room, bool isShared = false)
     {
-        var shapes = Shape.Of(view.Mesh!);
+        var shapes = MeshPart.Of(view.Mesh!);
         for (var slot = 0; slot < shapes.Length; slot++)
         {
             var material = view.Materials[Math.Min(slot, view.Materials.Count - 1)];

@@ -1,17 +1,17 @@
 namespace Kestoria.Desktop;
 
 /// <summary>Draws a line around each outlined object: its swollen shape, less its own.</summary>
-sealed class OutlinePass : IDisposable
+sealed unsafe class OutlinePass : IDisposable
 {
     /// <summary>In half heights of the picture.</summary>
     const float Width = 0.009f;
 
     readonly Shader shader = new("outline");
-    readonly Geometry geometry = new();
+    readonly GpuMesh geometry = new();
     readonly TriangleList triangles = new();
     readonly List<MeshView> views = [];
 
-    public void Draw(in Viewpoint view, WorldObject? hands)
+    public void Draw(in CameraView view, WorldObject? hands)
     {
         for (var i = 0; i < Outline.Running.Count; i++)
         {
@@ -26,7 +26,7 @@ sealed class OutlinePass : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
-    bool Gather(WorldObject root, in Viewpoint view)
+    bool Gather(WorldObject root, in CameraView view)
     {
         views.Clear();
         triangles.Clear();
@@ -34,13 +34,13 @@ sealed class OutlinePass : IDisposable
         {
             if (!part.IsRunning || !view.Sees(part.Bounds))
                 continue;
-            foreach (var shape in Shape.Of(part.Mesh))
+            foreach (var shape in MeshPart.Of(part.Mesh))
                 triangles.Add(shape.Welded, part.Owner.Matrix, Material.Plain);
         }
         return triangles.Indices.Count > 0;
     }
 
-    void Trace(Color color, in Viewpoint view, int mark)
+    void Trace(Color color, in CameraView view, int mark)
     {
         geometry.Upload(triangles);
         shader.Use();

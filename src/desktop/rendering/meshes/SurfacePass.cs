@@ -1,7 +1,7 @@
 namespace Kestoria.Desktop;
 
 /// <summary>Draws batches with the cheapest variant of the surface shader that each can do with.</summary>
-sealed class SurfacePass(PictureCache pictures)
+sealed unsafe class SurfacePass(PictureCache pictures)
 {
     /// <summary>Held things get the nearest sliver of the depth range, where no wall can be.</summary>
     const double HeldDepth = 0.02;
@@ -12,7 +12,7 @@ sealed class SurfacePass(PictureCache pictures)
     readonly bool[] isPrepared = new bool[1 << FeatureNames.Length];
     readonly List<Batch> solid = [];
     readonly List<Batch> seeThrough = [];
-    Viewpoint view;
+    CameraView view;
     Daylight light;
     SunShadows? shadows;
     Lamps? lamps;
@@ -22,7 +22,7 @@ sealed class SurfacePass(PictureCache pictures)
 
     public static void UseHeldDepth(bool isHeld) => Gl.DepthRange(0, isHeld ? HeldDepth : 1);
 
-    public void Begin(in Viewpoint from, in Daylight daylight, SunShadows? sunShadows, Lamps? streetLamps)
+    public void Begin(in CameraView from, in Daylight daylight, SunShadows? sunShadows, Lamps? streetLamps)
     {
         (view, light, shadows, lamps) = (from, daylight, sunShadows, streetLamps);
         Array.Clear(isPrepared);

@@ -1,6 +1,6 @@
 namespace Kestoria.Desktop;
 
-/// <summary>The soft quads of the world: the dark under things and the halos of lamps.</summary>
+/// <summary>The soft quads of the world: the dark under things, particles and the halos of lamps.</summary>
 static class Effects
 {
     const float ShadowReach = 40;
@@ -9,7 +9,7 @@ static class Effects
     /// <summary>The rings of a contact shadow: how far out from its solid middle, and the uv there.</summary>
     static readonly (float Side, float Uv)[] Stops = [(-1, -1), (-1, 0), (1, 0), (1, 1)];
 
-    public static void AddContactShadows(SpritePass sprites, in Viewpoint view, WorldObject? hands)
+    public static void AddContactShadows(SpritePass sprites, in CameraView view, WorldObject? hands)
     {
         for (var i = 0; i < ContactShadow.Running.Count; i++)
         {
@@ -22,7 +22,23 @@ static class Effects
         }
     }
 
-    public static void AddHalos(SpritePass sprites, in Viewpoint view, float night)
+    public static void AddParticles(SpritePass sprites, in CameraView view, float night)
+    {
+        var (right, up) = (view.Rotation.Turn(Vector3.UnitX), view.Rotation.Turn(Vector3.UnitY));
+        for (var i = 0; i < ParticleEmitter.Running.Count; i++)
+        {
+            var emitter = ParticleEmitter.Running[i];
+            var light = emitter.Style.Glows ? 1 : 1 - 0.35f * night;
+            foreach (var particle in emitter.Particles)
+            {
+                var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+                var (across, along) = ((right * cosine + up * sine) * particle.Size / 2, (up * cosine - right * sine) * particle.Size / 2);
+                sprites.Add(emitter.Style.Picture, particle.Position, across, along, particle.Color * light, glow: 0);
+            }
+        }
+    }
+
+    public static void AddHalos(SpritePass sprites, in CameraView view, float night)
     {
         var (right, up) = (view.Rotation.Turn(Vector3.UnitX), view.Rotation.Turn(Vector3.UnitY));
         for (var i = 0; night > 0 && i < Lamp.Running.Count; i++)

@@ -5,7 +5,7 @@ sealed class SpritePass(PictureCache pictures) : IDisposable
 {
     readonly Shader textured = new("sprite", "TEXTURED");
     readonly Shader soft = new("sprite", "SOFT");
-    readonly Geometry geometry = new();
+    readonly GpuMesh geometry = new();
     readonly TriangleList triangles = new();
     readonly List<(Picture? Picture, int First)> runs = [];
 

@@ -3,14 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Kestoria.Desktop;
 
 /// <summary>Where a picture is taken from, and what of the world is in it.</summary>
-readonly struct Viewpoint
+readonly struct CameraView
 {
     /// <summary>Ground, buildings and mesas are drawn this far, whatever the camera's far plane.</summary>
     const float Horizon = 2000;
 
     readonly Sides sides;
 
-    public Viewpoint(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
+    public CameraView(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {
         (Position, Rotation, Far) = (position, rotation, far);
         var height = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
@@ -39,7 +39,7 @@ readonly struct Viewpoint
     /// <summary>Takes the world to clip space.</summary>
     public Matrix4x4 Matrix { get; }
 
-    public static Viewpoint Of(Camera camera, float aspect) =>
+    public static CameraView Of(Camera camera, float aspect) =>
         new(camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView, aspect, camera.NearPlane, camera.FarPlane);
 
     public bool Sees(in Bounds bounds)

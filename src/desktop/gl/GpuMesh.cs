@@ -6,13 +6,13 @@ namespace Kestoria.Desktop;
 record struct GpuVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish = 0);
 
 /// <summary>Triangles gathered in memory and then handed to the graphics card, to be drawn in ranges.</summary>
-sealed unsafe class Geometry : IDisposable
+sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
 
-    public Geometry()
+    public GpuMesh()
     {
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);

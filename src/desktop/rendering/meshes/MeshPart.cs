@@ -3,24 +3,24 @@ using System.Runtime.CompilerServices;
 namespace Kestoria.Desktop;
 
 /// <summary>One slot of a mesh, with only its own vertices and those in the graphics card's layout.</summary>
-sealed class Shape(GpuVertex[] vertices, int[] indices)
+sealed class MeshPart(GpuVertex[] vertices, int[] indices)
 {
-    static readonly ConditionalWeakTable<Mesh, Shape[]> shapes = [];
+    static readonly ConditionalWeakTable<Mesh, MeshPart[]> shapes = [];
 
     public GpuVertex[] Vertices => vertices;
     public int[] Indices => indices;
 
     /// <summary>With a back to every triangle.</summary>
-    public Shape TwoSided => field ??= new Shape(
+    public MeshPart TwoSided => field ??= new MeshPart(
         [.. vertices, .. vertices.Select(vertex => vertex with { Normal = -vertex.Normal })],
         [.. indices, .. Enumerable.Reverse(indices).Select(index => index + vertices.Length)]);
 
     /// <summary>With one normal for all the vertices at a corner, so that it can be swollen without splitting.</summary>
-    public Shape Welded => field ??= Weld();
+    public MeshPart Welded => field ??= Weld();
 
-    public static Shape[] Of(Mesh mesh) => shapes.GetValue(mesh, static mesh => [.. mesh.Slots.Select(slot => Extract(mesh, slot))]);
+    public static MeshPart[] Of(Mesh mesh) => shapes.GetValue(mesh, static mesh => [.. mesh.Slots.Select(slot => Extract(mesh, slot))]);
 
-    static Shape Extract(Mesh mesh, int[] slot)
+    static MeshPart Extract(Mesh mesh, int[] slot)
     {
         var places = new int[mesh.Vertices.Count];
         var indices = new int[slot.Length];
@@ -35,14 +35,14 @@ sealed class Shape(GpuVertex[] vertices, int[] indices)
             }
             indices[i] = places[slot[i]] - 1;
         }
-        return new Shape([.. used], indices);
+        return new MeshPart([.. used], indices);
     }
 
-    Shape Weld()
+    MeshPart Weld()
     {
         var normals = vertices.GroupBy(vertex => vertex.Position).ToDictionary(
             corner => corner.Key,
             corner => corner.Select(vertex => vertex.Normal).Distinct().Aggregate(Vector3.Add).Normalized());
-        return new Shape([.. vertices.Select(vertex => vertex with { Normal = normals[vertex.Position] })], indices);
+        return new MeshPart([.. vertices.Select(vertex => vertex with { Normal = normals[vertex.Position] })], indices);
     }
 }

@@ -4,7 +4,7 @@ namespace Kestoria.Desktop;
 /// Keeps the world's mesh views merged. What is at rest is merged once, by room or by cell of the map; what moves is merged anew
 /// each frame, if it is near the view. Nobody has to say which is which.
 /// </summary>
-sealed class Scenery(RoomMap rooms) : IDisposable
+sealed class MeshMerger(RoomMap rooms) : IDisposable
 {
     const int FramesToRest = 120;
     const float VastSize = 90;
@@ -22,7 +22,7 @@ sealed class Scenery(RoomMap rooms) : IDisposable
     /// <summary>Where a shadow caster has come to rest or left its place in the last <see cref="Refresh"/>.</summary>
     public List<Bounds> StaleShadows { get; } = [];
 
-    public void Refresh(in Viewpoint view, WorldObject? hands)
+    public void Refresh(in CameraView view, WorldObject? hands)
     {
         StaleShadows.Clear();
         if (rooms.Changes.Count > 0)
@@ -65,7 +65,7 @@ sealed class Scenery(RoomMap rooms) : IDisposable
         }
     }
 
-    void Follow(TrackedView item, in Viewpoint view, WorldObject? hands)
+    void Follow(TrackedView item, in CameraView view, WorldObject? hands)
     {
         var hasMoved = item.HasMoved;
         if (hasMoved || item.LooksDifferent || HasNewRoom(item))
