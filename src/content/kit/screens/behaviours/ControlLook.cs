@@ -1,6 +1,6 @@
 namespace Kestoria.Content;
 
-/// <summary>Shows a control's hover, press and disabled states.</summary>
+/// <summary>Shows and sounds a control's hover, press and disabled states.</summary>
 public sealed class ControlLook : UiComponent
 {
     const float DisabledOpacity = 0.42f;
@@ -28,11 +28,18 @@ public sealed class ControlLook : UiComponent
             fade.Opacity = looksInteractable ? 1 : DisabledOpacity;
         }
 
+        if (control.IsHovered && light == 0)
+            ScreenSounds.Play(Sounds.Hover);
+
         var step = 12 * Time.RealDelta;
         Show(Maths.MoveTowards(light, control.IsHovered ? 1 : 0, step), Maths.MoveTowards(depth, control.IsHeld ? 1 : 0, step));
     }
 
-    void OnPressed() => Show(light, 1);
+    void OnPressed()
+    {
+        Show(light, 1);
+        ScreenSounds.Play(Sounds.Click);
+    }
 
     void Show(float newLight, float newDepth)
     {
