@@ -54,7 +54,7 @@ public sealed class Body : Component
     }
 
     /// <summary>It has come to rest and costs nothing until something disturbs it.</summary>
-    public bool IsSleeping => Physics.Solver.Find(this) is not { IsAwake: true };
+    public bool IsSleeping => !IsDynamic || Physics.Solver.Find(this) is not { IsAwake: true };
 
     internal bool IsDynamic => IsRunning && !IsKinematic;
 

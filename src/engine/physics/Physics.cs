@@ -98,5 +98,6 @@ public static class Physics
         return found?.Count > 0;
     }
 
-    static bool Counts(ColliderProxy other, LayerMask mask, bool hitTriggers) => mask.Contains(other.Layer) && (hitTriggers || !other.IsTrigger);
+    static bool Counts(ColliderProxy other, LayerMask mask, bool hitTriggers) =>
+        mask.Contains(other.Layer) && (hitTriggers || !other.IsTrigger);
 }

@@ -1,6 +1,6 @@
 namespace Kestoria.Engine;
 
-/// <summary>Runs physics in its turn: at each fixed step characters move, then loose bodies, and then listeners hear what met what.</summary>
+/// <summary>At each fixed step characters move, then loose bodies, and then listeners hear what met what.</summary>
 sealed class PhysicsSystem : WorldSystem<PhysicsSystem>
 {
     readonly TouchTracker touches;

@@ -1,11 +1,12 @@
 namespace Kestoria.Engine;
 
+// Finding the ground, and staying on it when it moves.
 public sealed partial class CharacterMotor
 {
     ColliderProxy? standingOn;
     Volume standingOnWas;
 
-    /// <summary>Sets the feet on the highest ground from a step above them to <paramref name="drop"/> below. False if the head won't fit.</summary>
+    /// <summary>Sets the feet on the highest ground from a step above them to a drop below. False if the head won't fit.</summary>
     bool FindGround(float drop)
     {
         var footing = Probe(drop, out var level);
@@ -36,7 +37,7 @@ public sealed partial class CharacterMotor
     {
         var footRadius = radius / 2;
         var foot = Volume.Sphere(position + Up * (StepHeight + footRadius), footRadius);
-        var flattest = MathF.Cos(float.DegreesToRadians(MaxSlope));
+        var leastUpright = MathF.Cos(float.DegreesToRadians(MaxSlope));
         var best = Footing.None;
         level = position.Y - drop;
         foreach (var other in nearby)
@@ -49,7 +50,7 @@ public sealed partial class CharacterMotor
                 continue;
 
             var face = other.Volume.TopFaceAt(hit.Point, hit.Normal);
-            if (face.Y >= flattest)
+            if (face.Y >= leastUpright)
                 (best, level) = (new Footing(other.Collider, face, true), hit.Point.Y);
             else if (!best.IsStable)
                 best = new Footing(other.Collider, hit.Normal, false);

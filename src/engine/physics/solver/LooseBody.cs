@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Kestoria.Engine;
 
-/// <summary>A dynamic body's side in the solver. Jitter turns a body about its centre of mass, which is seldom its object's origin.</summary>
+/// <summary>A dynamic body in the solver, which turns it about its centre of mass rather than its object's origin.</summary>
 sealed class LooseBody
 {
     const float TopSpeed = 30;
@@ -71,7 +71,7 @@ sealed class LooseBody
         Rigid.Velocity = Body.TakeVelocity(dt).AtMost(TopSpeed);
         Rigid.AngularVelocity = Vector3.DegreesToRadians(Body.AngularVelocity);
         Rigid.SetActivationState(true);
-        IsDisturbed = false;
+        IsDisturbed = isResting = false;
     }
 
     public void AfterStep(Solver solver)

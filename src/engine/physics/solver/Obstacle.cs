@@ -15,7 +15,7 @@ sealed class Obstacle
         Rigid.MotionType = MotionType.Static;
         Rigid.Friction = Solver.Friction;
         Pose();
-        Rigid.AddShape(new SolverShape(volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity }), MassInertiaUpdateMode.Preserve);
+        Rigid.AddShape(new SolverShape(volume.RelativeTo(volume.Center, volume.Rotation)), MassInertiaUpdateMode.Preserve);
     }
 
     public RigidBody Rigid { get; }

@@ -7,7 +7,14 @@ sealed class Solver(ColliderSpace space) : IDisposable
 
     const float WakingMargin = 0.05f;
 
-    readonly Jitter2.World world = new() { SubstepCount = 2, SolverIterations = (6, 4), NarrowPhaseFilter = null };
+    readonly Jitter2.World world = new()
+    {
+        // The regular mode's results depend on what else the process has simulated.
+        SolveMode = Jitter2.SolveMode.Deterministic,
+        SubstepCount = 2,
+        NarrowPhaseFilter = new GentleParting(),
+    };
+
     readonly Dictionary<Body, LooseBody> looseByBody = [];
     readonly List<LooseBody> loose = [];
     readonly List<Obstacle> gliding = [];
@@ -24,8 +31,6 @@ sealed class Solver(ColliderSpace space) : IDisposable
         }
         else if (!body.IsDynamic && looseByBody.Remove(body, out var gone))
         {
-            foreach (var neighbour in gone.Rigid.Connections)
-                neighbour.SetActivationState(true);
             loose.Remove(gone);
             world.Remove(gone.Rigid);
         }
@@ -40,8 +45,14 @@ sealed class Solver(ColliderSpace space) : IDisposable
         space.Refresh();
         foreach (var proxy in space.Changed)
             Mirror(proxy, dt);
+        var isBusy = space.Changed.Count > 0;
         foreach (var body in loose)
+        {
             body.BeforeStep(dt);
+            isBusy |= body.IsAwake;
+        }
+        if (!isBusy)
+            return;
 
         world.Step(dt, multiThread: false);
         foreach (var body in loose)

@@ -1,0 +1,106 @@
+namespace Kestoria.Game;
+
+// The start-up sequence. It runs with every menu scene and after a sign-in, and skips what is already done.
+public sealed partial class GameManager
+{
+    public bool isDataLoaded;
+
+    bool isAuthComplete;
+    bool isServiceDataLoad;
+    bool isSignInBtnClicked;
+
+    public IEnumerator<Wait> InitializeGameData()
+    {
+        EnableLoadingScreen(true, "");
+        yield return Wait.Seconds(0.1f);
+        if (!isAuthComplete)
+            yield return Wait.For(SignIn());
+        if (itemCategories.Count == 0)
+            yield return Wait.For(LoadCatalogue());
+        if (!isDataLoaded)
+            yield return Wait.For(LoadProfile());
+        yield return Wait.For(StartOnlineServices());
+        yield return Wait.For(StartLocalization());
+
+        if (MainMenu.instance.Exists())
+            MainMenu.instance.InitializeMenu();
+        yield return Wait.Frame;
+        PushNotificationsManager.instance.InitializePushNotificationService();
+    }
+
+    /// <summary>Signs in and loads the profile again, as the account's cloud copy may take the place of the guest's save.</summary>
+    public void OnSignInBtnClicked()
+    {
+        isAuthComplete = false;
+        isServiceDataLoad = false;
+        isDataLoaded = false;
+        isSignInBtnClicked = true;
+        Run(InitializeGameData());
+    }
+
+    IEnumerator<Wait> SignIn()
+    {
+        var saves = PlayServicesManager.instance;
+        saves.OnAuthenticationComplete = OnAuthComplete;
+        saves.OnDataLoadedComplete = OnServicesDataLoaded;
+        saves.InitializeGooglePlay(isSignInBtnClicked);
+        isSignInBtnClicked = false;
+        yield return Wait.Until(() => isAuthComplete);
+    }
+
+    void OnAuthComplete()
+    {
+        Log.Info("Authentication procedure complete");
+        isAuthComplete = true;
+    }
+
+    void OnServicesDataLoaded()
+    {
+        Log.Info("Services Data Loaded complete");
+        isServiceDataLoad = true;
+        CallFireBase("DataDecided");
+    }
+
+    IEnumerator<Wait> LoadProfile()
+    {
+        EnableLoadingScreen(true, "Loading Game Data");
+        yield return Wait.Until(() => isServiceDataLoad);
+        PlayServicesManager.instance.AddUserDeviceID();
+        PlayerDataManager.instance.LoadPlayerData();
+        isDataLoaded = true;
+        yield return Wait.Frame;
+        ApplyProfileQuality();
+    }
+
+    IEnumerator<Wait> StartOnlineServices()
+    {
+        if (!AdsMediationManager.instance.IsAdsInitialized())
+        {
+            EnableLoadingScreen(true, "Loading Game Ads..");
+            AdsMediationManager.instance.InitializeMediationAds(0);
+            yield return Wait.Seconds(0.5f);
+        }
+
+        if (!FirebaseManager.instance.isInitialized)
+        {
+            EnableLoadingScreen(true, "Connecting With Remote..");
+            FirebaseManager.instance.InitializeFirebase();
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    IEnumerator<Wait> StartLocalization()
+    {
+        var localization = LocalizationManager.instance;
+        localization.RegisterUIUpdateCallback(SetLocalizationDropdown);
+        localization.RegisterFailedCallback(OnLanguageFetchingFailed);
+        if (localization.IsLocalizationDataFethced())
+            SetLocalizationDropdown();
+        else
+            localization.InitializeLocalization();
+
+        // Long enough for the bundled table to arrive, so that the menu's first frame is in the player's language.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+    }
+}

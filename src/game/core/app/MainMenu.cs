@@ -1,0 +1,125 @@
+namespace Kestoria.Game;
+
+/// <summary>The menu scene's screen. It starts the start-up sequence, which in turn fills it in.</summary>
+public sealed class MainMenu : Manager<MainMenu>
+{
+    public Label CashText = null!;
+    public Label playBtnText = null!;
+    public WorldObject signInBtn = null!;
+    public WorldObject qualityPanel = null!;
+    public Label qltyInsText = null!;
+    public List<Toggle> qltyToggles = [];
+    public WorldObject accountChangePanel = null!;
+    public WorldObject authCancelPanel = null!;
+    public Sound? uiButtonSound;
+    public string otherGameUrl = "";
+
+    static PlayerData Profile => PlayerDataManager.instance.playerData;
+
+    public void InitializeMenu()
+    {
+        CashText.Text = $"{Profile.playerCash}$";
+        GameManager.instance.EnableLoadingScreen(false, "");
+        qualityPanel.Active = false;
+        accountChangePanel.Active = false;
+        authCancelPanel.Active = false;
+        if (!Profile.qualityPnlDisplayed)
+            DisplayInitialQualityPanel();
+        EnableServicesSignInBtn();
+        CheckPlayerAccountUpdate();
+    }
+
+    public void OnPressPlay()
+    {
+        Click();
+        GameManager.instance.EnableLoadingScreen(true, "Please Wait...");
+
+        // Nothing can be saved while the game scene loads, and the player may quit just then.
+        PlayerDataManager.instance.SaveFromMenu();
+        Scenes.Load(SceneIds.Game);
+        GameManager.instance.CallFireBase("OnPlay");
+        AdsMediationManager.instance.ShowInterstitial();
+    }
+
+    public void OnPressSettingBtn() => GameManager.instance.OnPressSettings();
+
+    public void OnDiscordLinkPressed() => GameManager.instance.OnDiscordLinkPressed();
+
+    public void TovelGameLink()
+    {
+        GameManager.instance.CallFireBase("TovelAdClicked");
+        Services.Web.OpenInBrowser(otherGameUrl);
+    }
+
+    public void OnCloseQltyPnael()
+    {
+        qualityPanel.Active = false;
+        var index = qltyToggles.FindIndex(toggle => toggle.IsOn) is var chosen and >= 0 ? chosen : Profile.selectedQualitySettings - 1;
+        GameManager.instance.CallFireBase($"InitQltyPnlCls_{index}");
+        if (index + 1 != Profile.selectedQualitySettings)
+            GameManager.instance.OnChangeQualityFromInitialPanel(index);
+    }
+
+    public void SignInBtnClicked()
+    {
+        Click();
+        PlayServicesManager.instance.PlayServicesSignBtnClicked();
+    }
+
+    public void HideAccountChangePanel()
+    {
+        Click();
+        accountChangePanel.Active = false;
+    }
+
+    public void CloseAuthCancelBtnClick()
+    {
+        Click();
+        authCancelPanel.Active = false;
+        GameManager.instance.CallFireBase("AuthCnclCls");
+    }
+
+    public void GetAuthAgainBtnClick()
+    {
+        authCancelPanel.Active = false;
+        GameManager.instance.CallFireBase("AuthCnclYes");
+        SignInBtnClicked();
+    }
+
+    protected override void OnStart() => Run(GameManager.instance.InitializeGameData());
+
+    void DisplayInitialQualityPanel()
+    {
+        var index = Profile.selectedQualitySettings - 1;
+        Profile.qualityPnlDisplayed = true;
+        GameManager.instance.CallFireBase("InitQltyPnlDsply");
+        qualityPanel.Active = true;
+        qltyInsText.Localize($"We recommend the {GameManager.QualityNames[index]} quality settings for your device");
+        for (var i = 0; i < qltyToggles.Count; i++)
+            qltyToggles[i].IsOn = i == index;
+    }
+
+    void EnableServicesSignInBtn()
+    {
+        var isSignedIn = PlayServicesManager.instance.IsServicesAuthenticated();
+        signInBtn.Active = !isSignedIn;
+        playBtnText.Localize(isSignedIn ? "PLAY" : "PLAY AS GUEST");
+        if (isSignedIn || Services.Preferences.GetInt(PreferenceKeys.AuthCancelShown) != 0)
+            return;
+
+        Services.Preferences.SetInt(PreferenceKeys.AuthCancelShown, 1);
+        GameManager.instance.CallFireBase("AuthCnclDsply");
+        authCancelPanel.Active = true;
+    }
+
+    void CheckPlayerAccountUpdate()
+    {
+        if (!PlayServicesManager.instance.IsAccountDifferent())
+            return;
+
+        PlayServicesManager.instance.SetAccountDifferentValue(false);
+        accountChangePanel.Active = true;
+    }
+
+    void Click() => SoundController.instance.OnPlayInteractionSound(uiButtonSound);
+}

@@ -1,0 +1,136 @@
+namespace Kestoria.Game;
+
+/// <summary>Keeps the records of all bought items, and rebuilds their objects when the game scene loads.</summary>
+public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
+{
+    const float DropRadius = 1.5f;
+
+    /// <summary>The middle of the spot where an item that was never put down comes back.</summary>
+    public WorldObject itemsSpawnPoint = null!;
+
+    /// <summary>Handed in turn to the rebuilt items, for those that have no place of their own.</summary>
+    public List<WorldObject> spawnPoints = [];
+    public PurchasedItemsData saveData = new();
+
+    readonly List<(WorldObject Object, ItemSavingProps Record)> spawnedItems = [];
+    bool isDataInitialized;
+    int spawnPointsCounter;
+
+    public IEnumerator<Wait> LoadAndSpawnItems()
+    {
+        saveData = SavedRecords.Load<PurchasedItemsData>(SaveKeys.PurchasedItems);
+        for (var i = 0; i < saveData.savedItems.Count; i++)
+        {
+            // A record whose item has left the catalogue stays in the list, in case the item returns.
+            var record = saveData.savedItems[i];
+            if (GameManager.instance.GetItem(record.mainCatId, record.subCatId, record.itemId) is not { } item)
+                continue;
+
+            Rebuild(record, item);
+            if (i % 2 == 0)
+                yield return Wait.Frame;
+        }
+
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SaveGameData);
+    }
+
+    public void AddPurchasedItem(ItemSavingProps item, bool defaultPosition)
+    {
+        if (!isDataInitialized || saveData.savedItems.Contains(item))
+            return;
+
+        if (defaultPosition)
+        {
+            item.itemPosition = itemsSpawnPoint.Position + (InsideUnitSphere() * DropRadius) with { Y = 0 };
+            item.itemRotation = itemsSpawnPoint.Rotation;
+        }
+
+        saveData.savedItems.Add(item);
+    }
+
+    public void OnRemoveItem(ItemSavingProps item)
+    {
+        if (isDataInitialized)
+            saveData.savedItems.Remove(item);
+    }
+
+    /// <summary>Hides and forgets the rebuilt items that stand in a room.</summary>
+    public IEnumerator<Wait> RemoveRoomItems(int roomIndex)
+    {
+        foreach (var (thing, record) in spawnedItems)
+        {
+            if (!thing.Exists() || !record.isPlacedRight || record.placedAreaId != roomIndex)
+                continue;
+
+            thing.Active = false;
+            OnRemoveItem(record);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Finds and outlines a rebuilt item, given its category's name, its sub-category id and its item id as texts.</summary>
+    public WorldObject? GetItemById(IReadOnlyList<string>? ids)
+    {
+        if (ids is not { Count: >= 3 })
+            return null;
+        if (!Enum.TryParse<CategoryName>(ids[0], out var category))
+            return Invalid("Invalid SubCat Id");
+        if (!int.TryParse(ids[1], out var subCatId))
+            return Invalid("Invalid SubCat Id!");
+        if (!int.TryParse(ids[2], out var itemId))
+            return Invalid("Invalid Item Id");
+
+        foreach (var (thing, record) in spawnedItems)
+        {
+            if (thing.Exists() && (record.mainCatId, record.subCatId, record.itemId) == (category, subCatId, itemId))
+            {
+                thing.Get<Outline>()?.Enabled = true;
+                return thing;
+            }
+        }
+
+        return null;
+    }
+
+    void SaveGameData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.PurchasedItems, saveData);
+
+    void Rebuild(ItemSavingProps record, ItemData item)
+    {
+        var thing = (record.isInBox ? item.itemBoxPrefab : item.itemPrefab).Spawn();
+        thing.Active = true;
+        var body = thing.Get<Body>() ?? thing.Add<Body>();
+        body.UseGravity = true;
+        body.IsKinematic = false;
+
+        var placeable = thing.Require<ItemPickandPlace>();
+        if (record.isInBox)
+            thing.Require<Box>().RefrenceBoxItemData(item);
+        else
+        {
+            placeable.itemId = item.itemID;
+            placeable.itemName = item.itemName;
+            spawnedItems.Add((thing, record));
+        }
+
+        placeable.UpdateItemSavingData(record);
+        placeable.UpdateSellPrice(item.itemPrice);
+        thing.Get<IRuntimeSpawn>()?.OnSpawnSavedItem(spawnPoints[spawnPointsCounter++ % spawnPoints.Count].Position);
+    }
+
+    static Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+
+    static WorldObject? Invalid(string error)
+    {
+        Log.Error(error);
+        return null;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Kestoria.Game;
+
+// Bringing the scene up behind the loading screen.
+public sealed partial class GameController
+{
+    public WorldObject cinemaFrontWall = null!;
+    public WorldObject cinemaPromoModel = null!;
+    public WorldObject mallPromoModel = null!;
+
+    /// <summary>The load sequence has ended. No save is made before, as it would lack whatever had not loaded yet.</summary>
+    public bool isDataInitialized;
+
+    bool initializationComplete;
+
+    /// <summary>
+    /// The load sequence, a frame between each step and the next. Items come first so that businesses find their furniture,
+    /// then the businesses, their workers, and last the tutorial and the HUD, which look at all of it.
+    /// </summary>
+    LoadStep[] LoadSteps() =>
+    [
+        new(RegisterOwnRecords, "Loading Game Data"),
+        new(LightEnvironment),
+        new(LoadGameData),
+        new(ItemsSavingManager.instance.LoadAndSpawnItems, "Loading Purchased Items Data"),
+        new(RoomManager.instance.InitlizeLoadingRoomProperties, "Loading Rooms Data"),
+        new(() => RoomManager.instance.SetMotelName(gameData.motelName)),
+        new(StorageRoomManager.instance.InitializeStorageRoom, "Loading Storage Data"),
+        new(CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached, "Loading Employees Data"),
+        new(CleanerManager.instance.EnableClanersRV),
+        new(EmployeeManager.instance.InitializeEmployeeData),
+        new(ShowPromotionalModels, "Setting Up Game"),
+        new(() => ToolsManager.instance.UpdateSellMachineStatus(gameData.sellmachinePurchased)),
+        new(ApplySettings, "Finalizing Data"),
+        new(EnvironmentManager.instance.StartEnvironmentCycle),
+        new(GameObjectiveManager.instance.InitializeData),
+        new(DeliveryTruckManager.instance.InitializeDeliveryTruckData),
+        new(NotificationManager.instance.InitializeNotification),
+        new(GameTutorialManager.instance.InitializeTutorial),
+        new(() => GameManager.instance.CallFireBase("DataLoaded")),
+        new(UIController.instance.InitializeUIController),
+        new(UIController.instance.SetPlayerCurrency),
+        new(ReopenBusinesses),
+    ];
+
+    /// <summary>Run by the tutorial whenever it leaves the player to themselves. The first time in a scene starts the objectives.</summary>
+    public IEnumerator<Wait> OnTutorialComplete()
+    {
+        if (initializationComplete)
+        {
+            GameObjectiveUIManager.instance.DisplayObjectives();
+            yield break;
+        }
+
+        initializationComplete = true;
+        yield return Wait.Frame;
+        yield return Wait.Seconds(1);
+        GameObjectiveManager.instance.SetNewObjective();
+    }
+
+    IEnumerator<Wait> InitilizeGame()
+    {
+        GameManager.instance.CallFireBase("ScnLoaded");
+        foreach (var step in LoadSteps())
+        {
+            if (step.Caption is { } caption)
+                GameManager.instance.EnableLoadingScreen(true, caption);
+            yield return Wait.For(step.Routine());
+            yield return Wait.Frame;
+        }
+
+        isDataInitialized = true;
+        gameStarted = true;
+        changeGameStatus?.Invoke(true);
+        GameTutorialManager.instance.CheckToDisplayTutorial();
+        GameManager.instance.EnableLoadingScreen(false, "");
+        GameManager.instance.CallFireBase("CntrlGvn");
+    }
+
+    static IEnumerator<Wait> LightEnvironment()
+    {
+        EnvironmentManager.instance.SetEnvironmentLights();
+        yield return Wait.Seconds(0.5f);
+    }
+
+    void LoadGameData()
+    {
+        gameData = SavedRecords.Load<GameData>(SaveKeys.GameData);
+        if (string.IsNullOrEmpty(gameData.motelName))
+            gameData.motelName = GameData.DefaultMotelName;
+    }
+
+    void ShowPromotionalModels()
+    {
+        var level = PlayerDataManager.instance.playerData.playerLevel;
+        bool IsDue(int fromLevel) => fromLevel != GameManager.NeverPromoted && level >= fromLevel;
+
+        cinemaPromoModel.Active = IsDue(GameManager.instance.showCinemaPromo);
+        cinemaFrontWall.Active = !cinemaPromoModel.Active;
+        mallPromoModel.Active = IsDue(GameManager.instance.showMallPromo);
+    }
+
+    void ApplySettings()
+    {
+        UpdateGameQualitySettings(PlayerDataManager.instance.playerData.selectedQualitySettings);
+        UpdatePlayerSensitivity(GameManager.Sensitivity);
+    }
+
+    void ReopenBusinesses()
+    {
+        if (gameData.motelOpenStatus)
+            OnOpenMotel(true);
+    }
+}

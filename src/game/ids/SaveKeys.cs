@@ -1,0 +1,18 @@
+namespace Kestoria.Game;
+
+/// <summary>The keys of the save dictionary. Stored saves fix their spelling.</summary>
+public static class SaveKeys
+{
+    public const string GameData = "_gameData";
+    public const string Player = "Player";
+    public const string UserId = "UserID";
+    public const string PurchasedItems = "PurchasedItems";
+    public const string Employees = "EmployeesData";
+    public const string Storage = "_StorageData";
+    public const string Trucks = "_TruckData";
+    public const string Tutorial = "TutorialData";
+    public const string Objectives = "ObjectivesData";
+    public const string Notifications = "NotificationData";
+
+    public static string Room(int number) => $"_RoomData_{number}";
+}
