@@ -24,6 +24,7 @@ public sealed class Camera : Listed<Camera>
 
     public float NearPlane { get; set; } = 0.1f;
 
+    /// <summary>How far things of about a person's size are drawn. Smaller ones go sooner; buildings and the land always show.</summary>
     public float FarPlane { get; set; } = 300;
 
     /// <summary>What hangs below this object is in the player's hands, and is drawn in front of any wall that it pokes into.</summary>

@@ -8,5 +8,8 @@ public sealed class Interior : Listed<Interior>
 
     public Color Fill { get; set; } = Color.Hex(0xB8A58C);
 
+    /// <summary>The sun falls in through its windows. It costs more to draw, so it is for rooms with much glass.</summary>
+    public bool IsSunlit { get; set; }
+
     public Bounds Bounds => Space.Transformed(Owner.Matrix);
 }

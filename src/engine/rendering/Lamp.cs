@@ -10,5 +10,9 @@ public sealed class Lamp : Listed<Lamp>
     /// <summary>Metres at which it has faded to nothing.</summary>
     public float Range { get; set; } = 8;
 
+    /// <summary>For a lamp in a room. Those in the open air show only at night in any case, and must stand still.</summary>
     public bool OnlyAtNight { get; set; }
+
+    /// <summary>The radius in metres of the glow around it at night.</summary>
+    public float Halo { get; set; }
 }

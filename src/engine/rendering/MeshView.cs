@@ -17,7 +17,7 @@ public sealed class MeshView : Listed<MeshView>
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Promises that it never moves or changes its look, so that it can be merged with its neighbours.</summary>
+    /// <summary>Promises that it never moves or changes its look, so that it is merged apart from the things that may.</summary>
     public bool IsStatic { get; set; }
 
     public Bounds Bounds => Mesh.Bounds.Transformed(Owner.Matrix);

@@ -49,7 +49,11 @@ public sealed class Canvas : Listed<Canvas>
             * Matrix4x4.CreateTranslation(Owner.Position);
     }
 
-    protected override void OnCreate() => Serial = UiSystem.Current.NextSerial();
+    protected override void OnCreate()
+    {
+        _ = Rect;
+        Serial = UiSystem.Current.NextSerial();
+    }
 
     protected override void OnEnable() => Invalidate();
 

@@ -22,6 +22,7 @@ public static class Controls
     public const Key Computer = Key.Tab;
     public const Key Checklist = Key.H;
     public const Key WatchAd = Key.V;
+    public const Key SkipWait = Key.B;
 
     /// <summary>Closes the top panel or leaves the counter, else pauses.</summary>
     public const Key Close = Key.Escape;

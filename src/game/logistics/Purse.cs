@@ -3,7 +3,9 @@ namespace Kestoria.Game;
 /// <summary>Changes the player's cash, Blitz or XP and shows the change on the HUD, which always go together.</summary>
 public static class Purse
 {
-    public static bool CanAfford(int price) => PlayerDataManager.instance.playerData.playerCash >= price;
+    public static int Cash => PlayerDataManager.instance.playerData.playerCash;
+
+    public static bool CanAfford(int price) => Cash >= price;
 
     public static void Pay(int price) => AddCash(-price);
 

@@ -24,7 +24,7 @@ public sealed partial class UiRect
         room = Size.X > 0 ? Size.X : Math.Max(MinSize.X, Math.Min(room, MaxSize.X));
         var content = Owner.Get<Layout>()?.Measure(room) ?? Owner.Get<Label>()?.Measure(room) ?? Vector2.Zero;
         content = Vector2.Clamp(content, MinSize, MaxSize);
-        return new Vector2(Size.X > 0 ? Size.X : content.X, Size.Y > 0 ? Size.Y : content.Y);
+        return new Vector2(Size.X > 0 ? Size.X : content.X, Size.Y > 0 ? Size.Y : content.Y * Unfolded);
     }
 
     /// <summary>Takes the place that its anchors give it within an area of the parent's space.</summary>

@@ -36,6 +36,9 @@ public sealed partial class UiRect : UiComponent
     /// <summary>Its share of the room left over in a row or column.</summary>
     public float Grow { get; set => Set(ref field, value); }
 
+    /// <summary>The share of its content's height that it asks for, so that a list can fold away and its neighbours close up.</summary>
+    public float Unfolded { get; set => Set(ref field, value); } = 1;
+
     /// <summary>Placed by its anchors even though the parent has a layout.</summary>
     public bool Floats { get; set => Set(ref field, value); }
 

@@ -26,6 +26,9 @@ public sealed class DoorOpen : Component, InteractableObjects
     public List<Vector3> doorClosePositions = [];
     public List<Vector3> doorsOpenPositions = [];
 
+    /// <summary>Told each time the door sets off to open (true) or to close.</summary>
+    public Action<bool>? onSwing;
+
     Vector3 initialDoorAngle;
     float transition;
     bool isInInteraction;
@@ -59,6 +62,7 @@ public sealed class DoorOpen : Component, InteractableObjects
             return;
         isInInteraction = true;
         isOpen = open;
+        onSwing?.Invoke(open);
         if (open)
             Room?.EnableRoomObjects(true);
     }

@@ -4,6 +4,7 @@ namespace Kestoria.Game;
 public sealed class ComputerScreen : Component
 {
     public Dictionary<ComputerTab, StorePanelReference> pcTabs = [];
+    public Button closeButton = null!;
 
     public ComputerTab? CurrentTab { get; private set; }
 

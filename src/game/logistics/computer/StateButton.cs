@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>A button with one look for each state of the thing that it buys or selects.</summary>
-public sealed class StateButton : Component
+public sealed class StateButton : UiComponent
 {
     public Image background = null!;
     public Label caption = null!;

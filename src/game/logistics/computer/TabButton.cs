@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>One of a row of buttons of which a single one is selected: a tab, a category, a sub-category.</summary>
-public sealed class TabButton : Component
+public sealed class TabButton : UiComponent
 {
     public Button button = null!;
     public Label caption = null!;

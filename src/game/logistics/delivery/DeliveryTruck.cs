@@ -17,6 +17,9 @@ public sealed partial class DeliveryTruck : Component
     /// <summary>Metres a second.</summary>
     public float truckSpeed;
 
+    /// <summary>The share of that speed at which it backs into the bay.</summary>
+    public float reverseShare = 1;
+
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed;
 
@@ -103,7 +106,7 @@ public sealed partial class DeliveryTruck : Component
 
     void MoveTruck(Vector3 target)
     {
-        var step = Time.Delta * speedMultiplier;
+        var step = Time.Delta * speedMultiplier * (lockRotation ? reverseShare : 1);
         Owner.Position = Maths.MoveTowards(Owner.Position, target, truckSpeed * step);
 
         var ahead = target - Owner.Position;
@@ -114,7 +117,7 @@ public sealed partial class DeliveryTruck : Component
         }
 
         foreach (var wheel in truckWheels)
-            wheel.LocalRotation *= Rotations.FromAngles(WheelSpeed * step, 0, 0);
+            wheel.LocalRotation *= Rotations.FromAngles(WheelSpeed * (lockRotation ? -step : step), 0, 0);
     }
 
     void DeliveryEnded()

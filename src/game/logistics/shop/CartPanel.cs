@@ -10,6 +10,7 @@ public sealed class CartPanel : Component
     public Label deliveryChargesPriceText = null!;
     public Label totalBillPriceText = null!;
     public TruckFillBar truckFill = null!;
+    public Button buyButton = null!;
 
     public void Show(Cart cart)
     {

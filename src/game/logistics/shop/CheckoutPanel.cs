@@ -15,6 +15,7 @@ public sealed class CheckoutPanel : Component
     public Label checkoutUnloadingCharges = null!;
     public Label checkOutCartPriceText = null!;
     public Label checkOutTotalPriceText = null!;
+    public Button orderButton = null!;
 
     public void Show(Cart cart)
     {

@@ -64,9 +64,9 @@ public sealed class UpgradesUIManager : Manager<UpgradesUIManager>
     }
 
     static Upgrade RoomUpgrade(Room room, int index) => new(
-        $"Room {room.roomDisplayNumber}",
-        room.displayImg,
-        room.reqLevel,
+        $"Room {room.roomProperties.roomDisplayNumber}",
+        room.roomProperties.displayImg,
+        room.roomProperties.reqLevel,
         Price: () => room.roomProperties.roomPurchasingPrice,
         IsOwned: () => room.IsBought,
         Buy: () => RoomManager.instance.OnPurchaseRoom(index));

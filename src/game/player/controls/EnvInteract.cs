@@ -1,5 +1,3 @@
-using static Kestoria.Game.TutorialIds;
-
 namespace Kestoria.Game;
 
 /// <summary>Makes a click a press of the interact button, shown or not, and watches a new player's first look around.</summary>
@@ -17,10 +15,10 @@ public sealed class EnvInteract : Manager<EnvInteract>
             UIController.instance.OnInteractBtnPressed();
 
         if (HasSwiped() || PlayerInput.Pressed(SkipSwipeKey))
-            GameTutorialManager.instance.OnSubTaskComplete(Tasks.Controls, SubTasks.Swipe);
+            GameTutorialManager.instance.OnSubTaskComplete(TutorialIds.Tasks.Controls, TutorialIds.SubTasks.Swipe);
 
         if (PlayerInput.Pressed(SkipMoveKey))
-            GameTutorialManager.instance.OnSubTaskComplete(Tasks.Controls, SubTasks.Move);
+            GameTutorialManager.instance.OnSubTaskComplete(TutorialIds.Tasks.Controls, TutorialIds.SubTasks.Move);
     }
 
     // Reported again and again, since the tutorial ignores a step that is done or is not on screen yet.

@@ -6,6 +6,7 @@ public readonly record struct PlacementRayHitData(Vector3 hitPoint, Collider hit
 public sealed class PlayerInteraction : Manager<PlayerInteraction>
 {
     const float PlacingReach = 7;
+    const float LevelEnough = 0.95f;
 
     public float envInteractionDistance;
 
@@ -46,7 +47,7 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
     public IReadOnlyList<PlacementRayHitData> GetItemPlacementColliders()
     {
         placementHits.Clear();
-        if (Physics.Raycast(Owner.Position, Owner.Forward, PlacingReach, placingLayer, out var hit))
+        if (Physics.Raycast(Owner.Position, Owner.Forward, PlacingReach, placingLayer, out var hit) && !IsFlankOfFloor(hit))
             placementHits.Add(new(hit.Point, hit.Collider));
 
         return placementHits;
@@ -61,6 +62,9 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     /// <summary>Flicks drops of paint off the spot that is looked at.</summary>
     public void SplashPaint() => Burst(paintParticle, hoveredPoint);
+
+    // The side of a step and the underside of the gallery belong to floors too, but nothing can stand on them.
+    static bool IsFlankOfFloor(RayHit hit) => hit.Collider.Owner.Tag == Tags.Floor && hit.Normal.Y < LevelEnough;
 
     static void Burst(ParticleEmitter effect, Vector3 position)
     {

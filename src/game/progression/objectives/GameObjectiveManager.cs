@@ -123,7 +123,7 @@ public sealed class GameObjectiveManager : Manager<GameObjectiveManager>
 
     static int CheckPreviousCompletedTaskCount(string taskId)
     {
-        var room = RoomManager.instance.rooms.FindIndex(room => Objectives.RoomReady(room.roomDisplayNumber) == taskId);
+        var room = RoomManager.instance.rooms.FindIndex(room => Objectives.RoomReady(room.roomProperties.roomDisplayNumber) == taskId);
         if (room >= 0)
             return RoomManager.instance.CheckSpecificRoomReadyOnce(room) ? 1 : 0;
 

@@ -1,0 +1,98 @@
+namespace Kestoria.Desktop;
+
+/// <summary>Something to draw into: the window itself, or a buffer of any size.</summary>
+sealed unsafe class RenderTarget : IDisposable
+{
+    readonly uint framebuffer;
+    readonly List<uint> renderbuffers = [];
+
+    RenderTarget(uint framebuffer, int width, int height)
+    {
+        (this.framebuffer, Width, Height) = (framebuffer, width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; private init; }
+
+    /// <summary>What was drawn, unless this is the window or multisampled.</summary>
+    public Texture? Texture { get; private init; }
+
+    public static RenderTarget Window(int width, int height) => new(0, width, height);
+
+    public static RenderTarget Offscreen(int width, int height, int samples = 0)
+    {
+        var texture = samples == 0 ? new Texture() : null;
+        var target = new RenderTarget(Gl.Create(Gl.GenFramebuffers), width, height) { Samples = samples, Texture = texture };
+        target.AttachBuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8);
+        if (texture == null)
+        {
+            target.AttachBuffer(Gl.ColorAttachment, Gl.Rgba8);
+        }
+        else
+        {
+            texture.Fill(width, height, []);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture.Name, 0);
+        }
+
+        return target;
+    }
+
+    public static RenderTarget DepthOnly(int size)
+    {
+        var target = new RenderTarget(Gl.Create(Gl.GenFramebuffers), size, size) { Texture = Texture.ForDepth(size) };
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, target.Texture.Name, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies a rectangle to the same place in another target, resolving samples on the way.</summary>
+    public void CopyTo(RenderTarget other, int what, int left, int bottom, int right, int top)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, Gl.Nearest);
+    }
+
+    public void CopyTo(RenderTarget other, int what = Gl.ColorBit) => CopyTo(other, what, 0, 0, Width, Height);
+
+    /// <summary>Four bytes a pixel, the top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var stride = Width * 4;
+        var pixels = new byte[stride * Height];
+        Bind();
+        fixed (byte* data = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
+
+        var upright = new byte[pixels.Length];
+        for (var row = 0; row < Height; row++)
+            pixels.AsSpan(row * stride, stride).CopyTo(upright.AsSpan((Height - 1 - row) * stride));
+        return upright;
+    }
+
+    public void Dispose()
+    {
+        Texture?.Dispose();
+        foreach (var buffer in renderbuffers)
+            Gl.Delete(Gl.DeleteRenderbuffers, buffer);
+        Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
+    }
+
+    void AttachBuffer(int attachment, int format)
+    {
+        var buffer = Gl.Create(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        renderbuffers.Add(buffer);
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Kestoria.Desktop;
+
+/// <summary>Takes the pictures of models. A screen asks by showing one; a few are taken before each frame, and each only once.</summary>
+sealed class Portraits(SurfacePass surfaces)
+{
+    const float FieldOfView = 22;
+    const int Oversampling = 2;
+    const int PerFrame = 4;
+
+    static readonly Quaternion CameraRotation = Rotations.FromAngles(22, 24, 0);
+
+    readonly List<Picture> wanted = [];
+
+    public bool AreAllTaken => wanted.Count == 0;
+
+    /// <summary>False for a portrait that is still to be taken.</summary>
+    public bool IsReady(Picture picture)
+    {
+        if (picture.Model == null || picture.Version > 0)
+            return true;
+        if (!wanted.Contains(picture))
+            wanted.Add(picture);
+        return false;
+    }
+
+    public void TakeSome()
+    {
+        for (var i = 0; i < PerFrame && wanted.Count > 0; i++)
+        {
+            var picture = wanted[0];
+            wanted.RemoveAt(0);
+            Take(picture);
+        }
+    }
+
+    public void Take(Picture picture)
+    {
+        using var target = RenderTarget.Offscreen(picture.Width * Oversampling, picture.Height * Oversampling);
+        target.Bind();
+        Renderer.Clear(Color.Clear);
+        Draw(picture.Model!.Sketch());
+
+        var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, target.ReadPixels());
+        picture.Repaint(canvas => canvas.DrawImage(image, SKRect.Create(picture.Width, picture.Height), new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
+    void Draw(WorldObject model)
+    {
+        // A model faces +z, and the light comes from the other side.
+        model.LocalRotation = Rotations.Yaw(180) * model.LocalRotation;
+        var views = model.GetAllInChildren<MeshView>().FindAll(view => view.Enabled && view.Owner.ActiveInWorld);
+        if (views.Count == 0)
+            return;
+
+        using var batches = new BatchSet(new RoomMap());
+        views.ForEach(view => batches.Add(new TrackedView(view).Look(), Placing.Moving, room: null));
+        batches.Rebuild();
+
+        var eye = Framing.EyeFor(views, CameraRotation, FieldOfView, aspect: 1);
+        surfaces.Begin(new CameraView(eye, CameraRotation, FieldOfView, 1, near: 0.05f, far: 1000), Daylight.Studio, null, null);
+        surfaces.Gather(batches);
+        Renderer.BeginSolid();
+        surfaces.DrawSolid();
+        Renderer.BeginSeeThrough();
+        surfaces.DrawSeeThrough();
+    }
+}

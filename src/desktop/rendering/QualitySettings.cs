@@ -1,0 +1,14 @@
+namespace Kestoria.Desktop;
+
+/// <summary>What a quality level pays for.</summary>
+/// <param name="ShadowSpan">Metres across the sun's depth map, which follows the camera.</param>
+/// <param name="MovingShadowReach">Metres within which people and cars cast sun shadows.</param>
+/// <param name="Samples">Multisampling; with none, edges are smoothed afterwards if <paramref name="Smooths"/>.</param>
+sealed record QualitySettings(int ShadowSize, float ShadowSpan, float MovingShadowReach, int Samples, bool Smooths)
+{
+    static readonly QualitySettings Low = new(2048, 110, 0, 0, Smooths: !Gl.IsSoftware);
+    static readonly QualitySettings Medium = new(3072, 140, 25, Gl.IsSoftware ? 0 : 4, Smooths: true);
+    static readonly QualitySettings High = new(4096, 170, 45, 4, Smooths: true);
+
+    public static QualitySettings Of(Quality quality) => quality switch { Quality.Low => Low, Quality.High => High, _ => Medium };
+}

@@ -1,0 +1,122 @@
+namespace Kestoria.Desktop;
+
+/// <summary>Draws the running world and its screens. It only reads them.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    static readonly Color Backdrop = Color.Hex(0x1B2A41);
+
+    readonly PictureCache pictures = new();
+    readonly RoomMap rooms = new();
+    readonly ScreenCover cover = new();
+    readonly OutlinePass outlines = new();
+    readonly MeshMerger meshes;
+    readonly Lamps lamps;
+    readonly Sky sky;
+    readonly SurfacePass surfaces;
+    readonly SpritePass sprites;
+    readonly CanvasPass canvases;
+    readonly AntiAliasing antiAliasing;
+    SunShadows? shadows;
+
+    public Renderer()
+    {
+        (meshes, lamps) = (new MeshMerger(rooms), new Lamps(rooms));
+        (sky, antiAliasing) = (new Sky(cover), new AntiAliasing(cover));
+        (surfaces, sprites) = (new SurfacePass(pictures), new SpritePass(pictures));
+        Portraits = new Portraits(surfaces);
+        canvases = new CanvasPass(sprites, Portraits);
+    }
+
+    public Portraits Portraits { get; }
+
+    public static void Clear(Color color)
+    {
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+    }
+
+    public static void BeginSolid()
+    {
+        Gl.FrontFace(Gl.Clockwise);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+    }
+
+    public static void BeginSeeThrough()
+    {
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public void Draw(RenderTarget target)
+    {
+        pictures.BeginFrame();
+        canvases.Prepare();
+        Portraits.TakeSome();
+        GpuMesh.Drawn = default;
+
+        if (Camera.Current is { } camera && Curtain.Running.Count == 0)
+        {
+            DrawWorld(camera, target, QualitySettings.Of(Graphics.Quality));
+        }
+        else
+        {
+            target.Bind();
+            Clear(Backdrop);
+        }
+
+        BeginSeeThrough();
+        Gl.Disable(Gl.DepthTest);
+        canvases.DrawScreens();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[cover, outlines, meshes, lamps, sprites, antiAliasing, shadows])
+            part?.Dispose();
+    }
+
+    void DrawWorld(Camera camera, RenderTarget target, QualitySettings quality)
+    {
+        var view = CameraView.Of(camera, (float)target.Width / target.Height);
+        var light = Daylight.At(Atmosphere.Current?.Night ?? 0);
+        rooms.Refresh();
+        lamps.Refresh(light.Night, view.Position);
+        meshes.Refresh(view, camera.Hands);
+
+        BeginSolid();
+        ShadowsFor(quality).Refresh(meshes, view);
+        antiAliasing.Begin(target, quality);
+        Clear(Backdrop);
+        surfaces.Begin(view, light, shadows, lamps);
+        surfaces.Gather(meshes.Still);
+        surfaces.Gather(meshes.Moving);
+        surfaces.DrawSolid();
+        Gl.DepthMask(0);
+        sky.Draw(view, light, Atmosphere.Current?.SkyRotation ?? 0);
+
+        BeginSeeThrough();
+        Effects.AddContactShadows(sprites, view, camera.Hands);
+        sprites.Flush(view.Matrix, inWorld: true);
+        canvases.DrawInWorld(view, camera.Hands, facingCamera: false);
+        surfaces.DrawSeeThrough();
+        canvases.DrawInWorld(view, camera.Hands, facingCamera: true);
+        Effects.AddParticles(sprites, view, light.Night);
+        Effects.AddHalos(sprites, view, light.Night);
+        sprites.Flush(view.Matrix, inWorld: true);
+        outlines.Draw(view, camera.Hands);
+        antiAliasing.End(target);
+    }
+
+    SunShadows ShadowsFor(QualitySettings quality)
+    {
+        if (shadows?.Quality == quality)
+            return shadows;
+        shadows?.Dispose();
+        return shadows = new SunShadows(quality);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Runtime.InteropServices;
+
+namespace Kestoria.Desktop;
+
+/// <summary>The triangles of many views merged into one buffer. Each view is still culled by itself, and the rest go in one draw.</summary>
+sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
+{
+    /// <summary>Seen through a window or a door, a room's things are dropped this much sooner.</summary>
+    const float ReachFromOutside = 0.45f;
+
+    static readonly TriangleList triangles = new();
+    static readonly List<LitRoom> near = [];
+    static readonly IndexRanges casters = new();
+
+    readonly List<Piece> pieces = [];
+    readonly IndexRanges visible = new();
+    GpuMesh? geometry;
+    Bounds bounds;
+    bool isStale;
+
+    public BatchKey Key => key;
+
+    public bool IsEmpty => pieces.Count == 0;
+
+    /// <summary>Lower is nearer the front, as of the last <see cref="Cull"/>.</summary>
+    public float Depth { get; private set; }
+
+    /// <param name="isShared">Some of the shape's triangles may belong to another room.</param>
+    public void Add(TrackedView view, MeshPart shape, Material material, bool isShared)
+    {
+        pieces.Add(new Piece { View = view, Shape = shape, Material = material, IsShared = isShared });
+        isStale = true;
+    }
+
+    /// <summary>Its triangles stay in the buffer, unused, until the next rebuild.</summary>
+    public void Remove(TrackedView view)
+    {
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (pieces[i].View == view)
+                pieces.RemoveAt(i);
+        }
+    }
+
+    public void Clear() => pieces.Clear();
+
+    public void Rebuild()
+    {
+        if (!isStale)
+            return;
+        isStale = false;
+        triangles.Clear();
+        bounds = Bounds.Empty;
+        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            var firstVertex = triangles.Vertices.Count;
+            (piece.First, piece.Bounds) = (triangles.Indices.Count, piece.View.Bounds);
+            triangles.Add(piece.Shape, piece.View.Pose, piece.Material);
+            if (piece.IsShared)
+                piece.Bounds = KeepOwnTriangles(piece, firstVertex);
+            piece.Count = triangles.Indices.Count - piece.First;
+            bounds = bounds.Including(piece.Bounds);
+        }
+
+        pieces.RemoveAll(static piece => piece.Count == 0);
+        if (!IsEmpty)
+            (geometry ??= new GpuMesh()).Upload(triangles, key.Placing < Placing.Moving ? Gl.StaticDraw : Gl.StreamDraw);
+    }
+
+    /// <summary>Chooses what the next <see cref="Draw"/> shows. False if that is nothing.</summary>
+    public bool Cull(in CameraView view)
+    {
+        visible.Clear();
+        if (IsEmpty || !view.Sees(bounds))
+            return false;
+
+        var reach = key.Room == null || key.Room.Bounds.Contains(view.Position) ? 1 : ReachFromOutside;
+        var (nearest, top, flatness) = (float.MaxValue, float.MinValue, 1f);
+        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            var distance = view.DistanceTo(piece.Bounds);
+            if (distance > view.ReachOf(piece.View.Size) * reach || !view.Sees(piece.Bounds))
+                continue;
+            visible.Add(piece.First, piece.Count);
+            (nearest, top) = (MathF.Min(nearest, distance), MathF.Max(top, piece.Bounds.Max.Y));
+            flatness = piece.Bounds.Size.Y > 0.5f ? 0 : flatness;
+        }
+
+        // Ground hides nothing but lower ground, so it waits for all that stands on it.
+        Depth = key.Placing == Placing.Held ? -1
+            : key.Placing == Placing.Vast ? 2000 - top
+            : flatness > 0 && key.Room == null ? 1000 - top
+            : nearest + (key.Room == null ? 3 : 0);
+        return visible.Total > 0;
+    }
+
+    public void Draw() => geometry!.Draw(visible);
+
+    /// <summary>Draws what casts a shadow within a patch of the sun's map, and gives the part of the map that it covers.</summary>
+    public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach)
+    {
+        var covered = Bounds.Empty;
+        if (IsEmpty || key is { IsSeeThrough: true } or { Placing: Placing.Held } or { Room.Interior.IsSunlit: false })
+            return covered;
+
+        casters.Clear();
+        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            if (!piece.View.CastsShadow || view.DistanceTo(piece.Bounds) >= reach)
+                continue;
+            if (piece.Bounds.Transformed(toMap) is var seen && seen.Overlaps(patch))
+            {
+                casters.Add(piece.First, piece.Count);
+                covered = covered.Including(seen);
+            }
+        }
+
+        if (casters.Total > 0)
+            geometry!.Draw(casters);
+        return covered;
+    }
+
+    public void Dispose() => geometry?.Dispose();
+
+    Bounds KeepOwnTriangles(in Piece piece, int firstVertex)
+    {
+        rooms.Around(piece.View.Bounds, near, out _);
+        var vertices = CollectionsMarshal.AsSpan(triangles.Vertices);
+        var indices = CollectionsMarshal.AsSpan(triangles.Indices);
+        var (kept, own, lastVertex) = (piece.First, Bounds.Empty, firstVertex - 1);
+        for (var i = piece.First; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (RoomMap.Facing(a, b, c, near) != key.Room)
+                continue;
+            lastVertex = Math.Max(Math.Max(lastVertex, indices[i]), Math.Max(indices[i + 1], indices[i + 2]));
+            indices.Slice(i, 3).CopyTo(indices[kept..]);
+            own = own.Including(a).Including(b).Including(c);
+            kept += 3;
+        }
+
+        CollectionsMarshal.SetCount(triangles.Indices, kept);
+        CollectionsMarshal.SetCount(triangles.Vertices, lastVertex + 1);
+        return own;
+    }
+
+    /// <summary>One slot of one view, and where its triangles lie in the buffer.</summary>
+    struct Piece
+    {
+        public TrackedView View;
+        public MeshPart Shape;
+        public Material Material;
+        public bool IsShared;
+        public Bounds Bounds;
+        public int First;
+        public int Count;
+    }
+}

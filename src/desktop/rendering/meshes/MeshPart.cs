@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestoria.Desktop;
+
+/// <summary>One slot of a mesh, with only its own vertices and those in the graphics card's layout.</summary>
+sealed class MeshPart(GpuVertex[] vertices, int[] indices)
+{
+    static readonly ConditionalWeakTable<Mesh, MeshPart[]> shapes = [];
+
+    public GpuVertex[] Vertices => vertices;
+    public int[] Indices => indices;
+
+    /// <summary>With a back to every triangle.</summary>
+    public MeshPart TwoSided => field ??= new MeshPart(
+        [.. vertices, .. vertices.Select(vertex => vertex with { Normal = -vertex.Normal })],
+        [.. indices, .. Enumerable.Reverse(indices).Select(index => index + vertices.Length)]);
+
+    /// <summary>With one normal for all the vertices at a corner, so that it can be swollen without splitting.</summary>
+    public MeshPart Welded => field ??= Weld();
+
+    public static MeshPart[] Of(Mesh mesh) => shapes.GetValue(mesh, static mesh => [.. mesh.Slots.Select(slot => Extract(mesh, slot))]);
+
+    static MeshPart Extract(Mesh mesh, int[] slot)
+    {
+        var places = new int[mesh.Vertices.Count];
+        var indices = new int[slot.Length];
+        List<GpuVertex> used = [];
+        for (var i = 0; i < slot.Length; i++)
+        {
+            if (places[slot[i]] == 0)
+            {
+                var vertex = mesh.Vertices[slot[i]];
+                used.Add(new GpuVertex(vertex.Position, vertex.Normal, vertex.Uv, Bytes.Pack(vertex.Color.ToVector())));
+                places[slot[i]] = used.Count;
+            }
+            indices[i] = places[slot[i]] - 1;
+        }
+        return new MeshPart([.. used], indices);
+    }
+
+    MeshPart Weld()
+    {
+        var normals = vertices.GroupBy(vertex => vertex.Position).ToDictionary(
+            corner => corner.Key,
+            corner => corner.Select(vertex => vertex.Normal).Distinct().Aggregate(Vector3.Add).Normalized());
+        return new MeshPart([.. vertices.Select(vertex => vertex with { Normal = normals[vertex.Position] })], indices);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Kestoria.Desktop;
+
+/// <summary>A mesh view as the renderer last saw it.</summary>
+sealed class TrackedView(MeshView view)
+{
+    int poseVersion;
+
+    public MeshView View => view;
+    public Mesh? Mesh { get; private set; }
+    public IReadOnlyList<Material> Materials { get; private set; } = [];
+    public Matrix4x4 Pose { get; private set; }
+    public Bounds Bounds { get; private set; }
+    public bool CastsShadow { get; private set; }
+
+    /// <summary>Its diagonal in metres.</summary>
+    public float Size { get; private set; }
+
+    /// <summary>Counts down the frames until it is taken to have come to rest.</summary>
+    public int RestlessFrames { get; set; }
+
+    /// <summary>The batches that hold its triangles while it is at rest.</summary>
+    public List<Batch> Homes { get; } = [];
+
+    public bool HasMoved => Mesh != null && view.Owner.PoseVersion != poseVersion && view.Owner.Matrix != Pose;
+
+    public bool LooksDifferent => view.Mesh != Mesh || view.Materials != Materials || view.CastsShadow != CastsShadow;
+
+    public TrackedView Look()
+    {
+        (Mesh, Materials, CastsShadow) = (view.Mesh, view.Materials, view.CastsShadow);
+        (Pose, Bounds, poseVersion) = (view.Owner.Matrix, view.Bounds, view.Owner.PoseVersion);
+        Size = Mesh.Bounds.IsEmpty ? 0 : Bounds.Size.Length();
+        return this;
+    }
+}

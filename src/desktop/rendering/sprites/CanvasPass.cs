@@ -1,0 +1,69 @@
+using Kestoria.Engine.Ui;
+
+namespace Kestoria.Desktop;
+
+/// <summary>Draws the canvases: signs and labels in the world, and the screens on top.</summary>
+sealed unsafe class CanvasPass(SpritePass sprites, Portraits portraits)
+{
+    readonly List<Canvas> screens = [];
+    readonly List<Canvas> signs = [];
+
+    public void Prepare()
+    {
+        screens.Clear();
+        signs.Clear();
+        foreach (var canvas in UiSystem.Prepare())
+            (canvas.IsWorld ? signs : screens).Add(canvas);
+    }
+
+    /// <summary>Signs lie on surfaces and go behind any glass; labels that face the camera go in front of it.</summary>
+    public void DrawInWorld(in CameraView view, WorldObject? hands, bool facingCamera)
+    {
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1, -4);
+        foreach (var held in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var canvas in signs)
+            {
+                if (canvas.FacesCamera == facingCamera && held == (hands != null && canvas.Owner.IsWithin(hands)))
+                    AddIfSeen(canvas, view);
+            }
+            SurfacePass.UseHeldDepth(held);
+            sprites.Flush(view.Matrix, inWorld: true);
+        }
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    public void DrawScreens()
+    {
+        foreach (var canvas in screens)
+            Add(canvas, Matrix4x4.Identity);
+        sprites.Flush(Matrix4x4.CreateOrthographicOffCenter(0, Input.ScreenSize.X, Input.ScreenSize.Y, 0, -1, 1), inWorld: false);
+    }
+
+    void AddIfSeen(Canvas canvas, in CameraView view)
+    {
+        var pose = canvas.MatrixFor(view.Rotation);
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var quad in canvas.DrawList.Quads)
+            bounds = bounds.Including(new Vector3(quad.A.Position, 0)).Including(new Vector3(quad.C.Position, 0));
+        if (bounds.IsEmpty)
+            return;
+
+        bounds = bounds.Transformed(pose);
+        if (view.Sees(bounds) && view.DistanceTo(bounds) < view.ReachOf(bounds.Size.Length()))
+            Add(canvas, pose);
+    }
+
+    void Add(Canvas canvas, in Matrix4x4 pose)
+    {
+        foreach (ref readonly var quad in canvas.DrawList.Quads)
+        {
+            if (portraits.IsReady(quad.Picture))
+                sprites.Add(quad.Picture, Place(quad.A, pose), Place(quad.B, pose), Place(quad.C, pose), Place(quad.D, pose));
+        }
+    }
+
+    static GpuVertex Place(in UiVertex corner, in Matrix4x4 pose) =>
+        new(Vector3.Transform(new Vector3(corner.Position, 0), pose), default, corner.Uv, Bytes.Pack(corner.Color.ToVector()));
+}

@@ -1,0 +1,156 @@
+// Every lit mesh. Vertices arrive in world space.
+// TEXTURED, GLOSSY, SEE_THROUGH: from the material. SHADOWED: the sun's depth map is read.
+// INDOORS: a room's own light and lamps. LAMP_VOLUME: the lamps of the street.
+
+between vec3 position;
+between vec3 normal;
+between vec4 paint;
+flat between vec2 finish; // gloss and glow
+#ifdef TEXTURED
+between vec2 uv;
+#endif
+#ifdef SHADOWED
+between vec3 sunPosition;
+#endif
+
+uniform vec4 sunMap; // x: a texel in metres, y: a texel across the map
+
+#ifdef VERTEX
+uniform mat4 sunProjection;
+
+void main()
+{
+    position = vertexPosition;
+    normal = vertexNormal;
+    paint = vertexColor;
+    finish = vec2(vertexFinish.x, mix(vertexFinish.y, vertexFinish.z, eye.w) * 4.0);
+#ifdef TEXTURED
+    uv = vertexUv;
+#endif
+#ifdef SHADOWED
+    sunPosition = (sunProjection * vec4(position + normal * sunMap.x * 1.5, 1.0)).xyz * 0.5 + 0.5;
+#endif
+    gl_Position = viewProjection * vec4(position, 1.0);
+}
+#else
+uniform sampler2D picture;
+uniform sampler2DShadow sunDepth;
+uniform sampler3D lampVolume;
+uniform vec4 roomMin;
+uniform vec4 roomMax;
+uniform vec4 roomLight;
+uniform int lampCount;
+uniform vec4 lampPlaces[6]; // w: one over the squared range
+uniform vec4 lampLights[6];
+uniform vec4 volumeOrigin;
+uniform vec4 volumeScale; // w: the light a full cell stands for
+
+float sunVisibility()
+{
+#ifdef SHADOWED
+#ifdef SOFTWARE
+    float lit = texture(sunDepth, sunPosition);
+#else
+    float lit = 0.0;
+    for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++)
+            lit += texture(sunDepth, sunPosition + vec3(x, y, 0.0) * sunMap.y * 0.75) / 9.0;
+#endif
+    vec2 fromMiddle = abs(sunPosition.xy - 0.5);
+    return max(lit, saturate(max(fromMiddle.x, fromMiddle.y) * 16.0 - 7.0));
+#elif defined(INDOORS)
+    return 0.0;
+#else
+    return 1.0;
+#endif
+}
+
+#ifdef INDOORS
+// A wall shades whatever is near it, except what has its back to that wall.
+float openness(vec3 n)
+{
+    vec3 low = max(position - roomMin.xyz, 0.0);
+    vec3 high = max(roomMax.xyz - position, 0.0);
+    vec3 fromLow = 1.0 - 0.36 * min(1.0 - n, 1.0) / (1.0 + low * (3.0 + 7.0 * low));
+    vec3 fromHigh = 1.0 - 0.36 * min(1.0 + n, 1.0) / (1.0 + high * (3.0 + 7.0 * high));
+    vec3 both = fromLow * fromHigh;
+    return both.x * both.y * both.z;
+}
+
+vec3 fillLight(vec3 n)
+{
+    vec3 light = roomLight.rgb * (0.9 + dot(n, vec3(0.07, 0.1, -0.04)));
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec3 toLamp = lampPlaces[i].xyz - position;
+        float squared = dot(toLamp, toLamp) + 0.01;
+        float reach = saturate(1.0 - squared * lampPlaces[i].w);
+        float facing = saturate(dot(n, toLamp) * inversesqrt(squared) * 0.75 + 0.25);
+        light += lampLights[i].rgb * (reach * reach * facing / (1.0 + 0.1 * squared));
+    }
+    return light * openness(n);
+}
+#else
+vec3 fillLight(vec3 n)
+{
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5);
+    // Faces in the shade still differ from each other, and walls darken where they meet the ground.
+    light *= 1.0 + 0.14 * dot(n.xz, toSun.xz) + 0.06 * n.x;
+    light *= 1.0 - 0.3 * (1.0 - max(n.y, 0.0)) / (1.0 + 5.0 * position.y * position.y);
+#ifdef LAMP_VOLUME
+    // Read a little way out from the face, so that the side towards a lamp is the brighter one.
+    vec3 lamps = texture(lampVolume, (position + n * 0.55 - volumeOrigin.xyz) * volumeScale.xyz).rgb;
+    light += lamps * lamps * volumeScale.w;
+#endif
+    return light;
+}
+#endif
+
+void main()
+{
+    vec4 surface = paint;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+#ifdef SEE_THROUGH
+    texel.rgb /= max(texel.a, 0.01);
+#endif
+    surface *= texel;
+#endif
+    vec3 albedo = surface.rgb * surface.rgb;
+    vec3 n = normalize(normal);
+    vec3 toEye = eye.xyz - position;
+    float range = length(toEye);
+    toEye /= range;
+
+    float sun = saturate(dot(n, toSun.xyz));
+    sun *= (1.35 - 0.35 * sun) * sunVisibility();
+    vec3 fill = fillLight(n);
+    vec3 light = albedo * ((fill + sunLight.rgb * sun) * (1.0 - 0.8 * saturate(finish.y)) + finish.y);
+#ifdef SEE_THROUGH
+    float cover = surface.a;
+#else
+    float cover = 1.0;
+#endif
+
+#ifdef GLOSSY
+    float facing = saturate(dot(n, toEye));
+    vec3 mirrored = 2.0 * facing * n - toEye;
+    float glancing = (1.0 - facing) * (1.0 - facing);
+    float mirror = finish.x * (0.07 + 0.45 * glancing * glancing);
+    float glint = saturate(dot(mirrored, toSun.xyz));
+    glint = finish.x * sun * 0.02 / (1.02 - glint) * glint * glint;
+#ifdef INDOORS
+    vec3 surroundings = fill * (1.0 + 0.6 * mirrored.y);
+#else
+    vec3 surroundings = mix(groundLight.rgb, mix(haze.rgb, zenith.rgb, saturate(mirrored.y * 1.5)), saturate(mirrored.y * 8.0 + 0.5));
+#endif
+    light = mix(light, surroundings, mirror) + sunLight.rgb * glint;
+    cover = saturate(cover * (1.0 + mirror * 2.0));
+#endif
+
+#ifndef INDOORS
+    light = mix(light, haze.rgb, hazeAt(range));
+#endif
+    pixel = vec4(display(light) * cover, cover);
+}
+#endif

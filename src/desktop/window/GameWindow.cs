@@ -1,0 +1,98 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Kestoria.Desktop;
+
+/// <summary>
+/// The window that shows the running world. <see cref="Run"/> plays it with a person's keys and mouse; a tool steps the world itself
+/// and calls <see cref="Show"/>. A process has one, on its main thread, and it may outlive any number of worlds.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    const int UsualRefreshRate = 60;
+    const int MinimisedRate = 10;
+
+    readonly Renderer renderer;
+    readonly InputDevices devices;
+    RenderTarget target;
+    SoundOutput? sound;
+    bool isMinimised;
+
+    /// <param name="isPaced">Frames wait for the display. Without it they come as fast as they can be drawn.</param>
+    public GameWindow(int width = 1280, int height = 720, bool isPaced = true)
+    {
+        NativeWindow.Open(width, height, isPaced);
+        (renderer, devices, target) = (new Renderer(), new InputDevices(), RenderTarget.Window(width, height));
+        if (isPaced)
+            Raylib.SetTargetFPS(FrameLimit);
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>What the last frame took to draw.</summary>
+    public (int Draws, int Triangles) Drawn => GpuMesh.Drawn;
+
+    // Only a net for drivers that ignore vertical sync, so it lies a little above the display's rate.
+    static int FrameLimit => Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate) + 5;
+
+    /// <summary>Plays until the window is closed or the game wants to quit, and then lets the world take its leave.</summary>
+    public void Run(World world)
+    {
+        sound ??= new SoundOutput();
+        while (!IsClosing && !world.WantsToQuit)
+        {
+            WatchForMinimising(world);
+            devices.Feed(Input.Feed, Size);
+            world.Step(Raylib.GetFrameTime());
+            if (Input.WasPressed(Key.F11))
+                Raylib.ToggleBorderlessWindowed();
+            devices.CapturePointer(Input.IsPointerCaptured);
+            sound.Follow();
+            Show();
+        }
+        world.Leave(LeavingReason.Quit);
+    }
+
+    /// <summary>Draws the world as it stands and puts it on the display. The world learns the window's size in its next frame.</summary>
+    public void Show()
+    {
+        Input.Feed.ScreenSize = Size;
+        if (Size != new Vector2(target.Width, target.Height))
+            target = RenderTarget.Window((int)Size.X, (int)Size.Y);
+
+        Raylib.BeginDrawing();
+        if (!isMinimised)
+            renderer.Draw(target);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the world as it stands, with every portrait that its screens ask for, at the size they were laid out for.</summary>
+    public SKImage TakePicture()
+    {
+        using var picture = RenderTarget.Offscreen((int)Input.ScreenSize.X, (int)Input.ScreenSize.Y);
+        do
+            renderer.Draw(picture);
+        while (!renderer.Portraits.AreAllTaken);
+        return SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.ReadPixels());
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    void WatchForMinimising(World world)
+    {
+        if (isMinimised == Raylib.IsWindowMinimized())
+            return;
+        isMinimised = !isMinimised;
+        Raylib.SetTargetFPS(isMinimised ? MinimisedRate : FrameLimit);
+        if (isMinimised)
+            world.Leave(LeavingReason.Background);
+    }
+}

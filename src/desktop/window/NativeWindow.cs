@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestoria.Desktop;
+
+/// <summary>Opens the system's window, or ends the process with a line that says why not.</summary>
+static unsafe class NativeWindow
+{
+    const string Title = "Kestoria";
+
+    public static void Open(int width, int height, bool verticalSync)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+
+        // Elsewhere a window is measured in real pixels already.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | (verticalSync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (!OperatingSystem.IsMacOS())
+            SetIcon();
+    }
+
+    public static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot open its window: {reason}.");
+        Environment.Exit(1);
+    }
+
+    static void SetIcon()
+    {
+        var icon = WindowIcon.Picture.Bitmap;
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)icon.GetPixels(),
+            Width = icon.Width,
+            Height = icon.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    // Raylib only warns when it gets no window, and then crashes on its first OpenGL call. The warning is the last chance to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = Marshal.PtrToStringUTF8((nint)format) ?? "";
+        if (text.Contains("Failed to initialize GLFW"))
+            GiveUp("there is no display");
+        else if (text.Contains("Failed to initialize Window"))
+            GiveUp("the graphics driver does not offer OpenGL 3.3");
+    }
+}

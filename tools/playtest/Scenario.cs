@@ -1,0 +1,10 @@
+namespace Kestoria.Playtest;
+
+/// <summary>One thing that the playtest can do. It fails by throwing, or when the game logs an error.</summary>
+public sealed record Scenario(string Name, string Summary, Action<Session> Play, bool NeedsWindow = false)
+{
+    public static IReadOnlyList<Scenario> All { get; } =
+    [
+        new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),
+    ];
+}

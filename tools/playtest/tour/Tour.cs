@@ -1,0 +1,25 @@
+namespace Kestoria.Playtest;
+
+/// <summary>Pictures of all there is to see, in <c>places/</c>, <c>screens/</c> and <c>models/</c>.</summary>
+static class Tour
+{
+    public static void Play(Session session)
+    {
+        PlaceTour.Play(session);
+        ScreenTour.Play(session);
+        ModelTour.Play(session);
+    }
+
+    /// <summary>A camera that overrules the game's own, with the lens of the session's quality level.</summary>
+    public static WorldObject AddCamera(Session session)
+    {
+        var (fieldOfView, far) = session.Options.Quality switch { Quality.Low => (45, 60), Quality.Medium => (55, 75), _ => (60, 300) };
+        return new WorldObject("Tour camera").Add(new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView, FarPlane = far }).Owner;
+    }
+
+    public static void Aim(this WorldObject camera, Viewpoint viewpoint)
+    {
+        camera.Position = viewpoint.Eye;
+        camera.LookAt(viewpoint.Target);
+    }
+}
