@@ -10,6 +10,7 @@ public static class GameScene
         Navigation.Current.Bake(Site.Grounds.Grown(1), map);
 
         var controller = ControllerSetup.Build(root);
+        controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
     }
 }

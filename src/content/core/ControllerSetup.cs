@@ -12,7 +12,6 @@ static class ControllerSetup
         {
             dayCycleMinutes = DayMinutes,
             FurnitureParent = root.AddChild("Furniture"),
-            invalidPlacerMaterial = new Material("Invalid placement") { Color = Palette.WarningRed.WithAlpha(0.6f), Glow = 0.6f },
         });
         var items = root.AddChild("Saved items");
         items.Add(new ItemsSavingManager
@@ -21,5 +20,13 @@ static class ControllerSetup
             spawnPoints = [.. Site.ItemSpawnPoints.Select(spot => spot.Mark(items, "Spawn point"))],
         });
         return controller;
+    }
+
+    public static void TakeRig(this GameController controller, PlayerRig rig)
+    {
+        controller.gameMainCamera = rig.Camera;
+        controller.parentOFPickedObj = rig.HandMount;
+        controller.toolParent = rig.ToolMount;
+        controller.invalidPlacerMaterial = rig.InvalidPlacement;
     }
 }

@@ -8,6 +8,7 @@ static class LoadingScreenSetup
         var screen = Containers.Screen("Loading", ScreenOrder.Loading);
         var cover = screen.Layer("Cover").OnPlate(Theme.Panel, 0).FreeingPointer();
         (cover.Plate.BlocksClicks, cover.Plate.Shading) = (true, 0.35f);
+        cover.Owner.Add(new Curtain());
 
         var card = cover.Column(padding: 14).Named("Postcard").At(Anchor.Center, y: -72).OnPlate(Palette.Cream, 6).Floating(22);
         card.Rect.Angle = -2;

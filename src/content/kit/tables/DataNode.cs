@@ -41,7 +41,7 @@ public sealed class DataNode
 
     /// <summary>Six hexadecimal digits, such as E8CFA0.</summary>
     public Color Color() => Text().TrimStart('#') is { Length: 6 } digits && int.TryParse(digits, NumberStyles.HexNumber, null, out var rgb)
-        ? Engine.Color.Hex((uint)rgb)
+        ? Engine.Color.Hex(rgb)
         : throw Mistake($"'{Text()}' is not a colour");
 
     public T Enum<T>()
