@@ -5,7 +5,7 @@ static class ToolModels
 {
     const float MopLength = 0.8f;
 
-    static readonly Vector3 mopTilt = new(72, -10, 0);
+    static readonly Vector3 mopTilt = new(76, 0, 0);
     static readonly Vector3 scannerTilt = new(-4, -14, 0);
     static readonly Vector3 binFoot = new(-0.165f, -0.14f, 0.03f);
 
