@@ -7,11 +7,13 @@ public sealed class HandSway : Component
     const float TrailPerDegreeASecond = 0.012f;
     const float LongestTrail = 4;
     const float DrawDepth = 0.35f;
+    const float PosedForFieldOfView = 60;
 
     static readonly Vector2 bobSize = new(0.012f, 0.01f);
 
     public CharacterMotor motor = null!;
     public Camerafollow view = null!;
+    public Camera camera = null!;
 
     WorldObject? shownTool;
     Vector2 lastLook;
@@ -31,6 +33,10 @@ public sealed class HandSway : Component
         lowered = Maths.Lerp(lowered, 0, Maths.Approach(14, Time.Delta));
         Owner.LocalPosition = Bob() - Vector3.UnitY * lowered * DrawDepth;
         Owner.LocalAngles = Trail();
+
+        // Each quality level has its own lens, and the hands should fill the same corner through all of them.
+        var lens = float.TanPi(camera.FieldOfView / 360) / float.TanPi(PosedForFieldOfView / 360);
+        Owner.LocalScale = new(lens, lens, 1);
     }
 
     Vector3 Bob()

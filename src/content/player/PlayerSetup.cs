@@ -23,10 +23,11 @@ public static class PlayerSetup
         AddSafetyNet(root);
 
         var hands = eye.AddChild("Hands");
-        hands.Add(new HandSway { motor = character.Motor, view = view });
+        var camera = eye.Add(new Camera { Hands = hands });
+        hands.Add(new HandSway { motor = character.Motor, view = view, camera = camera });
         var toolMount = hands.AddChild("Tools");
         ToolsSetup.Build(rig, toolMount);
-        return new(eye.Add(new Camera { Hands = hands }), hands.AddChild("Held item"), toolMount, invalidPlacement);
+        return new(camera, hands.AddChild("Held item"), toolMount, invalidPlacement);
     }
 
     static Charactercontroller BuildBody(WorldObject body)

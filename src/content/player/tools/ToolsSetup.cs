@@ -1,7 +1,7 @@
 namespace Kestoria.Content;
 
 /// <summary>The five tools, each in a gloved hand at the lower right of the view.</summary>
-static class ToolsSetup
+public static class ToolsSetup
 {
     static readonly Material dryBristles = new("Dry bristles") { Color = Palette.Pine };
 
