@@ -25,6 +25,7 @@ static class GuestRoomShell
         room.Light(Bedroom.Center with { Y = Height - 0.6f }, range: 8);
         room.Light(Washroom.Center with { Y = Height - 0.6f }, range: 5, intensity: 0.8f);
         room.NightLight(new(SignWall.Position.X, 2.3f, -1.2f), range: 5.5f, intensity: 0.9f);
+        room.Halo(new(SignWall.Position.X, 2.38f, -Wall - 0.25f), 0.55f);
         AddSolids(room);
     }
 
@@ -43,7 +44,7 @@ static class GuestRoomShell
     {
         var model = new Model()
             .OuterWall(Plot, Sides.Back, HouseStyle.Outside with { Lower = Color.Hex(0xEE9C74).With(Patterns.Stucco) }, Door)
-            .Casing(Door, Cream)
+            .Casing(Door, White)
             .Casing(Window, Teal, width: 0.08f);
         using (model.At(new(0, 0, -Wall), Spot.South))
         {
