@@ -73,7 +73,8 @@ static class Gallery
         {
             float top = StoreyHeight - step * rise, nose = (step + 0.5f) * tread;
             var box = Site.Span(-half, top - rise, MathF.Max(nose - tread, 0), half, top, nose);
-            model.Slab(box, Color.Hex(0xD98459).With(Patterns.Stucco), Sides.Top).Slab(box, step % 2 == 0 ? Cream : Mint.Darker(0.1f), Sides.Front);
+            model.Slab(box, Color.Hex(0xD98459).With(Patterns.Stucco), Sides.Top)
+                .Slab(box, step % 2 == 0 ? Cream : Mint.Darker(0.1f), Sides.Front);
         }
         return model.Mirror(() =>
         {

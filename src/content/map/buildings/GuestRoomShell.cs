@@ -69,7 +69,7 @@ static class GuestRoomShell
         var model = new Model();
         var size = Window.Size;
         using var _ = model.At(Window.Center with { Z = Lining + 0.005f });
-        Drapes(model, size.X, size.Y, 0.02f, fold => Cream.Darker(fold * 0.5f + 0.08f).Glowing());
+        Drapes(model, size.X, size.Y, 0.02f, fold => Sky.Lighter(0.7f).Darker(fold * 0.5f));
         return model.Rod(new(-size.X / 2 - 0.3f, size.Y / 2 + 0.2f, 0.1f), new(size.X / 2 + 0.3f, size.Y / 2 + 0.2f, 0.1f), 0.02f, Brass, 5)
             .Mirror(() =>
             {

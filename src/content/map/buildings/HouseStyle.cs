@@ -5,7 +5,7 @@ namespace Kestoria.Content;
 /// <summary>The materials and details that make the buildings look like one motel.</summary>
 public static class HouseStyle
 {
-    public static Finish Stucco { get; } = Color.Hex(0xFFEBC4).With(Patterns.Stucco);
+    public static Finish Stucco { get; } = Color.Hex(0xFFE8BC).With(Patterns.Stucco);
 
     public static Finish Stonework { get; } = Color.Hex(0xE0A070).With(Patterns.Stone);
 

@@ -84,7 +84,8 @@ static class ReceptionOffice
         office.Show("Counter", LobbyFurniture.Counter(Counter.Size.Z, Counter.Size.Y, Counter.Size.X), counter).Add(new ContactShadow());
         office.Solid(Tags.Wall, Counter);
         office.Prop("Desk", LobbyFurniture.Desk(Desk.Size), new(Desk.Center with { Y = 0 }, Spot.South));
-        office.Show("Computer", LobbyFurniture.Computer(), new(Site.Reception.Computer.Center with { Y = Site.Reception.Computer.Min.Y }, Spot.South));
+        office.Show("Computer", LobbyFurniture.Computer(),
+            new(Site.Reception.Computer.Center with { Y = Site.Reception.Computer.Min.Y }, Spot.South));
         office.Show("Desk lamp", LobbyFurniture.DeskLamp(), new(new Vector3(32.25f, Desk.Max.Y, 26.4f), Spot.South));
         office.Prop("Filing cabinet", LobbyFurniture.FilingCabinet(), new(29.95f, 26.4f, Spot.South));
         office.Prop("Sofa", LobbyFurniture.Sofa(seats: 3, Coral), new(23.85f, 24.5f, Spot.East));

@@ -45,8 +45,9 @@ public static class Landforms
             }
         }
         var top = strata.Length - 1;
+        var summit = foot with { Y = Enumerable.Range(0, sides).Average(side => Point(top, side).Y) };
         for (var side = 0; side < sides; side++)
-            model.Face(Vector3.UnitY, strata[top].Color, foot + Vector3.UnitY * size.Y * 0.95f, Point(top, side), Point(top, side + 1));
+            model.Face(Vector3.UnitY, strata[top].Color, summit, Point(top, side), Point(top, side + 1));
         return model;
 
         Vector3 Point(int level, int side)
