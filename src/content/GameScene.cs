@@ -12,5 +12,8 @@ public static class GameScene
         var controller = ControllerSetup.Build(root);
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
+
+        var hud = HudSetup.Build(root);
+        root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
     }
 }
