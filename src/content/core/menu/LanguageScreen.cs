@@ -14,7 +14,7 @@ static class LanguageScreen
     public static void Build(UiRect screen, GameManager manager)
     {
         var choice = screen.Dialog("Choose Your Language", Icons.Globe, Theme.AccentInk, width: 472);
-        choice.Body.ScrollGrid(out var grid, 200, 48).AtMost(height: 290);
+        choice.Body.ScrollGrid(out var grid, 206, 48).AtMost(height: 290).Padding = default;
         choice.Actions().Button("Continue", manager.OnContinueInitialLanguagePanel).Growing().OnKey(Key.Enter, Key.Escape);
         manager.languageBtnCntnr = grid.Owner;
         manager.languageBtnRef = LanguageButton;

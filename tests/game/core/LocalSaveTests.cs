@@ -1,0 +1,148 @@
+namespace Kestoria.Game.Tests;
+
+public class LocalSaveTests : AppTest
+{
+    static readonly byte[] Whole = NrbfWriter.Write(new ServicesData { gameData = SaveWith(cash: 77) });
+
+    static readonly Dictionary<string, byte[]> Damage = new()
+    {
+        ["cut short"] = Whole[..(Whole.Length / 2)],
+        ["garbled"] = [.. Whole.Reverse()],
+        ["another record"] = NrbfWriter.Write(new GameData()),
+        ["invalid JSON"] = NrbfWriter.Write(new ServicesData { gameData = """{"Player":{"playerCash":77""" }),
+        ["wrong shape"] = NrbfWriter.Write(new ServicesData { gameData = """{"Player":{"playerCash":"lots"}}""" }),
+    };
+
+    [Theory]
+    [InlineData("cut short", "Failed to load Data")]
+    [InlineData("garbled", "Failed to load Data")]
+    [InlineData("another record", "Failed to load Data")]
+    [InlineData("invalid JSON", "Failed to parse JSON string")]
+    [InlineData("wrong shape", "The saved entry Player")]
+    public void A_damaged_save_is_kept_aside_and_the_game_starts_afresh(string damage, string error)
+    {
+        Disk.Replace(SaveFile, Damage[damage]);
+
+        Launch();
+        Quit();
+
+        ExpectError(error);
+        Assert.Equal(1000, CashIn(LocalSave));
+        Assert.Equal(Damage[damage], File.ReadAllBytes(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SaveFile)!, "*.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("/Kestoria/Player.meta")]
+    [InlineData("Player.meta")]
+    public void A_profile_in_an_older_file_is_read_and_put_right(string afterDataFolder)
+    {
+        Disk.Replace(Folder + afterDataFolder, NrbfWriter.Write(new PlayerData { playerCash = 77, playerBlitz = -5, playerLevel = 0, playerXP = -3 }));
+
+        Launch();
+
+        Assert.Equal((77, 100, 1, 0), (Profile.playerCash, Profile.playerBlitz, Profile.playerLevel, Profile.playerXP));
+    }
+
+    [Fact]
+    public void Leaving_the_menu_saves_the_profile_and_keeps_the_other_entries()
+    {
+        GivenLocalSave("""{"_GasData":{"fuel":1.50},"Player":{"playerCash":77}}""");
+        Launch();
+
+        GameManager.instance.OnChangeLanguage(2);
+        GameManager.instance.UpdateQualitySettings(0);
+        Quit();
+        Launch();
+
+        Assert.Equal((77, 2, Quality.Low), (Profile.playerCash, LocalizationManager.instance.curSelectedLanguage, Graphics.Quality));
+        Assert.Equal("""{"fuel":1.50}""", LocalSave["_GasData"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_save_whole_and_the_next_one_works()
+    {
+        Launch();
+        Play();
+        var blocker = Directory.CreateDirectory(SaveFile + ".tmp");
+        PlayerDataManager.instance.UpdateCash(5);
+
+        GameController.instance.SaveData(onLeaving: false);
+
+        ExpectError("Failed to write");
+        Assert.True(Shows("Progress Failed!"));
+        Assert.Equal(1000, CashIn(LocalSave));
+
+        blocker.Delete();
+        Until(() => !GameController.instance.isSavingData, withinSeconds: 3);
+        GameController.instance.SaveData(onLeaving: false);
+        Assert.True(Shows("Login To Save"));
+        Assert.Equal(1005, CashIn(LocalSave));
+    }
+
+    [Fact]
+    public void A_manager_that_fails_to_hand_in_its_record_does_not_thin_out_the_save()
+    {
+        Launch();
+        Play();
+        GameController.instance.SaveData(onLeaving: true);
+        var before = File.ReadAllBytes(SaveFile);
+        GameController.instance.ClearSavedActions();
+        GameController.instance.AddSavingAction(PlayerDataManager.instance.SavePlayerData);
+        GameController.instance.AddSavingAction(_ => throw new InvalidOperationException());
+
+        GameController.instance.SaveData(onLeaving: false);
+
+        ExpectError("A record could not be collected");
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Until(() => !GameController.instance.isSavingData, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void Quitting_saves_even_while_the_notice_of_a_regular_save_is_up()
+    {
+        Launch();
+        Play();
+        GameController.instance.SaveData(onLeaving: false);
+        PlayerDataManager.instance.UpdateCash(5);
+        GameController.instance.gameData.currentTime = 1400;
+
+        Quit();
+
+        Assert.True(GameController.instance.isSavingData);
+        Launch();
+        Play();
+        Assert.Equal(1005, Profile.playerCash);
+        Assert.Equal(1, Atmosphere.Current!.Night);
+    }
+
+    [Fact]
+    public void Quitting_while_the_game_scene_loads_loses_nothing()
+    {
+        GivenLocalSave("""{"_gameData":{"currentDay":9}}""");
+        Launch();
+        PlayerDataManager.instance.UpdateCash(5);
+
+        MainMenu.instance.OnPressPlay();
+        RunFor(0.2f);
+        Quit();
+
+        Assert.Equal((1005, 9), (CashIn(LocalSave), (int)LocalSave[SaveKeys.GameData]!["currentDay"]!));
+    }
+
+    [Fact]
+    public void Clearing_the_save_in_a_game_starts_over_and_nothing_writes_it_back()
+    {
+        GivenLocalSave(SaveWith(cash: 77));
+        Launch();
+        Play();
+
+        GameManager.instance.OnClearDataBtnClicked();
+        Until(() => Scenes.Current == SceneIds.Menu);
+        App.World.Leave(LeavingReason.Background);
+
+        Assert.False(File.Exists(SaveFile));
+        WaitForMenu();
+        Assert.Equal(1000, Profile.playerCash);
+        Assert.True(Shows("Choose Your Language"));
+    }
+}
