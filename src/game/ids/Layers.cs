@@ -14,9 +14,6 @@ public static class Layers
     /// <summary>Volumes that can be tapped but that the placement ray passes through: unlock targets, litter, offers.</summary>
     public const int TapTarget = 6;
 
-    /// <summary>Volumes that only the placement ray sees, such as the top of a bed.</summary>
-    public const int PlacingSurface = 7;
-
     /// <summary>A sheet spread on a bed, hidden from the placement ray.</summary>
     public const int BedSheet = 22;
 }

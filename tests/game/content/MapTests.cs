@@ -29,7 +29,8 @@ public sealed class MapTests : IDisposable
         var path = new List<Vector3>();
         Assert.All(goals, goal =>
         {
-            Assert.True(Navigation.Current.FindPath(Site.PlayerStart.Position, goal, goal.Y > 0 ? Navigation.AllFloors : Navigation.GroundOnly, path));
+            Assert.True(Navigation.Current.FindPath(Site.PlayerStart.Position, goal,
+                goal.Y > 0 ? Navigation.AllFloors : Navigation.GroundOnly, path));
             Assert.InRange(Vector3.Distance(path[^1], goal), 0, 0.1f);
         });
     }
@@ -44,7 +45,8 @@ public sealed class MapTests : IDisposable
         [
             Site.Reception.Queue[^1].Position, Site.Reception.Queue[0].Position, new(28.2f, 0, 24.2f), new(30.6f, 0, 24.2f),
             Site.Reception.Clerk.Position, Site.Reception.ComputerUser.Position, new(27.1f, 0, 25), new(27.1f, 0, 29), new(22.9f, 0, 33),
-            .. Visit(rooms[0]), new(22.9f, 0, 33), new(31.7f, 0, 33), feet[0].Position, heads[0].Position, .. Visit(rooms[6]), .. Visit(rooms[11]),
+            .. Visit(rooms[0]), new(22.9f, 0, 33), new(31.7f, 0, 33), feet[0].Position, heads[0].Position, .. Visit(rooms[6]),
+            .. Visit(rooms[11]),
             heads[1].Position, feet[1].Position, new(-21.6f, 0, 33.8f), new(-10, 0, 33.8f), new(37.5f, 0, 32), new(37.5f, 0, 44),
         ];
         foreach (var goal in tour)

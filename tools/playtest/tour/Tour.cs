@@ -1,12 +1,13 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Pictures of all there is to see, in <c>places/</c>, <c>screens/</c> and <c>models/</c>.</summary>
+/// <summary>Pictures of all there is to see, in <c>places/</c>, <c>screens/</c>, <c>tools/</c> and <c>models/</c>.</summary>
 static class Tour
 {
     public static void Play(Session session)
     {
         PlaceTour.Play(session);
         ScreenTour.Play(session);
+        ToolTour.Play(session);
         ModelTour.Play(session);
     }
 

@@ -1,6 +1,8 @@
 namespace Kestoria.Content;
 
-/// <summary>What a shape is made of: a vertex colour over a material. A colour alone is matt; a material alone keeps its own colour.</summary>
+/// <summary>
+/// What a shape is made of: a vertex colour over a material. A colour alone is matt; a material alone keeps its own colour.
+/// </summary>
 public readonly record struct Finish(Color Color, Material Material)
 {
     public static implicit operator Finish(Color color) => new(color, Material.Plain);

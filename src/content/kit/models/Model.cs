@@ -42,7 +42,8 @@ public sealed partial class Model
     public Scope At(Vector3 position, Vector3 angles) => At(position, angles, Vector3.One);
 
     public Scope At(Vector3 position, Vector3 angles, Vector3 scale) => Push(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles)) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(angles))
+        * Matrix4x4.CreateTranslation(position));
 
     /// <summary>Adds some shapes twice: as written, and mirrored left to right.</summary>
     public Model Mirror(Action add) => Mirror(add, new(-1, 1, 1));

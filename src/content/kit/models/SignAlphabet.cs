@@ -69,7 +69,8 @@ public static class SignAlphabet
         }
     }
 
-    static float WidthOf(char letter) => StrokesOf(letter).SelectMany(stroke => stroke, (_, point) => point.X).DefaultIfEmpty(SpaceWidth).Max();
+    static float WidthOf(char letter) => StrokesOf(letter)
+        .SelectMany(stroke => stroke, (_, point) => point.X).DefaultIfEmpty(SpaceWidth).Max();
 
     static IEnumerable<IEnumerable<Vector2>> StrokesOf(char letter) =>
         Glyphs.GetValueOrDefault(char.ToUpperInvariant(letter), "").Split(' ', StringSplitOptions.RemoveEmptyEntries)

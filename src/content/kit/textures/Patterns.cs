@@ -7,28 +7,34 @@ public static class Patterns
         0.8f + 0.1f * Noise.Clouds(u, v, 3) + 0.13f * Grain(u, v, 256) - 0.1f * Crack(u, v));
 
     public static Pattern Sand { get; } = Grey(7, 256, (u, v) =>
-        0.87f + 0.06f * Noise.Clouds(u, v, 4, 7) + 0.06f * Grain(u, v, 256) + 0.016f * float.SinPi(v * 36 + 5 * Noise.Blobs(u, v, 4, 4, 3)));
+        0.87f + 0.06f * Noise.Clouds(u, v, 4, 7) + 0.06f * Grain(u, v, 256)
+        + 0.016f * float.SinPi(v * 36 + 5 * Noise.Blobs(u, v, 4, 4, 3)));
 
-    public static Pattern Gravel { get; } = Grey(2.5f, 128, (u, v) => 0.74f + 0.17f * Noise.Blobs(u, v, 56, 56, 4) + 0.1f * Grain(u, v, 128));
+    public static Pattern Gravel { get; } = Grey(2.5f, 128, (u, v) =>
+        0.74f + 0.17f * Noise.Blobs(u, v, 56, 56, 4) + 0.1f * Grain(u, v, 128));
 
     /// <summary>Paving in slabs of a metre and a half.</summary>
     public static Pattern Concrete { get; } = Grey(3, 256, (u, v) =>
-        0.86f + 0.07f * Noise.Clouds(u, v, 4, 11) + 0.04f * Grain(u, v, 256) + 0.04f * Cell(u * 2, v * 2) - 0.2f * Joints(u * 2, v * 2, 0.011f));
+        0.86f + 0.07f * Noise.Clouds(u, v, 4, 11) + 0.04f * Grain(u, v, 256) + 0.04f * Cell(u * 2, v * 2)
+        - 0.2f * Joints(u * 2, v * 2, 0.011f));
 
     public static Pattern Stucco { get; } = Grey(2, 128, (u, v) =>
         0.92f + 0.035f * Noise.Clouds(u, v, 3, 13) + 0.045f * Noise.Blobs(u, v, 48, 48, 5));
 
     /// <summary>Smooth paint with the faint tracks of a roller.</summary>
-    public static Pattern Plaster { get; } = Grey(2, 128, (u, v) => 0.95f + 0.025f * Noise.Blobs(u, v, 14, 2, 17) + 0.025f * Grain(u, v, 128));
+    public static Pattern Plaster { get; } = Grey(2, 128, (u, v) =>
+        0.95f + 0.025f * Noise.Blobs(u, v, 14, 2, 17) + 0.025f * Grain(u, v, 128));
 
     public static Pattern RoofTiles { get; } = Grey(2, 256, (u, v) =>
-        (0.62f + 0.26f * MathF.Abs(float.SinPi(u * 8)) + 0.12f * Cell(u * 8, v * 5)) * (0.72f + 0.28f * Noise.Step(0, 0.3f, Within(v * 5))));
+        (0.62f + 0.26f * MathF.Abs(float.SinPi(u * 8)) + 0.12f * Cell(u * 8, v * 5))
+        * (0.72f + 0.28f * Noise.Step(0, 0.3f, Within(v * 5))));
 
     public static Pattern Bricks { get; } = Courses(across: 5, down: 14, joint: 0.008f);
 
     public static Pattern Stone { get; } = Courses(across: 3, down: 12, joint: 0.011f);
 
-    public static Pattern Corrugated { get; } = Grey(2, 128, (u, v) => 0.86f + 0.09f * float.SinPi(u * 24) + 0.05f * Noise.Blobs(u, v, 12, 2));
+    public static Pattern Corrugated { get; } = Grey(2, 128, (u, v) =>
+        0.86f + 0.09f * float.SinPi(u * 24) + 0.05f * Noise.Blobs(u, v, 12, 2));
 
     public static Pattern Tiles { get; } = TilesOf(6);
 
@@ -43,11 +49,14 @@ public static class Patterns
     });
 
     /// <summary>Wood without seams, for furniture.</summary>
-    public static Pattern Wood { get; } = Grey(1, 128, (u, v) => 0.82f + 0.1f * Noise.Blobs(u, v, 3, 48, 23) + 0.08f * Noise.Blobs(u, v, 2, 9));
+    public static Pattern Wood { get; } = Grey(1, 128, (u, v) =>
+        0.82f + 0.1f * Noise.Blobs(u, v, 3, 48, 23) + 0.08f * Noise.Blobs(u, v, 2, 9));
 
-    public static Pattern Carpet { get; } = Grey(1, 128, (u, v) => 0.82f + 0.13f * Grain(u, v, 128) + 0.05f * Noise.Blobs(u, v, 20, 20, 29));
+    public static Pattern Carpet { get; } = Grey(1, 128, (u, v) =>
+        0.82f + 0.13f * Grain(u, v, 128) + 0.05f * Noise.Blobs(u, v, 20, 20, 29));
 
-    public static Pattern CeilingPanels { get; } = Grey(2, 128, (u, v) => 0.95f + 0.05f * Grain(u, v, 128) - 0.16f * Joints(u * 2, v * 2, 0.02f));
+    public static Pattern CeilingPanels { get; } = Grey(2, 128, (u, v) =>
+        0.95f + 0.05f * Grain(u, v, 128) - 0.16f * Joints(u * 2, v * 2, 0.02f));
 
     /// <summary>A grey pattern whose brightness at each point of the unit square is given by a function.</summary>
     public static Pattern Grey(float metres, int pixels, Func<float, float, float> brightness) =>

@@ -29,7 +29,8 @@ static class Gallery
             var x = West + WallThickness / 2 + bay * RoomPitch;
             motel.Post("Post", post, new(x, GalleryEdge + 0.13f), radius: 0.18f);
             if (bay < RoomsPerFloor)
-                motel.Show("Railing", Railing(PanelColors[bay % PanelColors.Length]), new(new Vector3(x, StoreyHeight, GalleryEdge + 0.13f)));
+                motel.Show("Railing", Railing(PanelColors[bay % PanelColors.Length]),
+                    new(new Vector3(x, StoreyHeight, GalleryEdge + 0.13f)));
         }
 
         var stairs = Stairs();
@@ -71,7 +72,8 @@ static class Gallery
         return model.Mirror(() =>
         {
             Vector3 head = new(side, StoreyHeight + 0.2f, 0), foot = new(side, 0.2f, StairsRun);
-            model.ExtrudeSide(new(side, 0, 0), [new(0, -0.05f), new(StairsRun, -0.05f), new(StairsRun, foot.Y), new(0, head.Y)], Stringer, HouseStyle.Stucco)
+            model.ExtrudeSide(new(side, 0, 0), [new(0, -0.05f), new(StairsRun, -0.05f), new(StairsRun, foot.Y), new(0, head.Y)], Stringer,
+                HouseStyle.Stucco)
                 .Beam(head, foot, Stringer + 0.06f, 0.08f, Terracotta)
                 .Block(new(side, -0.05f, StairsRun + 0.2f), new(0.42f, 1.3f, 0.5f), HouseStyle.Stonework)
                 .Block(new(side, 1.25f, StairsRun + 0.2f), new(0.5f, 0.07f, 0.58f), Cream)
@@ -96,7 +98,8 @@ static class Gallery
             motel.Solid(Tags.Wall, Site.Span(x - 0.1f, 0, StairsRun - 0.05f, x + Stringer + 0.1f, 1.5f, StairsRun + 0.45f), top);
         }
         for (var i = 1; i < fillers; i++)
-            motel.Solid(Tags.Wall, Site.Span(-half, 0, (i - 1) * stretch, half, StoreyHeight * (fillers - i) / fillers - 0.05f, i * stretch), top);
+            motel.Solid(Tags.Wall,
+                Site.Span(-half, 0, (i - 1) * stretch, half, StoreyHeight * (fillers - i) / fillers - 0.05f, i * stretch), top);
 
         void Sloping(string tag, Bounds box) => motel.Solid(tag, box, new(top.Position with { Y = StoreyHeight })).LocalRotation =
             Rotations.FromAngles(float.RadiansToDegrees(MathF.Atan2(StoreyHeight, StairsRun)), top.Yaw, 0);

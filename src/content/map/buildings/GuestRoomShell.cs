@@ -57,7 +57,8 @@ static class GuestRoomShell
         using (model.At(Window.Center with { Z = -Wall - 0.005f }, Spot.South))
         {
             Drapes(model, Window.Size.X, Window.Size.Y, 0.02f, fold => curtains.Darker(fold).LitAtNight());
-            model.Box(new(0, 0, 0.02f), new(0.05f, Window.Size.Y, 0.04f), Teal).Box(new(0, 0.3f, 0.02f), new(Window.Size.X, 0.04f, 0.035f), Teal);
+            model.Box(new(0, 0, 0.02f), new(0.05f, Window.Size.Y, 0.04f), Teal)
+                .Box(new(0, 0.3f, 0.02f), new(Window.Size.X, 0.04f, 0.035f), Teal);
         }
         return model;
     }

@@ -39,11 +39,13 @@ public static class HouseStyle
             .Slab(eaves, Teal, Sides.Walls)
             .Slab(eaves, Cream, Sides.Bottom)
             .Slab(eaves.Widened(0.12f).Between(eaves.Max.Y - 0.1f, eaves.Max.Y + 0.02f), Cream)
-            .Taper(eaves.Center with { Y = eaves.Max.Y }, plan + new Vector2(0.16f), top, rise, Color.Hex(0xE07A4C).With(Patterns.RoofTiles));
+            .Taper(eaves.Center with { Y = eaves.Max.Y }, plan + new Vector2(0.16f), top, rise,
+                Color.Hex(0xE07A4C).With(Patterns.RoofTiles));
         using (model.At(ridge))
         {
             Vector3 end = new(top.X / 2, 0, top.Y / 2), corner = new(plan.X / 2, 0.04f - rise, plan.Y / 2);
-            model.Corners(() => model.Rod(end, corner, 0.11f, Terracotta.Darker(0.1f), 5)).Rod(-end, end, 0.14f, Terracotta.Darker(0.1f), 5);
+            model.Corners(() => model.Rod(end, corner, 0.11f, Terracotta.Darker(0.1f), 5))
+                .Rod(-end, end, 0.14f, Terracotta.Darker(0.1f), 5);
         }
         return model.Slab(eaves.Widened(0.03f).Between(eaves.Min.Y + 0.07f, eaves.Min.Y + 0.12f), NeonPink.LitAtNight(), Sides.Walls);
     }
@@ -55,7 +57,8 @@ public static class HouseStyle
         for (var ray = 0; ray < 9; ray++)
         {
             var angle = 10 + ray * 20;
-            Vector2[] corners = [.. Shapes.Arc(default, radius * 0.58f, angle - 5, angle + 5, 1), .. Shapes.Arc(default, radius, angle + 5, angle - 5, 1)];
+            Vector2[] corners = [.. Shapes.Arc(default, radius * 0.58f, angle - 5, angle + 5, 1),
+                .. Shapes.Arc(default, radius, angle + 5, angle - 5, 1)];
             model.Face(Vector3.UnitZ, ray % 2 == 0 ? Coral : SunYellow, [.. corners.Select(OnWall)]);
         }
         Color[] stripes = [Terracotta, Teal, Navy];

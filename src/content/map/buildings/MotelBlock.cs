@@ -32,7 +32,8 @@ static class MotelBlock
     {
         var model = HouseStyle.TiledRoof(Covered.Widened(0.6f).Between(Eaves, Eaves + 0.4f), rise: 2.7f);
         using var _ = model.At(new(Body.Center.X, Eaves + 0.42f, GalleryEdge - 0.45f), Spot.South);
-        Vector2[] pediment = [new(-3.9f, 0), new(3.9f, 0), new(3.9f, 0.7f), .. Shapes.Arc(new(0, -0.45f), 3.1f, 22, 158, 12), new(-3.9f, 0.7f)];
+        Vector2[] pediment = [new(-3.9f, 0), new(3.9f, 0), new(3.9f, 0.7f), .. Shapes.Arc(new(0, -0.45f), 3.1f, 22, 158, 12),
+            new(-3.9f, 0.7f)];
         return model.Extrude(Vector3.Zero, pediment, 0.35f, HouseStyle.Stucco)
             .Tube([.. pediment[1..].Append(pediment[0]).Select(point => new Vector3(point, 0))], 0.22f, Teal, sides: 4)
             .Add(HouseStyle.SunMural(1.55f), new(0, 0.72f, 0.195f));

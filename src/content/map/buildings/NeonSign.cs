@@ -55,7 +55,8 @@ static class NeonSign
             {
                 var bulbs = (int)MathF.Round(Vector3.Distance(path[i - 1], path[i]) / 0.52f);
                 for (var bulb = 0; bulb < bulbs; bulb++)
-                    model.Sphere(Vector3.Lerp(path[i - 1], path[i], (float)bulb / bulbs), new Vector3(0.12f, 0.12f, 0.37f), Lamplight.Glowing(), 5);
+                    model.Sphere(Vector3.Lerp(path[i - 1], path[i], (float)bulb / bulbs), new Vector3(0.12f, 0.12f, 0.37f),
+                        Lamplight.Glowing(), 5);
             }
         }
     }

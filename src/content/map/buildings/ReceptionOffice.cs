@@ -50,7 +50,8 @@ static class ReceptionOffice
         foreach (var door in Doors)
             model.Casing(door, Teal, width: 0.14f);
         using (model.At(Body.Center with { Y = 0 }))
-            model.Corners(() => model.Block(new(Body.Size.X / 2 - 0.09f, -0.05f, Body.Size.Z / 2 - 0.09f), new(0.3f, Eaves, 0.3f), HouseStyle.Stonework));
+            model.Corners(() =>
+                model.Block(new(Body.Size.X / 2 - 0.09f, -0.05f, Body.Size.Z / 2 - 0.09f), new(0.3f, Eaves, 0.3f), HouseStyle.Stonework));
         using (model.At(new(NorthDoor.Center.X, 2.92f, Body.Max.Z)))
             model.Box(Vector3.Zero, new(2.2f, 0.38f, 0.08f), Navy).Letters("RECEPTION", new(0, 0, 0.05f), 0.2f, Cream.LitAtNight());
         return model
@@ -76,7 +77,7 @@ static class ReceptionOffice
         office.Show("Counter", LobbyFurniture.Counter(Counter.Size.Z, Counter.Size.Y, Counter.Size.X), counter);
         office.Solid(Tags.Wall, Counter);
         office.Prop("Desk", LobbyFurniture.Desk(Desk.Size), new(Desk.Center with { Y = 0 }, Spot.South));
-        office.Show("Computer", LobbyFurniture.Computer(), new(Computer.Center with { Y = Computer.Min.Y }, Spot.South));
+        office.Show("Computer", LobbyFurniture.Computer(), new(Site.Reception.Computer.Center with { Y = Site.Reception.Computer.Min.Y }, Spot.South));
         office.Show("Desk lamp", LobbyFurniture.DeskLamp(), new(new Vector3(32.25f, Desk.Max.Y, 26.4f), Spot.South));
         office.Prop("Filing cabinet", LobbyFurniture.FilingCabinet(), new(29.95f, 26.4f, Spot.South));
         office.Prop("Sofa", LobbyFurniture.Sofa(seats: 3, Coral), new(23.85f, 24.5f, Spot.East));
@@ -95,7 +96,8 @@ static class ReceptionOffice
         office.Show("Clock", LobbyDecor.Clock(), new(new Vector3(Inside.Max.X, 2.2f, 24.4f), Spot.West));
         office.Show("Painting", LobbyDecor.Painting(), new(new Vector3(30.9f, 1.95f, Inside.Min.Z)));
         office.Show("Notices", LobbyDecor.NoticeBoard(), new(new Vector3(31.3f, 2, Inside.Max.Z), Spot.South));
-        office.Show("Way out", new Model().Box(Vector3.Zero, new(1.3f, 0.3f, 0.08f), Teal).Letters("ROOMS", new(0, 0, 0.05f), 0.16f, Cream.Glowing()),
+        office.Show("Way out",
+            new Model().Box(Vector3.Zero, new(1.3f, 0.3f, 0.08f), Teal).Letters("ROOMS", new(0, 0, 0.05f), 0.16f, Cream.Glowing()),
             new(new Vector3(NorthDoor.Center.X, 2.86f, Inside.Max.Z), Spot.South));
     }
 
@@ -107,7 +109,8 @@ static class ReceptionOffice
             office.Light(new(spot.X, Inside.Max.Y - 0.7f, spot.Y), range: 6.5f, intensity: 0.6f);
         }
         foreach (var z in (float[])[18.6f, 26.4f])
-            office.Post("Porch post", new Model().Block(Vector3.Zero, new(0.18f, Eaves, 0.18f), Cream), new(Body.Min.X - Porch + 0.3f, z), 0.1f);
+            office.Post("Porch post", new Model().Block(Vector3.Zero, new(0.18f, Eaves, 0.18f), Cream), new(Body.Min.X - Porch + 0.3f, z),
+                0.1f);
         office.NightLight(new(Body.Min.X - 1.5f, 2.6f, WestDoor.Center.Z), range: 10, intensity: 1.2f);
         office.NightLight(new(NorthDoor.Center.X + 1, 2.6f, Body.Max.Z + 1.2f), range: 9);
         office.NightLight(new(26, 2.2f, Body.Min.Z - 1.2f), range: 7, intensity: 0.8f);

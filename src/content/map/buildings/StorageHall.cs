@@ -34,7 +34,8 @@ static class StorageHall
         foreach (var side in Masonry.FourWalls)
             model.OuterWall(Body, side, new(HouseStyle.Stonework, Siding, Cream, RailHeight: 0.8f), Door);
         using (model.At(Body.Center with { Y = 0 }))
-            model.Corners(() => model.Block(new(Body.Size.X / 2 - 0.06f, -0.05f, Body.Size.Z / 2 - 0.06f), new(0.24f, Eaves, 0.24f), Cream));
+            model.Corners(() =>
+                model.Block(new(Body.Size.X / 2 - 0.06f, -0.05f, Body.Size.Z / 2 - 0.06f), new(0.24f, Eaves, 0.24f), Cream));
         foreach (var x in (float[])[43.3f, 47.3f])
         {
             using var _ = model.At(new(x, 2.9f, Body.Min.Z), Spot.South);
@@ -61,14 +62,16 @@ static class StorageHall
                 .Beam(eave - end, eave + end, 0.12f, 0.2f, Terracotta);
         }
         foreach (var x in (float[])[-5, 0, 5])
-            model.Cylinder(new(x, Rise - 0.1f, 0), 0.2f, 0.5f, Steel, 8).Sphere(new(x, Rise + 0.55f, 0), new Vector3(0.36f, 0.26f, 0.36f), Chrome, 8);
+            model.Cylinder(new(x, Rise - 0.1f, 0), 0.2f, 0.5f, Steel, 8)
+                .Sphere(new(x, Rise + 0.55f, 0), new Vector3(0.36f, 0.26f, 0.36f), Chrome, 8);
         return model;
     }
 
     static Model Lining()
     {
         var model = new Model()
-            .InnerWalls(Inside, new Cladding(Color.Hex(0x7FA9A6).With(Patterns.Bricks), Cream.With(Patterns.Bricks), SunYellow, 1.15f), Door)
+            .InnerWalls(Inside, new Cladding(Color.Hex(0x7FA9A6).With(Patterns.Bricks), Cream.With(Patterns.Bricks), SunYellow, 1.15f),
+                Door)
             .FloorAndCeiling(Inside, Concrete.With(Patterns.Concrete), Roofing);
         foreach (var lamp in LampPositions())
         {

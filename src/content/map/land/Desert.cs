@@ -21,7 +21,8 @@ static class Desert
 
     static readonly Bounds[] Taken =
     [
-        Ground.Road.Widened(2), Ground.Plan(-24, 0, 57, 52), Ground.Plan(-6, -16, 14, 0), Ground.Plan(-46, 66, -34, 78), Ground.Plan(-42, -14, -30, -8),
+        Ground.Road.Widened(2), Ground.Plan(-24, 0, 57, 52), Ground.Plan(-6, -16, 14, 0), Ground.Plan(-46, 66, -34, 78),
+        Ground.Plan(-42, -14, -30, -8),
         .. Ground.Footpaths, .. Site.Lots.All.Select(lot => lot.Area),
     ];
 
@@ -49,7 +50,8 @@ static class Desert
             return;
 
         var model = kind.Models[(int)(Roll(4) * kind.Models.Length)];
-        var (spot, scale) = (new Spot(point with { Y = Ground.SandLevel }, Roll(5) * 360), float.Lerp(kind.Smallest, kind.Largest, Roll(6)));
+        var (spot, scale) = (new Spot(point with { Y = Ground.SandLevel }, Roll(5) * 360),
+            float.Lerp(kind.Smallest, kind.Largest, Roll(6)));
         if (isInside && kind.SolidRadius > 0)
             desert.Post(kind.Name, model, spot, kind.SolidRadius, scale);
         else

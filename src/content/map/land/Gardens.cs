@@ -20,7 +20,8 @@ static class Gardens
 
     static readonly Vector2[] Succulents =
     [
-        new(16.4f, 32.4f), new(18.9f, 29.6f), new(16.6f, 29.4f), new(-16.2f, 32.2f), new(-19.6f, 28.4f), new(-22.4f, 29.4f), new(-11.8f, 6.8f),
+        new(16.4f, 32.4f), new(18.9f, 29.6f), new(16.6f, 29.4f), new(-16.2f, 32.2f), new(-19.6f, 28.4f), new(-22.4f, 29.4f),
+        new(-11.8f, 6.8f),
         new(-15.6f, 9.2f), new(-17.6f, 7.2f), new(-22.6f, 14.6f), new(11, 7.2f), new(20.2f, 8.8f), new(22.6f, 11), new(25.7f, 14.5f),
         new(28.7f, 14.5f), new(31.7f, 14.4f), new(26.4f, 8.2f), new(30.6f, 12), new(25.3f, 41.8f), new(25.3f, 44.2f), new(-15.2f, 43),
         new(-22.4f, 44.4f), new(-12, 49.8f), new(1.6f, 50.4f), new(14.6f, 50.6f), new(22.5f, 49.8f), new(37, 50.2f), new(44, 50.4f),
@@ -44,7 +45,8 @@ static class Gardens
     {
         Vector2[] corner = [new(19.9f, 33.5f), .. Shapes.Arc(new(0, Site.Parking.Hub.Z), Site.Parking.PathRadius + 0.1f, 66, 23)];
         gardens.Show("Bed", Bed([new(8.8f, 33.5f), .. corner[1..], corner[0]]), castsShadow: false);
-        gardens.Show("Bed", Bed([new(-8.8f, 33.5f), .. corner[1..].Select(p => p with { X = -p.X }), new(-21.6f, 13), new(-23.9f, 13), new(-23.9f, 33.5f)]),
+        gardens.Show("Bed",
+            Bed([new(-8.8f, 33.5f), .. corner[1..].Select(p => p with { X = -p.X }), new(-21.6f, 13), new(-23.9f, 13), new(-23.9f, 33.5f)]),
             castsShadow: false);
         gardens.Show("Bed", Bed(Shapes.RoundedRectangle(9.6f, 1.7f, 0.3f, 2)), new(27.9f, 14.55f), castsShadow: false);
 

@@ -16,7 +16,8 @@ static class Ground
     [
         Plan(-24, 33.6f, 20, 38), Plan(20, 27, 34, 38), Plan(20, 15.5f, 23, 27), Plan(23, 15.5f, 34, 18), Plan(33, 18, 34, 27),
         Plan(34, 34.4f, 54, 40), Plan(26.5f, 38, 34, 40), Plan(26.5f, 40, 33, 52), Plan(-27.5f, 52, 57, 55.5f),
-        Plan(-27.5f, 7, -24, 52), Plan(-70, HighwayHalfWidth + 0.9f, -24, 7), Plan(54, HighwayHalfWidth + 0.9f, 116, 7.5f), Plan(54, 7.5f, 57, 52),
+        Plan(-27.5f, 7, -24, 52), Plan(-70, HighwayHalfWidth + 0.9f, -24, 7), Plan(54, HighwayHalfWidth + 0.9f, 116, 7.5f),
+        Plan(54, 7.5f, 57, 52),
     ];
 
     public static Bounds Plan(float west, float south, float east, float north) => Span(west, 0, south, east, 0, north);

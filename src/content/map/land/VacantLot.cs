@@ -6,7 +6,8 @@ namespace Kestoria.Content;
 static class VacantLot
 {
     static readonly Color[] BoardColors = [Teal, Terracotta, Denim, Plum];
-    static readonly Model Stake = YardProps.SurveyStake(), Bricks = YardProps.BrickPallet(), Pipes = YardProps.Pipes(), Cone = YardProps.TrafficCone();
+    static readonly Model Stake = YardProps.SurveyStake(), Bricks = YardProps.BrickPallet(), Pipes = YardProps.Pipes(),
+        Cone = YardProps.TrafficCone();
 
     public static void Build(Scenery scenery, Lot lot)
     {
@@ -18,7 +19,8 @@ static class VacantLot
         Vector2 min = new(area.Min.X, area.Min.Z), max = new(area.Max.X, area.Max.Z);
         Fence.Run(scenery, Cream, min, new(max.X, min.Y), max, new(min.X, max.Y), min);
         foreach (var side in Masonry.FourWalls)
-            scenery.Solid(Tags.Wall, Masonry.WallOf(area.Widened(-0.3f), side, 0.4f).Between(0, Site.Grounds.Max.Y)).Layer = Layers.IgnoreRays;
+            scenery.Solid(Tags.Wall, Masonry.WallOf(area.Widened(-0.3f), side, 0.4f).Between(0, Site.Grounds.Max.Y))
+                .Layer = Layers.IgnoreRays;
 
         var board = new Spot(area.Center.X, area.Min.Z + 1.2f, Spot.South);
         scenery.Show("Board", StreetFurniture.Signboard("COMING SOON", lot.Name, 6, 1.6f, BoardColors[seed % BoardColors.Length]), board);
@@ -35,7 +37,8 @@ static class VacantLot
         scenery.Show("Bricks", Bricks, new(Within(slab, side, 0) + new Vector3(2.6f - 5.2f * side, 0, 1.3f), seed * 3));
         scenery.Show("Pipes", Pipes, new(Within(slab, 0.8f - 0.6f * side, 0.45f), seed * 11));
         scenery.Show("Pallets", YardProps.Pallets(4), new(Within(slab, 0.2f + 0.6f * side, 0.7f), seed * 5));
-        scenery.Show("Sand heap", Landforms.Hill(seed, new(1.7f, 1.3f, 1.7f), Sand), new(Within(area, 1 - side, 0) + new Vector3(4.8f * side - 2.4f, -0.03f, 2.4f)));
+        scenery.Show("Sand heap", Landforms.Hill(seed, new(1.7f, 1.3f, 1.7f), Sand),
+            new(Within(area, 1 - side, 0) + new Vector3(4.8f * side - 2.4f, -0.03f, 2.4f)));
         for (var i = 0; i < 2; i++)
             scenery.Show("Cone", Cone, new(Within(area, 0.28f + 0.44f * i, 0) + new Vector3(0, Ground.GravelLevel, 3 + i * 0.5f)));
     }

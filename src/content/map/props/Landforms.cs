@@ -39,7 +39,8 @@ public static class Landforms
             {
                 Vector3[] corners = [Point(level, side), Point(level, side + 1), Point(level + 1, side + 1), Point(level + 1, side)];
                 var along = corners[1] - corners[0];
-                var outward = Vector3.Normalize(new(-along.Z, 0, along.X)) + Vector3.UnitY * (strata[level].Radius - strata[level + 1].Radius);
+                var outward = Vector3.Normalize(new(-along.Z, 0, along.X))
+                    + Vector3.UnitY * (strata[level].Radius - strata[level + 1].Radius);
                 model.Face(outward, strata[level].Color.Darker(0.08f * Noise.Hash(level, side, seed)), corners);
             }
         }
@@ -51,9 +52,11 @@ public static class Landforms
         Vector3 Point(int level, int side)
         {
             side %= sides;
-            var wobble = 1 + roughness * (Noise.Hash(side, 0, seed) - 0.5f) + roughness * 0.16f * (Noise.Hash(side, level + 1, seed) - 0.5f);
+            var wobble = 1 + roughness * (Noise.Hash(side, 0, seed) - 0.5f)
+                + roughness * 0.16f * (Noise.Hash(side, level + 1, seed) - 0.5f);
             var (sin, cos) = float.SinCosPi(2f * side / sides);
-            return foot + new Vector3(sin * strata[level].Radius * wobble, strata[level].Height, cos * strata[level].Radius * wobble) * size;
+            return foot + new Vector3(sin * strata[level].Radius * wobble, strata[level].Height, cos * strata[level].Radius * wobble)
+            * size;
         }
     }
 }

@@ -26,7 +26,8 @@ static class LobbyDecor
 
     public static Model Painting() => Framed(new(1.7f, 1), Peach)
         .Rod(new(0.3f, 0.08f, 0.04f), new(0.3f, 0.08f, 0.048f), 0.22f, SunYellow, 16)
-        .Extrude(new(0, 0, 0.048f), [new(0.15f, -0.3f), new(-0.1f, -0.1f), new(-0.16f, 0.2f), new(-0.55f, 0.2f), new(-0.6f, -0.08f), new(-0.85f, -0.3f)],
+        .Extrude(new(0, 0, 0.048f),
+            [new(0.15f, -0.3f), new(-0.1f, -0.1f), new(-0.16f, 0.2f), new(-0.55f, 0.2f), new(-0.6f, -0.08f), new(-0.85f, -0.3f)],
             0.008f, Terracotta)
         .Panel(new(0, -0.37f, 0.056f), new(1.7f, 0.26f), Sand)
         .Panel(new(0.58f, -0.17f, 0.06f), new(0.07f, 0.46f), Cactus)
@@ -38,7 +39,8 @@ static class LobbyDecor
         Color[] papers = [White, SunYellow, White, Mint, Peach];
         for (var i = 0; i < papers.Length; i++)
         {
-            using var _ = model.At(new(i * 0.3f - 0.6f, Noise.Hash(i, 3) * 0.3f - 0.15f, 0.048f), new Vector3(0, 0, Noise.Hash(i, 4) * 16 - 8));
+            using var _ = model.At(new(i * 0.3f - 0.6f, Noise.Hash(i, 3) * 0.3f - 0.15f, 0.048f),
+                new Vector3(0, 0, Noise.Hash(i, 4) * 16 - 8));
             model.Panel(Vector3.Zero, new(0.22f, 0.3f), papers[i]).Box(new(0, 0.12f, 0.01f), new(0.025f), WarningRed);
             for (var line = 0; line < 3; line++)
                 model.Panel(new(0, 0.04f - line * 0.05f, 0.004f), new(0.15f, 0.012f), Steel);

@@ -21,7 +21,8 @@ static class LobbyFurniture
                 .Box(new(x, 0.8f, 0.04f - depth / 2), new(0.2f, 0.025f, 0.03f), Brass);
         }
         using var _ = model.At(new(0, height, 0));
-        return model.Lathe(new(0.95f, 0, 0.15f), [new(0.07f, 0), new(0.07f, 0.015f), new(0.055f, 0.05f), new(0.01f, 0.07f), new(0, 0.1f)], Brass.Glossy())
+        return model.Lathe(new(0.95f, 0, 0.15f), [new(0.07f, 0), new(0.07f, 0.015f), new(0.055f, 0.05f), new(0.01f, 0.07f), new(0, 0.1f)],
+            Brass.Glossy())
             .Block(new(-0.45f, 0, 0.05f), new(0.5f, 0.015f, 0.34f), Walnut)
             .Block(new(-0.57f, 0.015f, 0.05f), new(0.22f, 0.02f, 0.31f), Cream)
             .Block(new(-0.33f, 0.015f, 0.05f), new(0.22f, 0.02f, 0.31f), Cream)
@@ -127,7 +128,8 @@ static class LobbyFurniture
 
     public static Model BrochureRack()
     {
-        var model = new Model().ExtrudeSide(Vector3.Zero, [new(-0.2f, 0), new(0.2f, 0), new(0.2f, 0.3f), new(-0.1f, 1.02f), new(-0.2f, 1.02f)], 0.85f, Oak);
+        var model = new Model()
+            .ExtrudeSide(Vector3.Zero, [new(-0.2f, 0), new(0.2f, 0), new(0.2f, 0.3f), new(-0.1f, 1.02f), new(-0.2f, 1.02f)], 0.85f, Oak);
         Color[] covers = [Sky, SunYellow, Coral, Mint, Cream];
         using var _ = model.At(new(0, 0.3f, 0.2f), new Vector3(-22.6f, 0, 0));
         for (var row = 0; row < 3; row++)

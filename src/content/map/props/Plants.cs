@@ -34,7 +34,8 @@ public static class Plants
         {
             float y = height * (0.3f + 0.26f * Noise.Hash(seed, arm, 6)), top = y + height * (0.26f + 0.14f * Noise.Hash(seed, arm, 7));
             using var _ = model.At(Vector3.Zero, yaw: arm * 155);
-            model.Tube([new(0.1f, y, 0), new(0.55f, y + 0.03f, 0), new(0.78f, y + 0.22f, 0), new(0.84f, y + 0.55f, 0)], radius * 0.66f, green);
+            model.Tube([new(0.1f, y, 0), new(0.55f, y + 0.03f, 0), new(0.78f, y + 0.22f, 0), new(0.84f, y + 0.55f, 0)], radius * 0.66f,
+                green);
             model.Capsule(new(0.84f, y + 0.5f, 0), new(0.86f, top, 0), radius * 0.7f, green, 6);
         }
         return model.Grounded(1.2f);
@@ -105,7 +106,8 @@ public static class Plants
     public static Model Potted(Model plant, float scale)
     {
         var model = new Model()
-            .Lathe(Vector3.Zero, [new(0.2f, 0), new(0.29f, 0.42f), new(0.33f, 0.42f), new(0.33f, 0.52f), new(0.27f, 0.52f), new(0.27f, 0.46f)],
+            .Lathe(Vector3.Zero,
+                [new(0.2f, 0), new(0.29f, 0.42f), new(0.33f, 0.42f), new(0.33f, 0.52f), new(0.27f, 0.52f), new(0.27f, 0.46f)],
                 Palette.Terracotta, 10)
             .Disc(new(0, 0.47f, 0), 0.28f, Palette.Walnut, 10)
             .Grounded();

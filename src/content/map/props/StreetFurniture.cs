@@ -11,7 +11,8 @@ public static class StreetFurniture
     public static Model StreetLamp { get; } = new Model()
         .Cylinder(Vector3.Zero, 0.22f, 0.35f, Concrete, 8)
         .Cone(new(0, 0.35f, 0), 0.12f, 0.08f, 0.7f, Teal, 8)
-        .Tube([new(0, 1, 0), new(0, 5, 0), new(0, 5.55f, 0.18f), new(0, 5.8f, 0.62f), new(0, 5.75f, 1.1f), new(0, 5.5f, 1.3f)], 0.055f, Teal)
+        .Tube([new(0, 1, 0), new(0, 5, 0), new(0, 5.55f, 0.18f), new(0, 5.8f, 0.62f), new(0, 5.75f, 1.1f), new(0, 5.5f, 1.3f)], 0.055f,
+            Teal)
         .Lathe(new(0, 5.25f, 1.3f), [new(0, 0), new(0.46f, 0), new(0.3f, 0.17f), new(0.1f, 0.26f), new(0, 0.3f)], Teal, 10)
         .Sphere(new(0, 5.24f, 1.3f), new Vector3(0.27f, 0.16f, 0.27f), Lamplight.LitAtNight(), 8);
 
@@ -49,7 +50,8 @@ public static class StreetFurniture
     }
 
     public static Model Hydrant() => new Model()
-        .Lathe(Vector3.Zero, [new(0.17f, 0), new(0.17f, 0.06f), new(0.11f, 0.06f), new(0.11f, 0.55f), new(0.15f, 0.57f), new(0.1f, 0.7f), new(0, 0.76f)],
+        .Lathe(Vector3.Zero,
+            [new(0.17f, 0), new(0.17f, 0.06f), new(0.11f, 0.06f), new(0.11f, 0.55f), new(0.15f, 0.57f), new(0.1f, 0.7f), new(0, 0.76f)],
             WarningRed, 8)
         .Rod(new(-0.19f, 0.42f, 0), new(0.19f, 0.42f, 0), 0.05f, Cream, 6)
         .Rod(new(0, 0.36f, 0), new(0, 0.36f, 0.18f), 0.07f, Cream, 6);

@@ -26,7 +26,8 @@ public static partial class Site
 
         /// <summary>The gallery just past the top step of the same stairs.</summary>
         public static IReadOnlyList<Spot> StairsHeads { get; } =
-            [new(new Vector3(East - 1, StoreyHeight, Front - 1.5f), Spot.West), new(new Vector3(West + 1, StoreyHeight, Front - 1.5f), Spot.East)];
+            [new(new Vector3(East - 1, StoreyHeight, Front - 1.5f), Spot.West),
+                new(new Vector3(West + 1, StoreyHeight, Front - 1.5f), Spot.East)];
 
         /// <summary>Three cleaners' posts in a row along the reception's north wall, facing the rooms.</summary>
         public static IReadOnlyList<StaffPost> Cleaners { get; } =

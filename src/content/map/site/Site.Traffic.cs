@@ -25,7 +25,9 @@ public static partial class Site
         ];
     }
 
-    /// <summary>The truck loops through the yard and backs in, so that its tail door opens towards the rooms and the storage room.</summary>
+    /// <summary>
+    /// The truck loops through the yard and backs in, so that its tail door opens towards the rooms and the storage room.
+    /// </summary>
     public static class Delivery
     {
         /// <summary>The middle of a parked truck up to 8 long and 2.6 wide.</summary>

@@ -112,7 +112,7 @@ public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
 
     public void UpdateDeliveryTimer(string text) => nextDeliveryTimer.Localize(text);
 
-    public void UpdateDeliveryTimer(int seconds) => 
+    public void UpdateDeliveryTimer(int seconds) =>
         nextDeliveryTimer.Localize("Delivery Arrives In: {0}", $"{seconds / 60:00}:{seconds % 60:00}");
 
     public void UpdateBlitzCounter(int price) => blitzPriceText.Text = price.ToString();

@@ -87,6 +87,7 @@ public partial class ItemPickandPlace
 
         currentRotation += direction * RotationStep;
         UpdatePreviewObjectRotation();
+        Play(itemRotateSound);
     }
 
     public void UpdatePreviewObjectRotation()

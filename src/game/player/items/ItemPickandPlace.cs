@@ -27,6 +27,7 @@ public partial class ItemPickandPlace : Component
     public Sound? itemPickSound;
     public Sound? itemPlaceSound;
     public Sound? itemThrowSound;
+    public Sound? itemRotateSound;
 
     /// <summary>How the tutorial names this item.</summary>
     protected string TutorialKey => TutorialIds.Key(mainCat, SubCatId, itemId);
@@ -58,8 +59,7 @@ public partial class ItemPickandPlace : Component
     public virtual void OnSellItem()
     {
         LeaveRoom();
-        PlayerDataManager.instance.UpdateCash(itemSellPrice);
-        UIController.instance.UpdateCurrency(itemSellPrice);
+        Purse.AddCash(itemSellPrice);
         UIController.instance.UpdateSellingPrice("");
         RemoveItemFromSavingList();
         Owner.Active = false;
@@ -88,9 +88,7 @@ public partial class ItemPickandPlace : Component
             return;
 
         record.isXpGiven = true;
-        var xp = item.itemPrice / 2;
-        PlayerDataManager.instance.UpdateXP(xp);
-        UIController.instance.UpdateXP(xp);
+        Purse.AddXP(item.itemPrice / 2);
         if (mainCat == CategoryName.Furniture)
             GameObjectiveManager.instance.OnPerformTask(Objectives.FurniturePlaced(SubCatId));
     }
@@ -116,7 +114,7 @@ public partial class ItemPickandPlace : Component
         itemsSavingProps?.isPlacedRight = true;
         Owner.SetParent(room.roomProperties.placedItemParent);
         RewardXps();
-        GameManager.instance.CallFireBase(PlacedEvent(roomIndex));
+        GameManager.instance.CallFireBase($"ItmPlcd_{roomIndex}_{(int)mainCat}_{SubCatId}_{itemId}");
         if (roomIndex == RoomManager.instance.currentRoomNumber)
             room.CheckRoomProgress(true);
 
@@ -132,9 +130,6 @@ public partial class ItemPickandPlace : Component
         RoomManager.instance.rooms[record.placedAreaId].OnRemoveItem(mainCat, SubCatId, itemId);
         record.placedAreaId = -1;
     }
-
-    /// <summary>The analytics event of being placed in a motel room.</summary>
-    protected virtual string PlacedEvent(int roomIndex) => $"ItmPlcd_{roomIndex}_{(int)mainCat}_{SubCatId}_{itemId}";
 
     static void Play(Sound? sound) => SoundController.instance.OnPlayInteractionSound(sound);
 }

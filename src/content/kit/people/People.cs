@@ -1,0 +1,65 @@
+using static Kestoria.Content.Palette;
+using static Kestoria.Content.Trimmings;
+
+namespace Kestoria.Content;
+
+/// <summary>Everybody who comes to the motel or works there.</summary>
+public static class People
+{
+    static readonly Color Fair = Color.Hex(0xF6D2B5);
+    static readonly Color Tan = Color.Hex(0xE2AE83);
+    static readonly Color Olive = Color.Hex(0xC68E62);
+    static readonly Color Brown = Color.Hex(0x9C6743);
+    static readonly Color Deep = Color.Hex(0x74492F);
+
+    static readonly Color Jet = Color.Hex(0x2B2322);
+    static readonly Color Chestnut = Color.Hex(0x5E3A22);
+    static readonly Color Ginger = Color.Hex(0xB9582A);
+    static readonly Color Blond = Color.Hex(0xE3BE6B);
+    static readonly Color Silver = Color.Hex(0xCFCCC8);
+
+    public static readonly IReadOnlyList<Person> Guests =
+    [
+        new("Hank", Tan, Chestnut, Hairdo.Short, Rust, Denim) { Build = 1.15f, Height = 1.85f, HasLongSleeves = true, Headwear = Headwear.CowboyHat, Accent = Sand, Trimmings = Moustache },
+        new("Rosa", Olive, Jet, Hairdo.Long, SunYellow, Teal) { Build = 0.9f, Height = 1.68f, Legwear = Legwear.Skirt, Trimmings = Suitcase, Accent = Coral },
+        new("Theo", Deep, Jet, Hairdo.Curly, Mint, Navy) { Legwear = Legwear.Shorts, Trimmings = Backpack, Accent = SunYellow, Shoes = WarningRed },
+        new("Mabel", Fair, Silver, Hairdo.Bun, Plum, Sage) { Height = 1.62f, Build = 1.05f, HasLongSleeves = true, Legwear = Legwear.Skirt, Trimmings = Glasses },
+        new("Victor", Tan, Jet, Hairdo.Quiff, White, Charcoal) { Height = 1.84f, HasLongSleeves = true, Trimmings = Tie | Suitcase, Accent = Oak, Shoes = Black },
+        new("June", Fair, Ginger, Hairdo.Bob, Sky, Cream) { Build = 0.88f, Height = 1.7f, Headwear = Headwear.SunHat, Accent = Sand, Trimmings = Sunglasses },
+        new("Walt", Fair, Silver, Hairdo.Balding, Coral, Sand) { Build = 1.25f, Height = 1.74f, Legwear = Legwear.Shorts, Trimmings = Moustache | Suitcase, Accent = Teal },
+        new("Imani", Brown, Jet, Hairdo.Ponytail, NeonPink, Denim) { Build = 0.9f, Height = 1.74f, Trimmings = Backpack, Accent = Teal, Shoes = White },
+        new("Lars", Fair, Blond, Hairdo.Short, Leaf, Walnut) { Height = 1.88f, Build = 1.05f, HasLongSleeves = true, Trimmings = Beard | Backpack },
+        new("Mei", Tan, Jet, Hairdo.Bob, WarningRed, Navy) { Build = 0.86f, Height = 1.64f, HasLongSleeves = true, Trimmings = Glasses | Suitcase, Accent = Mustard },
+    ];
+
+    /// <summary>From the newest hand to the most senior.</summary>
+    public static readonly IReadOnlyList<Person> Receptionists =
+    [
+        Receptionist(new("Danny", Fair, Ginger, Hairdo.Quiff, White, Navy) { Build = 0.92f }),
+        Receptionist(new("Priya", Olive, Jet, Hairdo.Bun, White, Navy) { Build = 0.9f, Height = 1.7f, Legwear = Legwear.Skirt }),
+        Receptionist(new("Marcus", Deep, Silver, Hairdo.Short, White, Navy) { Build = 1.08f, Height = 1.84f, Trimmings = Glasses | Moustache }),
+    ];
+
+    /// <inheritdoc cref="Receptionists"/>
+    public static readonly IReadOnlyList<Person> Cleaners =
+    [
+        Cleaner(new("Benny", Tan, Chestnut, Hairdo.Short, Sky, Denim) { Headwear = Headwear.Cap }),
+        Cleaner(new("Lupe", Olive, Jet, Hairdo.Ponytail, Sky, Denim) { Build = 0.94f, Height = 1.66f, Headwear = Headwear.Kerchief }),
+        Cleaner(new("Greta", Fair, Blond, Hairdo.Bun, Sky, Sky) { Build = 1.1f, Height = 1.7f, Legwear = Legwear.Skirt }),
+    ];
+
+    public static readonly Person Driver = new("Gus", Brown, Jet, Hairdo.Short, Navy, Charcoal)
+    {
+        Build = 1.15f,
+        Headwear = Headwear.Cap,
+        Trimmings = SafetyVest | Beard,
+        Accent = SunYellow,
+    };
+
+    public static IEnumerable<Person> All => [.. Guests, .. Receptionists, .. Cleaners, Driver];
+
+    static Person Receptionist(Person person) =>
+        person with { HasLongSleeves = true, Trimmings = person.Trimmings | Waistcoat | Tie | Badge, Accent = Teal, Shoes = Black };
+
+    static Person Cleaner(Person person) => person with { Trimmings = person.Trimmings | Apron | Mop, Accent = White, Shoes = White };
+}
