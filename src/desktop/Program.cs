@@ -7,22 +7,24 @@ Log.Written += (level, text) =>
         Console.Error.WriteLine($"{level}: {text}");
 };
 
-using var window = new GameWindow();
-using var world = new World(Environment.TickCount);
-using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-
-World.Build(() =>
+try
 {
-    var camera = new WorldObject("Camera") { Position = Site.MenuView.Eye };
-    camera.LookAt(Site.MenuView.Target);
-    camera.Add(new Camera());
-});
-window.Run(world);
+    using var app = new KestoriaApp(DataFolder.DefaultPath, Environment.TickCount);
+    using var onTerminate = QuitInOrderOn(PosixSignal.SIGTERM, app.World);
+    using var onInterrupt = QuitInOrderOn(PosixSignal.SIGINT, app.World);
+    using var window = new GameWindow();
+    window.Run(app.World);
+    return 0;
+}
+catch (Exception refusal) when (refusal is DataFolderException or DataTableException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
 
 // Ctrl+C and a shutdown save the game just as closing the window does.
-void QuitInOrder(PosixSignalContext signal)
+static PosixSignalRegistration QuitInOrderOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
 {
-    signal.Cancel = !world.WantsToQuit;
+    context.Cancel = !world.WantsToQuit;
     world.WantsToQuit = true;
-}
+});

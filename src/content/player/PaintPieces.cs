@@ -1,6 +1,6 @@
 namespace Kestoria.Content;
 
-/// <summary>The paintable lining of a room. A piece's box is given in its parent's space, so that a pattern runs on across pieces.</summary>
+/// <summary>The paintable lining of a room. Boxes are in the parent's space, so that a pattern runs on across pieces.</summary>
 public static class PaintPieces
 {
     static readonly Dictionary<Bounds, Mesh> meshes = [];

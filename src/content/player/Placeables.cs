@@ -51,7 +51,8 @@ public static class Placeables
 
         // The placement ray passes through the volume, so a sheet that rests on the bed is always in it.
         var volume = Volumes.Hidden(bed, "Bed top", Bounds.Around(solid.Center, solid.Size + Vector3.UnitY * 0.1f), Tags.Bed);
-        return volume.Add(new ObjectPlacingPoint { placingPoint = bed.AddChild("Sheet", mattress.Center with { Y = mattress.Max.Y }) }).Owner;
+        var top = bed.AddChild("Sheet", mattress.Center with { Y = mattress.Max.Y });
+        return volume.Add(new ObjectPlacingPoint { placingPoint = top }).Owner;
     }
 
     static T SetUpBare<T>(WorldObject root, T item, Model model, Bounds solid)

@@ -22,7 +22,7 @@ static class ToolTour
 
         using var world = session.NewWorld();
         World.Build(() => MapSetup.Build());
-        var eye = new WorldObject("Eye") { Position = Site.PlayerStart.Position + Vector3.UnitY * 1.8f, Rotation = Site.PlayerStart.Rotation };
+        var eye = Site.PlayerStart.Mark(new WorldObject("Player"), "Feet").AddChild("Eye", Vector3.UnitY * 1.8f);
         var hands = eye.AddChild("Hands");
         eye.Add(new Camera { Hands = hands });
         eye.Add<Atmosphere>();

@@ -16,6 +16,7 @@ public static class Displays
         public Label Caption(string english, TextStyle? style = null, Color? color = null)
         {
             var label = parent.Text(english, style, color).Named(english);
+            label.Owner.Add(new LocalizeText());
             return label;
         }
 

@@ -31,7 +31,7 @@ static class StainModels
         var grey = Color.Hex(0x77706A);
         var model = Spill(grey, seed).Sphere(default, new Vector3(0.2f, 0.06f, 0.16f), grey.Lighter(0.1f), sides: 7);
         for (var fluff = 0; fluff < 5; fluff++)
-            model.Sphere(Around(fluff, 5, 0.24f, seed) with { Y = 0.025f }, new Vector3(0.05f, 0.035f, 0.045f), grey.Lighter(0.25f), sides: 5);
+            model.Sphere(Around(fluff, 5, 0.24f, seed) with { Y = 0.02f }, 0.04f, grey.Lighter(0.25f), sides: 5);
 
         return model;
     }
@@ -42,6 +42,8 @@ static class StainModels
     static Vector2[] Blot(float radius, int seed)
     {
         const int Points = 28;
-        return [.. Shapes.Circle(radius, Points).Select((point, i) => point * (0.6f + 0.65f * Noise.Blobs((float)i / Points, 0, 7, 1, seed)))];
+        return [.. Shapes.Circle(radius, Points).Select((point, i) => point * Reach((float)i / Points))];
+
+        float Reach(float turn) => 0.5f + 0.8f * Noise.Blobs(turn, 0, 9, 1, seed);
     }
 }

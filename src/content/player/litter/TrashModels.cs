@@ -84,7 +84,8 @@ static class TrashModels
             using (model.At(default, strip * 88))
             {
                 model.Beam(new(0, 0.08f, 0.02f), new(0, 0.018f, 0.09f), 0.06f, 0.016f, Palette.SunYellow)
-                    .ExtrudeUp(new(0, 0.005f, 0), [new(-0.032f, 0.08f), new(0.032f, 0.08f), new(0.028f, 0.17f), new(0, 0.24f), new(-0.028f, 0.17f)],
+                    .ExtrudeUp(new(0, 0.005f, 0), [new(-0.032f, 0.08f), new(0.032f, 0.08f), new(0.028f, 0.17f), new(0, 0.24f),
+                        new(-0.028f, 0.17f)],
                         0.018f, Palette.Mustard);
             }
         }
@@ -95,12 +96,14 @@ static class TrashModels
     static Finish Plastic => Palette.Charcoal.Glossy();
 
     static Model Can(Color color) => new Model()
-        .Lathe(default, [new(0, 0), new(0.04f, 0), new(0.049f, 0.015f), new(0.049f, 0.165f), new(0.04f, 0.18f), new(0, 0.18f)], Palette.Chrome, 8)
+        .Lathe(default, [new(0, 0), new(0.04f, 0), new(0.049f, 0.015f), new(0.049f, 0.165f), new(0.04f, 0.18f), new(0, 0.18f)],
+            Palette.Chrome, 8)
         .Cylinder(new(0, 0.02f, 0), 0.051f, 0.14f, color.Glossy(), 8)
         .Cylinder(new(0, 0.075f, 0), 0.053f, 0.03f, Palette.White, 8);
 
     static Model Bottle(Color glass) => new Model()
-        .Lathe(default, [new(0, 0), new(0.055f, 0), new(0.055f, 0.2f), new(0.022f, 0.28f), new(0.02f, 0.36f), new(0, 0.36f)], glass.Glossy(), 8)
+        .Lathe(default, [new(0, 0), new(0.055f, 0), new(0.055f, 0.2f), new(0.022f, 0.28f), new(0.02f, 0.36f), new(0, 0.36f)],
+            glass.Glossy(), 8)
         .Cylinder(new(0, 0.06f, 0), 0.057f, 0.1f, Palette.Cream, 8);
 
     static Model PaperBall()

@@ -30,7 +30,8 @@ static class ToolModels
             var side = i % 2 == 0 ? -1 : 1;
             var length = 0.19f + 0.05f * Noise.Hash(i, 1);
             var yarn = i % 5 == 0 ? Palette.Sky : Palette.White.Darker(0.12f * Noise.Hash(i, 2));
-            Vector3 bend = new(across * 1.3f, -0.07f, side * 0.035f), tip = new(across * 1.55f + 0.02f * Noise.Hash(i, 3), -length, side * 0.045f);
+            var bend = new Vector3(across * 1.3f, -0.07f, side * 0.035f);
+            var tip = new Vector3(across * 1.55f + 0.02f * Noise.Hash(i, 3), -length, side * 0.045f);
             model.Rod(new(across, -0.01f, 0), bend, 0.012f, yarn, sides: 5).Capsule(bend, tip, 0.012f, yarn, sides: 5);
         }
 
@@ -45,7 +46,8 @@ static class ToolModels
             .Disc(binFoot + new Vector3(0, 0.235f, 0), 0.108f, Palette.Black, sides: 14)
             .Ring(binFoot + new Vector3(0, 0.243f, 0), 0.111f, 0.008f, Palette.Chrome.Glossy(), steps: 14)
             .Ring(binFoot + new Vector3(0, 0.01f, 0), 0.087f, 0.008f, Palette.Chrome.Glossy(), steps: 14)
-            .Tube([new(-0.065f, 0.07f, 0.01f), new(-0.01f, 0.07f, 0), new(0, 0.05f, 0), new(0, -0.05f, 0), new(-0.01f, -0.07f, 0), new(-0.08f, -0.07f, 0.01f)],
+            .Tube([new(-0.065f, 0.07f, 0.01f), new(-0.01f, 0.07f, 0), new(0, 0.05f, 0), new(0, -0.05f, 0), new(-0.01f, -0.07f, 0),
+                new(-0.08f, -0.07f, 0.01f)],
                 0.012f, Palette.Chrome.Glossy());
         for (var rib = 0; rib < 14; rib++)
         {
@@ -58,7 +60,8 @@ static class ToolModels
 
     /// <summary>Its origin is the hinge, on the handle's side.</summary>
     public static Model DustBinLid() => new Model()
-        .Lathe(new(-0.115f, 0, 0), [new(0, 0), new(0.118f, 0), new(0.116f, 0.014f), new(0.07f, 0.036f), new(0, 0.044f)], Palette.Chrome.Glossy(), 14)
+        .Lathe(new(-0.115f, 0, 0), [new(0, 0), new(0.118f, 0), new(0.116f, 0.014f), new(0.07f, 0.036f), new(0, 0.044f)],
+            Palette.Chrome.Glossy(), 14)
         .Tube([new(-0.15f, 0.035f, 0), new(-0.14f, 0.066f, 0), new(-0.09f, 0.066f, 0), new(-0.08f, 0.035f, 0)], 0.007f, Palette.Charcoal);
 
     public static Model Hammer() => InHand(new(), new(14, -50, 4), model =>
@@ -69,7 +72,8 @@ static class ToolModels
             .Box(new(0, 0.26f, 0), new(0.04f, 0.05f, 0.07f), steel, bevel: 0.006f)
             .Rod(new(0, 0.262f, 0.03f), new(0, 0.262f, 0.065f), 0.016f, steel)
             .Rod(new(0, 0.262f, 0.062f), new(0, 0.262f, 0.092f), 0.026f, Palette.Chrome.Glossy(), sides: 10);
-        Vector2[] claw = [new(-0.03f, 0.024f), new(-0.075f, 0.016f), new(-0.108f, -0.008f), new(-0.126f, -0.045f), new(-0.085f, -0.014f), new(-0.03f, -0.012f)];
+        Vector2[] claw = [new(-0.03f, 0.024f), new(-0.075f, 0.016f), new(-0.108f, -0.008f), new(-0.126f, -0.045f), new(-0.085f, -0.014f),
+            new(-0.03f, -0.012f)];
         model.Mirror(() => model.ExtrudeSide(new(0.011f, 0.26f, 0), claw, 0.014f, steel));
     });
 
@@ -85,7 +89,8 @@ static class ToolModels
             var x = (tuft - 3.5f) * 0.0162f;
             var dry = 0.022f + 0.022f * Noise.Hash(tuft, 4);
             model.Block(new(x, 0.17f, 0), new(0.0162f, dry, 0.028f), Palette.Walnut.Lighter(0.12f * (tuft % 2)))
-                .Taper(new(x, 0.17f + dry, 0), new(0.0166f, 0.031f), new(0.0166f, 0.012f), 0.108f - dry + 0.006f * Noise.Hash(tuft, 5), paint, new(x * 0.1f, 0));
+                .Taper(new(x, 0.17f + dry, 0), new(0.0166f, 0.031f), new(0.0166f, 0.012f), 0.108f - dry + 0.006f * Noise.Hash(tuft, 5),
+                    paint, new(x * 0.1f, 0));
         }
     });
 
@@ -102,7 +107,8 @@ static class ToolModels
                 .Panel(new(0, 0.01f, 0.014f), new(0.09f, 0.05f), Palette.CashGreen.Glowing())
                 .Letters("SELL", new(0, 0.01f, 0.0155f), 0.022f, Palette.White.Glowing());
             for (var button = -1; button <= 1; button++)
-                model.Box(new(button * 0.028f, -0.029f, 0.014f), new(0.02f, 0.011f, 0.006f), button == 0 ? Palette.SunYellow : Palette.Cream);
+                model.Box(new(button * 0.028f, -0.029f, 0.014f), new(0.02f, 0.011f, 0.006f),
+                    button == 0 ? Palette.SunYellow : Palette.Cream);
         }
     });
 
@@ -113,7 +119,8 @@ static class ToolModels
         using (model.At(default, scannerTilt))
         {
             for (var ray = -3; ray <= 3; ray++)
-                model.Rod(new(ray * 0.012f, 0.11f, 0.15f), new(ray * 0.1f, 0.11f, 1.3f), 0.002f, Palette.CashGreen.Lighter(0.3f).Glowing(), 4, 0.005f);
+                model.Rod(new(ray * 0.012f, 0.11f, 0.15f), new(ray * 0.1f, 0.11f, 1.3f), 0.002f, Palette.CashGreen.Lighter(0.3f).Glowing(),
+                    4, 0.005f);
         }
 
         return model;

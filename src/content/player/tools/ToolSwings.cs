@@ -23,7 +23,8 @@ static class ToolSwings
         .Turn(Lid, (0, 0, 0, 0), (0.1f, 0, 0, -80), (0.28f, 0, 0, -65), (0.38f, 0, 0, 0), (0.43f, 0, 0, -10), (0.5f, 0, 0, 0)));
 
     public static AnimationGraph Hammer { get; } = Swing(ToolAnimations.Hammer, new AnimationClip("Strike", 0.45f) { FadeIn = Snap }
-        .Move(Grip, (0, 0, 0, 0), (0.05f, 0.01f, 0.06f, -0.03f), (0.13f, -0.15f, 0.02f, 0.18f), (0.2f, -0.14f, 0.03f, 0.15f), (0.45f, 0, 0, 0))
+        .Move(Grip, (0, 0, 0, 0), (0.05f, 0.01f, 0.06f, -0.03f), (0.13f, -0.15f, 0.02f, 0.18f), (0.2f, -0.14f, 0.03f, 0.15f),
+            (0.45f, 0, 0, 0))
         .Turn(Grip, (0, 0, 0, 0), (0.05f, -22, 0, -4), (0.13f, 34, -8, 10), (0.2f, 24, -8, 7), (0.45f, 0, 0, 0)));
 
     public static AnimationGraph SellMachine { get; } = Swing(ToolAnimations.SellMachine, new AnimationClip("Scan", 0.75f) { FadeIn = Snap }

@@ -3,7 +3,8 @@ namespace Kestoria.Game;
 /// <summary>Covers the game while it loads, with a caption, a picture and a tip that carries on from one launch to the next.</summary>
 public sealed class LoadingScreen : Manager<LoadingScreen>
 {
-    public Image loadingPanel = null!;
+    public WorldObject loadingPanel = null!;
+    public Image loadingPicture = null!;
     public Label loadingIns = null!;
     public Label loadingTips = null!;
     public IReadOnlyList<Picture> loadingImages = [];
@@ -50,7 +51,7 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
     protected override void OnCreate()
     {
         Owner.Persist();
-        loadingPanel.Owner.Active = false;
+        loadingPanel.Active = false;
     }
 
     protected override void OnUpdate()
@@ -70,13 +71,13 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
     void Refresh()
     {
         // Captions change within frames of each other, and a new picture with each would strobe.
-        if (IsShown && !loadingPanel.Owner.Active)
+        if (IsShown && !loadingPanel.Active)
         {
-            loadingPanel.Picture = Rng.Pick(loadingImages);
+            loadingPicture.Picture = Rng.Pick(loadingImages);
             ShowTip();
         }
 
-        loadingPanel.Owner.Active = IsShown;
+        loadingPanel.Active = IsShown;
     }
 
     void ShowTip() => loadingTips.Localize("<color=#FFAE00>TIPS:</color> " + gameTips[TipsCounter]);

@@ -8,7 +8,7 @@ public sealed class EnvironmentManager : Manager<EnvironmentManager>
     public Atmosphere atmosphere = null!;
 
     /// <summary>How long the light takes to change between the two looks.</summary>
-    public float twilightSeconds = 20;
+    public float twilightSeconds = 12;
     public CurrentTimeSpan timeSpan;
 
     float dayCycleMinute = 1;

@@ -11,8 +11,9 @@ public sealed class Touchpad : Component
     double releasedUntil;
 
     /// <summary>This frame's turn, x to the right and y up.</summary>
-    public Vector2 Axes =>
-        Enabled && PlayerInput.IsLive && Time.RealNow >= releasedUntil ? Input.MouseMotion * new Vector2(sensitivity, -sensitivity) : default;
+    public Vector2 Axes => Enabled && PlayerInput.IsLive && Time.RealNow >= releasedUntil
+        ? Input.MouseMotion * new Vector2(sensitivity, -sensitivity)
+        : Vector2.Zero;
 
     public void SimulatePointerUp() => releasedUntil = Time.RealNow + ReleaseSeconds;
 }

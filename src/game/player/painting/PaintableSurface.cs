@@ -2,11 +2,12 @@ using static Kestoria.Game.TutorialIds;
 
 namespace Kestoria.Game;
 
-/// <summary>One piece of a motel room's wall, floor or ceiling. Its <c>itemId</c> is the paint on it, or -1 before the first coat.</summary>
+/// <summary>One piece of a motel room's wall, floor or ceiling. Its <c>itemId</c> is its paint, or -1 before the first coat.</summary>
 public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
 {
     /// <summary>What tells the three kinds apart: their paint, their prompts and their steps in the tutorial.</summary>
-    protected sealed record Kind(int SubCategory, string NoBrush, string Offer, string OtherPaint, string Task, string FirstStep, string AutoStep);
+    protected sealed record Kind(
+        int SubCategory, string NoBrush, string Offer, string OtherPaint, string Task, string FirstStep, string AutoStep);
 
     const string NotInRoom = "Go Inside Room To Paint";
 

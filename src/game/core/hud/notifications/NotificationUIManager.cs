@@ -98,7 +98,8 @@ public sealed class NotificationUIManager : Manager<NotificationUIManager>
 
     void AddToList(GameNotification kind, int count)
     {
-        var row = notificationCntnrList.Children.FirstOrDefault(child => !child.Active) ?? notificationDisplayRef.Spawn(notificationCntnrList);
+        var row = notificationCntnrList.Children.FirstOrDefault(child => !child.Active)
+            ?? notificationDisplayRef.Spawn(notificationCntnrList);
         row.Active = true;
 
         var entry = row.Require<NotificationUIDisplay>();

@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>The tutorial's current instruction. It slides a moment after it is asked to, so of several requests the last one wins.</summary>
+/// <summary>The tutorial's current instruction. It slides a moment after being asked, so the last request wins.</summary>
 public sealed class QuestBanner : Component
 {
     /// <summary>How far from the end of its siblings the banner goes to lie over the tutorial's overlay.</summary>

@@ -1,0 +1,16 @@
+namespace Kestoria.Content;
+
+/// <summary>The game scene: the map, the controller that every manager reports to, and then one area after another.</summary>
+public static class GameScene
+{
+    public static void Build()
+    {
+        var root = new WorldObject("Game");
+        var map = MapSetup.Build(root);
+        Navigation.Current.Bake(Site.Grounds.Grown(1), map);
+
+        var controller = ControllerSetup.Build(root);
+        controller.TakeRig(PlayerSetup.Build(root));
+        EnvironmentSetup.Build(root, controller);
+    }
+}
