@@ -12,7 +12,7 @@ static class TruckTemplate
     /// <summary>Boxes are let go above the drop zone, so that they land on those already there.</summary>
     const float DropHeight = 1.1f;
 
-    static readonly Vector3 RolledUp = new(1, 0.05f, 1);
+    static readonly Vector3 RolledUp = new(1, Trucks.DoorOpenScale, 1);
 
     static readonly AnimationGraph Door = new AnimationGraph(new AnimationClip("Shut", 1))
         .When(TruckAnimation.State, TruckAnimation.DoorOpening,
@@ -20,60 +20,63 @@ static class TruckTemplate
         .When(TruckAnimation.State, TruckAnimation.DoorClosing,
             new AnimationClip("Closing", 1.8f).Scale(Shutter, (0.7f, RolledUp), (1.7f, Vector3.One)));
 
-    public static DeliveryTrucks Entry(TruckRow row, int id)
+    public static DeliveryTrucks Entry(TruckRow row, int id) => new()
     {
-        var shape = new TruckShape(row);
-        var models = new Lazy<(Model Body, Model Shutter)>(() => (TruckModels.Truck(shape), TruckModels.Shutter(shape)));
-        return new DeliveryTrucks
-        {
-            deliveryTruckId = id,
-            truckname = row.Name,
-            truckPrice = row.Price,
-            deliveryCharges = row.Delivery,
-            unloadingCharges = row.Unloading,
-            deliveryTruckCapacity = shape.Slots.Count(),
-            remainingDeliveryTime = DriveInSeconds,
-            deliveryTruckImage = new Picture(row.Name, 768, new Template(row.Name, root => Show(root, shape, models.Value))),
-            deliveryTruckPrefab = new Template(row.Name, root => Build(root, shape, Show(root, shape, models.Value))),
-        };
-    }
+        deliveryTruckId = id,
+        truckname = row.Name,
+        truckPrice = row.Price,
+        deliveryCharges = row.Delivery,
+        unloadingCharges = row.Unloading,
+        deliveryTruckCapacity = row.Across * row.Layers * row.Rows,
+        remainingDeliveryTime = DriveInSeconds,
+        deliveryTruckImage = new Picture(row.Name, 768, Trucks.Showroom[row.Body]),
+        deliveryTruckPrefab = new Template(row.Name, root => Build(root, row)),
+    };
 
-    /// <summary>Returns the wheels.</summary>
-    static WorldObject[] Show(WorldObject root, TruckShape shape, (Model Body, Model Shutter) models)
+    static void Build(WorldObject root, TruckRow row)
     {
-        models.Body.ShowOn(root);
-        models.Shutter.ShowUnder(root, Shutter, new(0, shape.Bay.Max.Y, shape.Tail + 0.06f));
-        return [.. TruckModels.WheelHubs(shape).Select(hub => TruckModels.Wheel.ShowUnder(root, "Wheel", hub))];
-    }
-
-    static void Build(WorldObject root, TruckShape shape, WorldObject[] wheels)
-    {
-        var whole = Site.Span(-shape.HalfWidth, 0.1f, shape.Tail, shape.HalfWidth, shape.Body.Max.Y, shape.Nose);
-        var cab = Site.Span(-shape.HalfWidth, 0.1f, shape.CabBack, shape.HalfWidth, shape.CabRoof, shape.Nose);
-        var chassis = whole with { Max = whole.Max with { Y = shape.Body.Min.Y } };
+        var parts = Trucks.Dress(root, row.Body);
+        var bay = new CargoBay(parts.Cargo, row);
+        parts.Door.Name = Shutter;
+        bay.Fittings.ShowUnder(root, "Shelves");
         root.Add(new Body { IsKinematic = true });
-        root.Add<ContactShadow>();
-        Volumes.Hidden(root, "Cargo bay", shape.Bay, Tags.Volume);
+        Volumes.Hidden(root, "Cargo bay", bay.Space, Tags.Volume);
 
         var truck = root.Add(new DeliveryTruck
         {
             truckSpeed = Speed,
             reverseShare = ReverseShare,
             rotationSpeed = 110,
-            WheelSpeed = float.RadiansToDegrees(Speed / TruckShape.WheelRadius),
-            truckWheels = wheels,
-            playerPushCollider = Solid(root, whole.Grown(0.08f)).Owner,
-            navMeshObstacle = root.Add(new NavObstacle { Center = whole.Center, Size = whole.Size, Enabled = false }),
-            motelNameTexts = [NameLabel(root, shape, side: 1), NameLabel(root, shape, side: -1)],
+            WheelSpeed = float.RadiansToDegrees(Speed / Trucks.WheelRadius),
+            truckWheels = parts.Wheels,
+            allColliders = [.. parts.Solids.Append(bay.WalledOff).Select(box => Solid(root, box))],
+            playerPushCollider = Solid(root, parts.Whole.Grown(0.05f)).Owner,
+            navMeshObstacle = root.Add(new NavObstacle { Center = parts.Whole.Center, Size = parts.Whole.Size, Enabled = false }),
+            motelNameTexts = [.. parts.NameSides.Select(side => SignText.Line(side, Vector3.Zero, parts.NameSize, Palette.Cream))],
             truckSounds = Noises(root),
-            boxSpawnPointsParent = Points(root, "Cargo slots", shape.Slots),
+            boxSpawnPointsParent = Points(root, "Cargo slots", bay.Slots),
             itemSpwanPoint = Points(root, "Drop spots", DropSpots()),
             truckAnim = root.Add(new Animator { Graph = Door }),
         });
-        truck.allColliders = [.. TruckModels.CargoWalls(shape).Append(cab).Append(chassis).Select(box => Solid(root, box))];
         truck.truckAnim.On(ShutterIsUp, truck.StartAutoDelivery);
-        truck.autoUnloadRVBtn = UnloadingOffer(root, shape, truck);
-        truck.driver = DriverSetup.Build(truck, shape);
+        truck.autoUnloadRVBtn = UnloadingOffer(truck, parts.Whole);
+        truck.driver = Driver(truck, parts);
+    }
+
+    static TruckDriver Driver(DeliveryTruck truck, TruckParts parts)
+    {
+        var figure = truck.Owner.AddChild("Driver", parts.CabDoor);
+        figure.Active = false;
+        var driver = figure.Add(new TruckDriver
+        {
+            assignedTruck = truck,
+            spawnPoint = truck.Owner.AddChild("By the cab", parts.CabDoor),
+            operatePos = truck.Owner.AddChild("At the shutter", new(-0.7f, 0, parts.Whole.Min.Z - 0.7f)),
+            anim = Figure.Build(figure, People.Driver, FigureMoves.Driver),
+            agent = figure.Add(new NavAgent { Speed = 2.4f, Enabled = false }),
+        });
+        driver.anim.On(nameof(driver.OpenDoor), driver.OpenDoor).On(nameof(driver.CloseDoor), driver.CloseDoor);
+        return driver;
     }
 
     /// <summary>A grid over the painted square, as the parked truck sees it, with room to walk between the boxes.</summary>
@@ -96,16 +99,9 @@ static class TruckTemplate
 
     static Collider Solid(WorldObject root, Bounds box) => root.AddChild("Solid", box.Center).Add(new BoxCollider { Size = box.Size });
 
-    static Label NameLabel(WorldObject root, TruckShape shape, float side)
+    static WorldObject UnloadingOffer(DeliveryTruck truck, Bounds whole)
     {
-        var panel = root.AddChild("Name", shape.NamePanel with { X = side * (shape.HalfWidth + 0.02f) });
-        panel.LocalRotation = Rotations.Yaw(side * 90);
-        return SignText.Line(panel, Vector3.Zero, new(shape.Body.Size.Z - 0.5f, 0.62f), shape.Paint.Darker(0.25f));
-    }
-
-    static WorldObject UnloadingOffer(WorldObject root, TruckShape shape, DeliveryTruck truck)
-    {
-        var sign = root.AddChild("Unloading offer", new(-shape.HalfWidth - 0.48f, 1.6f, shape.Tail + 0.1f));
+        var sign = truck.Owner.AddChild("Unloading offer", new(whole.Min.X - 0.48f, 1.6f, whole.Min.Z + 0.05f));
         sign.LocalRotation = Rotations.Yaw(180);
         sign.Active = false;
         var board = BusinessSigns.Plate(new(0.96f, 0.52f), Palette.Teal.Darker(0.15f), Palette.Cream)
