@@ -16,7 +16,12 @@ public sealed class Scenery(WorldObject root)
     }
 
     /// <summary>Something as solid as the box around it.</summary>
-    public void Prop(string name, Model model, Spot spot, float scale = 1) => Harden(Show(name, model, spot, scale), model.Bounds);
+    public void Prop(string name, Model model, Spot spot)
+    {
+        var prop = Show(name, model, spot);
+        prop.Add(new ContactShadow());
+        Harden(prop, model.Bounds);
+    }
 
     /// <summary>Something of which only an upright trunk is solid.</summary>
     public void Post(string name, Model model, Spot spot, float radius, float scale = 1) =>
@@ -44,12 +49,17 @@ public sealed class Scenery(WorldObject root)
     public void NightLight(Vector3 position, float range, float intensity = 1, Color? color = null) => root.AddChild("Lamp", position)
         .Add(new Lamp { Range = range, Intensity = intensity, Color = color ?? Palette.Lamplight, OnlyAtNight = true });
 
+    /// <summary>The glow round a bulb at night, apart from any light that it throws.</summary>
+    public void Halo(Vector3 position, float radius, Color? color = null) => root.AddChild("Halo", position)
+        .Add(new Lamp { Range = radius, Halo = radius, Color = color ?? Palette.Lamplight, OnlyAtNight = true });
+
     public void Indoors(Bounds space) => root.AddChild("Interior").Add(new Interior { Space = space });
 
     public void StreetLamp(Spot spot)
     {
         Post("Street lamp", StreetFurniture.StreetLamp, spot, radius: 0.15f);
         NightLight(spot.ToWorld(StreetFurniture.LampHead), range: 16, intensity: 1.3f);
+        Halo(spot.ToWorld(StreetFurniture.LampHead), 1.3f);
     }
 
     static void Harden(WorldObject owner, Bounds box) => owner.Add(new BoxCollider { Center = box.Center, Size = box.Size });

@@ -16,7 +16,7 @@ static class Gallery
         var deck = Site.Span(West, StoreyHeight - 0.28f, GalleryEdge, East, StoreyHeight, Front);
         motel.Show("Gallery deck", new Model()
             .Slab(deck, HouseStyle.Paving, Sides.Top)
-            .Slab(deck, Cream, Sides.Bottom)
+            .Slab(deck, HouseStyle.Soffit, Sides.Bottom)
             .Slab(new(West, StoreyHeight - 0.36f, GalleryEdge - 0.05f), new(East, StoreyHeight + 0.05f, GalleryEdge + 0.03f), Teal));
         motel.Solid(Tags.Wall, Site.Span(West, StoreyHeight, GalleryEdge, East, StoreyHeight + RailHeight, GalleryEdge + Stringer));
 
@@ -24,6 +24,11 @@ static class Gallery
             .Block(Vector3.Zero, new(0.36f, 0.8f, 0.36f), HouseStyle.Stonework)
             .Block(new(0, 0.8f, 0), new(0.42f, 0.07f, 0.42f), Cream)
             .Block(new(0, 0.87f, 0), new(0.18f, MotelBlock.Eaves - 0.87f, 0.18f), Cream);
+        foreach (var underside in (float[])[deck.Min.Y, MotelBlock.Eaves])
+        {
+            post.Box(new(0, underside - 0.09f, Width / 2 - 0.02f), new(0.14f, 0.18f, Width - 0.22f), Teal)
+                .Beam(new(0, underside - 0.62f, 0.05f), new(0, underside - 0.12f, 0.55f), 0.08f, 0.08f, Cream);
+        }
         for (var bay = 0; bay <= RoomsPerFloor; bay++)
         {
             var x = West + WallThickness / 2 + bay * RoomPitch;
@@ -62,12 +67,14 @@ static class Gallery
     static Model Stairs()
     {
         const float rise = StoreyHeight / Steps, tread = StairsRun / Steps, half = Width / 2 - Stringer, side = half + Stringer / 2;
-        var model = new Model().Slab(new(-half, 0, 0), new(half, StoreyHeight, 0.01f), HouseStyle.Stucco, Sides.Back);
+        var model = new Model().Slab(new(-half, 0, 0), new(half, StoreyHeight, 0.01f), HouseStyle.Stucco, Sides.Back)
+            .Add(HouseStyle.SunMural(1), new(0, 1.5f, -0.015f), Spot.South);
         for (var step = 0; step < Steps; step++)
         {
             float top = StoreyHeight - step * rise, nose = (step + 0.5f) * tread;
             var box = Site.Span(-half, top - rise, MathF.Max(nose - tread, 0), half, top, nose);
-            model.Slab(box, Color.Hex(0xD98459).With(Patterns.Stucco), Sides.Top).Slab(box, step % 2 == 0 ? Cream : Mint, Sides.Front);
+            model.Slab(box, Color.Hex(0xD98459).With(Patterns.Stucco), Sides.Top)
+                .Slab(box, step % 2 == 0 ? Cream : Mint.Darker(0.1f), Sides.Front);
         }
         return model.Mirror(() =>
         {
@@ -96,6 +103,7 @@ static class Gallery
         {
             Sloping(Tags.Wall, Site.Span(x, 0, -0.5f, x + Stringer, RailHeight, slope - 0.2f));
             motel.Solid(Tags.Wall, Site.Span(x - 0.1f, 0, StairsRun - 0.05f, x + Stringer + 0.1f, 1.5f, StairsRun + 0.45f), top);
+            motel.Halo(top.ToWorld(new(x + Stringer / 2, 1.46f, StairsRun + 0.2f)), 0.7f);
         }
         for (var i = 1; i < fillers; i++)
             motel.Solid(Tags.Wall,

@@ -25,6 +25,7 @@ static class GuestRoomShell
         room.Light(Bedroom.Center with { Y = Height - 0.6f }, range: 8);
         room.Light(Washroom.Center with { Y = Height - 0.6f }, range: 5, intensity: 0.8f);
         room.NightLight(new(SignWall.Position.X, 2.3f, -1.2f), range: 5.5f, intensity: 0.9f);
+        room.Halo(new(SignWall.Position.X, 2.38f, -Wall - 0.25f), 0.55f);
         AddSolids(room);
     }
 
@@ -43,7 +44,7 @@ static class GuestRoomShell
     {
         var model = new Model()
             .OuterWall(Plot, Sides.Back, HouseStyle.Outside with { Lower = Color.Hex(0xEE9C74).With(Patterns.Stucco) }, Door)
-            .Casing(Door, Cream)
+            .Casing(Door, White)
             .Casing(Window, Teal, width: 0.08f);
         using (model.At(new(0, 0, -Wall), Spot.South))
         {
@@ -68,7 +69,7 @@ static class GuestRoomShell
         var model = new Model();
         var size = Window.Size;
         using var _ = model.At(Window.Center with { Z = Lining + 0.005f });
-        Drapes(model, size.X, size.Y, 0.02f, fold => Cream.Darker(fold * 0.5f + 0.08f).Glowing());
+        Drapes(model, size.X, size.Y, 0.02f, fold => Sky.Lighter(0.7f).Darker(fold * 0.5f));
         return model.Rod(new(-size.X / 2 - 0.3f, size.Y / 2 + 0.2f, 0.1f), new(size.X / 2 + 0.3f, size.Y / 2 + 0.2f, 0.1f), 0.02f, Brass, 5)
             .Mirror(() =>
             {

@@ -5,11 +5,13 @@ namespace Kestoria.Content;
 /// <summary>The materials and details that make the buildings look like one motel.</summary>
 public static class HouseStyle
 {
-    public static Finish Stucco { get; } = Color.Hex(0xFBE9CF).With(Patterns.Stucco);
+    public static Finish Stucco { get; } = Color.Hex(0xFFE8BC).With(Patterns.Stucco);
 
     public static Finish Stonework { get; } = Color.Hex(0xE0A070).With(Patterns.Stone);
 
     public static Cladding Outside { get; } = new(Stonework, Stucco, Cream, RailHeight: 0.8f);
+
+    public static Finish Soffit { get; } = White.With(Patterns.Planks);
 
     public static Finish Paving { get; } = Color.Hex(0xE6D5BC).With(Patterns.Concrete);
 
@@ -37,7 +39,7 @@ public static class HouseStyle
         var top = plan - new Vector2(MathF.Min(plan.X, plan.Y) - 0.1f);
         var model = new Model()
             .Slab(eaves, Teal, Sides.Walls)
-            .Slab(eaves, Cream, Sides.Bottom)
+            .Slab(eaves, Soffit, Sides.Bottom)
             .Slab(eaves.Widened(0.12f).Between(eaves.Max.Y - 0.1f, eaves.Max.Y + 0.02f), Cream)
             .Taper(eaves.Center with { Y = eaves.Max.Y }, plan + new Vector2(0.16f), top, rise,
                 Color.Hex(0xE07A4C).With(Patterns.RoofTiles));
@@ -47,7 +49,7 @@ public static class HouseStyle
             model.Corners(() => model.Rod(end, corner, 0.11f, Terracotta.Darker(0.1f), 5))
                 .Rod(-end, end, 0.14f, Terracotta.Darker(0.1f), 5);
         }
-        return model.Slab(eaves.Widened(0.03f).Between(eaves.Min.Y + 0.07f, eaves.Min.Y + 0.12f), NeonPink.LitAtNight(), Sides.Walls);
+        return model.Slab(eaves.Widened(0.03f).Between(eaves.Min.Y + 0.06f, eaves.Min.Y + 0.16f), NeonPink.LitAtNight(), Sides.Walls);
     }
 
     /// <summary>A setting sun over three stripes, painted on a wall that faces +z.</summary>

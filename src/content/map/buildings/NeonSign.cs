@@ -20,6 +20,8 @@ static class NeonSign
             sign.Solid(Tags.Wall, Site.Span(x - 0.17f, 0, -0.17f, x + 0.17f, 9, 0.17f), Site.NeonSign);
         foreach (var z in (float[])[-2.5f, 2.5f])
             sign.NightLight(Site.NeonSign.ToWorld(new(0, 5, z)), range: 13, intensity: 1.2f, NeonPink.Lighter(0.3f));
+        sign.Halo(Site.NeonSign.ToWorld(new(-LegX, 10.7f, 0)), 2.6f, SunYellow);
+        sign.Halo(Site.NeonSign.ToWorld(new(0, 4.35f, 0)), 3, NeonPink);
     }
 
     static Model Frame()

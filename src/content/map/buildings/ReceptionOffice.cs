@@ -56,10 +56,17 @@ static class ReceptionOffice
             model.Box(Vector3.Zero, new(2.2f, 0.38f, 0.08f), Navy).Letters("RECEPTION", new(0, 0, 0.05f), 0.2f, Cream.LitAtNight());
         return model
             .Add(HouseStyle.SunMural(1.25f), new(30.7f, 1.65f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(YardProps.AirConditioner, new(Body.Max.X, 2.4f, 24), Spot.East)
+            .Add(YardProps.AirConditioner, new(Body.Max.X, 2.4f, 25.2f), Spot.East)
+            .Add(YardProps.PowerMeter(), new(Body.Max.X, 0, 19.2f), Spot.East)
+            .Add(Advertisement(), new(Body.Max.X + 0.02f, 2.1f, 22.1f), Spot.East)
             .Add(HouseStyle.WallLamp, new(28.9f, 2.3f, Body.Max.Z))
             .Add(HouseStyle.WallLamp, new(Body.Min.X, 2.3f, 19.3f), Spot.West);
     }
+
+    static Model Advertisement() => new Model()
+        .Extrude(Vector3.Zero, Shapes.RoundedRectangle(4, 1.6f, 0.3f), 0.03f, Teal)
+        .Letters("COOL ROOMS", new(0, 0.32f, 0.03f), 0.34f, Cream, 0.2f)
+        .Letters("LOW RATES", new(0, -0.32f, 0.03f), 0.34f, SunYellow, 0.2f);
 
     static Model Roof()
     {
@@ -74,10 +81,11 @@ static class ReceptionOffice
     static void Furnish(Scenery office)
     {
         var counter = new Spot(Counter.Center with { Y = 0 }, Spot.West);
-        office.Show("Counter", LobbyFurniture.Counter(Counter.Size.Z, Counter.Size.Y, Counter.Size.X), counter);
+        office.Show("Counter", LobbyFurniture.Counter(Counter.Size.Z, Counter.Size.Y, Counter.Size.X), counter).Add(new ContactShadow());
         office.Solid(Tags.Wall, Counter);
         office.Prop("Desk", LobbyFurniture.Desk(Desk.Size), new(Desk.Center with { Y = 0 }, Spot.South));
-        office.Show("Computer", LobbyFurniture.Computer(), new(Site.Reception.Computer.Center with { Y = Site.Reception.Computer.Min.Y }, Spot.South));
+        office.Show("Computer", LobbyFurniture.Computer(),
+            new(Site.Reception.Computer.Center with { Y = Site.Reception.Computer.Min.Y }, Spot.South));
         office.Show("Desk lamp", LobbyFurniture.DeskLamp(), new(new Vector3(32.25f, Desk.Max.Y, 26.4f), Spot.South));
         office.Prop("Filing cabinet", LobbyFurniture.FilingCabinet(), new(29.95f, 26.4f, Spot.South));
         office.Prop("Sofa", LobbyFurniture.Sofa(seats: 3, Coral), new(23.85f, 24.5f, Spot.East));

@@ -31,7 +31,7 @@ static class Gardens
     {
         Plant(gardens);
         Furnish(gardens);
-        gardens.Post("Water tower", YardProps.WaterTower(), new(-40, 72), radius: 2.7f);
+        AddWaterTower(gardens, new(-40, 72));
         foreach (var x in (float[])[-26, 5, 31, 55])
             gardens.StreetLamp(new(x, 56, Spot.South));
     }
@@ -73,6 +73,14 @@ static class Gardens
         gardens.Post("Pot", Plants.Potted(Plants.Agave(5), 0.55f), new(22.5f, 22.9f), radius: 0.35f);
         gardens.Post("Picnic table", StreetFurniture.PicnicTable(), new(-20.2f, 44.6f, 20), radius: 0.9f);
         gardens.Prop("Hydrant", StreetFurniture.Hydrant(), new(21.2f, 14.8f, 220));
+    }
+
+    static void AddWaterTower(Scenery gardens, Spot spot)
+    {
+        gardens.Post("Water tower", YardProps.WaterTower(), spot, radius: 0.2f);
+        for (var side = 0; side < 4; side++)
+            gardens.Solid(Tags.Wall, Site.Span(-2.7f, 0, 2.4f, 2.7f, 11, 2.7f), spot with { Yaw = side * 90 }).Layer = Layers.IgnoreRays;
+        gardens.Halo(spot.ToWorld(new(0, 16.5f, 0)), 1.5f, WarningRed);
     }
 
     static Spot On(Vector2 point, int index) => new(new Vector3(point.X, Ground.SandLevel, point.Y), index * 137.5f);

@@ -19,7 +19,7 @@ static class Horizon
         for (var i = 0; i < 26; i++)
         {
             var size = new Vector3(150 + 60 * Noise.Hash(i, 1), 28 + 44 * Noise.Hash(i, 2), 80);
-            Add("Ridge", Landforms.Hill(i, size, Color.Hex(0xC58F72)), i * 360f / 26, 760, 0);
+            Add("Ridge", Landforms.Hill(i, size, Color.Hex(0xB5704F)), i * 360f / 26, 760, 0);
         }
         for (var i = 0; i < 22; i++)
         {

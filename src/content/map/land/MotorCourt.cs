@@ -40,6 +40,12 @@ static class MotorCourt
             .Beam(new(DriveHalfWidth, 0, mouth + 0.06f), new(MouthHalfWidth, 0, Site.HighwayHalfWidth), 0.24f, 0.15f, Palette.Cream));
     }
 
+    static Vector3[] OilStain(int seed) =>
+    [
+        .. Shapes.Circle(0.25f + 0.25f * Noise.Hash(seed, 8), 10)
+            .Select((rim, i) => new Vector3(rim.X, 0, rim.Y * 1.4f) * (0.85f + 0.3f * Noise.Hash(seed, i)) + Vector3.UnitZ),
+    ];
+
     static Model Markings()
     {
         var model = new Model();
@@ -52,6 +58,8 @@ static class MotorCourt
         {
             using var _ = model.At(bay.Stop.Position, bay.Stop.Yaw);
             model.Taper(new(0, Ground.RoadLevel, 2.35f), new(1.7f, 0.22f), new(1.6f, 0.1f), 0.11f, Palette.SunYellow);
+            if (Noise.Hash(index, 7) < 0.6f)
+                model.Face(Vector3.UnitY, HouseStyle.Tarmac with { Color = HouseStyle.Tarmac.Color.Darker(0.16f) }, OilStain(index));
             using (model.At(new(0, 0, -3.1f), new Vector3(-90, 180, 0)))
                 model.Letters($"{index + 1}", Vector3.Zero, 0.6f, HouseStyle.RoadPaint);
         }

@@ -37,8 +37,11 @@ static class VacantLot
         scenery.Show("Bricks", Bricks, new(Within(slab, side, 0) + new Vector3(2.6f - 5.2f * side, 0, 1.3f), seed * 3));
         scenery.Show("Pipes", Pipes, new(Within(slab, 0.8f - 0.6f * side, 0.45f), seed * 11));
         scenery.Show("Pallets", YardProps.Pallets(4), new(Within(slab, 0.2f + 0.6f * side, 0.7f), seed * 5));
-        scenery.Show("Sand heap", Landforms.Hill(seed, new(1.7f, 1.3f, 1.7f), Sand),
+        scenery.Show("Sand heap", Landforms.Hill(seed, new(1.7f, 1.3f, 1.7f), Color.Hex(0xD9B277)),
             new(Within(area, 1 - side, 0) + new Vector3(4.8f * side - 2.4f, -0.03f, 2.4f)));
+        var framed = Within(slab.Widened(-0.2f), side, 1);
+        scenery.Show("Frame", YardProps.StudWall(11), new(framed, side == 0 ? Spot.North : Spot.South));
+        scenery.Show("Frame", YardProps.StudWall(8), new(framed - new Vector3(0, 0, 0.1f), Spot.East));
         for (var i = 0; i < 2; i++)
             scenery.Show("Cone", Cone, new(Within(area, 0.28f + 0.44f * i, 0) + new Vector3(0, Ground.GravelLevel, 3 + i * 0.5f)));
     }

@@ -17,11 +17,11 @@ public static class Landforms
         return model.Grounded(0.5f, 0.2f);
     }
 
-    public static Model Mesa(int seed, Vector3 size) => Pile(new Model(), Vector3.Zero, size, seed, sides: 15, roughness: 0.42f,
+    public static Model Mesa(int seed, Vector3 size) => Pile(new Model(), Vector3.Zero, size, seed, sides: 20, roughness: 0.5f,
     [
-        new(1.55f, 0, Color.Hex(0xDDB07E)), new(1.15f, 0.16f, Color.Hex(0xD08F5E)), new(0.84f, 0.42f, Color.Hex(0xB85C3A)),
-        new(0.81f, 0.6f, Color.Hex(0xDB9468)), new(0.78f, 0.66f, Color.Hex(0xC2653F)), new(0.76f, 0.9f, Color.Hex(0xA85236)),
-        new(0.68f, 0.93f, Color.Hex(0xC9774C)), new(0.65f, 1, Color.Hex(0xD59B6A)),
+        new(1.6f, 0, Color.Hex(0xD9A064)), new(1.15f, 0.17f, Color.Hex(0xC2703A)), new(0.82f, 0.44f, Color.Hex(0xA8431F)),
+        new(0.8f, 0.62f, Color.Hex(0xCF7440)), new(0.78f, 0.67f, Color.Hex(0xB44E24)), new(0.75f, 0.9f, Color.Hex(0x93391D)),
+        new(0.66f, 0.93f, Color.Hex(0xBA5C2C)), new(0.63f, 1, Color.Hex(0xCB8750)),
     ]);
 
     public static Model Hill(int seed, Vector3 size, Color color) => Pile(new Model(), Vector3.Zero, size, seed, sides: 10, roughness: 0.4f,
@@ -41,22 +41,23 @@ public static class Landforms
                 var along = corners[1] - corners[0];
                 var outward = Vector3.Normalize(new(-along.Z, 0, along.X))
                     + Vector3.UnitY * (strata[level].Radius - strata[level + 1].Radius);
-                model.Face(outward, strata[level].Color.Darker(0.08f * Noise.Hash(level, side, seed)), corners);
+                model.Face(outward, strata[level].Color.Darker(0.14f * Noise.Hash(level / 2, side, seed)), corners);
             }
         }
         var top = strata.Length - 1;
+        var summit = foot with { Y = Enumerable.Range(0, sides).Average(side => Point(top, side).Y) };
         for (var side = 0; side < sides; side++)
-            model.Face(Vector3.UnitY, strata[top].Color, foot + Vector3.UnitY * size.Y, Point(top, side), Point(top, side + 1));
+            model.Face(Vector3.UnitY, strata[top].Color, summit, Point(top, side), Point(top, side + 1));
         return model;
 
         Vector3 Point(int level, int side)
         {
             side %= sides;
-            var wobble = 1 + roughness * (Noise.Hash(side, 0, seed) - 0.5f)
-                + roughness * 0.16f * (Noise.Hash(side, level + 1, seed) - 0.5f);
+            var outline = 0.5f * Noise.Hash(side, 0, seed) + 0.8f * Noise.Blobs((float)side / sides, 0, 5, 1, seed);
+            var reach = strata[level].Radius * (1 + roughness * (outline + 0.16f * Noise.Hash(side, level + 1, seed) - 0.73f));
+            var tilt = 1 - roughness * 0.3f * Noise.Blobs((float)side / sides, 0, 4, 1, seed + 1);
             var (sin, cos) = float.SinCosPi(2f * side / sides);
-            return foot + new Vector3(sin * strata[level].Radius * wobble, strata[level].Height, cos * strata[level].Radius * wobble)
-            * size;
+            return foot + new Vector3(sin * reach, strata[level].Height * tilt, cos * reach) * size;
         }
     }
 }

@@ -80,11 +80,11 @@ public static class Plants
             float radius = 0.52f - i * 0.1f, angle = seed + i * 2.4f;
             var center = new Vector3(MathF.Sin(angle) * 0.32f, 0, MathF.Cos(angle) * 0.32f);
             Landforms.Lump(model, center, new(radius, radius * 1.5f, radius), leaves.Darker(i * 0.07f), seed * 3 + i);
-            for (var flower = 0; blossom is { } petals && flower < 5; flower++)
+            for (var flower = 0; blossom is { } petals && flower < 9; flower++)
             {
-                var (sin, cos) = MathF.SinCos(flower * 2.4f + i);
-                var offset = new Vector3(sin * (0.9f - flower * 0.13f), 0.75f + flower * 0.15f, cos * (0.9f - flower * 0.13f));
-                model.Sphere(center + offset * radius, 0.085f, petals, 4);
+                var (spread, height) = (1.02f - flower * flower * 0.011f, 0.62f + flower * 0.115f);
+                using (model.At(center, yaw: flower * 137.5f + i * 50))
+                    Blossom(model, new Vector3(0, height, spread) * radius, petals);
             }
         }
         return model.Grounded(0.5f);
@@ -114,6 +114,8 @@ public static class Plants
         using (model.At(new(0, 0.46f, 0), Vector3.Zero, new(scale)))
             return model.Add(plant);
     }
+
+    static void Blossom(Model model, Vector3 center, Color color) => model.Sphere(center, new Vector3(0.085f, 0.06f, 0.085f), color, 3);
 
     /// <summary>A leaf folded along its rib, which starts at one angle and droops by another at each stretch.</summary>
     static void Frond(Model model, float length, float width, float rise, float droop, Color color, int stretches = 4)

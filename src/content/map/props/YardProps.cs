@@ -96,6 +96,30 @@ public static class YardProps
         .Block(Vector3.Zero, new(0.05f, 1, 0.05f), Pine)
         .Sheet(NeonPink, new(0, 0.98f, 0), new(0.32f, 0.86f, 0.05f), new(0, 0.78f, 0));
 
+    /// <summary>On a wall, with its conduit running up from the ground.</summary>
+    public static Model PowerMeter() => new Model()
+        .Box(new(0, 1.5f, 0.08f), new(0.45f, 0.65f, 0.16f), Steel, 0.015f)
+        .Rod(new(0, 1.62f, 0.16f), new(0, 1.62f, 0.22f), 0.1f, White.Glossy(), 10)
+        .Panel(new(0, 1.33f, 0.166f), new(0.2f, 0.14f), SunYellow)
+        .Cylinder(new(0.12f, 0, 0.07f), 0.025f, 3.3f, Steel, 5);
+
+    /// <summary>The timber skeleton of a wall along x, with a gap for a door.</summary>
+    public static Model StudWall(int studs)
+    {
+        const float spacing = 0.6f, height = 2.7f;
+        var length = (studs - 1) * spacing;
+        var model = new Model()
+            .Slab(new(0, height, -0.06f), new(length, height + 0.1f, 0.06f), Pine)
+            .Slab(new(spacing * 2, 2.1f, -0.05f), new(spacing * 4, 2.25f, 0.05f), Pine)
+            .Beam(new(spacing * 4, 0, 0.08f), new(length, height, 0.08f), 0.03f, 0.1f, Oak);
+        for (var stud = 0; stud < studs; stud++)
+        {
+            var x = stud * spacing;
+            model.Slab(new(x - 0.035f, stud == 3 ? 2.25f : 0, -0.055f), new(x + 0.035f, height, 0.055f), Pine, Sides.Walls);
+        }
+        return model;
+    }
+
     public static Model WaterTower()
     {
         var model = new Model();

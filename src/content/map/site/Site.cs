@@ -26,7 +26,7 @@ public static partial class Site
 
     public static Vector2 NameBoardSize { get; } = new(5.2f, 1.2f);
 
-    public static Viewpoint MenuView { get; } = new("menu", new(2, 3.2f, -9), new(10, 4.6f, 20));
+    public static Viewpoint MenuView { get; } = new("menu", new(3, 2.6f, -7), new(10.5f, 6.2f, 20));
 
     public static IReadOnlyList<Viewpoint> Viewpoints { get; } =
     [
@@ -36,15 +36,19 @@ public static partial class Site
         new("reception-front", new(13, 1.8f, 13), new(27, 2.4f, 22)),
         new("reception-lobby", new(24, 1.8f, 24.8f), new(31, 1.3f, 20.8f)),
         new("reception-counter", new(31.6f, 1.8f, 20.2f), new(24, 1.3f, 23.5f)),
+        new("reception-desk", new(30.4f, 1.8f, 23.9f), new(31.5f, 1.1f, 26.5f)),
         new("courtyard", new(33, 1.8f, 28.5f), new(21, 2.4f, 38)),
+        new("stairs", new(33.2f, 1.8f, 36), new(22, 3, 37)),
         new("walkway", new(22.5f, 1.8f, 36.2f), new(0, 1.6f, 38)),
         new("gallery", new(-12, 5.1f, 36.6f), new(20, 2.6f, 24)),
         new("room", new(22.8f, 1.8f, 38.9f), new(19.5f, 1.3f, 44)),
+        new("room-window", new(19, 1.8f, 43.5f), new(21, 1.4f, 38)),
         new("delivery-bay", new(44, 1.8f, 19), new(36, 2.2f, 40)),
         new("storage", new(35, 1.8f, 41), new(45, 1.4f, 47)),
         new("back-lots", new(30, 1.8f, 52), new(0, 1.8f, 62)),
         new("west-lots", new(-22, 1.8f, 6), new(-50, 2.4f, 24)),
         new("east-lots", new(52, 1.8f, -2), new(85, 2.4f, 16)),
+        new("neon-sign", new(9, 1.8f, 20), new(16, 5, 8)),
         new("highway", new(-30, 1.8f, -2), new(30, 3, 2)),
         new("overview", new(-18, 26, -26), new(16, 0, 34)),
     ];
