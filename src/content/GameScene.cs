@@ -12,5 +12,6 @@ public static class GameScene
         var controller = ControllerSetup.Build(root);
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
+        LogisticsSetup.Build(root);
     }
 }

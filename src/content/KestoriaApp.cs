@@ -42,5 +42,6 @@ public sealed class KestoriaApp : IDisposable
     static void ReadTables()
     {
         _ = Tips.All;
+        _ = TruckRow.All;
     }
 }

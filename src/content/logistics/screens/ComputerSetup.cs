@@ -3,7 +3,7 @@ namespace Kestoria.Content;
 /// <summary>The computer screen: a window with the tabs along its top and one page for each.</summary>
 public static class ComputerSetup
 {
-    public static void Build(UiComponent parent, UIController hud)
+    public static void Build(UiComponent parent, UiComponent hudColumn, UIController hud)
     {
         var root = parent.Scrim("Computer").Hidden();
         var window = root.Panel("Window", Theme.Large, Theme.Medium).Filling(Theme.Large).EasingIn(0.98f, y: 10);
@@ -22,7 +22,7 @@ public static class ComputerSetup
         ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), hud);
         Page(ComputerTab.Management, "Management", Icons.Staff);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
-        TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck));
+        DeliveryWaitPanel.Build(hudColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
         CheckoutDialog.Build(root, hud);
     }
 

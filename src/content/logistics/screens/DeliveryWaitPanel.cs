@@ -1,11 +1,11 @@
 namespace Kestoria.Content;
 
 /// <summary>The HUD's countdown to the next truck, with the two ways to skip it.</summary>
-public static class DeliveryWaitPanel
+static class DeliveryWaitPanel
 {
-    public static ColumnLayout Build(UiComponent parent, DeliveryTruckUIManager screen)
+    public static void Build(UiComponent parent, DeliveryTruckUIManager screen)
     {
-        var panel = parent.Column(padding: Theme.Medium).Named("Delivery wait").Wide(272).OnPlate(Theme.Glass).Floating().EasingIn().Hidden();
+        var panel = parent.Column(padding: Theme.Medium).Named("Delivery wait").OnPlate(Theme.Glass).Floating().EasingIn().Hidden();
         screen.deliveryCountPanel = panel.Owner;
 
         var line = panel.Row();
@@ -18,6 +18,5 @@ public static class DeliveryWaitPanel
         screen.blitzPriceText = screen.blitzButton.Text(style: Theme.Strong);
         screen.blitzButton.WithKey(Controls.SkipWait);
         screen.adButton = skips.Button("Ad", screen.OnClickRV, Theme.Rewarding, Icons.Video).Tall(36);
-        return panel;
     }
 }

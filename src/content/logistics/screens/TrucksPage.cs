@@ -8,7 +8,7 @@ static class TrucksPage
     static readonly ButtonStyle Selected = new(Theme.Good.WithAlpha(0.14f), Theme.Good);
     static readonly Template Entry = Containers.WidgetTemplate("Truck", BuildEntry);
 
-    public static void Build(UiRect page)
+    public static DeliveryTruckUIManager Build(UiRect page)
     {
         var screen = page.Owner.Add(new DeliveryTruckUIManager { vehicleBtnRef = Entry, BlitzAmountForSkip = BlitzForSkip });
         var row = page.Row(Theme.Medium, across: Align.Stretch).Filling();
@@ -27,6 +27,7 @@ static class TrucksPage
         side.Caption("Delivery settings", Theme.Heading);
         screen.unloadToggle = side.Setting("Automatic unloading", Icons.Box).Switch(screen.UpdateAutoUnloading);
         screen.saveSettingToggle = side.Setting("Buy without the checkout", Icons.Saved).Switch(screen.UpdateSettingSave);
+        return screen;
     }
 
     static void BuildEntry(UiComponent parent)
