@@ -13,5 +13,9 @@ public static class GameScene
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
         LogisticsSetup.Build(root);
+
+        var hud = HudSetup.Build(root);
+        root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
+        ComputerSetup.Build(hud);
     }
 }

@@ -71,6 +71,13 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Plays a sound whenever it is shown.</summary>
+        public T Sounding(Sound sound)
+        {
+            widget.Owner.Add(new SoundWhenShown { sound = sound });
+            return widget;
+        }
+
         public T FreeingPointer()
         {
             widget.Owner.Add(new FreePointer());

@@ -3,9 +3,10 @@ namespace Kestoria.Content;
 /// <summary>The computer screen: a window with the tabs along its top and one page for each.</summary>
 public static class ComputerSetup
 {
-    public static void Build(UiComponent parent, UiComponent hudColumn, UIController hud)
+    public static void Build(Hud screen)
     {
-        var root = parent.Scrim("Computer").Hidden();
+        var hud = screen.Controller;
+        var root = screen.Computer.Scrim("Computer").Hidden();
         var window = root.Panel("Window", Theme.Large, Theme.Medium).Filling(Theme.Large).EasingIn(0.98f, y: 10);
         var computer = hud.computer = root.Owner.Add(new ComputerScreen());
         var tabs = Header(window, hud);
@@ -22,7 +23,7 @@ public static class ComputerSetup
         ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), hud);
         Page(ComputerTab.Management, "Management", Icons.Staff);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
-        DeliveryWaitPanel.Build(hudColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
+        DeliveryWaitPanel.Build(screen.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
         CheckoutDialog.Build(root, hud);
     }
 

@@ -1,0 +1,57 @@
+namespace Kestoria.Content;
+
+/// <summary>The crosshair with its label, and the row at the bottom that holds whatever the hands can do just now.</summary>
+static class ActionBar
+{
+    const float Height = 52;
+
+    public static void Build(Hud hud)
+    {
+        var ui = hud.Controller;
+        hud.Crosshair = hud.Walking.Area("Crosshair").Sized(8, 8).OnPlate(Theme.Ink, Theme.Round).Bordered(Theme.Well.WithAlpha(0.55f), 1).Owner;
+        BuildHoverLabel(hud.Walking, ui);
+
+        var bar = hud.Walking.Row(Theme.Medium).Named("Actions").Tall(Height).At(Anchor.Bottom, y: -Hud.Margin - Theme.Medium);
+        BuildPaintCounter(bar, ui);
+        BuildInteractButton(bar, ui);
+        var open = bar.Button("Open Box", () => BoxManager.instance.OnPressOpenBoxPickedPanel(), icon: Icons.OpenBox).Tall(Height);
+        ui.boxOpenBtn = open.WithKey(Controls.SecondAction).EasingIn().Hidden().Owner;
+
+        var placing = bar.Row(Theme.Medium).Named("Placing").EasingIn().Hidden();
+        placing.IconButton(Icons.TurnLeft, () => ui.RotatePlacingItem(-1), Theme.OverWorld, Height).WithKey(Controls.RotateLeft);
+        placing.IconButton(Icons.TurnRight, () => ui.RotatePlacingItem(1), Theme.OverWorld, Height).WithKey(Controls.RotateRight);
+        hud.PlaceButton = placing.Button("Place", ui.PlaceDynamicItem, icon: Icons.Place).Tall(Height).WithKey(Controls.SecondAction);
+        ui.dynamicPlaceBtnsContainer = placing.Owner;
+    }
+
+    static void BuildHoverLabel(UiComponent parent, UIController ui)
+    {
+        var chip = parent.Chip("Hover").At(Anchor.Center, y: 34, pivot: Anchor.Top).AtMost(520).EasingIn(1).Hidden();
+        ui.hoverLabel = chip.Owner.Add(new HoverLabel
+        {
+            hoverIcon = chip.Icon(Icons.Tap, 20, Theme.Reward),
+            hoverItemNameText = chip.Text(style: Theme.Strong).Wrapping(),
+            hoverInsImgs = [Icons.Tap, Icons.Warning, Icons.Toolbox, Icons.Cart],
+        });
+        ui.sellMachinePriceText = parent.Text(style: Theme.Title, color: Theme.Good).Outlined().At(Anchor.Center, y: -24, pivot: Anchor.Bottom);
+    }
+
+    static void BuildInteractButton(UiComponent bar, UIController ui)
+    {
+        var disc = bar.Area("Interact").Sized(60, 60).OnPlate(Color.White, Theme.Round).Floating().Bordered(Theme.Panel, 3).Hidden();
+        disc.Plate.Shading = 0.1f;
+        var button = disc.Clickable(ui.OnInteractBtnPressed);
+        var icon = disc.Icon(Icons.Tap, 30, Theme.Panel);
+        button.WithKey(Controls.Interact).Owner.Require<Hotkey>().OnlyWhilePointerIsFree = true;
+        ui.pickButton = disc.Owner.Add(new InteractButton { background = disc.Plate, icon = icon, interactButtons = [Icons.Tap, Icons.Throw] });
+    }
+
+    static void BuildPaintCounter(UiComponent bar, UIController ui)
+    {
+        var chip = bar.Chip("Paint").Tall(Height).EasingIn().Hidden();
+        chip.Icon(Icons.Drop, 24, Theme.AccentInk);
+        ui.paintCountText = chip.Text("0", Theme.Title).Centered().Counting().AtLeast(32);
+        ui.resetPaintBtn = chip.IconButton(Icons.DustBin, ui.OnPressResetPaint, size: 34).Named("Empty the brush").Hidden().Owner;
+        ui.paintCountContainer = chip.Owner;
+    }
+}

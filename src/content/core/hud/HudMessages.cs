@@ -1,0 +1,67 @@
+namespace Kestoria.Content;
+
+/// <summary>What the HUD says without waiting for an answer.</summary>
+static class HudMessages
+{
+    public static void Build(Hud hud)
+    {
+        BuildQuestBanner(hud);
+        BuildCornerNotices(hud);
+
+        var hint = hud.Tutorial.Chip("Hint").At(Anchor.Bottom, y: -170).AtMost(560).Hidden();
+        hud.Controller.tutorialPanelText = hint.Text(style: Theme.Strong).Wrapping();
+    }
+
+    public static void BuildToasts(Hud hud)
+    {
+        var ui = hud.Controller;
+        var toast = hud.Messages.Row(padding: new Edges(Theme.Large, 10, 20, 10)).Named("Toast").At(Anchor.Bottom, y: -108).AtMost(620);
+        toast.OnPlate(Theme.Ink, 22).Floating(10).EasingIn(y: 12).Hidden().Icon(Icons.Info, tint: Theme.Accent);
+        ui.toast = toast.Owner.Add(new Toast { instructionsText = toast.Text(style: Theme.Strong, color: Theme.Panel).Wrapping() });
+
+        var popup = hud.Messages.Row(Theme.Medium, new Edges(20, Theme.Medium)).Named("Level gate").At(Anchor.Top, y: 150).AtMost(600);
+        popup.OnPlate(Theme.Panel).Floating(10).Bordered(Theme.Reward).EasingIn(y: -12).Sounding(Sounds.Notification).Hidden();
+        popup.Icon(Icons.Lock, 26, Theme.Reward);
+        ui.popup = popup.Owner.Add(new PopupNotification { notificationText = popup.Text(style: Theme.Heading).Wrapping() });
+    }
+
+    static void BuildQuestBanner(Hud hud)
+    {
+        var banner = hud.Layers.Row(Theme.Medium, new Edges(Theme.Medium, 10, 20, 10)).Named("Quest").At(Anchor.Top, y: Hud.Margin);
+        banner.AtLeast(340).AtMost(560).OnPlate(Theme.Panel.WithAlpha(0.95f), 16).Floating(10).Bordered(Theme.Reward.WithAlpha(0.8f)).Hidden();
+        banner.Owner.SiblingIndex = 0;
+        banner.Emblem(Icons.Flag, out _, Theme.Reward);
+        var lines = banner.Column(0).Growing();
+        hud.Controller.questBanner = banner.Owner.Add(new QuestBanner
+        {
+            questHeadingTxt = lines.Text(style: Theme.Tag with { Size = 13 }, color: Theme.Reward),
+            questInstructionTxt = lines.Text(style: Theme.Strong with { Size = 17 }).Wrapping(),
+            animator = banner.Animate(HudMotion.Banner),
+        });
+    }
+
+    static void BuildCornerNotices(Hud hud)
+    {
+        var ui = hud.Controller;
+        var pointerHint = hud.Walking.Row(6).Named("Pointer hint").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin);
+        pointerHint.KeyCap(Key.Alt);
+        pointerHint.Caption("Hold for the pointer", Theme.Tag with { Weight = FontWeight.SemiBold }, Theme.Ink).Outlined();
+        pointerHint.Fade().Opacity = 0.85f;
+
+        var corner = hud.Messages.Column(across: Align.Start).Named("Notices").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin - 30);
+        var countdown = corner.Chip("Ad countdown").EasingIn(1, x: -24).Hidden();
+        countdown.Icon(Icons.Video, tint: Theme.Reward);
+        ui.adsTimerDisplay = countdown.Text(style: Theme.Strong).Counting();
+
+        var saving = corner.Chip("Saving");
+        var icon = saving.Area("State").Sized(28, 28);
+        ui.savingNotice = saving.Owner.Add(new SavingNotice
+        {
+            savingNotificationImg = icon.Icon(Icons.Save, 20, Theme.Ink),
+            spinner = icon.Spinner(34).Owner,
+            savingNotificationText = saving.Text(style: Theme.Note, color: Theme.Ink),
+            savingNotificationImgs = [Icons.Save, Icons.NotSaved, Icons.Saved],
+            animator = saving.Animate(HudMotion.Notice),
+        });
+    }
+}

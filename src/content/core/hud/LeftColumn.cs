@@ -1,0 +1,113 @@
+namespace Kestoria.Content;
+
+/// <summary>The cards under the level: the checklist, the standing alerts and the waiting customers. Each has a list that folds out.</summary>
+static class LeftColumn
+{
+    static readonly TextStyle Line = Theme.Body with { Size = 14 };
+
+    static readonly Template checklistRow = Containers.WidgetTemplate("Step", parent =>
+    {
+        var row = parent.Row();
+        var ring = row.Area("Ring").Sized(20, 20).OnPlate(Color.Clear, Theme.Round).Bordered(Theme.Muted.WithAlpha(0.6f));
+        var tick = ring.Layer("Tick").OnPlate(Palette.CashGreen, Theme.Round);
+        tick.Icon(Icons.Check, 14);
+        var text = row.Text(style: Line).Wrapping().Growing();
+        row.Owner.Add(new AreaProgressRow { text = text, tick = tick.Owner, doneColor = Theme.Good, openColor = Theme.Ink });
+    });
+
+    static readonly Template alertRow = Containers.WidgetTemplate("Alert", parent => Alert(parent.Row(), Line));
+
+    public static void Build(Hud hud)
+    {
+        var column = hud.Walking.Column().Named("Left column").Wide(Hud.ColumnWidth).At(Anchor.TopLeft, Hud.Margin, Hud.ColumnTop);
+        BuildChecklist(column, hud);
+        BuildAlerts(column, hud.Controller.Owner);
+        BuildWaitingCustomers(column, hud.Controller);
+    }
+
+    static void BuildChecklist(UiComponent parent, Hud hud)
+    {
+        var (card, bar, list) = FoldingCard(parent, "Checklist");
+        hud.ChecklistButton = bar.Clickable(hud.Controller.OnProgressBarPressed);
+        bar.Icon(Icons.Checklist, tint: Theme.AccentInk);
+        var heading = bar.Text(style: Theme.Strong with { Size = 15 }).Wrapping().Growing();
+        hud.ChecklistButton.WithKey(Controls.Checklist);
+        hud.Controller.areaProgress = card.Owner.Add(new AreaProgressBar
+        {
+            areaProgressText = heading,
+            areaProgressTasksContent = list.Owner,
+            areaProgressTextBar = checklistRow,
+            animator = list.Animate(HudMotion.FoldingList),
+        });
+    }
+
+    static void BuildAlerts(UiComponent parent, WorldObject managers)
+    {
+        managers.Add(new NotificationManager
+        {
+            gameNotifications =
+            [
+                new(NotificationIds.RoomDirty, "Rooms to clean", 3, Icons.Mop),
+                new(NotificationIds.SuperStoreStockOut, "Shelves are empty", 2, Icons.Shop),
+                new(NotificationIds.GasStationStockOut, "Out of fuel", 2, Icons.Fuel),
+                new(NotificationIds.RoomEmpty, "Rooms ready for guests", 1, Icons.Bed),
+            ],
+        });
+
+        var (card, bar, list) = FoldingCard(parent, "Alerts");
+        var feed = managers.Add(new NotificationUIManager());
+        bar.Clickable(feed.OnNotificationBarPressed);
+        feed.notificationUICntnr = card.Owner;
+        feed.topProrityNotification = Alert(bar, Theme.Strong with { Size = 15 });
+        feed.notificationIndicater = bar.AlertDot().Hidden().Owner;
+        feed.notificationCntnrList = list.Owner;
+        feed.notificationsCntnrAnim = list.Animate(HudMotion.FoldingList);
+        feed.notificationDisplayRef = alertRow;
+    }
+
+    static NotificationUIDisplay Alert(RowLayout row, TextStyle style) => row.Owner.Add(new NotificationUIDisplay
+    {
+        notificationImg = row.Icon(Icons.Bell, tint: Theme.Reward),
+        notificationDesc = row.Text(style: style).Wrapping().Growing(),
+        notificationCountTxt = row.Text(style: Theme.Heading, color: Theme.Reward),
+    });
+
+    static void BuildWaitingCustomers(UiComponent parent, UIController ui)
+    {
+        var (card, bar, list) = FoldingCard(parent, "Waiting customers");
+        bar.Clickable(ui.BusinessAlertBtnPressed);
+        bar.Icon(Icons.Reception, tint: Palette.NeonPink);
+        bar.Caption("Customers are waiting", Theme.Strong with { Size = 15 }).Growing();
+        ui.businessAlerts = card.Owner.Add(new BusinessAlerts
+        {
+            businessAlertIcon = bar.AlertDot().Owner,
+            animator = list.Animate(HudMotion.FoldingAlerts),
+            businessDisplays =
+            [
+                Waiting(BusinessCustomerType.Motel, "Motel", Icons.Bed),
+                Waiting(BusinessCustomerType.SuperStore, "Supermarket", Icons.Cart),
+                Waiting(BusinessCustomerType.GasStation, "Gas Station", Icons.Fuel),
+                Waiting(BusinessCustomerType.Laundry, "Laundry", Icons.Washer),
+                Waiting(BusinessCustomerType.Gym, "Gym", Icons.Dumbbell),
+                Waiting(BusinessCustomerType.CarWasher, "Car Wash", Icons.Car),
+            ],
+        });
+
+        BusinessCustomerDisplay Waiting(BusinessCustomerType business, string name, Picture icon)
+        {
+            var row = list.Row().Named(name).Hidden();
+            row.Icon(icon, tint: Theme.Muted);
+            row.Caption(name, Line).Growing();
+            return new BusinessCustomerDisplay(business, row.Owner, row.Text(style: Theme.Heading));
+        }
+    }
+
+    static (ColumnLayout Card, RowLayout Bar, ColumnLayout List) FoldingCard(UiComponent parent, string name)
+    {
+        var card = parent.Column(0).Named(name).OnPlate(Theme.Glass).Floating().EasingIn(1, x: -24).Hidden();
+        var bar = card.Row(padding: new Edges(Theme.Medium, Theme.Small)).Named(name + " bar").AtLeast(0, 40).OnPlate(Color.Clear);
+        var list = card.Column(padding: new Edges(Theme.Medium, 2, Theme.Medium, Theme.Medium)).Named("List");
+        list.Rect.Clips = true;
+        return (card, bar, list);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Kestoria.Content;
+
+/// <summary>The panels about the motel itself: its name, a finished room, the guest at the counter and the staff on offer.</summary>
+static class MotelPanels
+{
+    public static void Build(Hud hud)
+    {
+        BuildNamePrompt(hud);
+        BuildRoomStats(hud);
+        BuildGuestRequest(hud);
+        BuildHiringOffer(hud);
+    }
+
+    static void BuildNamePrompt(Hud hud)
+    {
+        var ui = hud.Controller;
+        var prompt = hud.Dialogs.Dialog("Name Your Motel", Icons.Pencil, Theme.AccentInk, "It goes up in neon by the highway.");
+        var field = ui.initialMotelRenameField = prompt.Body.Field("Motel name", maxLength: 18).Tall(52);
+        field.OnSubmit = _ => ui.OnSetInitialName();
+        field.Owner.Add(new FocusWhenShown());
+        prompt.Body.Button("Confirm", ui.OnSetInitialName).WithKey(Key.Enter);
+        hud.NamePrompt = prompt.Root;
+    }
+
+    static void BuildRoomStats(Hud hud)
+    {
+        var ui = hud.Controller;
+        var modal = hud.Dialogs.Celebration("", Icons.Star, out _);
+        var stats = ui.roomStats = modal.Root.Add(new RoomStatsPanel { roomStatsHeading = modal.Title });
+        var figures = modal.Body.Sounding(Sounds.TaskDone).Column();
+        figures.Figure("Spent on the room", out stats.roomExpenseText, Icons.Cart);
+        figures.Figure("Rent", out stats.roomInitialRentText, Icons.RoomKey, Theme.Good);
+        figures.Figure("Cash left", out stats.remainingCashText, Icons.Chart);
+        hud.RoomStatsButton = modal.Body.Button("Continue", ui.OnCloseRoomStatsPanel).WithKey(Controls.Close, Key.Enter);
+    }
+
+    static void BuildGuestRequest(Hud hud)
+    {
+        var card = hud.Counters.Chip("Guest").At(Anchor.TopLeft, Hud.Margin, Hud.Margin).AtLeast(Hud.ColumnWidth).EasingIn(1, x: -24).Hidden();
+        (card.Padding, card.Gap) = (Theme.Medium, Theme.Medium);
+        card.Emblem(Icons.Person, out _, Theme.AccentInk, 52);
+        var lines = card.Column(2).Growing();
+        var name = lines.Text(style: Theme.Heading);
+        var stay = lines.Row(6);
+        stay.Caption("Wants a room for", Theme.Note);
+        var time = stay.Text(style: Theme.Strong, color: Theme.Reward);
+        hud.Controller.customerRequest = card.Owner.Add(new CustomerRequestPanel { customerName = name, stayTimeTxt = time });
+    }
+
+    // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button.
+    static void BuildHiringOffer(Hud hud)
+    {
+        var ui = hud.Controller;
+        var card = hud.Dialogs.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330).At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
+        var header = card.Row(Theme.Medium);
+        header.Emblem(Icons.Staff, out _, Theme.Reward, 48);
+        var lines = header.Column(2).Growing();
+        var heading = lines.Text(style: Theme.Heading).Wrapping();
+        var term = lines.Row(6);
+        term.Icon(Icons.Clock, 16, Theme.Muted);
+        var time = term.Text(style: Theme.Note);
+        header.IconButton(Icons.Close, ui.OnCloseHiringRV, Theme.Quiet, 32);
+
+        var watch = card.Button("Watch Ad", ui.OnPressHiringRV, Theme.Rewarding, Icons.Video);
+        watch.Badge(out var ads, Theme.Panel);
+        watch.WithKey(Controls.WatchAd);
+        ui.hiringOffer = card.Owner.Add(new HiringOfferPanel { hiringHeadingText = heading, hiringTimeText = time, rvCountText = ads });
+    }
+}
