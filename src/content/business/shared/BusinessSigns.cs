@@ -11,7 +11,8 @@ public static class BusinessSigns
     static readonly AnimationGraph Beckon = new(
         new AnimationClip("Beckon", 1.6f, loops: true).Scale("", (0, 1), (0.8f, 1.1f), (1.6f, 1)));
 
-    static readonly Model PriceBoard = Plate(new(1.02f, 0.46f), Navy, Cream);
+    static readonly Model PriceBoard = new Model()
+        .Extrude(new(0, 0, 0.02f), Shapes.RoundedRectangle(1.04f, 0.48f, 0.09f, 2), 0.04f, Walnut.With(Patterns.Wood));
 
     static readonly Model AdBoard = Plate(new(0.86f, 0.5f), Teal.Darker(0.15f), Cream)
         .Add(PlayMark(Cream), new(0.15f, -0.075f, 0.042f));
@@ -31,11 +32,12 @@ public static class BusinessSigns
     {
         PriceBoard.ShowOn(sign);
         Volumes.TapTarget(sign, PriceBoard.Bounds.Grown(0.06f), purchase);
+        var face = sign.WorldScreen("Face", new(0, 0, 0.046f), metresPerUnit: 0.006f).Sized(160, 68);
         return new()
         {
             root = goesWithPurchase,
-            image = SignText.Icon(sign, new(0.31f, 0, 0.046f), new(0.26f)),
-            text = SignText.Line(sign, new(-0.14f, 0, 0.046f), new(0.6f, 0.26f), Cream),
+            image = face.Layer("Plate").Owner.Add(new Image()),
+            text = face.Text(style: Theme.Display with { Size = 32 }).Centered().Filling(Theme.Medium),
         };
     }
 

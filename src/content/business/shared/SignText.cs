@@ -1,6 +1,6 @@
 namespace Kestoria.Content;
 
-/// <summary>Writing and icons that stand in the world and change while the game runs. They are read from their parent's front.</summary>
+/// <summary>Writing that stands in the world and changes while the game runs. It is read from its parent's front.</summary>
 public static class SignText
 {
     /// <summary>Every line is laid out at one size and scaled, so that all signs share their glyphs.</summary>
@@ -10,7 +10,7 @@ public static class SignText
     public static Label Line(WorldObject parent, Vector3 position, Vector2 size, Color color, string text = "")
     {
         var metresPerUnit = size.Y / (FontSize * 1.3f);
-        var label = Sheet(parent, "Text", position, size, metresPerUnit).Add(new Label
+        var label = parent.WorldScreen("Text", position, metresPerUnit).Sized(size.X / metresPerUnit, size.Y / metresPerUnit).Owner.Add(new Label
         {
             FontSize = FontSize,
             Weight = FontWeight.Bold,
@@ -22,15 +22,5 @@ public static class SignText
         if (text.Length > 0)
             label.Localize(text);
         return label;
-    }
-
-    public static Image Icon(WorldObject parent, Vector3 position, Vector2 size, Picture? picture = null) =>
-        Sheet(parent, "Icon", position, size, size.Y / 64).Add(new Image { Picture = picture });
-
-    static WorldObject Sheet(WorldObject parent, string name, Vector3 position, Vector2 size, float metresPerUnit)
-    {
-        var sheet = parent.AddChild(name, position);
-        sheet.Add(new Canvas { IsWorld = true, MetresPerUnit = metresPerUnit }).Rect.Size = size / metresPerUnit;
-        return sheet;
     }
 }
