@@ -17,5 +17,6 @@ public static class GameScene
         var hud = HudSetup.Build(root);
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
         ComputerSetup.Build(hud);
+        MotelSetup.Build(root, hud, StaffSetup.Build(root));
     }
 }

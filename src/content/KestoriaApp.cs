@@ -43,5 +43,7 @@ public sealed class KestoriaApp : IDisposable
     {
         _ = Tips.All;
         _ = TruckRow.All;
+        _ = RoomRow.All;
+        _ = StaffRow.All;
     }
 }

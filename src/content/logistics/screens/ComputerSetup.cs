@@ -21,7 +21,7 @@ public static class ComputerSetup
 
         HomePage.Build(Page(ComputerTab.Home, "Home", Icons.Home), hud);
         ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), hud);
-        Page(ComputerTab.Management, "Management", Icons.Staff);
+        ManagementPage.Build(Page(ComputerTab.Management, "Management", Icons.Staff), dialogs: root);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
         DeliveryWaitPanel.Build(screen.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
         CheckoutDialog.Build(root, hud);
