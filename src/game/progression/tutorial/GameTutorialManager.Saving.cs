@@ -24,6 +24,7 @@ public sealed partial class GameTutorialManager
 
         CompleteTasksWhosePanelIsGone();
         CheckTutorialPaintBoxes();
+        isTutorialComplete = EveryAreaIsFinished;
         GameController.instance.gameData.tutorialBuild = TutorialBuild;
         GameController.instance.AddSavingAction(SaveTutorialData);
     }
