@@ -18,5 +18,6 @@ public static class GameScene
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
         ComputerSetup.Build(hud);
         MotelSetup.Build(root, hud, StaffSetup.Build(root));
+        ProgressionSetup.Build(root, hud);
     }
 }
