@@ -9,6 +9,7 @@ static class Tour
         ScreenTour.Play(session);
         ToolTour.Play(session);
         ModelTour.Play(session);
+        FigureTour.Play(session);
     }
 
     /// <summary>A camera that overrules the game's own, with the lens of the session's quality level.</summary>
