@@ -7,7 +7,7 @@ readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector
     public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.56f, 0.56f, -0.62f));
 
     static readonly Daylight Day = new(
-        Sun: new(1.08f, 0.86f, 0.52f), Sky: new(0.38f, 0.47f, 0.64f), Ground: new(0.66f, 0.53f, 0.38f),
+        Sun: new(1.2f, 0.88f, 0.53f), Sky: new(0.42f, 0.48f, 0.63f), Ground: new(0.68f, 0.52f, 0.36f),
         Zenith: new(0.05f, 0.3f, 0.8f), Haze: new(0.94f, 0.86f, 0.76f), Cloud: new(1.5f, 1.4f, 1.28f), HazeDensity: 0.0013f, Night: 0);
 
     static readonly Daylight Dusk = new(
