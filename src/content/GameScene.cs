@@ -12,8 +12,12 @@ public static class GameScene
         var controller = ControllerSetup.Build(root);
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
+        LogisticsSetup.Build(root);
 
         var hud = HudSetup.Build(root);
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
+        ComputerSetup.Build(hud);
+        MotelSetup.Build(root, hud, StaffSetup.Build(root));
+        ProgressionSetup.Build(root, hud);
     }
 }

@@ -42,5 +42,8 @@ public sealed class KestoriaApp : IDisposable
     static void ReadTables()
     {
         _ = Tips.All;
+        _ = TruckRow.All;
+        _ = RoomRow.All;
+        _ = StaffRow.All;
     }
 }

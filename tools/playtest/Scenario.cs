@@ -6,5 +6,6 @@ public sealed record Scenario(string Name, string Summary, Action<Session> Play,
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),
+        new("frames", "what each place costs to draw", FrameTimes.Play, NeedsWindow: true),
     ];
 }

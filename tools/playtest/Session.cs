@@ -7,12 +7,24 @@ public sealed class Session(Options options) : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>A watched game is drawn this seldom, or a software renderer would take longer over it than a person does.</summary>
+    const int FramesPerPicture = 6;
+
     int errors;
 
     public Options Options => options;
 
     /// <summary>It takes no keys or clicks: the scenario alone feeds the game.</summary>
     public GameWindow? Window { get; } = options.Window ? new GameWindow(options.Size.Width, options.Size.Height, isPaced: false) : null;
+
+    /// <summary>For a <see cref="Playing"/> with the options' seed, data folder and window.</summary>
+    public PlaySettings Settings => new()
+    {
+        Seed = options.Seed,
+        DataFolder = options.Data,
+        ScreenSize = new Vector2(options.Size.Width, options.Size.Height),
+        AfterFrame = Window is null ? null : ShowSometimes,
+    };
 
     /// <summary>True if the scenario passed.</summary>
     public bool Play()
@@ -79,6 +91,12 @@ public sealed class Session(Options options) : IDisposable
     }
 
     public void Dispose() => Window?.Dispose();
+
+    void ShowSometimes()
+    {
+        if (Time.Frame % FramesPerPicture == 0)
+            Window!.Show();
+    }
 
     void OnLog(LogLevel level, string text)
     {

@@ -3,7 +3,8 @@ namespace Kestoria.Desktop;
 /// <summary>Puts a buffer between the world and its target where the quality level wants smooth edges.</summary>
 sealed unsafe class AntiAliasing(ScreenCover cover) : IDisposable
 {
-    readonly Lazy<Shader> smoothing = new(() => new Shader("smooth"));
+    readonly Lazy<Shader> findEdges = new(() => new Shader("smooth", "FIND"));
+    readonly Lazy<Shader> smoothEdges = new(() => new Shader("smooth"));
     RenderTarget? buffer;
 
     public void Begin(RenderTarget target, QualitySettings quality)
@@ -24,13 +25,20 @@ sealed unsafe class AntiAliasing(ScreenCover cover) : IDisposable
         if (buffer?.Texture is not { } jagged)
             return;
 
-        Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
-        smoothing.Value.Use();
-        smoothing.Value.Set("texel", new Vector4(1f / target.Width, 1f / target.Height, 0, 0));
         jagged.Bind();
-        cover.Draw();
+        Run(findEdges.Value, target, Gl.Always, writesDepth: true);
+        Run(smoothEdges.Value, target, Gl.LessOrEqual, writesDepth: false);
     }
 
     public void Dispose() => buffer?.Dispose();
+
+    void Run(Shader pass, RenderTarget target, int depthTest, bool writesDepth)
+    {
+        Gl.DepthFunc(depthTest);
+        Gl.DepthMask(writesDepth ? (byte)1 : (byte)0);
+        pass.Use();
+        pass.Set("texel", new Vector4(1f / target.Width, 1f / target.Height, target.Width, target.Height));
+        cover.Draw();
+    }
 }

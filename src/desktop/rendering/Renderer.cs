@@ -71,6 +71,7 @@ sealed unsafe class Renderer : IDisposable
 
         BeginSeeThrough();
         Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
         canvases.DrawScreens();
     }
 

@@ -25,12 +25,13 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 vec3 display(vec3 light)
 {
     light += 0.12 * max(max(light.r, max(light.g, light.b)) - 1.0, 0.0);
+    light = max(mix(vec3(dot(light, vec3(0.3, 0.6, 0.1))), light, 1.06), light * 0.7);
     vec3 squared = light * light;
     return sqrt(light * inversesqrt(sqrt(1.0 + 0.9 * squared * squared)));
 }
 
 float hazeAt(float range)
 {
-    float depth = max(range - 12.0, 0.0) * haze.w;
+    float depth = range * range / (range + 150.0) * haze.w;
     return depth / (1.0 + depth);
 }

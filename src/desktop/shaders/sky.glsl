@@ -1,4 +1,4 @@
-// The graded sky with its clouds, sun or moon, and stars. The picture's red is cloud, its green the same cloud a step sunwards.
+// The graded sky with its clouds, sun or moon, and stars.
 
 between vec3 ray;
 
@@ -12,7 +12,7 @@ void main()
 }
 #else
 uniform sampler2D picture;
-uniform vec4 cloudLight; // w: how much of the sky they cover
+uniform vec4 cloudLight;
 uniform vec4 turn; // xy: cosine and sine of the sky's rotation, z: starlight
 
 float scatter(vec3 cell)
@@ -39,15 +39,13 @@ void main()
 #ifdef STARS
     vec3 grid = turned * 70.0;
     float chance = scatter(floor(grid));
-    vec3 offset = fract(grid) - 0.5;
-    light += saturate(1.0 - dot(offset, offset) * 36.0) * saturate(chance * 4.0 - 2.8) * (1.0 - low) * turn.z;
+    vec3 offset = fract(grid) - 0.2 - 0.6 * fract(chance * vec3(37.0, 91.0, 173.0));
+    light += saturate(1.0 - dot(offset, offset) * 60.0) * saturate(chance * 2.4 - 1.6) * (1.0 - low) * turn.z;
 #endif
 
-    vec2 cloud = textureLod(picture, turned.xz / (height + 0.22) * 0.19, 0.0).rg;
-    float depth = cloud.r - (1.0 - cloudLight.w);
-    float cover = smoothstep(0.0, 0.09, depth) * saturate(height * 9.0 - 0.15);
-    vec3 shaded = mix(cloudLight.rgb, cloudLight.rgb * 0.45 + light * 0.4, saturate(depth * 2.2 + (cloud.g - cloud.r) * 5.0));
-    light = mix(light, shaded, cover * 0.94);
+    vec2 cloud = textureLod(picture, turned.xz / (1.0 + height) * 0.5 + 0.5, 0.0).rg;
+    vec3 shaded = mix(cloudLight.rgb * 0.32 + light * 0.5, cloudLight.rgb, cloud.g * cloud.g);
+    light = mix(light, shaded, smoothstep(0.47, 0.56, cloud.r) * saturate(0.4 + height * 2.4));
 
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;
     pixel = vec4(display(light) + dither / 255.0, 1.0);

@@ -2,37 +2,30 @@
 // TEXTURED, GLOSSY, SEE_THROUGH: from the material. SHADOWED: the sun's depth map is read.
 // INDOORS: a room's own light and lamps. LAMP_VOLUME: the lamps of the street.
 
-between vec3 position;
-between vec3 normal;
-between vec4 paint;
-flat between vec2 finish; // gloss and glow
-#ifdef TEXTURED
-between vec2 uv;
+// A software renderer pays for every vector between the stages, so the texture coordinates and the glow ride along in the fourth parts.
+between vec4 positionAndU;
+between vec4 normalAndV;
+between vec4 paintAndGlow;
+#if defined(GLOSSY) || defined(SEE_THROUGH)
+between vec2 glossAndOpacity;
 #endif
-#ifdef SHADOWED
-between vec3 sunPosition;
-#endif
-
-uniform vec4 sunMap; // x: a texel in metres, y: a texel across the map
 
 #ifdef VERTEX
-uniform mat4 sunProjection;
-
 void main()
 {
-    position = vertexPosition;
-    normal = vertexNormal;
-    paint = vertexColor;
-    finish = vec2(vertexFinish.x, mix(vertexFinish.y, vertexFinish.z, eye.w) * 4.0);
-#ifdef TEXTURED
-    uv = vertexUv;
+    positionAndU = vec4(vertexPosition, vertexUv.x);
+    normalAndV = vec4(vertexNormal, vertexUv.y);
+    paintAndGlow = vec4(vertexColor.rgb, mix(vertexFinish.y, vertexFinish.z, eye.w) * 4.0);
+#if defined(GLOSSY) || defined(SEE_THROUGH)
+    glossAndOpacity = vec2(vertexFinish.x, vertexColor.a);
 #endif
-#ifdef SHADOWED
-    sunPosition = (sunProjection * vec4(position + normal * sunMap.x * 1.5, 1.0)).xyz * 0.5 + 0.5;
-#endif
-    gl_Position = viewProjection * vec4(position, 1.0);
+    gl_Position = viewProjection * vec4(vertexPosition, 1.0);
 }
 #else
+#define position positionAndU.xyz
+
+uniform mat4 sunProjection;
+uniform vec4 sunMap; // x: a texel in metres, y: a texel across the map
 uniform sampler2D picture;
 uniform sampler2DShadow sunDepth;
 uniform sampler3D lampVolume;
@@ -45,9 +38,10 @@ uniform vec4 lampLights[6];
 uniform vec4 volumeOrigin;
 uniform vec4 volumeScale; // w: the light a full cell stands for
 
-float sunVisibility()
+float sunVisibility(vec3 n)
 {
 #ifdef SHADOWED
+    vec3 sunPosition = (sunProjection * vec4(position + n * sunMap.x * 1.5, 1.0)).xyz * 0.5 + 0.5;
 #ifdef SOFTWARE
     float lit = texture(sunDepth, sunPosition);
 #else
@@ -93,9 +87,9 @@ vec3 fillLight(vec3 n)
 #else
 vec3 fillLight(vec3 n)
 {
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5);
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) + groundLight.rgb * 0.24 * (1.0 - n.y * n.y);
     // Faces in the shade still differ from each other, and walls darken where they meet the ground.
-    light *= 1.0 + 0.14 * dot(n.xz, toSun.xz) + 0.06 * n.x;
+    light *= 1.0 + 0.12 * dot(n.xz, toSun.xz) - 0.1 * n.z;
     light *= 1.0 - 0.3 * (1.0 - max(n.y, 0.0)) / (1.0 + 5.0 * position.y * position.y);
 #ifdef LAMP_VOLUME
     // Read a little way out from the face, so that the side towards a lamp is the brighter one.
@@ -108,26 +102,26 @@ vec3 fillLight(vec3 n)
 
 void main()
 {
-    vec4 surface = paint;
+    vec4 surface = vec4(paintAndGlow.rgb, 1.0);
 #ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
+    vec4 texel = texture(picture, vec2(positionAndU.w, normalAndV.w));
 #ifdef SEE_THROUGH
     texel.rgb /= max(texel.a, 0.01);
 #endif
     surface *= texel;
 #endif
     vec3 albedo = surface.rgb * surface.rgb;
-    vec3 n = normalize(normal);
+    vec3 n = normalize(normalAndV.xyz);
     vec3 toEye = eye.xyz - position;
     float range = length(toEye);
     toEye /= range;
 
     float sun = saturate(dot(n, toSun.xyz));
-    sun *= (1.35 - 0.35 * sun) * sunVisibility();
+    sun *= (1.35 - 0.35 * sun) * sunVisibility(n);
     vec3 fill = fillLight(n);
-    vec3 light = albedo * ((fill + sunLight.rgb * sun) * (1.0 - 0.8 * saturate(finish.y)) + finish.y);
+    vec3 light = albedo * ((fill + sunLight.rgb * sun) * (1.0 - 0.8 * saturate(paintAndGlow.w)) + paintAndGlow.w);
 #ifdef SEE_THROUGH
-    float cover = surface.a;
+    float cover = surface.a * glossAndOpacity.y;
 #else
     float cover = 1.0;
 #endif
@@ -136,9 +130,9 @@ void main()
     float facing = saturate(dot(n, toEye));
     vec3 mirrored = 2.0 * facing * n - toEye;
     float glancing = (1.0 - facing) * (1.0 - facing);
-    float mirror = finish.x * (0.07 + 0.45 * glancing * glancing);
+    float mirror = glossAndOpacity.x * (0.07 + 0.45 * glancing * glancing);
     float glint = saturate(dot(mirrored, toSun.xyz));
-    glint = finish.x * sun * 0.02 / (1.02 - glint) * glint * glint;
+    glint = glossAndOpacity.x * sun * 0.02 / (1.02 - glint) * glint * glint;
 #ifdef INDOORS
     vec3 surroundings = fill * (1.0 + 0.6 * mirrored.y);
 #else

@@ -22,12 +22,26 @@ static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!OperatingSystem.IsMacOS())
             SetIcon();
+        if (Gl.IsSoftware)
+            KeepFreedMemory();
     }
 
     public static void GiveUp(string reason)
     {
         Console.Error.WriteLine($"{Title} cannot open its window: {reason}.");
         Environment.Exit(1);
+    }
+
+    // Mesa's software renderer frees each frame's triangles. Handed back to the system, those pages would all fault again in the next.
+    static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, Megabyte = 1 << 20;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+            return;
+        var tune = (delegate* unmanaged<int, int, int>)address;
+        tune(TrimThreshold, 64 * Megabyte);
+        tune(TopPad, 4 * Megabyte);
+        tune(MapThreshold, 4 * Megabyte);
     }
 
     static void SetIcon()

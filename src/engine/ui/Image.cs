@@ -58,7 +58,7 @@ public sealed class Image : Graphic
         var box = painter.Snap(Filled(painter.Box));
         var radius = Radius * painter.Scale;
         if (Shadow > 0)
-            painter.Shadow(box, radius, Shadow * painter.Scale, ShadowColor);
+            painter.Shadow(box, radius, Shadow * painter.Scale, ShadowColor, plateIsOpaque: Color.A >= 1);
 
         painter.Plate(box, radius, Color, Color.Darker(Shading));
         if (Border > 0)

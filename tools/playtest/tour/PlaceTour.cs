@@ -3,7 +3,10 @@ namespace Kestoria.Playtest;
 /// <summary>Each of the map's viewpoints by day and by night.</summary>
 static class PlaceTour
 {
-    public static void Play(Session session)
+    public static void Play(Session session) => Visit(session, name => session.Shoot(name));
+
+    /// <summary>Sets up each view that the options want, and calls <paramref name="look"/> with its name.</summary>
+    public static void Visit(Session session, Action<string> look)
     {
         var shots = (from night in (int[])[0, 1]
                      from viewpoint in Site.Viewpoints
@@ -22,7 +25,7 @@ static class PlaceTour
             camera.Aim(viewpoint);
             world.Step(Session.FrameSeconds);
             atmosphere.Night = night;
-            session.Shoot(name);
+            look(name);
         }
     }
 }

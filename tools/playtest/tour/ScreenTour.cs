@@ -6,6 +6,8 @@ static class ScreenTour
     /// <summary>Each gets an empty world, and puts its screen on show.</summary>
     static readonly (string Name, Action<Session> Open)[] Screens =
     [
+        ("kit-widgets", _ => World.Build(KitSheets.Widgets)),
+        ("kit-icons", _ => World.Build(KitSheets.AllIcons)),
     ];
 
     public static void Play(Session session)

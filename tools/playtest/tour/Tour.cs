@@ -7,8 +7,10 @@ static class Tour
     {
         PlaceTour.Play(session);
         ScreenTour.Play(session);
+        HudTour.Play(session);
         ToolTour.Play(session);
         ModelTour.Play(session);
+        FigureTour.Play(session);
     }
 
     /// <summary>A camera that overrules the game's own, with the lens of the session's quality level.</summary>

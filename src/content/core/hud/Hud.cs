@@ -19,7 +19,7 @@ public sealed class Hud
         Layers = screen.Layer("Layers");
         Walking = Layers.Layer("Walking");
         Balances = Layers.Layer("Balances");
-        RightColumn = Balances.Column().Named("Right column").Wide(ColumnWidth).At(Anchor.TopRight, -Margin, ColumnTop);
+        RightColumn = Balances.Column().Named("Right column").Wide(ColumnWidth).At(Anchor.TopRight, -Margin, ColumnTop + Theme.Medium);
         Objectives = RightColumn.Column().Named("Objectives");
         Counters = Layers.Layer("Counters");
         Computer = Layers.Layer("Computer");

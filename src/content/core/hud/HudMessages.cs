@@ -6,14 +6,16 @@ static class HudMessages
     public static void Build(Hud hud)
     {
         BuildQuestBanner(hud);
-        BuildCornerNotices(hud);
 
         var hint = hud.Tutorial.Chip("Hint").At(Anchor.Bottom, y: -170).AtMost(560).Hidden();
         hud.Controller.tutorialPanelText = hint.Text(style: Theme.Strong).Wrapping();
     }
 
+    /// <summary>These also show over the pause menu.</summary>
     public static void BuildToasts(Hud hud)
     {
+        BuildCornerNotices(hud);
+
         var ui = hud.Controller;
         var toast = hud.Messages.Row(padding: new Edges(Theme.Large, 10, 20, 10)).Named("Toast").At(Anchor.Bottom, y: -108).AtMost(620);
         toast.OnPlate(Theme.Ink, 22).Floating(10).EasingIn(y: 12).Hidden().Icon(Icons.Info, tint: Theme.Accent);

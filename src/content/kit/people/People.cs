@@ -56,7 +56,6 @@ public static class People
         Accent = SunYellow,
     };
 
-    public static IEnumerable<Person> All => [.. Guests, .. Receptionists, .. Cleaners, Driver];
 
     static Person Receptionist(Person person) =>
         person with { HasLongSleeves = true, Trimmings = person.Trimmings | Waistcoat | Tie | Badge, Accent = Teal, Shoes = Black };

@@ -3,7 +3,7 @@ namespace Kestoria.Content;
 /// <summary>Scatters wild plants and rocks over all the land that nothing else uses.</summary>
 static class Desert
 {
-    const float Spacing = 5.5f, Margin = 60;
+    const float Spacing = 5.5f, Margin = 36;
 
     /// <summary>Something that grows wild: how often, how large, and the radius of its solid part if it has one.</summary>
     sealed record Kind(string Name, Model[] Models, float Share, float Smallest, float Largest, float SolidRadius = 0);

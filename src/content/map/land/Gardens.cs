@@ -43,10 +43,10 @@ static class Gardens
 
     static void Plant(Scenery gardens)
     {
-        Vector2[] corner = [new(19.9f, 33.5f), .. Shapes.Arc(new(0, Site.Parking.Hub.Z), Site.Parking.PathRadius + 0.1f, 66, 23)];
-        gardens.Show("Bed", Bed([new(8.8f, 33.5f), .. corner[1..], corner[0]]), castsShadow: false);
+        Vector2[] corner = [new(20, 33.6f), .. Shapes.Arc(new(0, Site.Parking.Hub.Z), Site.Parking.PathRadius, 66, 21)];
+        gardens.Show("Bed", Bed([new(8.8f, 33.6f), .. corner[1..], corner[0]]), castsShadow: false);
         gardens.Show("Bed",
-            Bed([new(-8.8f, 33.5f), .. corner[1..].Select(p => p with { X = -p.X }), new(-21.6f, 13), new(-23.9f, 13), new(-23.9f, 33.5f)]),
+            Bed([new(-8.8f, 33.6f), .. corner[1..].Select(p => p with { X = -p.X }), new(-21.6f, 13), new(-24, 13), new(-24, 33.6f)]),
             castsShadow: false);
         gardens.Show("Bed", Bed(Shapes.RoundedRectangle(9.6f, 1.7f, 0.3f, 2)), new(27.9f, 14.55f), castsShadow: false);
 

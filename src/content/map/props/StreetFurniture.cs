@@ -79,8 +79,8 @@ public static class StreetFurniture
         var model = new Model();
         var (height, post) = (width * 0.36f, 0.06f + width * 0.02f);
         var middle = clearance + height / 2;
-        var titleHeight = MathF.Min(height * 0.32f, width * 0.84f / SignAlphabet.Width(title, 1));
-        return model.Mirror(() => model.Block(new(width * 0.36f, 0, -0.06f - post / 2), new(post, clearance + height, post), Walnut))
+        var titleHeight = MathF.Min(height * 0.32f, width * 0.78f / SignAlphabet.Width(title, 1));
+        return model.Mirror(() => model.Block(new(width * 0.36f, -0.05f, -0.06f - post / 2), new(post, clearance + height, post), Walnut))
             .Extrude(new(0, middle, 0), Shapes.RoundedRectangle(width, height, 0.18f), 0.12f, Cream)
             .Panel(new(0, middle - height * 0.13f, 0.075f), new(width - 0.24f, height * 0.74f - 0.24f), color)
             .Letters(heading, new(0, middle + height * 0.33f, 0.075f), height * 0.12f, Navy)

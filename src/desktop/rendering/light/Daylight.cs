@@ -4,11 +4,11 @@ namespace Kestoria.Desktop;
 readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector3 Zenith, Vector3 Haze, Vector3 Cloud, float HazeDensity, float Night)
 {
     /// <summary>The moon rises where the sun stood, so one depth map serves both.</summary>
-    public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.52f, 0.66f, -0.6f));
+    public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.56f, 0.56f, -0.62f));
 
     static readonly Daylight Day = new(
-        Sun: new(0.98f, 0.76f, 0.46f), Sky: new(0.37f, 0.44f, 0.62f), Ground: new(0.56f, 0.44f, 0.36f),
-        Zenith: new(0.05f, 0.27f, 0.82f), Haze: new(0.86f, 0.82f, 0.76f), Cloud: new(1.5f, 1.4f, 1.28f), HazeDensity: 0.0013f, Night: 0);
+        Sun: new(1.2f, 0.88f, 0.53f), Sky: new(0.42f, 0.48f, 0.63f), Ground: new(0.68f, 0.52f, 0.36f),
+        Zenith: new(0.05f, 0.3f, 0.8f), Haze: new(0.94f, 0.86f, 0.76f), Cloud: new(1.5f, 1.4f, 1.28f), HazeDensity: 0.0013f, Night: 0);
 
     static readonly Daylight Dusk = new(
         Sun: new(0.72f, 0.33f, 0.15f), Sky: new(0.22f, 0.21f, 0.38f), Ground: new(0.28f, 0.18f, 0.17f),
@@ -19,7 +19,7 @@ readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector
         Zenith: new(0.003f, 0.007f, 0.035f), Haze: new(0.04f, 0.045f, 0.13f), Cloud: new(0.04f, 0.055f, 0.12f), HazeDensity: 0.002f, Night: 1);
 
     /// <summary>Even and neutral, for portraits.</summary>
-    public static readonly Daylight Studio = Day with { Sun = new(0.72f, 0.66f, 0.56f), Sky = new(0.58f, 0.61f, 0.68f), HazeDensity = 0 };
+    public static readonly Daylight Studio = Day with { Sun = new(0.72f, 0.66f, 0.56f), Sky = new(0.56f, 0.6f, 0.68f), Ground = new(0.42f, 0.39f, 0.38f), HazeDensity = 0 };
 
     public static Daylight At(float night) => night < 0.5f ? Mix(Day, Dusk, night * 2) : Mix(Dusk, Midnight, night * 2 - 1);
 

@@ -3,8 +3,6 @@ namespace Kestoria.Desktop;
 /// <summary>Fills whatever the world has left uncovered.</summary>
 sealed class Sky(ScreenCover cover)
 {
-    const float CloudCover = 0.43f;
-
     readonly Lazy<Shader> byDay = new(() => new Shader("sky"));
     readonly Lazy<Shader> byNight = new(() => new Shader("sky", "STARS"));
     readonly Lazy<Texture> clouds = new(Clouds.Paint);
@@ -16,7 +14,7 @@ sealed class Sky(ScreenCover cover)
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(degreesTurned));
         shader.Use();
         light.Apply(shader, view);
-        shader.Set("cloudLight", light.Cloud, CloudCover);
+        shader.Set("cloudLight", light.Cloud);
         shader.Set("turn", new Vector4(cosine, sine, stars, 0));
         shader.Set("cameraAxes", Matrix4x4.CreateScale(new Vector3(view.HalfExtent, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
         clouds.Value.Bind();

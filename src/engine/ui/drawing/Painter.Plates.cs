@@ -14,10 +14,11 @@ sealed partial class Painter
     public void Border(UiBox box, float radius, float width, Color color) =>
         Stretch(new Shape(CornerFor(box, radius), Border: Math.Max(1, (int)MathF.Round(width))), box, color, color, hollow: true);
 
-    public void Shadow(UiBox box, float radius, float spread, Color color)
+    /// <summary>Behind an opaque plate the shadow's middle is left out, which spares a large panel's worth of pixels.</summary>
+    public void Shadow(UiBox box, float radius, float spread, Color color, bool plateIsOpaque)
     {
         var shape = new Shape(CornerFor(box, radius), Blur: (int)MathF.Ceiling(spread));
-        Stretch(shape, box.Grown(shape.Blur).Moved(new Vector2(0, MathF.Round(spread / 3))), color, color, hollow: true);
+        Stretch(shape, box.Grown(shape.Blur).Moved(new Vector2(0, MathF.Round(spread / 3))), color, color, hollow: plateIsOpaque && opacity >= 1);
     }
 
     public void PlateWithHole(UiBox box, UiBox hole, float radius, Color color)

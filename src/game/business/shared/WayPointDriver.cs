@@ -1,42 +1,62 @@
 namespace Kestoria.Game;
 
-/// <summary>Drives a car in straight lines from way point to way point, without physics.</summary>
+/// <summary>Drives a car from way point to way point, without physics. It slows for turns, and rolls to a stop on the last point.</summary>
 public sealed class WayPointDriver
 {
-    const float ArrivalDistance = 1;
+    const float PassingDistance = 1, StoppingDistance = 0.05f;
+    const float Acceleration = 6, CrawlingSpeed = 0.8f, TurningSpeed = 3;
 
     /// <summary>Metres a second.</summary>
-    public float moveSpeed = 6;
+    public float moveSpeed = 8;
 
     /// <summary>Degrees a second.</summary>
-    public float rotationSpeed = 120;
+    public float rotationSpeed = 100;
 
     readonly Queue<WorldObject> ahead = [];
+    float speed;
 
     public void Follow(IEnumerable<WorldObject> route)
     {
+        speed = 0;
         ahead.Clear();
         foreach (var point in route)
             ahead.Enqueue(point);
     }
 
     /// <summary>Drives for one frame. True once the last point is reached.</summary>
-    public bool Drive(WorldObject car, float seconds) => Advance(car, seconds, turn: true);
-
-    /// <summary>Like <see cref="Drive"/>, but the car keeps facing the way it does.</summary>
-    public bool Reverse(WorldObject car, float seconds) => Advance(car, seconds, turn: false);
-
-    bool Advance(WorldObject car, float seconds, bool turn)
+    public bool Drive(WorldObject car, float seconds)
     {
         if (!ahead.TryPeek(out var point))
             return true;
 
-        car.Position = Maths.MoveTowards(car.Position, point.Position, moveSpeed * seconds);
-        var way = point.Position - car.Position;
-        var distance = way.Length();
-        if (turn && distance > 0.001f)
-            car.Rotation = Rotations.TurnTowards(car.Rotation, Rotations.Look(way), (rotationSpeed + distance * seconds * 10) * seconds);
-        if (distance < ArrivalDistance)
+        var wanted = Rotations.Look(point.Position - car.Position);
+        car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
+        var off = Rotations.Between(car.Rotation, wanted);
+        if (off < 1)
+            return Approach(car, point, moveSpeed, seconds);
+
+        // Any faster, and the point would lie inside the turning circle, never to be reached.
+        var tightest = car.DistanceTo(point) * float.DegreesToRadians(rotationSpeed) / 2;
+        speed = Math.Min(speed + Acceleration * seconds, Math.Min(tightest, Maths.Lerp(moveSpeed, TurningSpeed, off / 45)));
+        car.Position += car.Forward * speed * seconds;
+        return Pass(car, point);
+    }
+
+    /// <summary>Like <see cref="Drive"/>, but the car keeps facing the way it does.</summary>
+    public bool Reverse(WorldObject car, float seconds) => !ahead.TryPeek(out var point) || Approach(car, point, moveSpeed / 2, seconds);
+
+    bool Approach(WorldObject car, WorldObject point, float topSpeed, float seconds)
+    {
+        if (ahead.Count == 1)
+            topSpeed = Math.Min(topSpeed, CrawlingSpeed + 1.5f * car.DistanceTo(point));
+        speed = Math.Min(speed + Acceleration * seconds, topSpeed);
+        car.Position = Maths.MoveTowards(car.Position, point.Position, speed * seconds);
+        return Pass(car, point);
+    }
+
+    bool Pass(WorldObject car, WorldObject point)
+    {
+        if (car.DistanceTo(point) < (ahead.Count == 1 ? StoppingDistance : PassingDistance))
             ahead.Dequeue();
         return ahead.Count == 0;
     }

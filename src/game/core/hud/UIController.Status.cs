@@ -16,7 +16,7 @@ public sealed partial class UIController
     {
         adsTimerDisplay.Owner.Parent!.Active = seconds > 0;
         if (seconds > 0 && seconds != adSecondsShown)
-            adsTimerDisplay.Localize($"Displaying Ad In: {seconds} Seconds");
+            adsTimerDisplay.Localize("Displaying Ad In: {0} Seconds", seconds);
 
         adSecondsShown = seconds;
     }

@@ -9,6 +9,7 @@ public sealed class BoxManager : Manager<BoxManager>
     public WorldObject spawnPoint = null!;
 
     public Sound boxDeliverSound = null!;
+    public Sound boxOpenSound = null!;
 
     readonly Queue<SpawnItemData> boxQueue = [];
     readonly List<Box> boxes = [];
@@ -56,6 +57,7 @@ public sealed class BoxManager : Manager<BoxManager>
         if (Hands.Item is not Box { isPlayerInteractingBox: true } box)
             return;
 
+        SoundController.instance.OnPlayInteractionSound(boxOpenSound);
         OnRemoveBox(box);
         box.RemoveItemFromSavingList();
         box.SpawnFurnitureItems();

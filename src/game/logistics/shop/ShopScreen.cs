@@ -14,7 +14,8 @@ public sealed class ShopScreen : Component
     public Template categoryPanel = null!;
     public Template itemTile = null!;
 
-    readonly Dictionary<CategoryName, CategoryPanel> categoryPanels = [];
+    public readonly Dictionary<CategoryName, CategoryPanel> categoryPanels = [];
+
     readonly Dictionary<(CategoryName, int), StoreItemsValuse[]> tiles = [];
 
     public CategoryName currentCategory { get; private set; } = CategoryName.Accessories;

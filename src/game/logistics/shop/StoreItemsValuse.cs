@@ -16,11 +16,13 @@ public sealed class StoreItemsValuse : Component
     /// <summary>Covers the tile while the player's level is too low.</summary>
     public WorldObject lockImage = null!;
 
-    int selectedUnits;
     int reqLevel;
     int indexInParentList;
 
     public ItemData itemProps { get; private set; } = null!;
+
+    /// <summary>What the next press adds to the cart. It stays as it is afterwards.</summary>
+    public int selectedUnits { get; private set; }
 
     public void SetItemUI(ItemData itemInfo, int index)
     {

@@ -45,8 +45,8 @@ public sealed partial class GameTutorialManager
         foreach (var area in tutorialAreas.Take(isOpen ? OpenMotelChapter + 1 : OpenMotelChapter))
             area.areaTutorialComplete = true;
 
-        tutorialAreas[FirstGuestChapter].areaTutorialComplete |= RoomManager.instance.IsAnyCustomerServed();
-        tutorialAreas[CleaningChapter].canShowAreaTutorial |= RoomManager.instance.IsFirstRoomDirty();
+        tutorialAreas.ElementAtOrDefault(FirstGuestChapter)?.areaTutorialComplete |= RoomManager.instance.IsAnyCustomerServed();
+        tutorialAreas.ElementAtOrDefault(CleaningChapter)?.canShowAreaTutorial |= RoomManager.instance.IsFirstRoomDirty();
     }
 
     /// <summary>With no room prepared the player goes through the tutorial, from a bare first room and with the cash for it.</summary>

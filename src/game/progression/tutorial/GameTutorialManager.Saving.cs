@@ -8,7 +8,7 @@ public sealed partial class GameTutorialManager
     const int SavedRecordVersion = 1;
 
     /// <summary>Kept in the game's record once this tutorial has loaded it; anything lower needs migrating.</summary>
-    const int TutorialBuild = 3;
+    public const int TutorialBuild = 3;
 
     static readonly string[] TutorialPaints = [Items.WallPaint, Items.FloorPaint, Items.CeilingPaint];
 
@@ -24,6 +24,7 @@ public sealed partial class GameTutorialManager
 
         CompleteTasksWhosePanelIsGone();
         CheckTutorialPaintBoxes();
+        isTutorialComplete = EveryAreaIsFinished;
         GameController.instance.gameData.tutorialBuild = TutorialBuild;
         GameController.instance.AddSavingAction(SaveTutorialData);
     }

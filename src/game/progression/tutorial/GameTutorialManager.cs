@@ -26,6 +26,8 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
 
     public TutorialSubTask? DisplayedSubTask => currentArea?.OpenTask?.OpenSubTask;
 
+    bool EveryAreaIsFinished => Array.TrueForAll(tutorialAreas, area => area.areaTutorialComplete);
+
     public bool IsAreaTutorialComplete(string areaId, string? taskId = null, string? subTaskId = null)
     {
         if (isTutorialComplete)
@@ -54,7 +56,7 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
         while ((currentArea = Array.Find(tutorialAreas, IsDue)) is { OpenTask: null })
             currentArea.areaTutorialComplete = true;
 
-        isTutorialComplete = Array.TrueForAll(tutorialAreas, area => area.areaTutorialComplete);
+        isTutorialComplete = EveryAreaIsFinished;
         if (DisplayedSubTask is { } subTask)
             highlight.DisplaySubTask(subTask);
         if (IsAnyActiveTutorial() != ActiveTutorial.HighPriority)

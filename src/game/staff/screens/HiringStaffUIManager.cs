@@ -12,6 +12,9 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
     public Label hiringPeriodText = null!;
     public Label hiringPriceText = null!;
 
+    /// <summary>The two panels' buttons, for the tutorial to point at.</summary>
+    public Button confirmHireBtn = null!, closeResponseBtn = null!;
+
     readonly List<List<EmployeeDisplayButton>> cards = [];
 
     public static HiringStaffUIManager instance => (HiringStaffUIManager)ManagementTabUIManager.instance.managementTabs[1].tabUI;
@@ -38,7 +41,7 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
     public override void RefreshLocks()
     {
         foreach (var (department, (button, _)) in AllDepartments.Zip(deptRefs))
-            button.lockMarker?.Active = LevelManager.PlayerLevel < department.reqLevel;
+            button.lockIcon?.Active = LevelManager.PlayerLevel < department.reqLevel;
         foreach (var card in cards.SelectMany(department => department))
             card.UpdateItemUI();
     }

@@ -6,7 +6,7 @@ public abstract class ManagementTabUI : Component
     public WorldObject deptBtnsContainer = null!;
     public WorldObject deptPanelsContainer = null!;
 
-    /// <summary>Makes a <see cref="SelectableButton"/>.</summary>
+    /// <summary>Makes a <see cref="TabButton"/>.</summary>
     public Template deptBtnRef = null!;
 
     /// <summary>Makes a <see cref="DepartmentList"/>.</summary>
@@ -18,7 +18,7 @@ public abstract class ManagementTabUI : Component
     public int curDeptId = -1;
 
     /// <summary>One for every department, so that an index is a department's id; those without workers to hire are hidden.</summary>
-    protected readonly List<(SelectableButton Button, DepartmentList List)> deptRefs = [];
+    protected readonly List<(TabButton Button, DepartmentList List)> deptRefs = [];
 
     protected static List<Departments> AllDepartments => EmployeeManager.instance.departments;
 
@@ -30,13 +30,9 @@ public abstract class ManagementTabUI : Component
         ResetPopUpPanels();
         foreach (var (index, department) in AllDepartments.Index())
         {
-            var button = deptBtnRef.Spawn(deptBtnsContainer).Require<SelectableButton>();
+            var button = TabButton.Spawn(deptBtnRef, deptBtnsContainer, department.deptName, () => OnSelectDept(index));
             button.Owner.Name = department.deptEmployeeType.ToString();
             button.Owner.Active = department.IsStaffed;
-            button.label.Localize(department.deptName);
-            button.lockMarker?.Active = false;
-            button.button.OnClick += () => OnSelectDept(index);
-            button.Select(false);
 
             var list = deptEmpBtnContainerRef.Spawn(deptPanelsContainer).Require<DepartmentList>();
             list.Owner.Active = false;
@@ -66,7 +62,7 @@ public abstract class ManagementTabUI : Component
         curDeptId = index;
         foreach (var (department, (button, list)) in deptRefs.Index())
         {
-            button.Select(department == index);
+            button.Selected = department == index;
             list.Owner.Active = department == index;
         }
         ResetPopUpPanels();

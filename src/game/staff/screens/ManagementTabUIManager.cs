@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>One tab of the management page: its button, its page and what runs it.</summary>
-public sealed record ManagementTabs(SelectableButton tabBtn, WorldObject tabPanel, ManagementTabUI tabUI);
+public sealed record ManagementTabs(TabButton tabBtn, WorldObject tabPanel, ManagementTabUI tabUI);
 
 /// <summary>The management page of the computer: the staff list is tab 0 and hiring is tab 1.</summary>
 public sealed class ManagementTabUIManager : Manager<ManagementTabUIManager>
@@ -39,7 +39,7 @@ public sealed class ManagementTabUIManager : Manager<ManagementTabUIManager>
     {
         foreach (var (id, tab) in managementTabs.Index())
         {
-            tab.tabBtn.Select(id == currentSelectedTab);
+            tab.tabBtn.Selected = id == currentSelectedTab;
             tab.tabPanel.Active = id == currentSelectedTab;
         }
     }

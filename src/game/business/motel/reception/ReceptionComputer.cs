@@ -14,12 +14,11 @@ public sealed class ReceptionComputer : Component, InteractableObjects
 
     public CameraPose counterView;
 
-    /// <summary>The player's own field of view, to which the camera returns.</summary>
-    public float initialFieldOfView;
-
     CameraPose playerView;
 
     public bool IsPlayerAtCounter => receptionCamScript.receptionCounterCameraState != ReceptionCounterCameraState.Default;
+
+    static Camera Eye => Controlsmanager.instance.Owner.Child(1).Require<Camera>();
 
     public void OnHoverItems()
     {
@@ -57,13 +56,12 @@ public sealed class ReceptionComputer : Component, InteractableObjects
     void PlayerEntersCounter()
     {
         SendReceptionist(Employeestate.MovingToRestingPlace);
-        var eye = Controlsmanager.instance.Owner.Child(1);
-        playerView = new(eye.Position, eye.Rotation, initialFieldOfView);
-        ReceptionCounterCam.Owner.SnapTo(eye);
-        ReceptionCounterCam.FieldOfView = initialFieldOfView;
+        playerView = new(Eye.Owner.Position, Eye.Owner.Rotation, Eye.FieldOfView);
+        ReceptionCounterCam.Owner.SnapTo(Eye.Owner);
+        ReceptionCounterCam.FieldOfView = Eye.FieldOfView;
 
         Controlsmanager.instance.ActivateControls(false, 0);
-        ReceptionCounterCam.Owner.Active = true;
+        EnableReceptionCamera(true);
         UIController.instance.EnableFPSPanel(false);
         receptionCamScript.SetCameraState(ReceptionCounterCameraState.Enter, counterView, OnCompleteEnterToCounter);
     }
@@ -79,10 +77,17 @@ public sealed class ReceptionComputer : Component, InteractableObjects
     {
         Controlsmanager.instance.ActivateControls(true, WalkingSpeed);
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
-        ReceptionCounterCam.Owner.Active = false;
+        EnableReceptionCamera(false);
         UIController.instance.EnableFPSPanel(true);
         receptionCamScript.receptionCounterCameraState = ReceptionCounterCameraState.Default;
         SendReceptionist(Employeestate.MovingToWorkPlace);
+    }
+
+    // Whatever the player holds would otherwise be seen hanging in the air where they stand.
+    void EnableReceptionCamera(bool enable)
+    {
+        ReceptionCounterCam.Owner.Active = enable;
+        Eye.Hands?.Active = !enable;
     }
 
     static void SendReceptionist(Employeestate state)

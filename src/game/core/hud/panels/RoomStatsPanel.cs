@@ -11,7 +11,7 @@ public sealed class RoomStatsPanel : Component
     public void Show(string roomNumber, int expense, int rent, int cash)
     {
         Owner.Active = true;
-        roomStatsHeading.Localize($"Room {roomNumber} Ready");
+        roomStatsHeading.Localize("Room {0} Ready", roomNumber);
         roomExpenseText.Text = $"${expense}";
         roomInitialRentText.Text = $"${rent}";
         remainingCashText.Text = $"${cash}";

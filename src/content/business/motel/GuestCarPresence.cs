@@ -1,0 +1,26 @@
+namespace Kestoria.Content;
+
+/// <summary>A car is heard while it moves, and is in the way only while it stands: a moving one must not shove anybody about.</summary>
+public sealed class GuestCarPresence : Component
+{
+    public Vehicle car = null!;
+    public Speaker engine = null!;
+    public WorldObject bulk = null!;
+
+    bool? wasParked;
+
+    protected override void OnUpdate()
+    {
+        var parked = car.vehicleStatus == VehicleStatus.Parked;
+        if (parked == wasParked)
+            return;
+        if (wasParked is not null)
+            engine.PlayOnce(Sounds.CarDoor);
+        wasParked = parked;
+        bulk.Active = parked;
+        if (parked)
+            engine.Stop();
+        else
+            engine.Play();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kestoria.Content;
+
+/// <summary>The motel's guests, their cars, and the ways and places that they use.</summary>
+static class GuestSetup
+{
+    const float SecondsBetweenCars = 24;
+
+    public static IReadOnlyList<Template> Guests { get; } = [.. People.Guests.Select(Guest)];
+
+    public static IReadOnlyList<Template> GuestCars { get; } = [.. Enumerable.Range(0, Cars.Count).Select(Car)];
+
+    public static CustomerManager Build(WorldObject parent)
+    {
+        var root = parent.AddChild("Guests");
+        return root.Add(new CustomerManager
+        {
+            appproxCustomerSpawnDelay = SecondsBetweenCars,
+            spawnedVehicleParent = root.AddChild("Cars"),
+            spawnedCustomerParent = root.AddChild("On foot"),
+            availableCustomers = [.. Guests],
+            availableCars = [.. GuestCars],
+            vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => new VehicleEnteringRoute([.. route.Select(spot => spot.Mark(root, "Way point"))]))],
+            parkingPoints =
+            [
+                .. Site.Parking.Bays.Select(bay => new VehicleParkingPoint
+                {
+                    parkingPoint = bay.Stop.Mark(root, "Bay"),
+                    parkingReversePoint = bay.Reverse.Mark(root, "Reversing point"),
+                }),
+            ],
+            counterQueue = { slots = [.. Site.Reception.Queue.Select(spot => new CounterPoint(spot.Mark(root, "Queue")))] },
+        });
+    }
+
+    static Template Guest(Person person, int index) => new(person.Name, root =>
+    {
+        Figure.Build(root, person, FigureMoves.Guest);
+        Walkers.SetUp(root, Tags.Customer);
+        var guest = root.Add(new CustomerMovement
+        {
+            customerName = person.Name,
+            customerSpeed = 2.1f + 0.4f * Noise.Hash(index, 3),
+            isContestCustomer = index % 3 == 0,
+        });
+        root.Add(new GuestSounds { guest = guest, speaker = root.Add(new Speaker { Range = 22 }) });
+    });
+
+    static Template Car(int look) => new("Car", root =>
+    {
+        Cars.Dress(root, look);
+        var bulk = root.AddChild("Bulk", new(0, Cars.Size.Y / 2, 0));
+        bulk.Tag = Tags.CustomerCar;
+        bulk.Add(new BoxCollider { Size = Cars.Size });
+        bulk.Add(new NavObstacle { Size = Cars.Size });
+        bulk.Active = false;
+
+        root.Add(new GuestCarPresence
+        {
+            car = root.Add(new Vehicle { customerSpawnPoint = root.AddChild("Driver's door", Cars.DriverDoor) }),
+            engine = root.Add(new Speaker { Sound = Sounds.CarEngine, Loops = true, Range = 30, Volume = 0.7f }),
+            bulk = bulk,
+        });
+    });
+}

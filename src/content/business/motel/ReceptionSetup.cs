@@ -1,0 +1,49 @@
+using static Kestoria.Content.Palette;
+using static Kestoria.Content.Site.Reception;
+
+namespace Kestoria.Content;
+
+/// <summary>Where guests are checked in: the counter as a tap target, its camera and its panel.</summary>
+static class ReceptionSetup
+{
+    /// <summary>It stands to the clerk's right, turned so that it can be read from both sides of the counter's end.</summary>
+    static readonly Spot TerminalSpot = new(new Vector3(Counter.Center.X, Counter.Max.Y, Clerk.Position.Z + 0.95f), 115);
+
+    public static void Build(WorldObject parent, Hud hud)
+    {
+        var root = parent.AddChild("Reception");
+        var camera = root.AddChild("Counter camera");
+        camera.Active = false;
+
+        var computer = new ReceptionComputer
+        {
+            ReceptionCounterCam = camera.Add(new Camera { Priority = 1 }),
+            receptionCamScript = camera.Add(new ReceptionCamera { glide = { transitionSpeed = 1.4f } }),
+            counterView = new(CounterView.Eye, Rotations.Look(CounterView.Target - CounterView.Eye), 56),
+        };
+
+        // The whole counter answers for the terminal on it, so that there is nothing small to aim at.
+        var counter = Volumes.TapTarget(root, Counter.Between(0, Counter.Max.Y + 0.45f).Widened(0.03f), computer).Owner;
+        Terminal().ShowOn(TerminalSpot.Mark(counter, "Terminal"));
+        counter.Add(new Outline { Color = Highlights.Usable });
+
+        Volumes.Area(root, Inside, new TriggerArea { relatedTo = ObjectRelavance.Reception });
+        RoomPanel.Build(hud.Counters, computer);
+    }
+
+    /// <summary>A flat screen with a grid of rooms on it, and its keyboard.</summary>
+    static Model Terminal()
+    {
+        var model = new Model()
+            .Block(new(0, 0, -0.08f), new(0.2f, 0.02f, 0.14f), Charcoal, 0.006f)
+            .Block(new(0, 0.02f, -0.11f), new(0.05f, 0.14f, 0.03f), Charcoal)
+            .Box(new(0, 0.26f, -0.08f), new(0.52f, 0.33f, 0.04f), Cream, 0.012f)
+            .Panel(new(0, 0.265f, -0.057f), new(0.47f, 0.27f), Navy.Lighter(0.1f).Glowing())
+            .Block(new(0, 0, 0.13f), new(0.38f, 0.018f, 0.13f), Cream, 0.005f)
+            .Patch(new(0, 0.02f, 0.13f), new(0.34f, 0.09f), Steel);
+        Color[] states = [CashGreen, WarningRed, CashGreen, SunYellow, WarningRed];
+        for (var room = 0; room < 12; room++)
+            model.Panel(new(room % 4 * 0.105f - 0.158f, 0.345f - room / 4 * 0.08f, -0.054f), new(0.088f, 0.062f), states[room % 5].Glowing());
+        return model;
+    }
+}

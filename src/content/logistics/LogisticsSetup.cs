@@ -1,0 +1,33 @@
+namespace Kestoria.Content;
+
+/// <summary>Everything in the world by which goods are ordered, delivered and kept.</summary>
+public static class LogisticsSetup
+{
+    public static void Build(WorldObject scene)
+    {
+        var root = scene.AddChild("Logistics");
+        Volumes.TapTarget(root, Site.Reception.Computer.Grown(0.04f), new Computer());
+
+        root.Add(new BoxManager
+        {
+            spawnPoint = (Site.Delivery.SpareDrop with { Position = Site.Delivery.SpareDrop.Position + Vector3.UnitY }).Mark(root, "Spare drop"),
+            boxDeliverSound = Sounds.Thud,
+            boxOpenSound = Sounds.BoxOpen,
+        });
+        root.Add(new DeliveryTruckManager
+        {
+            availabeDeliveryTruck = [.. TruckRow.All.Select(TruckTemplate.Entry)],
+            TruckEntryRouteParent = Route(root, "Way in", Site.Delivery.EntryRoute),
+            TruckExitRouteParent = Route(root, "Way out", Site.Delivery.ExitRoute),
+        });
+        StorageSetup.Build(root.AddChild("Storage room"));
+    }
+
+    static WorldObject Route(WorldObject parent, string name, IEnumerable<Spot> points)
+    {
+        var route = parent.AddChild(name);
+        foreach (var point in points)
+            point.Mark(route, "Point");
+        return route;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Kestoria.Content;
+
+/// <summary>What the tutorial draws with: the overlay and its cut-out, the hand, the instruction box and the marker in the world.</summary>
+static class TutorialOverlay
+{
+    static readonly AnimationGraph HandMoves = new(
+        new AnimationClip(TutorialHand.Point, 0.9f, loops: true).Key("", UiChannels.Offset, (0, 0, 0, 0), (0.45f, 0, 12, 0), (0.9f, 0, 0, 0)),
+        new AnimationClip(TutorialHand.Tap, 0.9f, loops: true).Key("", UiChannels.Scale, (0, 1), (0.45f, 0.85f), (0.9f, 1)));
+
+    static readonly AnimationGraph Bobbing = new(
+        new AnimationClip("Bob", 1.2f, loops: true).Move("", (0, 0, 0, 0), (0.6f, 0, 0.2f, 0), (1.2f, 0, 0, 0)));
+
+    static readonly Model Arrow = new Model()
+        .Cone(Vector3.Zero, 0.01f, 0.2f, 0.28f, Palette.SunYellow.Glowing())
+        .Cylinder(new(0, 0.28f, 0), 0.08f, 0.28f, Palette.SunYellow.Glowing());
+
+    public static TutorialHighlight Build(WorldObject root, Hud hud, GameTutorialManager tutorial)
+    {
+        var layer = hud.Tutorial;
+        var overlay = layer.Layer("Overlay").Owner.Add(new Image { Color = Theme.Scrim, BlocksClicks = true, Radius = Theme.CardRadius });
+        var cutOut = layer.Layer("Cut-out").Filling(-Theme.Tiny).OnPlate(Color.Clear).Bordered(Theme.Reward, 3).Hidden();
+
+        var box = layer.Column(padding: Theme.Large).Named("Instruction").At(Anchor.Bottom, y: -170).AtMost(560).Hidden();
+        box.OnPlate(Theme.Panel).Floating(10).Bordered(Theme.Reward).EasingIn();
+
+        var catcher = layer.Layer("Tap catcher").OnPlate(Color.Clear, 0).FreeingPointer().Hidden();
+        catcher.Plate.BlocksClicks = true;
+        catcher.Owner.Add(new Button { OnClick = tutorial.OnTutorialInstructionTapped }).OnKey(Controls.Interact);
+
+        return root.Add(new TutorialHighlight
+        {
+            tutorialOverlayPanel = overlay.FreeingPointer().Hidden(),
+            cutOutObject = cutOut,
+            overlayTapPanel = catcher.Owner,
+            overlayInstructionCntnr = box.Owner,
+            overlayInstructionTxt = box.Text(style: Theme.Heading).Centered().Wrapping(),
+            overlayInstructionTapPress = box.Text(style: Theme.Note).Centered(),
+            animHandObj = Hand(layer),
+            targetPointer = Marker(root),
+        });
+    }
+
+    static TutorialHand Hand(UiRect layer)
+    {
+        var frame = layer.Layer("Hand").Hidden();
+        var arm = frame.Area("Arm").Sized(2, 2);
+        var hand = arm.Icon(Icons.PointingHand, 56).At(Anchor.Center, y: 8, pivot: Anchor.Top);
+        return frame.Owner.Add(new TutorialHand { frame = frame, arm = arm, animator = hand.Animate(HandMoves) });
+    }
+
+    static WorldObject Marker(WorldObject root)
+    {
+        var marker = root.AddChild("Marker");
+        marker.Active = false;
+        Arrow.ShowUnder(marker, "Arrow", Vector3.UnitY * 0.7f).Add(new Animator { Graph = Bobbing });
+        return marker;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kestoria.Content;
+
+/// <summary>How a worker is shown on the management page: a row once hired, a card before.</summary>
+static class StaffCards
+{
+    public static readonly Vector2 TierSize = new(290, 450);
+
+    public static void Worker(UiComponent parent)
+    {
+        var row = parent.CardRow(Theme.Large);
+        var view = row.Owner.Add(new EmployeeUIBtn());
+        row.Showcase(out view.employeeDisplayImg).Sized(84, 84);
+
+        var lines = row.Column(Theme.Tiny).Growing();
+        var title = lines.Row(Theme.Medium);
+        view.employeeHeading = title.Text(style: Theme.Heading);
+        Rank(title, out view.employeeTagImg, out view.tagText);
+        view.remTimeText = lines.Text(style: Theme.Note).Counting();
+        view.fireBtn = row.Button("Fire", style: Theme.Danger).AtLeast(110);
+    }
+
+    public static void Tier(UiComponent parent)
+    {
+        var card = parent.Card();
+        var view = card.Owner.Add(new EmployeeDisplayButton { cashIcon = Icons.Cash, rvIcon = Icons.Video });
+        card.Showcase(out view.displayImg).Growing();
+
+        var title = card.Row();
+        view.empTypeTxt = title.Text(style: Theme.Title).Growing();
+        Rank(title, out view.tagImg, out view.tagTxt);
+        view.empDescTxt = card.Text(style: Theme.Note).Wrapping().Tall(38);
+
+        var speed = card.Row(6);
+        speed.Icon(Icons.Speed, 18, Theme.AccentInk);
+        view.responseTimeTxt = speed.Text(style: Theme.Strong);
+
+        var terms = card.Row();
+        view.cashIconImg = terms.Icon(null, 24);
+        view.priceTxt = terms.Text(style: Theme.Heading, color: Theme.Good).Growing();
+        view.employeeHireBtn = terms.Button("Hire").AtLeast(100);
+        view.lockImg = card.LockCover(out view.lockLevTxt).Owner;
+    }
+
+    static void Rank(UiComponent parent, out Image icon, out Label text)
+    {
+        var pill = parent.Row(Theme.Tiny, new Edges(Theme.Small, 3)).Named("Rank").OnPlate(Theme.Well, Theme.Round);
+        icon = pill.Icon(null, 14, Theme.Reward);
+        text = pill.Text(style: Theme.Tag, color: Theme.Reward);
+    }
+}

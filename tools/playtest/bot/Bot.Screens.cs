@@ -1,0 +1,79 @@
+namespace Kestoria.Playtest;
+
+// Reading the screen and clicking on it.
+public sealed partial class Bot
+{
+    const float PanelSeconds = 5;
+
+    /// <summary>The labels now showing on the screen, covered ones too.</summary>
+    public static IEnumerable<Label> Labels =>
+        from canvas in Canvas.Running
+        where !canvas.IsWorld
+        from label in canvas.Owner.GetAllInChildren<Label>()
+        where label.IsRunning
+        select label;
+
+    /// <summary>Whether a label on the screen holds that text.</summary>
+    public bool Sees(string text) => Labels.Any(label => label.Text.Contains(text));
+
+    /// <summary>Clicks the control in front that bears this caption, given in English.</summary>
+    public void Click(string caption)
+    {
+        play.Until(() => ControlCaptioned(caption) is not null, PanelSeconds, $"a control captioned \"{caption}\" shows");
+        Click(ControlCaptioned(caption)!);
+    }
+
+    public void Click(WorldObject control) => Click(control.GetInChildren<Control>() ?? throw play.Failure($"{control} is no control"));
+
+    /// <summary>Frees the pointer if need be, waits for the control, scrolls to it and clicks its middle.</summary>
+    public void Click(Control control)
+    {
+        play.Until(() => control.IsRunning, PanelSeconds, $"{control} shows");
+        for (var deadline = play.Seconds + PanelSeconds; !HasSettled(control.Rect);)
+        {
+            if (play.Seconds > deadline)
+                throw play.Failure($"{control} lies under {UiInput.HitAt(control.Rect.ScreenBox.Center)?.Owner}");
+            CloseAd();
+            ScrollTowards(control.Rect);
+        }
+        ClickAt(control.Rect.ScreenBox.Center);
+    }
+
+    /// <summary>Clicks that pixel, whatever is there.</summary>
+    public void ClickAt(Vector2 pixel)
+    {
+        var mustFree = Pointer.IsCaptured;
+        if (mustFree)
+            Input.Feed.Press(Key.Alt);
+        Input.Feed.Pointer = pixel;
+        play.Step();
+        Press(Key.MouseLeft);
+        if (!mustFree)
+            return;
+        Input.Feed.Release(Key.Alt);
+        play.Step();
+    }
+
+    static Control? ControlCaptioned(string caption) => Labels
+        .Where(label => label.Text == caption || label.Owner.Get<LocalizeText>()?.textToDisplay == caption)
+        .Select(label => label.Owner.GetInParents<Control>())
+        .OfType<Control>()
+        .Where(control => !UiInput.IsCovered(control.Rect))
+        .OrderByDescending(control => UiInput.ClickReaches(control.Rect))
+        .FirstOrDefault();
+
+    bool HasSettled(UiRect rect)
+    {
+        var before = rect.ScreenBox.Center;
+        play.Step();
+        return UiInput.ClickReaches(rect) && Vector2.Distance(before, rect.ScreenBox.Center) < 1;
+    }
+
+    void ScrollTowards(UiRect rect)
+    {
+        if (UiInput.ClickReaches(rect) || rect.Owner.GetInParents<ScrollView>() is not { IsMoving: false } list)
+            return;
+        Input.Feed.Pointer = list.Rect.ScreenBox.Center;
+        Input.Feed.Scroll(list.NotchesTo(rect));
+    }
+}

@@ -1,0 +1,137 @@
+namespace Kestoria.Playtest;
+
+// Getting about, and looking at things.
+public sealed partial class Bot
+{
+    const float DegreesPerSecond = 720;
+    const int Attempts = 8;
+
+    /// <summary>About how far the player slides on after the key comes up.</summary>
+    const float Coast = 0.3f;
+
+    public static Vector3 Feet => Controlsmanager.instance.charactercontroller.Owner.Position;
+
+    public static Vector3 Eye => Controlsmanager.instance.eye.Owner.Position;
+
+    public void LookAt(Vector3 point)
+    {
+        ClearTheWay();
+        for (var deadline = play.Seconds + 3; !TurnTowards(point - Eye); play.Step())
+        {
+            if (play.Seconds > deadline)
+                throw play.Failure($"Could not turn to {point}");
+            ClearTheWay();
+        }
+        play.Step();
+    }
+
+    /// <summary>Walks until the feet are that near to the point, through doors and up stairs.</summary>
+    public void WalkTo(Vector3 point, float within = 0.6f) =>
+        WalkUntil(point, feet => Vector3.Distance(feet, point) <= within, feet => Vector3.Distance(feet, point) <= within * 0.6f, $"{point}");
+
+    /// <summary>Walks to where the object can be seen and reached, and puts the crosshair on it.</summary>
+    public void Approach(WorldObject target)
+    {
+        var sight = new Sight(target);
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            // Each further attempt insists on standing closer, in case the last was spoilt at the very end of the reach.
+            var spare = 0.5f + 0.2f * attempt;
+            WalkUntil(sight.Center, feet => sight.AimFrom(feet, spare - 0.45f) is not null, feet => sight.IsComfortable(feet, spare), $"{target}");
+            if (sight.AimFrom(Feet, 0) is { } aim)
+                LookAt(aim);
+            if (sight.IsUnderCrosshair)
+                return;
+        }
+        throw play.Failure($"Could not put the crosshair on {target}");
+    }
+
+    /// <summary>Walks up to the object and clicks on it.</summary>
+    public void Use(WorldObject target)
+    {
+        Approach(target);
+        Press(Key.MouseLeft);
+    }
+
+    /// <summary>Walks to a place that satisfies <paramref name="isIdeal"/>, until it stands in one that is good enough.</summary>
+    public void WalkUntil(Vector3 near, Func<Vector3, bool> isGoodEnough, Func<Vector3, bool> isIdeal, string what)
+    {
+        ClearTheWay();
+        for (var attempt = 0; !isGoodEnough(Feet); attempt++)
+        {
+            if (attempt == Attempts)
+                throw play.Failure($"Could not walk to {what}");
+            if (Wayfinder.Find(Feet, near, isIdeal) is { } way)
+                Follow(way);
+            else
+                play.Wait(1);
+        }
+    }
+
+    /// <summary>Moves the mouse as far towards that direction as a hand does in a frame. True when it is there already.</summary>
+    bool TurnTowards(Vector3 direction)
+    {
+        var controls = Controlsmanager.instance;
+        var pitch = -float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.Flat().Length()));
+        var turn = new Vector2(
+            Maths.AngleBetween(controls.eye.Yaw, Rotations.YawOf(direction)),
+            Math.Clamp(pitch, controls.eye.MinVerticalAngle, controls.eye.MaxVerticalAngle) - controls.eye.Pitch);
+        if (turn.Length() < 0.05f)
+            return true;
+
+        var most = new Vector2(DegreesPerSecond * play.Settings.FrameSeconds);
+        Input.Feed.MoveMouse(Vector2.Clamp(turn, -most, most) / (controls.eye.RotationSpeed * controls.touchpad.sensitivity));
+        return false;
+    }
+
+    /// <summary>Walks the way to its end, or until something has stopped it for a while.</summary>
+    void Follow(List<Vector3> way)
+    {
+        var (next, progressAt) = (0, play.Seconds);
+        try
+        {
+            while (next < way.Count - 1 || Gap(way[^1]) > Coast)
+            {
+                for (; next < way.Count - 1 && Gap(way[next]) < 0.6f; next++)
+                    progressAt = play.Seconds;
+                if (!Pointer.IsCaptured || play.Seconds > progressAt + 2)
+                    break;
+                Stride(way[next]);
+            }
+        }
+        finally
+        {
+            Input.Feed.Release(Key.W);
+        }
+        play.Wait(0.25f);
+        ClearTheWay();
+        if (next < way.Count - 1)
+            OpenDoorAhead(way[next]);
+
+        static float Gap(Vector3 point) => (point - Feet).Flat().Length();
+    }
+
+    void Stride(Vector3 towards)
+    {
+        var heading = (towards - Feet).Flat();
+        var isFacing = MathF.Abs(Maths.AngleBetween(Controlsmanager.instance.eye.Yaw, Rotations.YawOf(heading))) < 35;
+        TurnTowards(heading);
+
+        // The game sometimes lets go of the keys for the player, who then presses them anew.
+        var isIgnored = Input.IsDown(Key.W) && Controlsmanager.instance.joystick.Read() == Vector2.Zero;
+        if (!isFacing || isIgnored)
+            Input.Feed.Release(Key.W);
+        else if (!Input.IsDown(Key.W))
+            Input.Feed.Press(Key.W);
+        play.Step();
+    }
+
+    void OpenDoorAhead(Vector3 towards)
+    {
+        LookAt(Eye + (towards - Feet).Flat());
+        if (PlayerInteraction.instance.currentInteractingObj is not DoorOpen { isOpen: false })
+            return;
+        Press(Key.MouseLeft);
+        play.Wait(1);
+    }
+}

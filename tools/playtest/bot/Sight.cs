@@ -1,0 +1,48 @@
+namespace Kestoria.Playtest;
+
+/// <summary>From where, and at which point, the player's crosshair would land on an object.</summary>
+sealed class Sight(WorldObject target)
+{
+    static readonly Vector3[] Shuffles = [Vector3.Zero, new(0.2f, 0, 0), new(-0.2f, 0, 0), new(0, 0, 0.2f), new(0, 0, -0.2f)];
+
+    /// <summary>Points of a box to try, as shares of its size from its middle.</summary>
+    static readonly Vector3[] Tries =
+    [
+        Vector3.Zero, new(0, 0.35f, 0), new(0.35f, 0.3f, 0.35f), new(-0.35f, 0.3f, 0.35f), new(0.35f, 0.3f, -0.35f), new(-0.35f, 0.3f, -0.35f),
+    ];
+
+    readonly List<Collider> colliders = target.GetAllInChildren<Collider>();
+
+    public Vector3 Center => colliders.Find(IsVisible)?.Bounds.Center ?? target.Position;
+
+    public bool IsUnderCrosshair => Hits(Bot.Eye, Controlsmanager.instance.eye.Owner.Forward, Reach);
+
+    static float Reach => PlayerInteraction.instance.envInteractionDistance + PlayerInteraction.instance.toolDistance;
+
+    /// <summary>Stopping a little off this spot would do as well.</summary>
+    public bool IsComfortable(Vector3 feet, float spareReach) => Array.TrueForAll(Shuffles, shuffle => AimFrom(feet + shuffle, spareReach) is not null);
+
+    public Vector3? AimFrom(Vector3 feet, float spareReach)
+    {
+        var eye = feet + (Bot.Eye - Bot.Feet) * Vector3.UnitY;
+        var reach = MathF.Max(Reach - spareReach, 2);
+        foreach (var collider in colliders)
+        {
+            if (!IsVisible(collider) || Vector3.Distance(collider.Bounds.Nearest(eye), eye) > reach)
+                continue;
+            foreach (var share in Tries)
+            {
+                var aim = collider.Bounds.Center + collider.Bounds.Size * share;
+                var isTooSteep = MathF.Abs((aim - eye).Normalized().Y) > 0.98f;
+                if (!isTooSteep && Hits(eye, aim - eye, reach))
+                    return aim;
+            }
+        }
+        return null;
+    }
+
+    static bool IsVisible(Collider collider) => collider.IsRunning && PlayerInteraction.instance.interactingLayer.Contains(collider.Owner.Layer);
+
+    bool Hits(Vector3 eye, Vector3 direction, float reach) =>
+        Physics.Raycast(eye, direction.Normalized(), reach, PlayerInteraction.instance.interactingLayer, out var hit) && hit.Collider.Owner.IsWithin(target);
+}

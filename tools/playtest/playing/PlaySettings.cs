@@ -1,0 +1,22 @@
+namespace Kestoria.Playtest;
+
+/// <summary>The circumstances of a game that is played by a test or a scenario.</summary>
+public sealed record PlaySettings
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Kept afterwards. With none, the game gets a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The text of services.yaml, or none for no such file.</summary>
+    public string? Services { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public float FrameSeconds { get; init; } = Session.FrameSeconds;
+
+    /// <summary>Called after every frame: to draw it, or to watch for something that must never happen.</summary>
+    public Action? AfterFrame { get; init; }
+
+    public PlaySettings WithoutInterstitials() => this with { Services = $"{Services}\ninterstitials: false\n" };
+}

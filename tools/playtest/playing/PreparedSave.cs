@@ -1,0 +1,47 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Playtest;
+
+/// <summary>A save to start from, made of the game's own records. As it is made, the tutorial is done and nothing else is.</summary>
+public sealed class PreparedSave
+{
+    static readonly string[] Chapters =
+    [
+        Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist,
+    ];
+
+    readonly OrderedDictionary<string, object> records = [];
+
+    public PreparedSave(int cash = 20_000, int level = 1)
+    {
+        var player = Record<PlayerData>(SaveKeys.Player);
+        (player.playerCash, player.playerLevel, player.playerXP) = (cash, level, LevelManager.GetLeveRequiredXPs(level - 1));
+        (player.qualityPnlDisplayed, player.initialLocalizationSet) = (true, true);
+
+        Record<GameData>(SaveKeys.GameData).tutorialBuild = GameTutorialManager.TutorialBuild;
+        Record<TutorialSavable>(SaveKeys.Tutorial).areas =
+            [.. Chapters.Select(id => new TutorialSavableArea { areaId = id, isTutorialCompleted = true, canShowAreaTutorial = true })];
+    }
+
+    /// <summary>The record under that key, a new one if there is none yet.</summary>
+    public T Record<T>(string key)
+        where T : class, new()
+    {
+        records.TryAdd(key, new T());
+        return (T)records[key];
+    }
+
+    public PreparedSave With<T>(string key, Action<T> change)
+        where T : class, new()
+    {
+        change(Record<T>(key));
+        return this;
+    }
+
+    /// <summary>Puts it into the data folder of the app that has just been made.</summary>
+    internal void Write()
+    {
+        SerializationManager.Save(new ServicesData { gameData = SaveJson.Write(records) }, PlayServicesManager.serviceFileName);
+        Services.Preferences.SetInt(PreferenceKeys.AuthCancelShown, 1);
+    }
+}
