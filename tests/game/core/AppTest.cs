@@ -2,19 +2,19 @@ using System.Text.Json.Nodes;
 
 namespace Kestoria.Game.Tests;
 
-/// <summary>Gives each test a data folder to launch the app on, as often as it likes. An error that it does not expect fails it.</summary>
+/// <summary>For tests that put files into the data folder, launch the app on it, and look at what it leaves there.</summary>
 public abstract class AppTest : IDisposable
 {
     protected const string Account = "local-player";
-    const float FrameSeconds = 0.05f;
 
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("kestoria-");
-    readonly List<string> errors = [];
-    KestoriaApp? app;
+    readonly List<string> dueErrors = [];
 
-    protected AppTest() => Log.Written += Note;
+    protected AppTest() => Game = Playing.BeforeLaunch(new PlaySettings { DataFolder = Folder, FrameSeconds = 0.05f });
 
-    protected KestoriaApp App => app!;
+    protected Playing Game { get; }
+
+    protected KestoriaApp App => Game.App;
 
     protected List<string> Events { get; } = [];
 
@@ -32,11 +32,10 @@ public abstract class AppTest : IDisposable
 
     public void Dispose()
     {
-        app?.Dispose();
-        Log.Written -= Note;
+        Game.Dispose();
         home.Delete(recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(errors);
+        Assert.All(dueErrors, due => Assert.Contains(Game.LoggedErrors, error => error.Contains(due)));
     }
 
     /// <summary>A save that its cash tells apart from others, with the first-run panels behind it.</summary>
@@ -65,63 +64,49 @@ public abstract class AppTest : IDisposable
     protected void GivenFile(string path, string text) => Disk.Replace(Path.Combine(Folder, path), System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>Ends the running app as a crash would, and starts another up to its menu.</summary>
-    protected void Launch(Action? beforeFirstFrame = null)
+    /// <param name="replaceServices">Runs before the start-up sequence has asked any service for anything.</param>
+    protected void Launch(Action? replaceServices = null)
     {
-        app?.Dispose();
-        app = new KestoriaApp(Folder, seed: 1);
-        app.Local.Analytics.Logged += Events.Add;
-        beforeFirstFrame?.Invoke();
-        WaitForMenu();
-    }
+        Game.Crash();
+        Game.Stepped += OnFirstFrame;
+        Game.Launch();
+        Game.Wait(0.5f);
 
-    protected void Quit() => App.World.Leave(LeavingReason.Quit);
+        void OnFirstFrame()
+        {
+            Game.Stepped -= OnFirstFrame;
+            App.Local.Analytics.Logged += Events.Add;
+            replaceServices?.Invoke();
+        }
+    }
 
     protected void WaitForMenu()
     {
-        Step();
-        Until(() => Scenes.Current == SceneIds.Menu && !Scenes.IsLoading && !LoadingScreen.instance.IsShown);
-        RunFor(0.5f);
+        Game.Step();
+        Game.Until(() => Scenes.Current == SceneIds.Menu && !Scenes.IsLoading && !LoadingScreen.instance.IsShown);
+        Game.Wait(0.5f);
     }
 
+    /// <summary>Goes into the game without answering the menu's panels, one of which would sign in.</summary>
     protected void Play()
     {
         MainMenu.instance.OnPressPlay();
-        Until(() => GameController.instance.Exists() && GameController.instance.gameStarted);
+        Game.Until(() => GameController.instance.Exists() && GameController.instance.gameStarted);
     }
 
     protected void Press(Key key)
     {
-        Input.Feed.Press(key);
-        Step();
-        Input.Feed.Release(key);
-        RunFor(1);
+        Game.Bot.Press(key);
+        Game.Wait(1);
     }
 
-    protected void Step() => App.Step(FrameSeconds);
+    /// <summary>Whether a label with just that text is up.</summary>
+    protected static bool Shows(string text) => World.Current.FindAll<Label>().Exists(label => label.Owner.ActiveInWorld && label.Text == text);
 
-    protected void RunFor(float seconds)
+    /// <summary>The test has to log this error.</summary>
+    protected void ExpectError(string text)
     {
-        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
-            Step();
-    }
-
-    protected void Until(Func<bool> condition, float withinSeconds = 60)
-    {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
-        {
-            Assert.True(waited < withinSeconds, $"Still waiting after {withinSeconds} s. {string.Join('\n', errors.Take(3))}");
-            Step();
-        }
-    }
-
-    /// <summary>Whether a label with that text can be seen.</summary>
-    protected bool Shows(string text) => App.World.FindAll<Label>().Exists(label => label.Owner.ActiveInWorld && label.Text == text);
-
-    protected void ExpectError(string start) => Assert.NotEqual(0, errors.RemoveAll(error => error.StartsWith(start)));
-
-    void Note(LogLevel level, string text)
-    {
-        if (level == LogLevel.Error)
-            errors.Add(text);
+        Game.ExpectError(text);
+        dueErrors.Add(text);
     }
 }

@@ -43,7 +43,7 @@ public class CloudSaveTests : AppTest
         Play();
 
         GameController.instance.SaveData(onLeaving: false);
-        RunFor(1);
+        Game.Wait(1);
 
         Assert.True(Shows("Progress Failed!"));
         Assert.Equal((Local, Cloud), (Profile.playerCash, CashIn(CloudSave)));
@@ -57,11 +57,11 @@ public class CloudSaveTests : AppTest
         Launch();
         Play();
 
-        Quit();
-        RunFor(1);
+        App.World.Leave(LeavingReason.Background);
+        Game.Wait(1);
         Assert.False(File.Exists(CloudFile));
 
-        RunFor(GameController.instance.autoSaveTimeInterval);
+        Game.Wait(GameController.instance.autoSaveTimeInterval);
         Assert.True(Shows("Progress Saved!"));
         Assert.Equal(LocalSave.ToJsonString(), CloudSave.ToJsonString());
     }
@@ -78,7 +78,7 @@ public class CloudSaveTests : AppTest
 
         // Minimising the window at any moment of the refill must write nothing wrong.
         MainMenu.instance.SignInBtnClicked();
-        Until(() =>
+        Game.Until(() =>
         {
             App.World.Leave(LeavingReason.Background);
             return !LoadingScreen.instance.IsShown;
@@ -104,7 +104,7 @@ public class CloudSaveTests : AppTest
         Assert.Equal((survives, survives), (File.Exists(SaveFile), File.Exists(CloudFile)));
         Assert.Equal(!survives, Events.Contains("gamedatacleared"));
         PlayerDataManager.instance.UpdateCash(5);
-        Quit();
+        Game.Quit();
         Assert.Equal((survives ? Local : Fresh) + 5, CashIn(LocalSave));
     }
 }

@@ -21,12 +21,12 @@ public class LocalSaveTests : AppTest
     [InlineData("wrong shape", "The saved entry Player")]
     public void A_damaged_save_is_kept_aside_and_the_game_starts_afresh(string damage, string error)
     {
+        ExpectError(error);
         Disk.Replace(SaveFile, Damage[damage]);
 
         Launch();
-        Quit();
+        Game.Quit();
 
-        ExpectError(error);
         Assert.Equal(1000, CashIn(LocalSave));
         Assert.Equal(Damage[damage], File.ReadAllBytes(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SaveFile)!, "*.damaged-*"))));
     }
@@ -51,7 +51,7 @@ public class LocalSaveTests : AppTest
 
         GameManager.instance.OnChangeLanguage(2);
         GameManager.instance.UpdateQualitySettings(0);
-        Quit();
+        Game.Quit();
         Launch();
 
         Assert.Equal((77, 2, Quality.Low), (Profile.playerCash, LocalizationManager.instance.curSelectedLanguage, Graphics.Quality));
@@ -61,6 +61,7 @@ public class LocalSaveTests : AppTest
     [Fact]
     public void A_write_that_fails_leaves_the_old_save_whole_and_the_next_one_works()
     {
+        ExpectError("Failed to write");
         Launch();
         Play();
         var blocker = Directory.CreateDirectory(SaveFile + ".tmp");
@@ -68,12 +69,11 @@ public class LocalSaveTests : AppTest
 
         GameController.instance.SaveData(onLeaving: false);
 
-        ExpectError("Failed to write");
         Assert.True(Shows("Progress Failed!"));
         Assert.Equal(1000, CashIn(LocalSave));
 
         blocker.Delete();
-        Until(() => !GameController.instance.isSavingData, withinSeconds: 3);
+        Game.Until(() => !GameController.instance.isSavingData, withinSeconds: 3);
         GameController.instance.SaveData(onLeaving: false);
         Assert.True(Shows("Login To Save"));
         Assert.Equal(1005, CashIn(LocalSave));
@@ -82,6 +82,7 @@ public class LocalSaveTests : AppTest
     [Fact]
     public void A_manager_that_fails_to_hand_in_its_record_does_not_thin_out_the_save()
     {
+        ExpectError("A record could not be collected");
         Launch();
         Play();
         GameController.instance.SaveData(onLeaving: true);
@@ -92,9 +93,8 @@ public class LocalSaveTests : AppTest
 
         GameController.instance.SaveData(onLeaving: false);
 
-        ExpectError("A record could not be collected");
         Assert.Equal(before, File.ReadAllBytes(SaveFile));
-        Until(() => !GameController.instance.isSavingData, withinSeconds: 3);
+        Game.Until(() => !GameController.instance.isSavingData, withinSeconds: 3);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class LocalSaveTests : AppTest
         PlayerDataManager.instance.UpdateCash(5);
         GameController.instance.gameData.currentTime = 1400;
 
-        Quit();
+        App.World.Leave(LeavingReason.Quit);
 
         Assert.True(GameController.instance.isSavingData);
         Launch();
@@ -123,8 +123,8 @@ public class LocalSaveTests : AppTest
         PlayerDataManager.instance.UpdateCash(5);
 
         MainMenu.instance.OnPressPlay();
-        RunFor(0.2f);
-        Quit();
+        Game.Wait(0.2f);
+        Game.Quit();
 
         Assert.Equal((1005, 9), (CashIn(LocalSave), (int)LocalSave[SaveKeys.GameData]!["currentDay"]!));
     }
@@ -137,7 +137,7 @@ public class LocalSaveTests : AppTest
         Play();
 
         GameManager.instance.OnClearDataBtnClicked();
-        Until(() => Scenes.Current == SceneIds.Menu);
+        Game.Until(() => Scenes.Current == SceneIds.Menu);
         App.World.Leave(LeavingReason.Background);
 
         Assert.False(File.Exists(SaveFile));

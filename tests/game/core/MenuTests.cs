@@ -14,7 +14,7 @@ public class MenuTests : AppTest
             Press(Key.Escape);
         }
 
-        Quit();
+        Game.Quit();
         Launch();
         Assert.DoesNotContain(titles, Shows);
         Assert.True(Shows("PLAY AS GUEST"));
@@ -29,7 +29,7 @@ public class MenuTests : AppTest
         GameManager.instance.OnChangeLanguage(2);
         WaitForMenu();
         GameManager.instance.OnPressSettings();
-        Step();
+        Game.Step();
 
         Assert.All(["ALS GAST SPIELEN", "Musik"], text => Assert.True(Shows(text), text));
         Assert.Equal("Niedrig", GameManager.instance.avlQualityStngs.Options[0]);
@@ -57,7 +57,7 @@ public class MenuTests : AppTest
         Launch();
 
         GameManager.instance.OnChangeLanguage(3);
-        RunFor(1);
+        Game.Wait(1);
 
         Assert.True(GameManager.instance.noInternetPanel.Active);
         Assert.True(Shows("PLAY AS GUEST"));
@@ -99,14 +99,14 @@ public class MenuTests : AppTest
     [InlineData("connectivity, analytics", "Firebase dependencies failed", false)]
     public void Being_offline_covers_the_game_only_when_the_remote_switch_has_arrived(string failing, string error, bool isCovered)
     {
+        if (error != "")
+            ExpectError(error);
         GivenSettings($"fail: [{failing}]\nremote: {{ connectivity: 1 }}");
 
         Launch();
-        RunFor(6);
+        Game.Wait(6);
 
         Assert.Equal(isCovered, InternetConnectivity.instance.overlay.Active);
-        if (error != "")
-            ExpectError(error);
     }
 
     sealed record Device(int MemoryMegabytes) : IDevice

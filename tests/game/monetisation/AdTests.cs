@@ -19,7 +19,7 @@ public class AdTests : AppTest
         Launch();
 
         Ask("first");
-        RunFor(watched);
+        Game.Wait(watched);
         Assert.True(Time.IsHeld);
         Press(Key.Escape);
 
@@ -36,7 +36,7 @@ public class AdTests : AppTest
         Ask("first");
         Ask("second");
         network.Report(AdSignal.Rewarded, AdSignal.Closed);
-        RunFor(1);
+        Game.Wait(1);
 
         Assert.Equal(["second failed: Ad Not Available!", "first earned: Reward Received!"], answers);
     }
@@ -51,7 +51,7 @@ public class AdTests : AppTest
         {
             Ask(caller);
             network.Report(AdSignal.Closed);
-            RunFor(1);
+            Game.Wait(1);
             network.Report(AdSignal.Rewarded);
         }
 
@@ -61,12 +61,12 @@ public class AdTests : AppTest
     [Fact]
     public void A_consent_retry_does_not_start_a_network_again()
     {
+        ExpectError("Failed to gather consent");
         var network = new ScriptedNetwork();
         Launch(() => (Services.MaxNetwork, Services.AdConsent) = (network, new ConsentGivenWithAnError()));
 
-        RunFor(12);
+        Game.Wait(12);
 
-        ExpectError("Failed to gather consent");
         Assert.Equal(1, network.Starts);
     }
 
@@ -80,7 +80,7 @@ public class AdTests : AppTest
         {
             Ask("a caller");
             network.Report(AdSignal.Rewarded, AdSignal.Closed);
-            RunFor(0.5f);
+            Game.Wait(0.5f);
         }
 
         Assert.Equal(25, answers.Count(answer => answer.Contains("earned")));
@@ -94,15 +94,15 @@ public class AdTests : AppTest
         Launch();
         Ads.ShowInterstitial();
         Assert.Null(Stage.Showing);
-        RunFor(100);
+        Game.Wait(100);
 
         MainMenu.instance.OnPressPlay();
-        RunFor(20);
+        Game.Wait(20);
 
         Assert.True(Shows("Stand-in Ad"));
         Assert.False(GameController.instance.gameStarted);
         Press(Key.Escape);
-        Until(() => GameController.instance.gameStarted);
+        Game.Until(() => GameController.instance.gameStarted);
     }
 
     [Theory]
@@ -116,9 +116,9 @@ public class AdTests : AppTest
         Launch();
         Play();
 
-        RunFor(179);
+        Game.Wait(179);
         Assert.Null(Stage.Showing);
-        RunFor(2);
+        Game.Wait(2);
         Assert.Equal(comes, Stage.Showing is AdKind.Interstitial);
 
         Stage.Close();

@@ -11,7 +11,7 @@ public class LocalServicesTests : AppTest
     public void A_data_folder_is_refused_while_it_is_in_use()
     {
         using (new DataFolder(Folder))
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Launch()).Message);
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Game.Launch()).Message);
 
         Launch();
     }
@@ -81,7 +81,7 @@ public class LocalServicesTests : AppTest
 
         Assert.True(SpinWait.SpinUntil(() =>
         {
-            Step();
+            Game.Step();
             return LocalizationManager.instance.IsLocalizationDataFethced();
         }, TimeSpan.FromSeconds(30)));
         Assert.Equal(["English", "Arabic"], GameManager.instance.availableLanguages.Options);
