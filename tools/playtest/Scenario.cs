@@ -7,5 +7,6 @@ public sealed record Scenario(string Name, string Summary, Action<Session> Play,
     [
         new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),
         new("frames", "what each place costs to draw", FrameTimes.Play, NeedsWindow: true),
+        new("texts", "lists the translatable texts that the translation table lacks", MissingTexts.Play),
     ];
 }

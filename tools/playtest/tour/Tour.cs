@@ -7,6 +7,7 @@ static class Tour
     {
         PlaceTour.Play(session);
         ScreenTour.Play(session);
+        MenuTour.Play(session);
         HudTour.Play(session);
         ToolTour.Play(session);
         ModelTour.Play(session);

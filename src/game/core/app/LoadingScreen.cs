@@ -3,6 +3,8 @@ namespace Kestoria.Game;
 /// <summary>Covers the game while it loads, with a caption, a picture and a tip that carries on from one launch to the next.</summary>
 public sealed class LoadingScreen : Manager<LoadingScreen>
 {
+    public const string TipHeading = "<color=#FFAE00>TIPS:</color> ";
+
     public WorldObject loadingPanel = null!;
     public Image loadingPicture = null!;
     public Label loadingIns = null!;
@@ -80,5 +82,5 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
         loadingPanel.Active = IsShown;
     }
 
-    void ShowTip() => loadingTips.Localize("<color=#FFAE00>TIPS:</color> " + gameTips[TipsCounter]);
+    void ShowTip() => loadingTips.Localize(TipHeading + gameTips[TipsCounter]);
 }

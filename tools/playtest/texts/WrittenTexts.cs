@@ -1,0 +1,86 @@
+using System.Text.RegularExpressions;
+using YamlDotNet.RepresentationModel;
+
+namespace Kestoria.Playtest;
+
+/// <summary>
+/// Finds the player's texts where they are written, for most are shown only in some corner of the game. It goes by how a text looks
+/// and where it stands. Texts that are pieced together have no row in the table and are passed over.
+/// </summary>
+static partial class WrittenTexts
+{
+    static readonly string[] NameKeys = ["name", "tag", "title", "heading"];
+
+    public static IEnumerable<(string Text, string Place)> InSources()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Kestoria.slnx")))
+            root = root.Parent ?? throw new PlayException("The game's sources are not here.");
+
+        IEnumerable<string> Files(string folder, string pattern) =>
+            Directory.GetFiles(Path.Combine(root.FullName, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+
+        return
+        [
+            .. Files("src/game", "*.cs").SelectMany(file => InCode(file, isRules: true)),
+            .. Files("src/content", "*.cs").SelectMany(file => InCode(file, isRules: false)),
+            .. Files("data", "*.yaml").Where(file => Path.GetFileName(file) != "tips.yaml").SelectMany(InTable),
+        ];
+    }
+
+    /// <summary>In the rules, any phrase that is not for the log is for the player. Elsewhere most are names of objects.</summary>
+    static IEnumerable<(string, string)> InCode(string file, bool isRules) =>
+        from statement in Comment().Replace(File.ReadAllText(file), "").Split(";\n")
+        where !ForTheLog().IsMatch(statement)
+        from literal in Literal().Matches(statement)
+        let text = Regex.Unescape(literal.Groups["text"].Value)
+        let call = EnclosingCall(statement, literal.Index)
+        where literal.Groups["pieced"].Captures.Count == 0 && text.Length > 0 && !NamesSomething().IsMatch(call)
+        where ShowsText().IsMatch(call) ? text.Any(char.IsLetter) : isRules && Phrase().IsMatch(text)
+        select (text, Path.GetFileName(file));
+
+    static string EnclosingCall(string statement, int index)
+    {
+        var code = Literal().Replace(statement[..index], "");
+        for (int at = code.Length - 1, depth = 0; at >= 0; at--)
+        {
+            depth += code[at] switch { ')' => 1, '(' => -1, _ => 0 };
+            if (depth < 0)
+                return LastWord().Match(code[..at]).Value;
+        }
+        return "";
+    }
+
+    static IEnumerable<(string, string)> InTable(string file)
+    {
+        var stream = new YamlStream();
+        stream.Load(new StringReader(File.ReadAllText(file)));
+        return
+            from mapping in stream.Documents[0].AllNodes.OfType<YamlMappingNode>()
+            from entry in mapping.Children
+            let text = (entry.Value as YamlScalarNode)?.Value ?? ""
+            where Phrase().IsMatch(text) || (text != "" && NameKeys.Contains(entry.Key.ToString()))
+            select (text, Path.GetFileName(file));
+    }
+
+    [GeneratedRegex(@"^\s*//.*$", RegexOptions.Multiline)]
+    private static partial Regex Comment();
+
+    [GeneratedRegex("""(?<pieced>\+\s*|\$)?"(?<text>(?:[^"\\\n]|\\.)*)"(?<pieced>\s*\+)?""")]
+    private static partial Regex Literal();
+
+    [GeneratedRegex(@"\bLog\.|Exception\(|Mistake\(|\bInvalid\(|Attempt\(|RemoteConfig:")]
+    private static partial Regex ForTheLog();
+
+    [GeneratedRegex("^(Localize|Translate|DisplayInstructions|Offer|Caption|Button|Dialog|Modal|Celebration|Setting|Tab|TabButton|CheckBox|Field)$")]
+    private static partial Regex ShowsText();
+
+    [GeneratedRegex("^(CallFireBase|AddChild|Find|WorldObject|Template|ToString)$")]
+    private static partial Regex NamesSomething();
+
+    [GeneratedRegex(@"^(?=.*[A-Za-z]{2})[A-Z0-9{].*[ !?]")]
+    private static partial Regex Phrase();
+
+    [GeneratedRegex(@"\w*$")]
+    private static partial Regex LastWord();
+}

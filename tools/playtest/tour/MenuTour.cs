@@ -1,0 +1,59 @@
+namespace Kestoria.Playtest;
+
+/// <summary>The menu with all its panels, the loading screen and the ad cards, as the running app shows them.</summary>
+static class MenuTour
+{
+    const string Services = """
+        links: { privacy: "https://example.org", community: "https://example.org", store: "https://example.org", otherGame: "https://example.org" }
+        remote: { latestVersion: 99, customNotificationMsg: Thank you for playing! }
+        """;
+
+    public static void Play(Session session)
+    {
+        foreach (var (language, code) in (ReadOnlySpan<(int, string)>)[(0, "en"), (2, "de"), (5, "ru")])
+        {
+            if (session.Options.Wants($"screens/menu-{code}"))
+                Walk(session, language, $"screens/menu-{code}");
+        }
+    }
+
+    static void Walk(Session session, int language, string folder)
+    {
+        using var play = Playing.AtMenu(settings: session.Settings with { Services = Services });
+        GameManager.instance.OnChangeLanguage(language);
+        foreach (var panel in (string[])["update", "language", "quality", "sign-in"])
+            ShootAndClose(panel);
+        Shoot("title");
+
+        GameManager.instance.OnPressSettings();
+        Shoot("settings");
+        GameManager.instance.OpenResetDataPanel(true);
+        ShootAndClose("reset");
+        GameManager.instance.OnCloseSetting();
+        MainMenu.instance.accountChangePanel.Active = true;
+        ShootAndClose("account");
+        GameManager.instance.noInternetPanel.Active = true;
+        ShootAndClose("no-languages");
+
+        AdsMediationManager.instance.ShowRewardedVideo(_ => { }, _ => { });
+        Shoot("ad");
+        play.Wait(AdStage.RewardSeconds);
+        ShootAndClose("ad-watched");
+
+        GameManager.instance.EnableLoadingScreen(true, "Loading Rooms Data");
+        Shoot("loading");
+
+        void Shoot(string name)
+        {
+            play.Wait(0.6f);
+            using var picture = session.TakePicture(session.Options.Size);
+            session.Save($"{folder}/{name}", picture, "menu");
+        }
+
+        void ShootAndClose(string name)
+        {
+            Shoot(name);
+            play.Bot.Press(Key.Escape);
+        }
+    }
+}
