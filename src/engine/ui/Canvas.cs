@@ -34,7 +34,8 @@ public sealed class Canvas : Listed<Canvas>
     public DrawList DrawList { get; } = new();
 
     /// <summary>Draw-list pixels to a canvas unit.</summary>
-    public float Scale => IsWorld ? 2 : Math.Max(0.1f, Math.Min(Input.ScreenSize.X / ReferenceSize.X, Input.ScreenSize.Y / ReferenceSize.Y));
+    public float Scale =>
+        IsWorld ? 2 : Math.Max(0.1f, Math.Min(Input.ScreenSize.X / ReferenceSize.X, Input.ScreenSize.Y / ReferenceSize.Y));
 
     internal int Serial { get; private set; }
 

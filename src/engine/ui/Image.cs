@@ -71,7 +71,8 @@ public sealed class Image : Graphic
         var natural = new Vector2(picture.Width, picture.Height);
         if (picture.Border > 0)
         {
-            painter.Sliced(Sprite.Whole(picture), Filled(box), picture.Border * painter.Scale, new Vector2(picture.Border) / natural, Color, Color);
+            painter.Sliced(
+                Sprite.Whole(picture), Filled(box), picture.Border * painter.Scale, new Vector2(picture.Border) / natural, Color, Color);
             return;
         }
 

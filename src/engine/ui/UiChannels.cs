@@ -13,10 +13,12 @@ public static class UiChannels
         o => new Vector3(o.Require<UiRect>().Scale, 1),
         (o, value) => o.Require<UiRect>().Scale = value.AsVector2());
 
-    public static readonly Channel Angle = Channel.OfNumber(o => o.Require<UiRect>().Angle, (o, value) => o.Require<UiRect>().Angle = value);
+    public static readonly Channel Angle =
+        Channel.OfNumber(o => o.Require<UiRect>().Angle, (o, value) => o.Require<UiRect>().Angle = value);
 
     /// <summary>The object needs a <see cref="Fade"/>.</summary>
-    public static readonly Channel Opacity = Channel.OfNumber(o => o.Require<Fade>().Opacity, (o, value) => o.Require<Fade>().Opacity = value);
+    public static readonly Channel Opacity =
+        Channel.OfNumber(o => o.Require<Fade>().Opacity, (o, value) => o.Require<Fade>().Opacity = value);
 
     /// <summary>See <see cref="UiRect.Unfolded"/>.</summary>
     public static readonly Channel Unfolded =

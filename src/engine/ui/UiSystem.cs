@@ -31,7 +31,9 @@ public sealed class UiSystem : WorldSystem<UiSystem>
         }
     }
 
-    /// <summary>Brings every running canvas's draw list up to date and returns them: those in the world, then the screen's from the back.</summary>
+    /// <summary>
+    /// Brings every running canvas's draw list up to date and returns them: those in the world, then the screen's from the back.
+    /// </summary>
     public static ReadOnlySpan<Canvas> Prepare()
     {
         var ui = Current;

@@ -67,7 +67,14 @@ public sealed class ControlTests : UiTest
         (popup.Active, popup.Require<UiRect>().OnTop) = (false, true);
         var row = new Template("Row", root => root.Add(new Toggle()).Rect.Size = new Vector2(0, 30));
         var caption = box.Add(new Label());
-        var dropdown = box.Add(new Dropdown { Caption = caption, Popup = popup, Rows = popup, RowTemplate = row, Options = ["Low", "High"] });
+        var dropdown = box.Add(new Dropdown
+        {
+            Caption = caption,
+            Popup = popup,
+            Rows = popup,
+            RowTemplate = row,
+            Options = ["Low", "High"],
+        });
         dropdown.OnChanged = index => told.Add(index);
         Box(0, 30, 100, 100).Add(new Image { BlocksClicks = true });
 
@@ -87,7 +94,8 @@ public sealed class ControlTests : UiTest
         var box = Box(0, 0, 200, 100);
         var content = Box(0, 0, 0, 0, box).Add(new ColumnLayout());
         var view = box.Add(new ScrollView { Content = content.Rect });
-        var rows = Enumerable.Range(0, 10).Select(i => Box(0, 0, 0, 50, content.Owner).Add(new Button { OnClick = () => told.Add(i) })).ToList();
+        var rows = Enumerable.Range(0, 10)
+            .Select(i => Box(0, 0, 0, 50, content.Owner).Add(new Button { OnClick = () => told.Add(i) })).ToList();
         Assert.False(UiInput.ClickReaches(rows[6].Rect));
 
         Drag(new Vector2(50, 90), new Vector2(50, 50));

@@ -17,7 +17,8 @@ public sealed class LayoutTests : UiTest
         Input.Feed.ScreenSize = new Vector2(width, height);
         Step();
 
-        Assert.Equal(new UiBox(width - 110 * scale, height - 60 * scale, width - 10 * scale, height - 10 * scale), rect.ScreenBox.Rounded());
+        Assert.Equal(
+            new UiBox(width - 110 * scale, height - 60 * scale, width - 10 * scale, height - 10 * scale), rect.ScreenBox.Rounded());
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Kestoria.Playtest;
 
 /// <summary>Each of the HUD's panels over the map, filled with sample figures. No game runs behind them.</summary>
-static class HudTour
+public static class HudTour
 {
     static readonly AreaProgressTask[] Checklist =
     [
@@ -92,7 +92,8 @@ static class HudTour
         feed.topProrityNotification.UpdateNotification(kinds[0], 2);
 
         var offer = ui.hiringOffer;
-        (offer.Owner.Active, offer.hiringHeadingText.Text, offer.hiringTimeText.Text, offer.rvCountText.Text) = (true, "Hire A Cleaner", "24:00h", "2");
+        (offer.Owner.Active, offer.hiringHeadingText.Text, offer.hiringTimeText.Text, offer.rvCountText.Text) =
+            (true, "Hire A Cleaner", "24:00h", "2");
     }
 
     static void ShowGuest(Hud hud)

@@ -44,7 +44,7 @@ static class KitSheets
 
     public static void AllIcons()
     {
-        var grid = Sheet().Grid(84, 78, Theme.Small);
+        var grid = Sheet().Grid(78, 76, Theme.Small);
         foreach (var picture in typeof(Icons).GetProperties().Select(property => (Picture)property.GetValue(null)!))
         {
             var card = grid.Card(6, Theme.Tiny);

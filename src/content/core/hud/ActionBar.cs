@@ -8,7 +8,8 @@ static class ActionBar
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
-        hud.Crosshair = hud.Walking.Area("Crosshair").Sized(8, 8).OnPlate(Theme.Ink, Theme.Round).Bordered(Theme.Well.WithAlpha(0.55f), 1).Owner;
+        hud.Crosshair = hud.Walking.Area("Crosshair").Sized(8, 8).OnPlate(Theme.Ink, Theme.Round)
+            .Bordered(Theme.Well.WithAlpha(0.55f), 1).Owner;
         BuildHoverLabel(hud.Walking, ui);
 
         var bar = hud.Walking.Row(Theme.Medium).Named("Actions").Tall(Height).At(Anchor.Bottom, y: -Hud.Margin - Theme.Medium);
@@ -33,7 +34,8 @@ static class ActionBar
             hoverItemNameText = chip.Text(style: Theme.Strong).Wrapping(),
             hoverInsImgs = [Icons.Tap, Icons.Warning, Icons.Toolbox, Icons.Cart],
         });
-        ui.sellMachinePriceText = parent.Text(style: Theme.Title, color: Theme.Good).Outlined().At(Anchor.Center, y: -24, pivot: Anchor.Bottom);
+        ui.sellMachinePriceText = parent.Text(style: Theme.Title, color: Theme.Good).Outlined()
+            .At(Anchor.Center, y: -24, pivot: Anchor.Bottom);
     }
 
     static void BuildInteractButton(UiComponent bar, UIController ui)
@@ -43,7 +45,12 @@ static class ActionBar
         var button = disc.Clickable(ui.OnInteractBtnPressed);
         var icon = disc.Icon(Icons.Tap, 30, Theme.Panel);
         button.WithKey(Controls.Interact).Owner.Require<Hotkey>().OnlyWhilePointerIsFree = true;
-        ui.pickButton = disc.Owner.Add(new InteractButton { background = disc.Plate, icon = icon, interactButtons = [Icons.Tap, Icons.Throw] });
+        ui.pickButton = disc.Owner.Add(new InteractButton
+        {
+            background = disc.Plate,
+            icon = icon,
+            interactButtons = [Icons.Tap, Icons.Throw],
+        });
     }
 
     static void BuildPaintCounter(UiComponent bar, UIController ui)

@@ -59,7 +59,9 @@ public sealed class Hud
     /// <summary>The pause panel and the toasts.</summary>
     public UiRect Messages { get; }
 
-    /// <summary>Hidden. While shown it lies over the tools button and opens the panel, which that refuses until the motel is open.</summary>
+    /// <summary>
+    /// Hidden. While shown it lies over the tools button and opens the panel, which that refuses until the motel is open.
+    /// </summary>
     public Button TutorialToolsButton { get; set; } = null!;
 
     /// <summary>Hidden; the same for the computer.</summary>

@@ -1,6 +1,8 @@
 namespace Kestoria.Content;
 
-/// <summary>The cards under the level: the checklist, the standing alerts and the waiting customers. Each has a list that folds out.</summary>
+/// <summary>
+/// The cards under the level: the checklist, the standing alerts and the waiting customers. Each has a list that folds out.
+/// </summary>
 static class LeftColumn
 {
     static readonly TextStyle Line = Theme.Body with { Size = 14 };

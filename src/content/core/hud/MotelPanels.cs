@@ -36,7 +36,8 @@ static class MotelPanels
 
     static void BuildGuestRequest(Hud hud)
     {
-        var card = hud.Counters.Chip("Guest").At(Anchor.TopLeft, Hud.Margin, Hud.Margin).AtLeast(Hud.ColumnWidth).EasingIn(1, x: -24).Hidden();
+        var card = hud.Counters.Chip("Guest").At(Anchor.TopLeft, Hud.Margin, Hud.Margin).AtLeast(Hud.ColumnWidth)
+            .EasingIn(1, x: -24).Hidden();
         (card.Padding, card.Gap) = (Theme.Medium, Theme.Medium);
         card.Emblem(Icons.Person, out _, Theme.AccentInk, 52);
         var lines = card.Column(2).Growing();
@@ -51,7 +52,8 @@ static class MotelPanels
     static void BuildHiringOffer(Hud hud)
     {
         var ui = hud.Controller;
-        var card = hud.Dialogs.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330).At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
+        var card = hud.Dialogs.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330)
+            .At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Staff, out _, Theme.Reward, 48);
         var lines = header.Column(2).Growing();

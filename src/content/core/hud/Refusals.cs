@@ -8,7 +8,8 @@ static class Refusals
         var ui = hud.Controller;
         ui.notEnoughCashPanel = Refusal("Not Enough Cash", "Rent out rooms to earn more.", Icons.Cash, Theme.Good, ui.OnCloseNoCashPanel);
         ui.notEnoughBlitzPanel = Refusal("Not Enough Blitz", "Level up to earn more.", Icons.Blitz, Palette.NeonPink);
-        ui.turnInternetOnPanel = Refusal("No Internet", "Check your connection and try again.", Icons.Offline, Theme.Bad, ui.CloseNoNetPanel);
+        ui.turnInternetOnPanel =
+            Refusal("No Internet", "Check your connection and try again.", Icons.Offline, Theme.Bad, ui.CloseNoNetPanel);
 
         WorldObject Refusal(string title, string advice, Picture icon, Color color, Action? onClose = null)
         {

@@ -14,7 +14,8 @@ static class StatusBar
         ui.cash = Balance(balances, "Cash", Icons.Cash, Theme.Good, width: 138);
         ui.blitz = Balance(balances, "Blitz", Icons.Blitz, Palette.NeonPink, width: 92);
 
-        hud.Walking.IconButton(Icons.Pause, ui.OnPressPause, Theme.OverWorld).At(Anchor.TopRight, -Hud.Margin, Hud.Margin).WithKey(Controls.Close);
+        hud.Walking.IconButton(Icons.Pause, ui.OnPressPause, Theme.OverWorld).At(Anchor.TopRight, -Hud.Margin, Hud.Margin)
+            .WithKey(Controls.Close);
     }
 
     static void BuildLevel(UiComponent parent, UIController ui)

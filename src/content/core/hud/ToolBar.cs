@@ -43,8 +43,10 @@ static class ToolBar
         panel.Padding = new Edges(Theme.Medium, Theme.Medium, Theme.Medium, Theme.Huge);
         var row = panel.Row();
         foreach (var (tool, key) in Controls.ToolKeys)
-            hud.ToolButtons[tool] = Tile(row, looks[tool].Caption, looks[tool].Icon, key, Theme.Raised, () => ui.OnClickToolsButton(tool)).Wide(92);
-        hud.EmptyHandsButton = Tile(row, "Empty Hands", Icons.Hand, Controls.EmptyHands, Theme.Card, ui.OnPressDeactivateAllToolsButton).Wide(92);
+            hud.ToolButtons[tool] =
+                Tile(row, looks[tool].Caption, looks[tool].Icon, key, Theme.Raised, () => ui.OnClickToolsButton(tool)).Wide(92);
+        hud.EmptyHandsButton =
+            Tile(row, "Empty Hands", Icons.Hand, Controls.EmptyHands, Theme.Card, ui.OnPressDeactivateAllToolsButton).Wide(92);
 
         var adMark = hud.ToolButtons[ToolName.SellMachine].Area("Ad").Sized(26, 22).At(Anchor.TopRight, 4, -4).OnPlate(Theme.Reward, 7);
         adMark.Icon(Icons.Video, 18, Theme.Panel);

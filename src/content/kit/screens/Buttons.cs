@@ -55,7 +55,9 @@ public static class Buttons
             return control;
         }
 
-        /// <summary>Has it light up under the pointer, dip when pressed and pale when disabled, leaving its plate's colour to the game.</summary>
+        /// <summary>
+        /// Has it light up under the pointer, dip when pressed and pale when disabled, leaving its plate's colour to the game.
+        /// </summary>
         public T Responsive(float dip = 0.04f)
         {
             var sheen = control.Layer("Sheen").OnPlate(Color.Clear, control.Owner.Get<Image>()?.Radius ?? Theme.ControlRadius);

@@ -44,12 +44,15 @@ public static class Choices
         {
             var group = parent.Owner.Get<ToggleGroup>() ?? parent.Owner.Add(new ToggleGroup());
             var row = parent.TabRow(caption, icon, out var lit);
-            var toggle = row.Owner.Add(new Toggle { Group = group, OnChanged = isOn => (isOn ? onChosen : null)?.Invoke() }).Responsive(dip: 0);
+            var toggle = row.Owner.Add(new Toggle { Group = group, OnChanged = isOn => (isOn ? onChosen : null)?.Invoke() })
+                .Responsive(dip: 0);
             row.Owner.Add(new ToggleLook { toggle = toggle, whenOn = lit.Fade() });
             return toggle;
         }
 
-        /// <summary>Looks like a tab, for where the game itself decides which is chosen, by showing its <paramref name="highlight"/>.</summary>
+        /// <summary>
+        /// Looks like a tab, for where the game itself decides which is chosen, by showing its <paramref name="highlight"/>.
+        /// </summary>
         public Button TabButton(string caption, out WorldObject highlight, Action? onClick = null, Picture? icon = null)
         {
             var row = parent.TabRow(caption, icon, out var lit);
@@ -90,7 +93,8 @@ public static class Choices
 
         public InputField Field(string placeholder = "", int maxLength = 24)
         {
-            var box = parent.Area("Field").AtLeast(160).Tall(Theme.ControlHeight).OnPlate(Theme.Well, Theme.ControlRadius).Bordered(Theme.Raised);
+            var box = parent.Area("Field").AtLeast(160).Tall(Theme.ControlHeight).OnPlate(Theme.Well, Theme.ControlRadius)
+                .Bordered(Theme.Raised);
             var window = box.Area("Window").Filling(new Edges(Theme.Medium, 0));
             window.Clips = true;
             var hint = window.Caption(placeholder, color: Theme.Muted.WithAlpha(0.6f)).At(Anchor.Left);

@@ -8,10 +8,13 @@ public static class Containers
         new WorldObject(name, parent).Add(new Canvas { Order = (int)order }).Rect;
 
     /// <summary>A canvas in the world, read from the side of its +z. At the default scale a unit is a centimetre.</summary>
-    public static UiRect WorldScreen(this WorldObject parent, string name, Vector3 position, float metresPerUnit = 0.01f, bool facesCamera = false) =>
+    public static UiRect WorldScreen(
+        this WorldObject parent, string name, Vector3 position, float metresPerUnit = 0.01f, bool facesCamera = false) =>
         parent.AddChild(name, position).Add(new Canvas { IsWorld = true, MetresPerUnit = metresPerUnit, FacesCamera = facesCamera }).Rect;
 
-    /// <summary>A recipe for a widget that is made while the game runs. The recipe makes that one widget on the parent it is given.</summary>
+    /// <summary>
+    /// A recipe for a widget that is made while the game runs. The recipe makes that one widget on the parent it is given.
+    /// </summary>
     public static Template WidgetTemplate(string name, Action<UiComponent> build) => new(name, root => build(new InPlace(root)));
 
     extension(UiComponent parent)
@@ -28,7 +31,8 @@ public static class Containers
         public RowLayout Row(float gap = Theme.Small, Edges padding = default, Align along = Align.Start, Align across = Align.Center) =>
             parent.Area("Row").Owner.Add(new RowLayout { Gap = gap, Padding = padding, Along = along, Across = across });
 
-        public ColumnLayout Column(float gap = Theme.Small, Edges padding = default, Align across = Align.Stretch, Align along = Align.Start) =>
+        public ColumnLayout Column(
+            float gap = Theme.Small, Edges padding = default, Align across = Align.Stretch, Align along = Align.Start) =>
             parent.Area("Column").Owner.Add(new ColumnLayout { Gap = gap, Padding = padding, Across = across, Along = along });
 
         public GridLayout Grid(float cellWidth, float cellHeight, float gap = Theme.Medium, int columns = 0) =>

@@ -9,7 +9,13 @@ public static class Displays
         public Label Text(string text = "", TextStyle? style = null, Color? color = null)
         {
             style ??= Theme.Body;
-            return parent.Area("Text").Owner.Add(new Label { Text = text, FontSize = style.Size, Weight = style.Weight, Color = color ?? style.Color });
+            return parent.Area("Text").Owner.Add(new Label
+            {
+                Text = text,
+                FontSize = style.Size,
+                Weight = style.Weight,
+                Color = color ?? style.Color,
+            });
         }
 
         /// <summary>A label whose fixed English text is shown in the player's language.</summary>
@@ -35,7 +41,13 @@ public static class Displays
         public UiRect ProgressBar(out Image fill, Color? color = null, float height = 8)
         {
             var track = parent.Area("Bar").Tall(height).OnPlate(Theme.Well, Theme.Round);
-            fill = track.Layer("Fill").Owner.Add(new Image { Color = color ?? Theme.Reward, Radius = Theme.Round, Shading = 0.12f, Fill = 0 });
+            fill = track.Layer("Fill").Owner.Add(new Image
+            {
+                Color = color ?? Theme.Reward,
+                Radius = Theme.Round,
+                Shading = 0.12f,
+                Fill = 0,
+            });
             return track;
         }
 
@@ -63,7 +75,8 @@ public static class Displays
         /// <summary>Covers its parent with a padlock and a line that says what opens it, and swallows its clicks.</summary>
         public ColumnLayout LockCover(out Label reason)
         {
-            var cover = parent.Column(Theme.Tiny, Theme.Small, along: Align.Center).Named("Lock").Filling().OnPlate(Theme.Well.WithAlpha(0.84f));
+            var cover = parent.Column(Theme.Tiny, Theme.Small, along: Align.Center).Named("Lock").Filling()
+                .OnPlate(Theme.Well.WithAlpha(0.84f));
             cover.Plate.BlocksClicks = true;
             cover.Icon(Icons.Lock, 28, Theme.Reward);
             reason = cover.Text(style: Theme.Strong).Centered().Wrapping();
@@ -99,7 +112,8 @@ public static class Displays
             return cap;
         }
 
-        public Image Spinner(float size = 28, Color? tint = null) => parent.Icon(Icons.Spinner, size, tint ?? Theme.AccentInk).Spinning(360);
+        public Image Spinner(float size = 28, Color? tint = null) =>
+            parent.Icon(Icons.Spinner, size, tint ?? Theme.AccentInk).Spinning(360);
     }
 
     /// <summary>Turns it for ever, also while the game is paused.</summary>

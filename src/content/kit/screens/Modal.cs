@@ -1,6 +1,8 @@
 namespace Kestoria.Content;
 
-/// <summary>A panel in the middle of a darkened screen. It starts hidden, eases in when its root is made active, and frees the pointer.</summary>
+/// <summary>
+/// A panel in the middle of a darkened screen. It starts hidden, eases in when its root is made active, and frees the pointer.
+/// </summary>
 /// <param name="Body">The panel's column, which already holds the header.</param>
 public sealed record Modal(WorldObject Root, Label Title, ColumnLayout Body)
 {

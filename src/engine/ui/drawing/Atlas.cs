@@ -8,8 +8,11 @@ namespace Kestoria.Engine.Ui;
 /// </summary>
 sealed class Atlas(bool forWorld)
 {
-    /// <summary>A glyph is drawn for this many positions within a pixel, which keeps small text evenly spaced.</summary>
+    /// <summary>A glyph of small text is drawn for this many positions within a pixel, which keeps it evenly spaced.</summary>
     public const int Phases = 3;
+
+    /// <summary>In pixels to the em.</summary>
+    public const float SmallText = 30;
 
     const int PageSide = 1024;
     const int LargestIcon = 400;

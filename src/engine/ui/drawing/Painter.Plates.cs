@@ -18,7 +18,8 @@ sealed partial class Painter
     public void Shadow(UiBox box, float radius, float spread, Color color, bool plateIsOpaque)
     {
         var shape = new Shape(CornerFor(box, radius), Blur: (int)MathF.Ceiling(spread));
-        Stretch(shape, box.Grown(shape.Blur).Moved(new Vector2(0, MathF.Round(spread / 3))), color, color, hollow: plateIsOpaque && opacity >= 1);
+        var drop = new Vector2(0, MathF.Round(spread / 3));
+        Stretch(shape, box.Grown(shape.Blur).Moved(drop), color, color, hollow: plateIsOpaque && opacity >= 1);
     }
 
     public void PlateWithHole(UiBox box, UiBox hole, float radius, Color color)
@@ -30,7 +31,9 @@ sealed partial class Painter
         Stretch(new Shape(CornerFor(hole, radius), Inverted: true), hole, color, color, hollow: true);
     }
 
-    /// <summary>Nine-slices a sprite. Its rim is <paramref name="rim"/> pixels wide on screen and <paramref name="rimShare"/> of the sprite.</summary>
+    /// <summary>
+    /// Nine-slices a sprite. Its rim is <paramref name="rim"/> pixels wide on screen and <paramref name="rimShare"/> of the sprite.
+    /// </summary>
     public void Sliced(Sprite sprite, UiBox box, float rim, Vector2 rimShare, Color top, Color bottom, bool hollow = false)
     {
         var inset = Vector2.Min(new Vector2(rim), box.Size / 2);
@@ -58,5 +61,6 @@ sealed partial class Painter
             Sliced(atlas.SpriteOf(shape), box, shape.Rim, new Vector2(shape.Rim / (float)shape.Side), top, bottom, hollow);
     }
 
-    static int CornerFor(UiBox box, float radius) => (int)Math.Clamp(Math.Min(MathF.Round(radius), Math.Min(box.Size.X, box.Size.Y) / 2), 0, 200);
+    static int CornerFor(UiBox box, float radius) =>
+        (int)Math.Clamp(Math.Min(MathF.Round(radius), Math.Min(box.Size.X, box.Size.Y) / 2), 0, 200);
 }

@@ -1,6 +1,8 @@
 namespace Kestoria.Engine.Ui;
 
-/// <summary>Turns graphics into the quads of a draw list. It works in pixels, and keeps upright things on whole ones so that they are sharp.</summary>
+/// <summary>
+/// Turns graphics into the quads of a draw list. It works in pixels, and keeps upright things on whole ones so that they are sharp.
+/// </summary>
 sealed partial class Painter(Atlas atlas)
 {
     DrawList list = new();
@@ -42,7 +44,7 @@ sealed partial class Painter(Atlas atlas)
         var phase = 0;
         if (snaps)
         {
-            var steps = MathF.Round(pen.X * Atlas.Phases);
+            var steps = em > Atlas.SmallText ? MathF.Round(pen.X) * Atlas.Phases : MathF.Round(pen.X * Atlas.Phases);
             pen = new Vector2(MathF.Floor(steps / Atlas.Phases), MathF.Round(pen.Y));
             phase = (int)(steps - pen.X * Atlas.Phases);
         }

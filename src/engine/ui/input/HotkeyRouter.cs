@@ -12,7 +12,8 @@ sealed class HotkeyRouter
         foreach (var item in UiSystem.Current.ScreenItems())
         {
             var owner = item.Rect.Owner;
-            if (owner.Get<Hotkey>()?.Wants(key) == true && owner.Get<Control>() is { IsUsable: true } control && !UiInput.IsCovered(item.Rect))
+            if (owner.Get<Hotkey>()?.Wants(key) == true && owner.Get<Control>() is { IsUsable: true } control
+                && !UiInput.IsCovered(item.Rect))
                 return control;
         }
         return null;

@@ -10,7 +10,9 @@ public static class Pointer
         set => UiSystem.Current.WantsCapture = value;
     }
 
-    /// <summary>Wanted, and freed by no panel, no held right button or Alt and no loss of focus. It then hovers and clicks nothing.</summary>
+    /// <summary>
+    /// Wanted, and freed by no panel, no held right button or Alt and no loss of focus. It then hovers and clicks nothing.
+    /// </summary>
     public static bool IsCaptured => Input.IsPointerCaptured;
 
     public static bool IsHeldByPanel => FreePointer.Running.Count > 0;

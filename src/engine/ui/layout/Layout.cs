@@ -22,5 +22,6 @@ public abstract class Layout : UiComponent
     private protected UiRect? Item(int index) => Rect.ShownChild(index) is { Floats: false } child ? child : null;
 
     /// <summary>How far into some spare room a thing starts.</summary>
-    private protected static float Offset(Align align, float spare) => align switch { Align.Center => spare / 2, Align.End => spare, _ => 0 };
+    private protected static float Offset(Align align, float spare) =>
+        align switch { Align.Center => spare / 2, Align.End => spare, _ => 0 };
 }

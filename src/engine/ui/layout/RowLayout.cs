@@ -1,6 +1,8 @@
 namespace Kestoria.Engine.Ui;
 
-/// <summary>Lines its children up from left to right. When they don't fit, the widest of those without a width of their own give way.</summary>
+/// <summary>
+/// Lines its children up from left to right. When they don't fit, the widest of those without a width of their own give way.
+/// </summary>
 public sealed class RowLayout : Layout
 {
     /// <summary>Where children sit from top to bottom.</summary>

@@ -13,7 +13,8 @@ public sealed partial class UiRect
     internal UiRect? ParentRect => Owner.Get<Canvas>() is null ? Owner.Parent?.Get<UiRect>() : null;
 
     /// <summary>The child's rectangle, if that child is shown as a part of this canvas.</summary>
-    internal UiRect? ShownChild(int index) => Owner.Child(index) is { Active: true } child && child.Get<Canvas>() is null ? child.Get<UiRect>() : null;
+    internal UiRect? ShownChild(int index) =>
+        Owner.Child(index) is { Active: true } child && child.Get<Canvas>() is null ? child.Get<UiRect>() : null;
 
     /// <summary>The size that it asks for when it may be this wide.</summary>
     internal Vector2 Measure(float room)

@@ -64,7 +64,8 @@ static class RichText
     {
         if (named.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var hex))
             value = hex;
-        if (value is not ['#', .. var digits] || digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (value is not ['#', .. var digits] || digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return null;
 
         return digits.Length == 6 ? Color.Hex((int)bits) : Color.Hex((int)(bits >> 8), (bits & 255) / 255f);

@@ -41,7 +41,8 @@ sealed class ShapedText
             var kind = KindOf(text[start]);
             var first = Glyphs.Count;
             var width = kind == RunKind.NewLine ? 0 : face.Shape(text, start, end - start, levels[start] % 2 == 1, tabular, Glyphs);
-            Runs.Add(new TextRun(face, styles[start].Color, levels[start], first, Glyphs.Count - first, width, kind, BreaksBefore(text, end)));
+            Runs.Add(
+                new TextRun(face, styles[start].Color, levels[start], first, Glyphs.Count - first, width, kind, BreaksBefore(text, end)));
         }
     }
 
@@ -98,7 +99,8 @@ sealed class ShapedText
     }
 
     static bool Continues(ReadOnlySpan<char> text, int i, Face face, FontWeight weight) =>
-        !BreaksBefore(text, i) && (ClingsToPrevious(text[i]) || (styles[i] == styles[i - 1] && levels[i] == levels[i - 1] && FaceAt(text, i, weight) == face));
+        !BreaksBefore(text, i)
+            && (ClingsToPrevious(text[i]) || (styles[i] == styles[i - 1] && levels[i] == levels[i - 1] && FaceAt(text, i, weight) == face));
 
     static bool ClingsToPrevious(char c) => char.IsLowSurrogate(c) || char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 

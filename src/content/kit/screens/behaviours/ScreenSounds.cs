@@ -25,5 +25,6 @@ public sealed class ScreenSounds : Manager<ScreenSounds>
         wanted = null;
     }
 
-    static bool HasJustBegun(Sound sound) => Audio.Current.Voices.Any(voice => voice.Sound == sound && voice.SecondsPlayed <= Time.RealDelta);
+    static bool HasJustBegun(Sound sound) =>
+        Audio.Current.Voices.Any(voice => voice.Sound == sound && voice.SecondsPlayed <= Time.RealDelta);
 }

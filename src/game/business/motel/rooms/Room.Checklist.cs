@@ -132,7 +132,9 @@ public sealed partial class Room
     void DisplayProgressTask(string id)
     {
         var index = progressTasks.FindIndex(task => task.taskId == id);
-        if (index >= 0)
+
+        // A room worked on from outside would bring up a checklist that no doorway then takes down.
+        if (index >= 0 && RoomManager.instance.CurrentRoom == this)
             UIController.instance.UpdateAreaProgressBar(index, progressTasks);
     }
 }

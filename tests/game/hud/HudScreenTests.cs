@@ -1,0 +1,51 @@
+namespace Kestoria.Game.Tests;
+
+public sealed class HudScreenTests
+{
+    static UIController Ui => UIController.instance;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void Every_panel_keeps_its_texts_whole_and_on_the_screen(int width, int height)
+    {
+        foreach (var (name, show) in HudTour.Panels)
+        {
+            using var world = new World(seed: 1);
+            Input.Feed.ScreenSize = new Vector2(width, height);
+            show(HudTour.Sample(new WorldObject("Sample")));
+            for (var frame = 0; frame < 23; frame++)
+                world.Step(0.1f);
+
+            var screen = new UiBox(0, 0, width, height);
+            var spoilt = world.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0)
+                .Where(label => label.IsClipped || label.Rect.ScreenBox.Within(screen) != label.Rect.ScreenBox);
+            Assert.Empty(spoilt.Where(label => !IsFadedOut(label.Owner)).Select(label => $"{name}: {label.Text}"));
+        }
+    }
+
+    [Fact]
+    public void Esc_closes_panels_from_the_front_before_it_pauses_and_the_pointer_is_free_until_then()
+    {
+        using var play = Playing.From(new PreparedSave(), new PlaySettings().WithoutInterstitials());
+        play.Bot.Press(Controls.Computer);
+        Ui.EnableNoCashPanel();
+        WorldObject[] panels = [Ui.notEnoughCashPanel, Ui.pcClickPanel, Ui.pausePanel];
+
+        AssertAfterEsc(open: Ui.pcClickPanel);
+        AssertAfterEsc(open: null);
+        AssertAfterEsc(open: Ui.pausePanel);
+        play.Bot.Press(Controls.Computer);
+        AssertAfterEsc(open: null);
+
+        void AssertAfterEsc(WorldObject? open)
+        {
+            play.Bot.Press(Controls.Close);
+            Assert.Equal(open, panels.SingleOrDefault(panel => panel.Active));
+            Assert.Equal(open is null, Pointer.IsCaptured);
+        }
+    }
+
+    static bool IsFadedOut(WorldObject? part) => part is not null && (part.Get<Fade>() is { Opacity: 0 } || IsFadedOut(part.Parent));
+}

@@ -1,0 +1,138 @@
+namespace Kestoria.Playtest;
+
+// Tools, litter, paint and furniture.
+public sealed partial class Bot
+{
+    /// <summary>Takes a tool out by its key, sitting through the ad if it is one that has to be earned.</summary>
+    public void TakeTool(string tool)
+    {
+        if (Hands.Holds(tool))
+            return;
+
+        ClearTheWay();
+        Press(Controls.For(tool));
+        if (tool == ToolName.SellMachine && !ToolsManager.instance.sellToolPurchased)
+        {
+            play.Wait(AdStage.RewardSeconds + 1);
+            CloseAd();
+        }
+
+        play.Until(() => Hands.Holds(tool), withinSeconds: 2, $"the {tool} is in hand");
+        play.Step();
+    }
+
+    public void EmptyHands()
+    {
+        if (Hands.Tool is null)
+            return;
+
+        ClearTheWay();
+        Press(Controls.EmptyHands);
+        play.Until(() => Hands.Tool is null, withinSeconds: 2);
+        play.Step();
+    }
+
+    /// <summary>Bins and mops all that lies below the object, which may be a whole room that the bot is in.</summary>
+    public void ClearLitter(WorldObject area)
+    {
+        var litter = area.GetAllInChildren<Litter>();
+        Remove(litter.Where(piece => piece is DustBinTrash or RemovableTrash), ToolName.DustBin);
+        Remove(litter.Where(piece => piece is MopTrash or RemovableDust), ToolName.Mop);
+    }
+
+    /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room.</summary>
+    public void PaintAll(WorldObject surface)
+    {
+        TakeTool(ToolName.PaintBrush);
+        var brush = Hands.Brush!;
+        foreach (var piece in surface.GetAllInChildren<PaintableSurface>().Where(piece => piece.itemId != brush.ItemId))
+        {
+            Approach(piece.Owner);
+            if (!ToolsManager.instance.isAutoUse && piece.itemId != brush.ItemId)
+                Press(Key.MouseLeft);
+
+            play.Expect(piece.itemId == brush.ItemId, $"{piece} is painted");
+        }
+
+        if (ToolsManager.instance.isAutoUse && Pointer.IsCaptured)
+            Press(Key.MouseLeft);
+    }
+
+    /// <summary>Puts the held item down on that point of a floor or a bed.</summary>
+    public void Place(Vector3 at)
+    {
+        var item = AimHeldItem(at);
+        play.Until(() => item.canPlaceObject, withinSeconds: 2, $"{item} fits at {at}");
+
+        // With a box in hand that key opens it.
+        if (item is Box)
+            Click("Place");
+        else
+            Press(Controls.SecondAction);
+
+        play.Expect(Hands.Item is null, $"{item} is put down");
+    }
+
+    /// <summary>Walks to where the held item's preview can be put on that point, and looks there.</summary>
+    public ItemPickandPlace AimHeldItem(Vector3 at)
+    {
+        var item = Hands.Item ?? throw play.Failure("There is nothing in hand to place");
+        var nearest = item.Owner.Require<BoxCollider>().Size.Flat().Length() / 2 + 0.6f;
+        WalkUntil(at, feet => CanPlaceFrom(feet, 0), feet => CanPlaceFrom(feet, 0.4f), $"where {at} is in sight");
+        LookAt(at);
+
+        // What the preview touches is known a physics step later, and the tutorial may have held the aim for a moment.
+        play.Wait(0.1f);
+        LookAt(at);
+        return item;
+
+        bool CanPlaceFrom(Vector3 feet, float margin)
+        {
+            var eye = feet + (Eye - Feet) * Vector3.UnitY;
+            return (at - feet).Flat().Length() > nearest + margin
+                && Physics.Raycast(eye, at - eye, 6 - margin, PlayerInteraction.instance.placingLayer, out var hit)
+                && Vector3.Distance(hit.Point, at) < 0.15f;
+        }
+    }
+
+    /// <summary>Finds the held item a place in the room: a sheet on a bed, anything else on free floor clear of the doors.</summary>
+    public void PlaceIn(Room room) => Place(Hands.Item is PlacableBedSheet ? BedIn(room) : FreeFloorIn(room));
+
+    void Remove(IEnumerable<Litter> litter, string tool)
+    {
+        while (litter.Where(piece => piece.Owner.ActiveInWorld).MinBy(piece => Vector3.Distance(piece.Owner.Position, Feet)) is { } piece)
+        {
+            TakeTool(tool);
+            Use(piece.Owner);
+            play.Expect(!piece.Owner.ActiveInWorld, $"{piece} is removed");
+        }
+    }
+
+    Vector3 BedIn(Room room) => room.roomProperties.placedItemParent.GetInChildren<ObjectPlacingPoint>()?.placingPoint.Position
+        ?? throw play.Failure($"{room} has no bed");
+
+    /// <summary>Fills the left and the back of the room first, which keeps the way between its two doors open.</summary>
+    Vector3 FreeFloorIn(Room room)
+    {
+        const float Step = 0.25f;
+        const float Gap = 0.1f;
+
+        var item = Hands.Item!.Owner;
+        var solid = item.Require<BoxCollider>();
+        var origin = Site.Motel.Rooms[room.roomProperties.roomNumber].Origin;
+        for (var x = RoomPlan.Bedroom.Min.X + Step; x < RoomPlan.Door.Min.X - 1; x += Step)
+        {
+            for (var z = RoomPlan.Depth - Step; z > 0; z -= Step)
+            {
+                var spot = origin + new Vector3(x, RoomPlan.Lining, z);
+                var centre = spot + item.Rotation.Turn(solid.Center) + Vector3.UnitY * Gap * 2;
+                if (!Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false))
+                    return spot;
+            }
+        }
+
+        throw play.Failure($"{room} has no free floor for {item}");
+    }
+
+    static LayerMask Furnishings => LayerMask.All.Without(Layers.Player);
+}
