@@ -19,7 +19,7 @@ static class MenuTour
 
     static void Walk(Session session, int language, string folder)
     {
-        using var play = Playing.AtMenu(settings: session.Settings with { Services = Services });
+        using var play = Playing.AtMenu(settings: session.Settings with { Services = Services, DataFolder = null });
         GameManager.instance.OnChangeLanguage(language);
         foreach (var panel in (string[])["update", "language", "quality", "sign-in"])
             ShootAndClose(panel);

@@ -11,7 +11,6 @@ static class LoadingScreenSetup
         cover.Owner.Add(new Curtain());
 
         var card = cover.Column(padding: 14).Named("Postcard").At(Anchor.Center, y: -72).OnPlate(Palette.Cream, 6).Floating(22);
-        card.Rect.Angle = -2;
         var picture = card.Icon(null).Sized(Postcards.Width / 2, Postcards.Height / 2);
         var greeting = picture.Text("KESTORIA", Theme.Display with { Size = 52 }).At(Anchor.TopLeft, 28, 16);
         (greeting.Outline, greeting.OutlineColor) = (0.08f, Palette.NeonPink);
