@@ -42,6 +42,7 @@ public sealed class KestoriaApp : IDisposable
     static void ReadTables()
     {
         _ = Tips.All;
+        _ = Catalogue.Items;
         _ = TruckRow.All;
         _ = RoomRow.All;
         _ = StaffRow.All;

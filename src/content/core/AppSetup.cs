@@ -65,8 +65,8 @@ static class AppSetup
             uiButtonSound = Sounds.Click,
             privacyUrl = settings.PrivacyLink,
             communityUrl = settings.CommunityLink,
-            categoriesUIData = [.. Enum.GetNames<CategoryName>().Select(name => new CategoryUIData { catName = name })],
-            itemsInFolder = folder => [],
+            categoriesUIData = Catalogue.Categories(),
+            itemsInFolder = Catalogue.InFolder,
         });
         var screen = Containers.Screen("Settings", ScreenOrder.Settings, manager.Owner);
         MenuScreen.BuildNoticeBar(screen, manager);

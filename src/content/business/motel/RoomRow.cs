@@ -14,12 +14,9 @@ public sealed record RoomRow(int Level, int Price, int Ads, int Xp, IReadOnlyLis
     static RoomRow Read(DataNode row) =>
         new(row["level"].Int(min: 1), row["price"].Int(min: 0), row["ads"].Int(min: 1), row["xp"].Int(min: 0), row["needs"].List(Need));
 
-    static (CategoryName, int) Need(DataNode name) => name.OneOf(Kinds, "sub-category");
-
-    static Dictionary<string, (CategoryName, int)> Kinds => new[]
-        {
-            (Category: CategoryName.Furniture, Names: new[] { "Nightstand", "Bed", "Wardrobe", "Armchair", "Television", "Sofa" }),
-            (Category: CategoryName.Accessories, Names: ["Bed Sheet", "Toilet", "Sink", "Shower", "Floor Lamp"]),
-        }
-        .SelectMany(category => category.Names.Select((name, id) => (name, (category.Category, id)))).ToDictionary();
+    static (CategoryName, int) Need(DataNode name)
+    {
+        var page = name.OneOf(SubCategoryRow.All, row => row.Name, "sub-category");
+        return (page.Category, page.Id);
+    }
 }

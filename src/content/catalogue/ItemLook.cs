@@ -1,0 +1,61 @@
+namespace Kestoria.Content;
+
+/// <summary>What a row of the catalogue turns into.</summary>
+/// <param name="Display">The model in the shop's picture.</param>
+/// <param name="SetUp">Makes the placeable thing of a fresh object. Paint has none, for it goes into the brush.</param>
+sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>? SetUp)
+{
+    public static ItemLook Read(DataNode row, ItemKind kind, ItemData item) => kind switch
+    {
+        ItemKind.Standing => Placed(row, (root, model) => Placeables.SetUp(root, new PlacableItem(), model)),
+        ItemKind.Rug => Placed(row, (root, model) => Placeables.SetUpRug(root, new PlacableItem(), model)),
+        ItemKind.Bed => Placed(row, SetUpBed),
+        ItemKind.Sheet => Sheet(Recipe<BedSheet>(row["model"])),
+        ItemKind.Rack => Rack(row["shelves"].Int(1, 4), row["slots"].Int(1, 6), row["color"].Color()),
+        _ => Paint(row, kind, item),
+    };
+
+    static ItemLook Placed(DataNode row, Func<WorldObject, Model, ItemPickandPlace> setUp)
+    {
+        var model = Recipe<Model>(row["model"]);
+        return new(() => model.Value, root => setUp(root, model.Value));
+    }
+
+    static PlacableItem SetUpBed(WorldObject root, Model model)
+    {
+        var bed = Placeables.SetUp(root, new PlacableItem(), model);
+        Placeables.AddBedTop(root, Beds.Mattress);
+        return bed;
+    }
+
+    static ItemLook Sheet(Lazy<BedSheet> sheet) => new(() => sheet.Value.Displayed, root =>
+    {
+        var spread = sheet.Value.Spread.ShowUnder(root, "Spread");
+        spread.Active = false;
+        return Placeables.SetUpSheet(root, new PlacableBedSheet { placedBedSheet = spread }, sheet.Value.Folded);
+    });
+
+    static ItemLook Rack(int shelves, int slots, Color color)
+    {
+        var model = new Lazy<Model>(() => StorageRacks.Model(shelves, slots, color));
+        return new(() => model.Value, root => StorageRacks.Build(root, model.Value, shelves, slots));
+    }
+
+    static ItemLook Paint(DataNode row, ItemKind kind, ItemData item)
+    {
+        var paint = Paints.Read(row);
+        (item.PaintMaterial, item.itemquantity) = (paint.Material, row["units"].Int(min: 1));
+        return new(() => Swatches.Of(paint, kind), null);
+    }
+
+    /// <summary>Follows a name such as "Beds.Iron" to the static method that builds it, so a new item is one method and one row.</summary>
+    static Lazy<T> Recipe<T>(DataNode name)
+    {
+        var method = name.Text().Split('.') is [var type, var member]
+            ? typeof(ItemLook).Assembly.GetType($"{typeof(ItemLook).Namespace}.{type}")?.GetMethod(member, Type.EmptyTypes)
+            : null;
+        return method is { IsStatic: true } && method.ReturnType == typeof(T)
+            ? new(method.CreateDelegate<Func<T>>())
+            : throw name.Mistake($"there is no {typeof(T).Name} '{name.Text()}'");
+    }
+}
