@@ -36,7 +36,12 @@ static class AppSetup
     static void AddAds(WorldObject app, ServiceSettings settings) => app.Add(new AdsMediationManager
     {
         displayAdmobBanner = settings.Banner,
-        maxAds = app.Add(new MaxAdsManager { InterstitialAdUnitId = "max-break", RewardedAdUnitId = "max-reward", sdkKey = settings.AdsKey }),
+        maxAds = app.Add(new MaxAdsManager
+        {
+            InterstitialAdUnitId = "max-break",
+            RewardedAdUnitId = "max-reward",
+            sdkKey = settings.AdsKey,
+        }),
         admobAds = app.Add(new AdMobController
         {
             InterstitialAdUnitId = "admob-break",

@@ -24,7 +24,8 @@ static class AdCardScreen
             countdown = countdown.Owner,
             secondsLabel = seconds,
             progress = progress,
-            collectButton = card.Body.Button("Collect Reward", stage.Close, Theme.Rewarding, Icons.Gift).WithKey(Key.Enter, Key.E, Key.V).Owner,
+            collectButton = card.Body.Button("Collect Reward", stage.Close, Theme.Rewarding, Icons.Gift)
+                .WithKey(Key.Enter, Key.E, Key.V).Owner,
             continueButton = card.Body.Button("Continue", stage.Close).WithKey(Key.Enter).Owner,
         });
     }

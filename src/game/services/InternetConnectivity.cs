@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>Probes the internet for the whole run. When the remote switch demands a connection, it covers the game while there is none.</summary>
+/// <summary>Probes the internet for the whole run. When the remote switch says so, it covers the game while offline.</summary>
 public sealed class InternetConnectivity : Manager<InternetConnectivity>
 {
     const float ProbeInterval = 5;

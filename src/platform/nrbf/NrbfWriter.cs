@@ -150,12 +150,20 @@ public sealed class NrbfWriter
     static Member[] MembersOf(object value)
     {
         if (RecordShape.ListElement(value.GetType()) is not { } element)
-            return [.. RecordShape.Fields(value.GetType()).Select(f => new Member(RecordShape.MemberName(f), f.FieldType, f.GetValue(value)))];
+        {
+            var fields = RecordShape.Fields(value.GetType());
+            return [.. fields.Select(field => new Member(RecordShape.MemberName(field), field.FieldType, field.GetValue(value)))];
+        }
 
         var list = (IList)value;
         var items = Array.CreateInstance(element, list.Count);
         list.CopyTo(items, 0);
-        return [new(RecordShape.ListItems, items.GetType(), items), new(RecordShape.ListSize, typeof(int), list.Count), new("_version", typeof(int), 0)];
+        return
+        [
+            new(RecordShape.ListItems, items.GetType(), items),
+            new(RecordShape.ListSize, typeof(int), list.Count),
+            new("_version", typeof(int), 0),
+        ];
     }
 
     static MemberKind KindOf(Type type) => type switch

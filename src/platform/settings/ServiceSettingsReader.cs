@@ -83,7 +83,8 @@ public static class ServiceSettingsReader
     {
         foreach (var step in steps)
         {
-            if (Enum.TryParse<ServiceFailure>((step as YamlScalarNode)?.Value, ignoreCase: true, out var failure) && Enum.IsDefined(failure))
+            var name = (step as YamlScalarNode)?.Value;
+            if (Enum.TryParse<ServiceFailure>(name, ignoreCase: true, out var failure) && Enum.IsDefined(failure))
                 settings.Failures.Add(failure);
             else
                 Reject(step.Start.Line, "there is no such step to fail");

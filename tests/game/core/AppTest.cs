@@ -61,7 +61,8 @@ public abstract class AppTest : IDisposable
 
     protected void GivenSettings(string yaml) => GivenFile("services.yaml", yaml);
 
-    protected void GivenFile(string path, string text) => Disk.Replace(Path.Combine(Folder, path), System.Text.Encoding.UTF8.GetBytes(text));
+    protected void GivenFile(string path, string text) =>
+        Disk.Replace(Path.Combine(Folder, path), System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>Ends the running app as a crash would, and starts another up to its menu.</summary>
     /// <param name="replaceServices">Runs before the start-up sequence has asked any service for anything.</param>
@@ -101,7 +102,8 @@ public abstract class AppTest : IDisposable
     }
 
     /// <summary>Whether a label with just that text is up.</summary>
-    protected static bool Shows(string text) => World.Current.FindAll<Label>().Exists(label => label.Owner.ActiveInWorld && label.Text == text);
+    protected static bool Shows(string text) =>
+        World.Current.FindAll<Label>().Exists(label => label.Owner.ActiveInWorld && label.Text == text);
 
     /// <summary>The test has to log this error.</summary>
     protected void ExpectError(string text)

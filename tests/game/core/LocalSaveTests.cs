@@ -36,7 +36,8 @@ public class LocalSaveTests : AppTest
     [InlineData("Player.meta")]
     public void A_profile_in_an_older_file_is_read_and_put_right(string afterDataFolder)
     {
-        Disk.Replace(Folder + afterDataFolder, NrbfWriter.Write(new PlayerData { playerCash = 77, playerBlitz = -5, playerLevel = 0, playerXP = -3 }));
+        var stored = new PlayerData { playerCash = 77, playerBlitz = -5, playerLevel = 0, playerXP = -3 };
+        Disk.Replace(Folder + afterDataFolder, NrbfWriter.Write(stored));
 
         Launch();
 

@@ -76,7 +76,8 @@ public class MenuTests : AppTest
             toggle.IsOn = index == chosen;
         MainMenu.instance.OnCloseQltyPnael();
 
-        Assert.Equal((level, level, level - 1), (Profile.selectedQualitySettings, (int)Graphics.Quality, GameManager.instance.avlQualityStngs.Index));
+        Assert.Equal((level, level), (Profile.selectedQualitySettings, (int)Graphics.Quality));
+        Assert.Equal(level - 1, GameManager.instance.avlQualityStngs.Index);
     }
 
     [Theory]

@@ -9,7 +9,14 @@ public class RecordFormatTests
     {
         savedItems =
         [
-            new() { mainCatId = CategoryName.Paint, itemId = 4, isInBox = true, itemPosition = new(0.1f, -2, 3e-7f), itemRotation = new(1, 2, 3, 4) },
+            new()
+            {
+                mainCatId = CategoryName.Paint,
+                itemId = 4,
+                isInBox = true,
+                itemPosition = new(0.1f, -2, 3e-7f),
+                itemRotation = new(1, 2, 3, 4),
+            },
             new() { placedAreaId = 7 },
         ],
     };
@@ -34,8 +41,8 @@ public class RecordFormatTests
         Assert.Equivalent(Fields(Items), Fields(fromFile), strict: true);
         Assert.Equivalent(Fields(Items), Fields(fromJson), strict: true);
 
-        static object Fields(PurchasedItemsData data) =>
-            data.savedItems.ConvertAll(item => $"{item.mainCatId} {item.itemId} {item.isInBox} {item.placedAreaId} {item.itemPosition} {item.itemRotation}");
+        static object Fields(PurchasedItemsData data) => data.savedItems.ConvertAll(item =>
+            $"{item.mainCatId} {item.itemId} {item.isInBox} {item.placedAreaId} {item.itemPosition} {item.itemRotation}");
     }
 
     [Fact]
@@ -49,16 +56,19 @@ public class RecordFormatTests
             {
                 byte[] garbled = [.. whole];
                 garbled[at] ^= flip;
-                Assert.True(Record.Exception(() => NrbfReader.Read<PurchasedItemsData>(garbled)) is null or InvalidDataException, $"byte {at}");
+                var failure = Record.Exception(() => NrbfReader.Read<PurchasedItemsData>(garbled));
+                Assert.True(failure is null or InvalidDataException, $"byte {at}: {failure}");
             }
         }
     }
 
     [Fact]
     public void Json_has_the_fields_in_their_order_and_nothing_else() => Assert.Equal(
-        """{"mainCatId":2,"subCatId":0,"itemId":4,"isInBox":true,"itemCount":0,"placedAreaId":-1,"itemUniqueId":-1,"isPlacedRight":false,"""
-        + """ "positionSaved":false,"isXpGiven":false,"itemPosition":{"x":0.1,"y":-2,"z":3E-07},"itemRotation":{"x":1,"y":2,"z":3,"w":4},""".TrimStart()
-        + """ "itemScale":{"x":0,"y":0,"z":0,"w":0}}""".TrimStart(),
+        """
+        {"mainCatId":2,"subCatId":0,"itemId":4,"isInBox":true,"itemCount":0,"placedAreaId":-1,"itemUniqueId":-1,"isPlacedRight":false,
+        "positionSaved":false,"isXpGiven":false,"itemPosition":{"x":0.1,"y":-2,"z":3E-07},"itemRotation":{"x":1,"y":2,"z":3,"w":4},
+        "itemScale":{"x":0,"y":0,"z":0,"w":0}}
+        """.ReplaceLineEndings(""),
         SaveJson.Write(Items.savedItems[0]));
 
     [Fact]

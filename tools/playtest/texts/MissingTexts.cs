@@ -3,7 +3,8 @@ namespace Kestoria.Playtest;
 /// <summary>Lists every translatable text that has no row in the translation table, and fails if there is one.</summary>
 public static class MissingTexts
 {
-    public static TranslationTable Table => new(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, new ServiceSettings().Translations)));
+    public static TranslationTable Table =>
+        new(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, new ServiceSettings().Translations)));
 
     public static void Play(Session session)
     {

@@ -72,7 +72,8 @@ static partial class WrittenTexts
     [GeneratedRegex(@"\bLog\.|Exception\(|Mistake\(|\bInvalid\(|Attempt\(|RemoteConfig:")]
     private static partial Regex ForTheLog();
 
-    [GeneratedRegex("^(Localize|Translate|DisplayInstructions|Offer|Caption|Button|Dialog|Modal|Celebration|Setting|Tab|TabButton|CheckBox|Field)$")]
+    [GeneratedRegex("^(Localize|Translate|DisplayInstructions|Offer"
+        + "|Caption|Button|Dialog|Modal|Celebration|Setting|Tab|TabButton|CheckBox|Field)$")]
     private static partial Regex ShowsText();
 
     [GeneratedRegex("^(CallFireBase|AddChild|Find|WorldObject|Template|ToString)$")]

@@ -50,7 +50,10 @@ static class Neighbours
         return model.Mirror(() =>
         {
             for (var x = 7.2f; x < 15; x += 3.4f)
-                model.Block(new(x, 0.6f, 7.02f), new(2.8f, 2.6f, 0.08f), Sky.LitAtNight()).Box(new(x, 3.5f, 7.6f), new(3.1f, 0.18f, 1.2f), Coral);
+            {
+                model.Block(new(x, 0.6f, 7.02f), new(2.8f, 2.6f, 0.08f), Sky.LitAtNight());
+                model.Box(new(x, 3.5f, 7.6f), new(3.1f, 0.18f, 1.2f), Coral);
+            }
         });
     }
 }

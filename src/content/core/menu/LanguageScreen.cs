@@ -20,7 +20,8 @@ static class LanguageScreen
         manager.languageBtnRef = LanguageButton;
         manager.selectLanguagePanel = TakesTurns.Wrap(choice, Turn.Language);
 
-        var failed = screen.Dialog("No Internet Connection", Icons.Offline, Theme.Reward, "The languages could not be loaded, so the game is in English.");
+        var failed = screen.Dialog(
+            "No Internet Connection", Icons.Offline, Theme.Reward, "The languages could not be loaded, so the game is in English.");
         failed.Actions().Button("Continue", manager.OnContinueFailedFetching).Growing().OnKey(Key.Enter, Key.Escape);
         manager.noInternetPanel = TakesTurns.Wrap(failed, Turn.NoLanguages);
     }

@@ -87,13 +87,13 @@ static class MenuScreen
 
     static void AddAccountPanels(UiRect screen, MainMenu menu)
     {
-        var changed = screen.Dialog(
-            "Account Changed", Icons.Person, Theme.Reward, "The save on this computer belongs to another account. You are playing with your own progress.");
+        var changed = screen.Dialog("Account Changed", Icons.Person, Theme.Reward,
+            "The save on this computer belongs to another account. You are playing with your own progress.");
         changed.Actions().Button("Continue", menu.HideAccountChangePanel).Growing().OnKey(Key.Enter, Key.Escape);
         menu.accountChangePanel = TakesTurns.Wrap(changed, Turn.AccountChange);
 
-        var offer = screen.Dialog(
-            "Keep Your Motel Safe", Icons.Shield, Theme.AccentInk, "Sign in to keep a second copy of your progress. No network is needed.", 460);
+        var offer = screen.Dialog("Keep Your Motel Safe", Icons.Shield, Theme.AccentInk,
+            "Sign in to keep a second copy of your progress. No network is needed.", 460);
         var actions = offer.Actions();
         actions.Button("Not Now", menu.CloseAuthCancelBtnClick, Theme.Secondary).Growing().OnKey(Key.Escape);
         actions.Button("Sign In", menu.GetAuthAgainBtnClick).Growing().OnKey(Key.Enter);

@@ -13,15 +13,16 @@ static class Postcards
     [
         Paint("Noon", new(Hex(0x3FA7C4), Hex(0xF7E3B5), Hex(0xFFF6D8), Hex(0xDD9A6E), Hex(0xC8663F), Hex(0xE8CFA0), Hex(0x2F6B55))),
         Paint("Sunset", new(Hex(0x4B3A78), Hex(0xFFA45C), Hex(0xFFE08A), Hex(0xC2616B), Hex(0x7E3B57), Hex(0xB8695A), Hex(0x33224A))),
-        Paint("Night", new(Hex(0x0E1730), Hex(0x3D5A8C), Hex(0xFBF3E2), Hex(0x2C3F6B), Hex(0x202F55), Hex(0x2A3860), Hex(0x0E162C), Stars: true)),
+        Paint("Night", new(Hex(0x0E1730), Hex(0x3D5A8C), Hex(0xFBF3E2), Hex(0x2C3F6B), Hex(0x202F55), Hex(0x2A3860), Hex(0x0E162C)), 90),
     ];
 
     static SKColor Hex(uint rgb) => new(0xFF000000 | rgb);
 
-    static Picture Paint(string name, Light light) => new($"Postcard: {name}", Width, Height, canvas =>
+    static Picture Paint(string name, Light light, int stars = 0) => new($"Postcard: {name}", Width, Height, canvas =>
     {
-        PaintSky(canvas, light);
-        Fill(canvas, light.FarRock, "M0 500V400l70-8 30-72h170l26 70 110 36 150 10 30-46h90l34 52 330 8 50-100h40l14-40h150l30 96 116 30V500z");
+        PaintSky(canvas, light, stars);
+        Fill(canvas, light.FarRock,
+            "M0 500V400l70-8 30-72h170l26 70 110 36 150 10 30-46h90l34 52 330 8 50-100h40l14-40h150l30 96 116 30V500z");
         Fill(canvas, light.NearRock, "M0 500V450l110-14 36-60h26l10-58h36l12 58h60l40 82 150 42zM1130 500l70-44 24-74h130l24 60 62 18v40z");
         Fill(canvas, light.Sand, $"M0 {Horizon}H{Width}V{Height}H0z");
         PaintRoad(canvas, light);
@@ -31,13 +32,13 @@ static class Postcards
         PaintCactus(canvas, light.Shadow, 1370, 740, 0.6f);
     });
 
-    static void PaintSky(SKCanvas canvas, Light light)
+    static void PaintSky(SKCanvas canvas, Light light, int stars)
     {
         using var grade = SKShader.CreateLinearGradient(new(0, 0), new(0, Horizon), [light.Zenith, light.Glow], SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = grade };
         canvas.DrawPaint(sky);
-        for (var star = 0; light.Stars && star < 90; star++)
-            Disc(canvas, light.Sun.WithAlpha((byte)(90 + star * 53 % 160)), star * star * 37 % Width, star * 131 % 340, 1.5f + star % 3 * 0.6f);
+        for (var star = 0; star < stars; star++)
+            Disc(canvas, light.Sun.WithAlpha((byte)(90 + star * 53 % 160)), star * star * 37 % Width, star * 131 % 340, 2);
         Disc(canvas, light.Sun.WithAlpha(36), 760, 290, 150);
         Disc(canvas, light.Sun.WithAlpha(56), 760, 290, 116);
         Disc(canvas, light.Sun, 760, 290, 86);
@@ -61,7 +62,8 @@ static class Postcards
         using var paint = new SKPaint { Color = Palette.Navy.ToSkia(), IsAntialias = true };
         canvas.DrawRoundRect(SKRect.Create(1000, 200, 280, 112), 24, 24, paint);
         Stroke(canvas, Palette.SunYellow.ToSkia(), 5, "M1026 212h228q14 0 14 14v60q0 14-14 14h-228q-14 0-14-14v-60q0-14 14-14z");
-        Stroke(canvas, Palette.NeonPink.ToSkia(), 8, "M1036 280v-48l18 30 18-30v48M1104 232a16 24 0 1 0 .1 0M1132 232h34m-17 0v48M1206 232h-26v48h26m-26-24h20M1222 232v48h24");
+        Stroke(canvas, Palette.NeonPink.ToSkia(), 8,
+            "M1036 280v-48l18 30 18-30v48M1104 232a16 24 0 1 0 .1 0M1132 232h34m-17 0v48M1206 232h-26v48h26m-26-24h20M1222 232v48h24");
     }
 
     static void PaintCactus(SKCanvas canvas, SKColor color, float x, float y, float scale)
@@ -100,5 +102,5 @@ static class Postcards
         }
     }
 
-    sealed record Light(SKColor Zenith, SKColor Glow, SKColor Sun, SKColor FarRock, SKColor NearRock, SKColor Sand, SKColor Shadow, bool Stars = false);
+    sealed record Light(SKColor Zenith, SKColor Glow, SKColor Sun, SKColor FarRock, SKColor NearRock, SKColor Sand, SKColor Shadow);
 }

@@ -13,7 +13,8 @@ static class SettingsScreen
         manager.soundBtn = rows.Setting("Sound", Icons.Speaker).Switch(manager.OnChangeSound);
         manager.musicBtn = rows.Setting("Music", Icons.Music).Switch(manager.OnChangeMusic);
         manager.sensitivitySlider = rows.Setting("Mouse Sensitivity", Icons.Mouse).Slider(1, 20, manager.OnUpdateSlider).Wide(ControlWidth);
-        manager.avlQualityStngs = rows.Setting("Graphics Quality", Icons.Sparkles).Dropdown([], manager.UpdateQualitySettings).Wide(ControlWidth);
+        manager.avlQualityStngs = rows.Setting("Graphics Quality", Icons.Sparkles)
+            .Dropdown([], manager.UpdateQualitySettings).Wide(ControlWidth);
         panel.Root.Add(new TranslatedOptions { dropdown = manager.avlQualityStngs, english = GameManager.QualityNames });
 
         var language = rows.Setting("Language", Icons.Globe);
@@ -34,8 +35,8 @@ static class SettingsScreen
 
     static void AddResetQuestion(UiRect screen, GameManager manager)
     {
-        var question = screen.Dialog(
-            "Reset Progress?", Icons.Warning, Theme.Bad, "Your motel, your cash and your level will be deleted for good, in your account too.");
+        var question = screen.Dialog("Reset Progress?", Icons.Warning, Theme.Bad,
+            "Your motel, your cash and your level will be deleted for good, in your account too.");
         var actions = question.Actions();
         actions.Button("Cancel", () => manager.OpenResetDataPanel(false), Theme.Secondary).Growing().OnKey(Key.Escape);
         actions.Button("Delete", manager.OnClearDataBtnClicked, Theme.Danger).Growing();

@@ -33,9 +33,10 @@ public sealed class DataNode
         ? throw Mistake($"'{Text()}' is not a whole number")
         : number >= min && number <= max ? number : throw Mistake($"{number} is too {(number < min ? "small" : "large")}");
 
-    public float Float() => float.TryParse(Text(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
-        ? number
-        : throw Mistake($"'{Text()}' is not a number");
+    public float Float() =>
+        float.TryParse(Text(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw Mistake($"'{Text()}' is not a number");
 
     public bool Bool() => bool.TryParse(Text(), out var flag) ? flag : throw Mistake($"'{Text()}' is neither true nor false");
 

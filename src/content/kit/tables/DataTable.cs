@@ -17,7 +17,9 @@ public static class DataTable
     public static T Read<T>(string file, Func<DataNode, T> read)
     {
         var path = Path.Combine(Folder, file);
-        return Parse(file, File.Exists(path) ? File.ReadAllText(path) : throw new DataTableException(file, 1, "there is no such file"), read);
+        return File.Exists(path)
+            ? Parse(file, File.ReadAllText(path), read)
+            : throw new DataTableException(file, 1, "there is no such file");
     }
 
     public static T Parse<T>(string file, string text, Func<DataNode, T> read)
@@ -30,7 +32,8 @@ public static class DataTable
 
     /// <summary>The tables in a folder of data/, by name; none when there is no such folder.</summary>
     public static IEnumerable<string> FilesIn(string folder) => Directory.Exists(Path.Combine(Folder, folder))
-        ? Directory.GetFiles(Path.Combine(Folder, folder), "*.yaml").Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)
+        ? Directory.GetFiles(Path.Combine(Folder, folder), "*.yaml")
+            .Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)
         : [];
 
     static YamlNode Load(string file, string text)

@@ -61,7 +61,8 @@ public sealed partial class GameManager
         }
     }
 
-    static void SetLocalization(bool sceneUpdated) => LocalizationManager.instance.OnUpdateLocalization(Profile.selectedLanguage, sceneUpdated);
+    static void SetLocalization(bool sceneUpdated) =>
+        LocalizationManager.instance.OnUpdateLocalization(Profile.selectedLanguage, sceneUpdated);
 
     void SetInitialLanguageSelectPanel(IReadOnlyList<string> languages)
     {

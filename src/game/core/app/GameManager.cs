@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>Brings the app from launch to its menu, and keeps what both scenes need: the catalogue, the settings and remote values.</summary>
+/// <summary>Brings the app from launch to its menu, and keeps what both scenes need: catalogue, settings, remote values.</summary>
 public sealed partial class GameManager : Manager<GameManager>
 {
     public const int NeverPromoted = -1;

@@ -31,8 +31,8 @@ public sealed class ItemCategories
 
     public void Add(ItemData item, CategoryUIData display)
     {
-        if (!IsSubCategoryAvailable(item.subCatID))
-            subCategories[item.subCatID] = new() { subCatId = item.subCatID, reqLevel = display.subCategoriesUIData[item.subCatID].reqLevel };
-        subCategories[item.subCatID].items.Add(item);
+        var id = item.subCatID;
+        subCategories.TryAdd(id, new() { subCatId = id, reqLevel = display.subCategoriesUIData[id].reqLevel });
+        subCategories[id].items.Add(item);
     }
 }

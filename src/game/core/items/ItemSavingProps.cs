@@ -26,6 +26,12 @@ public sealed class ItemSavingProps
     public Vector4 itemScale;
 
     /// <summary>The record of something just bought, delivered or unpacked.</summary>
-    public static ItemSavingProps For(ItemData item, bool inBox = false) =>
-        new() { mainCatId = item.mainCatID, subCatId = item.subCatID, itemId = item.itemID, itemCount = item.itemquantity, isInBox = inBox };
+    public static ItemSavingProps For(ItemData item, bool inBox = false) => new()
+    {
+        mainCatId = item.mainCatID,
+        subCatId = item.subCatID,
+        itemId = item.itemID,
+        itemCount = item.itemquantity,
+        isInBox = inBox,
+    };
 }

@@ -28,5 +28,7 @@ public sealed class TranslationTable
 
     /// <summary>Empty when the table has no such text in that language. English comes back in the table's own letter case.</summary>
     public string Find(string english, int language) =>
-        localizedTexts.TryGetValue(language == 0 ? english : KeyOf(english), out var cells) && language < cells.Length ? cells[language] : "";
+        localizedTexts.TryGetValue(language == 0 ? english : KeyOf(english), out var cells) && language < cells.Length
+            ? cells[language]
+            : "";
 }

@@ -5,7 +5,7 @@ namespace Kestoria.Game;
 // The cloud copy: read once for each fill of the dictionary, and only written from then on.
 public sealed partial class PlayServicesManager
 {
-    /// <summary>The cloud may hold a better save than ours, which we could not see. Nothing is sent to it for the rest of the run.</summary>
+    /// <summary>The cloud may hold a better save that we could not see. Nothing is sent to it for the rest of the run.</summary>
     bool isCloudUnread;
 
     void LoadDataFromPlayServices(OrderedDictionary<string, object> local) => Services.CloudSaves.Open(serviceFileName, game =>

@@ -4,7 +4,8 @@ namespace Kestoria.Game;
 public static class RewardedAds
 {
     /// <summary>Online, exactly one of the two callbacks follows. Offline neither does, and the result is false.</summary>
-    public static bool Ask(RewardedVieoResponse success, RewardedVieoResponse failure, string? offlineEvent = null, string? watchEvent = null)
+    public static bool Ask(
+        RewardedVieoResponse success, RewardedVieoResponse failure, string? offlineEvent = null, string? watchEvent = null)
     {
         if (!RequireInternet(offlineEvent))
             return false;

@@ -1,0 +1,98 @@
+namespace Kestoria.Game.Tests;
+
+public class GameSceneTests
+{
+    static GameData Data => GameController.instance.gameData;
+
+    [Fact]
+    public void Night_takes_the_last_third_of_the_day_and_the_next_day_follows_it()
+    {
+        var save = new PreparedSave().With<GameData>(SaveKeys.GameData, data => (data.currentTime, data.motelName) = (955, ""));
+        using var play = Playing.From(save);
+        Assert.Equal((CurrentTimeSpan.Day, 0, "MOTEL"), (EnvironmentManager.instance.timeSpan, Atmosphere.Current!.Night, Data.motelName));
+
+        play.Until(() => EnvironmentManager.instance.timeSpan == CurrentTimeSpan.Night);
+        Assert.InRange(Data.currentTime, 960, 960.1f);
+        play.Until(() => Atmosphere.Current.Night == 1);
+
+        Data.currentTime = 1439;
+        play.Until(() => Atmosphere.Current.Night == 0);
+        Assert.Equal(2, Data.currentDay);
+    }
+
+    [Fact]
+    public void Bought_things_come_back_boxed_or_not_and_one_that_left_the_catalogue_stays_in_the_save()
+    {
+        var spot = Site.ItemsSpawnPoint.Position + new Vector3(1, 0, 0);
+        var save = new PreparedSave().With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems =
+        [
+            new() { subCatId = 1, isInBox = true, itemCount = 1, itemPosition = spot + new Vector3(0, 0, 2) },
+            new() { subCatId = 1, itemId = 9999 },
+            new() { subCatId = 0, positionSaved = true, itemPosition = spot },
+        ]);
+        using var play = Playing.From(save);
+
+        play.Restart();
+
+        Assert.Equal([0, 9999, 0], ItemsSavingManager.instance.saveData.savedItems.Select(item => item.itemId));
+        Assert.Single(play.App.World.FindAll<Box>());
+        Assert.Null(ItemsSavingManager.instance.GetItemById(["Furniture", "1", "0"]));
+        Assert.InRange(Vector3.Distance(ItemsSavingManager.instance.GetItemById(["Furniture", "0", "0"])!.Position, spot), 0, 1);
+    }
+
+    [Fact]
+    public void The_promotional_buildings_open_at_their_remote_levels()
+    {
+        using var play = Playing.From(new PreparedSave(level: 3), new() { Services = "remote: { showCinemaPromo: 3, showMallPromo: 4 }" });
+
+        var scene = GameController.instance;
+        Assert.Equal((true, false, false), (scene.cinemaPromoModel.Active, scene.cinemaFrontWall.Active, scene.mallPromoModel.Active));
+    }
+
+    [Fact]
+    public void The_ads_that_unlock_a_business_go_by_its_price()
+    {
+        int[] prices = [999, 1000, 1999, 2000, 3000, 4999, 5000, 5999, 6000, 9999, 10000, 25000];
+
+        Assert.Equal([1, 2, 2, 4, 5, 6, 7, 7, 8, 11, 10, 25], prices.Select(new GameController().CalculateAdsRequired));
+    }
+
+    [Fact]
+    public void Spending_stops_at_no_cash_and_is_counted_up_to_its_threshold()
+    {
+        var purse = new PlayerDataManager { playerData = new() { playerCash = 200 } };
+        (int Change, int Cash, int Spent)[] steps = [(-300, 0, 300), (500, 500, 300), (-199, 301, 499), (-1, 300, -1), (-50, 250, -1)];
+
+        Assert.All(steps, step =>
+        {
+            purse.UpdateCash(step.Change);
+            Assert.Equal((step.Cash, step.Spent), (purse.playerData.playerCash, purse.playerData.playerTotalSpending));
+        });
+    }
+
+    [Fact]
+    public void Settings_changed_in_a_game_hold_after_going_home_and_quitting()
+    {
+        using var play = Playing.From(new PreparedSave(cash: 77));
+        var (bot, settings) = (play.Bot, GameManager.instance);
+
+        bot.Press(Controls.Close);
+        bot.Click("Settings");
+        bot.Click(settings.soundBtn);
+        bot.Click(settings.sensitivitySlider);
+        bot.Click(settings.avlQualityStngs);
+        bot.Click("Low");
+        bot.Click(settings.availableLanguages);
+        bot.Click("Deutsch");
+        play.Until(() => !LoadingScreen.instance.IsShown);
+        bot.Press(Controls.Close);
+        bot.Click("Main Menu");
+        play.Until(() => MainMenu.instance.Exists() && !LoadingScreen.instance.IsShown);
+        play.Restart();
+
+        Assert.Equal((false, true), (SoundController.instance.isSoundOn, SoundController.instance.isMusicOn));
+        Assert.Equal(10.5f, GameManager.instance.sensitivitySlider.Value, tolerance: 0.2f);
+        Assert.Equal((Quality.Low, 45), (Graphics.Quality, GameController.instance.gameMainCamera.FieldOfView));
+        Assert.Equal((2, 77), (LocalizationManager.instance.curSelectedLanguage, PlayerDataManager.instance.playerData.playerCash));
+    }
+}
