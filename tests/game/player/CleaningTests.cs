@@ -46,8 +46,10 @@ public sealed class CleaningTests : HandsTest
         var litter = Room().Owner.GetAllInChildren<Litter>().Where(piece => piece is DustBinTrash or MopTrash).ToList();
         var last = litter.First(piece => piece is DustBinTrash == (tool == ToolName.DustBin));
         litter.ForEach(piece => piece.Owner.Active = piece == last);
-        last.Owner.Position = Site.Motel.Rooms[0].Doorstep.Position - Vector3.UnitZ;
+        last.Owner.Position = InRoom(RoomPlan.Door.Center.X, 0.5f);
 
+        Bot.WalkTo(Site.Motel.Rooms[0].Doorstep.Position + Vector3.UnitZ * 0.4f, within: 0.35f);
+        Play.Wait(1);
         Bot.TakeTool(tool);
         Bot.Use(last.Owner);
 
