@@ -14,7 +14,7 @@ public class GettingAboutTests
         Assert.Equal(0, RoomManager.instance.currentRoomNumber);
 
         play.Bot.WalkTo(Site.Motel.Rooms[9].Doorstep.Position);
-        play.Bot.WalkTo(Site.ItemsSpawnPoint.Position);
+        play.Bot.WalkTo(Site.ItemsSpawnPoint.Position.Flat());
         Assert.Equal(-1, RoomManager.instance.currentRoomNumber);
     }
 }
