@@ -6,6 +6,7 @@ public sealed record Scenario(string Name, string Summary, Action<Session> Play,
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),
+        new("bench", "how fast it runs, a figure to a line", EngineBench.Play),
         new("frames", "what each place costs to draw", FrameTimes.Play, NeedsWindow: true),
         new("texts", "lists the translatable texts that the translation table lacks", MissingTexts.Play),
     ];

@@ -52,15 +52,6 @@ public static class Physics
     public static bool OverlapCollider(Collider collider, LayerMask mask, List<Collider> found) =>
         Overlap(collider.Measure(), mask, found, hitTriggers: true);
 
-    /// <summary>The solid boxes that belong to no body and have never moved, oldest first.</summary>
-    public static List<SolidBox> StaticBoxes() =>
-    [
-        .. from proxy in Space.All
-           where proxy is { IsSolid: true, IsStatic: true, Collider: BoxCollider }
-           orderby proxy.Id
-           select new SolidBox((BoxCollider)proxy.Collider, proxy.Volume.Center, proxy.Volume.Rotation, proxy.Volume.Half),
-    ];
-
     static bool Nearest(
         List<ColliderProxy> candidates,
         Vector3 origin,

@@ -77,19 +77,4 @@ public sealed class PhysicsQueryTests : IDisposable
         Assert.True(Physics.OverlapCapsule(corner, 0.8f, 2.2f, LayerMask.All, found));
         Assert.Equal(["floor", "slab"], found.Select(other => other.Owner.Name).Order());
     }
-
-    [Fact]
-    public void The_static_boxes_leave_out_whatever_moves_or_is_no_obstacle()
-    {
-        Yard.Slab(new(0, 0, 0), new(2, 3, 1), "wall");
-        Yard.Slab(new(0, 0, 0), new(1, 1, 1), "sensor", isTrigger: true);
-        Yard.Slab(new(0, 0, 0), new(1, 1, 1), "door").Add(new Body { IsKinematic = true });
-        var cart = Yard.Slab(new(0, 0, 0), new(1, 1, 1), "cart");
-        yard.Step();
-        cart.Position += Vector3.UnitX;
-
-        var boxes = Physics.StaticBoxes();
-        Assert.Equal(["floor", "wall"], boxes.Select(box => box.Collider.Owner.Name));
-        Assert.Equal(new Vector3(1, 1.5f, 0.5f), boxes[1].HalfSize);
-    }
 }

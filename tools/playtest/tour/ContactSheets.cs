@@ -17,7 +17,7 @@ sealed class ContactSheets
     public ContactSheets(Session session)
     {
         this.session = session;
-        camera.Add(new Camera { Priority = int.MaxValue, FieldOfView = FieldOfView, NearPlane = 0.05f, FarPlane = 1000 });
+        camera.Add(new Camera { FieldOfView = FieldOfView, NearPlane = 0.05f, FarPlane = 1000 });
         new Model().Slab(new(-900, -1, -900), new(900, 0, 900), Color.Hex(0xB9B4AC)).ShowOn(new WorldObject("Ground")).CastsShadow = false;
     }
 

@@ -17,15 +17,6 @@ sealed class ColliderSpace
     /// <summary>The colliders that changed since the last step.</summary>
     public List<ColliderProxy> Changed { get; } = [];
 
-    public IEnumerable<ColliderProxy> All
-    {
-        get
-        {
-            Refresh();
-            return tree.Proxies.Cast<ColliderProxy>();
-        }
-    }
-
     public int NextId() => ++lastId;
 
     public void Invalidate(ColliderProxy proxy)

@@ -62,10 +62,11 @@ public partial class ItemPickandPlace
     /// <summary>Follows the look: onto the surface that the placement ray hit, or else into the air ahead.</summary>
     public virtual void RepositionObject(IReadOnlyList<PlacementRayHitData> hits)
     {
-        var surface = hits.Count > 0 ? hits[0].hitCollider.Owner.Tag : "";
-        var takesIt = placableTags.Contains(surface);
+        var surface = hits.Count > 0 ? hits[0].hitCollider.Owner.Tag : null;
+        var takesIt = surface is not null && placableTags.Contains(surface);
+        var stopsIt = takesIt || (surface is not null && validTags.Contains(surface));
         var eye = PlayerInteraction.instance.Owner;
-        Owner.Position = takesIt || validTags.Contains(surface) ? hits[0].hitPoint : eye.Position + eye.Forward * initialplayerDistance;
+        Owner.Position = stopsIt ? hits[0].hitPoint : eye.Position + eye.Forward * initialplayerDistance;
 
         canPlaceObject = takesIt && invalidTriggeredColliders.Count == 0;
         UpdateItemVisibility(canPlaceObject);

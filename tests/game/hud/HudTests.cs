@@ -1,0 +1,98 @@
+namespace Kestoria.Game.Tests;
+
+public sealed class HudTests : HandsTest
+{
+    [Fact]
+    public void An_earlier_toast_takes_a_later_one_down_with_it_and_a_second_pop_up_is_dropped()
+    {
+        Hud.DisplayInstructions("First");
+        Hud.EnablePopupNotification("Kept", 2.5f);
+        Play.Wait(2);
+        Hud.DisplayInstructions("Second");
+        Hud.EnablePopupNotification("Dropped", 5);
+        Assert.Equal(("Second", "Kept"), (Toast, Hud.popup.notificationText.Text));
+
+        Play.Wait(1.1f);
+        Assert.False(Hud.toast.Owner.Active || Hud.popup.Owner.Active);
+    }
+
+    [Fact]
+    public void The_clock_reads_seconds_as_minutes()
+    {
+        (float Seconds, int Day, string Time, string Weekday)[] cases =
+        [
+            (0, 1, "12:00 AM", "Tuesday"),
+            (61.9f, 6, "01:01 AM", "Sunday"),
+            (750, 7, "12:30 PM", "Monday"),
+            (1439, 7, "11:59 PM", "Monday"),
+        ];
+        foreach (var (seconds, day, time, weekday) in cases)
+        {
+            Hud.UpdateGameTime(seconds, day);
+            Assert.Equal((time, weekday), (Hud.clock.timeDisplay.Text, Hud.clock.dayDisplay.Text));
+        }
+    }
+
+    [Fact]
+    public void Quick_changes_of_cash_share_one_pop_which_a_pause_holds()
+    {
+        Purse.AddCash(10);
+        Purse.Pay(40);
+        Bot.Press(Controls.Close);
+        Play.Wait(2);
+        Assert.Equal(("-$40", "$20000"), (Hud.cash.popText.Text, Hud.cash.balanceText.Text));
+
+        Bot.Press(Controls.Close);
+        Play.Wait(1.1f);
+        Assert.Equal("$19970", Hud.cash.balanceText.Text);
+        Assert.False(Hud.cash.popText.Owner.Active);
+    }
+
+    [Fact]
+    public void The_checklist_reuses_its_rows_and_hides_past_its_last_step()
+    {
+        var rows = Hud.areaProgress.areaProgressTasksContent.Children;
+        foreach (var count in (int[])[5, 3, 5])
+        {
+            Hud.UpdateAreaProgressBar(count - 1, Steps(count));
+            Assert.Equal((count, $"Step {count}"), (rows.Count(row => row.Active), Hud.areaProgress.areaProgressText.Text));
+        }
+
+        Assert.Equal(5, rows.Count);
+        Hud.UpdateAreaProgressBar(5, Steps(5));
+        Assert.False(Hud.areaProgress.Owner.Active);
+
+        static List<AreaProgressTask> Steps(int count) => [.. Enumerable.Range(1, count).Select(i => new AreaProgressTask { taskText = $"Step {i}" })];
+    }
+
+    [Fact]
+    public void The_motel_opens_only_with_a_ready_room_and_keeps_a_name()
+    {
+        Hud.OnPressOpenMotelToggle();
+        Assert.Equal(("Prepare 1st Room", false), (Toast, GameController.instance.gameData.motelOpenStatus));
+
+        Hud.motelNameField.Text = "Dusty Palms";
+        Hud.OnUpdateMotelName();
+        Hud.motelNameField.Text = "";
+        Hud.OnUpdateMotelName();
+        Assert.Equal(("Must Be Given A Name!", "Dusty Palms"), (Toast, Hud.motelNameField.Text));
+    }
+
+    [Fact]
+    public void A_reward_is_doubled_only_by_an_ad_that_ends_while_its_panel_is_open()
+    {
+        var doublings = 0;
+        foreach (var closesFirst in (bool[])[false, true])
+        {
+            Hud.EnableInGameRewardPanel(0, "Task", [], _ => doublings++);
+            Hud.OnInGameRewardDoublePressed();
+            if (closesFirst)
+                Hud.OnCloseInGameRewardPanel(true);
+
+            Play.Wait(AdStage.RewardSeconds + 1);
+            Bot.CloseAd();
+            Play.Wait(30);
+            Assert.Equal(1, doublings);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+namespace Kestoria.Game.Tests;
+
+public sealed class FurnitureTests : HandsTest
+{
+    const int Nightstands = 0, Beds = 1;
+
+    static int PlacedIn(Room room) => room.roomProperties.roomPlacedItems.Count(slot => slot.itemId >= 0);
+
+    [Fact]
+    public void A_piece_is_turned_placed_and_moved_pays_XP_once_and_is_found_again_after_a_restart()
+    {
+        EnterRoom();
+        var xp = Profile.playerXP;
+        var price = Unpack(CategoryName.Furniture, Beds, 0).itemPrice;
+        var bed = Hands.Item!.Owner;
+
+        Bot.Press(Controls.RotateRight);
+        Input.Feed.Scroll(1);
+        Bot.Place(InRoom(-1.5f, 4));
+        Assert.Equal(1, PlacedIn(Room()));
+
+        Bot.Use(bed);
+        Assert.Equal(0, PlacedIn(Room()));
+        Bot.Place(InRoom(-1.5f, 2));
+        Assert.Equal(xp + price / 2, Profile.playerXP);
+
+        Play.Restart();
+
+        bed = Assert.Single(Room().roomProperties.placedItemParent.Children);
+        Assert.True(Vector3.Distance(InRoom(-1.5f, 2), bed.Position) < 0.05f);
+        Assert.Equal(90, bed.Angles.Y, 0.1f);
+        Assert.Equal(1, PlacedIn(Room()));
+    }
+
+    [Fact]
+    public void Nothing_is_placed_in_a_wall_even_in_the_frame_of_a_quick_turn()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Furniture, Beds, 0);
+        var bed = Bot.AimHeldItem(InRoom(-2.8f, 3));
+        Assert.Same(GameController.instance.invalidPlacerMaterial, bed.Owner.Require<MeshView>().Material);
+        Bot.Press(Controls.SecondAction);
+        Assert.Equal("Selected Place Is Occupied", Toast);
+
+        Bot.AimHeldItem(InRoom(-1, 3));
+        Assert.True(bed.canPlaceObject);
+        bed.Owner.Position = InRoom(-2.8f, 3);
+        Hud.PlaceDynamicItem();
+        Assert.Same(bed, Hands.Item);
+    }
+
+    [Theory]
+    [InlineData(-4, 1.8f, 3)]
+    [InlineData(-2.4f, 0, 3.2f)]
+    [InlineData(-2.6f, 3, 3)]
+    public void A_bed_thrown_at_arms_length_from_a_wall_floor_or_ceiling_stays_in_the_room(float x, float y, float z)
+    {
+        Bot.WalkTo(InRoom(-2.3f, 3), within: 0.35f);
+        Unpack(CategoryName.Furniture, Beds, 0);
+        var bed = Hands.Item!.Owner;
+
+        Bot.LookAt(InRoom(x, z) + Vector3.UnitY * y);
+        Bot.Press(Key.MouseLeft);
+        Play.Wait(3);
+
+        Assert.Null(Hands.Item);
+        Assert.Equal((1, Layers.Default), (bed.Scale.X, bed.Layer));
+        Assert.True(RoomPlan.Bedroom.Contains(bed.Require<Collider>().Bounds.Center - Site.Motel.Rooms[0].Origin));
+    }
+
+    [Fact]
+    public void An_area_that_is_no_motel_room_lends_a_piece_no_room_and_the_piece_stays_where_it_is_put()
+    {
+        var spot = Bot.Feet + Site.PlayerStart.Forward * 3;
+        var shed = new TriggerArea { areaId = 0, triggerAreaType = AreaType.CarWasher, relatedTo = ObjectRelavance.CarWasher };
+        Volumes.Area(new WorldObject("Shed"), Bounds.Around(spot, new(3)), shed);
+        Unpack(CategoryName.Furniture, Nightstands, 0);
+
+        Bot.Place(spot);
+        Assert.Equal(0, PlacedIn(Room()));
+
+        Play.Restart();
+        Assert.True(Vector3.Distance(spot, Assert.Single(World.Current.FindAll<PlacableItem>()).Owner.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void A_sheet_goes_onto_the_bed_and_can_be_taken_off_again()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Furniture, Beds, 0);
+        Bot.PlaceIn(Room());
+        Unpack(CategoryName.Accessories, 0, 0);
+        var sheet = Hands.Item!;
+
+        Bot.PlaceIn(Room());
+        Assert.Equal(2, PlacedIn(Room()));
+
+        Bot.Use(sheet.Owner);
+        Assert.Same(sheet, Hands.Item);
+    }
+
+    [Fact]
+    public void The_sell_machine_is_earned_by_an_ad_and_pays_fifteen_percent()
+    {
+        EnterRoom();
+        var price = Unpack(CategoryName.Furniture, Beds, 0).itemPrice * 15 / 100;
+        var bed = Hands.Item!.Owner;
+        Bot.PlaceIn(Room());
+
+        Bot.Press(Controls.For(ToolName.SellMachine));
+        Play.Wait(0.5f);
+        Bot.CloseAd();
+        Play.Wait(0.5f);
+        Assert.Null(Hands.Tool);
+        Assert.NotEmpty(Toast);
+
+        var cash = Profile.playerCash;
+        Bot.TakeTool(ToolName.SellMachine);
+        Bot.Approach(bed);
+        Assert.Equal($"${price}", Hud.sellMachinePriceText.Text);
+        Bot.Press(Key.MouseLeft);
+
+        Assert.Equal(cash + price, Profile.playerCash);
+        Assert.Equal(0, PlacedIn(Room()));
+        Play.Restart();
+        Assert.Empty(World.Current.FindAll<PlacableItem>());
+        Assert.False(ToolsManager.instance.sellToolPurchased);
+    }
+
+    [Fact]
+    public void No_tool_comes_out_while_something_is_carried()
+    {
+        var item = Unpack(CategoryName.Furniture, Nightstands, 0);
+        Bot.Press(Controls.For(ToolName.Hammer));
+
+        Assert.Null(Hands.Tool);
+        Assert.Equal(item.itemName + " alreay picked", Toast);
+    }
+}

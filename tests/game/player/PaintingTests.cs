@@ -1,0 +1,69 @@
+namespace Kestoria.Game.Tests;
+
+public sealed class PaintingTests : HandsTest
+{
+    static List<PaintableSurface> Pieces(WorldObject surface) => surface.GetAllInChildren<PaintableSurface>();
+
+    [Fact]
+    public void A_tap_paints_one_piece_and_switches_automatic_painting_and_wrong_taps_cost_nothing()
+    {
+        EnterRoom();
+        var paint = Unpack(CategoryName.Paint, 0, 4);
+        var wall = Pieces(Room().roomProperties.wall)[1];
+
+        Bot.Use(wall.Owner);
+        Assert.Same(paint.PaintMaterial, wall.Owner.Require<MeshView>().Material);
+        Assert.True(ToolsManager.instance.isAutoUse);
+
+        Bot.Press(Key.E);
+        Assert.Equal("Already Painted", Toast);
+        Assert.False(ToolsManager.instance.isAutoUse);
+
+        Bot.Use(Pieces(Room().roomProperties.ceiling)[4].Owner);
+        Assert.Equal("This is not Ceiling Paint", Toast);
+        Assert.Equal(paint.itemquantity - 1, Hands.Brush!.paintCount);
+        Assert.Equal($"{paint.itemquantity - 1}", Hud.paintCountText.Text);
+    }
+
+    [Fact]
+    public void The_last_unit_on_the_last_piece_is_noticed_and_all_paint_outlasts_a_restart()
+    {
+        EnterRoom();
+        Bot.ClearLitter(Room().Owner);
+        (Func<RoomProperties, WorldObject> Surface, int Kind, int Id, string NextStep)[] coats =
+        [
+            (room => room.wall, 0, 4, "Paint Floors"),
+            (room => room.floor, 1, 1, "Paint Ceilings"),
+            (room => room.ceiling, 2, 0, "Place"),
+        ];
+        foreach (var (surface, kind, id, nextStep) in coats)
+        {
+            Unpack(CategoryName.Paint, kind, id);
+            Hands.Brush!.paintCount = surface(Room().roomProperties).Children.Count;
+            Bot.PaintAll(surface(Room().roomProperties));
+
+            Assert.False(ToolsManager.instance.isAutoUse);
+            Assert.StartsWith(nextStep, Hud.areaProgress.areaProgressText.Text);
+        }
+
+        Play.Restart();
+
+        foreach (var (surface, kind, id, _) in coats)
+        {
+            var paint = GameManager.instance.GetItem(CategoryName.Paint, kind, id)!.PaintMaterial;
+            Assert.All(Pieces(surface(Room().roomProperties)), piece => Assert.Same(paint, piece.Owner.Require<MeshView>().Material));
+        }
+    }
+
+    [Fact]
+    public void Paint_counts_for_the_room_that_the_piece_belongs_to()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Paint, 0, 4);
+
+        Pieces(Room(1).roomProperties.wall)[3].OnInteract();
+
+        Assert.Equal(4, Room(1).roomSaveable.wallTextureIds[3]);
+        Assert.All(Room().roomSaveable.wallTextureIds, id => Assert.Equal(-1, id));
+    }
+}
