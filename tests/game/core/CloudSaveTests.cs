@@ -39,6 +39,7 @@ public class CloudSaveTests : AppTest
         GivenCloudSave(SaveWith(Cloud, xp: 500));
         GivenSettings($"fail: [{step}]");
         Launch();
+        Assert.Equal(Local, Profile.playerCash);
         App.Local.Settings.Failures.Clear();
         Play();
 
@@ -46,7 +47,7 @@ public class CloudSaveTests : AppTest
         Game.Wait(1);
 
         Assert.True(Shows("Progress Failed!"));
-        Assert.Equal((Local, Cloud), (Profile.playerCash, CashIn(CloudSave)));
+        Assert.Equal(Cloud, CashIn(CloudSave));
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public static class MissingTexts
             var components = World.Current.FindAll<Component>();
             var templates = components.SelectMany(TemplatesOf).Distinct().ToList();
             var captions = components.OfType<LocalizeText>().Concat(templates.SelectMany(t => t.Sketch().GetAllInChildren<LocalizeText>()));
-            found.AddRange(captions.Select(caption => (caption.textToDisplay ?? caption.Owner.Require<Label>().Text, caption.Owner.Path)));
+            found.AddRange(captions.Select(caption => (caption.textToDisplay ?? caption.Owner.Require<Label>().Text, "a caption")));
         }
     }
 

@@ -22,13 +22,15 @@ static partial class WrittenTexts
 
         return
         [
-            .. Files("src/game", "*.cs").SelectMany(file => InCode(file, isRules: true)),
+            .. Files("src/game", "*.cs").Where(MayHoldTexts).SelectMany(file => InCode(file, isRules: true)),
             .. Files("src/content", "*.cs").SelectMany(file => InCode(file, isRules: false)),
             .. Files("data", "*.yaml").Where(file => Path.GetFileName(file) != "tips.yaml").SelectMany(InTable),
         ];
     }
 
-    /// <summary>In the rules, any phrase that is not for the log is for the player. Elsewhere most are names of objects.</summary>
+    static bool MayHoldTexts(string file) => new FileInfo(file).Directory!.Name is not ("ids" or "profile");
+
+    /// <summary>In the rules, any word or phrase that is not for the log is for the player. Elsewhere most are names of objects.</summary>
     static IEnumerable<(string, string)> InCode(string file, bool isRules) =>
         from statement in Comment().Replace(File.ReadAllText(file), "").Split(";\n")
         where !ForTheLog().IsMatch(statement)
@@ -36,7 +38,7 @@ static partial class WrittenTexts
         let text = Regex.Unescape(literal.Groups["text"].Value)
         let call = EnclosingCall(statement, literal.Index)
         where literal.Groups["pieced"].Captures.Count == 0 && text.Length > 0 && !NamesSomething().IsMatch(call)
-        where ShowsText().IsMatch(call) ? text.Any(char.IsLetter) : isRules && Phrase().IsMatch(text)
+        where ShowsText().IsMatch(call) ? text.Any(char.IsLetter) : isRules && (Phrase().IsMatch(text) || Word().IsMatch(text))
         select (text, Path.GetFileName(file));
 
     static string EnclosingCall(string statement, int index)
@@ -81,6 +83,9 @@ static partial class WrittenTexts
 
     [GeneratedRegex(@"^(?=.*[A-Za-z]{2})[A-Z0-9{].*[ !?]")]
     private static partial Regex Phrase();
+
+    [GeneratedRegex("^[A-Z][a-z]+$")]
+    private static partial Regex Word();
 
     [GeneratedRegex(@"\w*$")]
     private static partial Regex LastWord();
