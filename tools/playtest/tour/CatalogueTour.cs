@@ -62,14 +62,14 @@ static class CatalogueTour
             var screen = World.Build(() => Containers.Screen("Pictures", ScreenOrder.Notices));
             World.Build(() =>
             {
-                var rows = screen.Panel().Filling();
+                var rows = screen.Panel("Pictures").Filling();
                 foreach (var row in items.Chunk(Columns))
                 {
                     var cards = rows.Row();
                     foreach (var item in row)
                     {
                         var card = cards.Column(0).Wide(165);
-                        card.Figure(item.itemSprite, 136);
+                        card.Icon(item.itemSprite, 136, Color.White);
                         card.Text($"{item.itemName} ${item.itemPrice}").FontSize = 13;
                     }
                 }
