@@ -9,6 +9,8 @@ public sealed record SubCategoryRow(CategoryName Category, int Id, string Name, 
     public static IReadOnlyList<SubCategoryRow> All => field ??= DataTable.Read<List<SubCategoryRow>>("categories.yaml", table =>
         [.. Enum.GetValues<CategoryName>().SelectMany(category => RowsOf(category, table.Optional($"{category}")))]);
 
+    public IEnumerable<ItemData> Items => Catalogue.Items.Where(item => item.mainCatID == Category && item.subCatID == Id);
+
     public static IEnumerable<SubCategoryRow> Of(CategoryName category) => All.Where(row => row.Category == category);
 
     static List<SubCategoryRow> RowsOf(CategoryName category, DataNode? list)

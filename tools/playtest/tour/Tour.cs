@@ -11,6 +11,7 @@ static class Tour
         HudTour.Play(session);
         ToolTour.Play(session);
         ModelTour.Play(session);
+        CatalogueTour.Play(session);
         FigureTour.Play(session);
     }
 

@@ -8,8 +8,8 @@ static class ActionBar
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
-        hud.Crosshair = hud.Walking.Area("Crosshair").Sized(8, 8).OnPlate(Theme.Ink, Theme.Round)
-            .Bordered(Theme.Well.WithAlpha(0.55f), 1).Owner;
+        hud.Crosshair = hud.Walking.Area("Crosshair").Sized(10, 10).OnPlate(Theme.Ink, Theme.Round)
+            .Bordered(Theme.Panel, 2).Owner;
         BuildHoverLabel(hud.Walking, ui);
 
         var bar = hud.Walking.Row(Theme.Medium).Named("Actions").Tall(Height).At(Anchor.Bottom, y: -Hud.Margin - Theme.Medium);

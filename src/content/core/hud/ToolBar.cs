@@ -49,7 +49,7 @@ static class ToolBar
             Tile(row, "Empty Hands", Icons.Hand, Controls.EmptyHands, Theme.Card, ui.OnPressDeactivateAllToolsButton).Wide(92);
 
         var adMark = hud.ToolButtons[ToolName.SellMachine].Area("Ad").Sized(26, 22).At(Anchor.TopRight, 4, -4).OnPlate(Theme.Reward, 7);
-        adMark.Icon(Icons.Video, 18, Theme.Panel);
+        adMark.Icon(Icons.Play, 14, Theme.Panel);
         ui.sellMachineRvIcon = adMark.Owner;
     }
 

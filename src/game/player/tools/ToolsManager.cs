@@ -8,7 +8,7 @@ public sealed record ToolsInteractionDistance(string toolName, float distanceVal
 /// <summary>Takes tools out and puts them away, and keeps the brush's automatic mode and the sell machine's lock.</summary>
 public sealed class ToolsManager : Manager<ToolsManager>
 {
-    static readonly Color autoUseTint = new(0, 1, 0);
+    static readonly Color autoUseTint = new(0.36f, 0.84f, 0.54f);
 
     public ToolsInteractionDistance[] toolsDistance = [];
     public Sound? equipSound;
