@@ -5,6 +5,8 @@ public sealed record Scenario(string Name, string Summary, Action<Session> Play,
 {
     public static IReadOnlyList<Scenario> All { get; } =
     [
+        new("motel", "two rooms bought and prepared by hand, and ten guests through them", MotelScenario.Play),
+        new("staff", "a receptionist and two cleaners run all twelve rooms", StaffScenario.Play),
         new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),
         new("bench", "how fast it runs, a figure to a line", EngineBench.Play),
         new("frames", "what each place costs to draw", FrameTimes.Play, NeedsWindow: true),

@@ -32,14 +32,16 @@ static class ManagementPage
     {
         var root = parent.Layer("Workers");
         var list = root.ScrollList(out var rows).Filling();
-        root.Owner.Add(new DepartmentList { list = list.Owner, content = rows.Owner, placeholder = Nobody(root, "Nobody works here yet. Find someone under Hire Staff.") });
+        var nobody = Nobody(root, "Nobody works here yet. Find someone under Hire Staff.");
+        root.Owner.Add(new DepartmentList { list = list.Owner, content = rows.Owner, placeholder = nobody });
     }
 
     static void TierList(UiComponent parent)
     {
         var root = parent.Layer("Tiers");
         var list = root.ScrollGrid(out var cards, StaffCards.TierSize.X, StaffCards.TierSize.Y).Filling();
-        root.Owner.Add(new DepartmentList { list = list.Owner, content = cards.Owner, placeholder = Nobody(root, "Nobody is looking for work.") });
+        var nobody = Nobody(root, "Nobody is looking for work.");
+        root.Owner.Add(new DepartmentList { list = list.Owner, content = cards.Owner, placeholder = nobody });
     }
 
     static WorldObject Nobody(UiComponent parent, string message)

@@ -5,7 +5,7 @@ static class StaffDialogs
 {
     public static void Firing(UiComponent parent, EmployeesUIManager list)
     {
-        var dialog = parent.Dialog("Fire This Employee?", Icons.Warning, Theme.Bad, "They leave at once, and their wages are not refunded.");
+        var dialog = parent.Dialog("Fire This Employee?", Icons.Warning, Theme.Bad, "They leave at once. Wages are not refunded.");
         var actions = dialog.Actions();
         actions.Button("Keep", list.OnCloseFirePanel, Theme.Secondary).WithKey(Controls.Close).Growing();
         actions.Button("Fire", list.OnConfirmFire, Theme.Danger).Named("Confirm firing").Growing();

@@ -8,7 +8,7 @@ public static class StaffSetup
         departments = [.. Enum.GetValues<EmployeeType>().Select(type => new Departments { deptEmployeeType = type, deptName = $"{type}" })],
     });
 
-    /// <summary>Gives a department its tiers from the table and a workplace for each post, and returns the posts' hidden ad spots.</summary>
+    /// <summary>Gives a department its tiers and a workplace for each post, and returns the posts' hidden ad spots.</summary>
     public static List<EmployeeRV> Fill(Departments department, Trade trade, IEnumerable<StaffPost> posts, WorldObject parent)
     {
         var row = StaffRow.Of(department.deptEmployeeType);

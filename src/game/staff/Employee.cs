@@ -28,13 +28,13 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     public bool IsPermanent => savableData.isPermanent;
 
     /// <summary>Binds the worker to its record and its workplace, puts it there and reports it to its business.</summary>
-    public virtual void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, float servingTime, float managerCommunicationDelay)
+    public virtual void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, EmployeeData tier)
     {
         workPlace.isOccupied = true;
         savableData = data;
         deptWorkPlaceRefs = workPlace;
-        this.servingTime = servingTimer = servingTime;
-        this.managerCommunicationDelay = managerCommunicationDelayTimer = managerCommunicationDelay;
+        servingTime = servingTimer = tier.servingTime;
+        managerCommunicationDelay = managerCommunicationDelayTimer = tier.managerCommunicationDelay;
         anim = Owner.Require<Animator>();
         agent = Owner.Require<NavAgent>();
         timerCanvas.Active = false;

@@ -75,7 +75,8 @@ public sealed partial class EmployeeManager
 
         // Whoever finds out how to hire on their own is spared the whole chapter.
         var tutorial = GameTutorialManager.instance;
-        tutorial.SetSubTaskToComplete(Areas.Receptionist, tutorial.GetActiveTutorialId() == Areas.Receptionist ? Tasks.HireReceptionist : null, true);
+        var task = tutorial.GetActiveTutorialId() == Areas.Receptionist ? Tasks.HireReceptionist : null;
+        tutorial.SetSubTaskToComplete(Areas.Receptionist, task, true);
         GameObjectiveManager.instance.OnPerformTask(Objectives.Hired(record.departmentID));
     }
 }

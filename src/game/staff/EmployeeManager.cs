@@ -79,7 +79,6 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
     void Post(Employee worker, EmployeeSavableData record)
     {
         var department = Department(record.employeeType);
-        var tier = department.avlEmployees[record.employeeId];
-        worker.OnSpawn(record, department.departmentsWorkPlaces[record.workPointIndex], tier.servingTime, tier.managerCommunicationDelay);
+        worker.OnSpawn(record, department.departmentsWorkPlaces[record.workPointIndex], department.avlEmployees[record.employeeId]);
     }
 }

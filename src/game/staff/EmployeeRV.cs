@@ -20,7 +20,8 @@ public sealed class EmployeeRV : Component, InteractableObjects
 
     EmployeeType Kind => employeeData.employeeType;
 
-    public void OnHoverItems() => UIController.instance.EnableHiringPanel(Kind, employeeName, dutyTime, requiredRVToUnlock, onWatched, null);
+    public void OnHoverItems() =>
+        UIController.instance.EnableHiringPanel(Kind, employeeName, dutyTime, requiredRVToUnlock, onWatched, null);
 
     public void OnInteract() => OnHoverItems();
 

@@ -3,7 +3,7 @@ namespace Kestoria.Content;
 /// <summary>The motel's guests, their cars, and the ways and places that they use.</summary>
 static class GuestSetup
 {
-    const float SecondsBetweenCars = 24;
+    const float SecondsBetweenCars = 16;
 
     public static IReadOnlyList<Template> Guests { get; } = [.. People.Guests.Select(Guest)];
 
@@ -19,7 +19,7 @@ static class GuestSetup
             spawnedCustomerParent = root.AddChild("On foot"),
             availableCustomers = [.. Guests],
             availableCars = [.. GuestCars],
-            vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => new VehicleEnteringRoute([.. route.Select(spot => spot.Mark(root, "Way point"))]))],
+            vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => Route(route, root))],
             parkingPoints =
             [
                 .. Site.Parking.Bays.Select(bay => new VehicleParkingPoint
@@ -31,6 +31,8 @@ static class GuestSetup
             counterQueue = { slots = [.. Site.Reception.Queue.Select(spot => new CounterPoint(spot.Mark(root, "Queue")))] },
         });
     }
+
+    static VehicleEnteringRoute Route(Spot[] spots, WorldObject root) => new([.. spots.Select(spot => spot.Mark(root, "Way point"))]);
 
     static Template Guest(Person person, int index) => new(person.Name, root =>
     {

@@ -3,7 +3,9 @@ namespace Kestoria.Content;
 /// <summary>The motel's two departments: one receptionist, and a row of cleaners.</summary>
 static class MotelStaffSetup
 {
-    static readonly Trade Reception = new("Receptionist", Icons.Bell, People.Receptionists, FigureMoves.Receptionist, () => new Receptionist());
+    static readonly Trade Reception =
+        new("Receptionist", Icons.Bell, People.Receptionists, FigureMoves.Receptionist, () => new Receptionist());
+
     static readonly Trade Cleaning = new("Room Cleaner", Icons.Mop, People.Cleaners, FigureMoves.Cleaner, () => new Cleaner());
 
     public static void Build(WorldObject root, CustomerManager guests, EmployeeManager staff)

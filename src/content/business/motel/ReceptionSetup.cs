@@ -43,7 +43,10 @@ static class ReceptionSetup
             .Patch(new(0, 0.02f, 0.13f), new(0.34f, 0.09f), Steel);
         Color[] states = [CashGreen, WarningRed, CashGreen, SunYellow, WarningRed];
         for (var room = 0; room < 12; room++)
-            model.Panel(new(room % 4 * 0.105f - 0.158f, 0.345f - room / 4 * 0.08f, -0.054f), new(0.088f, 0.062f), states[room % 5].Glowing());
+        {
+            var centre = new Vector3(room % 4 * 0.105f - 0.158f, 0.345f - room / 4 * 0.08f, -0.054f);
+            model.Panel(centre, new(0.088f, 0.062f), states[room % states.Length].Glowing());
+        }
         return model;
     }
 }

@@ -11,7 +11,7 @@ static class RoomDoor
     static readonly Vector3 Size = new(Hole.Size.X - 0.04f, Hole.Size.Y - 0.02f, Thickness);
     static readonly Model[] Leaves = [Leaf(Teal), Leaf(Mustard), Leaf(Coral)];
 
-    /// <summary>It reaches well in, because the leaf swings that way, but only a step out, so that passers-by leave the door shut.</summary>
+    /// <summary>It reaches well in, where the leaf swings, but only a step out, so that passers-by leave the door shut.</summary>
     static readonly Bounds Sensor = Site.Span(Hole.Min.X, 0, Hole.Min.Z - 0.75f, Hole.Max.X, 2, 1.9f);
 
     public static DoorOpen Build(WorldObject room, RoomSite site)
@@ -21,7 +21,7 @@ static class RoomDoor
         LeafOf(site).ShowOn(leaf);
         leaf.Add(new BoxCollider { Center = new(-Size.X / 2, Size.Y / 2, 0), Size = Size });
         leaf.Add(new Body { IsKinematic = true });
-        var door = leaf.Add(new DoorOpen { doorRoomId = site.Index, doorOpenAngle = 89, smooth = 1.1f, interactName = $"Room {site.Number}" });
+        var door = leaf.Add(new DoorOpen { doorRoomId = site.Index, doorOpenAngle = 89, interactName = $"Room {site.Number}" });
         var speaker = leaf.Add(new Speaker { Range = 9, Volume = 0.7f });
         door.onSwing = opening => speaker.PlayOnce(opening ? Sounds.DoorOpen : Sounds.DoorClose);
         Volumes.DoorSensor(room, Sensor, door);

@@ -2,7 +2,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
-/// <summary>The signs that every business hangs out. Each is built on an object that lies flat against a wall and faces the reader.</summary>
+/// <summary>The signs that every business hangs out. Each is built on an object that has its back to a wall.</summary>
 public static class BusinessSigns
 {
     static readonly Material Offered = new("Double earning on offer") { Color = SunYellow, Glow = 0.55f };

@@ -10,7 +10,8 @@ public static class SignText
     public static Label Line(WorldObject parent, Vector3 position, Vector2 size, Color color, string text = "")
     {
         var metresPerUnit = size.Y / (FontSize * 1.3f);
-        var label = parent.WorldScreen("Text", position, metresPerUnit).Sized(size.X / metresPerUnit, size.Y / metresPerUnit).Owner.Add(new Label
+        var sheet = parent.WorldScreen("Text", position, metresPerUnit).Sized(size.X / metresPerUnit, size.Y / metresPerUnit);
+        var label = sheet.Owner.Add(new Label
         {
             FontSize = FontSize,
             Weight = FontWeight.Bold,

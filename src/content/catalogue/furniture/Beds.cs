@@ -4,7 +4,7 @@ using static Kestoria.Content.Palette;
 namespace Kestoria.Content;
 
 /// <summary>Beds, with the head towards -z. All take the same mattress at the same height, so any sheet fits any of them.</summary>
-static class Beds
+public static class Beds
 {
     const float Head = -1.07f, Foot = 1.12f, Side = 0.84f;
 

@@ -7,7 +7,7 @@ public enum DoubleEarning
     CoolDown,
 }
 
-/// <summary>A business's double-earning boost and its sign: three boosts may follow each other, then the offer rests. Never saved.</summary>
+/// <summary>A business's double-earning boost and its sign: three boosts may follow each other, then the offer rests.</summary>
 public sealed class DoubleEarningClock
 {
     const int BoostsBeforeCoolDown = 3;

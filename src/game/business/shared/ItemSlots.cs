@@ -48,8 +48,9 @@ public sealed class ItemSlots(List<DynamicPlacedItems> slots)
             slot.itemId = DynamicPlacedItems.Empty;
     }
 
-    public int Expense() =>
-        slots.Where(slot => slot.IsFilled).Sum(slot => GameManager.instance.GetItem(slot.mainCat, slot.subCatId, slot.itemId)?.itemPrice ?? 0);
+    public int Expense() => slots
+        .Where(slot => slot.IsFilled)
+        .Sum(slot => GameManager.instance.GetItem(slot.mainCat, slot.subCatId, slot.itemId)?.itemPrice ?? 0);
 
     // A player who brings in a better bed and then sells the old one still has a bed, just as the next load would find.
     void PromoteSpare(int spare, int required)

@@ -17,7 +17,8 @@ public sealed class EmployeeDisplayButton : Component
         empTypeTxt.Localize(tier.DisplayName);
         empDescTxt.Localize(tier.empDescription);
         tagTxt.Localize(tier.employeeTag);
-        responseTimeTxt.Localize(tier.employeeType == EmployeeType.SecurityGuard ? "Damage: {0} %" : "Response Time: {0}s", tier.servingTime);
+        var ability = tier.employeeType == EmployeeType.SecurityGuard ? "Damage: {0} %" : "Response Time: {0}s";
+        responseTimeTxt.Localize(ability, tier.servingTime);
         lockLevTxt.Localize("Unlocks At Level {0}", reqLevel);
         cashIconImg.Picture = tier.IsHiredByAd ? rvIcon : cashIcon;
         priceTxt.Localize(tier.IsHiredByAd ? "FREE (1-Day)" : ((int)tier.DailyPrice).ToString());

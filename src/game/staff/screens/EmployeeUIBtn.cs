@@ -16,7 +16,7 @@ public sealed class EmployeeUIBtn : Component
     public EmployeeType Kind => worker.Kind;
 
     public bool IsFinished =>
-        !worker.Exists() || worker.employeestate == Employeestate.Leaving || worker is { IsPermanent: false, savableData.remDutyTime: <= 0 };
+        !worker.Exists() || worker is { employeestate: Employeestate.Leaving } or { IsPermanent: false, savableData.remDutyTime: <= 0 };
 
     public void InitializeEmployeeBtn(Employee employee, EmployeeData tier)
     {

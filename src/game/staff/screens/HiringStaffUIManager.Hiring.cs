@@ -96,7 +96,7 @@ public sealed partial class HiringStaffUIManager
         return false;
     }
 
-    /// <summary>The workplace that the hire would take, or none after telling the player that there is no place or that their level is too low.</summary>
+    /// <summary>The workplace that the hire would take, or none after telling the player why it is refused.</summary>
     int? RequireWorkplace(string noPlaceMessage)
     {
         var workplace = EmployeeManager.instance.GetWorkplaceIndex(Kind);

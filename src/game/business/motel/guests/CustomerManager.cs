@@ -58,18 +58,18 @@ public sealed class CustomerManager : Manager<CustomerManager>
     }
 
     /// <summary>Puts back the car and the guest of a room that was occupied when the game was saved.</summary>
-    public CustomerMovement? SpawnSavedCustomer(int customerIndex, int vehicleIndex, int parkingIndex, bool isOnTopFloor, WorldObject[] roamPoints)
+    public CustomerMovement? SpawnSavedCustomer(RoomSaveable stay, RoomProperties room)
     {
-        customerIndex = Math.Min(customerIndex, availableCustomers.Count - 1);
-        vehicleIndex = Math.Min(vehicleIndex, availableCars.Count - 1);
-        parkingIndex = Math.Min(parkingIndex, parkingPoints.Count - 1);
+        var customerIndex = Math.Min(stay.customerIndex, availableCustomers.Count - 1);
+        var vehicleIndex = Math.Min(stay.vehicleIndex, availableCars.Count - 1);
+        var parkingIndex = Math.Min(stay.parkingIndex, parkingPoints.Count - 1);
         if (customerIndex < 0 || vehicleIndex < 0 || parkingIndex < 0)
             return null;
 
         var car = SpawnCar(customerIndex, vehicleIndex, parkingIndex);
         car.OnSpawnSavedVehicle();
         var guest = SpawnGuest(customerIndex);
-        guest.SpawnSavedCustomer(car, isOnTopFloor, roamPoints);
+        guest.SpawnSavedCustomer(car, room.isOnTopFloor, room.customerRoamPoints);
         return guest;
     }
 
@@ -152,5 +152,6 @@ public sealed class CustomerManager : Manager<CustomerManager>
         return car;
     }
 
-    CustomerMovement SpawnGuest(int customerIndex) => availableCustomers[customerIndex].Spawn(spawnedCustomerParent).Require<CustomerMovement>();
+    CustomerMovement SpawnGuest(int customerIndex) =>
+        availableCustomers[customerIndex].Spawn(spawnedCustomerParent).Require<CustomerMovement>();
 }

@@ -42,7 +42,7 @@ public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IR
             return;
 
         var roomIndex = RoomIndexAround();
-        var bed = placableTriggerColliders.Select(volume => volume.Owner.Get<ObjectPlacingPoint>()).LastOrDefault(point => point is not null);
+        var bed = placableTriggerColliders.Select(volume => volume.Owner.Get<ObjectPlacingPoint>()).LastOrDefault(Entity.Exists);
         if (roomIndex < 0 || bed is null)
         {
             itemsSavingProps?.isPlacedRight = true;

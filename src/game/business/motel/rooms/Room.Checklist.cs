@@ -112,7 +112,8 @@ public sealed partial class Room
 
     static string PaintText(string kind, PaintedSurface surface) => $"Paint {kind} of Room And Washroom {surface.Painted}/{surface.Total}";
 
-    void AddStep(string id, string text, bool complete) => progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });
+    void AddStep(string id, string text, bool complete) =>
+        progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });
 
     void RefreshLiveTicks()
     {

@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 // The dirt that a guest leaves, and its removal by the player or a cleaner.
@@ -53,8 +55,8 @@ public sealed partial class Room
         UpdateRoomStatus(RoomStatus.Ready);
         if (IsTutorialRoom)
         {
-            foreach (var step in (string[])[TutorialIds.SubTasks.DirtyInfo, TutorialIds.SubTasks.CleaningTrash, TutorialIds.SubTasks.CleaningDust])
-                GameTutorialManager.instance.OnSubTaskComplete(TutorialIds.Tasks.Cleaning, step, TutorialIds.Areas.RoomCleaning);
+            foreach (var step in (string[])[SubTasks.DirtyInfo, SubTasks.CleaningTrash, SubTasks.CleaningDust])
+                GameTutorialManager.instance.OnSubTaskComplete(Tasks.Cleaning, step, Areas.RoomCleaning);
         }
         ReportCleaned();
     }
@@ -79,7 +81,7 @@ public sealed partial class Room
         NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomDirty, 1);
         if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Receptionist))
             NotificationManager.instance.OnAddNotification(NotificationIds.RoomEmpty, 1);
-        GameObjectiveManager.instance.OnPerformTask(TutorialIds.Objectives.RoomCleaned);
+        GameObjectiveManager.instance.OnPerformTask(Objectives.RoomCleaned);
     }
 
     void UpdateRoomStatus(RoomStatus status)

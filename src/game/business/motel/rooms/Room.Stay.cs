@@ -84,17 +84,13 @@ public sealed partial class Room
 
     void RestoreGuest()
     {
-        var record = roomSaveable;
         if (Status != RoomStatus.Occopied)
             return;
 
         // The clock runs with or without a guest, so that no record can leave the room occupied for good.
         Door.isLock = true;
         startOccupiedTimer = true;
-        if (record is { customerIndex: >= 0, vehicleIndex: >= 0, parkingIndex: >= 0, remOccupiedTime: >= 0 })
-        {
-            currentCustomer = CustomerManager.instance.SpawnSavedCustomer(
-                record.customerIndex, record.vehicleIndex, record.parkingIndex, roomProperties.isOnTopFloor, roomProperties.customerRoamPoints);
-        }
+        if (roomSaveable is { customerIndex: >= 0, vehicleIndex: >= 0, parkingIndex: >= 0, remOccupiedTime: >= 0 })
+            currentCustomer = CustomerManager.instance.SpawnSavedCustomer(roomSaveable, roomProperties);
     }
 }

@@ -73,7 +73,8 @@ public sealed class RoomManager : Manager<RoomManager>
     public bool IsFirstRoomDirty() => rooms[0].Status == RoomStatus.Dirty;
 
     /// <summary>Whether the room has ever been ready.</summary>
-    public bool CheckSpecificRoomReadyOnce(int roomIndex) => rooms.ElementAtOrDefault(roomIndex)?.roomSaveable.specificRoomReadyOnce ?? false;
+    public bool CheckSpecificRoomReadyOnce(int roomIndex) =>
+        rooms.ElementAtOrDefault(roomIndex)?.roomSaveable.specificRoomReadyOnce ?? false;
 
     public void OnLevelUpdate() => rooms.ForEach(room => room.SetRoomLockStatus());
 
@@ -81,7 +82,8 @@ public sealed class RoomManager : Manager<RoomManager>
 
     public void DisplayDirtyRoomNotification() => NotifyUnlessStaffed(EmployeeType.Cleaner, RoomStatus.Dirty, NotificationIds.RoomDirty);
 
-    public void DisplayEmptyRoomNotification() => NotifyUnlessStaffed(EmployeeType.Receptionist, RoomStatus.Ready, NotificationIds.RoomEmpty);
+    public void DisplayEmptyRoomNotification() =>
+        NotifyUnlessStaffed(EmployeeType.Receptionist, RoomStatus.Ready, NotificationIds.RoomEmpty);
 
     public void EnableTutorialRoomTrashOutline() => rooms[0].EnableRoomTrashOutline();
 

@@ -11,9 +11,9 @@ public sealed class Cleaner() : Employee("Room Cleaner")
     /// <summary>Where the cleaner must go first, to change to the other floor's navigation surface.</summary>
     Vector3? stairsPoint;
 
-    public override void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, float servingTime, float managerCommunicationDelay)
+    public override void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, EmployeeData tier)
     {
-        base.OnSpawn(data, workPlace, servingTime, managerCommunicationDelay);
+        base.OnSpawn(data, workPlace, tier);
         TakeNextRoomOrRest();
     }
 

@@ -1,0 +1,52 @@
+namespace Kestoria.Game.Tests;
+
+public class GuestTests
+{
+    static CustomerManager Guests => CustomerManager.instance;
+
+    static Playing OpenMotel() => Playing.From(new PreparedSave().WithReadyRooms(1).Opened(), new PlaySettings().WithoutInterstitials());
+
+    [Fact]
+    public void A_guest_who_is_still_getting_out_of_the_car_moves_up_with_the_queue()
+    {
+        using var play = OpenMotel();
+        play.Until(() => Guests.GetCustomerAtCounter() is not null && Guests.customersList[^1].customerStatus == CustomerStatus.Idle, 120);
+        var newcomer = Guests.customersList[^1];
+        var slot = newcomer.queueIndex;
+
+        Guests.OnRemoveCustomerFromQueue();
+        play.Until(() => newcomer.customerStatus is CustomerStatus.InQueue or CustomerStatus.AtCounter, 60);
+        Assert.Equal(Guests.counterQueue.slots[slot - 1].queuePoint.Position, newcomer.Owner.Position);
+    }
+
+    [Fact]
+    public void The_panel_refuses_a_room_that_is_not_ready_and_a_guest_turned_away_drives_off()
+    {
+        using var play = OpenMotel();
+        play.Bot.TakeCounter();
+        play.Until(() => Guests.GetCustomerAtCounter() is not null, 60);
+        Assert.True(play.Bot.Sees("12 Hours"));
+        var car = Guests.spawnedVehicleParent.Child(0);
+
+        play.Bot.Click(ReceptionUIManager.instance.GetRoomButton(1)!);
+        Assert.True(play.Bot.Sees("Room Not Purchased"));
+        play.Bot.Click("Turn Away");
+        Assert.False(play.Bot.Sees("12 Hours"));
+        play.Bot.Click(ReceptionUIManager.instance.GetRoomButton(0)!);
+        Assert.True(play.Bot.Sees("No customer available!"));
+
+        play.Until(() => !car.Exists(), 90);
+        Assert.Equal((1, 0), (Guests.totalDeclinedCustomers, Guests.totalAllotedCustomers));
+        Assert.NotNull(Guests.GetCustomerAtCounter());
+    }
+
+    [Fact]
+    public void Cars_stop_coming_while_the_queue_is_full()
+    {
+        using var play = OpenMotel();
+        play.Until(() => Guests.customersInWaiting == Guests.counterQueue.slots.Count, 200);
+        var cars = Guests.spawnedVehicleParent.ChildCount;
+        play.Wait(60);
+        Assert.Equal(cars, Guests.spawnedVehicleParent.ChildCount);
+    }
+}

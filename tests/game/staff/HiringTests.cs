@@ -1,0 +1,58 @@
+namespace Kestoria.Game.Tests;
+
+public class HiringTests
+{
+    static EmployeeManager Staff => EmployeeManager.instance;
+
+    static int Cash => PlayerDataManager.instance.playerData.playerCash;
+
+    static Playing Play(PreparedSave save) => Playing.From(save, new PlaySettings().WithoutInterstitials());
+
+    [Fact]
+    public void A_cash_hire_is_paid_by_the_day_and_can_be_fired_from_the_staff_list()
+    {
+        using var play = Play(new PreparedSave(cash: 1000).WithReadyRooms(1).Opened());
+        var worker = play.Bot.Hire(EmployeeType.Receptionist, days: 2);
+        Assert.Equal(1000 - 2 * (int)Staff.TierOf(worker).DailyPrice, Cash);
+        Assert.InRange(worker.savableData.remDutyTime, 2 * 24 * 60 - 5, 2 * 24 * 60);
+        Assert.False(CustomerManager.instance.ReceptionistRV.Active);
+
+        play.Bot.Fire(EmployeeType.Receptionist);
+        Assert.True(play.Bot.Sees("Nobody works here yet"));
+        Assert.True(CustomerManager.instance.ReceptionistRV.Active);
+        play.Until(() => !worker.Exists());
+    }
+
+    [Theory]
+    [InlineData(false, false, 1000, 0, "Open motel To Hire Receptionist")]
+    [InlineData(true, true, 1000, 0, "You do not have any counter for additional Employees!")]
+    [InlineData(true, false, 1000, 2, "Need Level 6 to Unlock")]
+    [InlineData(true, false, 10, 0, null)]
+    public void A_refused_hire_says_why_and_costs_nothing(bool open, bool staffed, int cash, int tier, string? message)
+    {
+        var save = new PreparedSave(cash);
+        save = open ? save.Opened() : save;
+        using var play = Play(staffed ? save.WithStaff(EmployeeType.Receptionist) : save);
+        var hiring = (HiringStaffUIManager)play.Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        play.Bot.Click(hiring.FetchEmployeeDynamicBtn(["1", $"{tier}"])!);
+        play.Bot.Click(hiring.confirmHireBtn);
+
+        Assert.True(message is null ? UIController.instance.notEnoughCashPanel.Active : play.Bot.Sees(message));
+        Assert.Equal((cash, staffed ? 1 : 0), (Cash, Staff.GetSpawnedEmployeeCount()));
+    }
+
+    [Fact]
+    public void A_spot_hires_onto_its_own_post_with_its_last_ad()
+    {
+        using var play = Play(new PreparedSave(level: 3));
+        var spot = CleanerManager.instance.adSpots[1];
+        for (var left = spot.requiredRVToUnlock; left > 0; left--)
+        {
+            Assert.Equal(($"{left}", 0), (spot.remaningAdsText.Text, Staff.GetSpawnedEmployeeCount()));
+            play.Bot.WatchAdAt(spot.Owner, Controls.WatchAd);
+        }
+
+        Assert.Equal(1, Assert.Single(Staff.spawnedEmployees).WorkPlaceIndex);
+        Assert.False(spot.Owner.Active);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kestoria.Game.Tests;
+
+public class WorkerTests
+{
+    const int Upstairs = 6;
+
+    static EmployeeManager Staff => EmployeeManager.instance;
+
+    static Playing Play(PreparedSave save) => Playing.From(save, new PlaySettings().WithoutInterstitials());
+
+    [Theory]
+    [InlineData(Employeestate.MovingToWorkPlace)]
+    [InlineData(Employeestate.Serving)]
+    public void A_cleaner_whose_duty_ends_part_way_leaves_the_room_dirty_and_open(Employeestate step)
+    {
+        using var play = Play(new PreparedSave(level: 6).WithRoom(Upstairs, RoomStatus.Dirty).WithStaff(EmployeeType.Cleaner, seconds: 5));
+        var (room, cleaner) = (Bot.Rooms[Upstairs], Staff.spawnedEmployees[0]);
+        play.Until(() => cleaner.employeestate == step && cleaner.Owner.Position.Y > 1, 60);
+        Assert.True(room.roomProperties.beingCleaned);
+        if (step == Employeestate.MovingToWorkPlace)
+            cleaner.OnEndDuty();
+
+        play.Until(() => !cleaner.Exists(), 60);
+        Assert.Equal(RoomStatus.Dirty, room.Status);
+        Assert.Same(room, RoomManager.instance.GetDirtyRoom());
+        Assert.False(room.Door.isLock || room.playerLockCollider.Active || room.roomProperties.cleaningTag.Active);
+        Assert.Empty(Staff.saveData.savedEmployees);
+        Assert.True(CleanerManager.instance.adSpots[0].Owner.Active);
+    }
+
+    [Fact]
+    public void A_receptionist_waits_for_the_player_to_leave_the_ready_room_earns_no_xp_and_turns_the_next_guest_away()
+    {
+        using var play = Play(new PreparedSave().WithReadyRooms(1).Opened().WithStaff(EmployeeType.Receptionist));
+        var (guests, profile) = (CustomerManager.instance, PlayerDataManager.instance.playerData);
+        var xp = profile.playerXP;
+        play.Bot.EnterRoom(Bot.Rooms[0]);
+        play.Until(() => guests.GetCustomerAtCounter() is not null, 60);
+        play.Wait(30);
+        Assert.Equal(RoomStatus.Ready, Bot.Rooms[0].Status);
+
+        play.Bot.LeaveRoom();
+        play.Until(() => Bot.Rooms[0].Status == RoomStatus.Occopied, 10);
+        play.Until(() => guests.GetCustomerAtCounter() is not null);
+        var next = guests.GetCustomerAtCounter()!;
+        play.Until(() => next.customerStatus == CustomerStatus.Leaving, 15);
+        Assert.False(UIController.instance.customerRequest.Owner.Active);
+        Assert.Equal((xp, 0), (profile.playerXP, guests.totalDeclinedCustomers));
+    }
+
+    [Fact]
+    public void A_worker_replaced_by_a_permanent_one_cannot_give_up_the_workplace_a_second_time()
+    {
+        using var play = Play(new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: 500));
+        var replaced = Staff.spawnedEmployees[0];
+        Staff.SpawnPermanentEmployee(EmployeeType.Receptionist);
+        replaced.OnEndDuty();
+
+        Assert.Same(Assert.Single(Staff.spawnedEmployees), CustomerManager.instance.receptionist);
+        Assert.Equal(-1, Staff.GetWorkplaceIndex(EmployeeType.Receptionist));
+        Assert.False(Staff.CanPurchaseEmployee(EmployeeType.Receptionist));
+        play.Bot.OpenStaffTab(0, EmployeeType.Receptionist);
+        Assert.True(play.Bot.Sees("Hired Permanently"));
+        Assert.False(play.Bot.Sees("Remaining Time"));
+    }
+
+    [Fact]
+    public void A_permanent_cleaner_hired_onto_a_locked_post_starts_at_that_post()
+    {
+        using var play = Play(new PreparedSave(level: 1));
+        Staff.SpawnPermanentEmployee(EmployeeType.Cleaner);
+        Assert.Equal(Employeestate.WaitingForWorkPlaceToUnlock, Staff.spawnedEmployees[0].savableData.employeeState);
+        Assert.Equal(Site.Motel.Cleaners[0].Spawn.Position, Staff.spawnedEmployees[0].Owner.Position);
+    }
+
+    [Fact]
+    public void A_saved_worker_who_fits_no_post_is_kept_in_the_record_and_the_others_come_back()
+    {
+        using var play = Play(new PreparedSave(level: 3)
+            .WithStaff(EmployeeType.CafeChef).WithStaff(EmployeeType.Cleaner, tier: 9).WithStaff(EmployeeType.Cleaner, seconds: 1530.9f));
+
+        var cleaner = Assert.Single(Staff.spawnedEmployees);
+        Assert.Equal(3, Staff.saveData.savedEmployees.Count);
+        Assert.Equal("1D : 1H : 30M", cleaner.remaningutyTimeText.Text);
+        play.Wait(1.5f);
+        Assert.Equal([true, false, true], CleanerManager.instance.adSpots.Select(spot => spot.Owner.Active));
+    }
+}

@@ -1,0 +1,70 @@
+namespace Kestoria.Playtest;
+
+/// <summary>A motel that is already some way along, for a <see cref="PreparedSave"/>.</summary>
+public static class MotelSaves
+{
+    /// <summary>Where a tidy player would put each kind of thing, in the room's own space.</summary>
+    static readonly Dictionary<string, Spot> Layout = new()
+    {
+        ["Bed"] = new(-1.1f, 4.8f, Spot.South),
+        ["Bed Sheet"] = new(new Vector3(-1.1f, Beds.Mattress.Max.Y, 4.8f), Spot.South),
+        ["Nightstand"] = new(-2.5f, 5.6f, Spot.South),
+        ["Wardrobe"] = new(0.55f, 5.6f, Spot.South),
+        ["Armchair"] = new(-2.2f, 0.9f, 45),
+        ["Television"] = new(-0.5f, 0.5f),
+        ["Sofa"] = new(-2.45f, 2.3f, Spot.East),
+        ["Floor Lamp"] = new(0.8f, 0.5f),
+        ["Toilet"] = new(-0.4f, 8.7f, Spot.South),
+        ["Sink"] = new(0.8f, 8.8f, Spot.South),
+        ["Shower"] = new(2.3f, 8.5f, Spot.South),
+    };
+
+    /// <summary>The cheapest thing that the shop has of a kind.</summary>
+    public static ItemData Cheapest(CategoryName category, int subCategory) =>
+        Catalogue.Items.Where(item => item.mainCatID == category && item.subCatID == subCategory).MinBy(item => item.itemPrice)!;
+
+    extension(PreparedSave save)
+    {
+        /// <summary>The first rooms are bought, cleared, painted and furnished.</summary>
+        public PreparedSave WithReadyRooms(int count) => Enumerable.Range(0, count).Aggregate(save, (_, index) => save.WithRoom(index));
+
+        /// <summary>One room is prepared, and in a state that only a prepared room can be in.</summary>
+        public PreparedSave WithRoom(int index, RoomStatus status = RoomStatus.Ready)
+        {
+            var items = save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems;
+            items.AddRange(RoomRow.All[index].Needs.Select(need => Placed(need, index)));
+            return save.With<RoomSaveable>(SaveKeys.Room(index), room =>
+            {
+                room.roomStatus = status;
+                room.isMopTrashCleaned = room.isDustBinTrashCleaned = room.specificRoomReadyOnce = true;
+                room.wallTextureIds = [.. RoomPlan.WallPieces.Select(_ => 4)];
+                room.floorTextureIds = [.. RoomPlan.FloorPieces.Select(_ => 1)];
+                room.ceilingTextureIds = [.. RoomPlan.CeilingPieces.Select(_ => 0)];
+            });
+        }
+
+        public PreparedSave Opened() => save.With<GameData>(SaveKeys.GameData, game => game.motelOpenStatus = true);
+
+        /// <summary>A worker holds the department's next post: for that many seconds, or else for good.</summary>
+        public PreparedSave WithStaff(EmployeeType kind, float? seconds = null, int tier = 0) =>
+            save.With<EmplayeesSaveData>(SaveKeys.Employees, staff => staff.savedEmployees.Add(new()
+            {
+                employeeType = kind,
+                departmentID = (int)kind,
+                employeeId = tier,
+                workPointIndex = staff.savedEmployees.Count(worker => worker.employeeType == kind),
+                remDutyTime = seconds ?? -1,
+                isPermanent = seconds is null,
+            }));
+    }
+
+    static ItemSavingProps Placed(SubCategoryRow kind, int room)
+    {
+        var spot = Layout[kind.Name];
+        var record = ItemSavingProps.For(Cheapest(kind.Category, kind.Id));
+        (record.placedAreaId, record.isPlacedRight, record.isXpGiven) = (room, true, true);
+        record.itemPosition = Site.Motel.Rooms[room].Origin + spot.Position + Vector3.UnitY * RoomPlan.Lining;
+        record.itemRotation = spot.Rotation;
+        return record;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Kestoria.Playtest;
+
+/// <summary>Fails the play when a guest, a worker or a car is stuck, or goes through a wall or a parked car.</summary>
+sealed class TrafficWatch
+{
+    const double LongestStandstill = 8;
+
+    readonly Playing play;
+    readonly Dictionary<WorldObject, (Vector3 At, double Since)> lastSeen = [];
+
+    TrafficWatch(Playing play) => this.play = play;
+
+    public static void Keep(Playing play) => play.Stepped += new TrafficWatch(play).Look;
+
+    void Look()
+    {
+        if (!GameController.instance.Exists() || !GameController.instance.gameStarted || Time.Delta == 0)
+            return;
+
+        var guests = CustomerManager.instance;
+        foreach (var guest in guests.spawnedCustomerParent.Children)
+            Follow(guest, guest.Require<NavAgent>().Enabled, height: 1);
+        foreach (var worker in EmployeeManager.instance.spawnedEmployees)
+            Follow(worker.Owner, worker.Owner.Require<NavAgent>().Enabled, height: 1);
+        foreach (var car in guests.spawnedVehicleParent.Children)
+        {
+            var isDriving = car.Require<Vehicle>().vehicleStatus != VehicleStatus.Parked;
+            Follow(car, isDriving, height: 0.6f);
+            if (isDriving)
+                CheckClearance(car);
+        }
+    }
+
+    void Follow(WorldObject mover, bool isOnTheWay, float height)
+    {
+        var (now, at) = (Time.Now, mover.Position);
+        if (!isOnTheWay || !lastSeen.TryGetValue(mover, out var last))
+        {
+            lastSeen[mover] = (at, now);
+            return;
+        }
+
+        var step = at - last.At;
+        if (step.Length() < 0.25f)
+        {
+            if (now - last.Since > LongestStandstill)
+                throw play.Failure($"{mover} is stuck at {at}");
+            return;
+        }
+
+        lastSeen[mover] = (at, now);
+        var from = last.At + Vector3.UnitY * height;
+        if (Physics.Raycast(from, step, step.Length(), LayerMask.Of(Layers.Default), out var hit, hitTriggers: false) && IsFixed(hit.Collider))
+            throw play.Failure($"{mover} goes through {hit.Collider} at {hit.Point}");
+    }
+
+    void CheckClearance(WorldObject car)
+    {
+        List<Collider> touched = [];
+        Physics.OverlapBox(car.Position + Vector3.UnitY, Cars.Size with { Y = 1 }, car.Rotation, LayerMask.Of(Layers.Default), touched, false);
+        if (touched.Find(other => IsFixed(other) && !other.Owner.IsWithin(car)) is { } obstacle)
+            throw play.Failure($"{car} drives through {obstacle} at {car.Position}");
+    }
+
+    /// <summary>The map and the parked cars, as against doors, furniture and boxes.</summary>
+    static bool IsFixed(Collider collider) => collider.Owner.GetInParents<Body>() is null;
+}
