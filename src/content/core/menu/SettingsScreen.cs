@@ -7,7 +7,7 @@ static class SettingsScreen
 
     public static void Build(UiRect screen, GameManager manager)
     {
-        var panel = screen.Modal("Settings", Icons.Settings, 540).Closable(manager.OnCloseSetting);
+        var panel = screen.Modal("Settings", Icons.Settings, 620).Closable(manager.OnCloseSetting);
         var rows = panel.Body.Column();
         manager.SettingPanel = panel.Root;
         manager.soundBtn = rows.Setting("Sound", Icons.Speaker).Switch(manager.OnChangeSound);
