@@ -17,7 +17,6 @@ public static class HudTour
         ("tools", hud => hud.Controller.toolOpenPanel.Active = true),
         ("name", hud => hud.NamePrompt.Active = true),
         ("room-ready", hud => hud.Controller.roomStats.Show("101", 640, 85, 360)),
-        ("guest", ShowGuest),
         ("reward", hud => hud.Controller.rewardPanel.Open(1, "", [new("$250 Cash", Icons.Cash), new("40 XP", Icons.Star)], _ => { })),
         ("no-cash", hud => hud.Controller.EnableNoCashPanel()),
         ("no-blitz", hud => hud.Controller.EnableNotEnoughBlitzPanel()),
@@ -94,11 +93,5 @@ public static class HudTour
         var offer = ui.hiringOffer;
         (offer.Owner.Active, offer.hiringHeadingText.Text, offer.hiringTimeText.Text, offer.rvCountText.Text) =
             (true, "Hire A Cleaner", "24:00h", "2");
-    }
-
-    static void ShowGuest(Hud hud)
-    {
-        hud.Walking.Owner.Active = false;
-        hud.Controller.UpdateCustomerRequest("Marisol", "2 Days");
     }
 }

@@ -28,7 +28,7 @@ static class ReceptionSetup
         counter.Add(new Outline { Color = Highlights.Usable });
 
         Volumes.Area(root, Inside, new TriggerArea { relatedTo = ObjectRelavance.Reception });
-        RoomPanel.Build(hud.Counters, computer);
+        RoomPanel.Build(hud, computer);
     }
 
     /// <summary>A flat screen with a grid of rooms on it, and its keyboard.</summary>

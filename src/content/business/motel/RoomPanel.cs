@@ -5,8 +5,9 @@ static class RoomPanel
 {
     const float ButtonWidth = 132, ButtonHeight = 66;
 
-    public static void Build(UiComponent screen, ReceptionComputer computer)
+    public static void Build(Hud hud, ReceptionComputer computer)
     {
+        var screen = hud.Counters;
         var manager = screen.Owner.Add(new ReceptionUIManager
         {
             roomsManagementInterfaceList = Looks(),
@@ -26,6 +27,7 @@ static class RoomPanel
 
         manager.dataParent = panel.Grid(ButtonWidth, ButtonHeight, Theme.Small, Site.Motel.RoomsPerFloor).Owner;
         manager.ReceptionRoomManagerPanel = panel.Owner;
+        hud.Controller.customerRequest = GuestCard.Build(panel);
     }
 
     static List<RoomssManagementInterface> Looks() =>

@@ -1,13 +1,12 @@
 namespace Kestoria.Content;
 
-/// <summary>The panels about the motel itself: its name, a finished room, the guest at the counter and the staff on offer.</summary>
+/// <summary>The panels about the motel itself: its name, a finished room and the staff on offer.</summary>
 static class MotelPanels
 {
     public static void Build(Hud hud)
     {
         BuildNamePrompt(hud);
         BuildRoomStats(hud);
-        BuildGuestRequest(hud);
         BuildHiringOffer(hud);
     }
 
@@ -32,20 +31,6 @@ static class MotelPanels
         figures.Figure("Rent", out stats.roomInitialRentText, Icons.RoomKey, Theme.Good);
         figures.Figure("Cash left", out stats.remainingCashText, Icons.Chart);
         hud.RoomStatsButton = modal.Body.Button("Continue", ui.OnCloseRoomStatsPanel).WithKey(Controls.Close, Key.Enter);
-    }
-
-    static void BuildGuestRequest(Hud hud)
-    {
-        var card = hud.Counters.Chip("Guest").At(Anchor.TopLeft, Hud.Margin, Hud.Margin).AtLeast(Hud.ColumnWidth)
-            .EasingIn(1, x: -24).Hidden();
-        (card.Padding, card.Gap) = (Theme.Medium, Theme.Medium);
-        card.Emblem(Icons.Person, out _, Theme.AccentInk, 52);
-        var lines = card.Column(2).Growing();
-        var name = lines.Text(style: Theme.Heading);
-        var stay = lines.Row(6);
-        stay.Caption("Wants a room for", Theme.Note);
-        var time = stay.Text(style: Theme.Strong, color: Theme.Reward);
-        hud.Controller.customerRequest = card.Owner.Add(new CustomerRequestPanel { customerName = name, stayTimeTxt = time });
     }
 
     // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button.
