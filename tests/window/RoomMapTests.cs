@@ -11,7 +11,8 @@ public sealed class RoomMapTests : WorldTest
     [InlineData("a jamb between the rooms", 4.1f, 1, 2, 0, 0, 1, 0.1f, "Bedroom")]
     [InlineData("the roof", 2, 3.1f, 2, 0, 1, 0, 0.1f, null)]
     [InlineData("the yard's paving, passing beneath", 2, 0, 2, 0, 1, 0, 30, null)]
-    public void A_triangle_is_lit_by_the_room_it_faces(string what, float x, float y, float z, int nx, int ny, int nz, float size, string? room)
+    public void A_triangle_is_lit_by_the_room_it_faces(
+        string what, float x, float y, float z, int nx, int ny, int nz, float size, string? room)
     {
         new WorldObject("Washroom").Add(new Interior { Space = new(new(4.2f, 0, 0), new(6, 3, 4)) });
         new WorldObject("Bedroom").Add(new Interior { Space = new(new(0, 0, 0), new(4, 3, 4)) });

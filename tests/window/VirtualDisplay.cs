@@ -24,7 +24,8 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 

@@ -37,7 +37,8 @@ static class FrameTimes
         }
 
         Array.Sort(times);
-        return new FrameCost(times[Frames / 2], processorTime.TotalMilliseconds / Frames, window.Drawn.Draws, window.Drawn.Triangles, allocated / Frames);
+        return new FrameCost(
+            times[Frames / 2], processorTime.TotalMilliseconds / Frames, window.Drawn.Draws, window.Drawn.Triangles, allocated / Frames);
     }
 
     /// <summary>The menu's wide view, with every bay taken and thirty people who never hold still.</summary>

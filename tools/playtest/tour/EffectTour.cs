@@ -13,9 +13,11 @@ static class EffectTour
         using var world = session.NewWorld();
         World.Build(() => MapSetup.Build());
         Tour.AddCamera(session).Aim(new Viewpoint("effects", new(-3, 1.8f, 16), new(-1, 1, 24)));
-        var (parked, driving) = (CarTemplate(0).Spawn(new(-4, 0, 23), Rotations.Yaw(120)), CarTemplate(1).Spawn(new(5, 0, 25), Rotations.Yaw(-110)));
+        var (parked, driving) =
+            (CarTemplate(0).Spawn(new(-4, 0, 23), Rotations.Yaw(120)), CarTemplate(1).Spawn(new(5, 0, 25), Rotations.Yaw(-110)));
         parked.Add(new Outline { Color = Palette.SunYellow, Enabled = true });
-        parked.AddChild("Sparks", Vector3.UnitY * 1.5f).Add(new ParticleEmitter { Style = new() { Burst = 40, Speed = (1, 3) }, PlaysWhenEnabled = true });
+        parked.AddChild("Sparks", Vector3.UnitY * 1.5f).Add(
+            new ParticleEmitter { Style = new() { Burst = 40, Speed = (1, 3) }, PlaysWhenEnabled = true });
 
         var screen = new WorldObject("Portraits");
         screen.Add(new Canvas());
