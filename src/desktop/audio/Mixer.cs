@@ -1,7 +1,10 @@
 namespace Kestoria.Desktop;
 
-/// <summary>Adds up the world's voices into stereo. <see cref="Follow"/> belongs to the main loop and <see cref="Mix"/> to the device's thread.</summary>
-public sealed class Mixer
+/// <summary>
+/// Adds up the world's voices into stereo. <see cref="Follow"/> belongs to the main loop and <see cref="Mix"/> to the device's
+/// thread.
+/// </summary>
+sealed class Mixer
 {
     /// <summary>Loudness follows its target over a few milliseconds, so that nothing starts, stops or moves with a click.</summary>
     const float Glide = 1f / 180;

@@ -19,21 +19,22 @@ sealed class TriangleList
 
     public void AddQuad(in GpuVertex a, in GpuVertex b, in GpuVertex c, in GpuVertex d)
     {
-        var first = Vertices.Count;
-        Vertices.AddRange([a, b, c, d]);
-        Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        AddIndices([0, 1, 2, 0, 2, 3], backwards: false);
+        var added = Grow(Vertices, 4);
+        (added[0], added[1], added[2], added[3]) = (a, b, c, d);
     }
 
     /// <summary>All of the material but its texture goes into the vertices, so that unlike materials can share a draw.</summary>
     public void Add(MeshPart shape, in Matrix4x4 pose, Material material)
     {
-        var (x, y, z) = (new Vector3(pose.M11, pose.M12, pose.M13), new Vector3(pose.M21, pose.M22, pose.M23), new Vector3(pose.M31, pose.M32, pose.M33));
+        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
         var (acrossX, acrossY, acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
         var isMirrored = Vector3.Dot(x, acrossX) < 0;
         AddIndices(shape.Indices, isMirrored);
 
         var (tint, isTinted, repeats) = (material.Color.ToVector(), material.Color != Color.White, 1 / material.TextureSize);
-        var finish = Bytes.Pack(new Vector4(material.Gloss, material.Glow / BrightestGlow, MathF.Max(material.Glow, material.NightGlow) / BrightestGlow, 0));
+        var glow = new Vector2(material.Glow, MathF.Max(material.Glow, material.NightGlow)) / BrightestGlow;
+        var finish = Bytes.Pack(new Vector4(material.Gloss, glow.X, glow.Y, 0));
         var added = Grow(Vertices, shape.Vertices.Length);
         for (var i = 0; i < added.Length; i++)
         {
@@ -45,7 +46,7 @@ sealed class TriangleList
         }
     }
 
-    void AddIndices(int[] indices, bool backwards)
+    void AddIndices(ReadOnlySpan<int> indices, bool backwards)
     {
         var first = Vertices.Count;
         var added = Grow(Indices, indices.Length);

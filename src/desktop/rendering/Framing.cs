@@ -19,7 +19,8 @@ public static class Framing
         // Slides the view's two edges in until each touches the model; the eye is where they cross.
         (float Middle, float Depth) Fit(Func<Vector3, float> across, float spread)
         {
-            var (high, low) = (points.Max(point => across(point) - spread * point.Z), points.Min(point => across(point) + spread * point.Z));
+            var (high, low) =
+                (points.Max(point => across(point) - spread * point.Z), points.Min(point => across(point) + spread * point.Z));
             return ((high + low) / 2, (low - high) / (2 * spread));
         }
     }

@@ -44,7 +44,8 @@ sealed class Portraits(SurfacePass surfaces)
 
         var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, target.ReadPixels());
-        picture.Repaint(canvas => canvas.DrawImage(image, SKRect.Create(picture.Width, picture.Height), new SKSamplingOptions(SKFilterMode.Linear)));
+        picture.Repaint(canvas =>
+            canvas.DrawImage(image, SKRect.Create(picture.Width, picture.Height), new SKSamplingOptions(SKFilterMode.Linear)));
     }
 
     void Draw(WorldObject model)

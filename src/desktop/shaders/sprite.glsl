@@ -19,7 +19,7 @@ uniform sampler2D picture;
 void main()
 {
 #ifdef TEXTURED
-    vec4 color = texture(picture, uv);
+    vec4 color = texture(picture, uv, -0.6);
 #elif defined(SOFT)
     // Solid at uv 0 and gone at a distance of 1.
     float inside = saturate(1.0 - length(uv));

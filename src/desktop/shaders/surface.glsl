@@ -87,7 +87,7 @@ vec3 fillLight(vec3 n)
 #else
 vec3 fillLight(vec3 n)
 {
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) + groundLight.rgb * 0.24 * (1.0 - n.y * n.y);
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) + groundLight.rgb * 0.17 * (1.0 - n.y * n.y);
     // Faces in the shade still differ from each other, and walls darken where they meet the ground.
     light *= 1.0 + 0.12 * dot(n.xz, toSun.xz) - 0.1 * n.z;
     light *= 1.0 - 0.3 * (1.0 - max(n.y, 0.0)) / (1.0 + 5.0 * position.y * position.y);

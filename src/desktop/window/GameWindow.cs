@@ -76,7 +76,8 @@ public sealed class GameWindow : IDisposable
         do
             renderer.Draw(picture);
         while (!renderer.Portraits.AreAllTaken);
-        return SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.ReadPixels());
+        return SKImage.FromPixelCopy(
+            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.ReadPixels());
     }
 
     public void Dispose()

@@ -9,6 +9,9 @@ static unsafe class NativeWindow
 {
     const string Title = "Kestoria";
 
+    /// <summary>GLFW's codes for no OpenGL, too old a version and no fitting pixel format, and Raylib's own words.</summary>
+    static readonly string[] NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static void Open(int width, int height, bool verticalSync)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -16,7 +19,8 @@ static unsafe class NativeWindow
 
         // Elsewhere a window is measured in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | (verticalSync ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | (verticalSync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -61,10 +65,10 @@ static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
-        var text = Marshal.PtrToStringUTF8((nint)format) ?? "";
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW"))
             GiveUp("there is no display");
-        else if (text.Contains("Failed to initialize Window"))
+        else if (!Raylib.IsWindowReady() && Array.Exists(NoContext, text.Contains))
             GiveUp("the graphics driver does not offer OpenGL 3.3");
     }
 }

@@ -16,10 +16,12 @@ static unsafe class QuickClicks
 
     public static void Listen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var x11) || !NativeLibrary.TryLoad("libGL.so.1", out var gl))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var x11)
+            || !NativeLibrary.TryLoad("libGL.so.1", out var gl))
             return;
         var display = ((delegate* unmanaged<nint>)NativeLibrary.GetExport(gl, "glXGetCurrentDisplay"))();
-        var setDecoder = (delegate* unmanaged<nint, int, delegate* unmanaged<nint, nint, byte*, int>, void*>)NativeLibrary.GetExport(x11, "XESetWireToEvent");
+        var setDecoder = (delegate* unmanaged<nint, int, delegate* unmanaged<nint, nint, byte*, int>, void*>)NativeLibrary.GetExport(
+            x11, "XESetWireToEvent");
         if (display != 0)
             decode = (delegate* unmanaged<nint, nint, byte*, int>)setDecoder(display, ButtonRelease, &OnRelease);
     }

@@ -14,7 +14,9 @@ public sealed class ContactShadow : Listed<ContactShadow>
 
     public float Strength { get; set; } = 0.5f;
 
-    /// <summary>In its object's space; the patch lies at its bottom. Unless it is set, it is fitted to the meshes when first drawn.</summary>
+    /// <summary>
+    /// In its object's space; the patch lies at its bottom. Unless it is set, it is fitted to the meshes when first drawn.
+    /// </summary>
     public Bounds Footprint
     {
         get => footprint ??= Fit();
@@ -36,7 +38,8 @@ public sealed class ContactShadow : Listed<ContactShadow>
     bool FindsFloor()
     {
         var foot = Owner.ToWorld(Footprint.Center with { Y = Footprint.Min.Y });
-        return foot.Y < Gap || Physics.Raycast(foot + new Vector3(0, Gap / 4, 0), -Vector3.UnitY, Gap, LayerMask.All, out _, hitTriggers: false);
+        return foot.Y < Gap
+            || Physics.Raycast(foot + new Vector3(0, Gap / 4, 0), -Vector3.UnitY, Gap, LayerMask.All, out _, hitTriggers: false);
     }
 
     Bounds Fit()

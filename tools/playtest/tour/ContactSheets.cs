@@ -23,15 +23,18 @@ sealed class ContactSheets
 
     public void Save(string name, IEnumerable<Template> templates)
     {
-        var models = templates.Distinct().Select(template => (template.Name, Parts: VisibleParts(template))).Where(model => model.Parts.Count > 0);
+        var models =
+            templates.Distinct().Select(template => (template.Name, Parts: VisibleParts(template))).Where(model => model.Parts.Count > 0);
         foreach (var (page, chunk) in models.Chunk(PerSheet).Index())
         {
             var columns = Math.Max(3, (int)Math.Ceiling(Math.Sqrt(chunk.Length)));
             var (width, height) = (SheetWidth / columns, SheetWidth / columns * 5 / 6);
-            using var sheet = SKSurface.Create(new SKImageInfo(Math.Min(chunk.Length, columns) * width, (chunk.Length + columns - 1) / columns * height));
+            using var sheet =
+                SKSurface.Create(new SKImageInfo(Math.Min(chunk.Length, columns) * width, (chunk.Length + columns - 1) / columns * height));
             sheet.Canvas.Clear(Palette.Navy.ToSkia());
             foreach (var (i, model) in chunk.Index())
-                DrawTile(sheet.Canvas, model.Name, model.Parts, SKRectI.Create(i % columns * width, i / columns * height, width - 2, height - 2));
+                DrawTile(sheet.Canvas, model.Name, model.Parts,
+                    SKRectI.Create(i % columns * width, i / columns * height, width - 2, height - 2));
 
             using var picture = sheet.Snapshot();
             session.Save(page == 0 ? name : $"{name}-{page + 1}", picture, $"{chunk.Length} models");
@@ -39,13 +42,15 @@ sealed class ContactSheets
     }
 
     static List<MeshView> VisibleParts(Template template) =>
-        template.Sketch().GetAllInChildren<MeshView>().FindAll(view => view.Enabled && view.Owner.ActiveInWorld && view.Mesh.TriangleCount > 0);
+        template.Sketch().GetAllInChildren<MeshView>()
+            .FindAll(view => view.Enabled && view.Owner.ActiveInWorld && view.Mesh.TriangleCount > 0);
 
     void DrawTile(SKCanvas canvas, string name, List<MeshView> parts, SKRectI tile)
     {
         var stand = Stand(parts);
         camera.Rotation = CameraRotation;
-        camera.Position = Framing.EyeFor(stand.GetAllInChildren<MeshView>(), CameraRotation, FieldOfView * 0.85f, (float)tile.Width / tile.Height);
+        camera.Position =
+            Framing.EyeFor(stand.GetAllInChildren<MeshView>(), CameraRotation, FieldOfView * 0.85f, (float)tile.Width / tile.Height);
         using (var picture = session.TakePicture((tile.Width * 2, tile.Height * 2)))
             canvas.DrawImage(picture, tile, new SKSamplingOptions(SKFilterMode.Linear));
         stand.Active = false;
@@ -53,7 +58,8 @@ sealed class ContactSheets
 
         using var font = new SKFont(SKTypeface.Default, 15);
         using var ink = new SKPaint { Color = Palette.Navy.ToSkia(), IsAntialias = true };
-        canvas.DrawText($"{name} ({parts.Sum(part => part.Mesh.TriangleCount)})", tile.Left + 8, tile.Bottom - 8, SKTextAlign.Left, font, ink);
+        canvas.DrawText(
+            $"{name} ({parts.Sum(part => part.Mesh.TriangleCount)})", tile.Left + 8, tile.Bottom - 8, SKTextAlign.Left, font, ink);
     }
 
     /// <summary>Only the meshes come to life, for the other components would look for a game around them.</summary>

@@ -30,12 +30,14 @@ static class ModelTour
             .Select(field => (field.Name, field.GetValue(null))),
         .. type.GetMethods(Statics).Where(method => method.IsPublic && !method.IsGenericMethod && HoldsModels(method.ReturnType))
             .Where(method => method.GetParameters().All(parameter => parameter.IsOptional))
-            .Select(method => (method.Name.Replace("get_", ""), method.Invoke(null, [.. method.GetParameters().Select(_ => Type.Missing)]))),
+            .Select(method =>
+                (method.Name.Replace("get_", ""), method.Invoke(null, [.. method.GetParameters().Select(_ => Type.Missing)]))),
     ];
 
     static bool HoldsModels(Type type) =>
         type == typeof(Model) || type == typeof(Template)
-        || (type.IsAssignableTo(typeof(IEnumerable)) && (type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments).Any(HoldsModels));
+        || (type.IsAssignableTo(typeof(IEnumerable))
+            && (type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments).Any(HoldsModels));
 
     static IEnumerable<Template> TemplatesOf(string name, object? value) => value switch
     {

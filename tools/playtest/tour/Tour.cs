@@ -6,6 +6,7 @@ static class Tour
     public static void Play(Session session)
     {
         PlaceTour.Play(session);
+        EffectTour.Play(session);
         ScreenTour.Play(session);
         MenuTour.Play(session);
         HudTour.Play(session);

@@ -9,7 +9,8 @@ static class Clouds
     const int Size = 1024;
 
     /// <summary>Rows of clouds, which shrink and crowd towards the horizon. All angles are radians.</summary>
-    static readonly (int Count, float Height, float Radius)[] Rows = [(15, 0.11f, 0.02f), (11, 0.2f, 0.032f), (8, 0.34f, 0.05f), (5, 0.58f, 0.07f), (2, 0.9f, 0.075f)];
+    static readonly (int Count, float Height, float Radius)[] Rows =
+        [(15, 0.11f, 0.02f), (11, 0.2f, 0.032f), (8, 0.34f, 0.05f), (5, 0.58f, 0.07f), (2, 0.9f, 0.075f)];
 
     public static Texture Paint()
     {
@@ -74,7 +75,8 @@ static class Clouds
             {
                 var inside = size - Vector2.Distance(point, middle);
                 var lit = 0.62f + Vector2.Dot(point - middle, new Vector2(0.15f, 0.5f)) / size;
-                light = depth == float.MinValue ? lit : Maths.Lerp(light, lit, 0.5f + (inside - MathF.Min(depth, 0.1f * size)) / (0.7f * size));
+                light =
+                    depth == float.MinValue ? lit : Maths.Lerp(light, lit, 0.5f + (inside - MathF.Min(depth, 0.1f * size)) / (0.7f * size));
                 depth = MathF.Max(depth, inside);
             }
             depth = MathF.Min(depth, point.Y + 0.12f * radius - point.X * point.X * 0.02f / radius);

@@ -1,7 +1,8 @@
 namespace Kestoria.Desktop;
 
 /// <summary>The light of the open air, in linear units: 1 shows a colour as it was painted.</summary>
-readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector3 Zenith, Vector3 Haze, Vector3 Cloud, float HazeDensity, float Night)
+readonly record struct Daylight(
+    Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector3 Zenith, Vector3 Haze, Vector3 Cloud, float HazeDensity, float Night)
 {
     /// <summary>The moon rises where the sun stood, so one depth map serves both.</summary>
     public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.56f, 0.56f, -0.62f));
@@ -16,10 +17,12 @@ readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector
 
     static readonly Daylight Midnight = new(
         Sun: new(0.07f, 0.1f, 0.19f), Sky: new(0.055f, 0.08f, 0.18f), Ground: new(0.06f, 0.06f, 0.11f),
-        Zenith: new(0.003f, 0.007f, 0.035f), Haze: new(0.04f, 0.045f, 0.13f), Cloud: new(0.04f, 0.055f, 0.12f), HazeDensity: 0.002f, Night: 1);
+        Zenith: new(0.003f, 0.007f, 0.035f), Haze: new(0.04f, 0.045f, 0.13f), Cloud: new(0.04f, 0.055f, 0.12f),
+        HazeDensity: 0.002f, Night: 1);
 
     /// <summary>Even and neutral, for portraits.</summary>
-    public static readonly Daylight Studio = Day with { Sun = new(0.72f, 0.66f, 0.56f), Sky = new(0.56f, 0.6f, 0.68f), Ground = new(0.42f, 0.39f, 0.38f), HazeDensity = 0 };
+    public static readonly Daylight Studio =
+        Day with { Sun = new(0.72f, 0.66f, 0.56f), Sky = new(0.56f, 0.6f, 0.68f), Ground = new(0.42f, 0.39f, 0.38f), HazeDensity = 0 };
 
     public static Daylight At(float night) => night < 0.5f ? Mix(Day, Dusk, night * 2) : Mix(Dusk, Midnight, night * 2 - 1);
 
@@ -40,5 +43,6 @@ readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector
 
     static Daylight Mix(in Daylight a, in Daylight b, float t) => new(
         Maths.Lerp(a.Sun, b.Sun, t), Maths.Lerp(a.Sky, b.Sky, t), Maths.Lerp(a.Ground, b.Ground, t), Maths.Lerp(a.Zenith, b.Zenith, t),
-        Maths.Lerp(a.Haze, b.Haze, t), Maths.Lerp(a.Cloud, b.Cloud, t), Maths.Lerp(a.HazeDensity, b.HazeDensity, t), Maths.Lerp(a.Night, b.Night, t));
+        Maths.Lerp(a.Haze, b.Haze, t), Maths.Lerp(a.Cloud, b.Cloud, t), Maths.Lerp(a.HazeDensity, b.HazeDensity, t),
+        Maths.Lerp(a.Night, b.Night, t));
 }

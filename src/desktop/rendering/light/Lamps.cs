@@ -72,7 +72,8 @@ sealed class Lamps(RoomMap rooms) : IDisposable
             foreach (var source in sources)
                 source.Shine(slice, across, space.Min + step * new Vector3(0.5f, 0.5f, z + 0.5f), step);
             for (var i = 0; i < slice.Length; i++)
-                cells[z * slice.Length + i] = slice[i] == default ? 0 : Bytes.Pack(new Vector4(Vector3.SquareRoot(slice[i] / Brightest), 0));
+                cells[z * slice.Length + i] =
+                    slice[i] == default ? 0 : Bytes.Pack(new Vector4(Vector3.SquareRoot(slice[i] / Brightest), 0));
         });
         volume.Fill(across, up, deep, System.Runtime.InteropServices.MemoryMarshal.AsBytes(cells.AsSpan()));
     }
@@ -123,7 +124,8 @@ sealed class Lamps(RoomMap rooms) : IDisposable
             {
                 var (a, b) = ((box.Min - position) / offset, (box.Max - position) / offset);
                 var (enters, leaves) = (Vector3.Min(a, b), Vector3.Max(a, b));
-                var (enter, leave) = (MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z)), MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z)));
+                var (enter, leave) =
+                    (MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z)), MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z)));
                 // Cells within the room stay lit: no surface in there reads them, but the wall outside blends with them.
                 if (enter < leave && leave is > 0 and < 1)
                     return true;

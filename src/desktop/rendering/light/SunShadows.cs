@@ -66,7 +66,8 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
         if (Vector3.Distance(seen, middle) < quality.ShadowSpan / 8)
             return false;
         middle = Vector3.Round(seen / Texel) * Texel;
-        projection = FromWorld * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(2 / quality.ShadowSpan, 2 / quality.ShadowSpan, 2 / Depth);
+        projection = FromWorld * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(
+            2 / quality.ShadowSpan, 2 / quality.ShadowSpan, 2 / Depth);
         return true;
     }
 

@@ -49,7 +49,8 @@ static class Effects
             // Brought forward so that the lamp's own wall doesn't slice it, and faded before it could fill the view.
             var toEye = view.Position - position;
             var strength = night * 0.6f * Maths.InverseLerp(lamp.Halo, lamp.Halo * 4, toEye.Length());
-            sprites.Add(null, position + toEye.Normalized() * lamp.Halo * 0.7f, right * lamp.Halo, up * lamp.Halo, lamp.Color.WithAlpha(strength), glow: 1);
+            sprites.Add(null, position + toEye.Normalized() * lamp.Halo * 0.7f, right * lamp.Halo,
+                up * lamp.Halo, lamp.Color.WithAlpha(strength), glow: 1);
         }
     }
 
