@@ -8,7 +8,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
     public static ItemLook Read(DataNode row, ItemKind kind, ItemData item) => kind switch
     {
         ItemKind.Standing => Placed(row, (root, model) => Placeables.SetUp(root, new PlacableItem(), model)),
-        ItemKind.Rug => Placed(row, (root, model) => Placeables.SetUpRug(root, new PlacableItem(), model)),
+        ItemKind.Rug => Rug(Recipe<Model>(row["model"])),
         ItemKind.Bed => Placed(row, SetUpBed),
         ItemKind.Sheet => Sheet(Recipe<BedSheet>(row["model"])),
         ItemKind.Rack => Rack(row["shelves"].Int(1, 4), row["slots"].Int(1, 6), row["color"].Color()),
@@ -27,6 +27,11 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         Placeables.AddBedTop(root, Beds.Mattress);
         return bed;
     }
+
+    /// <summary>Pictured tipped up, since flat on the floor it would be a sliver.</summary>
+    static ItemLook Rug(Lazy<Model> rug) => new(
+        () => new Model().Posed(Vector3.Zero, new(45, 0, 0), tipped => tipped.Add(rug.Value)),
+        root => Placeables.SetUpRug(root, new PlacableItem(), rug.Value));
 
     static ItemLook Sheet(Lazy<BedSheet> sheet) => new(() => sheet.Value.Displayed, root =>
     {

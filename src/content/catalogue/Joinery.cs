@@ -65,12 +65,12 @@ static class Joinery
         public Model Drawer(Vector3 on, Vector2 size, Finish finish, Finish knob) =>
             model.Front(on, size, finish).Knob(on + new Vector3(0, 0, 0.02f), knob);
 
-        /// <summary>A stuffed square with a pinched seam. It lies flat, or rears up by so many degrees to face the front.</summary>
+        /// <summary>A cushion that lies flat, or rears up by so many degrees to face the front.</summary>
         public Model Pillow(Vector3 center, Vector3 size, Finish finish, float rear = 0, float yaw = 0)
         {
-            // Four sides put the corners on the diagonals, hence radii up to the root of two.
-            Vector2[] profile = [new(0, -1), new(1.1f, -0.72f), new(1.414f, 0), new(1.2f, 0.6f), new(0.7f, 0.93f), new(0, 1)];
-            return model.Posed(center, new(rear, yaw, 0), part => part.Lathe(Vector3.Zero, profile, finish, 4), size / 2);
+            var outline = Shapes.RoundedRectangle(size.X, size.Z, size.Y * 0.55f, steps: 2);
+            return model.Posed(center, new(rear, yaw, 0), part => part
+                .ExtrudeUp(new(0, -size.Y * 0.42f, 0), outline, size.Y * 0.84f, finish, bevel: size.Y * 0.36f));
         }
 
         /// <summary>A lampshade that glows inside and out.</summary>

@@ -40,9 +40,9 @@ static class Artworks
     public static Model Neon() => new Model()
         .Block(Vector3.Zero, new(0.6f, 0.07f, 0.34f), Charcoal.Glossy(), 0.02f)
         .Pair(m => m.Cylinder(new(0.18f, 0.07f, 0), 0.018f, 0.65f, Silver, 6))
-        .Extrude(new(0, 1.2f, 0), Shapes.RoundedRectangle(1, 1.06f, 0.16f), 0.05f, Navy)
-        .Bend(new(0, 1.2f, 0.04f), [.. Shapes.RoundedRectangle(0.9f, 0.96f, 0.12f), new(0.45f, 0.36f)], 0.012f, Color.Hex(0x5CE6E0).Glowing(), 4)
-        .Bend(new(0, 1.42f, 0.04f), [.. Shapes.Arc(Vector2.Zero, 0.17f, 70, 300, 7), .. Shapes.Arc(new(0.11f, 0.02f), 0.14f, 250, 115, 4)], 0.013f,
+        .Extrude(new(0, 1.2f, 0), Shapes.RoundedRectangle(1, 1.06f, 0.16f), 0.05f, Plum.Darker(0.45f))
+        .Bend(new(0, 1.2f, 0.04f), [.. Shapes.RoundedRectangle(0.9f, 0.96f, 0.12f), new(0.45f, 0.36f)], 0.016f, Color.Hex(0x5CE6E0).Glowing(), 4)
+        .Bend(new(0, 1.42f, 0.04f), [.. Shapes.Arc(Vector2.Zero, 0.17f, 70, 300, 7), .. Shapes.Arc(new(0.11f, 0.02f), 0.14f, 250, 115, 4)], 0.017f,
             SunYellow.Glowing(), 4)
-        .TubeLetters("DREAM", new(0, 1.03f, 0.04f), 0.16f, NeonPink.Glowing());
+        .TubeLetters("DREAM", new(0, 1.03f, 0.04f), 0.145f, NeonPink.Lighter(0.2f).Glowing(), 0.18f);
 }

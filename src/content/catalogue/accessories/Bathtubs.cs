@@ -25,7 +25,7 @@ static class Bathtubs
         return model
             .Corners(() => model.Capsule(new(0.52f, 0.04f, 0.24f), new(0.44f, 0.2f, 0.17f), 0.04f, Gold, 6, 0.065f))
             .Posed(Vector3.Zero, Vector3.Zero, m => m
-                .Lathe(Vector3.Zero, [new(0, 0.13f), new(0.27f, 0.16f), new(0.36f, 0.33f), new(0.39f, 0.62f)], Navy.Lighter(0.15f).Glossy(), 16)
+                .Lathe(Vector3.Zero, [new(0, 0.13f), new(0.27f, 0.16f), new(0.36f, 0.33f), new(0.39f, 0.62f)], Coral.Glossy(), 16)
                 .Lathe(Vector3.Zero, [new(0.39f, 0.6f), new(0.42f, 0.63f), new(0.39f, 0.67f), new(0.355f, 0.63f), new(0.33f, 0.45f)], Porcelain, 16)
                 .Disc(new(0, 0.53f, 0), 0.35f, Water, 16), new(2.05f, 1, 1))
             .Posed(new(-0.79f, 0.66f, 0), new(0, 90, 0), m => m.Tap(Vector3.Zero, Gold, 0.18f))

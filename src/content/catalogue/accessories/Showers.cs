@@ -5,6 +5,8 @@ namespace Kestoria.Content;
 
 static class Showers
 {
+    static readonly Vector2[] ArchedPane = [new(0.44f, 0), .. Shapes.Arc(new(0, 1.7f), 0.44f, 0, 180, 8), new(-0.44f, 0)];
+
     public static Model Curtained()
     {
         var model = new Model()
@@ -37,13 +39,14 @@ static class Showers
     public static Model Rainfall() => new Model()
         .Block(Vector3.Zero, new(1.5f, 0.05f, 1), Charcoal)
         .Row(7, -0.39f, 0.42f, (m, z) => m.Block(new(0, 0.05f, z), new(1.42f, 0.025f, 0.11f), OakWood))
-        .Block(new(0, 0.05f, -0.47f), new(1.5f, 2.25f, 0.06f), Teal.Darker(0.15f).With(Patterns.Bricks))
+        .Block(new(0, 0.05f, -0.47f), new(1.5f, 2.25f, 0.06f), Teal.Lighter(0.15f).With(Patterns.Bricks))
         .Block(new(0, 0.05f, -0.43f), new(0.34f, 2.25f, 0.03f), Cream.Glossy())
         .ShowerHead(new(0, 0.25f, -0.39f), Gold, radius: 0.22f)
         .Block(new(-0.5f, 1.2f, -0.38f), new(0.36f, 0.02f, 0.12f), Gold)
         .Row(3, -0.6f, -0.4f, (m, x) => m.Cylinder(new(x, 1.22f, -0.38f), 0.03f, 0.4f + x * 0.45f, x < -0.55f ? Coral : Cream, 6))
         .Block(new(-0.5f, 0.07f, -0.24f), new(0.42f, 0.38f, 0.36f), OakWood, 0.02f)
-        .Bend(new(0, 0, 0.48f), [new(0.73f, 0), new(0.73f, 1.9f), .. Shapes.Arc(new(0.4f, 1.9f), 0.33f, 20, 180), new(0.07f, 0)], 0.018f, Gold, 4)
-        .Decal(new(0, 0, 0.48f), [new(0.73f, 0.05f), .. Shapes.Arc(new(0.4f, 1.9f), 0.33f, 0, 180), new(0.07f, 0.05f)], Sky.Glass())
+        .Pair(side => side.Posed(new(0.73f, 0.05f, 0.02f), new(0, 90, 0), m => m
+            .Bend(Vector3.Zero, ArchedPane, 0.018f, Gold, 4)
+            .Sheet(Sky.Glass(), [.. ArchedPane.Select(point => new Vector3(point, 0))])))
         .Grounded();
 }

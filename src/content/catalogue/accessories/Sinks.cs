@@ -42,10 +42,10 @@ static class Sinks
         Vector2[] arch = [new(0.27f, 0), .. Shapes.Arc(new(0, 0.85f), 0.27f, 0, 180), new(-0.27f, 0)];
         return new Model()
             .Legs(new(0.68f, 0.3f, 0.2f), 0.035f, Gold)
-            .Block(new(0, 0.28f, 0), new(1.5f, 0.48f, 0.52f), Navy.Lighter(0.1f))
+            .Block(new(0, 0.28f, 0), new(1.5f, 0.48f, 0.52f), Denim.Darker(0.25f))
             .Block(new(0, 0.76f, 0), new(1.58f, 0.05f, 0.58f), Porcelain, 0.015f)
             .Row(2, -0.38f, 0.38f, (place, x) => place
-                .Row(2, 0.41f, 0.63f, (m, y) => m.Drawer(new(x, y, 0.26f), new(0.66f, 0.18f), Navy.Lighter(0.16f), Gold))
+                .Row(2, 0.41f, 0.63f, (m, y) => m.Drawer(new(x, y, 0.26f), new(0.66f, 0.18f), Denim.Darker(0.12f), Gold))
                 .Basin(new(x, 0.8f, 0.06f), new(0.48f, 0.13f, 0.38f), Gold)
                 .Tap(new(x, 0.81f, -0.17f), Gold, 0.18f)
                 .Extrude(new(x, 0.81f, -0.26f), arch, 0.03f, Gold)

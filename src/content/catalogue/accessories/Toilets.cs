@@ -5,7 +5,7 @@ namespace Kestoria.Content;
 
 static class Toilets
 {
-    public static Model Standard() => Pan(Porcelain, Porcelain)
+    public static Model Standard() => Pan(Porcelain, Teal.Lighter(0.25f).Glossy())
         .Block(new(0, 0.4f, -0.27f), new(0.44f, 0.38f, 0.19f), Porcelain, 0.035f)
         .Block(new(0, 0.77f, -0.27f), new(0.47f, 0.045f, 0.22f), Porcelain, 0.018f)
         .Box(new(0.17f, 0.72f, -0.165f), new(0.07f, 0.018f, 0.02f), Silver)

@@ -28,8 +28,8 @@ static class Chairs
                 .Block(new(0.28f, 0.44f, z), new(0.03f, z < 0 ? 0.52f : 0.22f, 0.04f), OakWood))
             .Row(2, 0.015f, 0.45f, (m, y) => m.Box(new(0.27f, y, 0), new(0.04f, 0.03f, 0.5f), OakWood))
             .Box(new(0.28f, 0.67f, 0.02f), new(0.06f, 0.025f, 0.52f), OakWood))
-        .Box(new(0, 0.465f, 0), new(0.53f, 0.014f, 0.4f), Navy.Lighter(0.1f))
-        .Box(new(0, 0.85f, -0.2f), new(0.6f, 0.19f, 0.046f), Navy.Lighter(0.1f))
+        .Box(new(0, 0.465f, 0), new(0.53f, 0.014f, 0.4f), WarningRed.Darker(0.2f))
+        .Box(new(0, 0.85f, -0.2f), new(0.6f, 0.19f, 0.046f), WarningRed.Darker(0.2f))
         .Extrude(new(0, 0.845f, -0.176f), Shapes.Star(0.07f, 0.03f), 0.004f, SunYellow)
         .Grounded();
 

@@ -15,14 +15,14 @@ static class Wardrobes
     {
         Vector2[] frame = [new(0.6f, 0), .. Shapes.Arc(new(0.48f, 1.55f), 0.12f, 0, 90, 2), .. Shapes.Arc(new(-0.48f, 1.55f), 0.12f, 90, 180, 2), new(-0.6f, 0)];
         var model = new Model()
-            .Bend(Vector3.Zero, frame, 0.02f, Charcoal.Glossy(), 6)
+            .Bend(Vector3.Zero, frame, 0.02f, Gold, 6)
             .Pair(m => m.Block(new(0.6f, 0, 0), new(0.05f, 0.04f, 0.52f), Charcoal))
             .Block(new(0, 0.16f, 0), new(1.2f, 0.035f, 0.44f), PineWood)
             .Block(new(-0.15f, 0.195f, 0), new(0.62f, 0.22f, 0.4f), Rust, 0.035f)
             .Row(2, -0.32f, 0.02f, (m, x) => m.Block(new(x, 0.195f, 0), new(0.04f, 0.226f, 0.41f), Sand));
         foreach (var (i, cloth) in ((Color[])[Teal, Cream, Coral, Denim]).Index())
         {
-            model.Posed(new(i * 0.23f - 0.345f, 1.56f, 0), new(0, -55, 0), m => m
+            model.Posed(new(i * 0.23f - 0.345f, 1.56f, 0), new(0, 48, 0), m => m
                 .Extrude(Vector3.Zero, Shirt, 0.05f, cloth)
                 .Block(Vector3.Zero, new(0.012f, 0.13f, 0.012f), Silver));
         }
@@ -37,7 +37,7 @@ static class Wardrobes
         .Pair(door => door
             .Front(new(0.25f, 1.14f, 0.28f), new(0.48f, 1.42f), Sage)
             .Row(11, 0.56f, 1.72f, (m, y) => m.ExtrudeSide(new(0.27f, y, 0.3f), [new(0, 0.06f), new(0.025f, -0.04f), new(0, -0.04f)], 0.34f,
-                Sage.Lighter(0.25f)))
+                Cream))
             .Knob(new(0.05f, 1.1f, 0.3f), Gold, 0.024f))
         .Grounded();
 
@@ -54,7 +54,7 @@ static class Wardrobes
 
     public static Model Armoire()
     {
-        var paint = Navy.Lighter(0.14f);
+        var paint = Denim.Darker(0.12f);
         Vector2[] crest = Shapes.Arc(new(0, 1.25f), 1.05f, 46, 134, 8);
         Vector2[] panel = [new(0.2f, -0.42f), .. Shapes.Arc(new(0, 0.36f), 0.2f, 0, 180), new(-0.2f, -0.42f)];
         var model = new Model();
