@@ -15,7 +15,8 @@ public static class Catalogue
         {
             catName = $"{category}",
             subCategoriesUIData =
-                [.. SubCategoryRow.Of(category).Select(row => new SubCategoryUIData { subName = row.Name, reqLevel = row.Level, mustHave = row.MustHave })],
+                [.. SubCategoryRow.Of(category).Select(row =>
+                    new SubCategoryUIData { subName = row.Name, reqLevel = row.Level, mustHave = row.MustHave })],
         }),
     ];
 

@@ -1,22 +1,56 @@
 namespace Kestoria.Game.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
+    static ItemData Item(string key) => Catalogue.Items.Single(item => item.TutorialKey == key);
+
+    static SubCategoryRow PageOf(CategoryName category, int id) => SubCategoryRow.Of(category).Single(page => page.Id == id);
+
     [Fact]
-    public void Every_template_builds_and_matches_its_row()
+    public void Every_item_has_its_own_ids_and_name_and_templates_that_match_its_row()
     {
-        using var world = new World(1);
-        foreach (var item in Catalogue.Items)
+        using var world = new World(seed: 1);
+        Assert.Distinct(Catalogue.Items.Select(item => item.TutorialKey));
+        Assert.Distinct(Catalogue.Items.Select(item => item.itemName));
+        Assert.All(SubCategoryRow.All, page => Assert.NotEmpty(page.Items));
+        Assert.All(Catalogue.Items, item =>
         {
             Assert.NotNull(item.itemBoxPrefab.Sketch().Get<Box>());
-            Assert.NotEqual(0, item.itemSprite.Model!.Sketch().Require<MeshView>().Mesh.TriangleCount);
+            Assert.InRange(item.itemSprite.Model!.Sketch().Require<MeshView>().Mesh.TriangleCount, 1, 1500);
             Assert.Equal(item.IsPaint, item.PaintMaterial is not null);
             if (item.IsPaint)
-                continue;
+                return;
 
             var placeable = item.itemPrefab.Sketch().Require<ItemPickandPlace>();
             Assert.Equal(item.TutorialKey, TutorialIds.Key(placeable.mainCat, placeable.SubCatId, placeable.itemId));
-            Assert.True(placeable is IRuntimeSpawn && placeable.canPlaceDynamically, item.itemName);
-        }
+            Assert.True(placeable is IRuntimeSpawn && placeable.canPlaceDynamically, $"{item.itemName} can't be placed");
+            Assert.InRange(placeable.Owner.Require<MeshView>().Mesh.Bounds.Min.Y, -0.02f, 0.02f);
+        });
+    }
+
+    [Fact]
+    public void The_tutorials_two_orders_leave_a_new_player_half_their_cash()
+    {
+        string[] paints = [TutorialIds.Items.WallPaint, TutorialIds.Items.FloorPaint, TutorialIds.Items.CeilingPaint];
+        var furniture = RoomRow.All[0].Needs.Select(need => TutorialIds.Key(need.Category, need.SubCategory, 0)).ToList();
+        Assert.Contains(TutorialIds.Items.Bed, furniture);
+
+        using var play = Playing.From(new PreparedSave(cash: new PlayerData().playerCash), new PlaySettings().WithoutInterstitials());
+        play.Bot.Order(paints.Select(Item));
+        play.Bot.Order(furniture.Select(Item));
+
+        Assert.InRange(PlayerDataManager.instance.playerData.playerCash, 500, 999);
+    }
+
+    [Fact]
+    public void What_a_room_needs_is_on_sale_by_the_level_that_opens_it() => Assert.All(RoomRow.All, room =>
+        Assert.All(room.Needs.Select(need => PageOf(need.Category, need.SubCategory)), page =>
+            Assert.True(page.MustHave && page.Level <= room.Level, $"{page.Name} is needed at level {room.Level}")));
+
+    [Fact]
+    public void One_box_of_any_paint_covers_a_room_with_some_to_spare()
+    {
+        int[] pieces = [RoomPlan.WallPieces.Count, RoomPlan.FloorPieces.Count, RoomPlan.CeilingPieces.Count];
+        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(paint.itemquantity > pieces[paint.subCatID]));
     }
 }

@@ -123,5 +123,6 @@ static class CatalogueTour
     static void Copy(WorldObject from, WorldObject to) =>
         to.Add(new MeshView { Mesh = from.Require<MeshView>().Mesh, Materials = from.Require<MeshView>().Materials });
 
-    static List<ItemData> ItemsOf(string subCategory) => [.. SubCategoryRow.All.Single(row => row.Name == subCategory).Items.OrderBy(item => item.itemPrice)];
+    static List<ItemData> ItemsOf(string subCategory) =>
+        [.. SubCategoryRow.All.Single(row => row.Name == subCategory).Items.OrderBy(item => item.itemPrice)];
 }

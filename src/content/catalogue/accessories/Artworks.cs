@@ -28,11 +28,14 @@ static class Artworks
         {
             model.Posed(new((i - 1.5f) * 0.435f, 0, 0), new(0, i % 2 == 0 ? 25 : -25, 0), leaf => leaf
                 .Pair(m => m.Block(new(0.22f, 0, 0), new(0.04f, 0.15f, 0.035f), WalnutWood))
-                .Extrude(Vector3.Zero, [new(0.24f, 0.12f), .. Shapes.Arc(new(0, 1.55f), 0.24f, 0, 180), new(-0.24f, 0.12f)], 0.035f, WalnutWood)
+                .Extrude(Vector3.Zero, [new(0.24f, 0.12f), .. Shapes.Arc(new(0, 1.55f), 0.24f, 0, 180), new(-0.24f, 0.12f)], 0.035f,
+                    WalnutWood)
                 .Decal(new(0, 0, 0.02f), [new(0.2f, 0.17f), .. Shapes.Arc(new(0, 1.55f), 0.2f, 0, 180), new(-0.2f, 0.17f)], Cream)
                 .Decal(new(0, 1.3f + i % 2 * 0.14f, 0.023f), Shapes.Circle(i == 1 ? 0.15f : 0.03f), i == 1 ? Coral : SunYellow)
-                .Decal(new(0, 0, 0.023f), [new(0.2f, 0.17f), new(0.2f, 0.6f), new(0, peak), new(-0.2f, 0.6f), new(-0.2f, 0.17f)], Mint.Darker(0.1f))
-                .Decal(new(0, 0, 0.026f), [new(0.2f, 0.17f), new(0.2f, 0.4f), new(-0.08f, peak * 0.6f), new(-0.2f, 0.4f), new(-0.2f, 0.17f)], Teal));
+                .Decal(new(0, 0, 0.023f), [new(0.2f, 0.17f), new(0.2f, 0.6f), new(0, peak), new(-0.2f, 0.6f), new(-0.2f, 0.17f)],
+                    Mint.Darker(0.1f))
+                .Decal(new(0, 0, 0.026f),
+                    [new(0.2f, 0.17f), new(0.2f, 0.4f), new(-0.08f, peak * 0.6f), new(-0.2f, 0.4f), new(-0.2f, 0.17f)], Teal));
         }
         return model;
     }
@@ -41,8 +44,10 @@ static class Artworks
         .Block(Vector3.Zero, new(0.6f, 0.07f, 0.34f), Charcoal.Glossy(), 0.02f)
         .Pair(m => m.Cylinder(new(0.18f, 0.07f, 0), 0.018f, 0.65f, Silver, 6))
         .Extrude(new(0, 1.2f, 0), Shapes.RoundedRectangle(1, 1.06f, 0.16f), 0.05f, Plum.Darker(0.45f))
-        .Bend(new(0, 1.2f, 0.04f), [.. Shapes.RoundedRectangle(0.9f, 0.96f, 0.12f), new(0.45f, 0.36f)], 0.016f, Color.Hex(0x5CE6E0).Glowing(), 4)
-        .Bend(new(0, 1.42f, 0.04f), [.. Shapes.Arc(Vector2.Zero, 0.17f, 70, 300, 7), .. Shapes.Arc(new(0.11f, 0.02f), 0.14f, 250, 115, 4)], 0.017f,
+        .Bend(new(0, 1.2f, 0.04f), [.. Shapes.RoundedRectangle(0.9f, 0.96f, 0.12f), new(0.45f, 0.36f)], 0.016f,
+            Color.Hex(0x5CE6E0).Glowing(), 4)
+        .Bend(new(0, 1.42f, 0.04f), [.. Shapes.Arc(Vector2.Zero, 0.17f, 70, 300, 7), .. Shapes.Arc(new(0.11f, 0.02f), 0.14f, 250, 115, 4)],
+            0.017f,
             SunYellow.Glowing(), 4)
         .TubeLetters("DREAM", new(0, 1.03f, 0.04f), 0.145f, NeonPink.Lighter(0.2f).Glowing(), 0.18f);
 }

@@ -26,7 +26,8 @@ static class Bathtubs
             .Corners(() => model.Capsule(new(0.52f, 0.04f, 0.24f), new(0.44f, 0.2f, 0.17f), 0.04f, Gold, 6, 0.065f))
             .Posed(Vector3.Zero, Vector3.Zero, m => m
                 .Lathe(Vector3.Zero, [new(0, 0.13f), new(0.27f, 0.16f), new(0.36f, 0.33f), new(0.39f, 0.62f)], Coral.Glossy(), 16)
-                .Lathe(Vector3.Zero, [new(0.39f, 0.6f), new(0.42f, 0.63f), new(0.39f, 0.67f), new(0.355f, 0.63f), new(0.33f, 0.45f)], Porcelain, 16)
+                .Lathe(Vector3.Zero, [new(0.39f, 0.6f), new(0.42f, 0.63f), new(0.39f, 0.67f), new(0.355f, 0.63f), new(0.33f, 0.45f)],
+                    Porcelain, 16)
                 .Disc(new(0, 0.53f, 0), 0.35f, Water, 16), new(2.05f, 1, 1))
             .Posed(new(-0.79f, 0.66f, 0), new(0, 90, 0), m => m.Tap(Vector3.Zero, Gold, 0.18f))
             .Foam(new(0.35f, 0.55f, -0.04f))
@@ -36,7 +37,8 @@ static class Bathtubs
     public static Model Cedar() => new Model()
         .Lathe(Vector3.Zero, [new(0.76f, 0), new(0.8f, 0.78f)], Oak.With(Patterns.Planks), 16)
         .Lathe(Vector3.Zero, [new(0.8f, 0.76f), new(0.84f, 0.76f), new(0.84f, 0.82f), new(0.68f, 0.82f), new(0.68f, 0.6f)], WalnutWood, 16)
-        .Row(2, 0.16f, 0.56f, (m, y) => m.Lathe(new(0, y, 0), [new(0.775f + y * 0.05f, 0), new(0.778f + y * 0.05f, 0.05f)], Charcoal.Glossy(), 16))
+        .Row(2, 0.16f, 0.56f, (m, y) =>
+            m.Lathe(new(0, y, 0), [new(0.775f + y * 0.05f, 0), new(0.778f + y * 0.05f, 0.05f)], Charcoal.Glossy(), 16))
         .Disc(new(0, 0.7f, 0), 0.7f, Water, 16)
         .Block(new(0, 0, 0.86f), new(0.66f, 0.22f, 0.34f), OakWood, 0.015f)
         .Block(new(0, 0.22f, 0.79f), new(0.66f, 0.22f, 0.2f), OakWood, 0.015f)

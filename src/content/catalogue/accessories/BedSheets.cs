@@ -21,7 +21,8 @@ static class BedSheets
 
     public static BedSheet Striped()
     {
-        Vector2[] overTheFoot = [new(-0.3f, 0), new(-0.3f, 0.004f), new(1.022f, 0.004f), new(1.084f, -0.058f), new(1.084f, -0.24f), new(1, -0.24f)];
+        Vector2[] overTheFoot =
+            [new(-0.3f, 0), new(-0.3f, 0.004f), new(1.022f, 0.004f), new(1.084f, -0.058f), new(1.084f, -0.24f), new(1, -0.24f)];
         return new(Stack(Denim, Cream), Cover(Denim, Cream)
             .Row(6, -0.7f, 0.7f, (m, x) => m.ExtrudeSide(new(x, Top, 0), overTheFoot, 0.12f, Cream))
             .Capsule(new(-0.5f, 0.16f, -0.47f), new(0.5f, 0.16f, -0.47f), 0.1f, SunYellow));
@@ -42,11 +43,13 @@ static class BedSheets
     public static BedSheet Woven() => new(Stack(Terracotta, Navy), Cover(Terracotta, Sand)
         .Add(Runner(0.52f, 0.5f, Navy.Lighter(0.1f)))
         .Row(2, 0.14f, 0.9f, (m, z) => m.Add(Runner(z, 0.07f, Cream)))
-        .Row(4, -0.6f, 0.6f, (m, x) => m.Disc(new(x, Top + 0.008f, 0.52f), 0.2f, SunYellow, 4).Disc(new(x, Top + 0.011f, 0.52f), 0.09f, Teal, 4))
+        .Row(4, -0.6f, 0.6f, (m, x) =>
+            m.Disc(new(x, Top + 0.008f, 0.52f), 0.2f, SunYellow, 4).Disc(new(x, Top + 0.011f, 0.52f), 0.09f, Teal, 4))
         .Pair(m => m.Pillow(new(0.36f, 0.21f, -0.5f), new(0.46f, 0.15f, 0.42f), SunYellow, rear: 55, yaw: -8)));
 
     public static BedSheet Satin() => new(Stack(Plum.Glossy(), Gold), Cover(Plum.Glossy(), Cream)
-        .Row(4, 0.03f, 0.87f, (m, z) => m.Box(new(0, Top, z), new(1.64f, 0.09f, 0.3f), (z is > 0.4f and < 0.7f ? Brass : Plum).Glossy(), 0.045f))
+        .Row(4, 0.03f, 0.87f, (m, z) =>
+            m.Box(new(0, Top, z), new(1.64f, 0.09f, 0.3f), (z is > 0.4f and < 0.7f ? Brass : Plum).Glossy(), 0.045f))
         .Pair(m => m.Pillow(new(0.42f, 0.24f, -0.53f), new(0.54f, 0.16f, 0.5f), Plum.Lighter(0.2f).Glossy(), rear: 58, yaw: -10))
         .Pillow(new(0, 0.22f, -0.38f), new(0.4f, 0.14f, 0.36f), Gold, rear: 58));
 

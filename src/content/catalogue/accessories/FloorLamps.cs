@@ -22,7 +22,8 @@ static class FloorLamps
 
     public static Model ThreeSpot()
     {
-        var model = new Model().Cone(Vector3.Zero, 0.18f, 0.15f, 0.035f, Charcoal.Glossy(), 12).Cylinder(Vector3.Zero, 0.016f, 1.75f, Gold, 6);
+        var model = new Model().Cone(Vector3.Zero, 0.18f, 0.15f, 0.035f, Charcoal.Glossy(), 12).Cylinder(Vector3.Zero, 0.016f, 1.75f, Gold,
+            6);
         foreach (var (i, enamel) in ((Color[])[Teal, SunYellow, Coral]).Index())
         {
             model.Posed(new(0, 1.1f + i * 0.28f, 0), new(0, i % 2 == 0 ? 70 - i * 20 : -80, 0), arm => arm
@@ -42,7 +43,8 @@ static class FloorLamps
 
     public static Model Candelabra() => new Model()
         .Lathe(Vector3.Zero,
-            [new(0.22f, 0), new(0.18f, 0.05f), new(0.04f, 0.14f), new(0.065f, 0.3f), new(0.022f, 0.42f), new(0.022f, 1.2f), new(0.05f, 1.3f), new(0.015f, 1.62f)],
+            [new(0.22f, 0), new(0.18f, 0.05f), new(0.04f, 0.14f), new(0.065f, 0.3f), new(0.022f, 0.42f), new(0.022f, 1.2f),
+                new(0.05f, 1.3f), new(0.015f, 1.62f)],
             Gold, 8)
         .Sphere(new(0, 1.7f, 0), 0.11f, Lamplight.Lighter(0.4f).Glowing(), 8)
         .Around(Vector3.Zero, 4, (m, _) => m

@@ -8,7 +8,8 @@ static class HousePlants
     public static Model Cactus() => Pot(0.2f, 0.3f, Terracotta)
         .Capsule(new(0, 0.28f, 0), new(0, 0.92f, 0), 0.08f, Palette.Cactus, 8, 0.09f)
         .Row(2, -1, 1, (m, side) => m
-            .Tube([new(0, 0.56f + side * 0.06f, 0), new(side * 0.16f, 0.58f + side * 0.06f, 0), new(side * 0.2f, 0.66f + side * 0.06f, 0)], 0.05f, Palette.Cactus)
+            .Tube([new(0, 0.56f + side * 0.06f, 0), new(side * 0.16f, 0.58f + side * 0.06f, 0), new(side * 0.2f, 0.66f + side * 0.06f, 0)],
+                0.05f, Palette.Cactus)
             .Capsule(new(side * 0.2f, 0.66f + side * 0.06f, 0), new(side * 0.2f, 0.78f + side * 0.06f, 0), 0.052f, Palette.Cactus, 6))
         .Around(new(0.02f, 1, 0.02f), 5, (m, _) => m.Frond(0.08f, 0.05f, 45, 30, NeonPink));
 
@@ -19,7 +20,8 @@ static class HousePlants
             m.Frond(0.85f - i % 3 * 0.16f, 0.1f, 88 - i % 3 * 5, 8, i % 2 == 0 ? Leaf.Darker(0.25f) : Sage.Lighter(0.05f))));
 
     public static Model Fern() => new Model()
-        .Lathe(Vector3.Zero, [new(0.19f, 0), new(0.17f, 0.05f), new(0.05f, 0.12f), new(0.07f, 0.4f), new(0.04f, 0.62f), new(0.18f, 0.7f), new(0, 0.7f)], Cream, 8)
+        .Lathe(Vector3.Zero, [new(0.19f, 0), new(0.17f, 0.05f), new(0.05f, 0.12f), new(0.07f, 0.4f), new(0.04f, 0.62f), new(0.18f, 0.7f),
+            new(0, 0.7f)], Cream, 8)
         .Add(Pot(0.17f, 0.2f, Teal.Glossy()), new(0, 0.7f, 0))
         .Around(new(0, 0.88f, 0), 19, (m, i) => m.Frond(0.55f, 0.12f, 45 + i % 3 * 19, 125 - i % 3 * 25, Leaf.Lighter(i % 3 * 0.08f)));
 
@@ -29,7 +31,8 @@ static class HousePlants
         foreach (var (i, top) in ((Vector3[])[new(0.06f, 1.45f, -0.03f), new(-0.12f, 0.98f, 0.08f)]).Index())
         {
             model.Rod(new(top.X / 2, 0.38f, top.Z / 2), top, 0.035f, Oak, 6, 0.022f)
-                .Around(top, 11 - i * 3, (m, leaf) => m.Frond(0.7f - i * 0.18f, 0.14f, 40 + leaf % 2 * 35, 85, Leaf.Darker(leaf % 3 * 0.1f)));
+                .Around(top, 11 - i * 3, (m, leaf) =>
+                    m.Frond(0.7f - i * 0.18f, 0.14f, 40 + leaf % 2 * 35, 85, Leaf.Darker(leaf % 3 * 0.1f)));
         }
         return model;
     }
@@ -51,7 +54,8 @@ static class HousePlants
 
     static Model Pot(float radius, float height, Finish finish) => new Model()
         .Lathe(Vector3.Zero,
-            [new(0, 0), new(radius * 0.7f, 0), new(radius * 0.92f, height * 0.8f), new(radius, height * 0.8f), new(radius, height), new(radius * 0.85f, height),
+            [new(0, 0), new(radius * 0.7f, 0), new(radius * 0.92f, height * 0.8f), new(radius, height * 0.8f), new(radius, height),
+                new(radius * 0.85f, height),
                 new(radius * 0.85f, height * 0.85f)], finish, 10)
         .Disc(new(0, height * 0.9f, 0), radius * 0.9f, Walnut.Darker(0.4f), 10);
 

@@ -15,7 +15,8 @@ static class Rugs
         foreach (var (i, braid) in braids.Index())
         {
             var radius = 0.7f - i * 0.1f;
-            model.Lathe(Vector3.Zero, [new(radius, 0.004f), new(radius - 0.03f, Pile + 0.004f), new(MathF.Max(0, radius - 0.1f), Pile)], Wool(braid), 18);
+            model.Lathe(Vector3.Zero, [new(radius, 0.004f), new(radius - 0.03f, Pile + 0.004f), new(MathF.Max(0, radius - 0.1f), Pile)],
+                Wool(braid), 18);
         }
         return model;
     }
@@ -26,12 +27,14 @@ static class Rugs
 
     public static Model Daisy() => new Model()
         .Around(Vector3.Zero, 9, (petal, i) => petal
-            .Posed(new(0, i % 3 * Layer, 0.55f), Vector3.Zero, m => m.Cylinder(Vector3.Zero, 0.24f, Pile - Layer * 2, Wool(Peach.Lighter(i % 3 * 0.25f))), new(1, 1, 1.7f)))
+            .Posed(new(0, i % 3 * Layer, 0.55f), Vector3.Zero, m =>
+                m.Cylinder(Vector3.Zero, 0.24f, Pile - Layer * 2, Wool(Peach.Lighter(i % 3 * 0.25f))), new(1, 1, 1.7f)))
         .Cylinder(Vector3.Zero, 0.36f, Pile + Layer, Wool(SunYellow), 16);
 
     public static Model Desert() => Fringed(new(2.4f, 1.6f), Terracotta)
         .Row(3, -0.66f, 0.66f, (m, x) => m
-            .Diamond(On(1, x), new(0.33f, 0.52f), Cream).Diamond(On(2, x), new(0.23f, 0.36f), Navy).Diamond(On(3, x), new(0.11f, 0.17f), SunYellow))
+            .Diamond(On(1, x), new(0.33f, 0.52f), Cream).Diamond(On(2, x), new(0.23f, 0.36f), Navy)
+            .Diamond(On(3, x), new(0.11f, 0.17f), SunYellow))
         .Row(2, -0.68f, 0.68f, (edge, z) => edge
             .Patch(On(1, 0, z), new(2.4f, 0.16f), Wool(Navy))
             .Row(12, -1.1f, 1.1f, (m, x) => m.Diamond(On(2, x, z), new(0.08f, 0.06f), Sand)));
@@ -57,5 +60,6 @@ static class Rugs
 
     static Model Fringed(Vector2 size, Color ground) => new Model()
         .Block(Vector3.Zero, new(size.X, Pile, size.Y), Wool(ground))
-        .Row((int)(size.Y * 14), 0.03f - size.Y / 2, size.Y / 2 - 0.03f, (m, z) => m.Patch(new(0, Pile / 2, z), new(size.X + 0.18f, 0.035f), Cream));
+        .Row((int)(size.Y * 14), 0.03f - size.Y / 2, size.Y / 2 - 0.03f, (m, z) =>
+            m.Patch(new(0, Pile / 2, z), new(size.X + 0.18f, 0.035f), Cream));
 }

@@ -30,7 +30,8 @@ static class Showers
         .ShowerHead(new(0, 0.12f, -0.42f), Silver)
         .Posts(new(0.47f, 2.17f, 0.47f), 0.04f, Silver)
         .Around(Vector3.Zero, 4, (m, _) => m.Box(new(0, 2.17f, 0.47f), new(0.98f, 0.04f, 0.04f), Silver))
-        .Pair(m => m.Sheet(Sky.Glass(), new(0.47f, 0.12f, -0.47f), new(0.47f, 0.12f, 0.47f), new(0.47f, 2.15f, 0.47f), new(0.47f, 2.15f, -0.47f)))
+        .Pair(m => m.Sheet(Sky.Glass(), new(0.47f, 0.12f, -0.47f), new(0.47f, 0.12f, 0.47f), new(0.47f, 2.15f, 0.47f),
+            new(0.47f, 2.15f, -0.47f)))
         .Panel(new(0, 1.14f, 0.47f), new(0.92f, 2.03f), Sky.Glass())
         .Box(new(0, 1.1f, 0.5f), new(0.92f, 0.02f, 0.02f), Silver)
         .Towel(new(-0.2f, 1.1f, 0.51f), Coral)

@@ -24,11 +24,14 @@ static class Toilets
 
     public static Model Throne() => Pan(Gold, Porcelain)
         .Extrude(new(0, 0, -0.28f), [new(0.27f, 0), .. Shapes.Arc(new(0, 0.92f), 0.27f, 0, 180), new(-0.27f, 0)], 0.18f, Gold, 0.03f)
-        .Extrude(new(0, 0, -0.19f), [new(0.2f, 0.5f), .. Shapes.Arc(new(0, 0.92f), 0.2f, 0, 180), new(-0.2f, 0.5f)], 0.04f, WarningRed.Darker(0.25f))
-        .Extrude(new(0, 1.17f, -0.28f), [new(0.1f, 0), new(0.15f, 0.17f), new(0.06f, 0.1f), new(0, 0.2f), new(-0.06f, 0.1f), new(-0.15f, 0.17f), new(-0.1f, 0)],
+        .Extrude(new(0, 0, -0.19f), [new(0.2f, 0.5f), .. Shapes.Arc(new(0, 0.92f), 0.2f, 0, 180), new(-0.2f, 0.5f)], 0.04f,
+            WarningRed.Darker(0.25f))
+        .Extrude(new(0, 1.17f, -0.28f),
+            [new(0.1f, 0), new(0.15f, 0.17f), new(0.06f, 0.1f), new(0, 0.2f), new(-0.06f, 0.1f), new(-0.15f, 0.17f), new(-0.1f, 0)],
             0.05f, Gold)
         .Pair(m => m
-            .BendSide(new(0.29f, 0, 0), [new(-0.28f, 0.66f), new(0.1f, 0.66f), new(0.16f, 0.6f), new(0.12f, 0.3f), new(0.16f, 0)], 0.025f, Gold)
+            .BendSide(new(0.29f, 0, 0), [new(-0.28f, 0.66f), new(0.1f, 0.66f), new(0.16f, 0.6f), new(0.12f, 0.3f), new(0.16f, 0)], 0.025f,
+                Gold)
             .Sphere(new(0.29f, 0.67f, 0.13f), 0.045f, Gold, 6))
         .Grounded(strength: 0.15f);
 
@@ -36,8 +39,10 @@ static class Toilets
     static Model Pan(Finish china, Finish seat) => new Model()
         .Block(new(0, 0, -0.2f), new(0.24f, 0.41f, 0.3f), china, 0.04f)
         .Posed(new(0, 0, 0.1f), Vector3.Zero, m => m
-            .Lathe(Vector3.Zero, [new(0.14f, 0), new(0.11f, 0.14f), new(0.18f, 0.28f), new(0.195f, 0.4f), new(0.14f, 0.4f), new(0.09f, 0.3f)], china)
+            .Lathe(Vector3.Zero,
+                [new(0.14f, 0), new(0.11f, 0.14f), new(0.18f, 0.28f), new(0.195f, 0.4f), new(0.14f, 0.4f), new(0.09f, 0.3f)], china)
             .Disc(new(0, 0.32f, 0), 0.11f, Sky.Glossy())
-            .Lathe(new(0, 0.4f, 0), [new(0.2f, 0), new(0.2f, 0.02f), new(0.17f, 0.035f), new(0.125f, 0.025f), new(0.125f, 0)], seat), new(1, 1, 1.3f))
+            .Lathe(new(0, 0.4f, 0), [new(0.2f, 0), new(0.2f, 0.02f), new(0.17f, 0.035f), new(0.125f, 0.025f), new(0.125f, 0)], seat),
+                new(1, 1, 1.3f))
         .Posed(new(0, 0.63f, -0.155f), new(86, 0, 0), m => m.Cylinder(Vector3.Zero, 0.18f, 0.025f, seat, 12), new(1, 1, 1.2f));
 }

@@ -26,7 +26,8 @@ static class Armchairs
         .Box(new(0, 0.39f, 0.02f), new(0.56f, 0.04f, 0.54f), WalnutWood)
         .Pillow(new(0, 0.44f, 0.03f), new(0.5f, 0.1f, 0.48f), WarningRed.Darker(0.15f))
         .Row(5, -0.17f, 0.17f, (m, x) => m.Tube([new(x, 0.4f, -0.23f), new(x, 1.05f, -0.365f)], 0.013f, OakWood, 4))
-        .Extrude(new(0, 1.02f, -0.37f), [new(0.26f, 0), .. Shapes.Arc(new(0, -0.36f), 0.52f, 60, 120, 4), new(-0.26f, 0)], 0.035f, WalnutWood)
+        .Extrude(new(0, 1.02f, -0.37f), [new(0.26f, 0), .. Shapes.Arc(new(0, -0.36f), 0.52f, 60, 120, 4), new(-0.26f, 0)], 0.035f,
+            WalnutWood)
         .Grounded();
 
     public static Model Tub()
@@ -53,7 +54,8 @@ static class Armchairs
             .Legs(new(0.31f, 0.2f, 0.3f), 0.042f, WalnutWood, splay: 0.03f)
             .Block(new(0, 0.18f, 0), new(0.76f, 0.18f, 0.76f), velvet, 0.03f)
             .Block(new(0, 0.35f, 0.07f), new(0.57f, 0.14f, 0.66f), velvet.Lighter(0.12f), 0.05f)
-            .Extrude(new(0, 0, -0.37f), [new(0.36f, 0.3f), .. Shapes.Arc(new(0, 0.7f), 0.6f, 53, 127, 4), new(-0.36f, 0.3f)], 0.16f, velvet, 0.04f)
+            .Extrude(new(0, 0, -0.37f), [new(0.36f, 0.3f), .. Shapes.Arc(new(0, 0.7f), 0.6f, 53, 127, 4), new(-0.36f, 0.3f)], 0.16f, velvet,
+                0.04f)
             .Pair(m => m
                 .ExtrudeSide(new(0.36f, 0, 0), wing, 0.1f, velvet, 0.03f)
                 .Block(new(0.35f, 0.3f, 0), new(0.12f, 0.3f, 0.72f), velvet)

@@ -54,7 +54,8 @@ public static class Beds
         foreach (var end in Shapes.Arc(Vector2.Zero, 0.72f, 22.5f, 157.5f, 6))
             model.Beam(hub, hub + new Vector3(end, 0), 0.04f, 0.05f, OakWood);
         return model
-            .Extrude(hub, [.. Shapes.Arc(Vector2.Zero, 0.8f, -3, 183, 10), .. Shapes.Arc(Vector2.Zero, 0.69f, 183, -3, 10)], 0.08f, WalnutWood)
+            .Extrude(hub, [.. Shapes.Arc(Vector2.Zero, 0.8f, -3, 183, 10), .. Shapes.Arc(Vector2.Zero, 0.69f, 183, -3, 10)], 0.08f,
+                WalnutWood)
             .Rod(hub - new Vector3(0, 0, 0.06f), hub + new Vector3(0, 0, 0.06f), 0.14f, Charcoal)
             .Grounded();
     }
@@ -103,7 +104,8 @@ public static class Beds
         Vector2[] valance = [new(-1, 0.2f), .. Enumerable.Range(0, 9).Select(i => new Vector2(i / 4f - 1, i % 2 * -0.08f)), new(1, 0.2f)];
         var model = Made(WalnutWood, Plum);
         return model
-            .Corners(() => model.Lathe(new(Side + 0.02f, 0, 1.1f), post, WalnutWood, 6).Cone(new(Side, 2.28f, 1.1f), 0.05f, 0, 0.16f, Gold, 5))
+            .Corners(() => model.Lathe(new(Side + 0.02f, 0, 1.1f), post, WalnutWood, 6).Cone(new(Side, 2.28f, 1.1f), 0.05f, 0, 0.16f, Gold,
+                5))
             .Extrude(new(0, 0, Head), [new(0.82f, 0.3f), .. Shapes.Arc(new(0, 0.3f), 1.16f, 45, 135), new(-0.82f, 0.3f)], 0.05f, WalnutWood)
             .Decal(new(0, 1.17f, Head + 0.03f), Shapes.Circle(0.13f, 4), Gold)
             .Block(new(0, 2.2f, 0), new(1.92f, 0.08f, 2.4f), WalnutWood, 0.02f)

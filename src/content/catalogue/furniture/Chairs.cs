@@ -42,7 +42,8 @@ static class Chairs
             .Lathe(Vector3.Zero, [new(0.3f, 0), new(0.19f, 0.2f), new(0.31f, 0.4f), new(0, 0.4f)], cane.With(Patterns.Corrugated))
             .Ring(new(0, 0.2f, 0), 0.195f, 0.04f, Walnut, 10)
             .Sphere(new(0, 0.43f, 0.01f), new Vector3(0.3f, 0.07f, 0.3f), Teal)
-            .Pair(m => m.Tube([new(0.42f, 0.7f, -0.29f), new(0.38f, 0.66f, 0.1f), new(0.33f, 0.6f, 0.2f), new(0.24f, 0.38f, 0.17f)], 0.026f, cane, 5))
+            .Pair(m => m.Tube([new(0.42f, 0.7f, -0.29f), new(0.38f, 0.66f, 0.1f), new(0.33f, 0.6f, 0.2f), new(0.24f, 0.38f, 0.17f)], 0.026f,
+                cane, 5))
             .Posed(new(0, 0, -0.19f), new(-8, 0, 0), back =>
             {
                 back.Bend(Vector3.Zero, [new(0.2f, 0.38f), .. rim, new(-0.2f, 0.38f)], 0.03f, cane)

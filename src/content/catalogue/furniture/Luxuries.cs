@@ -13,7 +13,8 @@ static class Luxuries
         .BendSide(new(0.2f, 0, 0.28f), [new(0, 0.52f), new(0.05f, 0.55f), new(0.05f, 0.73f), new(0, 0.76f)], 0.014f, Silver)
         .Letters("COLD", new(-0.02f, 0.84f, 0.289f), 0.055f, Navy)
         .Row(2, -0.14f, -0.03f, (m, x) => m.Lathe(new(x, 0.99f, 0),
-            [new(0.034f, 0), new(0.034f, 0.12f), new(0.013f, 0.18f), new(0.013f, 0.24f), new(0, 0.24f)], (x < -0.1f ? Leaf : Rust).Glossy(), 6))
+            [new(0.034f, 0), new(0.034f, 0.12f), new(0.013f, 0.18f), new(0.013f, 0.24f), new(0, 0.24f)], (x < -0.1f ? Leaf : Rust).Glossy(),
+                6))
         .Grounded(strength: 0.15f);
 
     public static Model Clock() => new Model()
@@ -27,15 +28,18 @@ static class Luxuries
         .Extrude(new(0, 1.48f, 0), [new(0.26f, 0), .. Shapes.Arc(new(0, 0.36f), 0.26f, 0, 180), new(-0.26f, 0)], 0.33f, WalnutWood, 0.02f)
         .Decal(new(0, 1.79f, 0.168f), Shapes.Circle(0.2f, 16), Gold)
         .Decal(new(0, 1.79f, 0.171f), Shapes.Circle(0.175f, 16), Cream)
-        .Row(12, 0, 330, (dial, angle) => dial.Posed(new(0, 1.79f, 0.174f), new(0, 0, angle), m => m.Panel(new(0, 0.145f, 0), new(0.012f, 0.035f), Navy)))
-        .Row(2, -60, 45, (dial, angle) => dial.Posed(new(0, 1.79f, 0.177f), new(0, 0, angle), m => m.Panel(new(0, 0.05f, 0), new(0.015f, 0.13f), Navy)))
+        .Row(12, 0, 330, (dial, angle) =>
+            dial.Posed(new(0, 1.79f, 0.174f), new(0, 0, angle), m => m.Panel(new(0, 0.145f, 0), new(0.012f, 0.035f), Navy)))
+        .Row(2, -60, 45, (dial, angle) =>
+            dial.Posed(new(0, 1.79f, 0.177f), new(0, 0, angle), m => m.Panel(new(0, 0.05f, 0), new(0.015f, 0.13f), Navy)))
         .Pair(m => m.Cylinder(new(0.235f, 1.48f, 0.17f), 0.018f, 0.38f, Gold, 5))
         .Sphere(new(0, 2.13f, 0.08f), 0.04f, Gold, 6)
         .Grounded();
 
     public static Model Aquarium()
     {
-        Vector2[] fish = [new(0.07f, 0), new(0.02f, 0.035f), new(-0.045f, 0.008f), new(-0.09f, 0.04f), new(-0.09f, -0.04f), new(-0.045f, -0.008f), new(0.02f, -0.035f)];
+        Vector2[] fish = [new(0.07f, 0), new(0.02f, 0.035f), new(-0.045f, 0.008f), new(-0.09f, 0.04f), new(-0.09f, -0.04f),
+            new(-0.045f, -0.008f), new(0.02f, -0.035f)];
         var model = new Model()
             .Block(Vector3.Zero, new(1.2f, 0.72f, 0.48f), WalnutWood, 0.015f)
             .Pair(m => m.Front(new(0.285f, 0.36f, 0.24f), new(0.53f, 0.56f), OakWood).Knob(new(0.07f, 0.5f, 0.26f), Gold))
@@ -62,12 +66,15 @@ static class Luxuries
             .Block(new(0, 0.08f, -0.21f), new(1, 0.8f, 0.06f), Black)
             .Pair(m => m.Block(new(0.55f, 0.08f, -0.03f), new(0.3f, 0.72f, 0.42f), bricks))
             .Extrude(new(0, 0, -0.03f),
-                [new(0.7f, 0.8f), new(0.7f, 1.1f), new(-0.7f, 1.1f), new(-0.7f, 0.8f), .. Shapes.Arc(new(0, 0.28f), 0.656f, 127.5f, 52.5f, 4)], 0.42f, bricks)
+                [new(0.7f, 0.8f), new(0.7f, 1.1f), new(-0.7f, 1.1f), new(-0.7f, 0.8f),
+                    .. Shapes.Arc(new(0, 0.28f), 0.656f, 127.5f, 52.5f, 4)], 0.42f, bricks)
             .Block(new(0, 1.1f, 0), new(1.6f, 0.1f, 0.52f), WalnutWood, 0.02f)
             .Row(2, -0.08f, 0.06f, (m, z) => m.Rod(new(-0.3f, 0.15f, z), new(0.3f, 0.15f + z * 0.3f, z + 0.03f), 0.055f, Walnut, 6))
             .Row(3, -0.17f, 0.17f, (fire, x) => fire
-                .Posed(new(x, 0.18f, -0.02f), Vector3.Zero, m => m.Extrude(Vector3.Zero, flame, 0.03f, Color.Hex(0xFF7A2E).Glowing()), new(1.3f - MathF.Abs(x) * 2))
-                .Posed(new(x, 0.19f, 0.01f), Vector3.Zero, m => m.Decal(Vector3.Zero, flame, SunYellow.Glowing()), new(0.7f - MathF.Abs(x))))
+                .Posed(new(x, 0.18f, -0.02f), Vector3.Zero, m =>
+                    m.Extrude(Vector3.Zero, flame, 0.03f, Color.Hex(0xFF7A2E).Glowing()), new(1.3f - MathF.Abs(x) * 2))
+                .Posed(new(x, 0.19f, 0.01f), Vector3.Zero, m =>
+                    m.Decal(Vector3.Zero, flame, SunYellow.Glowing()), new(0.7f - MathF.Abs(x))))
             .Pair(m => m.Cone(new(0.6f, 1.2f, 0), 0.05f, 0.015f, 0.14f, Gold, 6).Cylinder(new(0.6f, 1.34f, 0), 0.016f, 0.16f, Cream, 5))
             .Extrude(new(0, 1.2f, -0.05f), Shapes.Arc(Vector2.Zero, 0.2f, 0, 180), 0.1f, OakWood)
             .Decal(new(0, 1.29f, 0.003f), Shapes.Circle(0.07f), Cream)
@@ -76,7 +83,8 @@ static class Luxuries
 
     public static Model Jukebox()
     {
-        static Vector2[] Arch(float radius, float foot) => [new(radius, foot), .. Shapes.Arc(new(0, 1.1f), radius, 0, 180, 8), new(-radius, foot)];
+        static Vector2[] Arch(float radius, float foot) =>
+            [new(radius, foot), .. Shapes.Arc(new(0, 1.1f), radius, 0, 180, 8), new(-radius, foot)];
         return new Model()
             .Block(Vector3.Zero, new(0.94f, 0.1f, 0.64f), Charcoal, 0.02f)
             .Extrude(Vector3.Zero, Arch(0.44f, 0.1f), 0.54f, WalnutWood)

@@ -44,7 +44,8 @@ static class Nightstands
         .Row(3, 0.27f, 0.54f, (m, y) => m.Drawer(new(0, y, 0.21f), new(0.46f, 0.105f), Cream, Gold))
         .Block(new(0, 0.62f, 0), new(0.63f, 0.02f, 0.45f), Gold)
         .Block(new(0, 0.64f, 0), new(0.67f, 0.035f, 0.49f), Navy.Glossy(), 0.012f)
-        .Lathe(new(0, 0.675f, -0.03f), [new(0.06f, 0), new(0.035f, 0.03f), new(0.09f, 0.13f), new(0.06f, 0.2f), new(0.015f, 0.25f), new(0.015f, 0.32f)],
+        .Lathe(new(0, 0.675f, -0.03f),
+            [new(0.06f, 0), new(0.035f, 0.03f), new(0.09f, 0.13f), new(0.06f, 0.2f), new(0.015f, 0.25f), new(0.015f, 0.32f)],
             Denim.Glossy(), 8)
         .Shade(new(0, 0.96f, -0.03f), 0.19f, 0.11f, 0.22f, Lamplight)
         .Grounded();

@@ -7,7 +7,8 @@ static class RoomTables
 {
     public static Model Coffee()
     {
-        Vector2[] kidney = [.. Shapes.Arc(new(0.28f, 0), 0.33f, -95, 115), new(-0.08f, 0.17f), .. Shapes.Arc(new(-0.4f, 0), 0.22f, 80, 255, 5)];
+        Vector2[] kidney = [.. Shapes.Arc(new(0.28f, 0), 0.33f, -95, 115), new(-0.08f, 0.17f),
+            .. Shapes.Arc(new(-0.4f, 0), 0.22f, 80, 255, 5)];
         return new Model()
             .Row(2, -1, 1, (m, z) => m.Rod(new(0.44f, 0, z * 0.24f), new(0.34f, 0.39f, z * 0.16f), 0.014f, WalnutWood, 5, 0.03f))
             .Rod(new(-0.52f, 0, 0), new(-0.4f, 0.39f, 0), 0.014f, WalnutWood, 5, 0.03f)
@@ -24,7 +25,8 @@ static class RoomTables
         .Cylinder(new(0, 0.75f, 0), 0.445f, 0.01f, WarningRed.Glossy(), 18)
         .Block(new(0, 0.76f, -0.1f), new(0.1f, 0.13f, 0.07f), Silver, 0.012f)
         .Row(2, -0.11f, 0.11f, (m, x) => m
-            .Lathe(new(x, 0.76f, -0.1f), [new(0.03f, 0), new(0.03f, 0.12f), new(0.008f, 0.14f), new(0, 0.19f)], x < 0 ? SunYellow : Cream, 6))
+            .Lathe(new(x, 0.76f, -0.1f), [new(0.03f, 0), new(0.03f, 0.12f), new(0.008f, 0.14f), new(0, 0.19f)], x < 0 ? SunYellow : Cream,
+                6))
         .Cup(new(0.12f, 0.76f, 0.2f), White)
         .Grounded();
 

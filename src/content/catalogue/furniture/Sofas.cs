@@ -23,7 +23,8 @@ static class Sofas
         .Pair(side => side
             .Posed(new(0.94f, 0.24f, 0), new(0, 0, -12), m => m.Block(Vector3.Zero, new(0.13f, 0.42f, 0.82f), Teal.Darker(0.05f), 0.05f))
             .Block(new(0.45f, 0.31f, 0.07f), new(0.9f, 0.15f, 0.72f), Teal.Lighter(0.1f), 0.05f)
-            .Posed(new(0.45f, 0.44f, -0.23f), new(-12, 0, 0), m => m.Block(Vector3.Zero, new(0.88f, 0.44f, 0.16f), Teal.Lighter(0.1f), 0.06f)))
+            .Posed(new(0.45f, 0.44f, -0.23f), new(-12, 0, 0), m =>
+                m.Block(Vector3.Zero, new(0.88f, 0.44f, 0.16f), Teal.Lighter(0.1f), 0.06f)))
         .Pillow(new(0.68f, 0.63f, -0.04f), new(0.4f, 0.14f, 0.38f), SunYellow, rear: 62, yaw: -28)
         .Pillow(new(-0.68f, 0.63f, -0.04f), new(0.4f, 0.14f, 0.38f), Cream, rear: 62, yaw: 28)
         .Grounded();
@@ -54,7 +55,8 @@ static class Sofas
             .Legs(new(0.74f, 0.18f, 0.24f), 0.035f, Gold, splay: 0.04f)
             .ExtrudeUp(new(0, 0.16f, 0), Shapes.RoundedRectangle(1.96f, 0.86f, 0.36f), 0.05f, Gold)
             .ExtrudeUp(new(0, 0.21f, 0.02f), Shapes.RoundedRectangle(1.96f, 0.86f, 0.36f), 0.25f, velvet, 0.06f)
-            .Row(9, -1, 1, (back, t) => back.Posed(new(t * 0.8f, 0.3f, 0.3f * t * t * t * t - 0.35f), new(-8, -55 * t * t * t, -16 * t), m => m
+            .Row(9, -1, 1, (back, t) =>
+                back.Posed(new(t * 0.8f, 0.3f, 0.3f * t * t * t * t - 0.35f), new(-8, -55 * t * t * t, -16 * t), m => m
                 .Capsule(Vector3.Zero, new(0, 0.72f - 0.4f * t * t, 0), 0.11f, velvet.Darker(0.1f), 7, 0.16f), new(1, 1, 0.65f)))
             .Pair(m => m.Sphere(new(0.55f, 0.58f, -0.06f), new Vector3(0.16f, 0.16f, 0.09f), Cream, 8))
             .Grounded();

@@ -13,7 +13,8 @@ static class Wardrobes
 
     public static Model Rail()
     {
-        Vector2[] frame = [new(0.6f, 0), .. Shapes.Arc(new(0.48f, 1.55f), 0.12f, 0, 90, 2), .. Shapes.Arc(new(-0.48f, 1.55f), 0.12f, 90, 180, 2), new(-0.6f, 0)];
+        Vector2[] frame = [new(0.6f, 0), .. Shapes.Arc(new(0.48f, 1.55f), 0.12f, 0, 90, 2),
+            .. Shapes.Arc(new(-0.48f, 1.55f), 0.12f, 90, 180, 2), new(-0.6f, 0)];
         var model = new Model()
             .Bend(Vector3.Zero, frame, 0.02f, Gold, 6)
             .Pair(m => m.Block(new(0.6f, 0, 0), new(0.05f, 0.04f, 0.52f), Charcoal))
