@@ -4,8 +4,6 @@ public sealed class CatalogueTests
 {
     static ItemData Item(string key) => Catalogue.Items.Single(item => item.TutorialKey == key);
 
-    static SubCategoryRow PageOf(CategoryName category, int id) => SubCategoryRow.Of(category).Single(page => page.Id == id);
-
     [Fact]
     public void Every_item_has_its_own_ids_and_name_and_templates_that_match_its_row()
     {
@@ -32,7 +30,7 @@ public sealed class CatalogueTests
     public void The_tutorials_two_orders_leave_a_new_player_half_their_cash()
     {
         string[] paints = [TutorialIds.Items.WallPaint, TutorialIds.Items.FloorPaint, TutorialIds.Items.CeilingPaint];
-        var furniture = RoomRow.All[0].Needs.Select(need => TutorialIds.Key(need.Category, need.SubCategory, 0)).ToList();
+        var furniture = RoomRow.All[0].Needs.Select(need => TutorialIds.Key(need.Category, need.Id, 0)).ToList();
         Assert.Contains(TutorialIds.Items.Bed, furniture);
 
         using var play = Playing.From(new PreparedSave(cash: new PlayerData().playerCash), new PlaySettings().WithoutInterstitials());
@@ -44,7 +42,7 @@ public sealed class CatalogueTests
 
     [Fact]
     public void What_a_room_needs_is_on_sale_by_the_level_that_opens_it() => Assert.All(RoomRow.All, room =>
-        Assert.All(room.Needs.Select(need => PageOf(need.Category, need.SubCategory)), page =>
+        Assert.All(room.Needs, page =>
             Assert.True(page.MustHave && page.Level <= room.Level, $"{page.Name} is needed at level {room.Level}")));
 
     [Fact]
