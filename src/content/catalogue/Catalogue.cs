@@ -31,7 +31,7 @@ public static class Catalogue
             foreach (var file in DataTable.FilesIn(FolderOf(category)))
                 items.AddRange(DataTable.Read(file, table => ReadTable(table, category, keys)));
         }
-        return items;
+        return [.. items.OrderBy(item => (item.mainCatID, item.subCatID))];
     }
 
     static List<ItemData> ReadTable(DataNode table, CategoryName category, HashSet<string> keysTaken)

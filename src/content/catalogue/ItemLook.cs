@@ -36,7 +36,10 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
     static ItemLook Sheet(Lazy<BedSheet> sheet) => new(() => sheet.Value.Displayed, root =>
     {
         var spread = sheet.Value.Spread.ShowUnder(root, "Spread");
-        spread.Active = false;
+        (spread.Active, spread.Layer) = (false, Layers.BedSheet);
+
+        // Without this, a click on the sheet anywhere but its middle would lift the bed from under it.
+        spread.Add(new BoxCollider { Center = BedSheet.SpreadTop.Center, Size = BedSheet.SpreadTop.Size });
         return Placeables.SetUpSheet(root, new PlacableBedSheet { placedBedSheet = spread }, sheet.Value.Folded);
     });
 

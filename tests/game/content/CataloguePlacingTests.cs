@@ -13,8 +13,11 @@ public sealed class CataloguePlacingTests : HandsTest
         foreach (var page in SubCategoryRow.All.Where(page => page.Kind is ItemKind.Standing or ItemKind.Rug))
         {
             foreach (var item in page.Items)
-                Sell(Place(item, Fittings.Contains(page.Name) ? InRoom(0.3f, 7.8f) with { Y = InRoom(0,
-                    0).Y - RoomPlan.Lining } : InRoom(-1, 3)));
+                Sell(Place(item, Fittings.Contains(page.Name) ? InRoom(0.3f, 7.8f) with
+                {
+                    Y = InRoom(0,
+                    0).Y - RoomPlan.Lining
+                } : InRoom(-1, 3)));
         }
     }
 
@@ -29,6 +32,10 @@ public sealed class CataloguePlacingTests : HandsTest
             var bed = Place(item, rug.Position + Vector3.UnitY * 0.02f);
             var sheet = Place(sheets[i % sheets.Count], bed.GetInChildren<ObjectPlacingPoint>()!.placingPoint.Position);
             Assert.True(sheet.Require<PlacableBedSheet>().placedBedSheet.Active, $"{sheet} is not spread on {bed}");
+
+            Bot.LookAt(sheet.ToWorld(new(0.6f, 0.05f, 0.8f)));
+            Play.Step();
+            Assert.Equal($"Tap To Pick {sheet.Name}", HoverText);
             Sell(sheet);
             Sell(bed);
         }

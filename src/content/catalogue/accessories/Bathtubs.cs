@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Baths, ready run.</summary>
 static class Bathtubs
 {
     static Finish Water => Color.Hex(0x7CCBE0).Glossy();

@@ -3,16 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
-/// <summary>A sheet's two looks: folded as it is carried, and spread about the middle of a mattress's top.</summary>
-sealed record BedSheet(Model Folded, Model Spread)
-{
-    /// <summary>On a bare mattress, for the shop's picture.</summary>
-    public Model Displayed => field ??= new Model()
-        .Box(new(0, -Beds.Mattress.Size.Y / 2, 0), Beds.Mattress.Size, White, 0.05f)
-        .Pair(m => m.Pillow(new(0.38f, 0.1f, -0.79f), new(0.68f, 0.19f, 0.44f), White, rear: 22))
-        .Add(Spread);
-}
-
+/// <summary>Sheets, quilts and duvets, all cut for the one mattress.</summary>
 static class BedSheets
 {
     const float Top = 0.05f;
@@ -66,7 +57,7 @@ static class BedSheets
     }
 
     static Model Stack(Finish cloth, Finish ribbon) => new Model()
-        .Row(2, 0, 0.07f, (m, y) => m.Block(new(0, y, 0), new(0.5f, 0.075f, 0.38f), cloth, 0.03f))
-        .Block(new(0, 0.14f, 0), new(0.48f, 0.05f, 0.36f), White, 0.022f)
+        .Row(2, 0.045f, 0.115f, (m, y) => m.Block(new(0, y, 0), new(0.5f, 0.075f, 0.38f), cloth, 0.03f))
+        .Block(Vector3.Zero, new(0.48f, 0.05f, 0.36f), White, 0.022f)
         .Block(Vector3.Zero, new(0.09f, 0.196f, 0.386f), ribbon);
 }

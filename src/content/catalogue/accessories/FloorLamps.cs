@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Lamps that glow; the room is still lit by the one on its ceiling.</summary>
 static class FloorLamps
 {
     public static Model Standard() => new Model()

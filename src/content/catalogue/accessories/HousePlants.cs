@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Plants in pots.</summary>
 static class HousePlants
 {
     public static Model Cactus() => Pot(0.2f, 0.3f, Terracotta)

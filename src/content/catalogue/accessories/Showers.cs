@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Showers that carry their own pipes and screens, so they stand anywhere.</summary>
 static class Showers
 {
     static readonly Vector2[] ArchedPane = [new(0.44f, 0), .. Shapes.Arc(new(0, 1.7f), 0.44f, 0, 180, 8), new(-0.44f, 0)];

@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Washbasins that stand on the floor; the better ones bring a mirror.</summary>
 static class Sinks
 {
     public static Model Pedestal() => new Model()

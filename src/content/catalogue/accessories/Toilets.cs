@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Toilets, with their backs towards -z.</summary>
 static class Toilets
 {
     public static Model Standard() => Pan(Porcelain, Teal.Lighter(0.25f).Glossy())

@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Seats for one.</summary>
 static class Armchairs
 {
     public static Model Lounge() => new Model()

@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Upright chairs and stools.</summary>
 static class Chairs
 {
     public static Model Ladder() => new Model()

@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Bedside tables, each with a little something on top.</summary>
 static class Nightstands
 {
     public static Model Open() => new Model()

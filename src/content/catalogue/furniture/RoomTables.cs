@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Tables and desks for guest rooms.</summary>
 static class RoomTables
 {
     public static Model Coffee()

@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Seats for two or three.</summary>
 static class Sofas
 {
     public static Model Futon() => new Model()

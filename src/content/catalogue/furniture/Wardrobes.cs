@@ -3,6 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
+/// <summary>Somewhere to hang clothes, from a bare rail up.</summary>
 static class Wardrobes
 {
     static readonly Vector2[] Shirt =
