@@ -46,5 +46,8 @@ public sealed class KestoriaApp : IDisposable
         _ = TruckRow.All;
         _ = RoomRow.All;
         _ = StaffRow.All;
+        _ = ChapterRow.All;
+        _ = ObjectiveTable.All;
+        _ = LevelTable.All;
     }
 }

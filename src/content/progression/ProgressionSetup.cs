@@ -6,10 +6,9 @@ public static class ProgressionSetup
     public static void Build(WorldObject scene, Hud hud)
     {
         var root = scene.AddChild("Progression");
-        var tutorial = root.Add(new GameTutorialManager());
-        tutorial.highlight = TutorialOverlay.Build(root, hud, tutorial);
-        root.Add(new GameObjectiveManager());
-        root.Add(new LevelManager());
+        TutorialSetup.Build(root, hud);
+        root.Add(new GameObjectiveManager { gameObjectives = ObjectiveTable.All });
+        root.Add(new LevelManager { levels = LevelTable.All });
         ObjectivesPanel.Build(hud);
         LevelUpScreen.Build(hud);
     }

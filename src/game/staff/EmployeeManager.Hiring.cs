@@ -77,6 +77,10 @@ public sealed partial class EmployeeManager
         var tutorial = GameTutorialManager.instance;
         var task = tutorial.GetActiveTutorialId() == Areas.Receptionist ? Tasks.HireReceptionist : null;
         tutorial.SetSubTaskToComplete(Areas.Receptionist, task, true);
+
+        // A hire made at a spot in the world brings up no answer to close.
+        if (!HiringStaffUIManager.instance.responsePanel.ActiveInWorld)
+            tutorial.SetSubTaskToComplete(Areas.Receptionist, Tasks.HiredEmployee, true);
         GameObjectiveManager.instance.OnPerformTask(Objectives.Hired(record.departmentID));
     }
 }

@@ -1,15 +1,8 @@
-using static Kestoria.Game.TutorialIds;
-
 namespace Kestoria.Playtest;
 
 /// <summary>A save to start from, made of the game's own records. As it is made, the tutorial is done and nothing else is.</summary>
 public sealed class PreparedSave
 {
-    static readonly string[] Chapters =
-    [
-        Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist,
-    ];
-
     readonly OrderedDictionary<string, object> records = [];
 
     public PreparedSave(int cash = 20_000, int level = 1)
@@ -20,7 +13,7 @@ public sealed class PreparedSave
 
         Record<GameData>(SaveKeys.GameData).tutorialBuild = GameTutorialManager.TutorialBuild;
         Record<TutorialSavable>(SaveKeys.Tutorial).areas =
-            [.. Chapters.Select(id => new TutorialSavableArea { areaId = id, isTutorialCompleted = true, canShowAreaTutorial = true })];
+            [.. ChapterRow.All.Select(row => new TutorialSavableArea { areaId = row.Id, isTutorialCompleted = true, canShowAreaTutorial = true })];
     }
 
     /// <summary>The record under that key, a new one if there is none yet.</summary>

@@ -49,6 +49,9 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
         saveData.savedItems.Add(item);
     }
 
+    /// <summary>Lets an item that has just been unpacked be found like a rebuilt one.</summary>
+    public void Track(WorldObject thing, ItemSavingProps record) => spawnedItems.Add((thing, record));
+
     public void OnRemoveItem(ItemSavingProps item)
     {
         if (isDataInitialized)

@@ -45,6 +45,7 @@ public static class Goods
         placeable.itemName = item.itemName;
         placeable.UpdateItemSavingData(ItemSavingProps.For(item));
         placeable.AddItemToSavingList();
+        ItemsSavingManager.instance.Track(made, placeable.itemsSavingProps!);
         placeable.UpdateSellPrice(item.itemPrice);
         made.Require<IRuntimeSpawn>().OnNewSpawnItem();
     }

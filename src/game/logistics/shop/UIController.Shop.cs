@@ -6,7 +6,9 @@ public sealed partial class UIController
     public ShopScreen shop = null!;
 
     /// <summary>Whether a tile buys one unit into the hand instead of filling the cart for a truck.</summary>
-    public static bool BuysIntoHand => GameManager.instance.selectedDeliveryMode != 0;
+    /// <remarks>The tutorial's two orders always go by truck, since its steps wait for one.</remarks>
+    public static bool BuysIntoHand =>
+        GameManager.instance.selectedDeliveryMode != 0 && Tutorial.IsAreaTutorialComplete(TutorialIds.Areas.Room1Item);
 
     public IEnumerator<Wait> SetGameStorePanel()
     {

@@ -26,7 +26,7 @@ public sealed partial class GameTutorialManager
         if (task.OpenSubTask is null)
             FinishTask(area, task, wasDisplayed);
         else if (wasDisplayed)
-            highlight.DisplaySubTask(task.OpenSubTask);
+            DisplayCurrentAreaTutorialTask();
         action?.Invoke();
     }
 
@@ -86,11 +86,19 @@ public sealed partial class GameTutorialManager
         OnCompleteAreaTask();
     }
 
+    void DisplayCurrentAreaTutorialTask()
+    {
+        if (DisplayedSubTask is { needsToolInHand: true } && Hands.Tool is null)
+            CompleteDisplayed(action: null);
+        else if (DisplayedSubTask is { } subTask)
+            highlight.DisplaySubTask(subTask);
+    }
+
     void OnCompleteAreaTask()
     {
-        if (DisplayedSubTask is { } next)
+        if (DisplayedSubTask is not null)
         {
-            highlight.DisplaySubTask(next);
+            DisplayCurrentAreaTutorialTask();
             return;
         }
 

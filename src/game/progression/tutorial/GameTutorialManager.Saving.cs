@@ -22,6 +22,7 @@ public sealed partial class GameTutorialManager
         yield return Wait.For(MigrateIfOld(hasRecord: saved is not null));
         yield return Wait.Frame;
 
+        SkipWaitsForDeliveredOrders();
         CompleteTasksWhosePanelIsGone();
         CheckTutorialPaintBoxes();
         isTutorialComplete = EveryAreaIsFinished;
@@ -74,6 +75,7 @@ public sealed partial class GameTutorialManager
     {
         if (RoomManager.instance.CheckSpecificRoomReadyOnce(0))
             SetSubTaskToComplete(Areas.Room1Item, Tasks.RoomReady, checkForNextTask: false);
+        CompleteAfter(Areas.ServeMotelCustomer, Tasks.MotelCustomer, Tasks.MotelCustomerComplete);
         CompleteAfter(Areas.Receptionist, Tasks.HireReceptionist, Tasks.HiredEmployee);
     }
 

@@ -57,8 +57,7 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
             currentArea.areaTutorialComplete = true;
 
         isTutorialComplete = EveryAreaIsFinished;
-        if (DisplayedSubTask is { } subTask)
-            highlight.DisplaySubTask(subTask);
+        DisplayCurrentAreaTutorialTask();
         if (IsAnyActiveTutorial() != ActiveTutorial.HighPriority)
             Run(GameController.instance.OnTutorialComplete());
     }

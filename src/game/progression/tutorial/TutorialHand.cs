@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>The hand that points at, or taps, the button to press.</summary>
+/// <summary>The hand that points at, or taps, the button to press. It is seen only while that button is.</summary>
 public sealed class TutorialHand : Component
 {
     public const string Tap = "Tap";
@@ -12,29 +12,42 @@ public sealed class TutorialHand : Component
     /// <summary>Kept over the button.</summary>
     public UiRect frame = null!;
 
-    /// <summary>Turned so that the hand comes from the side away from the screen's edge.</summary>
+    /// <summary>The fingertip. The hand hangs below it, and is turned to come from the side away from the screen's edge.</summary>
     public UiRect arm = null!;
 
     public Animator animator = null!;
 
+    bool taps;
+
     public void SetHandAnimToTarget(UiRect target, bool taps)
     {
-        Owner.Active = true;
+        this.taps = taps;
+        Owner.Active = arm.Owner.Active = true;
         frame.Follows = target;
-        arm.Angle = -AnticlockwiseTurn(taps, fromLeft: target.Pivot.X, fromBottom: 1 - target.Pivot.Y);
         animator.Play(taps ? Tap : Point);
+        OnLateUpdate();
     }
 
-    /// <summary>A button's pivot tells which edge of the screen it hangs on.</summary>
-    static float AnticlockwiseTurn(bool taps, float fromLeft, float fromBottom) => (taps, fromLeft, fromBottom) switch
+    protected override void OnLateUpdate()
     {
-        (false, < Near, _) => 180,
-        (false, _, < Near) => 270,
-        (false, _, _) => 90,
-        (true, < Far, < Near) => 225,
-        (true, _, < Near) => 315,
-        (true, < Near, < Far) => 0,
-        (true, < Near, _) => 90,
-        _ => 45,
+        if (frame.Follows is not { } button)
+            return;
+
+        arm.Owner.Active = button.Owner.ActiveInWorld;
+        var place = button.ScreenBox.Center / Input.ScreenSize;
+        var (turn, side) = Approach(taps, fromLeft: place.X, fromBottom: 1 - place.Y);
+        (arm.Angle, arm.AnchorMin, arm.AnchorMax) = (turn, side, side);
+    }
+
+    /// <summary>The clockwise turn, and the point of the button that the finger touches without hiding its caption.</summary>
+    static (float Turn, Vector2 Side) Approach(bool taps, float fromLeft, float fromBottom) => (taps, fromLeft, fromBottom) switch
+    {
+        (false, < Near, _) => (-90, new(1, 0.5f)),
+        (false, _, < Near) => (180, new(0.5f, 0)),
+        (false, _, _) => (0, new(0.5f, 1)),
+        (true, < Far, < Near) => (-135, new(0.85f, 0.2f)),
+        (true, _, < Near) => (135, new(0.15f, 0.2f)),
+        (true, < Far, _) => (-45, new(0.85f, 0.8f)),
+        (true, _, _) => (45, new(0.15f, 0.8f)),
     };
 }

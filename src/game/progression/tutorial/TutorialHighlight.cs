@@ -42,7 +42,8 @@ public sealed class TutorialHighlight : Component
         overlayInstructionCntnr.Active = subTask.displayOverlayInstruction;
         overlayInstructionTxt.Localize(subTask.taskInstruction);
         overlayInstructionTapPress.Localize(subTask.overlayTapInstruction);
-        targetPointer.Active = subTask.displayNavigationToTarget && Target is { Active: true };
+        overlayInstructionTapPress.Owner.Active = subTask.overlayTapInstruction != "";
+        PlaceMarker(subTask);
 
         if (subTask.updateQuestInstruction)
             ShowBanner(subTask);
@@ -59,16 +60,32 @@ public sealed class TutorialHighlight : Component
         PutAway();
     }
 
-    /// <summary>The marker stays with its target, since a box can be thrown away, and goes with it.</summary>
     protected override void OnLateUpdate()
     {
-        if (!targetPointer.Active)
+        if (shown is null)
             return;
 
-        if (Target.Exists())
-            targetPointer.Position = Target.Position;
-        else
-            targetPointer.Active = false;
+        PlaceMarker(shown);
+        KeepButtonInView();
+    }
+
+    /// <summary>The marker stays with its target, since a box can be thrown away, and gives way to the hand.</summary>
+    void PlaceMarker(TutorialSubTask subTask)
+    {
+        var target = Target.Exists() && Target != Hands.Item?.Owner ? Target : subTask.taskTarget;
+        targetPointer.Active = subTask.displayNavigationToTarget && target is { Active: true } && Button?.Owner.ActiveInWorld != true;
+        if (target is null)
+            return;
+
+        targetPointer.Position = TutorialTargets.TopOf(target);
+        targetPointer.Rotation = target == subTask.taskTarget ? target.Rotation : Quaternion.Identity;
+    }
+
+    /// <summary>The wheel works through the cut-out, and could scroll away the only button that answers.</summary>
+    void KeepButtonInView()
+    {
+        if (tutorialOverlayPanel.Hole is not null && Button?.Owner.GetInParents<ScrollView>() is { IsRunning: true } list)
+            list.ScrollTo(Button);
     }
 
     void PutAway()

@@ -11,6 +11,9 @@ public sealed class TutorialSubTask
     /// <summary>Sends an analytics event when it is completed.</summary>
     public bool fireSubTaskEvent;
 
+    /// <summary>It is about putting a tool away, and is skipped when none is held.</summary>
+    public bool needsToolInHand;
+
     /// <summary>Shows the HUD's quest banner.</summary>
     public bool updateQuestInstruction;
     public bool displayQuestOnTop = true;
@@ -43,7 +46,7 @@ public sealed class TutorialSubTask
     public bool displayNavigationToTarget;
     public WorldObject? taskTarget;
 
-    /// <summary>Names a box or a saved item instead: "Box_Paint_0_4", "Item_Furniture_1_0".</summary>
+    /// <summary>Names a box or an item: "Box_Paint_0_4", "Item_Furniture_1_0". While that is carried, the target is where to.</summary>
     public string dynamicItemId = "";
 
     /// <summary>Shown for as long as the sub-task is.</summary>

@@ -24,4 +24,8 @@ public static class TutorialTargets
         [Item, .. var ids] => ItemsSavingManager.instance.GetItemById(ids),
         _ => subTask.taskTarget,
     };
+
+    /// <summary>Where the marker stands on a thing.</summary>
+    public static Vector3 TopOf(WorldObject thing) =>
+        thing.Get<Collider>() is { IsRunning: true, Bounds: var bounds } ? bounds.Center with { Y = bounds.Max.Y } : thing.Position;
 }

@@ -8,11 +8,11 @@ static class TutorialOverlay
         new AnimationClip(TutorialHand.Tap, 0.9f, loops: true).Key("", UiChannels.Scale, (0, 1), (0.45f, 0.85f), (0.9f, 1)));
 
     static readonly AnimationGraph Bobbing = new(
-        new AnimationClip("Bob", 1.2f, loops: true).Move("", (0, 0, 0, 0), (0.6f, 0, 0.2f, 0), (1.2f, 0, 0, 0)));
+        new AnimationClip("Bob", 1.2f, loops: true).Move("", (0, 0, 0.12f, 0), (0.6f, 0, 0.28f, 0), (1.2f, 0, 0.12f, 0)));
 
     static readonly Model Arrow = new Model()
-        .Cone(Vector3.Zero, 0.01f, 0.2f, 0.28f, Palette.SunYellow.Glowing())
-        .Cylinder(new(0, 0.28f, 0), 0.08f, 0.28f, Palette.SunYellow.Glowing());
+        .Cone(Vector3.Zero, 0.01f, 0.16f, 0.24f, Palette.SunYellow.Glowing())
+        .Cylinder(new(0, 0.24f, 0), 0.065f, 0.22f, Palette.SunYellow.Glowing());
 
     public static TutorialHighlight Build(WorldObject root, Hud hud, GameTutorialManager tutorial)
     {
@@ -20,14 +20,14 @@ static class TutorialOverlay
         var overlay = layer.Layer("Overlay").Owner.Add(new Image { Color = Theme.Scrim, BlocksClicks = true, Radius = Theme.CardRadius });
         var cutOut = layer.Layer("Cut-out").Filling(-Theme.Tiny).OnPlate(Color.Clear).Bordered(Theme.Reward, 3).Hidden();
 
-        var box = layer.Column(padding: Theme.Large).Named("Instruction").At(Anchor.Bottom, y: -170).AtMost(560).Hidden();
+        var box = layer.Column(padding: Theme.Large).Named("Instruction").At(Anchor.Center).AtMost(460).Hidden();
         box.OnPlate(Theme.Panel).Floating(10).Bordered(Theme.Reward).EasingIn();
 
         var catcher = layer.Layer("Tap catcher").OnPlate(Color.Clear, 0).FreeingPointer().Hidden();
         catcher.Plate.BlocksClicks = true;
         catcher.Owner.Add(new Button { OnClick = tutorial.OnTutorialInstructionTapped }).OnKey(Controls.Interact);
 
-        return root.Add(new TutorialHighlight
+        var highlight = root.Add(new TutorialHighlight
         {
             tutorialOverlayPanel = overlay.FreeingPointer().Hidden(),
             cutOutObject = cutOut,
@@ -38,13 +38,16 @@ static class TutorialOverlay
             animHandObj = Hand(layer),
             targetPointer = Marker(root),
         });
+        box.Owner.Add(new BesideButton { highlight = highlight });
+        Guide(hud.Walking, highlight.targetPointer);
+        return highlight;
     }
 
     static TutorialHand Hand(UiRect layer)
     {
         var frame = layer.Layer("Hand").Hidden();
-        var arm = frame.Area("Arm").Sized(2, 2);
-        var hand = arm.Icon(Icons.PointingHand, 56).At(Anchor.Center, y: 8, pivot: Anchor.Top);
+        var arm = frame.Area("Arm").Sized(2, 2).At(Anchor.Center);
+        var hand = arm.Icon(Icons.PointingHand, 56).At(Anchor.Center, x: 4, y: -10, pivot: Anchor.Top);
         return frame.Owner.Add(new TutorialHand { frame = frame, arm = arm, animator = hand.Animate(HandMoves) });
     }
 
@@ -52,7 +55,16 @@ static class TutorialOverlay
     {
         var marker = root.AddChild("Marker");
         marker.Active = false;
-        Arrow.ShowUnder(marker, "Arrow", Vector3.UnitY * 0.7f).Add(new Animator { Graph = Bobbing });
+        Arrow.ShowUnder(marker, "Arrow", Vector3.Zero).Add(new Animator { Graph = Bobbing });
         return marker;
+    }
+
+    static void Guide(UiRect parent, WorldObject marker)
+    {
+        var layer = parent.Layer("Marker guide");
+        layer.Owner.SiblingIndex = 0;
+        var disc = layer.Area("Arrow").Sized(40, 40).At(Anchor.Center).OnPlate(Theme.Reward, Theme.Round).Bordered(Theme.Panel, 3).Floating();
+        disc.Hidden().Icon(Icons.ArrowRight, 24, Theme.Panel).Rect.Angle = 90;
+        layer.Owner.Add(new MarkerGuide { marker = marker, arrow = disc });
     }
 }

@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+
+namespace Kestoria.Content;
+
+/// <summary>How a step is put to the player. The names are the table's keys.</summary>
+public enum StepLook
+{
+    Say,
+    Press,
+    Read,
+    Popup,
+}
+
+/// <summary>A step of data/tutorial.yaml, whose head explains the keys.</summary>
+public sealed partial record StepRow(string Id, StepLook Look, string Heading, string Text)
+{
+    public TutorialButton? Button { get; init; }
+    public string Action { get; init; } = "";
+    public TutorialPlace? Place { get; init; }
+    public bool EndsOnEntering { get; init; }
+    public string Thing { get; init; } = "";
+    public bool IsForTool { get; init; }
+
+    [GeneratedRegex(@"\[([^\]]+)\]")]
+    static partial Regex KeyName { get; }
+
+    public static StepRow Read(DataNode row, string defaultId, string heading)
+    {
+        var (look, text) = ReadText(row);
+        var id = row.Optional("id")?.Text();
+        var button = row.Optional("button") is { } name ? TutorialButtons.Read(name) : null;
+        if (look == StepLook.Press && button is null)
+            throw row.Mistake("a spotlight needs a button");
+
+        var enter = row.Optional("enter");
+        var place = (enter ?? row.Optional("place"))?.Enum<TutorialPlace>();
+        if (enter is not null && !TutorialPlaces.Volumes.ContainsKey(place!.Value))
+            throw enter.Mistake("this place cannot be walked into");
+
+        return new(id ?? defaultId, look, row.Optional("heading")?.Text() ?? heading, KeyName.Replace(text, "<color=yellow>$1</color>"))
+        {
+            Button = button,
+            Action = row.Optional("action")?.Text() ?? button?.Action ?? "",
+            Place = place,
+            EndsOnEntering = enter is not null,
+            Thing = row.Optional("thing") is { } thing ? ReadThing(thing) : "",
+            IsForTool = row.Optional("forTool")?.Bool() ?? false,
+        };
+    }
+
+    static (StepLook, string) ReadText(DataNode row)
+    {
+        foreach (var look in Enum.GetValues<StepLook>())
+        {
+            if (row.Optional($"{look}".ToLowerInvariant()) is { } text)
+                return (look, text.Text());
+        }
+
+        throw row.Mistake("a step has its text under say, press, read or popup");
+    }
+
+    static string ReadThing(DataNode thing) => thing.Text().Split('_', 2) is [(TutorialTargets.Box or TutorialTargets.Item) and var kind, var key]
+        ? $"{kind}_{RewardRows.Item(thing, key).TutorialKey}"
+        : throw thing.Mistake("a thing is Box_<item> or Item_<item>");
+}
