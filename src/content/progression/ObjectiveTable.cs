@@ -52,6 +52,5 @@ public static class ObjectiveTable
         ObjectiveTask Once(string id) => new() { taskId = id, taskDescription = row["say"].Text(), considerPreviousProgress = true };
     }
 
-    static int Furniture(DataNode name) => name.OneOf(
-        Catalogue.Categories()[(int)CategoryName.Furniture].subCategoriesUIData.Index(), kind => kind.Item.subName, "kind of furniture").Index;
+    static int Furniture(DataNode name) => name.OneOf(SubCategoryRow.Of(CategoryName.Furniture), kind => kind.Name, "kind of furniture").Id;
 }

@@ -1,0 +1,30 @@
+namespace Kestoria.Playtest;
+
+// Rewards and levels.
+public sealed partial class Bot
+{
+    static bool IsBeingRewarded => UIController.instance.rewardPanel.Owner.Active || LevelUpUiManager.instance.levelUpPanel.Active;
+
+    /// <summary>Closes ads, rewards and level-ups, and leaves what lies under them as it is.</summary>
+    public void DismissRewards()
+    {
+        CloseAd();
+        for (var deadline = play.Seconds + 20; IsBeingRewarded; CloseAd())
+        {
+            play.Expect(play.Seconds < deadline, "the reward can be closed");
+            play.Wait(0.5f);
+            Press(Key.Enter);
+        }
+    }
+
+    /// <summary>A slow sweep to the right and back.</summary>
+    public void LookAround()
+    {
+        ClearTheWay();
+        for (var passed = 0f; passed < 1; passed += play.Settings.FrameSeconds)
+        {
+            Input.Feed.MoveMouse(new Vector2(passed < 0.5f ? 240 : -240, 0) * play.Settings.FrameSeconds);
+            play.Step();
+        }
+    }
+}

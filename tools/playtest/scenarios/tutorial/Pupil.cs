@@ -1,0 +1,224 @@
+namespace Kestoria.Playtest;
+
+/// <summary>A new player, who does what the displayed step says and goes where its marker is, until the tutorial is over.</summary>
+public sealed class Pupil(Playing play)
+{
+    /// <summary>A step that takes longer than this has the player stuck.</summary>
+    const float PatienceSeconds = 300;
+
+    readonly HashSet<string> met = [];
+
+    /// <summary>Called the first time that each step is displayed, with its name, before the pupil does it.</summary>
+    public Action<string>? OnNewStep { get; init; }
+
+    /// <summary>It uses a button's key where there is one, and not the pointer.</summary>
+    public bool PrefersKeys { get; init; }
+
+    public static TutorialSubTask? Step => Tutorial.DisplayedSubTask;
+
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    static TutorialHighlight Highlight => Tutorial.highlight;
+
+    static Room FirstRoom => Bot.Rooms[0];
+
+    static string StepName => Step is null ? "the objective" : $"{Tutorial.currentArea!.OpenTask!.taskId}.{Step.subTaskId}";
+
+    Bot Bot => play.Bot;
+
+    public void FinishTutorial() => LearnUntil(() => Tutorial.isTutorialComplete);
+
+    public void LearnUntil(Func<bool> isDone)
+    {
+        var (name, since) = ("", play.Seconds);
+        while (!isDone())
+        {
+            if (name != StepName)
+                (name, since) = (StepName, play.Seconds);
+            play.Expect(play.Seconds < since + PatienceSeconds, $"{name} can be done");
+
+            Bot.DismissRewards();
+            if (Step is not null && met.Add(StepName))
+                OnNewStep?.Invoke(StepName);
+            else
+                WhileTheStepShows(Obey);
+        }
+    }
+
+    /// <summary>A person drops what they are doing when the screen asks for something else.</summary>
+    public void WhileTheStepShows(Action act)
+    {
+        var step = Step;
+        play.Stepped += Notice;
+        try
+        {
+            act();
+            play.Wait(0.1f);
+        }
+        catch (OperationCanceledException)
+        {
+            foreach (var key in Enum.GetValues<Key>().Where(Input.IsDown))
+                Input.Feed.Release(key);
+        }
+        catch (PlayException failure)
+        {
+            throw new PlayException($"At {StepName}: {failure.Message}");
+        }
+        finally
+        {
+            play.Stepped -= Notice;
+        }
+        play.Wait(0.1f);
+
+        void Notice()
+        {
+            if (Step != step)
+                throw new OperationCanceledException();
+        }
+    }
+
+    void Obey()
+    {
+        if (Step is not { } step)
+            KeepTheMotel();
+        else if (step.enableScreenTap)
+            Tap();
+        else if (step.subTaskId == TutorialIds.SubTasks.MotelName)
+            NameTheMotel();
+        else if (Tutorial.currentArea!.OpenTask!.taskId == TutorialIds.Tasks.Info)
+            Push(step.subTaskUIObject!.GetInChildren<Button>()!.Owner);
+        else if (step.dynamicItemId != "")
+            Handle(step, Highlight.Target ?? throw play.Failure($"{step.dynamicItemId} is nowhere"));
+        else if (Highlight.Button?.Owner is { ActiveInWorld: true } button)
+            Push(button);
+        else if (step.subTaskId == TutorialIds.SubTasks.Swipe)
+            Bot.LookAround();
+        else if (step.taskTarget is { } mark)
+            GoTo(Enum.Parse<TutorialPlace>(mark.Name), mark);
+        else
+            FindTheButton();
+    }
+
+    void Tap()
+    {
+        if (PrefersKeys)
+            Bot.Press(Controls.Interact[0]);
+        else
+            Bot.ClickAt(Input.ScreenSize / 2);
+    }
+
+    void NameTheMotel()
+    {
+        Bot.Type("Cactus Inn");
+        Bot.Press(Key.Enter);
+    }
+
+    void Push(WorldObject button)
+    {
+        if (button.Get<Control>() is { Interactable: false })
+            play.Wait(0.5f);
+        else if (PrefersKeys && button.Get<Hotkey>() is { } hotkey)
+            Bot.Press(hotkey.Keys[0]);
+        else
+            Bot.Click(button);
+    }
+
+    /// <summary>A box is opened, and what was in it is put where the marker says.</summary>
+    void Handle(TutorialSubTask step, WorldObject thing)
+    {
+        if (Hands.Item is null)
+        {
+            Bot.Use(thing);
+        }
+        else if (Hands.Item.Owner != thing)
+        {
+            Bot.LookAt(Bot.Eye + Vector3.UnitY + Vector3.UnitX);
+            Bot.Press(Key.MouseLeft);
+            play.Wait(1);
+        }
+        else if (Hands.Item is Box)
+        {
+            Bot.OpenHeldBox();
+        }
+        else
+        {
+            Bot.EnterRoom(FirstRoom);
+            if (Hands.Item is PlacableBedSheet)
+                Bot.PlaceIn(FirstRoom);
+            else
+                Bot.Place(step.taskTarget!.Position);
+        }
+    }
+
+    void GoTo(TutorialPlace place, WorldObject mark)
+    {
+        switch (place)
+        {
+            case TutorialPlace.CarPark:
+                Bot.WalkTo(mark.Position.Flat());
+                break;
+            case TutorialPlace.DeliveryBay:
+                Bot.WalkTo(mark.Position.Flat(), within: 6);
+                Bot.LookAt(mark.Position);
+                break;
+            case TutorialPlace.Reception:
+                Bot.WalkTo(Site.Reception.Clerk.Position);
+                break;
+            case TutorialPlace.Counter:
+                Bot.Approach(Bot.Counter.Owner);
+                if (Step!.subTaskId != TutorialIds.SubTasks.CustomerReach)
+                    Bot.TakeCounter();
+                break;
+            default:
+                Bot.EnterRoom(FirstRoom);
+                WorkOn(place, mark);
+                break;
+        }
+    }
+
+    void WorkOn(TutorialPlace place, WorldObject mark)
+    {
+        if (place is TutorialPlace.GuestTrash or TutorialPlace.GuestDust)
+        {
+            Bot.ClearLitter(FirstRoom.Owner);
+        }
+        else if (place is TutorialPlace.Trash or TutorialPlace.Dust)
+        {
+            Bot.Use(PieceAt<Litter>(mark).Owner);
+        }
+        else if (place is TutorialPlace.BareWall or TutorialPlace.BareFloor or TutorialPlace.BareCeiling)
+        {
+            Bot.Approach(PieceAt<PaintableSurface>(mark).Owner);
+            if (!ToolsManager.instance.isAutoUse || Step!.actionBtnId == TutorialIds.Actions.Interact)
+                Bot.Press(Key.MouseLeft);
+        }
+    }
+
+    /// <summary>The step's button is on a screen that the player has left.</summary>
+    void FindTheButton()
+    {
+        if (Tutorial.currentArea!.OpenTask!.taskId != TutorialIds.Tasks.HireReceptionist)
+            return;
+
+        if (!GameController.instance.gameData.motelOpenStatus)
+            Bot.OpenMotel();
+        Bot.Hire(EmployeeType.Receptionist);
+    }
+
+    /// <summary>Between chapters, the first objective asks for the one room to be let and cleaned.</summary>
+    void KeepTheMotel()
+    {
+        if (FirstRoom.Status == RoomStatus.Dirty)
+        {
+            Bot.CleanRoom(FirstRoom);
+        }
+        else if (FirstRoom.Status == RoomStatus.Ready)
+        {
+            Bot.CheckIn(FirstRoom);
+            Bot.LeaveCounter();
+        }
+    }
+
+    static T PieceAt<T>(WorldObject mark)
+        where T : Component => FirstRoom.Owner.GetAllInChildren<T>().Where(piece => piece.Owner.Active).MinBy(piece => piece.Owner.DistanceTo(mark))!;
+}

@@ -1,0 +1,57 @@
+namespace Kestoria.Playtest;
+
+/// <summary>From an empty data folder to the end of the tutorial, in three ways.</summary>
+public static class TutorialScenario
+{
+    public static void Play(Session session)
+    {
+        if (session.Options.Wants("tutorial/straight"))
+            Straight(session.Settings, name => session.Shoot($"tutorial/straight/{name}"));
+
+        // Each way starts from an empty folder, so only the first can use the one that is kept.
+        if (session.Options.Wants("tutorial/blundering"))
+            Blundering(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/restarting"))
+            Restarting(session.Settings with { DataFolder = null });
+    }
+
+    public static void Straight(PlaySettings settings, Action<string>? shoot = null)
+    {
+        using var play = Playing.From(null, settings);
+        var count = 0;
+        Finish(play, "straight", new Pupil(play) { OnNewStep = Read, PrefersKeys = settings.Seed % 2 == 1 });
+
+        void Read(string step)
+        {
+            play.Wait(0.7f);
+            play.Bot.CloseAd();
+            shoot?.Invoke($"{++count:000}-{step}");
+        }
+    }
+
+    public static void Blundering(PlaySettings settings)
+    {
+        using var play = Playing.From(null, settings);
+        var blunders = new Blunders(play);
+        var fool = new Pupil(play);
+        Finish(play, "blundering", new Pupil(play) { OnNewStep = _ => fool.WhileTheStepShows(blunders.MakeOne) });
+    }
+
+    /// <summary>Quits and starts again the first time that each step is displayed.</summary>
+    public static void Restarting(PlaySettings settings)
+    {
+        using var play = Playing.From(null, settings);
+        Finish(play, "restarting", new Pupil(play) { OnNewStep = _ => play.Restart(), PrefersKeys = true });
+    }
+
+    static void Finish(Playing play, string way, Pupil pupil)
+    {
+        pupil.FinishTutorial();
+        play.Expect(GameController.instance.gameData is { motelOpenStatus: true, motelCustomerServed: >= 2 });
+        play.Expect(Bot.Rooms[0].GetRoomTotalExpense() > 0 && !Bot.Boxes.Any(), "all that was ordered is in the room");
+        Console.WriteLine($"{way}: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}, ${PlayerDataManager.instance.playerData.playerCash} left");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.isTutorialComplete, "the tutorial stays finished");
+    }
+}
