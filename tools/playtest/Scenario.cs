@@ -6,6 +6,7 @@ public sealed record Scenario(string Name, string Summary, Action<Session> Play,
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("tutorial", "a new player learns the game: straight, blundering, and restarting at every step", TutorialScenario.Play),
+        new("career", "the objectives followed from a new game, with the time of each level", CareerScenario.Play),
         new("motel", "two rooms bought and prepared by hand, and ten guests through them", MotelScenario.Play),
         new("staff", "a receptionist and two cleaners run all twelve rooms", StaffScenario.Play),
         new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),

@@ -1,0 +1,153 @@
+namespace Kestoria.Playtest;
+
+/// <summary>A player who keeps the motel going by hand and does what the objective asks as soon as there is money for it.</summary>
+sealed class Owner(Playing play)
+{
+    /// <summary>More than any truck charges.</summary>
+    const int Carriage = 40;
+
+    static readonly Dictionary<string, SubCategoryRow> furniture =
+        SubCategoryRow.Of(CategoryName.Furniture).ToDictionary(kind => TutorialIds.Objectives.FurniturePlaced(kind.Id));
+
+    /// <summary>What keeps the objective from being worked on, if anything.</summary>
+    public Want Lacks { get; private set; }
+
+    public enum Want
+    {
+        Nothing,
+        Cash,
+        Level,
+    }
+
+    static Room? BeingPrepared => Bot.Rooms.Find(room => room.Status == RoomStatus.NotReady);
+
+    static bool AwaitsGoods => DeliveryTruckManager.instance.HasPendingDelivery || BoxManager.instance.spawnedBoxes.Count > 0;
+
+    Bot Bot => play.Bot;
+
+    /// <summary>Does the most pressing thing, or waits a moment.</summary>
+    public void Work()
+    {
+        Bot.DismissRewards();
+        if (!(CheckInAGuest() || CleanARoom() || PursueObjective() || UnpackABox()))
+            play.Wait(1);
+    }
+
+    bool CheckInAGuest()
+    {
+        if (CustomerManager.instance.receptionist.Exists() || Ready() is null || CustomerManager.instance.GetCustomerAtCounter() is null)
+            return false;
+
+        while (Ready() is { } room && CustomerManager.instance.customersList.Count > 0)
+        {
+            Bot.CheckIn(room);
+            Bot.DismissRewards();
+        }
+        Bot.LeaveCounter();
+        return true;
+
+        static Room? Ready() => Bot.Rooms.Find(room => room.Status == RoomStatus.Ready);
+    }
+
+    bool CleanARoom()
+    {
+        if (EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Cleaner)
+            || Bot.Rooms.Find(room => room.Status == RoomStatus.Dirty) is not { } dirty)
+            return false;
+
+        Bot.CleanRoom(dirty);
+        Bot.LeaveRoom();
+        return true;
+    }
+
+    bool PursueObjective()
+    {
+        Lacks = Want.Nothing;
+        var objectives = GameObjectiveManager.instance;
+        return (objectives.currentObjective?.objectiveTasks ?? [])
+            .Zip(objectives.objectiveData.currentObjectiveTasks)
+            .Any(task => !task.Second.taskCompleted && Pursue(task.First.taskId, task.First.requiredAmount - task.Second.taskCount));
+    }
+
+    bool Pursue(string taskId, int count)
+    {
+        if (Bot.Rooms.Find(room => TutorialIds.Objectives.RoomReady(room.roomProperties.roomDisplayNumber) == taskId) is { IsBought: false } room)
+            return Buy(room);
+        if (StaffRow.All.FirstOrDefault(staff => TutorialIds.Objectives.Hired((int)staff.Department) == taskId) is { } department)
+            return Hire(department);
+        return furniture.TryGetValue(taskId, out var kind) && !AwaitsGoods && Order(kind, count);
+    }
+
+    bool Buy(Room room)
+    {
+        var scene = room.roomProperties;
+        List<ItemData> goods =
+        [
+            .. SubCategoryRow.Of(CategoryName.Paint).Select(paint => MotelSaves.Cheapest(paint.Category, paint.Id)),
+            .. scene.roomPlacedItems.Select(slot => MotelSaves.Cheapest(slot.mainCat, slot.subCatId)),
+        ];
+        if (!Can(scene.reqLevel, scene.roomPurchasingPrice + goods.Sum(item => item.itemPrice) + Carriage))
+            return false;
+
+        Bot.BuyRoom(room);
+        Order(goods);
+        Bot.CleanRoom(room);
+        return true;
+    }
+
+    bool Hire(StaffRow department)
+    {
+        if (!Can(department.Level, department.Tiers[0].Wage!.Value))
+            return false;
+
+        Bot.Hire(department.Department);
+        return true;
+    }
+
+    bool Order(SubCategoryRow kind, int count)
+    {
+        var item = MotelSaves.Cheapest(kind.Category, kind.Id);
+        if (!Can(kind.Level, count * item.itemPrice + Carriage))
+            return false;
+
+        Order([.. Enumerable.Repeat(item, count)]);
+        return true;
+    }
+
+    void Order(List<ItemData> goods)
+    {
+        Bot.Order(goods);
+        if (PlayerDataManager.instance.playerData.playerBlitz >= DeliveryTruckManager.instance.deliveryTruckBlitzCount)
+            Bot.SkipDeliveryWait();
+    }
+
+    bool Can(int level, int price)
+    {
+        Lacks = LevelManager.PlayerLevel < level ? Want.Level : Purse.CanAfford(price) ? Want.Nothing : Want.Cash;
+        return Lacks == Want.Nothing;
+    }
+
+    /// <summary>Paint first and sheets last. What no new room needs goes into the barest room that is free.</summary>
+    bool UnpackABox()
+    {
+        var box = Bot.Boxes.OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
+        if (box is null || Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count || (BeingPrepared ?? BarestFreeRoom()) is not { } room)
+            return false;
+
+        Bot.PickUp(box);
+        Bot.WalkTo(Site.Motel.Rooms[room.roomProperties.roomNumber].Doorstep.Position);
+        play.Until(() => IsFree(room), withinSeconds: 300);
+        Bot.EnterRoom(room);
+        Bot.OpenHeldBox();
+        if (box.itemData.IsPaint)
+            Bot.PaintAll(((WorldObject[])[room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling])[box.itemData.subCatID]);
+        else
+            Bot.PlaceIn(room);
+        Bot.LeaveRoom();
+        return true;
+    }
+
+    static Room? BarestFreeRoom() => Bot.Rooms.Where(room => room.IsBought && IsFree(room)).MinBy(room => room.PlacedItemsCount);
+
+    static bool IsFree(Room room) => !room.playerLockCollider.Active && !room.Door.isLock;
+}
