@@ -10,6 +10,7 @@ static class Tour
         ScreenTour.Play(session);
         MenuTour.Play(session);
         HudTour.Play(session);
+        ProgressionTour.Play(session);
         ToolTour.Play(session);
         ModelTour.Play(session);
         CatalogueTour.Play(session);

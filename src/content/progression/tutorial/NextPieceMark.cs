@@ -15,8 +15,9 @@ sealed class NextPieceMark : Component
         if (findPiece() is not { } piece)
             return;
 
-        var outwards = up(piece.Position).Normalized();
-        Owner.Position = outwards == Vector3.UnitY ? TutorialTargets.TopOf(piece) : piece.Position;
+        var middle = TutorialTargets.MiddleOf(piece);
+        var outwards = up(middle).Normalized();
+        Owner.Position = outwards == Vector3.UnitY ? TutorialTargets.TopOf(piece) : middle;
         Owner.Rotation = Rotations.Look(outwards) * Rotations.FromAngles(new(90, 0, 0));
     }
 }

@@ -138,7 +138,7 @@ public sealed class Pupil(Playing play)
         }
         else if (Hands.Item is Box)
         {
-            Bot.OpenHeldBox();
+            Push(UIController.instance.boxOpenBtn);
         }
         else
         {
@@ -220,5 +220,7 @@ public sealed class Pupil(Playing play)
     }
 
     static T PieceAt<T>(WorldObject mark)
-        where T : Component => FirstRoom.Owner.GetAllInChildren<T>().Where(piece => piece.Owner.Active).MinBy(piece => piece.Owner.DistanceTo(mark))!;
+        where T : Component => FirstRoom.Owner.GetAllInChildren<T>()
+            .Where(piece => piece.Owner.Active)
+            .MinBy(piece => mark.DistanceTo(TutorialTargets.MiddleOf(piece.Owner)))!;
 }

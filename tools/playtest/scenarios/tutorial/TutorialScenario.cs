@@ -6,7 +6,7 @@ public static class TutorialScenario
     public static void Play(Session session)
     {
         if (session.Options.Wants("tutorial/straight"))
-            Straight(session.Settings, name => session.Shoot($"tutorial/straight/{name}"));
+            Straight(session.Settings);
 
         // Each way starts from an empty folder, so only the first can use the one that is kept.
         if (session.Options.Wants("tutorial/blundering"))
