@@ -15,6 +15,7 @@ public static class Controls
     /// <summary>The second action on offer: open the box, place, enter or leave a machine.</summary>
     public const Key SecondAction = Key.F;
 
+    public const Key PutBoxDown = Key.Z;
     public const Key RotateLeft = Key.Q;
     public const Key RotateRight = Key.R;
     public const Key Tools = Key.G;

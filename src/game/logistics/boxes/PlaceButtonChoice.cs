@@ -1,0 +1,14 @@
+namespace Kestoria.Game;
+
+/// <summary>The key that places an item opens a box, so a box is put down by a button and a key of its own.</summary>
+public sealed class PlaceButtonChoice : Component
+{
+    public WorldObject forItems = null!;
+    public WorldObject forBoxes = null!;
+
+    protected override void OnLateUpdate()
+    {
+        forBoxes.Active = Hands.Item is Box;
+        forItems.Active = !forBoxes.Active;
+    }
+}

@@ -1,0 +1,73 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game.Tests;
+
+public class ObjectiveTests
+{
+    static GameObjectiveManager Chain => GameObjectiveManager.instance;
+
+    /// <summary>The first objective is set a second after the scene starts, so a chain put in now takes the place of the game's own.</summary>
+    static Playing Start(PreparedSave save, params GameObjective[] chain)
+    {
+        var play = Stock.Start(save);
+        Chain.gameObjectives = chain;
+        play.Wait(1.5f);
+        return play;
+    }
+
+    static GameObjective Objective(string id, int cash, params ObjectiveTask[] tasks) =>
+        new() { objectiveId = id, objectiveTasks = tasks, rewards = [new() { rewardAmount = cash }] };
+
+    [Fact]
+    public void Only_the_active_objective_counts_and_it_pays_when_all_its_tasks_are_done()
+    {
+        using var play = Start(
+            new PreparedSave(cash: 0),
+            Objective("first", 100, new() { taskId = "a", taskDescription = "Do", requiredAmount = 2 }, new() { taskId = "b" }),
+            Objective("second", 20, new ObjectiveTask { taskId = "c" }));
+        Assert.Equal([false, true, true, false], ((string[])["c", "a", "b", "b"]).Select(Chain.OnPerformTask).ToList());
+        Assert.True(play.Bot.Sees("Do <color=#FED801>(1/2)</color>"));
+        Assert.Equal(0, Purse.Cash);
+
+        Chain.OnPerformTask("a");
+        Chain.OnPerformTask("c");
+        Assert.Equal((120, false), (Purse.Cash, Chain.IsAnyActiveObjective()));
+    }
+
+    [Fact]
+    public void An_objective_that_was_fulfilled_beforehand_is_paid_and_the_chain_goes_on()
+    {
+        var save = new PreparedSave(cash: 0).With<RoomSaveable>(SaveKeys.Room(0), room =>
+            (room.roomStatus, room.specificRoomReadyOnce, room.roomReadyOnce) = (RoomStatus.NotReady, true, true));
+        using var play = Start(
+            save,
+            Objective("ready", 100, new ObjectiveTask { taskId = Objectives.RoomReady(101), considerPreviousProgress = true }),
+            Objective("not ready", 20, new ObjectiveTask { taskId = Objectives.RoomReady(102), considerPreviousProgress = true }));
+        Assert.Equal((100, "not ready"), (Purse.Cash, Chain.currentObjective?.objectiveId));
+    }
+
+    [Fact]
+    public void Counts_survive_a_restart()
+    {
+        using var play = Stock.Start();
+        play.Until(Chain.IsAnyActiveObjective);
+        var (id, counter) = (Chain.currentObjective!.objectiveId, Chain.objectiveData.currentObjectiveTasks[0]);
+        counter.taskCount = 1;
+        play.Restart();
+        play.Wait(1.5f);
+        Assert.Equal((id, 1), (Chain.currentObjective?.objectiveId, Chain.objectiveData.currentObjectiveTasks[0].taskCount));
+    }
+
+    [Fact]
+    public void The_reward_line_names_what_is_paid()
+    {
+        using var play = Stock.Start();
+        ObjectiveReward cash = new() { rewardAmount = 500 }, blitz = new() { rewardType = ObjectiveRewardType.Blitz, rewardAmount = 10 };
+        ObjectiveReward chapter = new() { rewardType = ObjectiveRewardType.Tutorial };
+        ObjectiveReward bed = new() { rewardType = ObjectiveRewardType.GameItem, rewardId = Items.Bed };
+        static string Line(params ObjectiveReward[] rewards) => GameObjectiveUIManager.GetObjectiveRewardTxt(new() { rewards = rewards });
+
+        Assert.EndsWith(">500 Cash and 10 Blitz", Line(cash, chapter, blitz));
+        Assert.EndsWith($">500 Cash, 10 Blitz and A {ShopScreen.Details(CategoryName.Furniture, 1).subName} Item", Line(cash, blitz, bed));
+    }
+}
