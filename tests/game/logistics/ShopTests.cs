@@ -13,7 +13,7 @@ public class ShopTests
     [InlineData(0, true, true, 0, true)]
     [InlineData(10, false, true, 470, true)]
     [InlineData(10, false, false, 450, true)]
-    [InlineData(11, false, true, 540, false)]
+    [InlineData(11, false, true, 470, false)]
     [InlineData(25, true, true, 610, true)]
     public void An_order_pays_for_every_round(int units, bool isBiggest, bool autoUnloading, int total, bool canBeOrdered)
     {
@@ -125,7 +125,7 @@ public class ShopTests
     public void Tiles_go_by_price_and_a_locked_one_sells_nothing_until_its_level()
     {
         using var play = Start();
-        var locked = GameManager.instance.itemCategories[CategoryName.Furniture].subCategories.Values.First(sub => sub.reqLevel == 2).items[0];
+        var locked = GameManager.instance.itemCategories[CategoryName.Furniture].subCategories.Values.First(sub => sub.reqLevel > 1).items[0];
         var tile = play.Bot.Browse(locked);
         var prices = tile.Owner.Parent!.GetAllInChildren<StoreItemsValuse>().ConvertAll(each => each.itemProps.itemPrice);
         Assert.Equal(prices.Order(), prices);
@@ -135,6 +135,7 @@ public class ShopTests
         play.Bot.ClickAt(tile.addToCartButton.Rect.ScreenBox.Center);
         Assert.Equal(0, Hud.Cart.itemsInCart);
 
+        PlayerDataManager.instance.UpdateLevel(ShopScreen.Details(locked.mainCatID, locked.subCatID).reqLevel - 2);
         Purse.AddXP(LevelManager.instance.GetRequiredXP());
         play.Bot.Click("Continue");
         play.Bot.Click(tile.addToCartButton);

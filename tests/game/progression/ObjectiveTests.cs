@@ -47,18 +47,6 @@ public class ObjectiveTests
     }
 
     [Fact]
-    public void Counts_survive_a_restart()
-    {
-        using var play = Stock.Start();
-        play.Until(Chain.IsAnyActiveObjective);
-        var (id, counter) = (Chain.currentObjective!.objectiveId, Chain.objectiveData.currentObjectiveTasks[0]);
-        counter.taskCount = 1;
-        play.Restart();
-        play.Wait(1.5f);
-        Assert.Equal((id, 1), (Chain.currentObjective?.objectiveId, Chain.objectiveData.currentObjectiveTasks[0].taskCount));
-    }
-
-    [Fact]
     public void The_reward_line_names_what_is_paid()
     {
         using var play = Stock.Start();

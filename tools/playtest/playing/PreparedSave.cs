@@ -31,6 +31,12 @@ public sealed class PreparedSave
         return this;
     }
 
+    public PreparedSave Without(string key)
+    {
+        records.Remove(key);
+        return this;
+    }
+
     /// <summary>Puts it into the data folder of the app that has just been made.</summary>
     internal void Write()
     {

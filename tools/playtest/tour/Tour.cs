@@ -9,6 +9,7 @@ static class Tour
         EffectTour.Play(session);
         ScreenTour.Play(session);
         MenuTour.Play(session);
+        ComputerTour.Play(session);
         HudTour.Play(session);
         ProgressionTour.Play(session);
         ToolTour.Play(session);

@@ -16,7 +16,7 @@ static class CheckoutDialog
         var side = halves.Column().Named("Delivery").Wide(400);
         TruckCard(side, checkout, hud);
         checkout.unloadingToggle = side.Setting("Automatic unloading", Icons.Box).Switch(hud.OnChangeAutoDelivery);
-        checkout.savingToggle = side.Setting("Skip this checkout next time", Icons.Saved).Switch(hud.OnChangeDeliverySaving);
+        checkout.savingToggle = side.Setting("Buy without the checkout", Icons.Saved).Switch(hud.OnChangeDeliverySaving);
 
         var bill = side.Card(Theme.Large, 6);
         checkout.checkOutCartPriceText = bill.BillLine("Goods");

@@ -39,7 +39,19 @@ static class ShopPage
 
         tile.addToCartButton = card.Button("", tile.OnAddToCartBtnPress, icon: Icons.Cart).Named("Add").Tall(36);
         tile.addToCartCaption = tile.addToCartButton.CaptionLabel;
-        tile.lockImage = card.LockCover(out tile.reqLevelText).Owner;
+        tile.lockImage = Lock(card, out tile.reqLevelText).Owner;
+    }
+
+    /// <summary>Takes the place of the tile's controls and swallows its clicks, but leaves the item and its price to be seen.</summary>
+    static UiRect Lock(ColumnLayout card, out Label reason)
+    {
+        var cover = card.Layer("Lock").OnPlate(Theme.Well.WithAlpha(0.35f));
+        cover.Plate.BlocksClicks = true;
+        var notice = cover.Row(along: Align.Center).At(Anchor.Bottom).Tall(84).OnPlate(Theme.Well);
+        (notice.Rect.AnchorMin, notice.Rect.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
+        notice.Icon(Icons.Lock, 22, Theme.Reward);
+        reason = notice.Text(style: Theme.Strong);
+        return cover;
     }
 
     static void BuildCart(RowLayout parent, UIController hud)

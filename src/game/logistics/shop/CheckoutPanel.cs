@@ -35,6 +35,6 @@ public sealed class CheckoutPanel : Component
         checkOutCartPriceText.Text = $"$ {quote.Goods}.00";
         checkoutDeliveryCharges.Text = $"$ {quote.Delivery}";
         checkoutUnloadingCharges.Text = $"$ {quote.Unloading}.00";
-        checkOutTotalPriceText.Text = $"$ {quote.Goods + quote.Delivery + quote.Unloading}.00";
+        checkOutTotalPriceText.Text = $"$ {quote.Total}.00";
     }
 }

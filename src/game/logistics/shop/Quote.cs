@@ -18,16 +18,12 @@ public readonly record struct Quote(int Units, int Goods, DeliveryTrucks Truck, 
 
     public int FillPercent => Math.Min(Units * 100 / Truck.deliveryTruckCapacity, 100);
 
-    public int Rounds => (Units + Truck.deliveryTruckCapacity - 1) / Truck.deliveryTruckCapacity;
+    /// <summary>A truck that would refuse to make several is billed as one, so that the lines shown always add up.</summary>
+    public int Rounds => CanBeOrdered ? (Units + Truck.deliveryTruckCapacity - 1) / Truck.deliveryTruckCapacity : 1;
 
-    public int Total => Goods + Rounds * (Truck.deliveryCharges + UnloadingPerRound);
+    public int Delivery => Rounds * Truck.deliveryCharges;
 
-    /// <summary>The delivery line of the bill: a single round for a truck that would refuse to make more.</summary>
-    public int Delivery => ListedRounds * Truck.deliveryCharges;
+    public int Unloading => AutoUnloading ? Rounds * Truck.unloadingCharges : 0;
 
-    public int Unloading => ListedRounds * UnloadingPerRound;
-
-    int ListedRounds => Overfull && IsBiggestTruck ? Rounds : 1;
-
-    int UnloadingPerRound => AutoUnloading ? Truck.unloadingCharges : 0;
+    public int Total => Goods + Delivery + Unloading;
 }
