@@ -79,7 +79,7 @@ public static class PlayerSetup
         eye.Add(new PlayerInteraction
         {
             envInteractionDistance = 3.2f,
-            interactingLayer = seen,
+            interactingLayer = seen.Without(Layers.Barrier),
             placingLayer = seen.Without(Layers.TapTarget, Layers.BedSheet),
             dustParticle = effects.AddChild("Dust").Add(new ParticleEmitter { Style = HandEffects.Dust }),
             sellParticle = effects.AddChild("Sale").Add(new ParticleEmitter { Style = HandEffects.Sale }),

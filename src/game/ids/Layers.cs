@@ -14,6 +14,9 @@ public static class Layers
     /// <summary>Volumes that can be tapped but that the placement ray passes through: unlock targets, litter, offers.</summary>
     public const int TapTarget = 6;
 
+    /// <summary>Unseen walls. The look passes through them, but nothing is placed beyond one, where it would be out of reach.</summary>
+    public const int Barrier = 7;
+
     /// <summary>A sheet spread on a bed, hidden from the placement ray.</summary>
     public const int BedSheet = 22;
 }

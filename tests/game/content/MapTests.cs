@@ -84,7 +84,7 @@ public sealed class MapTests : IDisposable
             for (var driven = 0f; driven < Vector3.Distance(from, to) + 0.5f; driven += 0.5f)
             {
                 var at = Maths.MoveTowards(from, to, driven) + Vector3.UnitY;
-                var isBlocked = Physics.OverlapBox(at, size, Rotations.Look(to - from), LayerMask.All.Without(Layers.IgnoreRays));
+                var isBlocked = Physics.OverlapBox(at, size, Rotations.Look(to - from), LayerMask.All.Without(Layers.Barrier));
                 Assert.False(isBlocked, $"Something is in the way at {at}.");
             }
         }

@@ -62,7 +62,8 @@ public sealed class HudTests : HandsTest
         Hud.UpdateAreaProgressBar(5, Steps(5));
         Assert.False(Hud.areaProgress.Owner.Active);
 
-        static List<AreaProgressTask> Steps(int count) => [.. Enumerable.Range(1, count).Select(i => new AreaProgressTask { taskText = $"Step {i}" })];
+        static List<AreaProgressTask> Steps(int count) =>
+            [.. Enumerable.Range(1, count).Select(i => new AreaProgressTask { taskText = $"Step {i}" })];
     }
 
     [Fact]

@@ -77,10 +77,25 @@ public sealed class ControlsTests : HandsTest
         Bot.Press(Controls.Jump);
         Bot.Press(Controls.For(ToolName.Mop));
         Bot.Hold(Key.W, 0.3f);
+        Bot.Hold(Controls.Crouch, 0.3f);
 
+        Assert.True(Bot.Eye.Y - Bot.Feet.Y > 1.7f);
         Assert.True(Vector3.Distance(feet, Bot.Feet) < 0.01f);
         Assert.Equal(yaw, View.Yaw);
         Assert.Null(Hands.Tool);
+    }
+
+    [Fact]
+    public void A_vacant_lot_says_that_it_is_locked()
+    {
+        var lot = Site.Lots.Laundry.Area;
+        var fence = new Vector3(lot.Center.X, 0, lot.Min.Z);
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitZ * 2, Quaternion.Identity);
+        Play.Step();
+
+        Bot.LookAt(fence + Vector3.UnitY * 2);
+
+        Assert.Equal("Area Locked!", HoverText);
     }
 
     [Fact]

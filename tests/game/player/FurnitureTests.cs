@@ -69,6 +69,25 @@ public sealed class FurnitureTests : HandsTest
     }
 
     [Fact]
+    public void Nothing_is_placed_or_thrown_over_a_fence_that_the_player_cannot_cross()
+    {
+        var lot = Site.Lots.Supermarket.Area;
+        var fence = new Vector3(lot.Min.X, 0, lot.Center.Z);
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitX * 0.65f, Quaternion.Identity);
+        Unpack(CategoryName.Furniture, Nightstands, 0);
+        var piece = Hands.Item!;
+
+        Bot.LookAt(fence + Vector3.UnitX * 4);
+        Bot.Press(Controls.SecondAction);
+        Assert.Same(piece, Hands.Item);
+
+        Bot.Press(Key.MouseLeft);
+        Play.Wait(2);
+        Assert.Null(Hands.Item);
+        Assert.True(piece.Owner.Position.X < fence.X);
+    }
+
+    [Fact]
     public void An_area_that_is_no_motel_room_lends_a_piece_no_room_and_the_piece_stays_where_it_is_put()
     {
         var spot = Bot.Feet + Site.PlayerStart.Forward * 3;

@@ -60,10 +60,14 @@ public sealed class PaintingTests : HandsTest
     {
         EnterRoom();
         Unpack(CategoryName.Paint, 0, 4);
+        List<string> events = [];
+        Play.App.Local.Analytics.Logged += events.Add;
 
-        Pieces(Room(1).roomProperties.wall)[3].OnInteract();
+        foreach (var piece in Pieces(Room(1).roomProperties.wall).Take(3))
+            piece.OnInteract();
 
-        Assert.Equal(4, Room(1).roomSaveable.wallTextureIds[3]);
+        Assert.Equal(["Room_1_WallPnt_25"], events);
+        Assert.Equal(4, Room(1).roomSaveable.wallTextureIds[2]);
         Assert.All(Room().roomSaveable.wallTextureIds, id => Assert.Equal(-1, id));
     }
 }

@@ -32,7 +32,7 @@ static class RoomDoor
     public static WorldObject BuildBarrier(WorldObject room)
     {
         var barrier = room.AddChild("Barrier");
-        barrier.Layer = Layers.IgnoreRays;
+        barrier.Layer = Layers.Barrier;
         barrier.Add(new BoxCollider { Center = Hole.Center, Size = Hole.Size });
         return barrier;
     }

@@ -7,7 +7,7 @@ static class Boundary
     {
         var grounds = Site.Grounds;
         foreach (var side in Masonry.FourWalls)
-            boundary.Solid(Tags.Wall, Masonry.WallOf(grounds, side, 4)).Layer = Layers.IgnoreRays;
+            boundary.Solid(Tags.Wall, Masonry.WallOf(grounds, side, 4)).Layer = Layers.Barrier;
 
         var timber = Color.Hex(0x9C7B5B);
         foreach (var z in (float[])[grounds.Min.Z, grounds.Max.Z])

@@ -79,7 +79,7 @@ static class Gardens
     {
         gardens.Post("Water tower", YardProps.WaterTower(), spot, radius: 0.2f);
         for (var side = 0; side < 4; side++)
-            gardens.Solid(Tags.Wall, Site.Span(-2.7f, 0, 2.4f, 2.7f, 11, 2.7f), spot with { Yaw = side * 90 }).Layer = Layers.IgnoreRays;
+            gardens.Solid(Tags.Wall, Site.Span(-2.7f, 0, 2.4f, 2.7f, 11, 2.7f), spot with { Yaw = side * 90 }).Layer = Layers.Barrier;
         gardens.Halo(spot.ToWorld(new(0, 16.5f, 0)), 1.5f, WarningRed);
     }
 

@@ -20,7 +20,7 @@ static class VacantLot
         Fence.Run(scenery, Cream, min, new(max.X, min.Y), max, new(min.X, max.Y), min);
         foreach (var side in Masonry.FourWalls)
             scenery.Solid(Tags.Wall, Masonry.WallOf(area.Widened(-0.3f), side, 0.4f).Between(0, Site.Grounds.Max.Y))
-                .Layer = Layers.IgnoreRays;
+                .Layer = Layers.Barrier;
 
         var board = new Spot(area.Center.X, area.Min.Z + 1.2f, Spot.South);
         scenery.Show("Board", StreetFurniture.Signboard("COMING SOON", lot.Name, 6, 1.6f, BoardColors[seed % BoardColors.Length]), board);

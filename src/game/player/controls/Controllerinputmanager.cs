@@ -29,7 +29,7 @@ public sealed class Controllerinputmanager : Component
             moveAxes,
             CharacterCamera.Yaw,
             JumpDown: joystick.Enabled && PlayerInput.Pressed(Controls.Jump),
-            Crouch: joystick.Enabled && Input.IsDown(Controls.Crouch) && !UiInput.IsTyping));
+            Crouch: joystick.Enabled && PlayerInput.Down(Controls.Crouch)));
     }
 
     protected override void OnFixedStep()

@@ -10,5 +10,7 @@ static class PlayerInput
 
     public static bool AnyPressed(Key[] keys) => IsLive && Array.Exists(keys, Input.WasPressed);
 
+    public static bool Down(Key key) => IsLive && Input.IsDown(key);
+
     public static bool Pressed(Key key) => IsLive && Input.WasPressed(key);
 }

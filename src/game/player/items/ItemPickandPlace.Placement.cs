@@ -105,7 +105,7 @@ public partial class ItemPickandPlace
             return;
 
         var roomIndex = objectRelatedTo == ObjectRelavance.Room ? RoomIndexAround() : -1;
-        if (roomIndex < 0 || TryEnterRoom(roomIndex))
+        if (roomIndex < 0 || TryEnterRoom(roomIndex, eventNamesRoom: false))
             FinishPlacement();
     }
 

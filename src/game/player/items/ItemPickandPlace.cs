@@ -101,7 +101,7 @@ public partial class ItemPickandPlace : Component
     }
 
     /// <summary>Asks a motel room to count the item. A full room refuses, and the player is told so.</summary>
-    protected bool TryEnterRoom(int roomIndex)
+    protected bool TryEnterRoom(int roomIndex, bool eventNamesRoom = true)
     {
         var room = RoomManager.instance.rooms[roomIndex];
         if (!room.OnPlaceItemInRoom(mainCat, SubCatId, itemId))
@@ -114,7 +114,8 @@ public partial class ItemPickandPlace : Component
         itemsSavingProps?.isPlacedRight = true;
         Owner.SetParent(room.roomProperties.placedItemParent);
         RewardXps();
-        GameManager.instance.CallFireBase($"ItmPlcd_{roomIndex}_{(int)mainCat}_{SubCatId}_{itemId}");
+        var ids = $"{(int)mainCat}_{SubCatId}_{itemId}";
+        GameManager.instance.CallFireBase(eventNamesRoom ? $"ItmPlcd_{roomIndex}_{ids}" : $"ItmPlcd_{ids}");
         if (roomIndex == RoomManager.instance.currentRoomNumber)
             room.CheckRoomProgress(true);
 
