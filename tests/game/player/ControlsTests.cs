@@ -106,8 +106,8 @@ public sealed class ControlsTests : HandsTest
         Bot.Press(Key.MouseLeft);
         Play.Wait(0.2f);
 
-        item.Position = new(0, -3, 0);
-        Controlsmanager.instance.charactercontroller.Motor.Teleport(new(5, -4, 0), Quaternion.Identity);
+        item.Position = new(0, -5, 0);
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(new(5, -5, 0), Quaternion.Identity);
         Play.Wait(4);
 
         Assert.True(Vector3.Distance(item.Position, Site.ItemsSpawnPoint.Position) < 3);
