@@ -106,11 +106,11 @@ public sealed class ControlsTests : HandsTest
         Bot.Press(Key.MouseLeft);
         Play.Wait(0.2f);
 
-        item.Position = new(0, -5, 0);
-        Controlsmanager.instance.charactercontroller.Motor.Teleport(new(5, -5, 0), Quaternion.Identity);
+        item.Position = new(0, -10, 0);
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(new(5, -10, 0), Quaternion.Identity);
         Play.Wait(4);
 
         Assert.True(Vector3.Distance(item.Position, Site.ItemsSpawnPoint.Position) < 3);
-        Assert.True(Vector3.Distance(Bot.Feet, Site.ItemsSpawnPoint.Position) < 3);
+        Assert.True(Vector3.Distance(Bot.Feet, Site.ItemsSpawnPoint.Position) < 3, $"The player is at {Bot.Feet}");
     }
 }
