@@ -9,7 +9,7 @@ static class FloorLamps
     public static Model Standard() => new Model()
         .Lathe(Vector3.Zero, [new(0.17f, 0), new(0.16f, 0.03f), new(0.03f, 0.07f), new(0.018f, 0.14f), new(0.018f, 1.4f)], WalnutWood, 8)
         .Sphere(new(0, 0.8f, 0), 0.04f, Gold, 6)
-        .Shade(new(0, 1.3f, 0), 0.26f, 0.14f, 0.32f, Lamplight, 12)
+        .Shade(new(0, 1.3f, 0), 0.26f, 0.14f, 0.32f, SunYellow.Lighter(0.2f), 12)
         .Ring(new(0, 1.3f, 0), 0.26f, 0.02f, Terracotta)
         .Tube([new(0.08f, 1.35f, 0.05f), new(0.08f, 1.12f, 0.05f)], 0.005f, Gold, 4);
 
@@ -18,7 +18,7 @@ static class FloorLamps
             .Rod(new(0, 0, 0.34f), new(0, 1.25f, 0.02f), 0.014f, OakWood, 5, 0.024f)
             .Beam(new(0, 0.55f, 0), new(0, 0.55f, 0.2f), 0.012f, 0.012f, Gold))
         .Cylinder(new(0, 1.17f, 0), 0.055f, 0.12f, Gold, 8)
-        .Shade(new(0, 1.27f, 0), 0.28f, 0.28f, 0.3f, Peach, 14)
+        .Shade(new(0, 1.27f, 0), 0.28f, 0.28f, 0.3f, Coral.Lighter(0.2f), 14)
         .Row(2, 1.27f, 1.57f, (m, y) => m.Ring(new(0, y, 0), 0.28f, 0.018f, Walnut, 14));
 
     public static Model ThreeSpot()
@@ -37,8 +37,8 @@ static class FloorLamps
     }
 
     public static Model Arc() => new Model()
-        .Block(new(0.45f, 0, 0), new(0.3f, 0.2f, 0.26f), Porcelain, 0.02f)
-        .Bend(Vector3.Zero, [new(0.45f, 0.2f), .. Shapes.Arc(new(-0.05f, 1.6f), 0.5f, 0, 155, 8)], 0.016f, Silver, 6)
+        .Block(new(0.45f, 0, 0), new(0.3f, 0.2f, 0.26f), Charcoal.Glossy(), 0.02f)
+        .Bend(Vector3.Zero, [new(0.45f, 0.2f), .. Shapes.Arc(new(-0.05f, 1.6f), 0.5f, 0, 155, 8)], 0.02f, Gold, 6)
         .Lathe(new(-0.5f, 1.6f, 0), Shapes.Arc(Vector2.Zero, 0.23f, 0, 90, 4), Terracotta.Glossy(), 14)
         .Sphere(new(-0.5f, 1.6f, 0), new Vector3(0.2f, 0.09f, 0.2f), Lamplight.Glowing());
 

@@ -35,7 +35,7 @@ static class Swatches
     static Model Ceiling(Material paint) => new Model()
         .Posed(new(0, 0.7f, 0), new(-90, 0, 0), panel => panel
             .Block(Vector3.Zero, new(Width, 0.04f, Width), paint)
-            .Around(Vector3.Zero, 4, (m, _) => m.Box(new(0, -0.01f, Width / 2), new(Width + 0.08f, 0.1f, 0.08f), White, 0.025f))
+            .Around(Vector3.Zero, 4, (m, _) => m.Box(new(0, -0.01f, Width / 2), new(Width + 0.08f, 0.1f, 0.08f), OakWood, 0.025f))
             .Around(new(0, -0.12f, 0), 5, (m, _) =>
                 m.ExtrudeUp(new(0, 0, 0.22f), Shapes.RoundedRectangle(0.1f, 0.3f, 0.045f), 0.012f, WalnutWood))
             .Cylinder(new(0, -0.15f, 0), 0.09f, 0.15f, Gold, 14)
