@@ -3,7 +3,7 @@ namespace Kestoria.Content;
 /// <summary>How one kind of worker looks, moves and behaves. There is one of its people for each tier.</summary>
 public sealed record Trade(string Title, Picture Icon, IReadOnlyList<Person> People, AnimationGraph Moves, Func<Employee> Rules)
 {
-    const float SlowestWalk = 2, FasterEachTier = 0.25f;
+    const float SlowestWalk = 2.3f, FasterEachTier = 0.2f;
 
     public Template Worker(int tier) => new(People[tier].Name, root =>
     {

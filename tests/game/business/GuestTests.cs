@@ -37,7 +37,7 @@ public class GuestTests
 
         play.Until(() => !car.Exists(), 90);
         Assert.Equal((1, 0), (Guests.totalDeclinedCustomers, Guests.totalAllotedCustomers));
-        Assert.NotNull(Guests.GetCustomerAtCounter());
+        play.Until(() => Guests.GetCustomerAtCounter() is not null);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ static class Tour
         PlaceTour.Play(session);
         EffectTour.Play(session);
         ScreenTour.Play(session);
+        MotelTour.Play(session);
         MenuTour.Play(session);
         ComputerTour.Play(session);
         HudTour.Play(session);

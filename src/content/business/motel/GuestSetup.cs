@@ -3,7 +3,7 @@ namespace Kestoria.Content;
 /// <summary>The motel's guests, their cars, and the ways and places that they use.</summary>
 static class GuestSetup
 {
-    const float SecondsBetweenCars = 16;
+    const float SecondsBetweenCars = 15;
 
     public static IReadOnlyList<Template> Guests { get; } = [.. People.Guests.Select(Guest)];
 

@@ -7,7 +7,7 @@ namespace Kestoria.Content;
 static class ReceptionSetup
 {
     /// <summary>It stands to the clerk's right, turned so that it can be read from both sides of the counter's end.</summary>
-    static readonly Spot TerminalSpot = new(new Vector3(Counter.Center.X, Counter.Max.Y, Clerk.Position.Z + 0.95f), 115);
+    static readonly Spot TerminalSpot = new(new Vector3(Counter.Center.X, Counter.Max.Y, Clerk.Position.Z + 1.2f), 125);
 
     public static void Build(WorldObject parent, Hud hud)
     {

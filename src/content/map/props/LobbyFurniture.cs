@@ -26,7 +26,6 @@ static class LobbyFurniture
             .Block(new(-0.45f, 0, 0.05f), new(0.5f, 0.015f, 0.34f), Walnut)
             .Block(new(-0.57f, 0.015f, 0.05f), new(0.22f, 0.02f, 0.31f), Cream)
             .Block(new(-0.33f, 0.015f, 0.05f), new(0.22f, 0.02f, 0.31f), Cream)
-            .Add(Till(), new(1.6f, 0, -0.05f), Spot.South)
             .Add(Telephone(), new(-1.3f, 0, -0.1f), 160)
             .Add(DeskLamp(), new(-2, 0, 0));
     }
@@ -140,12 +139,6 @@ static class LobbyFurniture
         }
         return model;
     }
-
-    static Model Till() => new Model()
-        .Block(Vector3.Zero, new(0.42f, 0.1f, 0.42f), Charcoal, 0.01f)
-        .Taper(new(0, 0.1f, 0), new(0.38f, 0.38f), new(0.36f, 0.14f), 0.13f, Beige, new(0, -0.12f))
-        .Block(new(0, 0.23f, -0.13f), new(0.26f, 0.09f, 0.06f), Charcoal)
-        .Panel(new(0, 0.275f, -0.097f), new(0.21f, 0.05f), CashGreen.Glowing());
 
     static Model Telephone()
     {
