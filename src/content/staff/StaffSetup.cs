@@ -17,7 +17,7 @@ public static class StaffSetup
         department.reqLevel = row.Level;
         department.avlEmployees = [.. row.Tiers.Select((tier, id) => Tier(row.Department, trade, tier, id))];
         department.departmentsWorkPlaces = [.. posts.Select(post => WorkPlace(post, root))];
-        return [.. posts.Select((post, index) => AdSpot(post.Offer.Mark(root, "For hire"), trade, row.Spot, department, index))];
+        return [.. posts.Select((post, index) => AdSpot(post.Offer.Mark(root, "For hire"), trade, row.Spots[index], department, index))];
     }
 
     static EmployeeData Tier(EmployeeType type, Trade trade, TierRow tier, int id) => new()
@@ -48,7 +48,7 @@ public static class StaffSetup
     {
         Figure.Build(root, trade.People[terms.Tier], trade.Moves);
         (root.Tag, root.Layer, root.Active) = (Tags.Volume, Layers.TapTarget, false);
-        root.Add(new BoxCollider { Center = new(0, 1.15f, 0), Size = new(0.7f, 2.3f, 0.7f), IsTrigger = true });
+        root.Add(new BoxCollider { Center = new(0, 1.1f, 0), Size = new(0.7f, 2.2f, 0.7f), IsTrigger = true });
 
         var placard = Trade.OverHead(root, "Placard", Theme.Reward);
         placard.Caption("Hire me", Theme.Heading, Theme.Panel);

@@ -22,6 +22,6 @@ public sealed record Trade(string Title, Picture Icon, IReadOnlyList<Person> Peo
 
     /// <summary>A pill above a figure's head that always faces the player.</summary>
     public static RowLayout OverHead(WorldObject figure, string name, Color plate) =>
-        figure.WorldScreen(name, new(0, 2.12f, 0), metresPerUnit: 0.006f, facesCamera: true)
+        figure.WorldScreen(name, new(0, 2.06f, 0), metresPerUnit: 0.0048f, facesCamera: true)
             .Row(6, new Edges(Theme.Medium, 5)).At(Anchor.Center).OnPlate(plate, Theme.Round);
 }

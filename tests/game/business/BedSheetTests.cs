@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game.Tests;
 
 public class BedSheetTests
@@ -25,5 +27,32 @@ public class BedSheetTests
         play.Bot.PlaceIn(room);
         Assert.True(sheet.placedBedSheet.Active);
         Assert.Equal(RoomStatus.Ready, room.Status);
+    }
+
+    [Fact]
+    public void The_tutorial_waits_for_its_sheet_to_be_on_the_bed()
+    {
+        const string sheetKey = "Accessories_0_0";
+        var save = new PreparedSave().WithRoom(0, RoomStatus.NotReady)
+            .With<RoomSaveable>(SaveKeys.Room(0), room => room.specificRoomReadyOnce = false)
+            .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.RemoveRange(2, items.savedItems.Count - 2))
+            .With<TutorialSavable>(SaveKeys.Tutorial, tutorial =>
+            {
+                var chapter = tutorial.areas.Single(area => area.areaId == Areas.Room1Item);
+                chapter.isTutorialCompleted = false;
+                chapter.taskIds =
+                    [Tasks.ItemOrder, Tasks.ItemOrderWait, Tasks.BoxPick(Items.Bed), Tasks.Place(Items.Bed), Tasks.BoxPick(sheetKey)];
+            });
+        using var play = Playing.From(save);
+        var room = Bot.Rooms[0];
+        var sheet = room.Owner.GetInChildren<PlacableBedSheet>()!.Owner;
+        play.Bot.EnterRoom(room);
+
+        play.Bot.Use(sheet);
+        play.Bot.Place(room.Owner.ToWorld(new(0, RoomPlan.Lining, 2)));
+        Assert.False(GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Room1Item, Tasks.Place(sheetKey)));
+        play.Bot.Use(sheet);
+        play.Bot.PlaceIn(room);
+        Assert.True(GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Room1Item, Tasks.Place(sheetKey)));
     }
 }

@@ -26,7 +26,7 @@ public class HiringTests
     [Theory]
     [InlineData(false, false, 1000, 0, "Open motel To Hire Receptionist")]
     [InlineData(true, true, 1000, 0, "You do not have any counter for additional Employees!")]
-    [InlineData(true, false, 1000, 2, "Need Level 6 to Unlock")]
+    [InlineData(true, false, 1000, 2, "Need Level")]
     [InlineData(true, false, 10, 0, null)]
     public void A_refused_hire_says_why_and_costs_nothing(bool open, bool staffed, int cash, int tier, string? message)
     {

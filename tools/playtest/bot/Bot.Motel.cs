@@ -172,13 +172,8 @@ public sealed partial class Bot
     /// <summary>A check-in's XP may bring a level-up over the panel at any moment.</summary>
     void ClickPastInterruptions(WorldObject control)
     {
-        var rect = control.Require<UiRect>();
         play.Wait(0.3f);
-        for (var tries = 0; tries < 12 && UiInput.IsCovered(rect); tries++)
-        {
-            Press(Controls.Close);
-            play.Wait(0.5f);
-        }
+        DismissRewards();
         Click(control);
     }
 }

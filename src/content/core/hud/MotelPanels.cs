@@ -37,7 +37,7 @@ static class MotelPanels
     static void BuildHiringOffer(Hud hud)
     {
         var ui = hud.Controller;
-        var card = hud.Dialogs.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330)
+        var card = hud.Walking.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330)
             .At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Staff, out _, Theme.Reward, 48);

@@ -130,7 +130,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
                 break;
             case CustomerStatus.Leaving when Owner.IsAt(targetPoint.Position, AtPoint):
                 Stand(CustomerStatus.Idle);
-                After(1, DriveOff);
+                After(1, LeaveArea);
                 break;
         }
     }
@@ -158,10 +158,13 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         if (customerStatus != CustomerStatus.AtCounter)
             return;
 
-        roomAllotDuration = CustomerManager.instance.totalAllotedCustomers > 0 ? Rng.Pick(StayOdds) : H12;
+        SetRentDuration();
         UIController.instance.UpdateCustomerRequest(customerName, $"{StayUnits * 12} Hours");
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomer, SubTasks.CustomerReach, Areas.ServeMotelCustomer);
     }
+
+    /// <summary>Until the first check-in after a load, everybody asks for the shortest stay.</summary>
+    void SetRentDuration() => roomAllotDuration = CustomerManager.instance.totalAllotedCustomers > 0 ? Rng.Pick(StayOdds) : H12;
 
     IEnumerator<Wait> OnRoomAssigned()
     {
@@ -202,7 +205,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
         WalkTo(customerVehicle.customerSpawnPoint, CustomerStatus.Leaving);
     }
 
-    void DriveOff()
+    void LeaveArea()
     {
         customerVehicle.OnVehicleLeavingArea();
         Owner.Destroy();

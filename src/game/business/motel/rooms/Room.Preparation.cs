@@ -28,28 +28,28 @@ public sealed partial class Room
     }
 
     /// <summary>A piece of the first trash has hidden itself.</summary>
-    public void OnRemoveTrash() => OnLitterRemoved(trash, "TrashRmv", Tasks.TrashPick);
+    public void OnRemoveTrash() => OnLitterRemoved(trash, "_TrashRmv_", Tasks.TrashPick);
 
-    public void OnRemoveDust() => OnLitterRemoved(dust, "DustRmv", Tasks.DustRemove);
+    public void OnRemoveDust() => OnLitterRemoved(dust, "_DustRmv_", Tasks.DustRemove);
 
-    public void OnRemoveWood() => planks.ReportProgress(ProgressEvent("WoodRmv"));
+    public void OnRemoveWood() => planks.ReportProgress(ProgressEvent("_WoodRmv_"));
 
     /// <summary>Records the paint now on a wall piece, and tells the checklist, the tutorial and analytics.</summary>
     public void SetWallItemId(int piece, int itemId)
     {
-        StorePaint(walls, piece, itemId, WallStep, "Walls", "WallPnt");
+        StorePaint(walls, piece, itemId, WallStep, "Walls", "_WallPnt_");
         TeachPainted(walls, Tasks.PaintWalls, SubTasks.WallPaint4);
     }
 
     public void SetFloorItemId(int piece, int itemId)
     {
-        StorePaint(floors, piece, itemId, FloorStep, "Floors", "FlrPnt");
+        StorePaint(floors, piece, itemId, FloorStep, "Floors", "_FlrPnt_");
         TeachPainted(floors, Tasks.PaintFloor, SubTasks.FloorPaint2);
     }
 
     public void SetCeilingItemId(int piece, int itemId)
     {
-        StorePaint(ceilings, piece, itemId, CeilingStep, "Ceilings", "ClnPnt");
+        StorePaint(ceilings, piece, itemId, CeilingStep, "Ceilings", "_ClnPnt_");
         TeachPainted(ceilings, Tasks.PaintCeiling, SubTasks.CeilingPaint2);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class Room
         CheckRoomProgress(true);
     }
 
-    void RestoreLitter()
+    void CheckTrashBoolsInStart()
     {
         trash.Restore(roomSaveable.isDustBinTrashCleaned ? trash.Total : 0);
         dust.Restore(roomSaveable.isMopTrashCleaned ? dust.Total : 0);
@@ -115,5 +115,5 @@ public sealed partial class Room
         UpdateProgressTask(ItemStep + index, slot.IsFilled, $"Now Place {slot.KindName}");
     }
 
-    string ProgressEvent(string chore) => $"Room_{Index}_{chore}_";
+    string ProgressEvent(string chore) => $"Room_{Index}{chore}";
 }

@@ -54,7 +54,7 @@ public sealed partial class Room : Component
     }
 
     /// <summary>The record of a room that nobody has touched. The first room comes with the motel.</summary>
-    public RoomSaveable NewRecord() => new()
+    public RoomSaveable InitializeRoomData() => new()
     {
         roomStatus = Index switch
         {
@@ -73,7 +73,7 @@ public sealed partial class Room : Component
         if (Index <= 1 && record.specificRoomReadyOnce)
             record.roomReadyOnce = true;
 
-        RestoreLitter();
+        CheckTrashBoolsInStart();
         floors.Restore(record.floorTextureIds, Index);
         walls.Restore(record.wallTextureIds, Index);
         ceilings.Restore(record.ceilingTextureIds, Index);

@@ -35,7 +35,7 @@ public sealed class RoomManager : Manager<RoomManager>
     public IEnumerator<Wait> ResetRoom(int index)
     {
         yield return Wait.Frame;
-        rooms[index].LoadSavedData(rooms[index].NewRecord());
+        rooms[index].LoadSavedData(rooms[index].InitializeRoomData());
         yield return Wait.Frame;
         rooms[index].ResetRoom();
     }
@@ -102,7 +102,7 @@ public sealed class RoomManager : Manager<RoomManager>
         var room = rooms[index];
         try
         {
-            room.LoadSavedData(SavedRecords.Find<RoomSaveable>(SaveKeys.Room(index)) ?? room.NewRecord());
+            room.LoadSavedData(SavedRecords.Find<RoomSaveable>(SaveKeys.Room(index)) ?? room.InitializeRoomData());
         }
         catch (Exception failure)
         {

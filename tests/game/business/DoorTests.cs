@@ -1,0 +1,46 @@
+namespace Kestoria.Game.Tests;
+
+public class DoorTests
+{
+    [Fact]
+    public void A_locked_door_closes_but_does_not_open_and_a_shut_room_is_hidden_only_once_the_player_is_outside()
+    {
+        using var play = Playing.From(new PreparedSave().WithReadyRooms(1));
+        var room = Bot.Rooms[0];
+        var (door, walls) = (room.Door, room.roomProperties.wall);
+        Assert.False(walls.Active);
+        play.Bot.EnterRoom(room);
+        play.Wait(2);
+        Assert.Equal((false, true), (door.isOpen, walls.Active));
+
+        play.Bot.WalkTo(room.Owner.ToWorld(RoomPlan.Door.Center with { Y = 0, Z = -0.6f }), within: 0.4f);
+        Assert.True(door.isOpen);
+        door.isLock = true;
+        play.Bot.WalkTo(Site.Motel.Rooms[0].Doorstep.Ahead(-2).Position);
+        play.Wait(2);
+        door.OnCustomerOpenDoor();
+        Assert.Equal((false, false), (door.isOpen, walls.Active));
+    }
+
+    [Fact]
+    public void A_sliding_door_turned_back_half_way_still_ends_exactly_shut()
+    {
+        using var world = new World(seed: 1);
+        var doorway = new WorldObject("Door");
+        var leaf = doorway.AddChild("Leaf");
+        var door = doorway.Add(new DoorOpen { isSlidingDoor = true, doorClosePositions = [default], doorsOpenPositions = [Vector3.UnitX] });
+
+        door.InteractWithDoor(true);
+        RunFor(frames: 30);
+        Assert.True(leaf.LocalPosition.X > 0.9f);
+        door.InteractWithDoor(false);
+        RunFor(frames: 32);
+        Assert.Equal(Vector3.Zero, leaf.LocalPosition);
+
+        void RunFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                world.Step(1 / 60f);
+        }
+    }
+}
