@@ -148,6 +148,7 @@ public class DeliveryTests
         play.Restart();
         play.Until(() => !Fleet.HasPendingDelivery && Truck is null, withinSeconds: 60);
         Assert.Equal((7, cash), (Bot.Boxes.Count(), Purse.Cash));
+        Assert.All(Boxes, box => Assert.InRange(box.Owner.DistanceTo(Site.Delivery.DropZone.Position), 0, 2));
     }
 
     [Fact]

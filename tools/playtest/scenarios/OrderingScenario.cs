@@ -19,6 +19,7 @@ static class OrderingScenario
         play.Bot.SkipDeliveryWait();
         play.Bot.AwaitBoxes();
         play.Expect(Boxes.Count == ordered);
+        play.Expect(Boxes.All(box => box.Owner.DistanceTo(Site.Delivery.DropZone.Position) < 3), "the stacks stay in the drop zone");
 
         BuyTheStorageRoom(play, session);
         UnloadOntoARack(play, session);
@@ -65,6 +66,7 @@ static class OrderingScenario
 
     static void BuyTheStorageRoom(Playing play, Session session)
     {
+        play.Bot.WalkTo(Site.Storage.SignWall.Ahead(2.5f).Position.Flat());
         play.Bot.Approach(StorageRoomManager.instance.storeLock.root);
         session.Shoot("ordering/storage-lock");
         play.Bot.Press(Key.MouseLeft);

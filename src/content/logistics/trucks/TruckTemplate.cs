@@ -9,9 +9,6 @@ static class TruckTemplate
     const float ReverseShare = 0.55f;
     const float DriveInSeconds = 12;
 
-    /// <summary>Boxes are let go above the drop zone, so that they land on those already there.</summary>
-    const float DropHeight = 1.1f;
-
     static readonly Vector3 RolledUp = new(1, Trucks.DoorOpenScale, 1);
 
     static readonly AnimationGraph Door = new AnimationGraph(new AnimationClip("Shut", 1))
@@ -86,7 +83,7 @@ static class TruckTemplate
         var zone = Quaternion.Inverse(parked.Rotation).Turn(Site.Delivery.DropZone.Position - parked.Position);
         return from z in (float[])[-1.1f, 0, 1.1f]
                from x in (float[])[1.14f, 0.38f, -0.38f, -1.14f]
-               select zone + new Vector3(x, DropHeight, z);
+               select zone + new Vector3(x, 0, z);
     }
 
     static WorldObject Points(WorldObject root, string name, IEnumerable<Vector3> positions)

@@ -6,10 +6,13 @@ namespace Kestoria.Game;
 // in the load while it is the truck's, among the bought items once it is the player's.
 public sealed partial class DeliveryTruck : ITriggerListener
 {
+    /// <summary>More than a box is tall, and than a stack of them ever grows.</summary>
+    const float AboveABox = 0.6f, AboveAStack = 5;
+
     /// <summary>Its children are the cargo slots, at least one for each box of a full load.</summary>
     public WorldObject boxSpawnPointsParent = null!;
 
-    /// <summary>Its children are the spots where the driver's unloading sets boxes down, used in turn.</summary>
+    /// <summary>Its children are the spots on the ground where the driver's unloading stacks the boxes, used in turn.</summary>
     public WorldObject itemSpwanPoint = null!;
 
     public WorldObject autoUnloadRVBtn = null!;
@@ -122,11 +125,21 @@ public sealed partial class DeliveryTruck : ITriggerListener
     void HandOverLoad()
     {
         DeliveryTruckManager.instance.RemovePlacedDelivery(load);
-        foreach (var box in deliveryTruckBoxes)
+        foreach (var (index, box) in deliveryTruckBoxes.Index())
         {
             box.boxCurrentStatus = BoxDeliveryStatus.InTransit;
             box.SaveDeliveredBox();
+            box.SaveAsLyingAt(LandingPoint(index) + Vector3.UnitY * AboveABox * (index / itemSpwanPoint.ChildCount));
         }
+    }
+
+    /// <summary>Just above whatever stands on that box's spot now.</summary>
+    Vector3 LandingPoint(int boxIndex)
+    {
+        var spot = itemSpwanPoint.Child(boxIndex % itemSpwanPoint.ChildCount).Position;
+        var solids = LayerMask.All.Without(Layers.Player);
+        var isBlocked = Physics.Raycast(spot + Vector3.UnitY * AboveAStack, -Vector3.UnitY, AboveAStack, solids, out var hit, hitTriggers: false);
+        return (isBlocked ? hit.Point : spot) + Vector3.UnitY * 0.1f;
     }
 
     void Unload()
@@ -142,7 +155,7 @@ public sealed partial class DeliveryTruck : ITriggerListener
         }
         else if (movingItemsCount < deliveryTruckBoxes.Count)
         {
-            SetDown(deliveryTruckBoxes[movingItemsCount], itemSpwanPoint.Child(movingItemsCount % itemSpwanPoint.Children.Count));
+            SetDown(deliveryTruckBoxes[movingItemsCount]);
         }
         else
         {
@@ -152,10 +165,10 @@ public sealed partial class DeliveryTruck : ITriggerListener
         }
     }
 
-    void SetDown(Box box, WorldObject spot)
+    void SetDown(Box box)
     {
         transitionVal = Math.Min(transitionVal + Time.Delta, 1);
-        box.EaseTowards(spot, transitionVal);
+        box.EaseTowards(LandingPoint(movingItemsCount), transitionVal);
         if (transitionVal < 1)
             return;
 
