@@ -10,7 +10,7 @@ public static class LogisticsSetup
 
         root.Add(new BoxManager
         {
-            spawnPoint = (Site.Delivery.SpareDrop with { Position = Site.Delivery.SpareDrop.Position + Vector3.UnitY }).Mark(root, "Spare drop"),
+            spawnPoint = root.AddChild("Spare drop", Site.Delivery.SpareDrop.Position + Vector3.UnitY),
             boxDeliverSound = Sounds.Thud,
             boxOpenSound = Sounds.BoxOpen,
         });

@@ -12,7 +12,8 @@ public class DeliveryTests
 
     static int Blitz => PlayerDataManager.instance.playerData.playerBlitz;
 
-    static PreparedSave Unloading(bool automatically) => new PreparedSave().WithTrucks(trucks => trucks.autoDeliveryUnloading = automatically);
+    static PreparedSave Unloading(bool automatically) =>
+        new PreparedSave().WithTrucks(trucks => trucks.autoDeliveryUnloading = automatically);
 
     [Fact]
     public void An_order_is_cut_into_loads_that_come_one_after_another_and_only_the_first_skip_is_free()

@@ -125,11 +125,13 @@ public class ShopTests
     public void Tiles_go_by_price_and_a_locked_one_sells_nothing_until_its_level()
     {
         using var play = Start();
-        var locked = GameManager.instance.itemCategories[CategoryName.Furniture].subCategories.Values.First(sub => sub.reqLevel > 1).items[0];
+        var furniture = GameManager.instance.itemCategories[CategoryName.Furniture];
+        var locked = furniture.subCategories.Values.First(sub => sub.reqLevel > 1).items[0];
         var tile = play.Bot.Browse(locked);
         var prices = tile.Owner.Parent!.GetAllInChildren<StoreItemsValuse>().ConvertAll(each => each.itemProps.itemPrice);
         Assert.Equal(prices.Order(), prices);
-        Assert.Same(tile.GetAddToCartButton(), Hud.FetchStoreDynamicBtns(["Furniture", $"{locked.subCatID}", $"{ShopScreen.TileOf(locked)}"]));
+        var pointedAt = Hud.FetchStoreDynamicBtns(["Furniture", $"{locked.subCatID}", $"{ShopScreen.TileOf(locked)}"]);
+        Assert.Same(tile.GetAddToCartButton(), pointedAt);
 
         play.Wait(0.5f);
         play.Bot.ClickAt(tile.addToCartButton.Rect.ScreenBox.Center);

@@ -15,11 +15,13 @@ static class Stock
 
     public static IReadOnlyList<Box> Boxes => BoxManager.instance.spawnedBoxes;
 
-    public static Playing Start(PreparedSave? save = null) => Playing.From(save ?? new PreparedSave(), new PlaySettings().WithoutInterstitials());
+    public static Playing Start(PreparedSave? save = null) =>
+        Playing.From(save ?? new PreparedSave(), new PlaySettings().WithoutInterstitials());
 
     public static void Deliver(ItemData item, int count) => Fleet.PlaceDelivery([new BoxDataToSpawn(item, count)]);
 
-    public static PreparedSave WithTrucks(this PreparedSave save, Action<DeliveryTruckSaveableData> change) => save.With(SaveKeys.Trucks, change);
+    public static PreparedSave WithTrucks(this PreparedSave save, Action<DeliveryTruckSaveableData> change) =>
+        save.With(SaveKeys.Trucks, change);
 
     static ItemData Named(string key) => ItemKey.Parse(key)!.Value.Item!;
 }

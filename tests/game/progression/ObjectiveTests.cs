@@ -6,7 +6,7 @@ public class ObjectiveTests
 {
     static GameObjectiveManager Chain => GameObjectiveManager.instance;
 
-    /// <summary>The first objective is set a second after the scene starts, so a chain put in now takes the place of the game's own.</summary>
+    /// <summary>The first objective is set a second after the scene starts, so a chain put in now replaces the game's own.</summary>
     static Playing Start(PreparedSave save, params GameObjective[] chain)
     {
         var play = Stock.Start(save);

@@ -6,7 +6,8 @@ public sealed partial class Bot
     const float LongestDelivery = 300;
 
     /// <summary>The boxes that can be picked up now, on a truck or off it.</summary>
-    public static IEnumerable<Box> Boxes => BoxManager.instance.spawnedBoxes.Where(box => box.boxCurrentStatus != BoxDeliveryStatus.InTransit);
+    public static IEnumerable<Box> Boxes =>
+        BoxManager.instance.spawnedBoxes.Where(box => box.boxCurrentStatus != BoxDeliveryStatus.InTransit);
 
     /// <summary>Opens the computer if it is closed, and turns to a tab.</summary>
     public void OpenComputer(ComputerTab tab)

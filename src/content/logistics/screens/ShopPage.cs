@@ -15,7 +15,7 @@ static class ShopPage
             storeCatBtnsContent = buttons,
             storeSubCatsParent = panels,
             categoryButton = StoreWidgets.CategoryButton,
-            categoryPanel = StoreWidgets.CategoryPanel(Containers.WidgetTemplate("Sub-category", StoreWidgets.SubCategoryButton), 196, 258),
+            categoryPanel = StoreWidgets.CategoryPanel(196, 258),
             itemTile = Tile,
         });
         BuildCart(row, hud);

@@ -80,7 +80,7 @@ static class StoreWidgets
     }
 
     /// <summary>A category's panel: its sub-categories down the left, and a grid of tiles for each.</summary>
-    public static Template CategoryPanel(Template subCategoryButton, float tileWidth, float tileHeight)
+    public static Template CategoryPanel(float tileWidth, float tileHeight)
     {
         var grid = Containers.WidgetTemplate("Grid", parent =>
             parent.ScrollGrid(out var tiles, tileWidth, tileHeight).Filling().Owner.Add(new ListPanel { content = tiles.Owner }));
@@ -93,7 +93,7 @@ static class StoreWidgets
             row.Owner.Add(new CategoryPanel
             {
                 subCategoryButtons = buttons.Owner,
-                subCategoryButton = subCategoryButton,
+                subCategoryButton = Containers.WidgetTemplate("Sub-category", SubCategoryButton),
                 grids = row.Area("Grids").Growing().Owner,
                 grid = grid,
             });

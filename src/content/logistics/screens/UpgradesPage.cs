@@ -15,7 +15,7 @@ static class UpgradesPage
             upgradeCatBtnsCntnr = buttons,
             upgradePanelCntnr = panels,
             upgrdCatBtnRef = StoreWidgets.CategoryButton,
-            upgrdCatPnlRef = StoreWidgets.CategoryPanel(Containers.WidgetTemplate("Sub-category", StoreWidgets.SubCategoryButton), 224, 224),
+            upgrdCatPnlRef = StoreWidgets.CategoryPanel(224, 224),
             upgrdBtnRef = Tile,
         });
     }

@@ -47,7 +47,8 @@ public static class StorageRacks
     {
         var shelf = rack.Owner.AddChild("Shelf", Vector3.UnitY * ShelfHeight(index));
         shelf.Add(new BoxCollider { Center = new(0, -Board / 2, 0), Size = size with { Y = Board } });
-        shelf.Add(new BoxCollider { Center = new(0, (Pitch.Y - Board) / 2, 0.01f - size.Z / 2), Size = new(size.X, Pitch.Y - Board, 0.02f) });
+        var back = new Vector3(size.X, Pitch.Y - Board, 0.02f);
+        shelf.Add(new BoxCollider { Center = new(0, back.Y / 2, (back.Z - size.Z) / 2), Size = back });
 
         var places = shelf.AddChild("Places");
         for (var slot = 0; slot < slots; slot++)

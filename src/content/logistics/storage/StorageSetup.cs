@@ -13,7 +13,8 @@ static class StorageSetup
     static readonly (string Name, int Price, int Level)[] ExpansionTerms = [("Second Bay", 800, 4), ("Third Bay", 1500, 6)];
 
     /// <summary>From the south-west corner of the main room.</summary>
-    static readonly Vector2[] Litter = [new(1.2f, 1.8f), new(2.6f, 5.9f), new(4.1f, 3.4f), new(6.3f, 1.6f), new(6.6f, 6.5f), new(0.9f, 6.9f)];
+    static readonly Vector2[] Litter =
+        [new(1.2f, 1.8f), new(2.6f, 5.9f), new(4.1f, 3.4f), new(6.3f, 1.6f), new(6.6f, 6.5f), new(0.9f, 6.9f)];
 
     public static void Build(WorldObject root)
     {
@@ -34,9 +35,10 @@ static class StorageSetup
     {
         const int slats = 12;
         var size = Door.Size with { Z = 0.06f };
+        var slat = size with { Y = size.Y / slats };
         var model = new Model();
         for (var i = 0; i < slats; i++)
-            model.Box(new(0, -(i + 0.5f) * size.Y / slats, 0), size with { Y = size.Y / slats }, i == slats - 1 ? SunYellow : Chrome, 0.015f);
+            model.Box(new(0, -(i + 0.5f) * slat.Y, 0), slat, i == slats - 1 ? SunYellow : Chrome, 0.015f);
 
         var frame = root.AddChild("Door", Door.Center with { Y = Door.Max.Y });
         var leaf = model.ShowUnder(frame, "Shutter");
@@ -55,7 +57,11 @@ static class StorageSetup
     {
         var trash = root.AddChild("Trash");
         foreach (var (i, at) in Litter.Index())
-            Dirt.Trash(trash, MainRoom.Min + new Vector3(at.X, 0.02f, at.Y), i).Add(new RemovableTrash { relatedTo = ObjectRelavance.StorageRoom });
+        {
+            var piece = Dirt.Trash(trash, MainRoom.Min + new Vector3(at.X, 0.02f, at.Y), i);
+            piece.Add(new RemovableTrash { relatedTo = ObjectRelavance.StorageRoom });
+        }
+
         return trash;
     }
 
@@ -88,7 +94,11 @@ static class StorageSetup
         var model = new Model();
         var width = size.X / sheets;
         for (var i = 0; i < sheets; i++)
-            model.Block(new((i + 0.5f) * width - size.X / 2, 0, 0), size with { X = width }, Pine.Darker(i % 2 * 0.07f).With(Patterns.Wood), 0.01f);
+        {
+            var plywood = Pine.Darker(i % 2 * 0.07f).With(Patterns.Wood);
+            model.Block(new((i + 0.5f) * width - size.X / 2, 0, 0), size with { X = width }, plywood, 0.01f);
+        }
+
         foreach (var height in (float[])[0.1f, 1.05f, 2.7f])
             model.Box(new(0, height, size.Z / 2), new(size.X, 0.14f, 0.06f), Oak.With(Patterns.Wood));
         return model;

@@ -22,7 +22,8 @@ sealed class CargoBay(Bounds hold, TruckRow row)
         from depth in Enumerable.Range(0, row.Rows)
         from layer in Enumerable.Range(0, row.Layers)
         from place in Enumerable.Range(0, row.Across)
-        select new Vector3(0, hold.Min.Y, hold.Min.Z + BehindShutter) + Pitch * new Vector3(place - (row.Across - 1) / 2f, layer, depth + 0.5f);
+        select new Vector3(0, hold.Min.Y, hold.Min.Z + BehindShutter)
+            + Pitch * new Vector3(place - (row.Across - 1) / 2f, layer, depth + 0.5f);
 
     /// <summary>The bulkhead and the shelves.</summary>
     public Model Fittings => fittings.TryGetValue(row, out var model) ? model : fittings[row] = BuildFittings();

@@ -15,7 +15,8 @@ public sealed partial class Box
     public void SaveDeliveredBox() => AddItemToSavingList();
 
     /// <summary>A reload finds it there. Dozens of boxes would not fit the spots where stray things are put.</summary>
-    public void SaveAsLyingAt(Vector3 point) => (Record.itemPosition, Record.itemRotation, Record.positionSaved) = (point, Owner.Rotation, true);
+    public void SaveAsLyingAt(Vector3 point) =>
+        (Record.itemPosition, Record.itemRotation, Record.positionSaved) = (point, Owner.Rotation, true);
 
     /// <summary>One step of the glide from the truck to the ground, on which it knocks nothing over.</summary>
     public void EaseTowards(Vector3 point, float fraction)

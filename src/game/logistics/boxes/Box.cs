@@ -61,7 +61,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         Owner.SetOutline(true);
         if (Hands.Holds(ToolName.SellMachine))
         {
-            UIController.instance.UpdateSellingPrice($"${itemSellPrice}");
+            UIController.instance.UpdateSellingPrice(Prompts.Sell);
             Hover.Show("Tap to Sell Box!", HoverInstructionType.General);
         }
         else if (Hands.AreEmpty)

@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>A catalogue item as the tutorial's and the objectives' tables write it: "Paint_0_4", or "Paint_0" for any of a sub-category.</summary>
+/// <summary>A catalogue item as the tables write it: "Paint_0_4", or "Paint_0" for any of a sub-category.</summary>
 public readonly record struct ItemKey(CategoryName Category, int SubCategory, int? Id)
 {
     public ItemData? Item => Id is { } id ? GameManager.instance.GetItem(Category, SubCategory, id) : null;

@@ -138,7 +138,8 @@ public sealed partial class DeliveryTruck : ITriggerListener
     {
         var spot = itemSpwanPoint.Child(boxIndex % itemSpwanPoint.ChildCount).Position;
         var solids = LayerMask.All.Without(Layers.Player);
-        var isBlocked = Physics.Raycast(spot + Vector3.UnitY * AboveAStack, -Vector3.UnitY, AboveAStack, solids, out var hit, hitTriggers: false);
+        var above = spot + Vector3.UnitY * AboveAStack;
+        var isBlocked = Physics.Raycast(above, -Vector3.UnitY, AboveAStack, solids, out var hit, hitTriggers: false);
         return (isBlocked ? hit.Point : spot) + Vector3.UnitY * 0.1f;
     }
 

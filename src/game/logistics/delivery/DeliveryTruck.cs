@@ -44,7 +44,8 @@ public sealed partial class DeliveryTruck : Component
     public DeliveryTruckStates truckState { get; private set; }
 
     /// <summary>On the last leg in, the truck keeps its heading, so that it can back into the bay.</summary>
-    bool lockRotation => truckState == DeliveryTruckStates.MovingIn && routePointsCounter > 1 && routePointsCounter == route!.Children.Count - 1;
+    bool lockRotation =>
+        truckState == DeliveryTruckStates.MovingIn && routePointsCounter > 1 && routePointsCounter == route!.Children.Count - 1;
 
     /// <summary>Loads the truck at the start of the way in or, after a reload, at the delivery point.</summary>
     public void OnSpwanDeliveryTruck(PlacedDelivery delivery, WorldObject entry, WorldObject exit, bool atDeliveryPoint)

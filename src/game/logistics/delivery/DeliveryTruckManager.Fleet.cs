@@ -34,7 +34,8 @@ public sealed partial class DeliveryTruckManager
 
     public void SetActiveTruckData(int id) => truckData.activeTruckId = id;
 
-    public void SetActiveTruck(string name) => SetActiveTruckData(availabeDeliveryTruck.First(truck => truck.truckname == name).deliveryTruckId);
+    public void SetActiveTruck(string name) =>
+        SetActiveTruckData(availabeDeliveryTruck.First(truck => truck.truckname == name).deliveryTruckId);
 
     /// <summary>Buys a truck without making it the active one.</summary>
     public bool OnPurchasedVehicle(int id)

@@ -37,5 +37,6 @@ public sealed class RackShelf : Component, InteractableObjects
             containingRack.OnPlaceItemOnShelf(box, slot);
     }
 
-    protected override void OnCreate() => rackItemPlacers = [.. placersContainer.Children.Select(point => new StorageRackItemPlacer(point))];
+    protected override void OnCreate() =>
+        rackItemPlacers = [.. placersContainer.Children.Select(point => new StorageRackItemPlacer(point))];
 }

@@ -7,20 +7,23 @@ public partial class ItemPickandPlace
 {
     (string Name, int Price, string Pick, string Sell)? prompts;
 
+    /// <summary>Kept between frames, as a hover asks for them in every one.</summary>
+    protected (string Name, int Price, string Pick, string Sell) Prompts =>
+        prompts is { } kept && (kept.Name, kept.Price) == (itemName, itemSellPrice)
+            ? kept
+            : (prompts = (itemName, itemSellPrice, "Tap To Pick " + itemName, $"${itemSellPrice}")).Value;
+
     /// <summary>Offers to pick it up with empty hands, or to sell it with the sell machine.</summary>
     protected internal void ShowPickOrSellHover()
     {
-        if (prompts?.Name != itemName || prompts?.Price != itemSellPrice)
-            prompts = (itemName, itemSellPrice, "Tap To Pick " + itemName, $"${itemSellPrice}");
-
         if (Hands.AreEmpty)
         {
-            Hover.Offer(prompts.Value.Pick);
+            Hover.Offer(Prompts.Pick);
             Owner.SetOutline(true);
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {
-            UIController.instance.UpdateSellingPrice(prompts.Value.Sell);
+            UIController.instance.UpdateSellingPrice(Prompts.Sell);
             Hover.Offer("Tap to Sell!");
             Owner.SetOutline(true);
         }

@@ -18,7 +18,8 @@ public sealed class GameObjectiveManager : Manager<GameObjectiveManager>
 
     public bool IsAnyActiveObjective() => currentObjective is not null;
 
-    public bool IsObjectiveCompleted(string objectiveId) => objectiveData.completedObjectiveIds.Exists(done => done.objectiveId == objectiveId);
+    public bool IsObjectiveCompleted(string objectiveId) =>
+        objectiveData.completedObjectiveIds.Exists(done => done.objectiveId == objectiveId);
 
     public IEnumerator<Wait> InitializeData()
     {

@@ -106,5 +106,6 @@ public sealed partial class GameTutorialManager
         CheckToDisplayTutorial();
     }
 
-    static void ReportFinished(AreaTutorials area, TutorialTask task) => GameManager.instance.CallFireBase($"{area.areadId}_{task.taskId}_Cmplt");
+    static void ReportFinished(AreaTutorials area, TutorialTask task) =>
+        GameManager.instance.CallFireBase($"{area.areadId}_{task.taskId}_Cmplt");
 }

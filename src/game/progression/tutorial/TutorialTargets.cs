@@ -29,5 +29,6 @@ public static class TutorialTargets
     public static Vector3 TopOf(WorldObject thing) =>
         thing.Get<Collider>() is { IsRunning: true, Bounds: var bounds } ? bounds.Center with { Y = bounds.Max.Y } : MiddleOf(thing);
 
-    public static Vector3 MiddleOf(WorldObject thing) => thing.Position + thing.Rotation.Turn(thing.Get<Collider>()?.Center ?? Vector3.Zero);
+    public static Vector3 MiddleOf(WorldObject thing) =>
+        thing.Position + thing.Rotation.Turn(thing.Get<Collider>()?.Center ?? Vector3.Zero);
 }

@@ -1,0 +1,73 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game.Tests;
+
+public class ProgressSaveTests
+{
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    static GameObjectiveManager Chain => GameObjectiveManager.instance;
+
+    /// <summary>The game's own chapters, finished up to the one named, which is in progress with those tasks done.</summary>
+    static PreparedSave InChapter(string id, params string[] tasksDone)
+    {
+        var save = new PreparedSave();
+        var tutorial = save.Record<TutorialSavable>(SaveKeys.Tutorial);
+        var index = tutorial.areas.FindIndex(area => area.areaId == id);
+        tutorial.areas.RemoveRange(index, tutorial.areas.Count - index);
+        tutorial.areas.Add(new() { areaId = id, canShowAreaTutorial = true, taskIds = [.. tasksDone] });
+        return save;
+    }
+
+    [Fact]
+    public void A_reload_completes_the_task_of_the_room_panel_that_it_took_away()
+    {
+        using var play = Stock.Start(InChapter(Areas.Room1Item).With<RoomSaveable>(SaveKeys.Room(0), room =>
+            (room.roomStatus, room.specificRoomReadyOnce) = (RoomStatus.NotReady, true)));
+        Assert.False(Tutorial.IsAreaTutorialComplete(Areas.Room1Item));
+        Assert.True(Tutorial.IsAreaTutorialComplete(Areas.Room1Item, Tasks.RoomReady));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reload_after_the_hire_completes_the_task_of_the_hires_panel(bool hired)
+    {
+        using var play = Stock.Start(InChapter(Areas.Receptionist, hired ? [Tasks.HireReceptionist] : []));
+        Assert.Equal(hired, Tutorial.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
+    }
+
+    [Fact]
+    public void Paid_for_paint_that_a_reload_lost_comes_again_but_only_once()
+    {
+        using var play = Stock.Start(InChapter(Areas.Room1, Tasks.PaintOrder, Tasks.PaintWalls));
+        play.Restart();
+        Assert.Equal([Items.FloorPaint, Items.CeilingPaint], Stock.Boxes.Select(box => box.itemData.TutorialKey));
+        Assert.True(Tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.OrderBlitz));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_tutorial_with_no_room_ready_starts_it_with_the_cash_for_it_once()
+    {
+        using var play = Stock.Start(new PreparedSave(cash: 50, level: 2)
+            .Without(SaveKeys.Tutorial)
+            .With<GameData>(SaveKeys.GameData, game => (game.tutorialBuild, game.motelOpenStatus) = (0, true)));
+        play.Restart();
+        Assert.Equal((1050, false), (Purse.Cash, GameController.instance.gameData.motelOpenStatus));
+        Assert.False(Tutorial.IsAreaTutorialComplete(Areas.Room1));
+    }
+
+    [Fact]
+    public void An_objectives_counts_survive_a_restart()
+    {
+        static (string?, int) Progress() => (Chain.currentObjective?.objectiveId, Chain.objectiveData.currentObjectiveTasks[0].taskCount);
+
+        using var play = Stock.Start();
+        play.Until(Chain.IsAnyActiveObjective);
+        Chain.objectiveData.currentObjectiveTasks[0].taskCount = 1;
+        var before = Progress();
+        play.Restart();
+        play.Wait(1.5f);
+        Assert.Equal(before, Progress());
+    }
+}
