@@ -23,7 +23,7 @@ public static class PaintPieces
         piece.Tag = tag;
         piece.Add(new MeshView { Mesh = mesh, Materials = [unpainted], CastsShadow = false });
         piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });
-        piece.Add(new Outline { Color = Palette.Cream.WithAlpha(0.5f) });
+        piece.Add(new Outline { Color = Palette.Sand });
         return piece.Add(surface).Owner;
     }
 }

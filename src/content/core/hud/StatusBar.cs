@@ -31,6 +31,9 @@ static class StatusBar
         var amount = figures.Text(style: Theme.Tag, color: Theme.Ink).Aligned(Align.End).Growing();
         progress.ProgressBar(out ui.xpBar);
         ui.xp = Display(chip, amount, Theme.Reward);
+
+        // Beyond the clock, since the checklist hangs right under this chip.
+        ui.xp.popText.At(Anchor.TopLeft, Hud.ColumnWidth + Theme.Medium, Theme.Small);
     }
 
     static ClockDisplay Clock(UiComponent parent)
