@@ -75,6 +75,7 @@ static class AppSetup
         });
         var screen = Containers.Screen("Settings", ScreenOrder.Settings, manager.Owner);
         MenuScreen.BuildNoticeBar(screen, manager);
+        MenuScreen.BuildLoadFailedPanel(screen, manager);
         SettingsScreen.Build(screen, manager);
         LanguageScreen.Build(screen, manager);
     }

@@ -33,6 +33,7 @@ public sealed class FirebaseManager : Manager<FirebaseManager>
             return;
         }
 
+        Log.Info("Firebase Dependency Status: Available");
         Log.Info("Firebase Initialized Successfully!");
         isInitialized = true;
         Remoteconfig.instance.InitializeRemoteConfig();

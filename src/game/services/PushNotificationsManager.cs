@@ -19,6 +19,7 @@ public sealed class PushNotificationsManager : Manager<PushNotificationsManager>
 
     static void PromptForPush()
     {
+        Log.Info($"Can request push notification permission: {Services.Push.CanRequestPermission}");
         Log.Info("Opening permission prompt for push notifications and awaiting result...");
         Services.Push.RequestPermission(given => Log.Info(given ? "Notification permission accepeted" : "Notification permission denied"));
     }

@@ -44,28 +44,34 @@ public sealed class Remoteconfig : Manager<Remoteconfig>
     IEnumerator<Wait> InitializeWithTimeout(float timeoutDuration)
     {
         var deadline = Time.RealNow + timeoutDuration;
-        (Func<Task> Start, string Error)[] steps =
+        (Func<Task> Start, string Success, string Error)[] steps =
         [
-            (() => Server.SetDefaults(SetDefaultValues()), "RemoteConfig: Failed to set defaults. Loading default values."),
-            (Server.Fetch, "RemoteConfig: Fetch failed or timed out. Using default values."),
-            (Server.Activate, "RemoteConfig: Activation failed. Using default values."),
+            (SetDefaultValues, "Defaults set successfully. Fetching data...", "Failed to set defaults. Loading default values."),
+            (Server.Fetch, "Fetch successful. Activating data...", "Fetch failed or timed out. Using default values."),
+            (Server.Activate, "Data successfully activated!", "Activation failed. Using default values."),
         ];
-        foreach (var (start, error) in steps)
+        foreach (var (start, success, error) in steps)
         {
             var task = start();
             yield return Wait.Until(() => task.IsCompleted || Time.RealNow > deadline);
             if (!task.IsCompletedSuccessfully)
             {
-                Log.Error(error);
+                Log.Error("RemoteConfig: " + error);
                 ApplyDefaultValues();
                 yield break;
             }
+
+            Log.Info("RemoteConfig: " + success);
         }
 
         OnDataFetched();
     }
 
-    static Dictionary<string, object> SetDefaultValues() => Keys.ToDictionary(key => key.Name, key => key.Default);
+    static Task SetDefaultValues()
+    {
+        Log.Info("Setting default RemoteConfig values...");
+        return Server.SetDefaults(Keys.ToDictionary(key => key.Name, key => key.Default));
+    }
 
     static void OnDataFetched()
     {

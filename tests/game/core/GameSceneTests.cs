@@ -49,6 +49,24 @@ public class GameSceneTests
         Assert.Equal((true, false, false), (scene.cinemaPromoModel.Active, scene.cinemaFrontWall.Active, scene.mallPromoModel.Active));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_makes_way_for_the_computer_and_comes_back_unless_ads_are_removed(bool removed)
+    {
+        var save = new PreparedSave().With<PlayerData>(SaveKeys.Player, profile => profile.isRemoveAdPurchase = removed);
+        using var play = Playing.From(save, new() { Services = "banner: true" });
+        var stage = play.App.Local.AdStage;
+        Assert.Equal(!removed, stage.BannerShowing);
+
+        play.Bot.OpenComputer(ComputerTab.Shop);
+        Assert.False(stage.BannerShowing);
+
+        play.Bot.Press(Controls.Close);
+        play.Wait(1);
+        Assert.Equal(!removed, stage.BannerShowing);
+    }
+
     [Fact]
     public void The_ads_that_unlock_a_business_go_by_its_price()
     {

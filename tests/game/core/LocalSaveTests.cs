@@ -130,6 +130,38 @@ public class LocalSaveTests : AppTest
         Assert.Equal((1005, 9), (CashIn(LocalSave), (int)LocalSave[SaveKeys.GameData]!["currentDay"]!));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_that_breaks_off_leads_back_to_the_menu_and_nothing_of_it_is_saved(bool atTheVeryEnd)
+    {
+        ExpectError("GameController");
+        GivenLocalSave(SaveWith(cash: 77));
+        Launch();
+        MainMenu.instance.OnPressPlay();
+        Game.Until(() => GameController.instance.Exists());
+        var before = File.ReadAllBytes(SaveFile);
+
+        PlayerDataManager.instance.UpdateCash(5);
+        if (atTheVeryEnd)
+            GameController.instance.changeGameStatus += _ => throw new InvalidOperationException();
+        else
+            GameController.instance.mallPromoModel = null!;
+        Game.Until(() =>
+        {
+            App.World.Leave(LeavingReason.Background);
+            return !LoadingScreen.instance.IsShown;
+        });
+        Game.Wait(0.5f);
+
+        Assert.True(Shows("Loading Failed"));
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Press(Key.Enter);
+        Assert.False(Shows("Loading Failed"));
+        Assert.Equal(77, Profile.playerCash);
+        Play();
+    }
+
     [Fact]
     public void Clearing_the_save_in_a_game_starts_over_and_nothing_writes_it_back()
     {

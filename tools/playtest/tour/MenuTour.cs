@@ -15,6 +15,23 @@ static class MenuTour
             if (session.Options.Wants($"screens/menu-{code}"))
                 Walk(session, language, $"screens/menu-{code}");
         }
+
+        if (session.Options.Wants("places/promotions"))
+            ShowPromotions(session);
+    }
+
+    /// <summary>What only the settings file switches on: the two buildings across the highway, and the banner over the HUD.</summary>
+    static void ShowPromotions(Session session)
+    {
+        const string Promoted = "{ banner: true, remote: { showCinemaPromo: 1, showMallPromo: 1 } }";
+        using var play = Playing.From(new PreparedSave(), session.Settings with { Services = Promoted, DataFolder = null });
+        var camera = Tour.AddCamera(session);
+        foreach (var building in (WorldObject[])[GameController.instance.cinemaPromoModel, GameController.instance.mallPromoModel])
+        {
+            camera.Aim(new Viewpoint(building.Name, building.Position + new Vector3(-10, 1.8f, 34), building.Position + Vector3.UnitY * 3));
+            play.Wait(0.6f);
+            session.Shoot($"places/promotions-{building.Name.ToLowerInvariant()}");
+        }
     }
 
     static void Walk(Session session, int language, string folder)
@@ -34,6 +51,8 @@ static class MenuTour
         ShootAndClose("account");
         GameManager.instance.noInternetPanel.Active = true;
         ShootAndClose("no-languages");
+        GameManager.instance.loadFailedPanel.Active = true;
+        ShootAndClose("load-failed");
 
         AdsMediationManager.instance.ShowRewardedVideo(_ => { }, _ => { });
         Shoot("ad");

@@ -47,6 +47,15 @@ static class MenuScreen
         screen.Owner.Add(new OnlyInMenu { part = layer.Owner });
     }
 
+    /// <summary>Belongs to the lasting manager too, which raises it while the game scene is still there.</summary>
+    public static void BuildLoadFailedPanel(UiRect screen, GameManager manager)
+    {
+        var panel = screen.Dialog("Loading Failed", Icons.Warning, Theme.Bad,
+            "Your motel could not be loaded. Your save is unchanged, and game.log in the data folder has the details.", 460);
+        panel.Actions().Button("Continue", manager.OnCloseLoadFailedPanel).Growing().OnKey(Key.Enter, Key.Escape);
+        manager.loadFailedPanel = TakesTurns.Wrap(panel, Turn.LoadFailed);
+    }
+
     static void AddTitle(ColumnLayout column)
     {
         var stars = column.Row(6);

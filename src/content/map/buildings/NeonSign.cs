@@ -6,6 +6,10 @@ namespace Kestoria.Content;
 static class NeonSign
 {
     const float LegX = 1.7f, BoardY = 5.9f, LettersY = 7.85f;
+    const int BulbCircuits = 3;
+
+    static readonly Material BulbOn = new("Bulb on") { Glow = 1 };
+    static readonly Material BulbOff = new("Bulb off") { Color = Color.Hex(0x8A6A58) };
 
     static readonly Vector2[] ArrowPath =
         [new(1.2f, 9.35f), .. Shapes.Arc(new(2.7f, 7.85f), 1.5f, 90, 0, 4), .. Shapes.Arc(new(3, 4.4f), 1.2f, 0, -90, 4), new(0.4f, 3.2f)];
@@ -15,6 +19,7 @@ static class NeonSign
         var model = Frame();
         model.Add(Lettering()).Add(Lettering(), yaw: 180);
         sign.Show("Sign", model, Site.NeonSign);
+        ChasingBulbs(sign);
         sign.Solid(Tags.Wall, Site.Span(-2.8f, 0, -0.9f, 2.8f, 0.6f, 0.9f), Site.NeonSign);
         foreach (var x in (float[])[-LegX, LegX])
             sign.Solid(Tags.Wall, Site.Span(x - 0.17f, 0, -0.17f, x + 0.17f, 9, 0.17f), Site.NeonSign);
@@ -44,7 +49,7 @@ static class NeonSign
         return model.Mirror(() => model.Block(new(LegX, 0.5f, 0), new(0.32f, 7, 0.32f), Cream));
     }
 
-    /// <summary>A band of bulbs that sweeps round the boards and points to the drive.</summary>
+    /// <summary>A band that sweeps round the boards and points to the drive.</summary>
     static void Arrow(Model model)
     {
         Vector3[] path = [.. ArrowPath.Select(point => new Vector3(point, 0))];
@@ -53,13 +58,36 @@ static class NeonSign
             model.Tube(path, 0.27f, WarningRed.LitAtNight(), sides: 6)
                 .Sphere(path[0], 0.29f, WarningRed.LitAtNight(), 6)
                 .Extrude(path[^1], [new(0.1f, 0.62f), new(-1.2f, 0), new(0.1f, -0.62f)], 0.5f, WarningRed.LitAtNight());
-            for (var i = 1; i < path.Length; i++)
+        }
+    }
+
+    /// <summary>The arrow's bulbs are wired to a few circuits that go dark in turn, so that the light runs towards the drive.</summary>
+    static void ChasingBulbs(Scenery sign)
+    {
+        foreach (var circuit in BulbSpots().Index().GroupBy(bulb => bulb.Index % BulbCircuits, bulb => bulb.Item))
+        {
+            var bulbs = new Model();
+            foreach (var spot in circuit)
+                bulbs.Sphere(new(-spot.X, spot.Y, 0), new Vector3(0.12f, 0.12f, 0.37f), new Finish(Lamplight, BulbOn), 5);
+
+            var view = sign.Show("Bulbs", bulbs, Site.NeonSign, castsShadow: false).Require<MeshView>();
+            view.IsStatic = false;
+            view.Owner.Add(new LightBlinker
             {
-                var bulbs = (int)MathF.Round(Vector3.Distance(path[i - 1], path[i]) / 0.52f);
-                for (var bulb = 0; bulb < bulbs; bulb++)
-                    model.Sphere(Vector3.Lerp(path[i - 1], path[i], (float)bulb / bulbs), new Vector3(0.12f, 0.12f, 0.37f),
-                        Lamplight.Glowing(), 5);
-            }
+                view = view,
+                emissionMaterials = [.. Enumerable.Range(0, BulbCircuits).Select(turn => turn == circuit.Key ? BulbOff : BulbOn)],
+                switchInterval = 0.4f,
+            });
+        }
+    }
+
+    static IEnumerable<Vector2> BulbSpots()
+    {
+        foreach (var (from, to) in ArrowPath.Zip(ArrowPath.Skip(1)))
+        {
+            var bulbs = (int)MathF.Round(Vector2.Distance(from, to) / 0.52f);
+            for (var bulb = 0; bulb < bulbs; bulb++)
+                yield return Vector2.Lerp(from, to, (float)bulb / bulbs);
         }
     }
 

@@ -21,12 +21,11 @@ public sealed partial class GameManager
     public void UpdateQualitySettings(int index)
     {
         var level = Math.Min(index, deviceQltyIndex) + 1;
-        var isUnchanged = level == Profile.selectedQualitySettings;
-        Profile.selectedQualitySettings = level;
         avlQualityStngs.Index = level - 1;
-        if (isUnchanged)
+        if (level == Profile.selectedQualitySettings)
             return;
 
+        Profile.selectedQualitySettings = level;
         SetGameQuality(level);
         CallFireBase($"PlyrQlty_{level}");
     }

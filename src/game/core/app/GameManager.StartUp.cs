@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     public bool isDataLoaded;
 
+    /// <summary>Tells that the game scene could not be loaded.</summary>
+    public WorldObject loadFailedPanel = null!;
+
     bool isAuthComplete;
     bool isServiceDataLoad;
     bool isSignInBtnClicked;
@@ -31,11 +34,27 @@ public sealed partial class GameManager
     /// <summary>Signs in and loads the profile again, as the account's cloud copy may take the place of the guest's save.</summary>
     public void OnSignInBtnClicked()
     {
+        ForgetLoadedData();
+        isSignInBtnClicked = true;
+        Run(InitializeGameData());
+    }
+
+    /// <summary>Goes back to the menu, which reads the save anew: a load that broke off may have left records half changed.</summary>
+    public void OnGameLoadFailed()
+    {
+        ForgetLoadedData();
+        loadFailedPanel.Active = true;
+        Scenes.Load(SceneIds.Menu);
+    }
+
+    public void OnCloseLoadFailedPanel() => loadFailedPanel.Active = false;
+
+    void ForgetLoadedData()
+    {
+        PlayServicesManager.instance.OnProfileDiscarded();
         isAuthComplete = false;
         isServiceDataLoad = false;
         isDataLoaded = false;
-        isSignInBtnClicked = true;
-        Run(InitializeGameData());
     }
 
     IEnumerator<Wait> SignIn()

@@ -24,7 +24,6 @@ public sealed partial class PlayServicesManager
 
         // The refill reads the file, so what the guest changed in the menu has to be in it.
         PlayerDataManager.instance.SaveFromMenu();
-        isReplacingData = true;
         GameManager.instance.OnSignInBtnClicked();
     }
 

@@ -55,8 +55,13 @@ public sealed partial class PlayServicesManager
         OnDataLoadedComplete?.Invoke();
     }
 
-    PlayerData? LoadPlayerDataForXPCheck(OrderedDictionary<string, object> copy) =>
-        FetchDataInDictFromString<PlayerData>(copy, SaveKeys.Player);
+    PlayerData? LoadPlayerDataForXPCheck(OrderedDictionary<string, object> copy)
+    {
+        var profile = FetchDataInDictFromString<PlayerData>(copy, SaveKeys.Player);
+        if (profile is null)
+            Log.Warning(copy.Count == 0 ? "Empty or null JSON string for player data." : "Failed to load PlayerData: no readable entry");
+        return profile;
+    }
 
     void SaveDataInMenuScene() => Commit(localStringData, static _ => { });
 

@@ -46,6 +46,9 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     public T? FetchData<T>(string key)
         where T : class => FetchDataInDictFromString<T>(gameDataDict, key);
 
+    /// <summary>The dictionary is about to be filled again, and nothing is written until the profile has followed.</summary>
+    public void OnProfileDiscarded() => isReplacingData = true;
+
     /// <summary>The profile now stems from the dictionary, so the two may be written again.</summary>
     public void OnProfileLoaded() => isReplacingData = false;
 

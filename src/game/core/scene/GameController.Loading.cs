@@ -57,6 +57,17 @@ public sealed partial class GameController
         GameObjectiveManager.instance.SetNewObjective();
     }
 
+    /// <summary>A step that throws ends the sequence with a logged error. What it had loaded by then must never be saved.</summary>
+    IEnumerator<Wait> LoadOrGoBack()
+    {
+        yield return Wait.For(Run(InitilizeGame()));
+        if (isDataInitialized)
+            yield break;
+
+        gameStarted = false;
+        GameManager.instance.OnGameLoadFailed();
+    }
+
     IEnumerator<Wait> InitilizeGame()
     {
         GameManager.instance.CallFireBase("ScnLoaded");
@@ -68,10 +79,10 @@ public sealed partial class GameController
             yield return Wait.Frame;
         }
 
-        isDataInitialized = true;
         gameStarted = true;
         changeGameStatus?.Invoke(true);
         GameTutorialManager.instance.CheckToDisplayTutorial();
+        isDataInitialized = true;
         GameManager.instance.EnableLoadingScreen(false, "");
         GameManager.instance.CallFireBase("CntrlGvn");
     }
@@ -84,7 +95,11 @@ public sealed partial class GameController
 
     void LoadGameData()
     {
-        gameData = SavedRecords.Load<GameData>(SaveKeys.GameData);
+        var saved = SavedRecords.Find<GameData>(SaveKeys.GameData);
+        if (saved is not null)
+            Log.Info("Game Data Found Also");
+
+        gameData = saved ?? new();
         if (string.IsNullOrEmpty(gameData.motelName))
             gameData.motelName = GameData.DefaultMotelName;
     }

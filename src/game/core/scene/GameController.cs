@@ -81,6 +81,6 @@ public sealed partial class GameController : Manager<GameController>
     {
         parentOFPickedObj.Active = true;
         Time.Scale = 1;
-        Run(InitilizeGame());
+        Run(LoadOrGoBack());
     }
 }

@@ -12,6 +12,13 @@ public sealed class AdMobController : AdNetworkAdapter
 
     protected override RewardMessages Messages { get; } = new("Reward Earned!", "Failed To Load Ad!", "Failed To Show Ad!");
 
+    public override void InitializeAds(bool loadAds)
+    {
+        Log.Info($"Initializing Admob Ads -{isInitialized}");
+        Log.Info("Initializing Admob Ads");
+        base.InitializeAds(loadAds);
+    }
+
     public void RequestBannerAd()
     {
         if (BannerAdUnitId == "")
@@ -30,9 +37,17 @@ public sealed class AdMobController : AdNetworkAdapter
     /// <summary>Loads its ads even when it is not the chosen network, as it stands in for the other's interstitials.</summary>
     protected override void OnStarted(bool loadAds)
     {
+        Log.Info("AdMob Initialization Complete");
         AdsMediationManager.instance.DisplayBanner();
         Load(AdKind.Rewarded);
         Load(AdKind.Interstitial);
+    }
+
+    protected override void Load(AdKind kind)
+    {
+        if (kind == AdKind.Interstitial)
+            Log.Info("Requesting Admob Interstitial ad.");
+        base.Load(kind);
     }
 
     protected override void OnLoaded(AdKind kind)
@@ -46,6 +61,20 @@ public sealed class AdMobController : AdNetworkAdapter
 
     protected override void OnPaid(AdImpression impression) =>
         TenjinManager.instance.AdmobImpressionJson(SaveJson.Write(new AdmobImpressionData(impression)));
+
+    protected override string? Describe(AdEvent report) => report switch
+    {
+        { Kind: AdKind.Banner, Signal: AdSignal.Loaded } => "Banner Ad Loaded",
+        { Kind: AdKind.Banner, Signal: AdSignal.FailedToLoad } => $"Banner Failed to loaad with error {report.Error}",
+        { Signal: AdSignal.Loaded } => $"{report.Kind} ad loaded.",
+        { Signal: AdSignal.FailedToLoad } => $"{report.Kind} ad failed to load with error: {report.Error}",
+        { Signal: AdSignal.Opened } => $"{report.Kind} ad opening.",
+        { Signal: AdSignal.FailedToShow } => $"{report.Kind} ad failed to show with error: {report.Error}",
+        { Signal: AdSignal.Clicked } => $"{report.Kind} ad recorded a click.",
+        { Signal: AdSignal.Closed } => $"{report.Kind} ad closed.",
+        { Impression: { } paid } => $"{report.Kind} ad received a paid event. (currency: {paid.Currency}, value: {paid.RevenueMicros}",
+        _ => null,
+    };
 
     void ReplaceInterstitial() => Load(AdKind.Interstitial);
 

@@ -25,9 +25,8 @@ public abstract class AdNetworkAdapter : Component
 
     protected virtual string SdkKey => "";
 
-    public void InitializeAds(bool loadAds)
+    public virtual void InitializeAds(bool loadAds)
     {
-        Log.Info($"Initializing {GetType().Name}");
         Network.Reported += OnReported;
         Network.Start(SdkKey, () =>
         {
@@ -72,7 +71,10 @@ public abstract class AdNetworkAdapter : Component
 
     protected abstract void OnPaid(AdImpression impression);
 
-    protected void Load(AdKind kind)
+    /// <summary>What the log says of an event, or null for nothing.</summary>
+    protected abstract string? Describe(AdEvent report);
+
+    protected virtual void Load(AdKind kind)
     {
         var unitId = kind == AdKind.Rewarded ? RewardedAdUnitId : InterstitialAdUnitId;
         if (unitId == "")
@@ -86,7 +88,9 @@ public abstract class AdNetworkAdapter : Component
 
     void OnReported(AdEvent report)
     {
-        Log.Info($"{GetType().Name}: {report.Kind} ad {report.Signal} {report.Error}");
+        if (Describe(report) is { } line)
+            Log.Info(line);
+
         switch (report)
         {
             case { Signal: AdSignal.Paid, Impression: { } impression }:
@@ -135,6 +139,7 @@ public abstract class AdNetworkAdapter : Component
     {
         // Real time, for the offer may have been made on a panel that pauses the game.
         yield return Wait.RealSeconds(RewardGraceSeconds);
+        Log.Info("Checking Reward Earned");
         if (TakeRequest() is not var (success, failure))
             yield break;
 

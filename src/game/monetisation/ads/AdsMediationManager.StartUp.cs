@@ -43,8 +43,11 @@ public sealed partial class AdsMediationManager
             After(ConsentRetrySeconds, RetryConsentRequest);
         }
 
-        if (Services.AdConsent.CanRequestAds)
-            StartNetworksOnce();
+        if (!Services.AdConsent.CanRequestAds)
+            return;
+
+        Log.Info("should Initialize Ads");
+        StartNetworksOnce();
     }
 
     void RetryConsentRequest()

@@ -15,12 +15,21 @@ public sealed class MaxAdsManager : AdNetworkAdapter
     protected override RewardMessages Messages { get; } =
         new("Reward Received!", "Rewarded Ad Not Loaded!", "Failed To display Rewarded Ad!");
 
+    public override void InitializeAds(bool loadAds)
+    {
+        Log.Info($"Initializing Max Ads -{isInitialized}");
+        Log.Info("Initializing MAx Ads-------------");
+        base.InitializeAds(loadAds);
+    }
+
     protected override void OnStarted(bool loadAds)
     {
         TenjinManager.instance.SubscibeApplovinImpressions();
+        Log.Info("MAX SDK Initialized");
         if (!loadAds)
             return;
 
+        Log.Info("Requesting Interstitial");
         Load(AdKind.Interstitial);
         Load(AdKind.Rewarded);
     }
@@ -38,7 +47,25 @@ public sealed class MaxAdsManager : AdNetworkAdapter
             new("ad_format", impression.Format),
             new("value", data.revenue),
             new("currency", Currency));
+        Log.Info($"Received Impression Data - {data.revenue} - {data.ad_unit_id} - {data.network_name} - {data.network_placement}");
         TenjinManager.instance.ApplovinImpressionJson(SaveJson.Write(data));
+    }
+
+    protected override string? Describe(AdEvent report)
+    {
+        var ad = report.Kind == AdKind.Rewarded ? "Rewarded ad" : "Interstitial";
+        return report.Signal switch
+        {
+            AdSignal.Loaded => $"{ad} loaded",
+            AdSignal.FailedToLoad => $"{ad} failed to load with error code: {report.Error}",
+            AdSignal.Opened when report.Kind == AdKind.Rewarded => $"{ad} displayed",
+            AdSignal.FailedToShow => $"{ad} failed to display with error code: {report.Error}",
+            AdSignal.Clicked when report.Kind == AdKind.Rewarded => $"{ad} clicked",
+            AdSignal.Paid => $"{ad} revenue paid",
+            AdSignal.Rewarded => $"{ad} received reward",
+            AdSignal.Closed => $"{ad} dismissed",
+            _ => null,
+        };
     }
 
     sealed class ApplovinImpressionData(AdImpression paid, string countryCode)
