@@ -4,7 +4,7 @@ namespace Kestoria.Playtest;
 static class MenuTour
 {
     const string Services = """
-        links: { privacy: &link "https://example.org", community: *link, store: *link, otherGame: *link }
+        links: { privacy: https://example.org, community: https://example.org, store: https://example.org, otherGame: https://example.org }
         remote: { latestVersion: 99, customNotificationMsg: Thank you for playing! }
         """;
 
