@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kestoria.Desktop;
 
@@ -22,9 +23,15 @@ catch (Exception refusal) when (refusal is DataFolderException or DataTableExcep
     return 1;
 }
 
-// Ctrl+C and a shutdown save the game just as closing the window does.
-static PosixSignalRegistration QuitInOrderOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+// Ctrl+C and a shutdown save the game just as closing the window does. A signal often comes twice at once, from the parent and
+// for its whole group, so only a later repeat ends a game that does not respond.
+static PosixSignalRegistration QuitInOrderOn(PosixSignal signal, World world)
 {
-    context.Cancel = !world.WantsToQuit;
-    world.WantsToQuit = true;
-});
+    var sinceFirst = new Stopwatch();
+    return PosixSignalRegistration.Create(signal, context =>
+    {
+        sinceFirst.Start();
+        context.Cancel = sinceFirst.Elapsed < TimeSpan.FromSeconds(2);
+        world.WantsToQuit = true;
+    });
+}
