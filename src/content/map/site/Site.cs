@@ -11,7 +11,8 @@ public static partial class Site
     /// <summary>Everything inside the boundary fence.</summary>
     public static Bounds Grounds { get; } = Span(-84, 0, -16, 120, 30, 90);
 
-    public static Spot PlayerStart { get; } = new(9.5f, 15, 32);
+    /// <summary>South of the lanes to the bays, or the first car of every game would drive through the player.</summary>
+    public static Spot PlayerStart { get; } = new(9.5f, 10.6f, 28);
 
     /// <summary>Open paving between the reception and the rooms, where things with no other place are put.</summary>
     public static Spot ItemsSpawnPoint { get; } = new(new Vector3(31, 0.6f, 31));
