@@ -1,9 +1,14 @@
 namespace Kestoria.Content;
 
-/// <summary>Shows on the screen where the world's marker is, whenever that is behind the player, behind a wall or far away.</summary>
+/// <summary>
+/// Keeps the world's marker about one size on the screen, and shows where it is whenever it is behind the player, behind a wall or far off.
+/// </summary>
 sealed class MarkerGuide : UiComponent
 {
-    const float FarAway = 14;
+    const float FarAway = 16;
+
+    /// <summary>The distance at which the marker has its own size.</summary>
+    const float ArmsLength = 4;
 
     /// <summary>How far from the middle of the screen it stays, as shares of the screen's size, so that it keeps off the HUD.</summary>
     static readonly Vector2 Reach = new(0.24f, 0.28f);
@@ -23,6 +28,7 @@ sealed class MarkerGuide : UiComponent
             return;
         }
 
+        marker.LocalScale = new(Math.Clamp(marker.DistanceTo(camera.Owner) / ArmsLength, 0.4f, 2.5f));
         var point = marker.Position + marker.Rotation.Turn(Vector3.UnitY * 0.4f);
         var screen = Rect.LaidOutSize;
         if (camera.ToScreen(point) / Input.ScreenSize is { X: > 0.03f and < 0.97f, Y: > 0.05f and < 0.95f } seen)

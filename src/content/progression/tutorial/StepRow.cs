@@ -20,6 +20,7 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
     public bool EndsOnEntering { get; init; }
     public string Thing { get; init; } = "";
     public bool IsForTool { get; init; }
+    public bool IsOnTop { get; init; }
 
     [GeneratedRegex(@"\[([^\]]+)\]")]
     static partial Regex KeyName { get; }
@@ -44,6 +45,7 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
             Place = place,
             EndsOnEntering = enter is not null,
             Thing = row.Optional("thing") is { } thing ? ReadThing(thing) : "",
+            IsOnTop = row.Optional("onTop")?.Bool() ?? false,
             IsForTool = row.Optional("forTool")?.Bool() ?? false,
         };
     }

@@ -17,6 +17,7 @@ static class TutorialButtons
     {
         ["NamePrompt"] = new(Find: hud => hud.NamePrompt, IsLent: true),
         ["Checklist"] = new(Actions.AreaProgress, hud => hud.ChecklistButton.Owner),
+        ["ChecklistCard"] = new(Find: hud => hud.Controller.areaProgress.Owner),
         ["Tools"] = new(Actions.Tools, hud => hud.TutorialToolsButton.Owner, IsLent: true),
         ["DustBin"] = new(Find: hud => hud.ToolButtons[ToolName.DustBin].Owner),
         ["Mop"] = new(Actions.Mop, hud => hud.ToolButtons[ToolName.Mop].Owner),

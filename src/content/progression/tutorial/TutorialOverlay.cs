@@ -18,7 +18,8 @@ static class TutorialOverlay
     {
         var layer = hud.Tutorial;
         var overlay = layer.Layer("Overlay").Owner.Add(new Image { Color = Theme.Scrim, BlocksClicks = true, Radius = Theme.CardRadius });
-        var cutOut = layer.Layer("Cut-out").Filling(-Theme.Tiny).OnPlate(Color.Clear).Bordered(Theme.Reward, 3).Hidden();
+        var cutOut = layer.Layer("Cut-out").OnPlate(Color.Clear).Bordered(Theme.Reward, 3).Hidden();
+        cutOut.Owner.Add(new AroundButton());
 
         var box = layer.Column(padding: Theme.Large).Named("Instruction").At(Anchor.Center).AtMost(460).Hidden();
         box.OnPlate(Theme.Panel).Floating(10).Bordered(Theme.Reward).EasingIn();
@@ -55,6 +56,7 @@ static class TutorialOverlay
     {
         var marker = root.AddChild("Marker");
         marker.Active = false;
+        marker.Add(new Outline { Color = Palette.Navy, Enabled = true });
         Arrow.ShowUnder(marker, "Arrow", Vector3.Zero).Add(new Animator { Graph = Bobbing });
         return marker;
     }

@@ -47,7 +47,7 @@ static class TutorialPlaces
         var mark = parent.AddChild($"{place}");
         mark.Active = false;
         if (NextPiece(place) is { } find)
-            mark.Add(new NextPieceMark { findPiece = find, up = Outwards(place) });
+            mark.Add(new NextPieceMark { findPiece = find, pose = PoseOn(place) });
         else
             mark.Position = PointOf(place);
         return mark;
@@ -55,7 +55,7 @@ static class TutorialPlaces
 
     static Vector3 PointOf(TutorialPlace place) => place switch
     {
-        TutorialPlace.CarPark => CarPark + Vector3.UnitY * 0.5f,
+        TutorialPlace.CarPark => CarPark,
         TutorialPlace.Room => FirstRoom.Doorstep.Ahead(0.9f).Position + Vector3.UnitY * 0.8f,
         TutorialPlace.DeliveryBay => Site.Delivery.DropZone.Position + Vector3.UnitY,
         TutorialPlace.BedCorner => InRoom(-1.4f, 4.4f),
@@ -79,13 +79,15 @@ static class TutorialPlaces
         _ => null,
     };
 
-    /// <summary>The side of a piece that the marker stands on.</summary>
-    static Func<Vector3, Vector3> Outwards(TutorialPlace place) => place switch
+    /// <summary>The marker stands on most things, before a wall, and upside down under a ceiling.</summary>
+    static Func<WorldObject, (Vector3, Quaternion)> PoseOn(TutorialPlace place) => place switch
     {
-        TutorialPlace.BareWall => piece => (MiddleOfRoom - piece).Flat().Normalized() + Vector3.UnitY * (piece.Y < 2 ? 1 : -1),
-        TutorialPlace.BareCeiling => _ => -Vector3.UnitY,
-        _ => _ => Vector3.UnitY,
+        TutorialPlace.BareWall => piece => (Before(TutorialTargets.MiddleOf(piece)), Quaternion.Identity),
+        TutorialPlace.BareCeiling => piece => (TutorialTargets.MiddleOf(piece), Rotations.FromAngles(new(180, 0, 0))),
+        _ => piece => (TutorialTargets.TopOf(piece), Quaternion.Identity),
     };
+
+    static Vector3 Before(Vector3 wall) => wall + (MiddleOfRoom - wall).Flat().Normalized() * 0.35f - Vector3.UnitY * 0.45f;
 
     static WorldObject? First(WorldObject group, Func<WorldObject, bool> isLeft)
     {

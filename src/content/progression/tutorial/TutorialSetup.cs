@@ -47,6 +47,7 @@ sealed class TutorialSetup(WorldObject root, Hud hud, GameTutorialManager tutori
             needsToolInHand = step.IsForTool,
 
             updateQuestInstruction = step.Look == StepLook.Say,
+            displayQuestOnTop = step.IsOnTop,
             questHeading = step.Heading,
             questInstruction = step.Text,
 
