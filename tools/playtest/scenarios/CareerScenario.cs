@@ -7,7 +7,7 @@ namespace Kestoria.Playtest;
 static class CareerScenario
 {
     const int LastLevel = 7;
-    const double LongestHours = 3;
+    const double LongestHours = 2;
 
     static PlayerData Profile => PlayerDataManager.instance.playerData;
 

@@ -29,7 +29,7 @@ sealed class Owner(Playing play)
     public void Work()
     {
         Bot.DismissRewards();
-        if (!(CheckInAGuest() || CleanARoom() || PursueObjective() || UnpackABox()))
+        if (!(PursueObjective() || CheckInAGuest() || UnpackABox() || CleanARoom() || SpendForXP()))
             play.Wait(1);
     }
 
@@ -65,8 +65,8 @@ sealed class Owner(Playing play)
         Lacks = Want.Nothing;
         var objectives = GameObjectiveManager.instance;
         return (objectives.currentObjective?.objectiveTasks ?? [])
-            .Zip(objectives.objectiveData.currentObjectiveTasks)
-            .Any(task => !task.Second.taskCompleted && Pursue(task.First.taskId, task.First.requiredAmount - task.Second.taskCount));
+            .Zip(objectives.objectiveData.currentObjectiveTasks, (task, done) => (task.taskId, Left: task.requiredAmount - done.taskCount))
+            .Any(task => task.Left > 0 && Pursue(task.taskId, task.Left));
     }
 
     bool Pursue(string taskId, int count)
@@ -76,6 +76,20 @@ sealed class Owner(Playing play)
         if (StaffRow.All.FirstOrDefault(staff => TutorialIds.Objectives.Hired((int)staff.Department) == taskId) is { } department)
             return Hire(department);
         return furniture.TryGetValue(taskId, out var kind) && !AwaitsGoods && Order(kind, count);
+    }
+
+    /// <summary>Short of a level, it turns half its cash into one fine and small piece of furniture.</summary>
+    bool SpendForXP()
+    {
+        var item = furniture.Values.Where(kind => kind.Name is "Nightstand" or "Armchair" or "Television" && kind.Level <= LevelManager.PlayerLevel)
+            .SelectMany(kind => kind.Items)
+            .Where(item => Purse.CanAfford(2 * item.itemPrice + Carriage))
+            .MaxBy(item => item.itemPrice);
+        if (Lacks != Want.Level || AwaitsGoods || item is null)
+            return false;
+
+        Order([item]);
+        return true;
     }
 
     bool Buy(Room room)

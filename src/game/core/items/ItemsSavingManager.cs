@@ -52,6 +52,9 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
     /// <summary>Lets an item that has just been unpacked be found like a rebuilt one.</summary>
     public void Track(WorldObject thing, ItemSavingProps record) => spawnedItems.Add((thing, record));
 
+    public WorldObject? FindItemOutsideRooms() =>
+        spawnedItems.Find(static item => item.Object.Exists() && item.Record.placedAreaId < 0).Object;
+
     public void OnRemoveItem(ItemSavingProps item)
     {
         if (isDataInitialized)

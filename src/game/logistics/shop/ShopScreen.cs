@@ -38,7 +38,7 @@ public sealed class ShopScreen : Component
             var name = GameManager.instance.categoriesUIData[(int)category].catName;
             var button = TabButton.Spawn(categoryButton, storeCatBtnsContent, name, () => SelectCategory(category));
             var panel = categoryPanels[category] = CategoryPanel.Spawn(categoryPanel, storeSubCatsParent, button);
-            foreach (var subCategory in goods.subCategories.Values.OrderBy(sub => sub.reqLevel))
+            foreach (var subCategory in goods.subCategories.Values.OrderBy(sub => (sub.reqLevel, sub.subCatId)))
             {
                 AddSubCategory(panel, category, subCategory);
                 yield return Wait.Frame;

@@ -3,26 +3,35 @@ namespace Kestoria.Playtest;
 /// <summary>The wrong things that a new player does before the right one.</summary>
 sealed class Blunders(Playing play)
 {
+    readonly HashSet<Action> made = [];
+
+    /// <summary>A blunder that the game cut short by moving on does not count.</summary>
+    public IEnumerable<string> NeverMade =>
+        ((Action[])[FightTheSpotlight, ThrowItAway, TakeAnotherBox, PaintTheWrongSurfaces, TurnTheGuestAway, CloseTheMotel, PressEveryKey])
+        .Except(made).Select(blunder => blunder.Method.Name);
+
     Bot Bot => play.Bot;
 
     public void MakeOne()
     {
-        var step = Pupil.Step!;
-        if (step.displayUIOverlayScreen)
-            FightTheSpotlight();
-        else if (Hands.Item is not null)
-            ThrowItAway();
-        else if (step.dynamicItemId.StartsWith(TutorialTargets.Box))
-            TakeAnotherBox();
-        else if (Hands.Brush is { paintCount: > 0 })
-            PaintTheWrongSurfaces();
-        else if (step.subTaskId == TutorialIds.SubTasks.CustomerServed)
-            TurnTheGuestAway();
-        else if (HiringStaffUIManager.instance.hiringConfirmPanel.ActiveInWorld)
-            CloseTheMotel();
-        else if (Pointer.IsCaptured)
-            PressEveryKey();
+        play.Wait(0.3f);
+        if (SuitedTo(Pupil.Step!) is not { } blunder)
+            return;
+
+        blunder();
+        made.Add(blunder);
     }
+
+    Action? SuitedTo(TutorialSubTask step) => step switch
+    {
+        { displayUIOverlayScreen: true } => FightTheSpotlight,
+        _ when Hands.Item is not null => ThrowItAway,
+        _ when step.dynamicItemId.StartsWith(TutorialTargets.Box) => TakeAnotherBox,
+        _ when Hands.Brush is { paintCount: > 0 } => PaintTheWrongSurfaces,
+        { subTaskId: TutorialIds.SubTasks.CustomerServed } => TurnTheGuestAway,
+        _ when HiringStaffUIManager.instance.hiringConfirmPanel.ActiveInWorld => CloseTheMotel,
+        _ => Pointer.IsCaptured ? PressEveryKey : null,
+    };
 
     /// <summary>Tries to close the computer, to scroll the button away and to click beside it.</summary>
     void FightTheSpotlight()

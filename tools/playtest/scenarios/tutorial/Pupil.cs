@@ -169,11 +169,22 @@ public sealed class Pupil(Playing play)
                 if (Step!.subTaskId != TutorialIds.SubTasks.CustomerReach)
                     Bot.TakeCounter();
                 break;
+            case TutorialPlace.StrayFurniture:
+                BringBack(ItemsSavingManager.instance.FindItemOutsideRooms()!);
+                break;
             default:
                 Bot.EnterRoom(FirstRoom);
                 WorkOn(place, mark);
                 break;
         }
+    }
+
+    void BringBack(WorldObject furniture)
+    {
+        if (Hands.Item is null)
+            Bot.Use(furniture);
+        Bot.EnterRoom(FirstRoom);
+        Bot.PlaceIn(FirstRoom);
     }
 
     void WorkOn(TutorialPlace place, WorldObject mark)

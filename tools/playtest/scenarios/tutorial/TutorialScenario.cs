@@ -35,6 +35,7 @@ public static class TutorialScenario
         var blunders = new Blunders(play);
         var fool = new Pupil(play);
         Finish(play, "blundering", new Pupil(play) { OnNewStep = _ => fool.WhileTheStepShows(blunders.MakeOne) });
+        play.Expect(!blunders.NeverMade.Any(), $"every blunder is made, even {string.Join(", ", blunders.NeverMade)}");
     }
 
     /// <summary>Quits and starts again the first time that each step is displayed.</summary>

@@ -1,0 +1,57 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game.Tests;
+
+public class TutorialPlayTests
+{
+    static PlaySettings Quick => new() { FrameSeconds = 1 / 30f };
+
+    [Fact]
+    public void A_new_player_gets_through_the_tutorial_by_doing_as_told() => TutorialScenario.Straight(Quick with { Seed = 2 });
+
+    [Fact]
+    public void And_when_they_do_the_wrong_thing_first() => TutorialScenario.Blundering(Quick with { Seed = 3 });
+
+    [Fact]
+    public void And_when_they_quit_at_every_step() => TutorialScenario.Restarting(Quick);
+
+    [Fact]
+    public void A_receptionist_hired_at_the_spot_during_the_chapter_does_not_leave_it_waiting_for_a_panel()
+    {
+        var save = new PreparedSave().WithReadyRooms(1).Opened()
+            .With<TutorialSavable>(SaveKeys.Tutorial, saved => saved.areas.Find(area => area.areaId == Areas.Receptionist)!.isTutorialCompleted = false);
+        using var play = Playing.From(save, Quick.WithoutInterstitials());
+        Assert.Equal(Areas.Receptionist, GameTutorialManager.instance.GetActiveTutorialId());
+
+        EmployeeManager.instance.SpawnNewEmployee(EmployeeType.Receptionist, tier: 1, workPlaceIndex: 0, dutyTimeInDays: 1);
+
+        Assert.True(GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
+    }
+
+    [Fact]
+    public void A_finished_save_shows_a_chapter_that_was_added_since_once_an_objective_grants_it()
+    {
+        using var play = Playing.AtMenu(new PreparedSave(), Quick);
+        play.Stepped += AddToTheTablesBeforeTheyAreRestored;
+        play.EnterGame();
+        play.Until(GameObjectiveManager.instance.IsAnyActiveObjective);
+        Assert.Null(GameTutorialManager.instance.currentArea);
+
+        GameObjectiveManager.instance.OnPerformTask("Later");
+
+        Assert.Equal(Areas.SuperStore, GameTutorialManager.instance.GetActiveTutorialId());
+
+        void AddToTheTablesBeforeTheyAreRestored()
+        {
+            if (Scenes.Current != SceneIds.Game)
+                return;
+
+            play.Stepped -= AddToTheTablesBeforeTheyAreRestored;
+            var chapter = Chapters.Area(Areas.SuperStore, Chapters.Task("Task", "Step"));
+            chapter.isActionDependentTutorial = true;
+            GameTutorialManager.instance.tutorialAreas = [.. GameTutorialManager.instance.tutorialAreas, chapter];
+            ObjectiveReward grant = new() { rewardType = ObjectiveRewardType.Tutorial, rewardId = Areas.SuperStore };
+            GameObjectiveManager.instance.gameObjectives = [new() { objectiveId = "New", objectiveTasks = [new() { taskId = "Later" }], rewards = [grant] }];
+        }
+    }
+}
