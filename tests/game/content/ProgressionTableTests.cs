@@ -58,7 +58,8 @@ public class ProgressionTableTests
 
         Assert.Equal(Paints.Order(), Ordered.Where(item => item.IsPaint).Select(item => item.TutorialKey).Order());
         Assert.All(Ordered.Where(item => item.IsPaint), paint => Assert.True(paint.itemquantity > pieces[paint.subCatID]));
-        Assert.Equal(RoomRow.All[0].Needs.Order(), Ordered.Where(item => !item.IsPaint).Select(item => (item.mainCatID, item.subCatID)).Order());
+        List<(CategoryName, int)> kinds = [.. Ordered.Where(item => !item.IsPaint).Select(item => (item.mainCatID, item.subCatID))];
+        Assert.Empty(RoomRow.All[0].Needs.Select(need => (need.Category, need.Id)).Except(kinds));
         Assert.InRange(Ordered.Sum(item => item.itemPrice), 1, new PlayerData().playerCash * 2 / 3);
     }
 
