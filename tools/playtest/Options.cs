@@ -7,6 +7,7 @@ public sealed record Options(Scenario Scenario)
         playtest <scenario> [options]
           --window        show the game while it is played
           --seed N        the seed of the game's chances (1)
+          --count N       how many days of soak, seeds of monkey or kills
           --data DIR      keep the save there, to go on with KESTORIA_DATA=DIR ./play
           --shots DIR     where pictures go ({DefaultShots})
           --size WxH      the size of the window and its pictures (1280x720)
@@ -20,6 +21,7 @@ public sealed record Options(Scenario Scenario)
 
     public bool Window { get; init; } = Scenario.NeedsWindow;
     public int Seed { get; init; } = 1;
+    public int? Count { get; init; }
     public string? Data { get; init; }
     public string Shots { get; init; } = DefaultShots;
     public (int Width, int Height) Size { get; init; } = (1280, 720);
@@ -38,6 +40,7 @@ public sealed record Options(Scenario Scenario)
             {
                 "--window" => options with { Window = true },
                 "--seed" => options with { Seed = Number(Next("a seed")) },
+                "--count" => options with { Count = Number(Next("a count")) },
                 "--data" => options with { Data = Next("a data folder") },
                 "--shots" => options with { Shots = Next("a folder for pictures"), Window = true },
                 "--size" => options with { Size = SizeOf(Next("a size")) },

@@ -5,6 +5,8 @@ namespace Kestoria.Playtest;
 /// <summary>The stopwatch and the printing of the benchmark.</summary>
 static class Readings
 {
+    public const double Megabyte = 1 << 20;
+
     public static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.####}");
 
     public static double Milliseconds(Action work)

@@ -4,10 +4,12 @@ namespace Kestoria.Playtest;
 public sealed partial class Bot
 {
     const float DegreesPerSecond = 720;
-    const int Attempts = 8;
 
     /// <summary>About how far the player slides on after the key comes up.</summary>
     const float Coast = 0.3f;
+
+    /// <summary>How often it sets out for a place before it gives up.</summary>
+    public int Attempts { get; set; } = 8;
 
     public static Vector3 Feet => Controlsmanager.instance.charactercontroller.Owner.Position;
 

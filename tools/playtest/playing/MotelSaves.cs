@@ -43,6 +43,21 @@ public static class MotelSaves
             });
         }
 
+        /// <summary>Every room is ready and holds ten things, the motel is open, and all its posts are staffed for good.</summary>
+        public PreparedSave InFullSwing()
+        {
+            const int ItemsInARoom = 10;
+
+            var spares = SubCategoryRow.All.Where(kind => Layout.ContainsKey(kind.Name)).ToList();
+            save.WithReadyRooms(RoomRow.All.Count).Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems.AddRange(
+                from room in RoomRow.All.Index()
+                from kind in spares.Except(room.Item.Needs).Take(ItemsInARoom - room.Item.Needs.Count)
+                select Placed(kind, room.Index));
+            return Site.Motel.Cleaners.Aggregate(save, (_, _) => save.WithStaff(EmployeeType.Cleaner))
+                .WithStaff(EmployeeType.Receptionist)
+                .Opened();
+        }
+
         public PreparedSave Opened() => save.With<GameData>(SaveKeys.GameData, game => game.motelOpenStatus = true);
 
         /// <summary>A worker holds the department's next post: for that many seconds, or else for good.</summary>

@@ -17,6 +17,12 @@ sealed class TrafficWatch
         if (!GameController.instance.Exists() || !GameController.instance.gameStarted || Time.Delta == 0)
             return;
 
+        foreach (var (gone, _) in lastSeen)
+        {
+            if (!gone.Exists())
+                lastSeen.Remove(gone);
+        }
+
         var guests = CustomerManager.instance;
         foreach (var guest in guests.spawnedCustomerParent.Children)
             Follow(guest, guest.Require<NavAgent>().Enabled, height: 1);

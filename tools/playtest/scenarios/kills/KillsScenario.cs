@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Kestoria.Playtest;
+
+/// <summary>A real process is killed as it saves, again and again, and each next one must load the last save or the one before.</summary>
+public static class KillsScenario
+{
+    const string Whole = "120 items, 12 rooms, 4 staff";
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    public static void Play(Session session) => Run(session.Settings, session.Options.Count ?? 100);
+
+    public static void Run(PlaySettings settings, int kills)
+    {
+        using var play = Playing.AtMenu(Saver.FirstSave, settings);
+        var saveFolder = Path.GetDirectoryName(SerializationManager.PathOf(PlayServicesManager.serviceFileName))!;
+        play.Crash();
+
+        var chance = new Random(settings.Seed);
+        var (begun, finished, halfWritten) = (0, 0, 0);
+        for (var start = 0; start <= kills; start++)
+        {
+            var said = RunAndKill(play.DataFolder, saves: chance.Next(1, 6), AwaitTheMoment);
+            var loaded = said.Find(line => line.StartsWith(Saver.Loaded))?[Saver.Loaded.Length..];
+            play.Expect(
+                loaded == $"{begun} {Whole}" || loaded == $"{begun - 1} {Whole}",
+                $"after {start} kills, save {begun} or the one before loads with {Whole}, but the game said:\n{string.Join('\n', said)}");
+            finished += start > 0 && loaded == $"{begun} {Whole}" ? 1 : 0;
+            begun = int.Parse(said.Last(line => line.StartsWith(Saver.Saving))[Saver.Saving.Length..]);
+            halfWritten += start < kills && IsHalfWritten() ? 1 : 0;
+        }
+
+        Console.WriteLine($"{kills} kills, {halfWritten} of them in mid-write: "
+            + $"{finished} starts loaded the last save begun, {kills - finished} the one before");
+
+        // Little of a save's time goes on the disk, which is where a kill can do harm, so half of them lie in wait for that.
+        void AwaitTheMoment()
+        {
+            Thread.Sleep(chance.Next(30));
+            if (chance.Next(2) == 0)
+                SpinWait.SpinUntil(IsHalfWritten, millisecondsTimeout: 1000);
+        }
+
+        bool IsHalfWritten() => Directory.GetFiles(saveFolder).Length > 1;
+    }
+
+    /// <summary>Lets a game begin that many saves and go on a little, and gives the lines that it printed.</summary>
+    static List<string> RunAndKill(string folder, int saves, Action awaitTheMoment)
+    {
+        string[] arguments = [typeof(Saver).Assembly.Location, Saver.Name, "--data", folder];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        List<string> said = [];
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            said.Add(line);
+            if (!line.StartsWith(Saver.Saving) || --saves != 0)
+                continue;
+            awaitTheMoment();
+            game.Kill();
+        }
+
+        game.WaitForExit();
+        return said;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Kestoria.Playtest;
+
+/// <summary>The game that <see cref="KillsScenario"/> kills. It says which save it has loaded, and then numbers each that it begins.</summary>
+static class Saver
+{
+    public const string Name = "saver", Loaded = "loaded ", Saving = "saving ";
+
+    /// <summary>Should nobody be left to kill it.</summary>
+    static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(30);
+
+    public static PreparedSave FirstSave => new PreparedSave(level: 12).InFullSwing();
+
+    static ref int NumberInGameRecord => ref GameController.instance.gameData.motelCustomerServed;
+
+    static ref int NumberInPlayerRecord => ref PlayerDataManager.instance.playerData.playerOrderRecieveCount;
+
+    static ref int NumberInTruckRecord => ref DeliveryTruckManager.instance.truckData.deliveryCount;
+
+    public static void Play(Session session)
+    {
+        using var play = Playing.From(null, session.Settings.WithoutInterstitials() with { FrameSeconds = 0.1f });
+        var number = NumberInGameRecord;
+        play.Expect(NumberInPlayerRecord == number && NumberInTruckRecord == number, "all records stem from one save");
+        Console.WriteLine($"{Loaded}{number} {Belongings.InGame().Items.Count} items, "
+            + $"{Bot.Rooms.Count(room => room.IsBought)} rooms, {EmployeeManager.instance.spawnedEmployees.Count} staff");
+
+        for (var age = Stopwatch.StartNew(); age.Elapsed < Lifetime;)
+        {
+            NumberInGameRecord = NumberInPlayerRecord = NumberInTruckRecord = ++number;
+            Console.WriteLine($"{Saving}{number}");
+
+            // The first is a regular save. While its notice shows, only those made on leaving are allowed.
+            GameController.instance.SaveData(onLeaving: GameController.instance.isSavingData);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kestoria.Playtest;
+
+// What must always work, however the game has been treated.
+sealed partial class Monkey
+{
+    void Quit()
+    {
+        returns++;
+        Restarts.QuitAndReturn(play);
+    }
+
+    void Crash()
+    {
+        returns++;
+        Restarts.CrashAndReturn(play);
+    }
+
+    void Minimise() => Restarts.Minimise(play);
+
+    void EnterTheGame() => Restarts.Enter(play);
+
+    /// <summary>The player can get out of whatever is showing, and then walk.</summary>
+    void CheckUp()
+    {
+        LetGo();
+        play.Step(3);
+        if (!Restarts.IsInGame || LoadingScreen.instance.IsShown)
+            return;
+
+        ClearTheWay();
+        play.Expect(!Time.IsStopped, "time runs while nothing is showing");
+        play.Expect(((Key[])[Key.W, Key.S, Key.A, Key.D, Key.W, Key.S]).Any(Moves), "the player can walk");
+    }
+
+    /// <summary>Esc and Enter close everything but what the tutorial insists on, and that can be done as it says.</summary>
+    void ClearTheWay()
+    {
+        for (var tries = 0; !play.Happens(() => Pointer.IsCaptured, withinSeconds: 0.5f); tries++)
+        {
+            play.Expect(tries < 20, "the player gets the controls back");
+            Bot.Press(tries % 3 == 2 ? Key.Enter : Controls.Close);
+            if (tries > 5)
+                new Pupil(play).LearnUntil(() => Pointer.IsCaptured || Pupil.Step is not { displayUIOverlayScreen: true });
+        }
+    }
+
+    bool Moves(Key key)
+    {
+        ClearTheWay();
+        var from = Bot.Feet;
+        Bot.Hold(key, 0.3f);
+        return Vector3.Distance(from, Bot.Feet) > 0.3f;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Kestoria.Playtest;
+
+/// <summary>Random play from several stages of the game. The seed picks the stage and the frame rate, and repeats the whole run.</summary>
+public static class MonkeyScenario
+{
+    static readonly int[] FrameRates = [60, 30, 20];
+
+    public enum Stage { NewGame, MidTutorial, Delivery, BusyMotel }
+
+    public static void Play(Session session)
+    {
+        var count = session.Options.Count ?? 20;
+        foreach (var seed in Enumerable.Range(session.Options.Seed, count))
+        {
+            try
+            {
+                Run(session.Settings with { Seed = seed, DataFolder = count == 1 ? session.Options.Data : null }, minutes: 10, session.Shoot);
+            }
+            catch (GameFault fault)
+            {
+                Log.Error($"{fault.Message}\nRepeat it with: playtest monkey --seed {seed} --count 1");
+            }
+        }
+    }
+
+    public static void Run(PlaySettings settings, float minutes, Action<string, (int, int)?>? shoot = null)
+    {
+        var stage = (Stage)((uint)settings.Seed % Enum.GetValues<Stage>().Length);
+        var rate = FrameRates[(uint)settings.Seed % FrameRates.Length];
+        using var play = Playing.From(SaveFor(stage), settings with { FrameSeconds = 1f / rate });
+        var monkey = new Monkey(play);
+        try
+        {
+            if (stage == Stage.MidTutorial)
+                monkey.LearnSomeOfTheTutorial();
+            monkey.Play(minutes * 60);
+            Console.WriteLine($"seed {settings.Seed}, {stage} at {rate} Hz: {monkey.Summary}");
+        }
+        catch (Exception failure)
+        {
+            shoot?.Invoke($"monkey/seed-{settings.Seed}", null);
+            var what = failure is GameFault or PlayException ? failure.Message : failure.ToString();
+            throw new GameFault($"Seed {settings.Seed}, {stage} at {rate} Hz: {what}\nThe last antics: {monkey.Trail}");
+        }
+    }
+
+    static PreparedSave? SaveFor(Stage stage) => stage switch
+    {
+        Stage.Delivery => new PreparedSave(level: 6).WithReadyRooms(1)
+            .With<StorageRoomSavableData>(SaveKeys.Storage, storage => storage.isStoragePurchased = true)
+            .With<DeliveryTruckSaveableData>(SaveKeys.Trucks, trucks => trucks.placedDeliveries = [Load(byHand: true), Load(byHand: false)]),
+        Stage.BusyMotel => new PreparedSave(level: 12).WithReadyRooms(8).Opened()
+            .WithStaff(EmployeeType.Receptionist, seconds: 300)
+            .WithStaff(EmployeeType.Cleaner, seconds: 200)
+            .WithStaff(EmployeeType.Cleaner),
+        _ => null,
+    };
+
+    static PlacedDelivery Load(bool byHand) => new()
+    {
+        autoUnloadingDelivery = !byHand,
+        deliveryItems =
+        [
+            .. from category in (CategoryName[])[CategoryName.Racks, CategoryName.Paint, CategoryName.Furniture, CategoryName.Accessories]
+               let item = MotelSaves.Cheapest(category, 0)
+               select new DeliveryTruckItems { catId = category, subCatId = item.subCatID, itemId = item.itemID },
+        ],
+    };
+}
