@@ -8,8 +8,12 @@ public sealed partial class Bot
     /// <summary>About how far the player slides on after the key comes up.</summary>
     const float Coast = 0.3f;
 
-    /// <summary>How often it sets out for a place before it gives up.</summary>
-    public int Attempts { get; set; } = 8;
+    /// <summary>It soon gives up on a place that is hard to get to.</summary>
+    public bool IsImpatient { get; set; }
+
+    int Attempts => IsImpatient ? 2 : 8;
+
+    int CellsToSearch => IsImpatient ? 15_000 : 120_000;
 
     public static Vector3 Feet => Controlsmanager.instance.charactercontroller.Owner.Position;
 
@@ -63,7 +67,7 @@ public sealed partial class Bot
         {
             if (attempt == Attempts)
                 throw play.Failure($"Could not walk to {what}");
-            if (Wayfinder.Find(Feet, near, isIdeal) is { } way)
+            if (new Wayfinder(CellsToSearch).Find(Feet, near, isIdeal) is { } way)
                 Follow(way);
             else
                 play.Wait(1);

@@ -4,13 +4,12 @@ namespace Kestoria.Playtest;
 /// Finds a way for the player's body by feeling over a grid with the physics. The guests' navigation would not do: they are slimmer,
 /// and it knows nothing of furniture and parked cars.
 /// </summary>
-sealed class Wayfinder
+sealed class Wayfinder(int mostCells)
 {
     const float Grid = 0.25f;
     const float Radius = 0.5f;
     const float StepHeight = 0.36f;
     const float Elbowroom = 0.2f;
-    const int MostCells = 120_000;
 
     static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Player);
 
@@ -18,12 +17,10 @@ sealed class Wayfinder
     readonly List<Collider> touched = [];
 
     /// <summary>The way to the first place found that is a goal, searching towards <paramref name="near"/>.</summary>
-    public static List<Vector3>? Find(Vector3 from, Vector3 near, Func<Vector3, bool> isGoal) => new Wayfinder().Search(from, near, isGoal);
-
-    List<Vector3>? Search(Vector3 from, Vector3 near, Func<Vector3, bool> isGoal)
+    public List<Vector3>? Find(Vector3 from, Vector3 near, Func<Vector3, bool> isGoal)
     {
         var frontier = new PriorityQueue<Cell, float>([(new Cell(from, 0) { Cost = 0 }, 0)]);
-        while (cells.Count < MostCells && frontier.TryDequeue(out var cell, out _))
+        while (cells.Count < mostCells && frontier.TryDequeue(out var cell, out _))
         {
             if (cell.IsSettled)
                 continue;

@@ -45,7 +45,7 @@ sealed class Solver(ColliderSpace space) : IDisposable
         space.Refresh();
         foreach (var proxy in space.Changed)
             Mirror(proxy, dt);
-        var isBusy = space.Changed.Count > 0;
+        var isBusy = space.Changed.Count > 0 && loose.Count > 0;
         foreach (var body in loose)
         {
             body.BeforeStep(dt);

@@ -13,10 +13,13 @@ sealed class GoodsWatch
 
     public static void Keep(Playing play) => play.Stepped += new GoodsWatch(play).Look;
 
-    /// <summary>All that has been bought and is off its truck.</summary>
+    /// <summary>All that has been bought and is no longer a truck's load.</summary>
     public static List<ItemPickandPlace> Owned() => World.Current.FindAll<ItemPickandPlace>().FindAll(item =>
-        item is { itemsSavingProps: not null, Owner.Active: true }
-        and not Box { boxCurrentStatus: BoxDeliveryStatus.InTransit or BoxDeliveryStatus.AwaitingPickup });
+        item is { itemsSavingProps: { } record, Owner.Active: true }
+        && (!IsOnTruck(item) || ItemsSavingManager.instance.saveData.savedItems.Contains(record)));
+
+    static bool IsOnTruck(ItemPickandPlace item) =>
+        item is Box { boxCurrentStatus: BoxDeliveryStatus.InTransit or BoxDeliveryStatus.AwaitingPickup };
 
     void Look()
     {

@@ -49,7 +49,7 @@ sealed partial class Monkey
 
     public void Play(float seconds)
     {
-        Bot.Attempts = 2;
+        Bot.IsImpatient = true;
         for (var end = play.Seconds + seconds; play.Seconds < end;)
         {
             var antic = Choose(Restarts.IsInGame ? InGame : [.. Fidgets, new(8, EnterTheGame)]);
