@@ -57,7 +57,7 @@ static class StoreWidgets
         {
             var row = parent.Row().Named("Truck fill");
             row.Icon(Icons.Truck, 22, Theme.Muted);
-            row.ProgressBar(out var bar, height: 10).Growing();
+            row.ProgressBar(out var bar, height: 10).Growing().Plate.Color = Theme.Raised;
             var percent = row.Text(style: Theme.Strong).Aligned(Align.End).Wide(48);
             return row.Owner.Add(new TruckFillBar { bar = bar, percent = percent, normalColor = color, overfullColor = Theme.Bad });
         }
