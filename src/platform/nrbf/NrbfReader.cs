@@ -43,6 +43,7 @@ public sealed class NrbfReader
             PrimitiveTypeRecord primitive => Convert(primitive.Value, type, depth + 1),
             ArrayRecord array when type.IsArray => ToArray(array, type.GetElementType()!, depth),
             ClassRecord list when RecordShape.ListElement(type) is { } element => ToList(list, type, element, depth),
+            int number when type.IsEnum => Enum.ToObject(type, number),
             ClassRecord value when type.IsEnum => Enum.ToObject(type, value.GetInt32(RecordShape.EnumValue)),
             ClassRecord record when !type.IsPrimitive && !type.IsArray && type != typeof(string) => ToRecord(record, type, depth),
             _ when stored?.GetType() == type => stored,
