@@ -30,6 +30,26 @@ public class BedSheetTests
     }
 
     [Fact]
+    public void A_made_bed_gives_up_its_sheet_before_it_can_be_lifted_or_sold()
+    {
+        using var play = Playing.From(new PreparedSave().WithReadyRooms(1));
+        var room = Bot.Rooms[0];
+        var sheet = room.Owner.GetInChildren<PlacableBedSheet>()!;
+        var bed = room.Owner.GetInChildren<ObjectPlacingPoint>()!.Owner.GetInParents<PlacableItem>()!;
+        play.Bot.EnterRoom(room);
+
+        bed.OnInteract();
+        Assert.Same(sheet, Hands.Item);
+        play.Bot.PlaceIn(room);
+
+        play.Bot.TakeTool(ToolName.SellMachine);
+        bed.OnInteract();
+        Assert.Equal((false, true, RoomStatus.NotReady), (sheet.Owner.Active, bed.Owner.Active, room.Status));
+        bed.OnInteract();
+        Assert.False(bed.Owner.Active);
+    }
+
+    [Fact]
     public void The_tutorial_waits_for_its_sheet_to_be_on_the_bed()
     {
         const string sheetKey = "Accessories_0_0";

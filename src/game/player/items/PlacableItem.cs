@@ -3,12 +3,21 @@ namespace Kestoria.Game;
 /// <summary>Bought furniture and accessories. A piece belongs to the motel room that it is put down in.</summary>
 public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
 {
-    public void OnHoverItems() => ShowPickOrSellHover();
+    /// <summary>A made bed gives up its sheet first, which would otherwise be left in the air and still count for the room.</summary>
+    ItemPickandPlace Topmost => PlacableBedSheet.SpreadOn(Owner) ?? (ItemPickandPlace)this;
 
-    public void TurnOffOutline() => EndHover();
+    public void OnHoverItems() => Topmost.ShowPickOrSellHover();
+
+    public void TurnOffOutline() => Topmost.EndHover();
 
     public void OnInteract()
     {
+        if (Topmost is PlacableBedSheet sheet)
+        {
+            sheet.OnInteract();
+            return;
+        }
+
         if (RefuseOrSell())
             return;
 
