@@ -28,7 +28,7 @@ public abstract partial class Employee
     }
 
     /// <summary>Drops whatever the worker was about to do, frees its workplace and its claims, and sends it home.</summary>
-    public virtual void OnEndDuty()
+    public void OnEndDuty()
     {
         // By now the workplace may be somebody else's.
         if (employeestate == Employeestate.Leaving)

@@ -16,9 +16,9 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     protected DepartmentsWorkPlace deptWorkPlaceRefs = null!;
     protected float servingTime;
     protected float servingTimer;
+    protected float managerCommunicationDelay;
+    protected float managerCommunicationDelayTimer;
 
-    float managerCommunicationDelay;
-    float managerCommunicationDelayTimer;
     Vector3? destination;
 
     public EmployeeType Kind => savableData.employeeType;
@@ -72,21 +72,16 @@ public abstract partial class Employee(string employeeName) : Component, Interac
 
     protected override void OnUpdate()
     {
-        switch (employeestate)
-        {
-            case Employeestate.WaitingForTutorial or Employeestate.WaitingForWorkPlaceToUnlock:
-                WaitToStart();
-                break;
-            case Employeestate.Leaving:
-                WalkHome();
-                return;
-        }
-
         RunDutyClock();
-        Work();
+        if (employeestate is Employeestate.WaitingForTutorial or Employeestate.WaitingForWorkPlaceToUnlock)
+            WaitToStart();
+        else if (employeestate == Employeestate.Leaving)
+            WalkHome();
+        else
+            Work();
     }
 
-    /// <summary>One frame of this kind's own cycle. Leaving and waiting to start need nothing from it.</summary>
+    /// <summary>One frame of this kind's own cycle. It is never asked of a worker who is leaving or waiting to start.</summary>
     protected abstract void Work();
 
     protected virtual void SetPosition() => Owner.SnapTo(employeestate switch
