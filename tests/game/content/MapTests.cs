@@ -66,7 +66,7 @@ public sealed class MapTests : IDisposable
         foreach (var body in parked)
             body.Add(new BoxCollider { Size = car, Center = Vector3.UnitY });
 
-        foreach (var route in Site.Parking.Routes)
+        foreach (var route in Site.Parking.Routes.Concat(Site.Parking.Exits))
             AssertClear(route, car);
         foreach (var (bay, own) in Site.Parking.Bays.Zip(parked))
         {

@@ -47,7 +47,8 @@ static class StaffScenario
     }
 
     static List<(EmployeeType Kind, int Post, float Seconds)> Posts() =>
-        EmployeeManager.instance.spawnedEmployees.ConvertAll(worker => (worker.Kind, worker.WorkPlaceIndex, worker.savableData.remDutyTime));
+        EmployeeManager.instance.spawnedEmployees
+            .ConvertAll(worker => (worker.Kind, worker.WorkPlaceIndex, worker.savableData.remDutyTime));
 
     static bool IsSame((EmployeeType Kind, int Post, float Seconds) a, (EmployeeType Kind, int Post, float Seconds) b) =>
         (a.Kind, a.Post) == (b.Kind, b.Post) && MathF.Abs(a.Seconds - b.Seconds) < 5;

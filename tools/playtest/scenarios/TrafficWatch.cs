@@ -1,9 +1,12 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Fails the play when a guest, a worker or a car is stuck, or goes through a wall or a parked car.</summary>
+/// <summary>Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left.</summary>
 sealed class TrafficWatch
 {
     const double LongestStandstill = 8;
+    const float BeyondTheCourt = Site.Parking.PathRadius;
+
+    static readonly LayerMask Solids = LayerMask.Of(Layers.Default);
 
     readonly Playing play;
     readonly Dictionary<WorldObject, (Vector3 At, double Since)> lastSeen = [];
@@ -34,6 +37,8 @@ sealed class TrafficWatch
             Follow(car, isDriving, height: 0.6f);
             if (isDriving)
                 CheckClearance(car);
+            if (MathF.Abs(car.Position.X) > BeyondTheCourt && car.Forward.X * car.Position.Z > 0)
+                throw play.Failure($"{car} is on the wrong side of the highway at {car.Position}");
         }
     }
 
@@ -56,14 +61,14 @@ sealed class TrafficWatch
 
         lastSeen[mover] = (at, now);
         var from = last.At + Vector3.UnitY * height;
-        if (Physics.Raycast(from, step, step.Length(), LayerMask.Of(Layers.Default), out var hit, hitTriggers: false) && IsFixed(hit.Collider))
+        if (Physics.Raycast(from, step, step.Length(), Solids, out var hit, hitTriggers: false) && IsFixed(hit.Collider))
             throw play.Failure($"{mover} goes through {hit.Collider} at {hit.Point}");
     }
 
     void CheckClearance(WorldObject car)
     {
         List<Collider> touched = [];
-        Physics.OverlapBox(car.Position + Vector3.UnitY, Cars.Size with { Y = 1 }, car.Rotation, LayerMask.Of(Layers.Default), touched, false);
+        Physics.OverlapBox(car.Position + Vector3.UnitY, Cars.Size with { Y = 1 }, car.Rotation, Solids, touched, false);
         if (touched.Find(other => IsFixed(other) && !other.Owner.IsWithin(car)) is { } obstacle)
             throw play.Failure($"{car} drives through {obstacle} at {car.Position}");
     }

@@ -20,6 +20,7 @@ static class GuestSetup
             availableCustomers = [.. Guests],
             availableCars = [.. GuestCars],
             vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => Route(route, root))],
+            exitRoutePoints = [.. Site.Parking.Exits.Select(route => Route(route, root))],
             parkingPoints =
             [
                 .. Site.Parking.Bays.Select(bay => new VehicleParkingPoint

@@ -21,7 +21,14 @@ public static partial class Site
         public static IReadOnlyList<Spot[]> Routes { get; } =
         [
             Spot.Route(new(95, 2), new(9, 2), new(4.5f, 3.5f), new(1.5f, 7), new(Hub.X, Hub.Z)),
-            Spot.Route(new(-90, -2), new(-10, -2), new(-5, 0), new(-1.5f, 5), new(Hub.X, Hub.Z)),
+            Spot.Route(new(-90, -2), new(-7, -2), new(-1.5f, -0.3f), new(1.5f, 5), new(Hub.X, Hub.Z)),
+        ];
+
+        /// <summary>Back east and back west, from the hub. Like the ways in, they keep to the right.</summary>
+        public static IReadOnlyList<Spot[]> Exits { get; } =
+        [
+            Spot.Route(new(Hub.X, Hub.Z), new(-1.5f, 5), new(1.5f, -0.3f), new(7, -2), new(95, -2)),
+            Spot.Route(new(Hub.X, Hub.Z), new(-1.5f, 7), new(-4.5f, 3.5f), new(-9, 2), new(-90, 2)),
         ];
     }
 

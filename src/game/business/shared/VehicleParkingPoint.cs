@@ -12,7 +12,7 @@ public sealed class VehicleParkingPoint
     public WorldObject parkingReversePoint = null!;
 }
 
-/// <summary>The way points from where a car appears to the car park.</summary>
+/// <summary>The way points from where a car appears to the car park, or from there to where it goes.</summary>
 public sealed class VehicleEnteringRoute(WorldObject[] routePoints)
 {
     public WorldObject[] routePoints = routePoints;

@@ -15,7 +15,9 @@ public sealed class CustomerManager : Manager<CustomerManager>
     /// <summary>Guests and cars are used in turn. Saves know them by their index.</summary>
     public List<Template> availableCustomers = [], availableCars = [];
 
-    public List<VehicleEnteringRoute> vehicleRoutePoints = [];
+    /// <summary>A car that comes by a route leaves by the exit of the same index: the way back, on the other side of the road.</summary>
+    public List<VehicleEnteringRoute> vehicleRoutePoints = [], exitRoutePoints = [];
+
     public List<VehicleParkingPoint> parkingPoints = [];
     public CustomerQueue counterQueue = new();
 
@@ -148,7 +150,9 @@ public sealed class CustomerManager : Manager<CustomerManager>
         car.customerIndex = customerIndex;
         car.vehicleIndex = vehicleIndex;
         car.parkingIndex = parkingIndex;
-        car.vehicleRoute = Rng.Pick(vehicleRoutePoints).routePoints;
+        var route = Rng.Range(0, vehicleRoutePoints.Count);
+        car.vehicleRoute = vehicleRoutePoints[route].routePoints;
+        car.exitRoute = exitRoutePoints[route].routePoints;
         return car;
     }
 

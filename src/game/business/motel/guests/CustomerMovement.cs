@@ -74,7 +74,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
     public void AssignRoomReceptionist(Room room)
     {
         AssignRoomFromReception(room);
-        if (room.roomProperties.roomDisplayNumber == 101)
+        if (room.IsTutorialRoom)
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
     }
 

@@ -19,7 +19,7 @@ public sealed class Vehicle : Component
     public int customerIndex;
     public int parkingIndex;
     public int vehicleIndex;
-    public WorldObject[] vehicleRoute = [];
+    public WorldObject[] vehicleRoute = [], exitRoute = [];
     public VehicleStatus vehicleStatus = VehicleStatus.Parked;
 
     VehicleParkingPoint Bay => CustomerManager.instance.parkingPoints[parkingIndex];
@@ -53,7 +53,7 @@ public sealed class Vehicle : Component
                 break;
             case VehicleStatus.Reversed when driver.Reverse(Owner, Time.Delta):
                 vehicleStatus = VehicleStatus.MovingOut;
-                driver.Follow(Enumerable.Reverse(vehicleRoute));
+                driver.Follow(exitRoute);
                 break;
             case VehicleStatus.MovingOut when driver.Drive(Owner, Time.Delta):
                 vehicleStatus = VehicleStatus.Parked;

@@ -9,9 +9,9 @@ public sealed partial class Room
 
     public List<AreaProgressTask> progressTasks = [];
 
-    static bool IsMotelOpen => GameController.instance.gameData.motelOpenStatus;
+    public bool IsTutorialRoom => roomProperties.roomDisplayNumber == 101;
 
-    bool IsTutorialRoom => roomProperties.roomDisplayNumber == 101;
+    static bool IsMotelOpen => GameController.instance.gameData.motelOpenStatus;
 
     /// <summary>Evaluates the room and shows its checklist. Only work on the room is answered with an announcement.</summary>
     public void CheckRoomProgress(bool isPreparingRoom)
