@@ -23,7 +23,12 @@ static class ActionBar
         placing.IconButton(Icons.TurnRight, () => ui.RotatePlacingItem(1), Theme.OverWorld, Height).WithKey(Controls.RotateRight);
         hud.PlaceButton = placing.Button("Place", ui.PlaceDynamicItem, icon: Icons.Place).Tall(Height).WithKey(Controls.SecondAction);
         var putDown = placing.Button("Put Down", ui.PlaceDynamicItem, Theme.OverWorld, Icons.Place).Tall(Height).WithKey(Controls.PutBoxDown);
-        placing.Owner.Add(new PlaceButtonChoice { forItems = hud.PlaceButton.Owner, forBoxes = putDown.Hidden().Owner });
+        placing.Owner.Add(new PlaceButtonChoice
+        {
+            openButton = ui.boxOpenBtn,
+            forItems = hud.PlaceButton.Owner,
+            forBoxes = putDown.Hidden().Owner,
+        });
         ui.dynamicPlaceBtnsContainer = placing.Owner;
     }
 
