@@ -3,7 +3,8 @@ namespace Kestoria.Content;
 /// <summary>The card under the balances that lists the active objective's tasks.</summary>
 static class ObjectivesPanel
 {
-    static readonly Template Task = Containers.WidgetTemplate("Task", parent => parent.Text(style: Theme.Body with { Size = 15 }).Wrapping());
+    static readonly Template Task =
+        Containers.WidgetTemplate("Task", parent => parent.Text(style: Theme.Body with { Size = 15 }).Wrapping());
 
     static readonly AnimationGraph Sliding = new(Pose(HudAnimations.GoingOut, shown: 0), Pose(HudAnimations.ComingIn, shown: 1));
 

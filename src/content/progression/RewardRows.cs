@@ -10,10 +10,13 @@ static class RewardRows
 
     static ObjectiveReward ReadOne(DataNode row) => row.Entries() switch
     {
-        [("cash", var amount)] => new() { rewardType = ObjectiveRewardType.Cash, rewardAmount = amount.Int(min: 1), rewardImg = Icons.Cash },
-        [("blitz", var amount)] => new() { rewardType = ObjectiveRewardType.Blitz, rewardAmount = amount.Int(min: 1), rewardImg = Icons.Blitz },
+        [("cash", var amount)] => Money(ObjectiveRewardType.Cash, amount, Icons.Cash),
+        [("blitz", var amount)] => Money(ObjectiveRewardType.Blitz, amount, Icons.Blitz),
         [("item", var key)] => new() { rewardType = ObjectiveRewardType.GameItem, rewardId = Item(key, key.Text()).TutorialKey },
         [("chapter", var id)] => new() { rewardType = ObjectiveRewardType.Tutorial, rewardId = id.Text() },
         _ => throw row.Mistake("a reward is one of cash, blitz, item and chapter"),
     };
+
+    static ObjectiveReward Money(ObjectiveRewardType type, DataNode amount, Picture icon) =>
+        new() { rewardType = type, rewardAmount = amount.Int(min: 1), rewardImg = icon };
 }

@@ -12,13 +12,15 @@ public class ProgressionTableTests
     /// <summary>What the tutorial has the player put into the cart.</summary>
     static List<ItemData> Ordered =>
     [
-        .. Catalogue.Items.Where(item => Steps.Any(step => step.Action == Actions.ShopTile(item.mainCatID, item.subCatID, ShopScreen.TileOf(item)))),
+        .. Catalogue.Items.Where(item =>
+            Steps.Any(step => step.Action == Actions.ShopTile(item.mainCatID, item.subCatID, ShopScreen.TileOf(item)))),
     ];
 
     [Fact]
     public void The_chapters_stand_where_old_saves_expect_them_and_hold_every_task_that_the_game_reports_to()
     {
-        string[] fixedPlaces = [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist];
+        string[] fixedPlaces =
+            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist];
         Assert.Equal(fixedPlaces, ChapterRow.All.Skip(3).Select(chapter => chapter.Id));
         Assert.Empty(Constants(typeof(Tasks)).Except(ChapterRow.All.SelectMany(chapter => chapter.Tasks).Select(task => task.Id)));
     }
@@ -34,7 +36,8 @@ public class ProgressionTableTests
             .. keys.Select(SubTasks.BoxPicked), .. keys.Select(SubTasks.ItemPicked), .. Paints.Select(SubTasks.BoxOpened),
             SubTasks.ItemPlaceable(Items.Bed),
         ];
-        string[] completedWhole = [Tasks.TrashPick, Tasks.DustRemove, Tasks.HireReceptionist, .. keys.Select(Tasks.BoxPick), .. keys.Select(Tasks.Place)];
+        string[] completedWhole =
+            [Tasks.TrashPick, Tasks.DustRemove, Tasks.HireReceptionist, .. keys.Select(Tasks.BoxPick), .. keys.Select(Tasks.Place)];
 
         foreach (var task in ChapterRow.All.SelectMany(chapter => chapter.Tasks))
         {
@@ -47,7 +50,9 @@ public class ProgressionTableTests
 
         Assert.All(Steps.Where(step => step.Thing != ""), step => Assert.Contains(step.Thing.Split('_', 2)[1], keys));
         var built = GameTutorialManager.instance.tutorialAreas.SelectMany(area => area.tutorialTasks).SelectMany(task => task.subTasks);
-        Assert.All(Steps.Zip(built).Where(step => step.First.Button is not null), step => Assert.NotNull(TutorialTargets.ButtonOf(step.Second)));
+        Assert.All(
+            Steps.Zip(built).Where(step => step.First.Button is not null),
+            step => Assert.NotNull(TutorialTargets.ButtonOf(step.Second)));
     }
 
     [Fact]
@@ -67,7 +72,9 @@ public class ProgressionTableTests
     public void The_objectives_ask_for_each_room_once_and_grant_the_hiring_chapter_when_it_cannot_be_lost()
     {
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
-        Assert.Equal(Site.Motel.Rooms.Skip(1).Select(room => Objectives.RoomReady(room.Number)), ids.Where(id => id.StartsWith(Objectives.RoomReadyPrefix)));
+        Assert.Equal(
+            Site.Motel.Rooms.Skip(1).Select(room => Objectives.RoomReady(room.Number)),
+            ids.Where(id => id.StartsWith(Objectives.RoomReadyPrefix)));
 
         var first = ObjectiveTable.All[0];
         Assert.Contains(first.rewards, reward => reward.rewardId == Areas.Receptionist);

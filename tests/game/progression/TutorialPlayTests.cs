@@ -18,8 +18,8 @@ public class TutorialPlayTests
     [Fact]
     public void A_receptionist_hired_at_the_spot_during_the_chapter_does_not_leave_it_waiting_for_a_panel()
     {
-        var save = new PreparedSave().WithReadyRooms(1).Opened()
-            .With<TutorialSavable>(SaveKeys.Tutorial, saved => saved.areas.Find(area => area.areaId == Areas.Receptionist)!.isTutorialCompleted = false);
+        var save = new PreparedSave().WithReadyRooms(1).Opened();
+        save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == Areas.Receptionist)!.isTutorialCompleted = false;
         using var play = Playing.From(save, Quick.WithoutInterstitials());
         Assert.Equal(Areas.Receptionist, GameTutorialManager.instance.GetActiveTutorialId());
 
@@ -51,7 +51,8 @@ public class TutorialPlayTests
             chapter.isActionDependentTutorial = true;
             GameTutorialManager.instance.tutorialAreas = [.. GameTutorialManager.instance.tutorialAreas, chapter];
             ObjectiveReward grant = new() { rewardType = ObjectiveRewardType.Tutorial, rewardId = Areas.SuperStore };
-            GameObjectiveManager.instance.gameObjectives = [new() { objectiveId = "New", objectiveTasks = [new() { taskId = "Later" }], rewards = [grant] }];
+            GameObjectiveManager.instance.gameObjectives =
+                [new() { objectiveId = "New", objectiveTasks = [new() { taskId = "Later" }], rewards = [grant] }];
         }
     }
 }

@@ -12,8 +12,7 @@ public sealed class PreparedSave
         (player.qualityPnlDisplayed, player.initialLocalizationSet) = (true, true);
 
         Record<GameData>(SaveKeys.GameData).tutorialBuild = GameTutorialManager.TutorialBuild;
-        Record<TutorialSavable>(SaveKeys.Tutorial).areas =
-            [.. ChapterRow.All.Select(row => new TutorialSavableArea { areaId = row.Id, isTutorialCompleted = true, canShowAreaTutorial = true })];
+        Record<TutorialSavable>(SaveKeys.Tutorial).areas = [.. ChapterRow.All.Select(Finished)];
     }
 
     /// <summary>The record under that key, a new one if there is none yet.</summary>
@@ -43,4 +42,7 @@ public sealed class PreparedSave
         SerializationManager.Save(new ServicesData { gameData = SaveJson.Write(records) }, PlayServicesManager.serviceFileName);
         Services.Preferences.SetInt(PreferenceKeys.AuthCancelShown, 1);
     }
+
+    static TutorialSavableArea Finished(ChapterRow chapter) =>
+        new() { areaId = chapter.Id, isTutorialCompleted = true, canShowAreaTutorial = true };
 }

@@ -43,5 +43,6 @@ static class CareerScenario
     }
 
     static void Print(Playing play, string what) => Console.WriteLine(
-        $"{TimeSpan.FromSeconds(play.Seconds):h\\:mm\\:ss} {Profile.playerCash,6} cash {Profile.playerBlitz,3} Blitz {Profile.playerXP,5} XP  {what}");
+        $"{TimeSpan.FromSeconds(play.Seconds):h\\:mm\\:ss} {Profile.playerCash,6} cash "
+        + $"{Profile.playerBlitz,3} Blitz {Profile.playerXP,5} XP  {what}");
 }

@@ -71,7 +71,8 @@ sealed class Owner(Playing play)
 
     bool Pursue(string taskId, int count)
     {
-        if (Bot.Rooms.Find(room => TutorialIds.Objectives.RoomReady(room.roomProperties.roomDisplayNumber) == taskId) is { IsBought: false } room)
+        var room = Bot.Rooms.Find(room => TutorialIds.Objectives.RoomReady(room.roomProperties.roomDisplayNumber) == taskId);
+        if (room is { IsBought: false })
             return Buy(room);
         if (StaffRow.All.FirstOrDefault(staff => TutorialIds.Objectives.Hired((int)staff.Department) == taskId) is { } department)
             return Hire(department);
@@ -81,7 +82,8 @@ sealed class Owner(Playing play)
     /// <summary>Short of a level, it turns half its cash into one fine and small piece of furniture.</summary>
     bool SpendForXP()
     {
-        var item = furniture.Values.Where(kind => kind.Name is "Nightstand" or "Armchair" or "Television" && kind.Level <= LevelManager.PlayerLevel)
+        var item = furniture.Values
+            .Where(kind => kind.Name is "Nightstand" or "Armchair" or "Television" && kind.Level <= LevelManager.PlayerLevel)
             .SelectMany(kind => kind.Items)
             .Where(item => Purse.CanAfford(2 * item.itemPrice + Carriage))
             .MaxBy(item => item.itemPrice);
@@ -145,7 +147,8 @@ sealed class Owner(Playing play)
     bool UnpackABox()
     {
         var box = Bot.Boxes.OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
-        if (box is null || Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count || (BeingPrepared ?? BarestFreeRoom()) is not { } room)
+        var isUnloading = Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count;
+        if (box is null || isUnloading || (BeingPrepared ?? BarestFreeRoom()) is not { } room)
             return false;
 
         Bot.PickUp(box);
@@ -153,8 +156,9 @@ sealed class Owner(Playing play)
         play.Until(() => IsFree(room), withinSeconds: 300);
         Bot.EnterRoom(room);
         Bot.OpenHeldBox();
+        WorldObject[] surfaces = [room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling];
         if (box.itemData.IsPaint)
-            Bot.PaintAll(((WorldObject[])[room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling])[box.itemData.subCatID]);
+            Bot.PaintAll(surfaces[box.itemData.subCatID]);
         else
             Bot.PlaceIn(room);
         Bot.LeaveRoom();

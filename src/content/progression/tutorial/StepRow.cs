@@ -61,7 +61,8 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
         throw row.Mistake("a step has its text under say, press, read or popup");
     }
 
-    static string ReadThing(DataNode thing) => thing.Text().Split('_', 2) is [(TutorialTargets.Box or TutorialTargets.Item) and var kind, var key]
-        ? $"{kind}_{RewardRows.Item(thing, key).TutorialKey}"
-        : throw thing.Mistake("a thing is Box_<item> or Item_<item>");
+    static string ReadThing(DataNode thing) =>
+        thing.Text().Split('_', 2) is [(TutorialTargets.Box or TutorialTargets.Item) and var kind, var key]
+            ? $"{kind}_{RewardRows.Item(thing, key).TutorialKey}"
+            : throw thing.Mistake("a thing is Box_<item> or Item_<item>");
 }

@@ -2,7 +2,7 @@ using static Kestoria.Game.TutorialIds;
 
 namespace Kestoria.Content;
 
-/// <summary>Something on the screen that a step can point at: either built with the scene, or generated later and found by its id.</summary>
+/// <summary>What a step points at on the screen: built with the scene, or generated later and found by its id.</summary>
 /// <param name="Action">What pressing it reports, if anything.</param>
 /// <param name="IsLent">It is hidden but for the step's sake.</param>
 public sealed record TutorialButton(string Action = "", Func<Hud, WorldObject>? Find = null, string DynamicId = "", bool IsLent = false);
@@ -38,21 +38,23 @@ static class TutorialButtons
         ["LeaveCounter"] = new(Find: hud => OfScene<ReceptionUIManager>(hud).ReceptionRoomManagerPanel.Find("Leave counter")!),
 
         ["ManagementTab"] = Tab(ComputerTab.Management),
-        ["HiringTab"] = new(Actions.ManagementTab(HiringPage), hud => OfScene<ManagementTabUIManager>(hud).managementTabs[HiringPage].tabBtn.Owner),
+        ["HiringTab"] = new(
+            Actions.ManagementTab(HiringPage), hud => OfScene<ManagementTabUIManager>(hud).managementTabs[HiringPage].tabBtn.Owner),
         ["Receptionists"] = new(Actions.Department(Receptionists), DynamicId: $"{TutorialTargets.HiringButton}_{Receptionists}"),
         ["FirstReceptionist"] = new(Actions.Hire(Receptionists, 0), DynamicId: $"{TutorialTargets.HiringButton}_{Receptionists}_0"),
         ["ConfirmHire"] = new(Find: hud => OfScene<HiringStaffUIManager>(hud).confirmHireBtn.Owner),
         ["CloseHireResponse"] = new(Find: hud => OfScene<HiringStaffUIManager>(hud).closeResponseBtn.Owner),
     };
 
-    public static TutorialButton Read(DataNode name) => name.Text().Split('_', 2) is ["Shop", var key] ? InShop(name, key) : name.OneOf(named, "button");
+    public static TutorialButton Read(DataNode name) =>
+        name.Text().Split('_', 2) is ["Shop", var key] ? InShop(name, key) : name.OneOf(named, "button");
 
     /// <summary>The table names an item by its id, so that a change of prices cannot make a step point at another tile.</summary>
     static TutorialButton InShop(DataNode name, string key)
     {
         var item = Catalogue.Items.FirstOrDefault(item => $"{item.TutorialKey}_".StartsWith($"{key}_", StringComparison.Ordinal))
             ?? throw name.Mistake($"the shop has no '{key}'");
-        var shelf = ShopScreen.ByPrice(Catalogue.Items.Where(other => (other.mainCatID, other.subCatID) == (item.mainCatID, item.subCatID)));
+        var shelf = ShopScreen.ByPrice(SubCategoryRow.Of(item.mainCatID).ElementAt(item.subCatID).Items);
         var action = key == item.TutorialKey ? Actions.ShopTile(item.mainCatID, item.subCatID, shelf.ToList().IndexOf(item)) : key;
         return new(action, DynamicId: $"{TutorialTargets.ShopButton}_{action}");
     }

@@ -4,7 +4,8 @@ namespace Kestoria.Content;
 static class TutorialOverlay
 {
     static readonly AnimationGraph HandMoves = new(
-        new AnimationClip(TutorialHand.Point, 0.9f, loops: true).Key("", UiChannels.Offset, (0, 0, 0, 0), (0.45f, 0, 12, 0), (0.9f, 0, 0, 0)),
+        new AnimationClip(TutorialHand.Point, 0.9f, loops: true)
+            .Key("", UiChannels.Offset, (0, 0, 0, 0), (0.45f, 0, 12, 0), (0.9f, 0, 0, 0)),
         new AnimationClip(TutorialHand.Tap, 0.9f, loops: true).Key("", UiChannels.Scale, (0, 1), (0.45f, 0.85f), (0.9f, 1)));
 
     static readonly AnimationGraph Bobbing = new(
@@ -65,8 +66,8 @@ static class TutorialOverlay
     {
         var layer = parent.Layer("Marker guide");
         layer.Owner.SiblingIndex = 0;
-        var disc = layer.Area("Arrow").Sized(40, 40).At(Anchor.Center).OnPlate(Theme.Reward, Theme.Round).Bordered(Theme.Panel, 3).Floating();
-        disc.Hidden().Icon(Icons.ArrowRight, 24, Theme.Panel).Rect.Angle = 90;
+        var disc = layer.Area("Arrow").Sized(40, 40).At(Anchor.Center).OnPlate(Theme.Reward, Theme.Round).Bordered(Theme.Panel, 3);
+        disc.Floating().Hidden().Icon(Icons.ArrowRight, 24, Theme.Panel).Rect.Angle = 90;
         layer.Owner.Add(new MarkerGuide { marker = marker, arrow = disc });
     }
 }

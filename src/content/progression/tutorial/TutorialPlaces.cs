@@ -63,7 +63,7 @@ static class TutorialPlaces
         TutorialPlace.Bedside => InRoom(0.3f, 5.4f),
         TutorialPlace.Washroom => InRoom(0.6f, 8.3f),
         TutorialPlace.Reception => Site.Reception.NorthDoor.Center with { Y = 0.8f },
-        TutorialPlace.Counter => Site.Reception.Counter.Max with { X = Site.Reception.Counter.Center.X, Z = Site.Reception.Clerk.Position.Z },
+        TutorialPlace.Counter => new(Site.Reception.Counter.Center.X, Site.Reception.Counter.Max.Y, Site.Reception.Clerk.Position.Z),
         _ => MiddleOfRoom,
     };
 
