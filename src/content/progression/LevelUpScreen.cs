@@ -11,6 +11,7 @@ static class LevelUpScreen
             levelUpPanel = modal.Root,
             currentLevelupText = modal.Title,
             levelUpSound = Sounds.LevelUp,
+            levelUpVFX = Confetti.Build(hud.Rewards),
         });
 
         var rewards = modal.Body.Row(Theme.Medium);

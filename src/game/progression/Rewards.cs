@@ -23,6 +23,15 @@ sealed class Rewards(RewardSource source)
                 Pay(reward, times: 1);
         }
 
+        UIController.instance.Run(ShowInTurn(eventId, rewards));
+    }
+
+    /// <summary>An objective that was fulfilled beforehand is paid right behind the last one, whose panel it must not take.</summary>
+    IEnumerator<Wait> ShowInTurn(string eventId, ObjectiveReward[] rewards)
+    {
+        while (UIController.instance.rewardPanel.Owner.Active)
+            yield return Wait.Frame;
+
         List<RewardDisplay> rows = [.. rewards.Select(Row).OfType<RewardDisplay>()];
         UIController.instance.EnableInGameRewardPanel((int)source, eventId, rows, _ => OnSuccessDoubleReward(rewards));
     }

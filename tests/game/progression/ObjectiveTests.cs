@@ -19,7 +19,7 @@ public class ObjectiveTests
         new() { objectiveId = id, objectiveTasks = tasks, rewards = [new() { rewardAmount = cash }] };
 
     [Fact]
-    public void Only_the_active_objective_counts_and_it_pays_when_all_its_tasks_are_done()
+    public void Only_the_active_objective_counts_and_each_pays_and_is_shown_when_all_its_tasks_are_done()
     {
         using var play = Start(
             new PreparedSave(cash: 0),
@@ -32,6 +32,13 @@ public class ObjectiveTests
         Chain.OnPerformTask("a");
         Chain.OnPerformTask("c");
         Assert.Equal((120, false), (Purse.Cash, Chain.IsAnyActiveObjective()));
+
+        foreach (var paid in (string[])["100 Cash", "20 Cash"])
+        {
+            play.Wait(2.5f);
+            Assert.True(play.Bot.Sees(paid), $"{paid} has a panel of its own");
+            play.Bot.Click("Continue");
+        }
     }
 
     [Fact]

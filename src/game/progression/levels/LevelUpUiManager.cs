@@ -13,8 +13,8 @@ public sealed class LevelUpUiManager : Manager<LevelUpUiManager>
     public Label BlitzRewardText = null!;
     public Sound levelUpSound = null!;
 
-    /// <summary>The confetti.</summary>
-    public ParticleEmitter[] levelUpVFX = [];
+    /// <summary>The confetti, which is thrown each time that it is shown.</summary>
+    public WorldObject levelUpVFX = null!;
 
     LevelData earned;
 
@@ -44,8 +44,8 @@ public sealed class LevelUpUiManager : Manager<LevelUpUiManager>
 
     public void DisplayConfetti()
     {
-        foreach (var emitter in levelUpVFX)
-            emitter.Play();
+        levelUpVFX.Active = false;
+        levelUpVFX.Active = true;
     }
 
     public void OnDoubleLevelUpReward()
