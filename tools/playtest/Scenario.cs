@@ -17,6 +17,7 @@ public sealed record Scenario(string Name, string Summary, Action<Session> Play,
         new("tour", "pictures of every place by day and night, every screen and every model", Tour.Play, NeedsWindow: true),
         new("hands", "clean, paint and furnish the first room, throw and sell, and restart", HandsScenario.Play),
         new("bench", "how fast it runs, a figure to a line", Bench.Play, NeedsWindow: true),
+        new("languages", "pictures of every screen in each language: --only de/,ru/", ScreenWalk.Play, NeedsWindow: true),
         new("texts", "lists the translatable texts that the translation table lacks", MissingTexts.Play),
     ];
 }

@@ -29,6 +29,7 @@ public sealed class Session(Options options) : IDisposable
     /// <summary>True if the scenario passed.</summary>
     public bool Play()
     {
+        using var untranslated = new MissedLookUps();
         Log.Written += OnLog;
         try
         {
@@ -40,6 +41,8 @@ public sealed class Session(Options options) : IDisposable
         }
         Log.Written -= OnLog;
 
+        foreach (var text in untranslated.Texts)
+            Console.Error.WriteLine($"Not translated: {text}");
         Console.WriteLine($"{options.Scenario.Name}: {(errors == 0 ? "passed" : $"FAILED with {errors} error(s), seed {options.Seed}")}");
         return errors == 0;
     }

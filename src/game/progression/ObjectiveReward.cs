@@ -30,8 +30,13 @@ public sealed class ObjectiveReward
     public ItemData? Item => rewardType == ObjectiveRewardType.GameItem ? ItemKey.Parse(rewardId)?.Item : null;
 
     /// <summary>"500 Cash" or "10 Blitz".</summary>
-    public string? Amount => rewardType is ObjectiveRewardType.Cash or ObjectiveRewardType.Blitz ? $"{rewardAmount} {rewardType}" : null;
+    public Phrase? Amount => rewardType switch
+    {
+        ObjectiveRewardType.Cash => new Phrase("{0} Cash", rewardAmount),
+        ObjectiveRewardType.Blitz => new Phrase("{0} Blitz", rewardAmount),
+        _ => default(Phrase?),
+    };
 }
 
 /// <summary>A row of the reward panel.</summary>
-public sealed record RewardDisplay(string rewardDesc, Picture? rewardImg);
+public sealed record RewardDisplay(Phrase rewardDesc, Picture? rewardImg);

@@ -7,5 +7,6 @@ public static class DutyTime
 
     public static float FromDays(float days) => HoursInADay * days * 60;
 
-    public static string Format(int seconds) => $"{seconds / 60 / HoursInADay}D : {seconds / 60 % HoursInADay}H : {seconds % 60}M";
+    public static Phrase Format(int seconds) =>
+        new("{0}D : {1}H : {2}M", seconds / 60 / HoursInADay, seconds / 60 % HoursInADay, seconds % 60);
 }

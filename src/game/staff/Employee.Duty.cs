@@ -80,7 +80,7 @@ public abstract partial class Employee
         if (shownSeconds == (int)savableData.remDutyTime)
             return;
         shownSeconds = (int)savableData.remDutyTime;
-        remaningutyTimeText.Text = DutyTime.Format(shownSeconds);
+        remaningutyTimeText.Localize(DutyTime.Format(shownSeconds));
     }
 
     void WalkHome()

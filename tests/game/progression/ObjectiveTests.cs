@@ -60,7 +60,8 @@ public class ObjectiveTests
         ObjectiveReward cash = new() { rewardAmount = 500 }, blitz = new() { rewardType = ObjectiveRewardType.Blitz, rewardAmount = 10 };
         ObjectiveReward chapter = new() { rewardType = ObjectiveRewardType.Tutorial };
         ObjectiveReward bed = new() { rewardType = ObjectiveRewardType.GameItem, rewardId = Items.Bed };
-        static string Line(params ObjectiveReward[] rewards) => GameObjectiveUIManager.GetObjectiveRewardTxt(new() { rewards = rewards });
+        static string Line(params ObjectiveReward[] rewards) =>
+            GameObjectiveUIManager.GetObjectiveRewardTxt(new() { rewards = rewards }).ToString();
 
         Assert.EndsWith(">500 Cash and 10 Blitz", Line(cash, chapter, blitz));
         Assert.EndsWith($">500 Cash, 10 Blitz and A {ShopScreen.Details(CategoryName.Furniture, 1).subName} Item", Line(cash, blitz, bed));

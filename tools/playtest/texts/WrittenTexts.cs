@@ -11,34 +11,38 @@ static partial class WrittenTexts
 {
     static readonly string[] NameKeys = ["name", "tag", "title", "heading"];
 
-    public static IEnumerable<(string Text, string Place)> InSources()
+    /// <summary>The first two are shown otherwise than they are written. A truck's make is the same in every language.</summary>
+    static readonly string[] TablesLeftOut = ["tips.yaml", "tutorial.yaml", "trucks.yaml"];
+
+    public static IEnumerable<(string Text, string Place)> InSources() =>
+    [
+        .. InRules(),
+        .. Files("src/content", "*.cs").SelectMany(file => InCode(file, isRules: false)),
+        .. Files("data", "*.yaml").Where(file => !TablesLeftOut.Contains(Path.GetFileName(file))).SelectMany(InTable),
+    ];
+
+    public static IEnumerable<(string Text, string Place)> InRules() =>
+        Files("src/game", "*.cs").Where(MayHoldTexts).SelectMany(file => InCode(file, isRules: true));
+
+    static IEnumerable<string> Files(string folder, string pattern)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Kestoria.slnx")))
             root = root.Parent ?? throw new PlayException("The game's sources are not here.");
-
-        IEnumerable<string> Files(string folder, string pattern) =>
-            Directory.GetFiles(Path.Combine(root.FullName, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-
-        return
-        [
-            .. Files("src/game", "*.cs").Where(MayHoldTexts).SelectMany(file => InCode(file, isRules: true)),
-            .. Files("src/content", "*.cs").SelectMany(file => InCode(file, isRules: false)),
-            .. Files("data", "*.yaml").Where(file => Path.GetFileName(file) != "tips.yaml").SelectMany(InTable),
-        ];
+        return Directory.GetFiles(Path.Combine(root.FullName, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
     }
 
     static bool MayHoldTexts(string file) => new FileInfo(file).Directory!.Name is not ("ids" or "profile");
 
     /// <summary>In the rules, any word or phrase that is not for the log is for the player. Elsewhere most are names of objects.</summary>
     static IEnumerable<(string, string)> InCode(string file, bool isRules) =>
-        from statement in Comment().Replace(File.ReadAllText(file), "").Split(";\n")
-        where !ForTheLog().IsMatch(statement)
+        from statement in CommentOrThrow().Replace(File.ReadAllText(file), "").Split(";\n")
+        where !ForTheLog().IsMatch(statement) && !DeclaresName().IsMatch(statement)
         from literal in Literal().Matches(statement)
         let text = Regex.Unescape(literal.Groups["text"].Value)
         let call = EnclosingCall(statement, literal.Index)
         where literal.Groups["pieced"].Captures.Count == 0 && text.Length > 0 && !NamesSomething().IsMatch(call)
-        where ShowsText().IsMatch(call) ? text.Any(char.IsLetter) : isRules && (Phrase().IsMatch(text) || Word().IsMatch(text))
+        where ShowsText().IsMatch(call) ? text.Any(char.IsLetter) : isRules && (Sentence().IsMatch(text) || Word().IsMatch(text))
         select (text, Path.GetFileName(file));
 
     static string EnclosingCall(string statement, int index)
@@ -61,12 +65,12 @@ static partial class WrittenTexts
             from mapping in stream.Documents[0].AllNodes.OfType<YamlMappingNode>()
             from entry in mapping.Children
             let text = (entry.Value as YamlScalarNode)?.Value ?? ""
-            where Phrase().IsMatch(text) || (text != "" && NameKeys.Contains(entry.Key.ToString()))
+            where Sentence().IsMatch(text) || (text != "" && NameKeys.Contains(entry.Key.ToString()))
             select (text, Path.GetFileName(file));
     }
 
-    [GeneratedRegex(@"^\s*//.*$", RegexOptions.Multiline)]
-    private static partial Regex Comment();
+    [GeneratedRegex(@"^\s*//.*$|\bthrow new .*[,)]$", RegexOptions.Multiline)]
+    private static partial Regex CommentOrThrow();
 
     [GeneratedRegex("""(?<pieced>\+\s*|\$)?"(?<text>(?:[^"\\\n]|\\.)*)"(?<pieced>\s*\+)?""")]
     private static partial Regex Literal();
@@ -74,15 +78,18 @@ static partial class WrittenTexts
     [GeneratedRegex(@"\bLog\.|Exception\(|Mistake\(|\bInvalid\(|Attempt\(|RemoteConfig:")]
     private static partial Regex ForTheLog();
 
-    [GeneratedRegex("^(Localize|Translate|DisplayInstructions|Offer"
+    [GeneratedRegex("""(const string \w+|Name) = "\w+"$""")]
+    private static partial Regex DeclaresName();
+
+    [GeneratedRegex("^(Localize|Translate|Phrase|DisplayInstructions|Offer"
         + "|Caption|Button|Dialog|Modal|Celebration|Setting|Tab|TabButton|CheckBox|Field)$")]
     private static partial Regex ShowsText();
 
-    [GeneratedRegex("^(CallFireBase|AddChild|Find|WorldObject|Template|ToString)$")]
+    [GeneratedRegex("^(CallFireBase|AddChild|Find|WorldObject|Template|ToString|Save|TryPay|EnablePopupNotification)$")]
     private static partial Regex NamesSomething();
 
     [GeneratedRegex(@"^(?=.*[A-Za-z]{2})[A-Z0-9{].*[ !?]")]
-    private static partial Regex Phrase();
+    private static partial Regex Sentence();
 
     [GeneratedRegex("^[A-Z][a-z]+$")]
     private static partial Regex Word();

@@ -3,7 +3,7 @@ namespace Kestoria.Playtest;
 /// <summary>Each page of the computer, in a game some levels in.</summary>
 static class ComputerTour
 {
-    static readonly (string Name, Action<Bot> Open)[] Pages =
+    public static readonly (string Name, Action<Bot> Open)[] Pages =
     [
         ("home", bot => bot.OpenComputer(ComputerTab.Home)),
         ("shop", bot => bot.OpenComputer(ComputerTab.Shop)),

@@ -13,7 +13,7 @@ static class MenuTour
         foreach (var (language, code) in (ReadOnlySpan<(int, string)>)[(0, "en"), (2, "de"), (5, "ru")])
         {
             if (session.Options.Wants($"screens/menu-{code}"))
-                Walk(session, language, $"screens/menu-{code}");
+                Walk(session.Settings, language, name => Save(session, $"screens/menu-{code}/{name}"));
         }
 
         if (session.Options.Wants("places/promotions"))
@@ -34,9 +34,9 @@ static class MenuTour
         }
     }
 
-    static void Walk(Session session, int language, string folder)
+    public static void Walk(PlaySettings settings, int language, Action<string> look)
     {
-        using var play = Playing.AtMenu(settings: session.Settings with { Services = Services, DataFolder = null });
+        using var play = Playing.AtMenu(settings: settings with { Services = Services, DataFolder = null });
         GameManager.instance.OnChangeLanguage(language);
         foreach (var panel in (string[])["update", "language", "quality", "sign-in"])
             ShootAndClose(panel);
@@ -65,8 +65,7 @@ static class MenuTour
         void Shoot(string name)
         {
             play.Wait(0.6f);
-            using var picture = session.TakePicture(session.Options.Size);
-            session.Save($"{folder}/{name}", picture, "menu");
+            look(name);
         }
 
         void ShootAndClose(string name)
@@ -74,5 +73,11 @@ static class MenuTour
             Shoot(name);
             play.Bot.Press(Key.Escape);
         }
+    }
+
+    static void Save(Session session, string name)
+    {
+        using var picture = session.TakePicture(session.Options.Size);
+        session.Save(name, picture, "menu");
     }
 }

@@ -21,7 +21,7 @@ static class RoomDoor
         LeafOf(site).ShowOn(leaf);
         leaf.Add(new BoxCollider { Center = new(-Size.X / 2, Size.Y / 2, 0), Size = Size });
         leaf.Add(new Body { IsKinematic = true });
-        var door = leaf.Add(new DoorOpen { doorRoomId = site.Index, doorOpenAngle = 89, interactName = $"Room {site.Number}" });
+        var door = leaf.Add(new DoorOpen { doorRoomId = site.Index, doorOpenAngle = 89, interactName = Room.Titled(site.Number) });
         var speaker = leaf.Add(new Speaker { Range = 9, Volume = 0.7f });
         door.onSwing = opening => speaker.PlayOnce(opening ? Sounds.DoorOpen : Sounds.DoorClose);
         Volumes.DoorSensor(room, Sensor, door);

@@ -22,7 +22,7 @@ public sealed class DoorOpen : Component, InteractableObjects
     /// <summary>A movement takes one second divided by this.</summary>
     public float smooth = 1;
 
-    public string interactName = "";
+    public Phrase interactName = "";
     public List<Vector3> doorClosePositions = [];
     public List<Vector3> doorsOpenPositions = [];
 

@@ -16,6 +16,6 @@ public sealed class LockBoard
         root.Active = !bought;
         image.Picture = tooLow ? hud.lock3dBtnImg : hud.unPurchase3dBtnImg;
         text.Color = tooLow ? hud.lock3dBtnTxtClr : hud.unPurchasedBtnTxtClr;
-        text.Text = tooLow ? $"Level {reqLevel}" : $"${price}";
+        text.Localize(tooLow ? new Phrase("Level {0}", reqLevel) : $"${price}");
     }
 }

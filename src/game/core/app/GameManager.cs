@@ -35,7 +35,7 @@ public sealed partial class GameManager : Manager<GameManager>
             FirebaseManager.instance.CallFirebasEvent(eventName);
     }
 
-    public void EnableLoadingScreen(bool show, string caption) => LoadingScreen.instance.Set(show, caption);
+    public void EnableLoadingScreen(bool show, Phrase caption) => LoadingScreen.instance.Set(show, caption);
 
     public void UpdateInGameAdsTimer(long seconds) => inGameAdsTimer = seconds;
 

@@ -25,7 +25,7 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
         set => Services.Preferences.SetInt(PreferenceKeys.TipsCount, value % gameTips.Count);
     }
 
-    public void Set(bool show, string caption)
+    public void Set(bool show, Phrase caption)
     {
         isAskedFor = show;
         if (show)

@@ -69,7 +69,7 @@ public sealed partial class UIController
 
         if (Hands.Item is { } item)
         {
-            DisplayInstructions(item.itemName + " alreay picked");
+            DisplayInstructions(new Phrase("{0} alreay picked", new Phrase(item.itemName)));
             DisableAllToolsInStart();
         }
         else if (GameController.instance.toolParent.Children.FirstOrDefault(child => child.Name == toolName) is { } tool)

@@ -13,11 +13,11 @@ public sealed partial class UIController
     public Label tutorialPanelText = null!;
 
     /// <summary>Tells the player, for three seconds, why something was refused or what just happened.</summary>
-    public void DisplayInstructions(string text) => toast.Show(text);
+    public void DisplayInstructions(Phrase text) => toast.Show(text);
 
     public void TurnOffInstruction() => toast.Hide();
 
-    public void DisplayHoverObjectName(string name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
+    public void DisplayHoverObjectName(Phrase name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
 
     public void EnablePopupNotification(string message, float seconds) => popup.Show(message, seconds);
 

@@ -7,7 +7,7 @@ public sealed partial class UIController
     public CustomerRequestPanel customerRequest = null!;
     public RoomStatsPanel roomStats = null!;
 
-    public void UpdateCustomerRequest(string customerName, string stayTime) => customerRequest.Show(customerName, stayTime);
+    public void UpdateCustomerRequest(string customerName, Phrase stayTime) => customerRequest.Show(customerName, stayTime);
 
     public void HideCustomerRequestPanel() => customerRequest.Hide();
 

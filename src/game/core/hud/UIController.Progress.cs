@@ -15,10 +15,10 @@ public sealed partial class UIController
             areaProgress.Hide();
     }
 
-    public void UpdateAreaProgressBar(string heading, IReadOnlyList<AreaProgressTask> tasks) => areaProgress.Show(heading, tasks);
+    public void UpdateAreaProgressBar(Phrase heading, IReadOnlyList<AreaProgressTask> tasks) => areaProgress.Show(heading, tasks);
 
     /// <summary>Changes the heading alone and leaves the rows as they are.</summary>
-    public void UpdateGameProgressText(bool show, string heading) => areaProgress.ShowHeading(show, heading);
+    public void UpdateGameProgressText(bool show, Phrase heading) => areaProgress.ShowHeading(show, heading);
 
     public void DisableProgressBar() => areaProgress.Hide();
 

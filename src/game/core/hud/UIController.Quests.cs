@@ -30,7 +30,7 @@ public sealed partial class UIController
 
     public void OnInGameRewardDoublePressed()
     {
-        AdsMediationManager.instance.ShowRewardedVideo(OnSuccessInGameRewardDoubled, DisplayInstructions);
+        AdsMediationManager.instance.ShowRewardedVideo(OnSuccessInGameRewardDoubled, reason => DisplayInstructions(reason));
         GameManager.instance.CallFireBase(rewardPanel.InGameRewardId + "_DbldRvPrsd");
     }
 

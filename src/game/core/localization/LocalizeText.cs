@@ -19,12 +19,7 @@ public sealed class LocalizeText : Component
     public void UpdateText(string text, params object[] values)
     {
         (textToDisplay, this.values) = (text, values);
-        var shown = LocalizationManager.Translate(text);
-
-        // Not string.Format, which would throw on a stray brace in a downloaded table.
-        for (var i = 0; i < values.Length; i++)
-            shown = shown.Replace($"{{{i}}}", values[i].ToString());
-        Label.Text = shownText = shown;
+        Label.Text = shownText = new Phrase(text, values).ToString();
     }
 
     protected override void OnStart()

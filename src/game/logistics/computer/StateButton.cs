@@ -7,7 +7,7 @@ public sealed class StateButton : UiComponent
     public Label caption = null!;
     public (Color Background, Color Caption)[] looks = [];
 
-    public void Show(int state, string text)
+    public void Show(int state, Phrase text)
     {
         (background.Color, caption.Color) = looks[state];
         caption.Localize(text);

@@ -110,7 +110,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
     void UpdateGameProgressBar()
     {
         var show = isAroundStorage && storageData.trashCount < removavbleTrashCount;
-        var heading = show ? $"Dispose of Trash in Dustbin ({storageData.trashCount}/{removavbleTrashCount})" : "";
+        var heading = show ? new Phrase("Dispose of Trash in Dustbin ({0}/{1})", storageData.trashCount, removavbleTrashCount) : "";
         UIController.instance.UpdateGameProgressText(show, heading);
     }
 

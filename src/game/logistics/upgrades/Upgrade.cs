@@ -17,7 +17,7 @@ public enum LockState
 }
 
 /// <summary>Something that enlarges a business. Its owner decides whether it can be bought, takes the cash and tells the player.</summary>
-public sealed record Upgrade(string Name, Picture? Picture, int Level, Func<int> Price, Func<bool> IsOwned, Action Buy)
+public sealed record Upgrade(Phrase Name, Picture? Picture, int Level, Func<int> Price, Func<bool> IsOwned, Action Buy)
 {
     public LockState State => IsOwned() ? LockState.Owned : LevelManager.PlayerLevel < Level ? LockState.Locked : LockState.Purchasable;
 }

@@ -13,7 +13,7 @@ public sealed class UpgradeTile : Component
     public void Show(Upgrade shown)
     {
         upgrade = shown;
-        Owner.Name = shown.Name;
+        Owner.Name = shown.Name.ToString();
         picture.Picture = shown.Picture;
         nameText.Localize(shown.Name);
         Redraw();
@@ -35,7 +35,7 @@ public sealed class UpgradeTile : Component
         priceText.Owner.Active = state != LockState.Owned;
         buyButton.Show((int)state, state switch
         {
-            LockState.Locked => $"Level {upgrade.Level}",
+            LockState.Locked => new Phrase("Level {0}", upgrade.Level),
             LockState.Purchasable => "Purchase",
             _ => "Owned",
         });

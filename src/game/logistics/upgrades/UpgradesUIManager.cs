@@ -64,7 +64,7 @@ public sealed class UpgradesUIManager : Manager<UpgradesUIManager>
     }
 
     static Upgrade RoomUpgrade(Room room, int index) => new(
-        $"Room {room.roomProperties.roomDisplayNumber}",
+        Room.Titled(room.roomProperties.roomDisplayNumber),
         room.roomProperties.displayImg,
         room.roomProperties.reqLevel,
         Price: () => room.roomProperties.roomPurchasingPrice,

@@ -60,7 +60,7 @@ public sealed partial class AdsMediationManager : Manager<AdsMediationManager>
     public void ShowRewardedVideo(RewardedVieoResponse success, RewardedVieoResponse failure)
     {
         if (rvCoolDownTimer > 0)
-            failure("You Are On Cooldown Time! \n Rewarded Video Will Be Available In " + GetCoolDownTime());
+            failure(CoolDownRefusal);
         else if (maxAds.IsAwaitingAnswer || admobAds.IsAwaitingAnswer || !Primary.CanShowRewardedVideo())
             failure("Ad Not Available!");
         else
@@ -78,6 +78,9 @@ public sealed partial class AdsMediationManager : Manager<AdsMediationManager>
         if (rvWatchCount % AdsBeforeCoolDown == 0)
             rvCoolDownTimer = CoolDownSeconds;
     }
+
+    string CoolDownRefusal =>
+        string.Join(" \n ", new Phrase("You Are On Cooldown Time!"), new Phrase("Rewarded Video Will Be Available In {0}", GetCoolDownTime()));
 
     public string GetCoolDownTime() => $"{(int)rvCoolDownTimer / 60:00}:{(int)rvCoolDownTimer % 60:00}";
 

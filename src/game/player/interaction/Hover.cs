@@ -3,11 +3,11 @@ namespace Kestoria.Game;
 /// <summary>How a thing that is looked at makes itself known.</summary>
 public static class Hover
 {
-    public static void Show(string text, HoverInstructionType icon = HoverInstructionType.General) =>
+    public static void Show(Phrase text, HoverInstructionType icon = HoverInstructionType.General) =>
         UIController.instance.DisplayHoverObjectName(text, true, icon);
 
     /// <summary>The label, with the interact button.</summary>
-    public static void Offer(string text, HoverInstructionType icon = HoverInstructionType.General)
+    public static void Offer(Phrase text, HoverInstructionType icon = HoverInstructionType.General)
     {
         Show(text, icon);
         UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);

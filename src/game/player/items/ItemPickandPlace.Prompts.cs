@@ -5,13 +5,13 @@ namespace Kestoria.Game;
 // The hover and tap answers that all bought furnishings share.
 public partial class ItemPickandPlace
 {
-    (string Name, int Price, string Pick, string Sell)? prompts;
+    (string Name, int Price, Phrase Pick, string Sell)? prompts;
 
     /// <summary>Kept between frames, as a hover asks for them in every one.</summary>
-    protected (string Name, int Price, string Pick, string Sell) Prompts =>
+    protected (string Name, int Price, Phrase Pick, string Sell) Prompts =>
         prompts is { } kept && (kept.Name, kept.Price) == (itemName, itemSellPrice)
             ? kept
-            : (prompts = (itemName, itemSellPrice, "Tap To Pick " + itemName, $"${itemSellPrice}")).Value;
+            : (prompts = (itemName, itemSellPrice, new Phrase("Tap To Pick {0}", new Phrase(itemName)), $"${itemSellPrice}")).Value;
 
     /// <summary>Offers to pick it up with empty hands, or to sell it with the sell machine.</summary>
     protected internal void ShowPickOrSellHover()

@@ -29,7 +29,7 @@ public sealed class PaintBox : ItemPickandPlace, InteractableObjects, IRuntimeSp
         }
         else
         {
-            UIController.instance.DisplayInstructions(Hands.Tool is { } tool ? tool.Name + " is already picked" : HandsFull);
+            UIController.instance.DisplayInstructions(Hands.Tool is { } tool ? AlreadyPicked(tool.Name) : HandsFull);
         }
     }
 
@@ -61,4 +61,6 @@ public sealed class PaintBox : ItemPickandPlace, InteractableObjects, IRuntimeSp
         UIController.instance.SetPaintCountContainer(paintCount);
         Owner.Active = false;
     }
+
+    static Phrase AlreadyPicked(string tool) => new("{0} is already picked", new Phrase(tool));
 }

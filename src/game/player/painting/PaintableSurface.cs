@@ -102,14 +102,14 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
         }
     }
 
-    string? Refusal(PaintBrushTool? brush) => brush switch
+    Phrase? Refusal(PaintBrushTool? brush) => brush switch
     {
         null => Hands.Tool is null ? "Pick relevant tool to paint" : "Pick brush to paint",
         { paintCount: <= 0 } => "Paint is empty, buy a new one",
         _ when !PlayerIsInRoom => NotInRoom,
-        _ when !Suits(brush) => $"This is not {itemName} Paint",
+        _ when !Suits(brush) => new Phrase("This is not {0} Paint", new Phrase(itemName)),
         _ when brush.ItemId == itemId => "Already Painted",
-        _ => null,
+        _ => default(Phrase?),
     };
 
     void ApplyColor(PaintBrushTool brush)

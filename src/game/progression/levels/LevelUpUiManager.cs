@@ -24,7 +24,7 @@ public sealed class LevelUpUiManager : Manager<LevelUpUiManager>
         earned = reward;
         levelUpPanel.Active = true;
         doubleRewardButton.Interactable = true;
-        currentLevelupText.Localize("LEVEL {0}", LevelManager.PlayerLevel);
+        currentLevelupText.Text = new Phrase("Level {0}", LevelManager.PlayerLevel).ToString().ToUpperInvariant();
         CashRewardText.Text = $"${reward.cashReward}";
         BlitzRewardText.Text = reward.blitzReward.ToString();
         PayReward();

@@ -42,7 +42,7 @@ public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
         foreach (var (i, counter) in counters.Index())
         {
             var row = objectiveTasksCntnrList.Child(i).GetInChildren<Label>()!;
-            row.Text = TaskText(objective.objectiveTasks[i], counter);
+            row.Localize(TaskText(objective.objectiveTasks[i], counter));
             row.Color = counter.taskCompleted ? doneTaskColor : openTaskColor;
         }
 
@@ -65,23 +65,31 @@ public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
     public void EnableObjectivesContainer(bool enable) => objectivesContainer.Active = enable;
 
     /// <summary>Such as "REWARDS: 500 Cash, 10 Blitz and A Beds Item".</summary>
-    public static string GetObjectiveRewardTxt(GameObjective objective)
+    public static Phrase GetObjectiveRewardTxt(GameObjective objective)
     {
-        string[] names = [.. objective.rewards.Select(RewardName).OfType<string>()];
-        var list = names is [_, _, ..] ? $"{string.Join(", ", names[..^1])} and {names[^1]}" : string.Concat(names);
-        return "<color=#34FF00>REWARDS: </color>" + list;
+        Phrase[] names = [.. objective.rewards.Select(RewardName).OfType<Phrase>()];
+        return new Phrase("<color=#34FF00>REWARDS: </color>{0}", Listed(names));
     }
 
-    static string? RewardName(ObjectiveReward reward) =>
-        reward.Item is { } item ? $"A {ShopScreen.Details(item.mainCatID, item.subCatID).subName} Item" : reward.Amount;
-
-    static string TaskText(ObjectiveTask task, ObjectiveSavableTask counter)
+    static Phrase Listed(Phrase[] names) => names switch
     {
-        var description = LocalizationManager.Translate(task.taskDescription);
+        [] => "",
+        [var only] => only,
+        [var first, var last] => new Phrase("{0} and {1}", first, last),
+        [var first, .. var rest] => new Phrase("{0}, {1}", first, Listed(rest)),
+    };
+
+    static Phrase? RewardName(ObjectiveReward reward) => reward.Item is { } item
+        ? new Phrase("A {0} Item", new Phrase(ShopScreen.Details(item.mainCatID, item.subCatID).subName))
+        : reward.Amount;
+
+    static Phrase TaskText(ObjectiveTask task, ObjectiveSavableTask counter)
+    {
+        var description = new Phrase(task.taskDescription);
         var count = $"({counter.taskCount}/{task.requiredAmount})";
         if (task.requiredAmount <= 1)
             return description;
-        return counter.taskCompleted ? $"{description} {count}" : $"{description} <color=#FED801>{count}</color>";
+        return new Phrase("{0} {1}", description, counter.taskCompleted ? count : $"<color=#FED801>{count}</color>");
     }
 
     void Slide(bool displayed)

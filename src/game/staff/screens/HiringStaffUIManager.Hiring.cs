@@ -103,7 +103,7 @@ public sealed partial class HiringStaffUIManager
         if (workplace >= 0 && LevelManager.PlayerLevel >= Tier.unlockLevel)
             return workplace;
 
-        Respond(workplace < 0 ? noPlaceMessage : $"Need Level {Tier.unlockLevel} to Unlock");
+        Respond(workplace < 0 ? noPlaceMessage : new Phrase("Need Level {0} to Unlock", Tier.unlockLevel));
         GameManager.instance.CallFireBase(workplace < 0 ? $"NoCntrEmp_{TierId}" : $"EmpUnlkBfLev_{TierId}");
         return null;
     }
@@ -114,7 +114,7 @@ public sealed partial class HiringStaffUIManager
         hiringPriceText.Localize(IsOnTheHouse ? "Free" : Price.ToString());
     }
 
-    void Respond(string message)
+    void Respond(Phrase message)
     {
         responsePanel.Active = true;
         responseText.Localize(message);

@@ -30,7 +30,8 @@ public abstract class ManagementTabUI : Component
         ResetPopUpPanels();
         foreach (var (index, department) in AllDepartments.Index())
         {
-            var button = TabButton.Spawn(deptBtnRef, deptBtnsContainer, department.deptName, () => OnSelectDept(index));
+            var caption = department.IsStaffed ? department.deptName : "";
+            var button = TabButton.Spawn(deptBtnRef, deptBtnsContainer, caption, () => OnSelectDept(index));
             button.Owner.Name = department.deptEmployeeType.ToString();
             button.Owner.Active = department.IsStaffed;
 

@@ -97,7 +97,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
     public void OnLeavingArea(int roomNummber)
     {
         WalkToCar();
-        UIController.instance.DisplayInstructions($"Room {roomNummber} Need Cleaning");
+        UIController.instance.DisplayInstructions(new Phrase("Room {0} Need Cleaning", roomNummber));
         GameTutorialManager.instance.SetAreaTutorialToShow(Areas.RoomCleaning);
     }
 
@@ -159,7 +159,7 @@ public sealed class CustomerMovement : Component, InteractableObjects, IQueuedCu
             return;
 
         SetRentDuration();
-        UIController.instance.UpdateCustomerRequest(customerName, $"{StayUnits * 12} Hours");
+        UIController.instance.UpdateCustomerRequest(customerName, new Phrase("{0} Hours", StayUnits * 12));
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomer, SubTasks.CustomerReach, Areas.ServeMotelCustomer);
     }
 

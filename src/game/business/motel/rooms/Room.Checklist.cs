@@ -101,18 +101,28 @@ public sealed partial class Room
 
     void AddPreparationSteps()
     {
-        AddStep(TrashStep, $"Remove Trash From Room {trash.Removed}/{trash.Total}", roomSaveable.isDustBinTrashCleaned);
-        AddStep(DustStep, $"Remove Dust From Room {dust.Removed}/{dust.Total}", roomSaveable.isMopTrashCleaned);
-        AddStep(WallStep, PaintText("Walls", walls), walls.IsComplete);
-        AddStep(FloorStep, PaintText("Floors", floors), floors.IsComplete);
-        AddStep(CeilingStep, PaintText("Ceilings", ceilings), ceilings.IsComplete);
+        AddStep(TrashStep, TrashText, roomSaveable.isDustBinTrashCleaned);
+        AddStep(DustStep, DustText, roomSaveable.isMopTrashCleaned);
+        AddStep(WallStep, PaintText(walls), walls.IsComplete);
+        AddStep(FloorStep, PaintText(floors), floors.IsComplete);
+        AddStep(CeilingStep, PaintText(ceilings), ceilings.IsComplete);
         foreach (var (index, slot) in roomProperties.roomPlacedItems.Index())
-            AddStep(ItemStep + index, $"Place {slot.KindName}", slot.IsFilled);
+            AddStep(ItemStep + index, new Phrase("Place {0}", new Phrase(slot.KindName)), slot.IsFilled);
     }
 
-    static string PaintText(string kind, PaintedSurface surface) => $"Paint {kind} of Room And Washroom {surface.Painted}/{surface.Total}";
+    Phrase TrashText => new("Remove Trash From Room {0}/{1}", trash.Removed, trash.Total);
 
-    void AddStep(string id, string text, bool complete) =>
+    Phrase DustText => new("Remove Dust From Room {0}/{1}", dust.Removed, dust.Total);
+
+    Phrase PaintText(PaintedSurface surface)
+    {
+        var text = surface == walls ? "Paint Walls of Room And Washroom {0}/{1}"
+            : surface == floors ? "Paint Floors of Room And Washroom {0}/{1}"
+            : "Paint Ceilings of Room And Washroom {0}/{1}";
+        return new Phrase(text, surface.Painted, surface.Total);
+    }
+
+    void AddStep(string id, Phrase text, bool complete) =>
         progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });
 
     void RefreshLiveTicks()
@@ -122,7 +132,7 @@ public sealed partial class Room
         UpdateProgressTask(OpenStep, IsMotelOpen);
     }
 
-    void UpdateProgressTask(string id, bool complete, string? text = null)
+    void UpdateProgressTask(string id, bool complete, Phrase? text = null)
     {
         if (progressTasks.Find(task => task.taskId == id) is not { } task)
             return;

@@ -18,8 +18,8 @@ public sealed partial class Room
     {
         roomSaveable.isMopTrashCleaned = dust.IsCleared;
         roomSaveable.isDustBinTrashCleaned = trash.IsCleared;
-        UpdateProgressTask(TrashStep, trash.IsCleared, $"Remove Trash from Room {trash.Removed}/{trash.Total}");
-        UpdateProgressTask(DustStep, dust.IsCleared, $"Remove Dust from Room {dust.Removed}/{dust.Total}");
+        UpdateProgressTask(TrashStep, trash.IsCleared, TrashText);
+        UpdateProgressTask(DustStep, dust.IsCleared, DustText);
         if (cleanXpsGiven || !AreAllTrashTasksComplete())
             return;
 
@@ -37,19 +37,19 @@ public sealed partial class Room
     /// <summary>Records the paint now on a wall piece, and tells the checklist, the tutorial and analytics.</summary>
     public void SetWallItemId(int piece, int itemId)
     {
-        StorePaint(walls, piece, itemId, WallStep, "Walls", "_WallPnt_");
+        StorePaint(walls, piece, itemId, WallStep, "_WallPnt_");
         TeachPainted(walls, Tasks.PaintWalls, SubTasks.WallPaint4);
     }
 
     public void SetFloorItemId(int piece, int itemId)
     {
-        StorePaint(floors, piece, itemId, FloorStep, "Floors", "_FlrPnt_");
+        StorePaint(floors, piece, itemId, FloorStep, "_FlrPnt_");
         TeachPainted(floors, Tasks.PaintFloor, SubTasks.FloorPaint2);
     }
 
     public void SetCeilingItemId(int piece, int itemId)
     {
-        StorePaint(ceilings, piece, itemId, CeilingStep, "Ceilings", "_ClnPnt_");
+        StorePaint(ceilings, piece, itemId, CeilingStep, "_ClnPnt_");
         TeachPainted(ceilings, Tasks.PaintCeiling, SubTasks.CeilingPaint2);
     }
 
@@ -91,10 +91,10 @@ public sealed partial class Room
             UIController.instance.EnablePlayerStoreBtn();
     }
 
-    void StorePaint(PaintedSurface surface, int piece, int itemId, string step, string kind, string chore)
+    void StorePaint(PaintedSurface surface, int piece, int itemId, string step, string chore)
     {
         surface.Store(piece, itemId);
-        UpdateProgressTask(step, surface.IsComplete, PaintText(kind, surface));
+        UpdateProgressTask(step, surface.IsComplete, PaintText(surface));
         surface.ReportProgress(ProgressEvent(chore));
     }
 
@@ -112,7 +112,7 @@ public sealed partial class Room
         if (index >= slots.RequiredCount)
             return;
         var slot = roomProperties.roomPlacedItems[index];
-        UpdateProgressTask(ItemStep + index, slot.IsFilled, $"Now Place {slot.KindName}");
+        UpdateProgressTask(ItemStep + index, slot.IsFilled, new Phrase("Now Place {0}", new Phrase(slot.KindName)));
     }
 
     string ProgressEvent(string chore) => $"Room_{Index}{chore}";

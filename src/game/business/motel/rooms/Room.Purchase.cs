@@ -3,6 +3,9 @@ namespace Kestoria.Game;
 // Buying the room, with cash or with ads.
 public sealed partial class Room
 {
+    /// <summary>What the room with that number on its door is called.</summary>
+    public static Phrase Titled(int number) => new("Room {0}", number);
+
     public AdUnlock AdUnlock =>
         new(roomProperties.roomPrice, roomProperties.unlockByAdCollider.requiredRVToUnlocked, roomSaveable.totalAdsWatchedForRoomUnlock);
 

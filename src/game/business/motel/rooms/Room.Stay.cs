@@ -34,7 +34,7 @@ public sealed partial class Room
 
         var rent = doubleRent.Apply(Rent(GetRoomTotalExpense(), stayTimeDuration));
         Purse.AddCash(rent);
-        UIController.instance.DisplayInstructions($"{rent}$ Room Rent Collected");
+        UIController.instance.DisplayInstructions(new Phrase("{0}$ Room Rent Collected", rent));
         SoundController.instance.OnPlayInteractionSound(RoomManager.instance.roomRentSound);
         GameController.instance.OnMotelCustomerServed();
         NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, 1);

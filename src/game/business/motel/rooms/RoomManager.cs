@@ -24,7 +24,7 @@ public sealed class RoomManager : Manager<RoomManager>
     {
         for (var i = 0; i < rooms.Count; i++)
         {
-            GameManager.instance.EnableLoadingScreen(true, $"Loading Room {i + 1} Data");
+            GameManager.instance.EnableLoadingScreen(true, new Phrase("Loading Room {0} Data", i + 1));
             Load(i);
             yield return Wait.Frame;
         }

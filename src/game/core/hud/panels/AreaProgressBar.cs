@@ -14,7 +14,7 @@ public sealed class AreaProgressBar : Component
 
     bool areaProgressTasksDisplayed;
 
-    public void Show(string heading, IReadOnlyList<AreaProgressTask> tasks)
+    public void Show(Phrase heading, IReadOnlyList<AreaProgressTask> tasks)
     {
         if (!Owner.Active)
             Expand(false);
@@ -25,7 +25,7 @@ public sealed class AreaProgressBar : Component
             areaProgressTasksContent.Child(i).Require<AreaProgressRow>().Show(tasks[i]);
     }
 
-    public void ShowHeading(bool show, string heading)
+    public void ShowHeading(bool show, Phrase heading)
     {
         if (!show)
             Expand(false);

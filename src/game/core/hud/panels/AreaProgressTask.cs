@@ -4,6 +4,6 @@ namespace Kestoria.Game;
 public sealed class AreaProgressTask
 {
     public string taskId = "";
-    public string taskText = "";
+    public Phrase taskText = "";
     public bool isTaskComplete;
 }

@@ -6,11 +6,11 @@ public sealed class CustomerRequestPanel : Component
     public Label customerName = null!;
     public Label stayTimeTxt = null!;
 
-    public void Show(string name, string stayTime)
+    public void Show(string name, Phrase stayTime)
     {
         Owner.Active = true;
         customerName.Text = name;
-        stayTimeTxt.Text = stayTime;
+        stayTimeTxt.Localize(stayTime);
     }
 
     public void Hide() => Owner.Active = false;

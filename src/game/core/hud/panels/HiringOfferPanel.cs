@@ -28,7 +28,7 @@ public sealed class HiringOfferPanel : Component
             return;
 
         offer = (type, name, days, ads);
-        hiringHeadingText.Localize("Hire A " + (name.Length > 0 ? name : type.ToString()));
+        hiringHeadingText.Localize("Hire A {0}", new Phrase(name.Length > 0 ? name : type.ToString()));
         hiringTimeText.Text = $"{(int)(GameController.instance.dayCycleMinutes * days):00}:00h";
         rvCountText.Text = ads.ToString();
     }

@@ -18,9 +18,9 @@ public sealed class HoverLabel : Component
     /// <summary>Indexed by <see cref="HoverInstructionType"/>.</summary>
     public Picture[] hoverInsImgs = [];
 
-    string? shownName;
+    Phrase shownName;
 
-    public void Display(string name, bool show, HoverInstructionType icon)
+    public void Display(Phrase name, bool show, HoverInstructionType icon)
     {
         Owner.Active = show;
         if (name != shownName)

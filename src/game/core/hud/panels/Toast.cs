@@ -8,7 +8,7 @@ public sealed class Toast : Component
     public Label instructionsText = null!;
 
     /// <summary>Replaces the text at once. The hide that an earlier message set going still fires.</summary>
-    public void Show(string text)
+    public void Show(Phrase text)
     {
         Owner.Active = true;
         instructionsText.Localize(text);

@@ -1,0 +1,168 @@
+namespace Kestoria.Playtest;
+
+/// <summary>Opens every screen of the real game in one language, and stops at each for a look.</summary>
+public sealed class ScreenWalk(int language, PlaySettings settings, Action<string> look)
+{
+    static readonly string[] LanguageCodes = ["en", "es", "de", "fr", "pt", "ru"];
+
+    Playing play = null!;
+
+    public static IEnumerable<TutorialSubTask> TutorialSteps =>
+        GameTutorialManager.instance.tutorialAreas.SelectMany(area => area.tutorialTasks).SelectMany(task => task.subTasks);
+
+    static UIController Hud => UIController.instance;
+
+    Bot Bot => play.Bot;
+
+    public static void Play(Session session)
+    {
+        var (settings, only) = (session.Settings with { DataFolder = null, AfterFrame = null }, session.Options.Only);
+        foreach (var (language, code) in LanguageCodes.Index())
+        {
+            if (only.Length == 0 || only.Any(word => word.StartsWith($"{code}/", StringComparison.Ordinal)))
+                new ScreenWalk(language, settings, screen => session.Shoot($"languages/{code}/{screen}")).Walk();
+        }
+    }
+
+    public void Walk()
+    {
+        MenuTour.Walk(settings, language, screen => look($"menu-{screen}"));
+
+        var save = new PreparedSave(cash: 12_450, level: 3).WithRoom(1).WithRoom(2, RoomStatus.Dirty).Opened()
+            .WithStaff(EmployeeType.Cleaner, seconds: 5000, tier: 1)
+            .With<PlayerData>(SaveKeys.Player, player => player.selectedLanguage = language);
+        using (play = Playing.From(save, settings.WithoutInterstitials()))
+        {
+            play.Expect(LocalizationManager.instance.curSelectedLanguage == language);
+            WalkReception();
+            WalkComputer();
+            WalkStaff();
+            WalkRoom();
+            WalkPanels();
+            WalkObjectives();
+            WalkTutorial();
+        }
+    }
+
+    void WalkReception()
+    {
+        Bot.TakeCounter();
+        play.Until(() => Hud.customerRequest.Owner.Active, 120);
+        Look("reception");
+        Bot.LeaveCounter();
+    }
+
+    void WalkComputer()
+    {
+        foreach (var (name, open) in ComputerTour.Pages)
+        {
+            open(Bot);
+            Look($"computer-{name}");
+        }
+
+        foreach (var item in Catalogue.Items.DistinctBy(item => (item.mainCatID, item.subCatID)))
+        {
+            Bot.Browse(item);
+            Look($"shop-{item.mainCatID}-{item.subCatID}");
+        }
+    }
+
+    void WalkStaff()
+    {
+        foreach (var kind in (EmployeeType[])[EmployeeType.Receptionist, EmployeeType.Cleaner])
+        {
+            Bot.OpenStaffTab(0, kind);
+            Look($"staff-{kind}");
+            Bot.OpenStaffTab(1, kind);
+            Look($"hiring-{kind}");
+        }
+
+        var hiring = HiringStaffUIManager.instance;
+        Bot.Click(hiring.FetchEmployeeDynamicBtn([$"{hiring.curDeptId}", "0"])!);
+        Look("hiring-terms");
+        Bot.Click(hiring.confirmHireBtn);
+        Look("hiring-answer");
+        Bot.Click(hiring.closeResponseBtn);
+
+        Bot.OpenStaffTab(0, EmployeeType.Cleaner);
+        Bot.Click("Fire");
+        Look("firing");
+        Bot.Press(Controls.Close);
+        Bot.Press(Controls.Close);
+
+        Bot.Approach(CleanerManager.instance.adSpots[1].Owner);
+        Look("staff-offer");
+    }
+
+    void WalkRoom()
+    {
+        Bot.EnterRoom(Bot.Rooms[0]);
+        Hud.OnProgressBarPressed();
+        Look("checklist");
+
+        var longest = WrittenTexts.InRules().Select(found => found.Text).MaxBy(text => LocalizationManager.Translate(text).Length)!;
+        Hud.DisplayInstructions(longest);
+        Hud.DisplayHoverObjectName(longest, true, HoverInstructionType.General);
+        Hud.OnChangeInteraction(InteractIcon.Held, true);
+        Hud.EnableDynamicPlacingBtns(true);
+        Hud.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
+        Hud.BusinessAlertBtnPressed();
+        Hud.UpdateAdsTimer(3);
+        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
+        Look("busy");
+        Hud.EnableDynamicPlacingBtns(false);
+        Bot.LeaveRoom();
+    }
+
+    void WalkPanels()
+    {
+        Hud.roomStats.Show("101", 640, 85, 360);
+        (string, WorldObject)[] panels =
+        [
+            ("room-ready", Hud.roomStats.Owner), ("tools", Hud.toolOpenPanel), ("no-cash", Hud.notEnoughCashPanel),
+            ("no-blitz", Hud.notEnoughBlitzPanel), ("offline", Hud.turnInternetOnPanel), ("pause", Hud.pausePanel),
+        ];
+        foreach (var (name, panel) in panels)
+        {
+            panel.Active = true;
+            Look(name);
+            panel.Active = false;
+        }
+
+        LevelUpUiManager.instance.ShowLevelUpPanel(new LevelData(1500, 25));
+        Look("level-up", seconds: 2.5f);
+        LevelUpUiManager.instance.HideLevelUpPanel();
+
+        RewardDisplay[] rewards = [new(new Phrase("{0} Cash", 1500), Icons.Cash), new(Catalogue.Items[0].itemName, Icons.Bed)];
+        Hud.rewardPanel.Open(1, "", rewards, _ => { });
+        Look("reward", seconds: 2.5f);
+        Hud.rewardPanel.Owner.Active = false;
+    }
+
+    void WalkObjectives()
+    {
+        foreach (var (number, objective) in GameObjectiveManager.instance.gameObjectives.Index())
+        {
+            GameObjectiveUIManager.instance.OnUpdateNewObjective(objective, [.. objective.objectiveTasks.Select(_ => new ObjectiveSavableTask())]);
+            Look($"objective-{number:00}", seconds: 0.1f);
+        }
+    }
+
+    void WalkTutorial()
+    {
+        var highlight = World.Current.FindAll<TutorialHighlight>().Single();
+        foreach (var (number, step) in TutorialSteps.Index())
+        {
+            // The page that such a button is on is not open.
+            step.dynamicBtnId = "";
+            highlight.DisplaySubTask(step);
+            Look($"tutorial-{number:000}");
+        }
+    }
+
+    void Look(string screen, float seconds = 0.6f)
+    {
+        play.Wait(seconds);
+        look(screen);
+    }
+}
