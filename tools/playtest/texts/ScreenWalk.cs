@@ -89,9 +89,6 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Look("firing");
         Bot.Press(Controls.Close);
         Bot.Press(Controls.Close);
-
-        Bot.Approach(CleanerManager.instance.adSpots[1].Owner);
-        Look("staff-offer");
     }
 
     void WalkRoom()
@@ -108,8 +105,10 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
         Hud.BusinessAlertBtnPressed();
         Hud.UpdateAdsTimer(3);
+        Hud.hiringOffer.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
         Look("busy");
+        Hud.hiringOffer.Hide();
         Hud.EnableDynamicPlacingBtns(false);
         Bot.LeaveRoom();
     }
@@ -143,7 +142,8 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
     {
         foreach (var (number, objective) in GameObjectiveManager.instance.gameObjectives.Index())
         {
-            GameObjectiveUIManager.instance.OnUpdateNewObjective(objective, [.. objective.objectiveTasks.Select(_ => new ObjectiveSavableTask())]);
+            var counters = objective.objectiveTasks.Select(_ => new ObjectiveSavableTask());
+            GameObjectiveUIManager.instance.OnUpdateNewObjective(objective, [.. counters]);
             Look($"objective-{number:00}", seconds: 0.1f);
         }
     }

@@ -14,6 +14,9 @@ static partial class WrittenTexts
     /// <summary>The first two are shown otherwise than they are written. A truck's make is the same in every language.</summary>
     static readonly string[] TablesLeftOut = ["tips.yaml", "tutorial.yaml", "trucks.yaml"];
 
+    /// <summary>They look like the player's texts, and reach the log by a detour.</summary>
+    static readonly string[] LogWords = ["Banner Ad Loaded", "Rewarded ad", "Interstitial"];
+
     public static IEnumerable<(string Text, string Place)> InSources() =>
     [
         .. InRules(),
@@ -22,7 +25,8 @@ static partial class WrittenTexts
     ];
 
     public static IEnumerable<(string Text, string Place)> InRules() =>
-        Files("src/game", "*.cs").Where(MayHoldTexts).SelectMany(file => InCode(file, isRules: true));
+        Files("src/game", "*.cs").Where(MayHoldTexts).SelectMany(file => InCode(file, isRules: true))
+            .Where(found => !LogWords.Contains(found.Text));
 
     static IEnumerable<string> Files(string folder, string pattern)
     {
@@ -32,10 +36,11 @@ static partial class WrittenTexts
         return Directory.GetFiles(Path.Combine(root.FullName, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
     }
 
-    static bool MayHoldTexts(string file) => new FileInfo(file).Directory!.Name is not ("ids" or "profile");
+    static bool MayHoldTexts(string file) =>
+        new FileInfo(file) is { Directory.Name: not ("ids" or "profile"), Name: not "Remoteconfig.cs" };
 
     /// <summary>In the rules, any word or phrase that is not for the log is for the player. Elsewhere most are names of objects.</summary>
-    static IEnumerable<(string, string)> InCode(string file, bool isRules) =>
+    static IEnumerable<(string Text, string Place)> InCode(string file, bool isRules) =>
         from statement in CommentOrThrow().Replace(File.ReadAllText(file), "").Split(";\n")
         where !ForTheLog().IsMatch(statement) && !DeclaresName().IsMatch(statement)
         from literal in Literal().Matches(statement)
@@ -75,7 +80,7 @@ static partial class WrittenTexts
     [GeneratedRegex("""(?<pieced>\+\s*|\$)?"(?<text>(?:[^"\\\n]|\\.)*)"(?<pieced>\s*\+)?""")]
     private static partial Regex Literal();
 
-    [GeneratedRegex(@"\bLog\.|Exception\(|Mistake\(|\bInvalid\(|Attempt\(|RemoteConfig:")]
+    [GeneratedRegex(@"\bLog\.|Exception\(|Mistake\(|\bInvalid\(|Attempt\(")]
     private static partial Regex ForTheLog();
 
     [GeneratedRegex("""(const string \w+|Name) = "\w+"$""")]
