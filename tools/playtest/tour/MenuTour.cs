@@ -5,7 +5,7 @@ static class MenuTour
 {
     const string Services = """
         links: { privacy: https://example.org, community: https://example.org, store: https://example.org, otherGame: https://example.org }
-        remote: { latestVersion: 99, customNotificationMsg: Thank you for playing! }
+        remote: { latestVersion: 99, customNotificationMsg: Coming Soon! }
         """;
 
     public static void Play(Session session)
