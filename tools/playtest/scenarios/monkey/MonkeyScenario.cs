@@ -16,7 +16,7 @@ public static class MonkeyScenario
             {
                 Run(session.Settings with { Seed = seed, DataFolder = count == 1 ? session.Options.Data : null }, minutes: 10, session.Shoot);
             }
-            catch (GameFault fault)
+            catch (GameFaultException fault)
             {
                 Log.Error($"{fault.Message}\nRepeat it with: playtest monkey --seed {seed} --count 1");
             }
@@ -39,8 +39,8 @@ public static class MonkeyScenario
         catch (Exception failure)
         {
             shoot?.Invoke($"monkey/seed-{settings.Seed}", null);
-            var what = failure is GameFault or PlayException ? failure.Message : failure.ToString();
-            throw new GameFault($"Seed {settings.Seed}, {stage} at {rate} Hz: {what}\nThe last antics: {monkey.Trail}");
+            var what = failure is GameFaultException or PlayException ? failure.Message : failure.ToString();
+            throw new GameFaultException($"Seed {settings.Seed}, {stage} at {rate} Hz: {what}\nThe last antics: {monkey.Trail}");
         }
     }
 

@@ -8,7 +8,7 @@ static class PlayerWatch
     public static void Keep(Playing play) => play.Stepped += () =>
     {
         if (Restarts.IsInGame && Fault() is { } fault)
-            throw new GameFault(play.Failure(fault).Message);
+            throw new GameFaultException(play.Failure(fault).Message);
     };
 
     static string? Fault()

@@ -1,4 +1,4 @@
 namespace Kestoria.Playtest;
 
 /// <summary>Something happened that must never happen, whatever the player does.</summary>
-public sealed class GameFault(string message) : Exception(message);
+public sealed class GameFaultException(string message) : Exception(message);
