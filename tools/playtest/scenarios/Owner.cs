@@ -152,9 +152,7 @@ sealed class Owner(Playing play)
             return false;
 
         Bot.PickUp(box);
-        Bot.WalkTo(Site.Motel.Rooms[room.roomProperties.roomNumber].Doorstep.Position);
-        play.Until(() => IsFree(room), withinSeconds: 300);
-        Bot.EnterRoom(room);
+        EnterOnceFree(room);
         Bot.OpenHeldBox();
         WorldObject[] surfaces = [room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling];
         if (box.itemData.IsPaint)
@@ -163,6 +161,21 @@ sealed class Owner(Playing play)
             Bot.PlaceIn(room);
         Bot.LeaveRoom();
         return true;
+    }
+
+    /// <summary>The receptionist may let the room, or a cleaner claim it, between the doorstep and the door.</summary>
+    void EnterOnceFree(Room room)
+    {
+        Bot.WalkTo(Site.Motel.Rooms[room.roomProperties.roomNumber].Doorstep.Position);
+        play.Until(() => IsFree(room), withinSeconds: 300);
+        try
+        {
+            Bot.EnterRoom(room);
+        }
+        catch (PlayException) when (!IsFree(room) && play.LoggedErrors.Count == 0)
+        {
+            EnterOnceFree(room);
+        }
     }
 
     static Room? BarestFreeRoom() => Bot.Rooms.Where(room => room.IsBought && IsFree(room)).MinBy(room => room.PlacedItemsCount);
