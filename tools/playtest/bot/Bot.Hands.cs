@@ -126,12 +126,21 @@ public sealed partial class Bot
             {
                 var spot = origin + new Vector3(x, RoomPlan.Lining, z);
                 var centre = spot + item.Rotation.Turn(solid.Center) + Vector3.UnitY * Gap * 2;
-                if (!Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false))
+                if (!Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false)
+                    && IsSeenFromTheDoors(spot))
                     return spot;
             }
         }
 
         throw play.Failure($"{room} has no free floor for {item}");
+
+        // A gap behind other furniture may be free and yet impossible to aim at.
+        bool IsSeenFromTheDoors(Vector3 spot)
+        {
+            var eye = spot with { X = origin.X + RoomPlan.Door.Min.X, Y = Eye.Y };
+            return Physics.Raycast(eye, spot - eye, RoomPlan.Width, PlayerInteraction.instance.placingLayer, out var hit)
+                && Vector3.Distance(hit.Point, spot) < Gap;
+        }
     }
 
     static LayerMask Furnishings => LayerMask.All.Without(Layers.Player);
