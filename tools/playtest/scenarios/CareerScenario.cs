@@ -6,7 +6,7 @@ namespace Kestoria.Playtest;
 /// </summary>
 static class CareerScenario
 {
-    const int LastLevel = 7;
+    const int LastLevel = 6;
     const double LongestHours = 2;
 
     static PlayerData Profile => PlayerDataManager.instance.playerData;
