@@ -156,6 +156,9 @@ public sealed class Playing : IDisposable
         return new PlayException($"{what} (seed {Settings.Seed}, after {Seconds:0.0} s{place}{panels})");
     }
 
+    /// <summary>As <see cref="Failure"/>, for what is the game's doing whatever the player did.</summary>
+    public GameFaultException Fault(string what) => new(Failure(what).Message);
+
     public void Dispose()
     {
         app?.Dispose();

@@ -38,7 +38,7 @@ sealed class TrafficWatch
             if (isDriving)
                 CheckClearance(car);
             if (MathF.Abs(car.Position.X) > BeyondTheCourt && car.Forward.X * car.Position.Z > 0)
-                throw play.Failure($"{car} is on the wrong side of the highway at {car.Position}");
+                throw play.Fault($"{car} is on the wrong side of the highway at {car.Position}");
         }
     }
 
@@ -55,14 +55,14 @@ sealed class TrafficWatch
         if (step.Length() < 0.25f)
         {
             if (now - last.Since > LongestStandstill)
-                throw play.Failure($"{mover} is stuck at {at}");
+                throw play.Fault($"{mover} is stuck at {at}");
             return;
         }
 
         lastSeen[mover] = (at, now);
         var from = last.At + Vector3.UnitY * height;
         if (Physics.Raycast(from, step, step.Length(), Solids, out var hit, hitTriggers: false) && IsFixed(hit.Collider))
-            throw play.Failure($"{mover} goes through {hit.Collider} at {hit.Point}");
+            throw play.Fault($"{mover} goes through {hit.Collider} at {hit.Point}");
     }
 
     void CheckClearance(WorldObject car)
@@ -70,7 +70,7 @@ sealed class TrafficWatch
         List<Collider> touched = [];
         Physics.OverlapBox(car.Position + Vector3.UnitY, Cars.Size with { Y = 1 }, car.Rotation, Solids, touched, false);
         if (touched.Find(other => IsFixed(other) && !other.Owner.IsWithin(car)) is { } obstacle)
-            throw play.Failure($"{car} drives through {obstacle} at {car.Position}");
+            throw play.Fault($"{car} drives through {obstacle} at {car.Position}");
     }
 
     /// <summary>The map and the parked cars, as against doors, furniture and boxes.</summary>

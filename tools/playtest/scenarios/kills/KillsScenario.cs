@@ -14,7 +14,7 @@ public static class KillsScenario
     public static void Run(PlaySettings settings, int kills)
     {
         using var play = Playing.AtMenu(Saver.FirstSave, settings);
-        var saveFolder = Path.GetDirectoryName(SerializationManager.PathOf(PlayServicesManager.serviceFileName))!;
+        var savePath = Restarts.SavePath;
         play.Crash();
 
         var chance = new Random(settings.Seed);
@@ -42,7 +42,7 @@ public static class KillsScenario
                 SpinWait.SpinUntil(IsHalfWritten, millisecondsTimeout: 1000);
         }
 
-        bool IsHalfWritten() => Directory.GetFiles(saveFolder).Length > 1;
+        bool IsHalfWritten() => File.Exists(savePath + ".tmp");
     }
 
     /// <summary>Lets a game begin that many saves and go on a little, and gives the lines that it printed.</summary>

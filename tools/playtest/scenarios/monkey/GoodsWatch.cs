@@ -30,7 +30,7 @@ sealed class GoodsWatch
         foreach (var item in goods)
         {
             if (FaultOf(item) is { } fault)
-                throw new GameFaultException(play.Failure($"{item} at {item.Owner.Position:0.00} {fault}").Message);
+                throw play.Fault($"{item} at {item.Owner.Position:0.00} {fault}");
         }
     }
 

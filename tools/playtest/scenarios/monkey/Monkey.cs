@@ -19,6 +19,7 @@ sealed partial class Monkey
         this.play = play;
         chance = new Random(play.Settings.Seed);
         PlayerWatch.Keep(play);
+        TrafficWatch.Keep(play);
         GoodsWatch.Keep(play);
         play.Stepped += LoseInterestInTime;
     }
@@ -35,7 +36,7 @@ sealed partial class Monkey
     [
         new(20, PressAKey), new(8, MashKeys), new(8, SweepTheMouse), new(6, ClickAnywhere), new(30, ClickAControl), new(3, Drag),
         new(3, Scroll), new(3, TypeNonsense), new(1, LoseFocus), new(1, ResizeTheWindow), new(2, Stall), new(2, Idle),
-        new(0.5f, SwitchAdsOnOrOff), new(0.3f, Quit), new(0.2f, Crash),
+        new(0.5f, SwitchAdsOnOrOff), new(0.6f, Quit), new(0.2f, Crash),
     ];
 
     Antic[] InGame =>
@@ -62,8 +63,10 @@ sealed partial class Monkey
                 Quit();
         }
 
+        if (OneIn(2) || !Restarts.IsInGame || LoadingScreen.instance.IsShown)
+            Quit();
+        CarryOnSensibly();
         Quit();
-        CheckUp();
     }
 
     static Antic Errand(float weight, Action act) => new(weight, act, IsErrand: true);

@@ -8,7 +8,7 @@ static class PlayerWatch
     public static void Keep(Playing play) => play.Stepped += () =>
     {
         if (Restarts.IsInGame && Fault() is { } fault)
-            throw new GameFaultException(play.Failure(fault).Message);
+            throw play.Fault(fault);
     };
 
     static string? Fault()
@@ -21,7 +21,29 @@ static class PlayerWatch
             return "The player is in debt";
         if (Hands.Item is not null && Hands.Tool is not null)
             return $"The player holds both {Hands.Item} and {Hands.Tool}";
-        return Bot.Rooms.Find(room => !room.IsBought && IsIn(room)) is { } locked ? $"The player is in {locked}, which is not bought" : null;
+        if (UIController.instance.boxOpenBtn.Active != Hands.Item is Box { isPlayerInteractingBox: true })
+            return "The button that opens a box does not go with what is held";
+        if (UIController.instance.dynamicPlaceBtnsContainer.Active && Hands.Item is null)
+            return "The buttons for placing show with nothing in hand";
+        if (GameController.instance.toolParent.Children.Any(tool => tool.Active != (tool == Hands.Tool)))
+            return "The tool that shows is not the one that is held";
+        return Bot.Rooms.Select(FaultIn).FirstOrDefault(fault => fault is not null);
+    }
+
+    static string? FaultIn(Room room)
+    {
+        var isTaken = room.Status == RoomStatus.Occopied || room.roomProperties.beingCleaned;
+        if (room.IsBought && !isTaken && (room.Door.isLock || room.playerLockCollider.Active))
+            return $"{room} is locked with nobody in it";
+        if (room.Status == RoomStatus.Occopied && !room.currentCustomer.Exists())
+            return $"{room} is let to nobody";
+        if (room.Status >= RoomStatus.Ready && room.roomProperties.roomPlacedItems.Any(slot => !slot.IsFilled))
+            return $"{room} is {room.Status} without the furniture that it needs";
+        if (!IsIn(room))
+            return null;
+        if (!room.IsBought || room.Door.isLock)
+            return $"The player is locked into {room}, which is {room.Status}";
+        return room.roomProperties.wall.Active ? null : $"The player is in {room}, whose inside is hidden";
     }
 
     static bool IsIn(Room room) => RoomPlan.Whole.Contains(Bot.Eye - Site.Motel.Rooms[room.roomProperties.roomNumber].Origin);

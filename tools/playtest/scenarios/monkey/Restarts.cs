@@ -5,15 +5,20 @@ static class Restarts
 {
     public static bool IsInGame => !Scenes.IsLoading && GameController.instance.Exists() && GameController.instance.gameStarted;
 
-    static string SavePath => SerializationManager.PathOf(PlayServicesManager.serviceFileName);
+    public static string SavePath => SerializationManager.PathOf(PlayServicesManager.serviceFileName);
 
     public static void QuitAndReturn(Playing play)
     {
+        var before = IsInGame ? Motel() : null;
         if (IsInGame)
             Minimise(play);
         var path = SavePath;
         play.Quit();
         Return(play, Belongings.InFile(path));
+
+        var after = Motel();
+        if (before is not null && !before.SetEquals(after))
+            throw play.Failure($"A restart turns [{string.Join("; ", before.Except(after))}] into [{string.Join("; ", after.Except(before))}]");
     }
 
     public static void CrashAndReturn(Playing play)
@@ -43,6 +48,19 @@ static class Restarts
         Load(play, Belongings.InFile(SavePath));
     }
 
+    /// <summary>Facts about the running game that a restart must bring back.</summary>
+    static HashSet<string> Motel() =>
+    [
+        $"{GameController.instance.gameData.motelCustomerServed} served, open: {GameController.instance.gameData.motelOpenStatus}",
+        $"{PlayerDataManager.instance.playerData.playerXP} XP",
+        .. Bot.Rooms.Select(room => $"{room} is {room.Status} with {room.PlacedItemsCount} things worth {room.GetRoomTotalExpense()}"),
+        .. StorageRoomManager.instance.storageRacks.Select(rack => $"rack {rack.Id} holds {rack.placedItemsCount}"),
+        .. EmployeeManager.instance.spawnedEmployees.Select(worker => $"a {worker.Kind} holds post {worker.WorkPlaceIndex}"),
+        .. from item in GoodsWatch.Owned()
+           where item.itemsSavingProps!.placedAreaId >= 0
+           select $"{item.itemName} stands at {Vector3.Round(item.Owner.Position * 10) / 10 + Vector3.Zero}",
+    ];
+
     static void Return(Playing play, Belongings? saved)
     {
         play.Launch();
@@ -60,8 +78,14 @@ static class Restarts
             play.Expect(play.Seconds < deadline, "the game loads");
             play.Bot.CloseAd();
         }
-        if (saved is not null)
-            ExpectNoChange(play, "loading", saved, Belongings.InGame());
+        if (saved is null)
+            return;
+
+        // What was in the brush is not saved, so the first chapter hands its paints out again.
+        var loaded = Belongings.InGame();
+        if (!GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Room1))
+            loaded.Items.RemoveAll(item => item.StartsWith(nameof(CategoryName.Paint)) && !saved.Items.Contains(item));
+        ExpectNoChange(play, "loading", saved, loaded);
     }
 
     static void ExpectNoChange(Playing play, string by, Belongings before, Belongings after) =>

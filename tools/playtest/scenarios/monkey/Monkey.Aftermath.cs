@@ -1,0 +1,100 @@
+namespace Kestoria.Playtest;
+
+// Once the monkey has had its turn, a sensible player must be able to go on with the game.
+sealed partial class Monkey
+{
+    /// <summary>The tutorial has no step for this: it is the checklist that says what is missing.</summary>
+    static bool IsFirstRoomPlundered =>
+        Bot.Rooms[0] is { Status: RoomStatus.NotReady, roomSaveable.specificRoomReadyOnce: true } room
+        && room.roomProperties.roomPlacedItems.Exists(slot => !slot.IsFilled)
+        && Pupil.Step is not { displayUIOverlayScreen: true };
+
+    static Room? ReadyRoom => Bot.Rooms.Find(room => room.Status == RoomStatus.Ready && !room.roomProperties.beingCleaned);
+
+    void CarryOnSensibly()
+    {
+        trail.Add($"{nameof(CarryOnSensibly)} at {play.Seconds:0.0}");
+        Bot.IsImpatient = false;
+        play.App.Local.Settings.Failures.Clear();
+        CheckUp();
+        FinishTheTutorial();
+        if (!GameTutorialManager.instance.isTutorialComplete)
+            return;
+
+        ClearTheWay();
+        AwaitDeliveries();
+        LetARoom();
+    }
+
+    void AwaitDeliveries()
+    {
+        for (var deadline = play.Seconds + 1800; DeliveryTruckManager.instance.HasPendingDelivery; play.Wait(1))
+        {
+            play.Expect(play.Seconds < deadline, "all that was ordered arrives");
+            ClearTheWay();
+            if (Bot.Boxes.Any(box => box.boxCurrentStatus == BoxDeliveryStatus.AwaitingPickup))
+                return;
+        }
+    }
+
+    void LetARoom()
+    {
+        var game = GameController.instance.gameData;
+        if (ReadyRoom is null)
+            return;
+        if (!game.motelOpenStatus)
+            Bot.OpenMotel();
+        DropEverything();
+        Bot.TakeCounter();
+        if (ReadyRoom is { } room)
+            Bot.CheckIn(room);
+    }
+
+    void DropEverything()
+    {
+        Bot.EmptyHands();
+        for (var tries = 0; Hands.Item is not null; tries++)
+        {
+            play.Expect(tries < 10, "what is held can be thrown away");
+            Throw();
+            play.Wait(1);
+        }
+    }
+
+    /// <summary>Unless the first room's furniture has been sold, which only new furniture mends.</summary>
+    void FinishTheTutorial()
+    {
+        while (!GameTutorialManager.instance.isTutorialComplete)
+        {
+            if (IsFirstRoomPlundered && !Refurnish(Bot.Rooms[0]))
+                return;
+            new Pupil(play).LearnUntil(() => GameTutorialManager.instance.isTutorialComplete || IsFirstRoomPlundered);
+        }
+    }
+
+    /// <summary>Puts back what the room's checklist asks for. False when some of it has been sold.</summary>
+    bool Refurnish(Room room)
+    {
+        ClearTheWay();
+        foreach (var slot in room.roomProperties.roomPlacedItems.Where(slot => !slot.IsFilled))
+        {
+            var item = GoodsWatch.Owned().Find(item => item is not Box && (item.mainCat, item.SubCatId) == (slot.mainCat, slot.subCatId));
+            if (item is null)
+                return false;
+            if (Hands.Item != item)
+                Fetch(item);
+            Bot.EnterRoom(room);
+            Bot.PlaceIn(room);
+        }
+        play.Expect(!IsFirstRoomPlundered, "with its furniture back, the room can be used again");
+        return true;
+
+        void Fetch(ItemPickandPlace item)
+        {
+            DropEverything();
+            if (item.Owner.GetInParents<Room>() is { } holder)
+                Bot.EnterRoom(holder);
+            Bot.Use(item.Owner);
+        }
+    }
+}
