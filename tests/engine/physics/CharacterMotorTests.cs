@@ -91,6 +91,19 @@ public sealed class CharacterMotorTests : IDisposable
         Yard.AssertNear(rest, walker.Position, 0.0001f);
     }
 
+    [Fact]
+    public void It_walks_off_a_ledge_on_which_it_has_landed_with_no_headroom()
+    {
+        new WorldObject("ledge") { Position = new(0, 0.5f, 0) }.Add(new BoxCollider { Size = new(9, 1, 2) });
+        new WorldObject("roof") { Position = new(0, 3.5f, 0) }.Add(new BoxCollider { Size = new(9, 1, 9) });
+        var walker = new Walker(new(0, 0.99f, 0));
+        yard.Run(0.5f);
+        walker.Wanted = new(0, 0, 4);
+        yard.Run(1.5f);
+
+        Yard.AssertNear(walker.Position with { Y = 0 }, walker.Position, 0.001f);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(45)]

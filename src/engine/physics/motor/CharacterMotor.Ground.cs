@@ -6,6 +6,9 @@ public sealed partial class CharacterMotor
     ColliderProxy? standingOn;
     Volume standingOnWas;
 
+    /// <summary>The height of the ground last stood on. Under a low ceiling the feet may be below it.</summary>
+    float groundLevel;
+
     /// <summary>Sets the feet on the highest ground from a step above them to a drop below. False if the head won't fit.</summary>
     bool FindGround(float drop)
     {
@@ -19,7 +22,8 @@ public sealed partial class CharacterMotor
         var rise = level - position.Y;
         if (MathF.Abs(rise) > 0.0001f && Sweep(Up * MathF.Sign(rise), MathF.Abs(rise), out var hit, meetsLoose: false) is not null)
         {
-            if (rise > 0 && Ground.IsStable)
+            // Having landed where it barely fits, it must still be able to walk away.
+            if (rise > 0 && Ground.IsStable && level > groundLevel + 0.0001f)
                 return false;
             rise = MathF.CopySign(hit.Distance, rise);
         }
@@ -29,7 +33,7 @@ public sealed partial class CharacterMotor
             if (Ground.IsStable || rise > Stride)
                 stairLag -= rise;
         }
-        Ground = footing;
+        (Ground, groundLevel) = (footing, level);
         return true;
     }
 

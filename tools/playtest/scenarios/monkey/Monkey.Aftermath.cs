@@ -9,6 +9,11 @@ sealed partial class Monkey
         && room.roomProperties.roomPlacedItems.Exists(slot => !slot.IsFilled)
         && Pupil.Step is not { displayUIOverlayScreen: true };
 
+    static bool IsClosedAgain =>
+        GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.OpenMotel)
+        && !GameController.instance.gameData.motelOpenStatus
+        && Pupil.Step is not { displayUIOverlayScreen: true };
+
     static Room? ReadyRoom => Bot.Rooms.Find(room => room.Status == RoomStatus.Ready && !room.roomProperties.beingCleaned);
 
     void CarryOnSensibly()
@@ -68,7 +73,9 @@ sealed partial class Monkey
         {
             if (IsFirstRoomPlundered && !Refurnish(Bot.Rooms[0]))
                 return;
-            new Pupil(play).LearnUntil(() => GameTutorialManager.instance.isTutorialComplete || IsFirstRoomPlundered);
+            if (IsClosedAgain)
+                Bot.OpenMotel();
+            new Pupil(play).LearnUntil(() => GameTutorialManager.instance.isTutorialComplete || IsFirstRoomPlundered || IsClosedAgain);
         }
     }
 
