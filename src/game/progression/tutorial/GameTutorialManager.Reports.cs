@@ -40,6 +40,7 @@ public sealed partial class GameTutorialManager
         {
             area.areaTutorialComplete = true;
             area.tutorialTasks.ForEach(task => task.taskComplete = true);
+            isTutorialComplete = EveryAreaIsFinished;
             return;
         }
 
