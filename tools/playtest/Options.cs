@@ -12,7 +12,7 @@ public sealed record Options(Scenario Scenario)
           --shots DIR     where pictures go ({DefaultShots})
           --size WxH      the size of the window and its pictures (1280x720)
           --quality Q     low, medium or high (medium)
-          --only A,B      only the pictures or parts whose names hold one of these words
+          --only A,B      only the pictures or parts whose names hold one of these words: rooms,places/start
 
         {string.Join('\n', Scenario.All.Select(scenario => $"  {scenario.Name,-15} {scenario.Summary}"))}
         """;

@@ -17,12 +17,13 @@ public sealed class Session(Options options) : IDisposable
     /// <summary>It takes no keys or clicks: the scenario alone feeds the game.</summary>
     public GameWindow? Window { get; } = options.Window ? new GameWindow(options.Size.Width, options.Size.Height, isPaced: false) : null;
 
-    /// <summary>For a <see cref="Playing"/> with the options' seed, data folder and window.</summary>
+    /// <summary>For a <see cref="Playing"/> with the options' seed, data folder, quality and window.</summary>
     public PlaySettings Settings => new()
     {
         Seed = options.Seed,
         DataFolder = options.Data,
         ScreenSize = new Vector2(options.Size.Width, options.Size.Height),
+        Quality = Window is null ? null : options.Quality,
         AfterFrame = Window is null ? null : ShowSometimes,
     };
 

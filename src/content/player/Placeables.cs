@@ -21,6 +21,11 @@ public static class Placeables
         where T : ItemPickandPlace
     {
         root.Add<ContactShadow>();
+        if (model.Bulb is { } bulb)
+        {
+            root.AddChild("Bulb", bulb.Position)
+                .Add(new Lamp { Color = bulb.Color, Range = bulb.Range, Intensity = bulb.Intensity, IsPortable = true });
+        }
         return SetUpBare(root, item, model, solid ?? model.Bounds);
     }
 

@@ -33,7 +33,7 @@ sealed class TriangleList
         AddIndices(shape.Indices, isMirrored);
 
         var (tint, isTinted, repeats) = (material.Color.ToVector(), material.Color != Color.White, 1 / material.TextureSize);
-        var glow = new Vector2(material.Glow, MathF.Max(material.Glow, material.NightGlow)) / BrightestGlow;
+        var glow = new Vector2(material.Glow, material.NightGlow ?? material.Glow) / BrightestGlow;
         var finish = Bytes.Pack(new Vector4(material.Gloss, glow.X, glow.Y, 0));
         var added = Grow(Vertices, shape.Vertices.Length);
         for (var i = 0; i < added.Length; i++)

@@ -8,6 +8,9 @@ sealed class PictureCache
     readonly Dictionary<(Picture Picture, bool IsTiled), Copy> copies = [];
     long frame;
 
+    /// <summary>A surface wears a model's portrait, which no screen may have asked for yet.</summary>
+    public event Action<Picture>? PortraitShown;
+
     public void BeginFrame()
     {
         if (++frame % FramesKept != 0)
@@ -20,7 +23,12 @@ sealed class PictureCache
     }
 
     /// <summary>For surfaces: it repeats.</summary>
-    public Texture Tiled(Picture picture) => Get(picture, isTiled: true, isFar: true);
+    public Texture Tiled(Picture picture)
+    {
+        if (picture.Model != null)
+            PortraitShown?.Invoke(picture);
+        return Get(picture, isTiled: true, isFar: true);
+    }
 
     /// <param name="isFar">It may be seen much smaller than it is, and so needs mipmaps.</param>
     public Texture Flat(Picture picture, bool isFar) => Get(picture, isTiled: false, isFar);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kestoria.Desktop;
 
-/// <summary>Takes the pictures of models. A screen asks by showing one; a few are taken before each frame, and each only once.</summary>
+/// <summary>Takes the pictures of models. Showing one asks for it; a few are taken before each frame, and each only once.</summary>
 sealed class Portraits(SurfacePass surfaces)
 {
     const float FieldOfView = 22;

@@ -24,6 +24,7 @@ sealed unsafe class Renderer : IDisposable
         (sky, antiAliasing) = (new Sky(cover), new AntiAliasing(cover));
         (surfaces, sprites) = (new SurfacePass(pictures), new SpritePass(pictures));
         Portraits = new Portraits(surfaces);
+        pictures.PortraitShown += picture => Portraits.IsReady(picture);
         canvases = new CanvasPass(sprites, Portraits);
     }
 

@@ -13,6 +13,9 @@ public sealed class Lamp : Listed<Lamp>
     /// <summary>For a lamp in a room. Those in the open air show only at night in any case, and must stand still.</summary>
     public bool OnlyAtNight { get; set; }
 
+    /// <summary>It can be carried about, and so gives no light while it is in the open air.</summary>
+    public bool IsPortable { get; set; }
+
     /// <summary>The radius in metres of the glow around it at night.</summary>
     public float Halo { get; set; }
 }

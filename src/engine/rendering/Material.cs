@@ -23,8 +23,8 @@ public sealed record Material(string Name)
     /// <summary>How much of its own colour it gives off whatever the light: 1 is fully lit.</summary>
     public float Glow { get; init; }
 
-    /// <summary>Takes the place of <see cref="Glow"/> as night falls, if it is greater.</summary>
-    public float NightGlow { get; init; }
+    /// <summary>Takes the place of <see cref="Glow"/> as night falls.</summary>
+    public float? NightGlow { get; init; }
 
     public bool IsTwoSided { get; init; }
 }

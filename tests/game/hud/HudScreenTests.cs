@@ -10,11 +10,11 @@ public sealed class HudScreenTests
     [InlineData(3440, 1440)]
     public void Every_panel_keeps_its_texts_whole_and_on_the_screen(int width, int height)
     {
-        foreach (var (name, show) in HudTour.Panels)
+        foreach (var (name, show) in SampleHud.Panels)
         {
             using var world = new World(seed: 1);
             Input.Feed.ScreenSize = new Vector2(width, height);
-            show(HudTour.Sample(new WorldObject("Sample")));
+            show(SampleHud.Build(new WorldObject("Sample")));
             for (var frame = 0; frame < 23; frame++)
                 world.Step(0.1f);
 

@@ -31,17 +31,25 @@ public static class MotelSaves
         /// <summary>One room is prepared, and in a state that only a prepared room can be in.</summary>
         public PreparedSave WithRoom(int index, RoomStatus status = RoomStatus.Ready)
         {
-            var items = save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems;
-            items.AddRange(RoomRow.All[index].Needs.Select(need => Placed(need, index)));
-            return save.With<RoomSaveable>(SaveKeys.Room(index), room =>
+            save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems
+                .AddRange(RoomRow.All[index].Needs.Select(need => Placed(need, index)));
+            return save.WithPaintedRoom(index, status, wall: 4, floor: 1, ceiling: 0);
+        }
+
+        /// <summary>A room is bought, cleared and painted with those paints' ids. What it needs is for the caller to add.</summary>
+        public PreparedSave WithPaintedRoom(int index, RoomStatus status, int wall, int floor, int ceiling) =>
+            save.With<RoomSaveable>(SaveKeys.Room(index), room =>
             {
                 room.roomStatus = status;
                 room.isMopTrashCleaned = room.isDustBinTrashCleaned = room.specificRoomReadyOnce = true;
-                room.wallTextureIds = [.. RoomPlan.WallPieces.Select(_ => 4)];
-                room.floorTextureIds = [.. RoomPlan.FloorPieces.Select(_ => 1)];
-                room.ceilingTextureIds = [.. RoomPlan.CeilingPieces.Select(_ => 0)];
+                room.wallTextureIds = [.. RoomPlan.WallPieces.Select(_ => wall)];
+                room.floorTextureIds = [.. RoomPlan.FloorPieces.Select(_ => floor)];
+                room.ceilingTextureIds = [.. RoomPlan.CeilingPieces.Select(_ => ceiling)];
             });
-        }
+
+        /// <summary>An item stands on a spot given in the room's own space.</summary>
+        public PreparedSave WithItem(ItemData item, int room, Spot spot) =>
+            save.With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.Add(Placed(item, room, spot)));
 
         /// <summary>Every room is ready and holds ten things, the motel is open, and all its posts are staffed for good.</summary>
         public PreparedSave InFullSwing()
@@ -73,10 +81,11 @@ public static class MotelSaves
             }));
     }
 
-    static ItemSavingProps Placed(SubCategoryRow kind, int room)
+    static ItemSavingProps Placed(SubCategoryRow kind, int room) => Placed(Cheapest(kind.Category, kind.Id), room, Layout[kind.Name]);
+
+    static ItemSavingProps Placed(ItemData item, int room, Spot spot)
     {
-        var spot = Layout[kind.Name];
-        var record = ItemSavingProps.For(Cheapest(kind.Category, kind.Id));
+        var record = ItemSavingProps.For(item);
         (record.placedAreaId, record.isPlacedRight, record.isXpGiven) = (room, true, true);
         record.itemPosition = Site.Motel.Rooms[room].Origin + spot.Position + Vector3.UnitY * RoomPlan.Lining;
         record.itemRotation = spot.Rotation;

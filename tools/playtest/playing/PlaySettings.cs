@@ -13,6 +13,9 @@ public sealed record PlaySettings
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
+    /// <summary>Chosen in the settings at each launch. With none, the game picks its own.</summary>
+    public Quality? Quality { get; init; }
+
     public float FrameSeconds { get; init; } = Session.FrameSeconds;
 
     /// <summary>Called after every frame: to draw it, or to watch for something that must never happen.</summary>

@@ -63,6 +63,8 @@ public sealed class Playing : IDisposable
         save?.Write();
         Step(2);
         Until(() => !LoadingScreen.instance.IsShown);
+        if (Settings.Quality is { } quality)
+            GameManager.instance.UpdateQualitySettings((int)quality - 1);
         Step(2);
     }
 

@@ -23,6 +23,9 @@ sealed class ContactSheets
 
     public void Save(string name, IEnumerable<Template> templates)
     {
+        if (!session.Options.Wants(name))
+            return;
+
         var models =
             templates.Distinct().Select(template => (template.Name, Parts: VisibleParts(template))).Where(model => model.Parts.Count > 0);
         foreach (var (page, chunk) in models.Chunk(PerSheet).Index())

@@ -3,7 +3,18 @@ namespace Kestoria.Playtest;
 /// <summary>The screen kit laid out for a look: every widget, and every icon.</summary>
 static class KitSheets
 {
-    public static void Widgets()
+    public static void Play(Session session, string folder)
+    {
+        foreach (var (name, build) in (ReadOnlySpan<(string, Action)>)[("widgets", Widgets), ("icons", AllIcons)])
+        {
+            using var world = session.NewWorld();
+            World.Build(build);
+            session.Skip(1);
+            session.Shoot($"{folder}/{name}");
+        }
+    }
+
+    static void Widgets()
     {
         var columns = Sheet().Row(Theme.Huge, across: Align.Start).Growing();
         var buttons = columns.Column(Theme.Medium).Growing();
@@ -42,7 +53,7 @@ static class KitSheets
             list.Figure($"Room {room}", out _, Icons.Bed);
     }
 
-    public static void AllIcons()
+    static void AllIcons()
     {
         var grid = Sheet().Grid(78, 76, Theme.Small);
         foreach (var picture in typeof(Icons).GetProperties().Select(property => (Picture)property.GetValue(null)!))

@@ -11,15 +11,12 @@ static class ModelTour
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static void Play(Session session)
+    public static void Play(Session session, string folder)
     {
         using var world = session.NewWorld();
         var sheets = new ContactSheets(session);
         foreach (var type in typeof(Model).Assembly.GetTypes().Where(IsHandWritten).OrderBy(type => type.Name))
-        {
-            if (session.Options.Wants($"models/{type.Name}"))
-                sheets.Save($"models/{type.Name}", [.. MembersOf(type).SelectMany(member => TemplatesOf(member.Name, member.Value))]);
-        }
+            sheets.Save($"{folder}/{type.Name}", MembersOf(type).SelectMany(member => TemplatesOf(member.Name, member.Value)));
     }
 
     static bool IsHandWritten(Type type) => !type.ContainsGenericParameters && !type.Name.Contains('<');
@@ -29,10 +26,11 @@ static class ModelTour
         .. type.GetFields(Statics).Where(field => !field.Name.Contains('<') && HoldsModels(field.FieldType))
             .Select(field => (field.Name, field.GetValue(null))),
         .. type.GetMethods(Statics).Where(method => method.IsPublic && !method.IsGenericMethod && HoldsModels(method.ReturnType))
-            .Where(method => method.GetParameters().All(parameter => parameter.IsOptional))
-            .Select(method =>
-                (method.Name.Replace("get_", ""), method.Invoke(null, [.. method.GetParameters().Select(_ => Type.Missing)]))),
+            .Where(method => method.GetParameters().All(parameter => parameter.IsOptional || parameter.Name == "seed"))
+            .Select(method => (method.Name.Replace("get_", ""), method.Invoke(null, [.. method.GetParameters().Select(ArgumentFor)]))),
     ];
+
+    static object ArgumentFor(ParameterInfo parameter) => parameter.IsOptional ? Type.Missing : 1;
 
     static bool HoldsModels(Type type) =>
         type == typeof(Model) || type == typeof(Template)

@@ -1,31 +1,72 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Each of the map's viewpoints by day and by night.</summary>
+/// <summary>The motel at work, by day and by night: its rooms, its doors in every state, a delivery, and the map's viewpoints.</summary>
 static class PlaceTour
 {
-    public static void Play(Session session) => Visit(session, name => session.Shoot(name));
+    const string Promotions = "remote: { showCinemaPromo: 1, showMallPromo: 1 }";
 
-    /// <summary>Sets up each view that the options want, and calls <paramref name="look"/> with its name.</summary>
-    public static void Visit(Session session, Action<string> look)
+    public static void ShowRooms(Session session, string folder)
     {
-        var shots = (from night in (int[])[0, 1]
-                     from viewpoint in Site.Viewpoints
-                     let name = $"places/{viewpoint.Name}-{(night == 0 ? "day" : "night")}"
-                     where session.Options.Wants(name)
-                     select (name, viewpoint, night)).ToList();
-        if (shots.Count == 0)
-            return;
-
-        using var world = session.NewWorld();
-        World.Build(() => MapSetup.Build());
-        var atmosphere = Atmosphere.Current ?? new WorldObject("Atmosphere").Add(new Atmosphere());
-        var camera = Tour.AddCamera(session);
-        foreach (var (name, viewpoint, night) in shots)
+        using var tour = new Photographer(session, folder, ShowMotel.Save());
+        foreach (var index in ShowMotel.FurnishedRooms.Prepend(ShowMotel.Neglected))
         {
-            camera.Aim(viewpoint);
-            world.Step(Session.FrameSeconds);
-            atmosphere.Night = night;
-            look(name);
+            var (room, number) = (Bot.Rooms[index].Owner, Site.Motel.Rooms[index].Number);
+            Bot.Rooms[index].EnableRoomObjects(true);
+            tour.Play.Step();
+            tour.Place($"{number}", room, new(2.3f, 1.8f, 1), new(-1, 1.2f, 4));
+            if (index % 3 != 0)
+                continue;
+            tour.Place($"{number}-window", room, new(-0.6f, 1.8f, 5.1f), new(0.5f, 1.3f, 1));
+            tour.Place($"{number}-washroom", room, new(1.6f, 1.8f, 6), new(1.3f, 1.4f, 8.8f));
         }
+    }
+
+    public static void ShowGrounds(Session session, string folder)
+    {
+        var save = ShowMotel.Save().Opened().WithStaff(EmployeeType.Receptionist).WithStaff(EmployeeType.Cleaner);
+        using var tour = new Photographer(session, folder, save, Promotions);
+        tour.Play.Until(() => Bot.Rooms.Count(room => room.Status == RoomStatus.Occopied) >= 4, 400);
+        tour.Play.Until(() => CustomerManager.instance.GetCustomerAtCounter() is not null, 120);
+        foreach (var view in Site.Viewpoints)
+            tour.Place(view);
+
+        ShowDoors(tour);
+        ShowDelivery(tour);
+        foreach (var building in (WorldObject[])[GameController.instance.cinemaPromoModel, GameController.instance.mallPromoModel])
+            tour.Place(building.Name.ToLowerInvariant(), building, new(-10, 1.8f, 34), new(0, 3, 0));
+    }
+
+    static void ShowDoors(Photographer tour)
+    {
+        var ready = Bot.Rooms.Last(room => room.Status == RoomStatus.Ready);
+        ready.doubleRent.Begin();
+        tour.Play.Wait(0.5f);
+        (string, Room)[] doors =
+        [
+            ("occupied", Bot.Rooms.First(room => room.Status == RoomStatus.Occopied)),
+            ("double-rent", ready),
+            ("neglected", Bot.Rooms[ShowMotel.Neglected]),
+            ("for-sale", Bot.Rooms[ShowMotel.ForSale]),
+            ("locked", Bot.Rooms[ShowMotel.Locked]),
+        ];
+        foreach (var (name, room) in doors)
+            tour.Place($"door-{name}", room.Owner, new(2.6f, 1.8f, -3.1f), new(1, 1.55f, 0));
+    }
+
+    static void ShowDelivery(Photographer tour)
+    {
+        var (fleet, standing) = (DeliveryTruckManager.instance, Bot.Boxes.Count());
+        tour.Bot.DismissRewards();
+        tour.Bot.ChooseTruck(1);
+        var oneOfEachKind = Catalogue.Items.DistinctBy(item => (item.mainCatID, item.subCatID));
+        tour.Bot.Order(oneOfEachKind.Take(fleet.activeTruckData.deliveryTruckCapacity));
+        tour.Play.Until(() => fleet.currentActiveTruck?.truckAnim.GetInt(TruckAnimation.State) == TruckAnimation.DoorOpening, 300);
+        var truck = fleet.currentActiveTruck!.Owner;
+        tour.Play.Wait(0.6f);
+        tour.Place("truck-shutter", truck, new(-3, 1.8f, -8), new(0, 1.5f, -2));
+        tour.Play.Until(() => Bot.Boxes.Count() >= standing + 4);
+        tour.Play.Wait(0.15f);
+        tour.Place("truck-unloading", truck, new(-1.2f, 1.8f, -10), new(1, 1.3f, -3));
+        tour.Place("truck-front", truck, new(-5, 1.8f, 7), new(0, 1.6f, 0));
     }
 }

@@ -1,29 +1,29 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Pictures of all there is to see, in <c>places/</c>, <c>screens/</c>, <c>tools/</c> and <c>models/</c>.</summary>
+/// <summary>Pictures of all there is to see, a folder to each part. Each word of <c>--only</c> starts with a folder.</summary>
 static class Tour
 {
+    static readonly (string Folder, Action<Session, string> Show)[] Parts =
+    [
+        ("places", PlaceTour.ShowGrounds),
+        ("rooms", PlaceTour.ShowRooms),
+        ("hands", HandsTour.Play),
+        ("screens", ScreenTour.Play),
+        ("tutorial", ShowTutorial),
+        ("kit", KitSheets.Play),
+        ("models", ModelTour.Play),
+        ("catalogue", CatalogueTour.Play),
+        ("figures", FigureTour.Play),
+    ];
+
     public static void Play(Session session)
     {
-        PlaceTour.Play(session);
-        EffectTour.Play(session);
-        ScreenTour.Play(session);
-        MotelTour.Play(session);
-        MenuTour.Play(session);
-        ComputerTour.Play(session);
-        HudTour.Play(session);
-        ProgressionTour.Play(session);
-        ToolTour.Play(session);
-        ModelTour.Play(session);
-        CatalogueTour.Play(session);
-        FigureTour.Play(session);
-    }
-
-    /// <summary>A camera that overrules the game's own, with the lens of the session's quality level.</summary>
-    public static WorldObject AddCamera(Session session)
-    {
-        var (fieldOfView, far) = session.Options.Quality switch { Quality.Low => (45, 60), Quality.Medium => (55, 75), _ => (60, 300) };
-        return new WorldObject("Tour camera").Add(new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView, FarPlane = far }).Owner;
+        var only = session.Options.Only;
+        var wanted = Parts.Where(part => only.Length == 0 || only.Any(word => word.Split('/')[0] == part.Folder)).ToList();
+        if (wanted.Count == 0)
+            throw new PlayException($"The tour's folders are {string.Join(", ", Parts.Select(part => part.Folder))}.");
+        foreach (var (folder, show) in wanted)
+            show(session, folder);
     }
 
     public static void Aim(this WorldObject camera, Viewpoint viewpoint)
@@ -31,4 +31,8 @@ static class Tour
         camera.Position = viewpoint.Eye;
         camera.LookAt(viewpoint.Target);
     }
+
+    /// <summary>Every step as a new player meets it.</summary>
+    static void ShowTutorial(Session session, string folder) => TutorialScenario.Straight(
+        session.Settings.WithoutInterstitials() with { DataFolder = null, AfterFrame = null }, step => session.Shoot($"{folder}/{step}"));
 }

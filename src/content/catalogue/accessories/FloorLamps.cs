@@ -3,7 +3,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
-/// <summary>Lamps that glow; the room is still lit by the one on its ceiling.</summary>
+/// <summary>Lamps that stand on the floor and light the corner around them.</summary>
 static class FloorLamps
 {
     public static Model Standard() => new Model()
@@ -11,7 +11,8 @@ static class FloorLamps
         .Sphere(new(0, 0.8f, 0), 0.04f, Gold, 6)
         .Shade(new(0, 1.3f, 0), 0.26f, 0.14f, 0.32f, SunYellow.Lighter(0.2f), 12)
         .Ring(new(0, 1.3f, 0), 0.26f, 0.02f, Terracotta)
-        .Tube([new(0.08f, 1.35f, 0.05f), new(0.08f, 1.12f, 0.05f)], 0.005f, Gold, 4);
+        .Tube([new(0.08f, 1.35f, 0.05f), new(0.08f, 1.12f, 0.05f)], 0.005f, Gold, 4)
+        .Shining(new(0, 1.45f, 0));
 
     public static Model Tripod() => new Model()
         .Around(Vector3.Zero, 3, (m, _) => m
@@ -19,7 +20,8 @@ static class FloorLamps
             .Beam(new(0, 0.55f, 0), new(0, 0.55f, 0.2f), 0.012f, 0.012f, Gold))
         .Cylinder(new(0, 1.17f, 0), 0.055f, 0.12f, Gold, 8)
         .Shade(new(0, 1.27f, 0), 0.28f, 0.28f, 0.3f, Coral.Lighter(0.2f), 14)
-        .Row(2, 1.27f, 1.57f, (m, y) => m.Ring(new(0, y, 0), 0.28f, 0.018f, Walnut, 14));
+        .Row(2, 1.27f, 1.57f, (m, y) => m.Ring(new(0, y, 0), 0.28f, 0.018f, Walnut, 14))
+        .Shining(new(0, 1.42f, 0));
 
     public static Model ThreeSpot()
     {
@@ -33,14 +35,15 @@ static class FloorLamps
                     .Lathe(Vector3.Zero, [new(0, 0), new(0.04f, 0.02f), new(0.055f, 0.1f), new(0.11f, 0.25f)], enamel.Glossy(), 10)
                     .Sphere(new(0, 0.24f, 0), new Vector3(0.1f, 0.04f, 0.1f), Cream.Glowing(), 8)));
         }
-        return model;
+        return model.Shining(new(0, 1.4f, 0.2f));
     }
 
     public static Model Arc() => new Model()
         .Block(new(0.45f, 0, 0), new(0.3f, 0.2f, 0.26f), Charcoal.Glossy(), 0.02f)
         .Bend(Vector3.Zero, [new(0.45f, 0.2f), .. Shapes.Arc(new(-0.05f, 1.6f), 0.5f, 0, 155, 8)], 0.02f, Gold, 6)
         .Lathe(new(-0.5f, 1.6f, 0), Shapes.Arc(Vector2.Zero, 0.23f, 0, 90, 4), Terracotta.Glossy(), 14)
-        .Sphere(new(-0.5f, 1.6f, 0), new Vector3(0.2f, 0.09f, 0.2f), Lamplight.Glowing());
+        .Sphere(new(-0.5f, 1.6f, 0), new Vector3(0.2f, 0.09f, 0.2f), Lamplight.Glowing())
+        .Shining(new(-0.5f, 1.45f, 0));
 
     public static Model Candelabra() => new Model()
         .Lathe(Vector3.Zero,
@@ -52,5 +55,6 @@ static class FloorLamps
             .BendSide(Vector3.Zero, Shapes.Arc(new(0.15f, 1.36f), 0.14f, 180, 360, 4), 0.012f, Gold, 4)
             .Cone(new(0, 1.35f, 0.29f), 0.015f, 0.055f, 0.04f, Gold, 6)
             .Sphere(new(0, 1.46f, 0.29f), 0.085f, Lamplight.Glowing(), 8)
-            .Lathe(new(0, 1.07f, 0.15f), [new(0, 0), new(0.025f, 0.04f), new(0, 0.15f)], Sky.Lighter(0.5f).Glossy(), 4));
+            .Lathe(new(0, 1.07f, 0.15f), [new(0, 0), new(0.025f, 0.04f), new(0, 0.15f)], Sky.Lighter(0.5f).Glossy(), 4))
+        .Shining(new(0, 1.55f, 0));
 }

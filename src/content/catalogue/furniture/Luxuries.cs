@@ -78,7 +78,8 @@ static class Luxuries
             .Pair(m => m.Cone(new(0.6f, 1.2f, 0), 0.05f, 0.015f, 0.14f, Gold, 6).Cylinder(new(0.6f, 1.34f, 0), 0.016f, 0.16f, Cream, 5))
             .Extrude(new(0, 1.2f, -0.05f), Shapes.Arc(Vector2.Zero, 0.2f, 0, 180), 0.1f, OakWood)
             .Decal(new(0, 1.29f, 0.003f), Shapes.Circle(0.07f), Cream)
-            .Letters("L", new(-0.01f, 1.3f, 0.006f), 0.05f, Navy);
+            .Letters("L", new(-0.01f, 1.3f, 0.006f), 0.05f, Navy)
+            .Shining(new(0, 0.4f, 0.3f), range: 2.8f, color: Color.Hex(0xFF9A4D));
     }
 
     public static Model Jukebox()
@@ -98,6 +99,7 @@ static class Luxuries
             .Panel(new(0, 0.47f, 0.273f), new(0.55f, 0.72f), Teal.Darker(0.3f))
             .Row(5, -0.2f, 0.2f, (m, x) => m.Beam(new(x * 0.3f, 0.12f, 0.28f), new(x * 1.15f, 0.82f, 0.28f), 0.012f, 0.02f, Gold))
             .Extrude(new(0, 0.5f, 0.3f), Shapes.Star(0.12f, 0.055f), 0.02f, Silver)
-            .Pair(side => side.Row(2, 0.3f, 1.02f, (m, y) => m.Box(new(0.39f, y, 0.28f), new(0.13f, 0.07f, 0.12f), Silver)));
+            .Pair(side => side.Row(2, 0.3f, 1.02f, (m, y) => m.Box(new(0.39f, y, 0.28f), new(0.13f, 0.07f, 0.12f), Silver)))
+            .Shining(new(0, 1.1f, 0.5f), range: 2.4f, intensity: 0.9f, NeonPink.Lighter(0.3f));
     }
 }

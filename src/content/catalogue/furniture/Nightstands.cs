@@ -37,6 +37,7 @@ static class Nightstands
         .Knob(new(0, 0.42f, 0.245f), Gold, 0.025f)
         .Cone(new(0, 0.57f, 0), 0.08f, 0.025f, 0.12f, Gold, 8)
         .Sphere(new(0, 0.79f, 0), 0.12f, Lamplight.Lighter(0.4f).Glowing())
+        .Shining(new(0, 0.85f, 0), range: 2.2f, intensity: 1.1f)
         .Grounded();
 
     public static Model Gilded() => new Model()
@@ -49,5 +50,6 @@ static class Nightstands
             [new(0.06f, 0), new(0.035f, 0.03f), new(0.09f, 0.13f), new(0.06f, 0.2f), new(0.015f, 0.25f), new(0.015f, 0.32f)],
             Denim.Glossy(), 8)
         .Shade(new(0, 0.96f, -0.03f), 0.19f, 0.11f, 0.22f, Lamplight)
+        .Shining(new(0, 1.05f, 0), range: 2.4f, intensity: 1.1f)
         .Grounded();
 }

@@ -17,6 +17,7 @@ public static class Finishes
     static readonly Material Pane = new("Glass") { Gloss = 1, IsTransparent = true };
     static readonly Material Light = new("Glowing") { Glow = 1 };
     static readonly Material NightLight = new("Lit at night") { NightGlow = 1 };
+    static readonly Material DayLight = new("Lit by day") { Glow = 3.5f, NightGlow = 0 };
     static readonly Material Thin = new("Two-sided") { IsTwoSided = true };
 
     extension(Color color)
@@ -31,6 +32,9 @@ public static class Finishes
         public Finish Glowing() => new(color, Light);
 
         public Finish LitAtNight() => new(color, NightLight);
+
+        /// <summary>A pane seen from indoors: this dark colour at night, and bright by day.</summary>
+        public Finish LitByDay() => new(color, DayLight);
 
         /// <summary>Seen from behind as well: foliage, a lampshade.</summary>
         public Finish TwoSided() => new(color, Thin);

@@ -41,5 +41,6 @@ public static class Palette
     public static readonly Color Cactus = Color.Hex(0x5E9460);
     public static readonly Color Sage = Color.Hex(0x9AA878);
 
+    public static readonly Color Dusk = Color.Hex(0x6678A6);
     public static readonly Color Lamplight = Color.Hex(0xFFD9A0);
 }

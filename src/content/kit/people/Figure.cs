@@ -35,7 +35,7 @@ public sealed partial class Figure
     {
         var body = root.AddChild("Body");
         body.LocalScale = new Vector3(person.Height / ModelledHeight);
-        body.Add<ContactShadow>();
+        body.Add(new ContactShadow { Footprint = new(new(-0.28f, 0, -0.22f), new(0.28f, ModelledHeight, 0.28f)) });
 
         var pelvis = hips.ShowUnder(body, Joints.Hips, new(0, HipHeight, 0));
         var trunk = chest.ShowUnder(pelvis, Joints.Chest, new(0, 0.08f, 0));
@@ -69,21 +69,21 @@ public sealed partial class Figure
         using (model.At(default, default, new(person.Build, 1, 0.72f * person.Build)))
         {
             if (person.Legwear == Legwear.Skirt)
-                model.Lathe(default, [new(0, -0.36f), new(0.27f, -0.36f), new(0.2f, -0.06f), new(0.16f, 0.1f), new(0, 0.1f)], person.Bottom, 10);
+                model.Lathe(default, [new(0, -0.36f), new(0.27f, -0.36f), new(0.2f, -0.06f), new(0.16f, 0.045f), new(0.13f, 0.1f)], person.Bottom, 10);
             else
-                model.Lathe(default, [new(0, -0.12f), new(0.15f, -0.1f), new(0.182f, -0.02f), new(0.165f, 0.1f), new(0, 0.1f)], person.Bottom, 10);
+                model.Lathe(default, [new(0, -0.12f), new(0.15f, -0.1f), new(0.182f, -0.02f), new(0.16f, 0.045f), new(0.13f, 0.1f)], person.Bottom, 10);
         }
         if (person.Has(Trimmings.Apron))
             model.Taper(new(0, -0.3f, 0.175f * person.Build), new(0.3f, 0.015f), new(0.24f, 0.015f), 0.39f, person.Accent, new(0, -0.04f));
         return model;
     }
 
-    Model Thigh()
-    {
-        var cloth = person.Legwear == Legwear.Skirt ? person.Skin : person.Bottom;
-        var girth = (person.Legwear == Legwear.Skirt ? 0.075f : 0.09f) * person.Build;
-        return new Model().Capsule(default, new(0, -ThighLength, 0), girth, cloth, 7, endRadius: 0.068f);
-    }
+    /// <summary>A skirt's cloth covers the thigh too, or the leg would show through it at every stride.</summary>
+    Model Thigh() => person.Legwear == Legwear.Skirt
+        ? new Model()
+            .Capsule(new(0, -0.2f, 0), new(0, -ThighLength, 0), 0.07f * person.Build, person.Skin, 7, endRadius: 0.062f)
+            .Cone(new(0, -0.32f, 0), 0.11f * person.Build, 0.08f * person.Build, 0.32f, person.Bottom, 7)
+        : new Model().Capsule(default, new(0, -ThighLength, 0), 0.09f * person.Build, person.Bottom, 7, endRadius: 0.068f);
 
     Model Shin()
     {
@@ -116,7 +116,7 @@ public sealed partial class Figure
         .Box(new(0, -0.04f, 0), new(0.025f, 0.05f, 0.12f), Palette.Walnut);
 
     static Model Mop() => new Model()
-        .Rod(new(0, 0.2f, -0.16f), new(0, -0.62f, 0.5f), 0.014f, Palette.Pine, 5)
-        .Rod(new(0, -0.58f, 0.47f), new(0, -0.63f, 0.51f), 0.04f, Palette.Teal, 6)
-        .Rod(new(0, -0.63f, 0.51f), new(0, -0.76f, 0.58f), 0.05f, Palette.Cream, 7, endRadius: 0.12f);
+        .Rod(new(0, 0.2f, -0.16f), new(0, -0.68f, 0.5f), 0.014f, Palette.Pine, 5)
+        .Rod(new(0, -0.64f, 0.47f), new(0, -0.69f, 0.51f), 0.04f, Palette.Teal, 6)
+        .Rod(new(0, -0.69f, 0.51f), new(0, -0.85f, 0.55f), 0.05f, Palette.Cream, 7, endRadius: 0.12f);
 }

@@ -72,7 +72,7 @@ static class StorageSetup
         var size = new Vector3(bay.Size.Z, bay.Size.Y, PartitionThickness);
         var wall = new Spot(bay.Min.X, bay.Center.Z, Spot.West).Mark(root, terms.Name);
         wall.Tag = Tags.Wall;
-        Partition(size).ShowOn(wall);
+        Partition(size, bay: index + 2).ShowOn(wall);
         wall.Add(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size });
         wall.Add(new Body { IsKinematic = true });
 
@@ -88,7 +88,7 @@ static class StorageSetup
         };
     }
 
-    static Model Partition(Vector3 size)
+    static Model Partition(Vector3 size, int bay)
     {
         const int sheets = 6;
         var model = new Model();
@@ -101,7 +101,12 @@ static class StorageSetup
 
         foreach (var height in (float[])[0.1f, 1.05f, 2.7f])
             model.Box(new(0, height, size.Z / 2), new(size.X, 0.14f, 0.06f), Oak.With(Patterns.Wood));
-        return model;
+
+        using var _ = model.At(new(0, 0, size.Z / 2 + 0.01f));
+        return model.Letters($"BAY {bay}", new(0, 2.25f, 0), 0.42f, Navy, 0.2f)
+            .Panel(new(0, 0.6f, 0), new(size.X, 0.3f), SunYellow)
+            .Row(16, 0.3f - size.X / 2, size.X / 2 - 0.3f, (band, x) =>
+                band.Decal(new(x, 0.6f, 0.005f), [new(-0.25f, -0.15f), new(0, -0.15f), new(0.25f, 0.15f), new(0, 0.15f)], Charcoal));
     }
 
     static Picture Portrait(string name, int racks) => new(name, 256, new Template(name, root =>

@@ -19,11 +19,12 @@ static class GuestRoomShell
         room.Show("Facade", Facade(site, curtains));
         room.Show("Bedroom", BareRoom);
         room.Show("Curtains", InnerWindow(curtains), castsShadow: false);
+        room.Show("Fittings", RoomFittings.Bedroom(site.Index), castsShadow: false);
         room.Show("Washroom", TiledWashroom, castsShadow: false);
         room.Indoors(Bedroom);
         room.Indoors(Washroom);
         room.Light(Bedroom.Center with { Y = Height - 0.6f }, range: 8);
-        room.Light(Washroom.Center with { Y = Height - 0.6f }, range: 5, intensity: 0.8f);
+        room.Light(Washroom.Center with { Y = Height - 0.6f }, range: 5.5f);
         room.NightLight(new(SignWall.Position.X, 2.3f, -1.2f), range: 5.5f, intensity: 0.9f);
         room.Halo(new(SignWall.Position.X, 2.38f, -Wall - 0.25f), 0.55f);
         AddSolids(room);
@@ -69,7 +70,8 @@ static class GuestRoomShell
         var model = new Model();
         var size = Window.Size;
         using var _ = model.At(Window.Center with { Z = Lining + 0.005f });
-        Drapes(model, size.X, size.Y, 0.02f, fold => Sky.Lighter(0.7f).Darker(fold * 0.5f));
+        Drapes(model, size.X, size.Y, 0.02f, fold => Dusk.Darker(fold * 0.8f).LitByDay());
+        model.Box(new(0, 0, 0.02f), new(0.05f, size.Y, 0.02f), Teal).Box(new(0, 0.3f, 0.02f), new(size.X, 0.04f, 0.015f), Teal);
         return model.Rod(new(-size.X / 2 - 0.3f, size.Y / 2 + 0.2f, 0.1f), new(size.X / 2 + 0.3f, size.Y / 2 + 0.2f, 0.1f), 0.02f, Brass, 5)
             .Mirror(() =>
             {
@@ -100,5 +102,6 @@ static class GuestRoomShell
     static Model WashroomLining() => new Model()
         .InnerWalls(Washroom, new Cladding(Mint.With(Patterns.Tiles), Cream, Teal, RailHeight: 1.67f), WashroomDoor)
         .FloorAndCeiling(Washroom, White.With(Patterns.Tiles), White)
+        .Add(RoomFittings.Washroom())
         .Add(HouseStyle.CeilingLamp, Washroom.Center with { Y = Height });
 }

@@ -24,13 +24,26 @@ public static class HouseStyle
     /// <summary>A lantern on a wall that faces +z.</summary>
     public static Model WallLamp { get; } = new Model()
         .Box(new(0, 0, 0.015f), new(0.14f, 0.34f, 0.03f), Navy)
-        .Taper(new(0, -0.13f, 0.11f), new(0.1f, 0.1f), new(0.16f, 0.16f), 0.22f, Lamplight.LitAtNight())
+        .Taper(new(0, -0.13f, 0.11f), new(0.1f, 0.1f), new(0.16f, 0.16f), 0.22f, Lamplight.Lighter(0.5f).LitAtNight())
+        .Block(new(0, -0.16f, 0.1f), new(0.13f, 0.03f, 0.15f), Navy)
+        .Pair(lamp => lamp.Rod(new(0.05f, -0.13f, 0.16f), new(0.08f, 0.09f, 0.19f), 0.012f, Navy, 3))
         .Taper(new(0, 0.09f, 0.11f), new(0.22f, 0.22f), new(0.05f, 0.05f), 0.07f, Navy);
 
     /// <summary>A frosted dome that hangs from y = 0.</summary>
     public static Model CeilingLamp { get; } = new Model()
         .Cylinder(new(0, -0.06f, 0), 0.3f, 0.06f, Brass)
         .Lathe(new(0, -0.2f, 0), [new(0, 0), new(0.18f, 0.05f), new(0.27f, 0.14f)], Color.Hex(0xFFF1D2).Glowing(), 10);
+
+    /// <summary>A row of frosted panes about the origin, on a wall that faces +z.</summary>
+    public static Model FrostedWindow(Vector2 size, int panes, Color frame, Finish glass)
+    {
+        const float bar = 0.08f;
+        var pitch = (size.X - bar) / panes;
+        var model = new Model().Box(new(0, 0, 0.02f), new(size, 0.06f), frame);
+        for (var pane = 0; pane < panes; pane++)
+            model.Panel(new((pane - (panes - 1) / 2f) * pitch, 0, 0.06f), new(pitch - bar, size.Y - 2 * bar), glass);
+        return model;
+    }
 
     /// <summary>A hipped roof of clay tiles over an outline of eaves, whose height is that of the fascia.</summary>
     public static Model TiledRoof(Bounds eaves, float rise)

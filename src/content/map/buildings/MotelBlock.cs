@@ -51,12 +51,11 @@ static class MotelBlock
     {
         var model = new Model().OuterWall(Body, Sides.Front, HouseStyle.Outside)
             .Slab(new(West, StoreyHeight - 0.2f, Back), new(East, StoreyHeight, Back + 0.04f), Teal);
+        var window = HouseStyle.FrostedWindow(RoomPlan.WashroomWindow.Size.AsVector2(), 2, Teal, Color.Hex(0xCFE3DC).LitAtNight());
         foreach (var room in Rooms)
         {
             using var _ = model.At(new(room.Origin.X, room.Origin.Y, Back));
-            model.Box(new(1, 2.1f, 0.02f), new(1.3f, 0.75f, 0.06f), Teal)
-                .Panel(new(0.7f, 2.1f, 0.06f), new(0.52f, 0.59f), Color.Hex(0xCFE3DC).LitAtNight())
-                .Panel(new(1.3f, 2.1f, 0.06f), new(0.52f, 0.59f), Color.Hex(0xCFE3DC).LitAtNight())
+            model.Add(window, RoomPlan.WashroomWindow.Center with { Z = 0 })
                 .Add(YardProps.AirConditioner, new(-1.4f, 1.9f, 0))
                 .Cylinder(new(2.5f, -0.05f, 0.1f), 0.055f, StoreyHeight, Cream, 5);
         }

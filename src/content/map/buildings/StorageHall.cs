@@ -9,6 +9,7 @@ static class StorageHall
     const float Eaves = 4.1f, Rise = 1.5f;
 
     static readonly Bounds Body = Inside.Widened(WallThickness).Between(0, Eaves);
+    static readonly Vector2 WindowSize = new(2.3f, 0.8f);
     static readonly Finish Siding = Color.Hex(0x6FB5AE).With(Patterns.Corrugated), Roofing = Color.Hex(0xE9E2D2).With(Patterns.Corrugated);
 
     public static void Build(Scenery hall)
@@ -16,17 +17,25 @@ static class StorageHall
         hall.Show("Walls", Walls());
         hall.Show("Roof", Roof());
         hall.Show("Inside", Lining());
+        hall.Show("Fittings", Fittings(), castsShadow: false);
         foreach (var side in Masonry.FourWalls)
             hall.SolidWall(Masonry.WallOf(Inside, side, WallThickness), Door);
         hall.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Eaves));
         hall.Indoors(Inside);
         foreach (var lamp in LampPositions())
-            hall.Light(lamp - Vector3.UnitY * 0.6f, range: 8, intensity: 0.75f);
+            hall.Light(lamp - Vector3.UnitY * 0.6f, range: 8, intensity: 0.9f);
         hall.NightLight(new(Door.Center.X, 2.8f, Body.Min.Z - 1.5f), range: 11, intensity: 1.2f);
     }
 
     static IEnumerable<Vector3> LampPositions() =>
         Enumerable.Range(0, 4).Select(i => new Vector3(Inside.Min.X + 2 + i * 4, Inside.Max.Y, Inside.Center.Z));
+
+    /// <summary>On the box's long faces, looking out: one to every lamp, except at the front where the door is.</summary>
+    static IEnumerable<Spot> Windows(Bounds box) =>
+    [
+        .. LampPositions().Select(lamp => new Spot(new Vector3(lamp.X, 2.9f, box.Max.Z))),
+        .. LampPositions().Skip(2).Select(lamp => new Spot(new Vector3(lamp.X, 2.9f, box.Min.Z), Spot.South)),
+    ];
 
     static Model Walls()
     {
@@ -36,12 +45,11 @@ static class StorageHall
         using (model.At(Body.Center with { Y = 0 }))
             model.Corners(() =>
                 model.Block(new(Body.Size.X / 2 - 0.06f, -0.05f, Body.Size.Z / 2 - 0.06f), new(0.24f, Eaves, 0.24f), Cream));
-        foreach (var x in (float[])[43.3f, 47.3f])
-        {
-            using var _ = model.At(new(x, 2.9f, Body.Min.Z), Spot.South);
-            model.Box(Vector3.Zero, new(2.3f, 0.8f, 0.1f), Cream)
-                .Mirror(() => model.Panel(new(0.55f, 0, 0.06f), new(1, 0.62f), Color.Hex(0xC5D8D6).LitAtNight()));
-        }
+        var window = HouseStyle.FrostedWindow(WindowSize, 3, Cream, Color.Hex(0xC5D8D6).LitAtNight());
+        foreach (var spot in Windows(Body))
+            model.Add(window, spot.Position, spot.Yaw);
+        model.Add(HouseStyle.SunMural(2), new(Body.Max.X + 0.02f, 2, Body.Center.Z), Spot.East)
+            .Add(HouseStyle.SunMural(2), new(Body.Min.X - 0.02f, 2, Body.Center.Z), Spot.West);
         using var sign = model.At(new(Door.Center.X, 3.4f, Body.Min.Z), Spot.South);
         return model.Extrude(Vector3.Zero, Shapes.RoundedRectangle(3.6f, 0.72f, 0.15f), 0.14f, Navy)
             .Letters("STORAGE", new(0, 0, 0.085f), 0.4f, Cream.LitAtNight())
@@ -81,5 +89,28 @@ static class StorageHall
                 model.Box(lamp + new Vector3(2, -0.14f, 0), new(0.2f, 0.28f, Inside.Size.Z), Rust);
         }
         return model;
+    }
+
+    /// <summary>Nothing stands on the floor, all of which is for racks.</summary>
+    static Model Fittings()
+    {
+        var model = new Model();
+        var window = HouseStyle.FrostedWindow(WindowSize, 3, Teal, Dusk.LitByDay());
+        foreach (var spot in Windows(Inside))
+            model.Add(window, spot.Position, spot.Yaw + 180);
+        foreach (var z in (float[])[Inside.Min.Z + 1.3f, Inside.Max.Z - 1.3f])
+            model.Patch(new(Inside.Center.X, 0.006f, z), new(Inside.Size.X, 0.1f), SunYellow);
+
+        using (model.At(new(Inside.Min.X, 2.8f, Inside.Center.Z), Spot.East))
+        {
+            model.Extrude(new(0, 0, 0.02f), Shapes.RoundedRectangle(4.2f, 0.7f, 0.12f), 0.04f, Teal)
+                .Letters("LIFT WITH YOUR LEGS", new(0, 0, 0.05f), 0.21f, Cream)
+                .Add(LobbyDecor.Clock(), new(-3, 0, 0));
+        }
+        using var _ = model.At(new(Door.Min.X, 0, Inside.Min.Z));
+        return model.Add(LobbyDecor.NoticeBoard(), new(-1.7f, 1.9f, 0))
+            .Add(YardProps.FireExtinguisher(), new(Door.Size.X + 0.7f, 0.9f, 0))
+            .Box(new(Door.Size.X + 1.5f, 1.9f, 0.04f), new(0.4f, 0.4f, 0.08f), White, 0.01f)
+            .Letters("+", new(Door.Size.X + 1.5f, 1.9f, 0.085f), 0.32f, CashGreen, 0.3f);
     }
 }

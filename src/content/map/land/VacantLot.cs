@@ -7,7 +7,7 @@ static class VacantLot
 {
     static readonly Color[] BoardColors = [Teal, Terracotta, Denim, Plum];
     static readonly Model Stake = YardProps.SurveyStake(), Bricks = YardProps.BrickPallet(), Pipes = YardProps.Pipes(),
-        Cone = YardProps.TrafficCone();
+        Cone = YardProps.TrafficCone(), Mixer = SiteProps.Mixer();
 
     public static void Build(Scenery scenery, Lot lot)
     {
@@ -39,6 +39,9 @@ static class VacantLot
         scenery.Show("Pallets", YardProps.Pallets(4), new(Within(slab, 0.2f + 0.6f * side, 0.7f), seed * 5));
         scenery.Show("Sand heap", Landforms.Hill(seed, new(1.7f, 1.3f, 1.7f), Color.Hex(0xD9B277)),
             new(Within(area, 1 - side, 0) + new Vector3(4.8f * side - 2.4f, -0.03f, 2.4f)));
+        scenery.Show("Cabin", SiteProps.Cabin(BoardColors[seed % BoardColors.Length]),
+            new(Within(slab, 1 - side, 0) + new Vector3(5.4f * side - 2.7f, 0, 2), Spot.South));
+        scenery.Show("Mixer", Mixer, new(Within(slab, side, 0) + new Vector3(4.4f - 8.8f * side, 0, 1), 140 + side * 80));
         var framed = Within(slab.Widened(-0.2f), side, 1);
         scenery.Show("Frame", YardProps.StudWall(11), new(framed, side == 0 ? Spot.North : Spot.South));
         scenery.Show("Frame", YardProps.StudWall(8), new(framed - new Vector3(0, 0, 0.1f), Spot.East));

@@ -82,6 +82,8 @@ public static class StreetFurniture
         var titleHeight = MathF.Min(height * 0.32f, width * 0.78f / SignAlphabet.Width(title, 1));
         return model.Mirror(() => model.Block(new(width * 0.36f, -0.05f, -0.06f - post / 2), new(post, clearance + height, post), Walnut))
             .Extrude(new(0, middle, 0), Shapes.RoundedRectangle(width, height, 0.18f), 0.12f, Cream)
+            .Row(2, middle - height * 0.3f, middle + height * 0.3f, (back, y) =>
+                back.Box(new(0, y, -0.09f), new(width * 0.94f, post * 0.8f, 0.06f), Oak))
             .Panel(new(0, middle - height * 0.13f, 0.075f), new(width - 0.24f, height * 0.74f - 0.24f), color)
             .Letters(heading, new(0, middle + height * 0.33f, 0.075f), height * 0.12f, Navy)
             .Letters(title, new(0, middle - height * 0.13f, 0.095f), titleHeight, Cream, 0.19f);

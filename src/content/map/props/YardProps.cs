@@ -29,6 +29,15 @@ public static class YardProps
         return model.Grounded();
     }
 
+    /// <summary>On a wall that faces +z, under its sign.</summary>
+    public static Model FireExtinguisher() => new Model()
+        .Lathe(new(0, 0, 0.09f), [new(0, 0), new(0.08f, 0), new(0.08f, 0.38f), new(0.025f, 0.46f)], WarningRed, 8)
+        .Cylinder(new(0, 0.16f, 0.09f), 0.083f, 0.12f, White, 8)
+        .Box(new(0.02f, 0.49f, 0.09f), new(0.13f, 0.06f, 0.035f), Charcoal)
+        .Rod(new(0.07f, 0.48f, 0.09f), new(0.12f, 0.16f, 0.09f), 0.014f, Rubber, 4)
+        .Panel(new(0, 0.78f, 0.01f), new(0.42f, 0.22f), WarningRed)
+        .Letters("FIRE", new(0, 0.78f, 0.015f), 0.1f, White);
+
     public static Model IceChest()
     {
         var model = new Model()

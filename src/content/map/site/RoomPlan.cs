@@ -31,6 +31,9 @@ public static class RoomPlan
     /// <summary>The curtained window, the same inside and out.</summary>
     public static Bounds Window { get; } = Span(-2.5f, 1, -Motel.WallThickness, -0.4f, 2.3f, 0);
 
+    /// <summary>High on the back wall, above any mirror.</summary>
+    public static Bounds WashroomWindow { get; } = Span(0.35f, 2.15f, FullDepth, 1.65f, 2.75f, FullDepth);
+
     /// <summary>Bare outside wall between window and door, 1.3 wide and from the floor to 2.0 high, for the room's signs.</summary>
     public static Spot SignWall { get; } = new(new Vector3(0.45f, 1.4f, -Motel.WallThickness), Spot.South);
 

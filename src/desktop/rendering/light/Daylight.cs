@@ -5,10 +5,10 @@ readonly record struct Daylight(
     Vector3 Sun, Vector3 Sky, Vector3 Ground, Vector3 Zenith, Vector3 Haze, Vector3 Cloud, float HazeDensity, float Night)
 {
     /// <summary>The moon rises where the sun stood, so one depth map serves both.</summary>
-    public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.56f, 0.56f, -0.62f));
+    public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.59f, 0.56f, -0.59f));
 
     static readonly Daylight Day = new(
-        Sun: new(1.2f, 0.88f, 0.53f), Sky: new(0.42f, 0.48f, 0.63f), Ground: new(0.68f, 0.52f, 0.36f),
+        Sun: new(1.04f, 0.82f, 0.48f), Sky: new(0.52f, 0.52f, 0.67f), Ground: new(0.8f, 0.62f, 0.42f),
         Zenith: new(0.05f, 0.3f, 0.8f), Haze: new(0.94f, 0.86f, 0.76f), Cloud: new(1.5f, 1.4f, 1.28f), HazeDensity: 0.0013f, Night: 0);
 
     static readonly Daylight Dusk = new(

@@ -31,6 +31,8 @@ sealed class Lamps(RoomMap rooms) : IDisposable
             var lamp = Lamp.Running[i];
             if (rooms.At(lamp.Owner.Position) is not { } room)
             {
+                if (lamp.IsPortable)
+                    continue;
                 outdoors.Add(lamp);
                 fingerprint += HashCode.Combine(lamp.Owner.Position, lamp.Color, lamp.Intensity, lamp.Range);
             }

@@ -32,7 +32,7 @@ sealed class LitRoom(Interior interior)
     {
         shader.Set("roomMin", Bounds.Min);
         shader.Set("roomMax", Bounds.Max);
-        shader.Set("roomLight", Daylight.Linear(interior.Fill) * Vector3.Lerp(new(1.36f, 1.58f, 2.05f), new(1.1f, 1.18f, 1.4f), night));
+        shader.Set("roomLight", Daylight.Linear(interior.Fill) * Vector3.Lerp(new(1.36f, 1.58f, 2.05f), new(0.85f, 0.92f, 1.25f), night));
         shader.Set("lampCount", lampCount);
         shader.Set("lampPlaces", places);
         shader.Set("lampLights", lights);

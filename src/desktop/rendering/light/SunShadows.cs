@@ -8,7 +8,7 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
 {
     const float Depth = 300;
 
-    static readonly Matrix4x4 FromWorld = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-Daylight.ToSun)));
+    static readonly Matrix4x4 FromWorld = LaidOnTheGround(Daylight.ToSun);
     static readonly Bounds WholeMap = Bounds.Around(Vector3.Zero, new Vector3(2));
 
     readonly Shader shader = new("depth");
@@ -58,6 +58,15 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
         still.Dispose();
         live.Dispose();
     }
+
+    /// <summary>
+    /// A point's place on the map is where its shadow meets the ground. Eaves and rails then run along the texels, and cast no saw teeth.
+    /// </summary>
+    static Matrix4x4 LaidOnTheGround(Vector3 toSun) => new(
+        1, 0, -toSun.X, 0,
+        -toSun.X / toSun.Y, -toSun.Z / toSun.Y, -toSun.Y, 0,
+        0, 1, -toSun.Z, 0,
+        0, 0, 0, 1);
 
     /// <summary>Moves the map once the camera has strayed from its middle: by whole texels, so that no edge crawls.</summary>
     bool Follow(Vector3 eye)

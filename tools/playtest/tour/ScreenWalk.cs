@@ -24,9 +24,10 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         }
     }
 
-    public void Walk()
+    /// <param name="everyText">Also puts up each objective and each step of the tutorial, one after another.</param>
+    public void Walk(bool everyText = true)
     {
-        MenuTour.Walk(settings, language, screen => look($"menu-{screen}"));
+        MenuWalk.Walk(settings, language, screen => look($"menu-{screen}"));
 
         var save = new PreparedSave(cash: 12_450, level: 3).WithRoom(1).WithRoom(2, RoomStatus.Dirty).Opened()
             .WithStaff(EmployeeType.Cleaner, seconds: 5000, tier: 1)
@@ -39,6 +40,8 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
             WalkStaff();
             WalkRoom();
             WalkPanels();
+            if (!everyText)
+                return;
             WalkObjectives();
             WalkTutorial();
         }
@@ -54,7 +57,7 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
 
     void WalkComputer()
     {
-        foreach (var (name, open) in ComputerTour.Pages)
+        foreach (var (name, open) in ComputerPages.All)
         {
             open(Bot);
             Look($"computer-{name}");

@@ -1,38 +1,12 @@
 namespace Kestoria.Playtest;
 
 /// <summary>The menu with all its panels, the loading screen and the ad cards, as the running app shows them.</summary>
-static class MenuTour
+static class MenuWalk
 {
     const string Services = """
         links: { privacy: https://example.org, community: https://example.org, store: https://example.org, otherGame: https://example.org }
         remote: { latestVersion: 99, customNotificationMsg: Coming Soon! }
         """;
-
-    public static void Play(Session session)
-    {
-        foreach (var (language, code) in (ReadOnlySpan<(int, string)>)[(0, "en"), (2, "de"), (5, "ru")])
-        {
-            if (session.Options.Wants($"screens/menu-{code}"))
-                Walk(session.Settings, language, name => Save(session, $"screens/menu-{code}/{name}"));
-        }
-
-        if (session.Options.Wants("places/promotions"))
-            ShowPromotions(session);
-    }
-
-    /// <summary>What only the settings file switches on: the two buildings across the highway, and the banner over the HUD.</summary>
-    static void ShowPromotions(Session session)
-    {
-        const string Promoted = "{ banner: true, remote: { showCinemaPromo: 1, showMallPromo: 1 } }";
-        using var play = Playing.From(new PreparedSave(), session.Settings with { Services = Promoted, DataFolder = null });
-        var camera = Tour.AddCamera(session);
-        foreach (var building in (WorldObject[])[GameController.instance.cinemaPromoModel, GameController.instance.mallPromoModel])
-        {
-            camera.Aim(new Viewpoint(building.Name, building.Position + new Vector3(-10, 1.8f, 34), building.Position + Vector3.UnitY * 3));
-            play.Wait(0.6f);
-            session.Shoot($"places/promotions-{building.Name.ToLowerInvariant()}");
-        }
-    }
 
     public static void Walk(PlaySettings settings, int language, Action<string> look)
     {
@@ -73,11 +47,5 @@ static class MenuTour
             Shoot(name);
             play.Bot.Press(Key.Escape);
         }
-    }
-
-    static void Save(Session session, string name)
-    {
-        using var picture = session.TakePicture(session.Options.Size);
-        session.Save(name, picture, "menu");
     }
 }

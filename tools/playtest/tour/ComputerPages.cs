@@ -1,9 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Each page of the computer, in a game some levels in.</summary>
-static class ComputerTour
+/// <summary>How to reach each page of the computer, one after another.</summary>
+static class ComputerPages
 {
-    public static readonly (string Name, Action<Bot> Open)[] Pages =
+    public static readonly (string Name, Action<Bot> Open)[] All =
     [
         ("home", bot => bot.OpenComputer(ComputerTab.Home)),
         ("shop", bot => bot.OpenComputer(ComputerTab.Shop)),
@@ -23,20 +23,6 @@ static class ComputerTour
         }),
     ];
 
-    public static void Play(Session session)
-    {
-        if (!Pages.Any(page => session.Options.Wants(ShotName(page.Name))))
-            return;
-
-        using var play = Playing.From(new PreparedSave(cash: 2450, level: 3), session.Settings.WithoutInterstitials());
-        foreach (var (name, open) in Pages)
-        {
-            open(play.Bot);
-            play.Wait(0.5f);
-            session.Shoot(ShotName(name));
-        }
-    }
-
     /// <summary>With more than the first truck holds, so that Buy opens the checkout.</summary>
     static void FillTheCart(Bot bot)
     {
@@ -44,6 +30,4 @@ static class ComputerTour
         foreach (var item in goods.DistinctBy(item => (item.mainCatID, item.subCatID)))
             bot.AddToCart(item, 2);
     }
-
-    static string ShotName(string page) => $"screens/computer-{page}";
 }

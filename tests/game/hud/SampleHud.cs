@@ -1,7 +1,7 @@
-namespace Kestoria.Playtest;
+namespace Kestoria.Game.Tests;
 
-/// <summary>Each of the HUD's panels over the map, filled with sample figures. No game runs behind them.</summary>
-public static class HudTour
+/// <summary>Each of the HUD's panels, filled with sample figures. No game runs behind them.</summary>
+static class SampleHud
 {
     static readonly AreaProgressTask[] Checklist =
     [
@@ -24,28 +24,8 @@ public static class HudTour
         ("pause", hud => hud.Controller.pausePanel.Active = true),
     ];
 
-    public static void Play(Session session)
-    {
-        var panels = Panels.Where(panel => session.Options.Wants($"screens/hud-{panel.Name}")).ToList();
-        if (panels.Count == 0)
-            return;
-
-        using var world = session.NewWorld();
-        World.Build(() => MapSetup.Build());
-        Tour.AddCamera(session).Aim(Site.Viewpoints[0]);
-        foreach (var (name, show) in panels)
-        {
-            var root = new WorldObject("Sample");
-            show(Sample(root));
-            session.Skip(2.3f);
-            session.Shoot($"screens/hud-{name}");
-            root.Destroy();
-            session.Skip(Session.FrameSeconds);
-        }
-    }
-
     /// <summary>The HUD as it is some way into a game.</summary>
-    public static Hud Sample(WorldObject root) => World.Build(() =>
+    public static Hud Build(WorldObject root) => World.Build(() =>
     {
         var hud = HudSetup.Build(root);
         var ui = hud.Controller;
