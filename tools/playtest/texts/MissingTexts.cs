@@ -69,7 +69,8 @@ public static class MissingTexts
     static IEnumerable<string> SceneData() =>
     [
         .. NotificationManager.instance.gameNotifications.Select(notification => notification.description),
-        .. World.Current.FindAll<PaintableSurface>().Select(surface => surface.itemName),
+        .. World.Current.FindAll<ItemPickandPlace>().Select(item => item.itemName),
+        .. People.Guests.Select(guest => guest.Name),
         .. World.Current.FindAll<DoorOpen>().Select(door => door.interactName.English),
         .. ReceptionUIManager.instance.roomsManagementInterfaceList.Select(look => look.caption),
         .. ScreenWalk.TutorialSteps.Select(step => step.overlayTapInstruction),

@@ -87,7 +87,7 @@ static partial class WrittenTexts
     private static partial Regex DeclaresName();
 
     [GeneratedRegex("^(Localize|Translate|Phrase|DisplayInstructions|Offer"
-        + "|Caption|Button|Dialog|Modal|Celebration|Setting|Tab|TabButton|CheckBox|Field)$")]
+        + "|Caption|Button|Dialog|Modal|Celebration|Setting|Tab|TabButton|CheckBox|Field|Figure|Line)$")]
     private static partial Regex ShowsText();
 
     [GeneratedRegex("^(CallFireBase|AddChild|Find|WorldObject|Template|ToString|Save|TryPay|EnablePopupNotification)$")]

@@ -27,6 +27,8 @@ static class MenuWalk
         ShootAndClose("no-languages");
         GameManager.instance.loadFailedPanel.Active = true;
         ShootAndClose("load-failed");
+        GameManager.instance.loadFailedPanel.Active = true;
+        ShootAndClose("load-failed");
 
         AdsMediationManager.instance.ShowRewardedVideo(_ => { }, _ => { });
         Shoot("ad");

@@ -57,6 +57,10 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
 
     void WalkComputer()
     {
+        Bot.Order(MotelSaves.Cheapest(CategoryName.Paint, 0));
+        Bot.ClearTheWay();
+        Look("delivery");
+
         foreach (var (name, open) in ComputerPages.All)
         {
             open(Bot);
@@ -100,6 +104,8 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.OnProgressBarPressed();
         Look("checklist");
 
+        // Or the hover label would go back to what is under the crosshair.
+        PlayerInteraction.instance.Enabled = false;
         var longest = WrittenTexts.InRules().Select(found => found.Text).MaxBy(text => LocalizationManager.Translate(text).Length)!;
         Hud.DisplayInstructions(longest);
         Hud.DisplayHoverObjectName(longest, true, HoverInstructionType.General);
@@ -107,10 +113,14 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.EnableDynamicPlacingBtns(true);
         Hud.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
         Hud.BusinessAlertBtnPressed();
-        Hud.UpdateAdsTimer(3);
         Hud.hiringOffer.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
         Look("busy");
+        Hud.UpdateAdsTimer(3);
+        look("ad-countdown");
+
+        PlayerInteraction.instance.Enabled = true;
+        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = false;
         Hud.hiringOffer.Hide();
         Hud.EnableDynamicPlacingBtns(false);
         Bot.LeaveRoom();

@@ -3,7 +3,8 @@ namespace Kestoria.Content;
 /// <summary>The bottom right corner: the tools and computer buttons, and the panel of tools that opens above them.</summary>
 static class ToolBar
 {
-    const float Side = 72;
+    const float TileWidth = 92;
+    const float TileHeight = 72;
     const float Bottom = -Hud.Margin - Theme.Medium;
 
     static readonly Dictionary<string, (string Caption, Picture Icon)> looks = new()
@@ -21,7 +22,7 @@ static class ToolBar
         BuildPanel(hud);
 
         const float ComputerX = -Hud.Margin;
-        const float ToolsX = ComputerX - Side - Theme.Medium;
+        const float ToolsX = ComputerX - TileWidth - Theme.Medium;
         ui.playerToolsBtn = Corner("Tools", Icons.Toolbox, Controls.Tools, ToolsX, Theme.Glass, ui.OnPressToolButton);
         ui.playerStoreBtn = Corner("Computer", Icons.Computer, Controls.Computer, ComputerX, Theme.Glass, ui.OnPressPC);
         hud.TutorialToolsButton = Corner("Tools", Icons.Toolbox, Controls.Tools, ToolsX, Theme.Accent, ui.OnPressToolButtonTutorial);
@@ -39,14 +40,14 @@ static class ToolBar
         var beside = hud.Walking.Layer("Tool panel").Owner.Add(new Button { OnClick = ui.OnDisableToolPanel }).OnKey(Controls.Close);
         ui.toolOpenPanel = beside.FreeingPointer().Hidden().Owner;
 
-        var panel = beside.Panel("Tools").At(Anchor.BottomRight, -Hud.Margin, Bottom - Side - Theme.Medium).EasingIn(y: 12);
+        var panel = beside.Panel("Tools").At(Anchor.BottomRight, -Hud.Margin, Bottom - TileHeight - Theme.Medium).EasingIn(y: 12);
         panel.Padding = new Edges(Theme.Medium, Theme.Medium, Theme.Medium, Theme.Huge);
         var row = panel.Row();
         foreach (var (tool, key) in Controls.ToolKeys)
             hud.ToolButtons[tool] =
-                Tile(row, looks[tool].Caption, looks[tool].Icon, key, Theme.Raised, () => ui.OnClickToolsButton(tool)).Wide(92);
+                Tile(row, looks[tool].Caption, looks[tool].Icon, key, Theme.Raised, () => ui.OnClickToolsButton(tool));
         hud.EmptyHandsButton =
-            Tile(row, "Empty Hands", Icons.Hand, Controls.EmptyHands, Theme.Card, ui.OnPressDeactivateAllToolsButton).Wide(92);
+            Tile(row, "Empty Hands", Icons.Hand, Controls.EmptyHands, Theme.Card, ui.OnPressDeactivateAllToolsButton);
 
         var adMark = hud.ToolButtons[ToolName.SellMachine].Area("Ad").Sized(26, 22).At(Anchor.TopRight, 4, -4).OnPlate(Theme.Reward, 7);
         adMark.Icon(Icons.Play, 14, Theme.Panel);
@@ -55,7 +56,8 @@ static class ToolBar
 
     static Button Tile(UiComponent parent, string caption, Picture icon, Key key, Color plate, Action onClick)
     {
-        var tile = parent.Column(2, new Edges(Theme.Tiny, 0, Theme.Tiny, Theme.Tiny), along: Align.Center).Named(caption).Sized(Side, Side);
+        var tile = parent.Column(2, new Edges(Theme.Tiny, 0, Theme.Tiny, Theme.Tiny), along: Align.Center).Named(caption)
+            .Sized(TileWidth, TileHeight);
         var button = tile.OnPlate(plate).Clickable(onClick);
         tile.Icon(icon, 32, Theme.Ink);
         tile.Caption(caption, Theme.Tag with { Weight = FontWeight.SemiBold }, Theme.Ink).Centered();

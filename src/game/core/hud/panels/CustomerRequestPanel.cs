@@ -9,7 +9,7 @@ public sealed class CustomerRequestPanel : Component
     public void Show(string name, Phrase stayTime)
     {
         Owner.Active = true;
-        customerName.Text = name;
+        customerName.Localize(name);
         stayTimeTxt.Localize(stayTime);
     }
 
