@@ -39,7 +39,7 @@ public class TranslationTests
     [InlineData(5)]
     public void Every_screen_is_translated_and_keeps_its_texts_whole(int language)
     {
-        List<string> faults = [];
+        Dictionary<string, string> faults = [];
         using var missed = new MissedLookUps();
         new ScreenWalk(language, new PlaySettings { FrameSeconds = 0.05f }, screen =>
         {
@@ -47,11 +47,12 @@ public class TranslationTests
             {
                 Input.Feed.ScreenSize = size;
                 World.Current.Step(0);
-                faults.AddRange(SpoiltLabels().Select(label => $"{screen} at {size.X}: {label.Text}"));
+                foreach (var label in SpoiltLabels())
+                    faults.TryAdd(label.Text, $"does not fit on {screen} at {size.X}: {label.Text}");
             }
         }).Walk();
 
-        AssertNone(faults.Concat(missed.Texts.Select(text => $"no row in translations.tsv: {text}")));
+        AssertNone(faults.Values.Concat(missed.Texts.Select(text => $"no row in translations.tsv: {text}")));
     }
 
     [Theory]

@@ -104,8 +104,8 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.OnProgressBarPressed();
         Look("checklist");
 
-        // Or the hover label would go back to what is under the crosshair.
-        PlayerInteraction.instance.Enabled = false;
+        // Or they would take down the hover label and the countdown.
+        PlayerInteraction.instance.Enabled = GameController.instance.Enabled = false;
         var longest = WrittenTexts.InRules().Select(found => found.Text).MaxBy(text => LocalizationManager.Translate(text).Length)!;
         Hud.DisplayInstructions(longest);
         Hud.DisplayHoverObjectName(longest, true, HoverInstructionType.General);
@@ -115,11 +115,10 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.BusinessAlertBtnPressed();
         Hud.hiringOffer.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
-        Look("busy");
         Hud.UpdateAdsTimer(3);
-        look("ad-countdown");
+        Look("busy");
 
-        PlayerInteraction.instance.Enabled = true;
+        PlayerInteraction.instance.Enabled = GameController.instance.Enabled = true;
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = false;
         Hud.hiringOffer.Hide();
         Hud.EnableDynamicPlacingBtns(false);

@@ -12,11 +12,11 @@ static class DeliveryWaitPanel
         line.Icon(Icons.Truck, 24, Theme.AccentInk);
         screen.nextDeliveryTimer = line.Text(style: Theme.Strong).Counting().Growing();
 
-        var skips = panel.Row();
-        screen.blitzButton = skips.Button("Skip", screen.OnClickBlitz).Tall(36).Growing();
+        // One under the other, for side by side they have room only for the English words.
+        screen.blitzButton = panel.Button("Skip", screen.OnClickBlitz).Tall(32);
         screen.blitzButton.Icon(Icons.Blitz, 18);
         screen.blitzPriceText = screen.blitzButton.Text(style: Theme.Strong);
         screen.blitzButton.WithKey(Controls.SkipWait);
-        screen.adButton = skips.Button("Ad", screen.OnClickRV, Theme.Rewarding, Icons.Video).Tall(36);
+        screen.adButton = panel.Button("Ad", screen.OnClickRV, Theme.Rewarding, Icons.Video).Tall(32);
     }
 }
