@@ -79,8 +79,8 @@ public sealed partial class AdsMediationManager : Manager<AdsMediationManager>
             rvCoolDownTimer = CoolDownSeconds;
     }
 
-    string CoolDownRefusal =>
-        string.Join(" \n ", new Phrase("You Are On Cooldown Time!"), new Phrase("Rewarded Video Will Be Available In {0}", GetCoolDownTime()));
+    string CoolDownRefusal => string.Join(
+        " \n ", new Phrase("You Are On Cooldown Time!"), new Phrase("Rewarded Video Will Be Available In {0}", GetCoolDownTime()));
 
     public string GetCoolDownTime() => $"{(int)rvCoolDownTimer / 60:00}:{(int)rvCoolDownTimer % 60:00}";
 
