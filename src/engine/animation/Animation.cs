@@ -8,12 +8,12 @@ sealed class Animation : WorldSystem<Animation>
     protected internal override void AfterUpdate()
     {
         // Copied, since an event may switch animators on and off.
+        stepping.Clear();
         stepping.AddRange(Animator.Running);
         foreach (var animator in stepping)
         {
             if (animator.IsRunning)
                 animator.Step();
         }
-        stepping.Clear();
     }
 }

@@ -11,7 +11,10 @@ public readonly record struct Keyframe(float At, Vector3 Value)
     public static implicit operator Keyframe((float At, float Value) key) => new(key.At, new Vector3(key.Value));
 }
 
-/// <summary>Keyed poses of named joints, and events. Its name is that of the state that plays it. The joint "" is the animator's object.</summary>
+/// <summary>
+/// Keyed poses of named joints, and events. Its name is that of the state that plays it. The joint "" is the animator's object.
+/// Unless it loops, it holds its last pose.
+/// </summary>
 public sealed class AnimationClip(string name, float seconds, bool loops = false)
 {
     public string Name => name;

@@ -6,7 +6,6 @@ public sealed class AnimationGraph
     readonly List<AnimationClip> clips = [];
     readonly List<(string Parameter, int Value, AnimationClip Clip)> rules = [];
     readonly Dictionary<string, AnimationClip> triggers = [];
-    readonly Dictionary<AnimationClip, AnimationClip> sequels = [];
 
     /// <param name="first">Plays when nothing else is asked for.</param>
     /// <param name="others">States that are only ever played by name. Those given to a rule need not be listed.</param>
@@ -30,13 +29,6 @@ public sealed class AnimationGraph
         return this;
     }
 
-    /// <summary>Goes on to another clip when one ends. Without that a clip holds its last pose.</summary>
-    public AnimationGraph Then(AnimationClip clip, AnimationClip next)
-    {
-        sequels[Know(clip)] = Know(next);
-        return this;
-    }
-
     internal AnimationClip? Named(string state)
     {
         foreach (var clip in clips)
@@ -48,8 +40,6 @@ public sealed class AnimationGraph
     }
 
     internal AnimationClip? Triggered(string trigger) => triggers.GetValueOrDefault(trigger);
-
-    internal AnimationClip? SequelOf(AnimationClip clip) => sequels.GetValueOrDefault(clip);
 
     internal AnimationClip Chosen(Dictionary<string, int> parameters)
     {

@@ -9,6 +9,8 @@ public sealed class Animator : Listed<Animator>
     /// <summary>A longer move in one frame is a teleport, not a step.</summary>
     const float LongestStep = 2;
 
+    const float ShortestStride = 0.01f;
+
     readonly Dictionary<string, int> parameters = [];
     AnimationClip? clip;
     Puppet? puppet;
@@ -110,10 +112,11 @@ public sealed class Animator : Listed<Animator>
     {
         var metres = (Owner.Position - lastPosition).Flat().Length();
         lastPosition = Owner.Position;
-        if (metres > LongestStep)
+        var strideLength = stride * Owner.Scale.Y;
+        if (metres > LongestStep || strideLength < ShortestStride)
             return 0;
         strideWeight = Maths.Lerp(strideWeight, Maths.Clamp01(metres / seconds / FullStrideSpeed), Maths.Approach(12, seconds));
-        return metres / (stride * Owner.Scale.Y) * Clip.Seconds;
+        return metres / strideLength * Clip.Seconds;
     }
 
     void Advance(float seconds)
@@ -133,10 +136,10 @@ public sealed class Animator : Listed<Animator>
         }
 
         (time, isFinished) = (playing.Seconds, true);
-        if ((Graph.SequelOf(playing) ?? (isTriggered ? Graph.Chosen(parameters) : null)) is { } next)
+        if (isTriggered)
         {
             Pose();
-            Enter(next);
+            Enter(Graph.Chosen(parameters));
         }
     }
 

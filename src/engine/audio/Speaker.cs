@@ -20,8 +20,6 @@ public sealed class Speaker : Component
     /// <summary>Metres from its object at which it has faded out. With none it is heard alike everywhere.</summary>
     public float? Range { get; set; }
 
-    public bool IsPlaying => own is { IsOver: false };
-
     /// <summary>Plays its own sound from the start.</summary>
     public void Play()
     {

@@ -6,7 +6,6 @@ public static class Input
     static readonly HashSet<Key> down = [];
     static readonly HashSet<Key> pressed = [];
     static readonly HashSet<Key> repeated = [];
-    static readonly HashSet<Key> released = [];
 
     public static InputFeed Feed { get; private set; } = new();
 
@@ -36,8 +35,6 @@ public static class Input
     /// <summary>Pressed, or held long enough for the system to repeat it.</summary>
     public static bool WasPressedOrRepeated(Key key) => pressed.Contains(key) || repeated.Contains(key);
 
-    public static bool WasReleased(Key key) => released.Contains(key);
-
     /// <summary>Takes this frame's press of the key, so that nothing later in the frame acts on it as well.</summary>
     public static void Consume(Key key) => pressed.Remove(key);
 
@@ -45,17 +42,13 @@ public static class Input
     {
         pressed.Clear();
         repeated.Clear();
-        released.Clear();
         while (Feed.Keys.TryDequeue(out var change))
             Apply(change.Key, change.IsDown);
 
         (ScreenSize, Pointer, HasFocus) = (Feed.ScreenSize, Feed.Pointer, Feed.HasFocus);
         (MouseMotion, Wheel, Typed) = Feed.TakeMotionAndText();
-        if (!HasFocus && down.Count > 0)
-        {
-            released.UnionWith(down);
+        if (!HasFocus)
             down.Clear();
-        }
     }
 
     internal static void Reset()
@@ -70,7 +63,7 @@ public static class Input
     {
         if (isDown)
             (down.Add(key) ? pressed : repeated).Add(key);
-        else if (down.Remove(key))
-            released.Add(key);
+        else
+            down.Remove(key);
     }
 }

@@ -16,8 +16,6 @@ public static class Rng
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    public static bool Chance(float probability) => source.NextSingle() < probability;
-
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     internal static void Seed(int seed) => source = new Random(seed);

@@ -101,7 +101,8 @@ public sealed class NavAgent : Component
     void KeepPathTrue()
     {
         var wasMoved = Vector3.DistanceSquared(Owner.Position, expectedAt) > 1e-4f;
-        if (Destination is not null && (wasMoved || pathIsFor != (Navigation.Current.Version, AgentType)))
+        var isThere = HasArrived && CanReachDestination;
+        if (Destination is not null && (wasMoved || (!isThere && pathIsFor != (Navigation.Current.Version, AgentType))))
             FindPath();
     }
 

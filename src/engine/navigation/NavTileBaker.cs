@@ -1,6 +1,6 @@
 namespace Kestoria.Engine;
 
-/// <summary>Samples the floors of one square tile on a fine grid, drops what is too near a wall, and merges the rest into regions.</summary>
+/// <summary>Samples a square tile's floors on a fine grid, drops what is too near a wall, and merges the rest into regions.</summary>
 sealed class NavTileBaker
 {
     public const float CellSize = 0.25f;

@@ -9,7 +9,6 @@ public sealed class Navigation : WorldSystem<Navigation>
     /// <summary>The agent type that also takes the stairs.</summary>
     public const int AllFloors = 1;
 
-    public const int AgentTypeCount = 2;
     public const float AgentRadius = 0.3f;
     public const float AgentHeight = 1.9f;
     public const float StepHeight = 0.45f;

@@ -24,6 +24,14 @@ sealed class Pathfinder(NavSurface surface)
         highest = MathF.Max(highest, first.Height);
         var goal = surface.Nearest(to, highest)!;
         var (start, end) = (first.Nearest(from), goal.Nearest(to));
+        var isBesideBoth = IsWithinReach(from, end) && IsWithinReach(to, start);
+        if (isBesideBoth && Vector3.Distance(start, end) < NavTileBaker.CellSize)
+        {
+            // Going by way of the surface would have someone at a counter step back from it and up to it again.
+            corners.Add(to);
+            return true;
+        }
+
         corners.Add(start);
         if (!surface.IsClear(start, end, highest))
         {
@@ -34,7 +42,7 @@ sealed class Pathfinder(NavSurface surface)
         corners.Add(end);
         CutCorners(corners, highest);
 
-        var reached = (to - end).Flat().Length() <= Reach && MathF.Abs(to.Y - end.Y) <= Navigation.StepHeight;
+        var reached = IsWithinReach(to, end);
         if (reached && end.Flat() == to.Flat())
             corners[^1] = to;
         else if (reached)
@@ -43,6 +51,9 @@ sealed class Pathfinder(NavSurface surface)
             corners.RemoveAt(0);
         return reached;
     }
+
+    static bool IsWithinReach(Vector3 point, Vector3 onSurface) =>
+        (point - onSurface).Flat().Length() <= Reach && MathF.Abs(point.Y - onSurface.Y) <= Navigation.StepHeight;
 
     /// <summary>Gives the goal, or the region nearest to it that can be reached.</summary>
     NavRegion Search(NavRegion first, Vector3 start, NavRegion goal, Vector3 end, float highest)

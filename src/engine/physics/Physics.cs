@@ -48,7 +48,7 @@ public static class Physics
         Vector3 center, float radius, float height, LayerMask mask, List<Collider>? found = null, bool hitTriggers = true) =>
         Overlap(Volume.Capsule(center, Quaternion.Identity, radius, height), mask, found, hitTriggers);
 
-    /// <summary>Whether anything overlaps the collider's shape, itself included. The list is emptied and filled with all that does.</summary>
+    /// <summary>Whether anything overlaps the collider's shape, itself included. The list is refilled with all that does.</summary>
     public static bool OverlapCollider(Collider collider, LayerMask mask, List<Collider> found) =>
         Overlap(collider.Measure(), mask, found, hitTriggers: true);
 

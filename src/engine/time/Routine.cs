@@ -77,6 +77,15 @@ public sealed class Routine
     {
         condition = null;
         while (nested.TryPop(out var steps))
-            steps.Dispose();
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(owner, failure);
+            }
+        }
     }
 }

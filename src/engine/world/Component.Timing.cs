@@ -18,8 +18,6 @@ public abstract partial class Component
     public void CancelCalls(Action? only = null) =>
         StopWhere(static (routine, only) => routine.Call is not null && (only is null || routine.Call == only), only);
 
-    public bool IsCallPending(Action call) => routines?.Exists(routine => routine.Call == call) ?? false;
-
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
     Routine Begin(Routine routine)

@@ -6,6 +6,9 @@ public sealed partial class WorldObject : IEntity
     readonly List<WorldObject> children = [];
     bool active = true;
 
+    /// <summary>Set as its destruction begins. Whoever still holds it then cannot switch it back on.</summary>
+    bool isGone;
+
     public WorldObject(string name, WorldObject? parent = null)
     {
         Name = name;
@@ -137,7 +140,8 @@ public sealed partial class WorldObject : IEntity
     {
         if (IsDestroyed)
             return;
-        IsDoomed = afterSeconds <= 0 || IsDoomed;
+        if (afterSeconds <= 0)
+            IsDoomed = true;
         World.Current.Lifecycle.Doom(this, afterSeconds);
     }
 
@@ -156,7 +160,7 @@ public sealed partial class WorldObject : IEntity
     {
         if (IsDestroyed)
             return;
-        IsDoomed = true;
+        IsDoomed = isGone = true;
         Active = false;
         Siblings.Remove(this);
         Parent?.Tell(Hooks.ChildrenChanged);
@@ -174,13 +178,20 @@ public sealed partial class WorldObject : IEntity
 
     void RefreshActive()
     {
-        var now = active && (Parent?.ActiveInWorld ?? true);
+        var now = active && !isGone && (Parent?.ActiveInWorld ?? true);
         if (now == ActiveInWorld)
             return;
         ActiveInWorld = now;
         for (var i = 0; i < components.Count; i++)
             components[i].RefreshRunning();
         for (var i = 0; i < children.Count; i++)
-            children[i].RefreshActive();
+        {
+            var child = children[i];
+            child.RefreshActive();
+
+            // A hook has reordered the children. Going over them again is free for those already done.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 }

@@ -62,5 +62,10 @@ public class AnimatorTests : WorldTest
             Step();
         }
         Assert.Equal(3, events.Count);
+
+        // Shrunk to nothing, a figure has no stride to divide by.
+        animator.Owner.LocalScale = Vector3.Zero;
+        Step();
+        Assert.Equal(3, events.Count);
     }
 }

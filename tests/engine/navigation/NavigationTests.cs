@@ -36,7 +36,8 @@ public class NavigationTests : WorldTest
     [InlineData(144)]
     public void Fifty_agents_cross_the_building_and_end_exactly_on_their_points_without_touching_a_wall(int framesPerSecond)
     {
-        var walls = level.GetAllInChildren<BoxCollider>().Where(box => box is { Body: null, Owner.Name: "slab" }).Select(box => box.Bounds).ToList();
+        var walls = level.GetAllInChildren<BoxCollider>()
+            .Where(box => box is { Body: null, Owner.Name: "slab" }).Select(box => box.Bounds).ToList();
         var agents = Enumerable.Range(0, 50).Select(i => Agent(i % 2 == 0 ? InYard() : InRoom(), Navigation.AllFloors)).ToList();
         var goals = agents.Select((_, i) => i % 4 == 1 ? InYard() : i % 5 == 0 ? new Vector3(9, Upstairs, 3) : InRoom()).ToList();
 
@@ -91,6 +92,24 @@ public class NavigationTests : WorldTest
         obstacle.Enabled = false;
         agent.SetDestination(new Vector3(0, 0, -15));
         Assert.Equal(20, agent.RemainingDistance, 0.01);
+    }
+
+    [Fact]
+    public void Someone_who_has_arrived_close_to_a_wall_stays_put_when_an_obstacle_comes_elsewhere()
+    {
+        var counter = new Vector3(4, 0, 5.8f);
+        var agent = Agent(new Vector3(3, 0, 3));
+        Assert.True(agent.SetDestination(counter));
+        RunFor(5);
+
+        new WorldObject("car") { Position = new Vector3(10, 1, -15) }.Add<NavObstacle>();
+        Step();
+        Assert.True(agent.HasArrived);
+        Assert.Equal(counter, agent.Owner.Position);
+
+        agent.ClearDestination();
+        agent.SetDestination(counter);
+        Assert.Equal(0, agent.RemainingDistance);
     }
 
     [Fact]

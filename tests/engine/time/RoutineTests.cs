@@ -82,6 +82,33 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void A_routine_that_throws_while_it_is_unwound_does_not_save_its_object()
+    {
+        var thing = new WorldObject("thing");
+        thing.Add<Probe>().Run(Untidy());
+        thing.Destroy();
+        Step();
+
+        Assert.False(thing.Exists());
+        Assert.Single(Errors);
+        Errors.Clear();
+
+        static IEnumerator<Wait> Untidy()
+        {
+            try
+            {
+                yield return Wait.Seconds(9);
+            }
+            finally
+            {
+                Fail();
+            }
+        }
+
+        static void Fail() => throw new InvalidOperationException();
+    }
+
+    [Fact]
     public void Delayed_calls_stack_are_cancelled_apart_from_routines_and_end_with_their_owner()
     {
         owner.Owner.Active = false;

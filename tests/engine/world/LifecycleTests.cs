@@ -61,6 +61,30 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_destroyed_object_cannot_be_switched_back_on()
+    {
+        var crate = new WorldObject("crate");
+        var lamp = crate.AddChild("lamp").Add<Lamp>();
+        crate.Destroy();
+        Step();
+
+        crate.Active = true;
+        Assert.False(lamp.Owner.ActiveInWorld);
+        Assert.Empty(Lamp.Running);
+    }
+
+    [Fact]
+    public void A_child_that_moves_to_the_front_as_it_appears_leaves_no_sibling_behind()
+    {
+        var panel = new WorldObject("panel") { Active = false };
+        panel.AddChild("first").Add<ComesToFront>();
+        panel.AddChild("second");
+
+        panel.Active = true;
+        Assert.All(panel.Children, child => Assert.True(child.ActiveInWorld));
+    }
+
+    [Fact]
     public void A_persistent_manager_outlives_its_scene_and_its_duplicate_never_starts()
     {
         var scene = Scenes.Add(() =>
@@ -138,5 +162,10 @@ public class LifecycleTests : WorldTest
     sealed class Keeper : Manager<Keeper>
     {
         protected override void OnCreate() => Owner.Persist();
+    }
+
+    sealed class ComesToFront : Component
+    {
+        protected override void OnEnable() => Owner.SiblingIndex = int.MaxValue;
     }
 }

@@ -25,10 +25,6 @@ public abstract class Collider : Component
 
     internal ColliderProxy? Proxy { get; private set; }
 
-    /// <summary>The point on or in the shape that is nearest to the given one.</summary>
-    public Vector3 ClosestPoint(Vector3 point) =>
-        Geometry.Between(Volume.Sphere(point, 0), Measure()) is { Distance: > 0 } gap ? gap.Point : point;
-
     internal Volume Measure() => Measure(Owner.ToWorld(Center), Owner.Rotation, Vector3.Abs(Owner.Scale));
 
     internal void Invalidate()
