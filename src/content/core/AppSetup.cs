@@ -28,7 +28,7 @@ static class AppSetup
         app.Add(new LocalizationManager { localizationDataUrl = local.Settings.Translations });
         app.Add(new SoundController
         {
-            bgMusicPlayer = app.AddChild("Music").Add(new Speaker { Sound = Music.Roadside, Loops = true }),
+            bgMusicPlayer = app.AddChild("Music").Add(new Speaker { Sound = Music.Roadside, Loops = true, PlaysMusic = true }),
             interactionSoundPlayer = app.AddChild("Effects").Add(new Speaker()),
         });
     }

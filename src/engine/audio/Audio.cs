@@ -7,7 +7,8 @@ public sealed class Audio : WorldSystem<Audio>
 
     public IReadOnlyList<Voice> Voices => voices;
 
-    public bool IsMuted { get; set; }
+    /// <summary>Silences every speaker but those that play music.</summary>
+    public bool AreEffectsMuted { get; set; }
 
     internal Voice Start(Voice voice)
     {

@@ -15,7 +15,7 @@ public sealed class Speaker : Component
 
     public float Pitch { get; set; } = 1;
 
-    public bool IsMuted { get; set; }
+    public bool PlaysMusic { get; set; }
 
     /// <summary>Metres from its object at which it has faded out. With none it is heard alike everywhere.</summary>
     public float? Range { get; set; }

@@ -9,7 +9,7 @@ public sealed class Voice(Speaker speaker, Sound sound, float volume, bool loops
 
     public bool Loops => loops;
 
-    public float Volume => speaker.IsMuted || Audio.Current.IsMuted ? 0 : volume * speaker.Volume;
+    public float Volume => Audio.Current.AreEffectsMuted && !speaker.PlaysMusic ? 0 : volume * speaker.Volume;
 
     /// <summary>It was cut off, rather than reaching its end.</summary>
     public bool IsStopped { get; internal set; }

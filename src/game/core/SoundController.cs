@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>Plays the music and every sound effect, so that the two switches silence them in one place.</summary>
+/// <summary>Plays the music and the rules' sound effects, and applies the two switches that silence the game.</summary>
 public sealed class SoundController : Manager<SoundController>
 {
     public Speaker bgMusicPlayer = null!;
@@ -18,6 +18,9 @@ public sealed class SoundController : Manager<SoundController>
     {
         Services.Preferences.SetInt(PreferenceKeys.Sound, value);
         isSoundOn = value == 1;
+
+        // Doors, engines and the screens have speakers of their own.
+        Audio.Current.AreEffectsMuted = !isSoundOn;
     }
 
     public void OnMusicChanged(int value)

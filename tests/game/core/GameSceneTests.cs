@@ -109,6 +109,8 @@ public class GameSceneTests
         play.Restart();
 
         Assert.Equal((false, true), (SoundController.instance.isSoundOn, SoundController.instance.isMusicOn));
+        new WorldObject("Door").Add<Speaker>().PlayOnce(Sounds.DoorOpen);
+        Assert.Equal([Music.Roadside], Audio.Current.Voices.Where(voice => voice.Volume > 0).Select(voice => voice.Sound));
         Assert.Equal(10.5f, GameManager.instance.sensitivitySlider.Value, tolerance: 0.2f);
         Assert.Equal((Quality.Low, 45), (Graphics.Quality, GameController.instance.gameMainCamera.FieldOfView));
         Assert.Equal((2, 77), (LocalizationManager.instance.curSelectedLanguage, PlayerDataManager.instance.playerData.playerCash));

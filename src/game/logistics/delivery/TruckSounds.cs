@@ -30,7 +30,6 @@ public sealed class TruckSounds : Component
 
     static void Play(Speaker speaker)
     {
-        if (SoundController.instance.isSoundOn)
-            speaker.Play();
+        speaker.Play();
     }
 }
