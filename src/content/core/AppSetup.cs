@@ -46,7 +46,7 @@ static class AppSetup
         {
             InterstitialAdUnitId = "admob-break",
             RewardedAdUnitId = "admob-reward",
-            BannerAdUnitId = "admob-banner",
+            androidBannerId = "admob-banner",
         }),
     });
 

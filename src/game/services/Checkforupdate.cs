@@ -25,6 +25,12 @@ public sealed class Checkforupdate : Manager<Checkforupdate>
         return 0;
     }
 
+    public void OnUpdateClick() => Services.Web.OpenInBrowser(storeUrl);
+
+    public void hideOptionalUpdatePanel() => updateRequiredPanel.Active = false;
+
+    protected override void OnStart() => Run(Check());
+
     /// <summary>Runs once for each menu scene, as soon as the versions are known.</summary>
     IEnumerator<Wait> Check()
     {
@@ -38,12 +44,6 @@ public sealed class Checkforupdate : Manager<Checkforupdate>
         else if (toRequired is not null && CompareVersions(currentVersion, game.latestVersion!) < 0)
             Show(isForced: false);
     }
-
-    public void OnUpdateClick() => Services.Web.OpenInBrowser(storeUrl);
-
-    public void hideOptionalUpdatePanel() => updateRequiredPanel.Active = false;
-
-    protected override void OnStart() => Run(Check());
 
     void Show(bool isForced)
     {

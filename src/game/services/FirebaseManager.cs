@@ -26,13 +26,20 @@ public sealed class FirebaseManager : Manager<FirebaseManager>
 
     void OnStarted(string? error)
     {
-        if (error is not null)
-        {
-            Log.Error("Firebase dependencies failed: " + error);
-            Log.Warning("Firebase Initialization Failed. Loading defaults...");
-            return;
-        }
+        if (error is null)
+            InitializeFirebaseComponents();
+        else
+            FailGracefully(error);
+    }
 
+    static void FailGracefully(string error)
+    {
+        Log.Error("Firebase dependencies failed: " + error);
+        Log.Warning("Firebase Initialization Failed. Loading defaults...");
+    }
+
+    void InitializeFirebaseComponents()
+    {
         Log.Info("Firebase Dependency Status: Available");
         Log.Info("Firebase Initialized Successfully!");
         isInitialized = true;

@@ -13,6 +13,11 @@ public sealed class PushNotificationsManager : Manager<PushNotificationsManager>
     {
         yield return Wait.Frame;
         Services.Push.Start(appId, OnClicked);
+        CheckAndPromptForPushPermissions();
+    }
+
+    static void CheckAndPromptForPushPermissions()
+    {
         if (Services.Push.CanRequestPermission && !Services.Push.HasPermission)
             PromptForPush();
     }

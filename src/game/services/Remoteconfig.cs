@@ -57,7 +57,7 @@ public sealed class Remoteconfig : Manager<Remoteconfig>
             if (!task.IsCompletedSuccessfully)
             {
                 Log.Error("RemoteConfig: " + error);
-                ApplyDefaultValues();
+                OnInitializationFailed();
                 yield break;
             }
 
@@ -80,9 +80,14 @@ public sealed class Remoteconfig : Manager<Remoteconfig>
             key.ApplyFetched();
     }
 
-    static void ApplyDefaultValues()
+    static void OnInitializationFailed()
     {
         Log.Warning("RemoteConfig: Initialization failed. Falling back to defaults.");
+        ApplyDefaultValues();
+    }
+
+    static void ApplyDefaultValues()
+    {
         foreach (var key in Keys)
             key.ApplyFallback();
     }

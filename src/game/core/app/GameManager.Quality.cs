@@ -10,10 +10,11 @@ public sealed partial class GameManager
     /// <summary>The level that suits this device.</summary>
     public int deviceQltyIndex;
 
-    public static int DecideQualitySettings(IDevice device) => device switch
+    public static int DecideQualitySettings(IDevice device) => device.MemoryMegabytes switch
     {
-        { MemoryMegabytes: < 2000 } or { HasLegacyGraphics: true } or { GraphicsMemoryMegabytes: <= 512 } => 1,
-        { MemoryMegabytes: < 4000 } => 2,
+        _ when !IsGraphicsCapable(device) => 1,
+        < 2000 => 1,
+        < 4000 => 2,
         _ => 3,
     };
 
@@ -44,6 +45,8 @@ public sealed partial class GameManager
         SetGameQuality(Profile.selectedQualitySettings);
         avlQualityStngs.Index = Profile.selectedQualitySettings - 1;
     }
+
+    static bool IsGraphicsCapable(IDevice device) => device is { HasLegacyGraphics: false, GraphicsMemoryMegabytes: > 512 };
 
     static void SetGameQuality(int level)
     {

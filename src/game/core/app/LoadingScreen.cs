@@ -19,7 +19,7 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
 
     public bool IsShown => isAskedFor || covers > 0;
 
-    int TipsCounter
+    int tipsCounter
     {
         get => Services.Preferences.GetInt(PreferenceKeys.TipsCount) is var stored and >= 0 && stored < gameTips.Count ? stored : 0;
         set => Services.Preferences.SetInt(PreferenceKeys.TipsCount, value % gameTips.Count);
@@ -66,7 +66,7 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
             return;
 
         tipsTimer = 0;
-        TipsCounter++;
+        tipsCounter++;
         ShowTip();
     }
 
@@ -82,5 +82,5 @@ public sealed class LoadingScreen : Manager<LoadingScreen>
         loadingPanel.Active = IsShown;
     }
 
-    void ShowTip() => loadingTips.Localize(TipHeading + gameTips[TipsCounter]);
+    void ShowTip() => loadingTips.Localize(TipHeading + gameTips[tipsCounter]);
 }

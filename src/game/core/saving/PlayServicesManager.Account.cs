@@ -31,20 +31,22 @@ public sealed partial class PlayServicesManager
     public void DeleteAllData()
     {
         isReplacingData = true;
-        if (!isServicesAuthenticated)
+        if (isServicesAuthenticated)
         {
-            Log.Warning("On deleting not authentication get");
-            FinishDeleting(isCloudGone: true);
+            Services.CloudSaves.Open(serviceFileName, DeleteSavedGameStatus);
             return;
         }
 
-        Services.CloudSaves.Open(serviceFileName, game =>
-        {
-            if (game is null)
-                FinishDeleting(isCloudGone: false);
-            else
-                Services.CloudSaves.Delete(game, status => FinishDeleting(status == CloudStatus.Success));
-        });
+        Log.Warning("On deleting not authentication get");
+        FinishDeleting(isCloudGone: true);
+    }
+
+    void DeleteSavedGameStatus(SavedGame? game)
+    {
+        if (game is null)
+            FinishDeleting(isCloudGone: false);
+        else
+            Services.CloudSaves.Delete(game, status => FinishDeleting(status == CloudStatus.Success));
     }
 
     void FinishDeleting(bool isCloudGone)

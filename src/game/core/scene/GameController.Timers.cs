@@ -26,12 +26,12 @@ public sealed partial class GameController
         if (!gameStarted)
             return;
 
-        CountDownToAd();
+        UpdateAdsTimer();
         CountQuarters();
         CountToAutoSave();
     }
 
-    void CountDownToAd()
+    void UpdateAdsTimer()
     {
         var remaining = (int)MathF.Ceiling(GameManager.instance.inGameAdsTimer - adsTimer);
         var isNear = remaining <= AdWarningSeconds;

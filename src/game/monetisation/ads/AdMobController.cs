@@ -6,7 +6,7 @@ public sealed class AdMobController : AdNetworkAdapter
     /// <summary>An interstitial that has waited this long is replaced by a fresh one.</summary>
     const float InterstitialLifetime = 180;
 
-    public string BannerAdUnitId = "";
+    public string androidBannerId = "";
 
     protected override IAdNetwork Network => Services.AdMobNetwork;
 
@@ -21,11 +21,11 @@ public sealed class AdMobController : AdNetworkAdapter
 
     public void RequestBannerAd()
     {
-        if (BannerAdUnitId == "")
+        if (androidBannerId == "")
             return;
 
         DestroyBannerAd();
-        Network.Load(AdKind.Banner, BannerAdUnitId);
+        Network.Load(AdKind.Banner, androidBannerId);
     }
 
     public void DestroyBannerAd()
@@ -55,8 +55,8 @@ public sealed class AdMobController : AdNetworkAdapter
         if (kind != AdKind.Interstitial)
             return;
 
-        CancelCalls(ReplaceInterstitial);
-        After(InterstitialLifetime, ReplaceInterstitial);
+        CancelCalls(RequestAndLoadInterstitialAd);
+        After(InterstitialLifetime, RequestAndLoadInterstitialAd);
     }
 
     protected override void OnPaid(AdImpression impression) =>
@@ -76,7 +76,7 @@ public sealed class AdMobController : AdNetworkAdapter
         _ => null,
     };
 
-    void ReplaceInterstitial() => Load(AdKind.Interstitial);
+    void RequestAndLoadInterstitialAd() => Load(AdKind.Interstitial);
 
     sealed class AdmobImpressionData(AdImpression paid)
     {

@@ -5,8 +5,10 @@ public sealed partial class AdsMediationManager
 {
     const float ConsentRetrySeconds = 5;
 
-    bool isConsentAsked;
+    ConsentFetchStatus consentStatus;
     bool areNetworksStarted;
+
+    public enum ConsentFetchStatus { Waiting, Fetching, Fetched, Failed }
 
     public bool IsAdsInitialized() => admobAds.isInitialized && maxAds.isInitialized;
 
@@ -14,29 +16,34 @@ public sealed partial class AdsMediationManager
     public void InitializeMediationAds(int choice)
     {
         mediationToUse = choice;
-        if (isConsentAsked)
+        if (consentStatus != ConsentFetchStatus.Waiting)
             return;
 
-        isConsentAsked = true;
+        consentStatus = ConsentFetchStatus.Fetching;
         CheckForConsent();
     }
 
     void CheckForConsent()
     {
         if (Services.AdConsent.CanRequestAds)
-        {
             StartNetworksOnce();
-            return;
-        }
+        else
+            InitializeGoogleMobileAdsConsent();
+    }
 
+    void InitializeGoogleMobileAdsConsent()
+    {
         Log.Info("Google Mobile Ads gathering consent.");
         Services.AdConsent.Gather(OnConsentGathered);
     }
 
     void OnConsentGathered(string? error)
     {
+        consentStatus = error is null ? ConsentFetchStatus.Fetched : ConsentFetchStatus.Failed;
         if (error is null)
+        {
             Log.Info($"Google Mobile Ads consent updated: {Services.AdConsent.CanRequestAds}");
+        }
         else
         {
             Log.Error("Failed to gather consent with error: " + error);
@@ -64,6 +71,7 @@ public sealed partial class AdsMediationManager
             return;
 
         areNetworksStarted = true;
+        consentStatus = ConsentFetchStatus.Fetched;
         Run(StartNetworks());
     }
 
