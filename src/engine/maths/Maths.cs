@@ -24,7 +24,8 @@ public static class Maths
     /// <summary>The fraction of what is left to cover in this step, so that an approach looks the same at any frame rate.</summary>
     public static float Approach(float sharpness, float seconds) => 1 - MathF.Exp(-sharpness * seconds);
 
-    public static float MoveTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
+    public static float MoveTowards(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {
@@ -47,7 +48,8 @@ public static class Maths
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
     /// <summary>The part of it that lies along <paramref name="direction"/>.</summary>
-    public static Vector3 Along(this Vector3 vector, Vector3 direction) => direction.Normalized() * Vector3.Dot(vector, direction.Normalized());
+    public static Vector3 Along(this Vector3 vector, Vector3 direction) =>
+        direction.Normalized() * Vector3.Dot(vector, direction.Normalized());
 
     /// <summary>The part of it that lies in the plane with that normal.</summary>
     public static Vector3 OnPlane(this Vector3 vector, Vector3 normal) => vector - vector.Along(normal);

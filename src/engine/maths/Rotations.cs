@@ -14,7 +14,8 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
 
     /// <summary>Points z along <paramref name="forward"/>, upright. No direction gives no rotation.</summary>
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);

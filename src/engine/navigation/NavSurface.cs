@@ -81,7 +81,8 @@ sealed class NavSurface
         return best;
     }
 
-    public static float Gap(NavRegion region, Vector3 point) => ((region.Nearest(point) - point) * new Vector3(1, HeightCounts, 1)).Length();
+    public static float Gap(NavRegion region, Vector3 point) =>
+        ((region.Nearest(point) - point) * new Vector3(1, HeightCounts, 1)).Length();
 
     /// <summary>Whether one can walk straight from one point to the other and end on its floor.</summary>
     public bool IsClear(Vector3 from, Vector3 to, float highest)

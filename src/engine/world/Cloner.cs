@@ -77,5 +77,6 @@ sealed class Cloner
         return items;
     }
 
-    static bool IsPlainList(IList list) => list.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>);
+    static bool IsPlainList(IList list) =>
+        list.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>);
 }

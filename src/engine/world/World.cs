@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Kestoria.Engine;
@@ -21,7 +20,6 @@ public sealed class World : IDisposable
     static World? current;
 
     readonly List<WorldSystem> systems = [];
-    readonly ConcurrentQueue<Action> posted = [];
 
     public World(int seed)
     {
@@ -58,9 +56,6 @@ public sealed class World : IDisposable
         return true;
     });
 
-    /// <summary>Makes the call on the main loop at the start of the next frame. Any thread may ask.</summary>
-    public void Post(Action call) => posted.Enqueue(call);
-
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
     public void Step(float realSeconds)
     {
@@ -68,7 +63,6 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         Scenes.LoadIfAsked();
         Lifecycle.StartNewcomers();
-        RunPosted();
         StepSystems(static system => system.BeforeFrame());
 
         while (Time.BeginFixedStep())
@@ -127,22 +121,6 @@ public sealed class World : IDisposable
             roots.Reverse();
             roots.ForEach(root => root.Active = false);
             roots.ForEach(root => root.DestroyNow());
-        }
-    }
-
-    void RunPosted()
-    {
-        // What these calls post in turn waits for the next frame.
-        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var call); left--)
-        {
-            try
-            {
-                call();
-            }
-            catch (Exception failure)
-            {
-                Log.Failure(call.Method, failure);
-            }
         }
     }
 

@@ -30,12 +30,6 @@ public sealed class DiskFileStore(string root) : IFileStore
         }
     }
 
-    public void Delete(string path)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-    }
-
     public bool DeleteFolder(string path)
     {
         if (!Directory.Exists(path))

@@ -15,8 +15,6 @@ public interface IFileStore
     /// <summary>Keeps a damaged file under a name that no save overwrites, and returns that name.</summary>
     string SetAside(string path);
 
-    void Delete(string path);
-
     /// <summary>Deletes the folder and all in it; false when there was none.</summary>
     bool DeleteFolder(string path);
 }

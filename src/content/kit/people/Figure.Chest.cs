@@ -14,7 +14,8 @@ public sealed partial class Figure
         using (model.At(default, default, new(person.Build, 1, ChestDepth * person.Build)))
         {
             var waist = 0.172f + MathF.Max(person.Build - 1, 0) * 0.12f;
-            model.Lathe(default, [new(0, -0.03f), new(waist, -0.03f), new(waist, 0.14f), new(0.195f, 0.33f), new(0.185f, 0.42f), new(0.07f, 0.48f)], person.Top, 10);
+            model.Lathe(default, [new(0, -0.03f), new(waist, -0.03f), new(waist, 0.14f), new(0.195f, 0.33f), new(0.185f, 0.42f),
+                new(0.07f, 0.48f)], person.Top, 10);
             model.Cone(new(0, 0.455f, 0), 0.105f, 0.075f, 0.045f, person.Top.Lighter(0.3f), 8);
             if (person.Has(Trimmings.Waistcoat | Trimmings.SafetyVest))
                 Vest(model, waist + 0.008f);
@@ -25,8 +26,10 @@ public sealed partial class Figure
 
     void Vest(Model model, float waist)
     {
-        model.Lathe(default, [new(waist, -0.04f), new(waist, 0.14f), new(0.203f, 0.33f), new(0.193f, 0.422f), new(0.12f, 0.462f)], person.Accent, 10);
-        model.Face(Vector3.UnitZ, person.Top, new(-0.075f, 0.43f, Breast - 0.002f), new(0.075f, 0.43f, Breast - 0.002f), new(0, 0.24f, Breast + 0.012f));
+        model.Lathe(default, [new(waist, -0.04f), new(waist, 0.14f), new(0.203f, 0.33f), new(0.193f, 0.422f), new(0.12f, 0.462f)],
+            person.Accent, 10);
+        model.Face(Vector3.UnitZ, person.Top, new(-0.075f, 0.43f, Breast - 0.002f), new(0.075f, 0.43f, Breast - 0.002f),
+            new(0, 0.24f, Breast + 0.012f));
         if (person.Has(Trimmings.SafetyVest))
             model.Lathe(default, [new(waist + 0.004f, 0.08f), new(waist + 0.004f, 0.135f)], Palette.White, 10);
     }
@@ -34,7 +37,8 @@ public sealed partial class Figure
     void Trim(Model model)
     {
         if (person.Has(Trimmings.Tie))
-            model.Extrude(new(0, 0.44f, Breast + 0.008f), [new(-0.018f, 0), new(-0.032f, -0.17f), new(0, -0.22f), new(0.032f, -0.17f), new(0.018f, 0)], 0.025f, Palette.WarningRed);
+            model.Extrude(new(0, 0.44f, Breast + 0.008f),
+                [new(-0.018f, 0), new(-0.032f, -0.17f), new(0, -0.22f), new(0.032f, -0.17f), new(0.018f, 0)], 0.025f, Palette.WarningRed);
         if (person.Has(Trimmings.Apron))
             model.Taper(new(0, 0, Breast - 0.02f), new(0.24f, 0.02f), new(0.17f, 0.02f), 0.35f, person.Accent, new(0, 0.018f));
         if (person.Has(Trimmings.Badge))
@@ -42,7 +46,8 @@ public sealed partial class Figure
         if (person.Has(Trimmings.Backpack))
         {
             model.Box(new(0, 0.24f, -0.28f), new(0.29f, 0.38f, 0.24f), person.Accent, bevel: 0.05f);
-            model.Mirror(() => model.Tube([new(0.1f, 0.42f, -0.18f), new(0.11f, 0.475f, 0), new(0.11f, 0.4f, 0.16f), new(0.13f, 0.14f, 0.13f)], 0.018f, person.Accent.Darker(0.3f), 4));
+            model.Mirror(() => model.Tube([new(0.1f, 0.42f, -0.18f), new(0.11f, 0.475f, 0), new(0.11f, 0.4f, 0.16f),
+                new(0.13f, 0.14f, 0.13f)], 0.018f, person.Accent.Darker(0.3f), 4));
         }
     }
 }

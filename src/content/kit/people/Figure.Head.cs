@@ -22,7 +22,8 @@ public sealed partial class Figure
     void Face(Model model)
     {
         model.Taper(new(0, -0.04f, 0.14f), new(0.042f, 0.044f), new(0.02f, 0.012f), 0.05f, person.Skin.Darker(0.08f), new(0, -0.006f));
-        model.Tube([new(-0.038f, -0.064f, 0.118f), new(-0.016f, -0.078f, 0.119f), new(0.016f, -0.078f, 0.119f), new(0.038f, -0.064f, 0.118f)], 0.006f, Color.Hex(0x8A3B35), 4);
+        model.Tube([new(-0.038f, -0.064f, 0.118f), new(-0.016f, -0.078f, 0.119f), new(0.016f, -0.078f, 0.119f),
+            new(0.038f, -0.064f, 0.118f)], 0.006f, Color.Hex(0x8A3B35), 4);
         model.Mirror(() =>
         {
             model.Sphere(new(0.133f, -0.01f, 0), new Vector3(0.016f, 0.03f, 0.02f), person.Skin, 5);
@@ -61,7 +62,8 @@ public sealed partial class Figure
 
         // A cap tipped back, so that it leaves the brow free and reaches the nape.
         using (model.At(new(0, 0.012f, -0.008f), new Vector3(-30, 0, 0)))
-            model.Lathe(default, [new(0.13f, -0.01f), new(0.15f, 0.012f), new(0.14f, 0.075f), new(0.09f, 0.138f), new(0, 0.162f)], hair, 12);
+            model.Lathe(default, [new(0.13f, -0.01f), new(0.15f, 0.012f), new(0.14f, 0.075f), new(0.09f, 0.138f), new(0, 0.162f)], hair,
+                12);
 
         var isBareheaded = person.Headwear == Headwear.None;
         _ = person.Hairdo switch

@@ -69,9 +69,11 @@ public sealed partial class Figure
         using (model.At(default, default, new(person.Build, 1, 0.72f * person.Build)))
         {
             if (person.Legwear == Legwear.Skirt)
-                model.Lathe(default, [new(0, -0.36f), new(0.27f, -0.36f), new(0.2f, -0.06f), new(0.16f, 0.045f), new(0.13f, 0.1f)], person.Bottom, 10);
+                model.Lathe(default, [new(0, -0.36f), new(0.27f, -0.36f), new(0.2f, -0.06f), new(0.16f, 0.045f), new(0.13f, 0.1f)],
+                    person.Bottom, 10);
             else
-                model.Lathe(default, [new(0, -0.12f), new(0.15f, -0.1f), new(0.182f, -0.02f), new(0.16f, 0.045f), new(0.13f, 0.1f)], person.Bottom, 10);
+                model.Lathe(default, [new(0, -0.12f), new(0.15f, -0.1f), new(0.182f, -0.02f), new(0.16f, 0.045f), new(0.13f, 0.1f)],
+                    person.Bottom, 10);
         }
         if (person.Has(Trimmings.Apron))
             model.Taper(new(0, -0.3f, 0.175f * person.Build), new(0.3f, 0.015f), new(0.24f, 0.015f), 0.39f, person.Accent, new(0, -0.04f));
@@ -89,7 +91,8 @@ public sealed partial class Figure
     {
         var isBare = person.Legwear != Legwear.Trousers;
         return new Model()
-            .Rod(default, new(0, -ShinLength + 0.06f, 0), isBare ? 0.056f : 0.066f, isBare ? person.Skin : person.Bottom, 7, isBare ? 0.04f : 0.056f)
+            .Rod(default, new(0, -ShinLength + 0.06f, 0), isBare ? 0.056f : 0.066f, isBare ? person.Skin : person.Bottom, 7,
+                isBare ? 0.04f : 0.056f)
             .Taper(new(0, -ShinLength + 0.025f, 0.045f), new(0.105f, 0.245f), new(0.09f, 0.13f), 0.07f, person.Shoes, new(0, -0.045f))
             .Block(new(0, -ShinLength, 0.045f), new(0.11f, 0.025f, 0.255f), Palette.Cream);
     }

@@ -10,13 +10,15 @@ public static class FigureClips
 
     public static readonly AnimationClip Idle = new AnimationClip(nameof(Idle), 8, loops: true) { FadeIn = 0.25f }
         .Turn(Chest, (0, 0, 0, 0), (2, -1.5f, 0, 1), (4, 0, 0, 0), (6, -1.5f, 0, -1), (8, 0, 0, 0))
-        .Turn(Head, (1, 0, 0, 0), (1.7f, 2, 18, 0), (3, 2, 18, 0), (3.8f, 0, 0, 0), (5.5f, 0, 0, 0), (6.2f, -3, -14, 0), (7.2f, -3, -14, 0), (8, 0, 0, 0))
+        .Turn(Head, (1, 0, 0, 0), (1.7f, 2, 18, 0), (3, 2, 18, 0), (3.8f, 0, 0, 0), (5.5f, 0, 0, 0), (6.2f, -3, -14, 0),
+            (7.2f, -3, -14, 0), (8, 0, 0, 0))
         .Turn(LeftArm, (0, 0, 0, 0), (2, 2, 0, -1), (4, 0, 0, 0), (6, 2, 0, -1), (8, 0, 0, 0))
         .Turn(RightArm, (0, 0, 0, 0), (2, 2, 0, 1), (4, 0, 0, 0), (6, 2, 0, 1), (8, 0, 0, 0));
 
     public static readonly AnimationClip Walk = Legs(nameof(Walk), swing: 27, kneeLift: 52).SwingArms(22, elbow: -14);
 
-    public static readonly AnimationClip Run = Legs(nameof(Run), swing: 42, kneeLift: 95).SwingArms(42, elbow: -75).Turn(Chest, (0, 10, 0, 0));
+    public static readonly AnimationClip Run =
+        Legs(nameof(Run), swing: 42, kneeLift: 95).SwingArms(42, elbow: -75).Turn(Chest, (0, 10, 0, 0));
 
     /// <summary>Walking with something held in both arms.</summary>
     public static readonly AnimationClip Carry = Legs(nameof(Carry), swing: 23, kneeLift: 45)
@@ -45,7 +47,8 @@ public static class FigureClips
     /// <summary>Reaches across a counter, takes something, looks at it and nods.</summary>
     public static AnimationClip Take(float seconds) => new AnimationClip(nameof(Take), seconds)
         .Turn(RightArm, (0, 0, 0, 0), (0.7f, -68, -10, 0), (1.2f, -68, -10, 0), (1.7f, -22, -22, 0), (2.4f, -22, -22, 0), (3, 0, 0, 0))
-        .Turn(RightForearm, (0, 0, 0, 0), (0.35f, -45, 0, 0), (0.7f, -12, 0, 0), (1.2f, -12, 0, 0), (1.7f, -90, 0, 0), (2.4f, -90, 0, 0), (3, 0, 0, 0))
+        .Turn(RightForearm, (0, 0, 0, 0), (0.35f, -45, 0, 0), (0.7f, -12, 0, 0), (1.2f, -12, 0, 0), (1.7f, -90, 0, 0), (2.4f, -90, 0, 0),
+            (3, 0, 0, 0))
         .Turn(Chest, (0, 0, 0, 0), (0.7f, 9, -10, 0), (1.2f, 9, -10, 0), (1.7f, 0, 0, 0))
         .Turn(Head, (1.2f, 0, 0, 0), (1.7f, 20, 5, 0), (2.1f, 20, 5, 0), (2.4f, -4, 0, 0), (2.65f, 12, 0, 0), (3, 0, 0, 0));
 
@@ -68,7 +71,8 @@ public static class FigureClips
         return new AnimationClip(name, 1, loops: true) { Stride = 4 * LegLength * sine }
             .Move(Hips, (0, 0, dip, 0), (0.25f, 0, 0, 0), (0.5f, 0, dip, 0), (0.75f, 0, 0, 0), (1, 0, dip, 0))
             .Turn(LeftLeg, (0, -swing, 0, 0), (0.25f, 0, 0, 0), (0.5f, swing * 0.8f, 0, 0), (0.75f, -swing * 0.6f, 0, 0), (1, -swing, 0, 0))
-            .Turn(RightLeg, (0, swing * 0.8f, 0, 0), (0.25f, -swing * 0.6f, 0, 0), (0.5f, -swing, 0, 0), (0.75f, 0, 0, 0), (1, swing * 0.8f, 0, 0))
+            .Turn(RightLeg, (0, swing * 0.8f, 0, 0), (0.25f, -swing * 0.6f, 0, 0), (0.5f, -swing, 0, 0), (0.75f, 0, 0, 0),
+                (1, swing * 0.8f, 0, 0))
             .Turn(LeftShin, (0, 3, 0, 0), (0.3f, 3, 0, 0), (0.5f, 14, 0, 0), (0.7f, kneeLift, 0, 0), (1, 3, 0, 0))
             .Turn(RightShin, (0, 14, 0, 0), (0.2f, kneeLift, 0, 0), (0.5f, 3, 0, 0), (0.8f, 3, 0, 0), (1, 14, 0, 0));
     }

@@ -20,16 +20,46 @@ public static class People
 
     public static readonly IReadOnlyList<Person> Guests =
     [
-        new("Hank", Tan, Chestnut, Hairdo.Short, Rust, Denim) { Build = 1.15f, Height = 1.85f, HasLongSleeves = true, Headwear = Headwear.CowboyHat, Accent = Sand, Trimmings = Moustache },
-        new("Rosa", Olive, Jet, Hairdo.Long, SunYellow, Teal) { Build = 0.9f, Height = 1.68f, Legwear = Legwear.Skirt, Trimmings = Suitcase, Accent = Coral },
-        new("Theo", Deep, Jet, Hairdo.Curly, Mint, Navy) { Legwear = Legwear.Shorts, Trimmings = Backpack, Accent = SunYellow, Shoes = WarningRed },
-        new("Mabel", Fair, Silver, Hairdo.Bun, Plum, Sage) { Height = 1.62f, Build = 1.05f, HasLongSleeves = true, Legwear = Legwear.Skirt, Trimmings = Glasses },
-        new("Victor", Tan, Jet, Hairdo.Quiff, White, Charcoal) { Height = 1.84f, HasLongSleeves = true, Trimmings = Tie | Suitcase, Accent = Oak, Shoes = Black },
-        new("June", Fair, Ginger, Hairdo.Bob, Sky, Cream) { Build = 0.88f, Height = 1.7f, Headwear = Headwear.SunHat, Accent = Sand, Trimmings = Sunglasses },
-        new("Walt", Fair, Silver, Hairdo.Balding, Coral, Sand) { Build = 1.25f, Height = 1.74f, Legwear = Legwear.Shorts, Trimmings = Moustache | Suitcase, Accent = Teal },
-        new("Imani", Brown, Jet, Hairdo.Ponytail, NeonPink, Denim) { Build = 0.9f, Height = 1.74f, Trimmings = Backpack, Accent = Teal, Shoes = White },
-        new("Lars", Fair, Blond, Hairdo.Short, Leaf, Walnut) { Height = 1.88f, Build = 1.05f, HasLongSleeves = true, Trimmings = Beard | Backpack },
-        new("Mei", Tan, Jet, Hairdo.Bob, WarningRed, Navy) { Build = 0.86f, Height = 1.64f, HasLongSleeves = true, Trimmings = Glasses | Suitcase, Accent = Mustard },
+        new("Hank", Tan, Chestnut, Hairdo.Short, Rust, Denim)
+        {
+            Build = 1.15f, Height = 1.85f, HasLongSleeves = true, Headwear = Headwear.CowboyHat, Accent = Sand, Trimmings = Moustache,
+        },
+        new("Rosa", Olive, Jet, Hairdo.Long, SunYellow, Teal)
+        {
+            Build = 0.9f, Height = 1.68f, Legwear = Legwear.Skirt, Trimmings = Suitcase, Accent = Coral,
+        },
+        new("Theo", Deep, Jet, Hairdo.Curly, Mint, Navy)
+        {
+            Legwear = Legwear.Shorts, Trimmings = Backpack, Accent = SunYellow, Shoes = WarningRed,
+        },
+        new("Mabel", Fair, Silver, Hairdo.Bun, Plum, Sage)
+        {
+            Height = 1.62f, Build = 1.05f, HasLongSleeves = true, Legwear = Legwear.Skirt, Trimmings = Glasses,
+        },
+        new("Victor", Tan, Jet, Hairdo.Quiff, White, Charcoal)
+        {
+            Height = 1.84f, HasLongSleeves = true, Trimmings = Tie | Suitcase, Accent = Oak, Shoes = Black,
+        },
+        new("June", Fair, Ginger, Hairdo.Bob, Sky, Cream)
+        {
+            Build = 0.88f, Height = 1.7f, Headwear = Headwear.SunHat, Accent = Sand, Trimmings = Sunglasses,
+        },
+        new("Walt", Fair, Silver, Hairdo.Balding, Coral, Sand)
+        {
+            Build = 1.25f, Height = 1.74f, Legwear = Legwear.Shorts, Trimmings = Moustache | Suitcase, Accent = Teal,
+        },
+        new("Imani", Brown, Jet, Hairdo.Ponytail, NeonPink, Denim)
+        {
+            Build = 0.9f, Height = 1.74f, Trimmings = Backpack, Accent = Teal, Shoes = White,
+        },
+        new("Lars", Fair, Blond, Hairdo.Short, Leaf, Walnut)
+        {
+            Height = 1.88f, Build = 1.05f, HasLongSleeves = true, Trimmings = Beard | Backpack,
+        },
+        new("Mei", Tan, Jet, Hairdo.Bob, WarningRed, Navy)
+        {
+            Build = 0.86f, Height = 1.64f, HasLongSleeves = true, Trimmings = Glasses | Suitcase, Accent = Mustard,
+        },
     ];
 
     /// <summary>From the newest hand to the most senior.</summary>
@@ -37,7 +67,10 @@ public static class People
     [
         Receptionist(new("Danny", Fair, Ginger, Hairdo.Quiff, White, Navy) { Build = 0.92f }),
         Receptionist(new("Priya", Olive, Jet, Hairdo.Bun, White, Navy) { Build = 0.9f, Height = 1.7f, Legwear = Legwear.Skirt }),
-        Receptionist(new("Marcus", Deep, Silver, Hairdo.Short, White, Navy) { Build = 1.08f, Height = 1.84f, Trimmings = Glasses | Moustache }),
+        Receptionist(new("Marcus", Deep, Silver, Hairdo.Short, White, Navy)
+        {
+            Build = 1.08f, Height = 1.84f, Trimmings = Glasses | Moustache,
+        }),
     ];
 
     /// <inheritdoc cref="Receptionists"/>

@@ -13,7 +13,7 @@ public static class Buttons
             var button = row.Named(caption.Length > 0 ? caption : "Button").Styled(style).Clickable(onClick);
             if (icon is not null)
                 button.Icon(icon, tint: Icons.HasOwnColors(icon) ? null : style.Ink);
-            _ = caption.Length > 0 ? button.Caption(caption, Theme.Strong, style.Ink) : button.Text("", Theme.Strong, style.Ink);
+            button.CaptionOrBlank(caption, Theme.Strong, style.Ink);
             return button;
         }
 
@@ -24,10 +24,6 @@ public static class Buttons
             button.Icon(icon, MathF.Round(size * 0.27f) * 2, Icons.HasOwnColors(icon) ? null : style.Ink);
             return button;
         }
-
-        /// <summary>A button with no looks and no size, which only keys press.</summary>
-        public Button KeyOnly(Action onPress, params Key[] keys) =>
-            parent.Area(keys[0].ToString()).At(Anchor.Center).Owner.Add(new Button { OnClick = onPress }).OnKey(keys);
 
         /// <summary>Makes a button of this very widget, be it a card, a tile or a chip.</summary>
         public Button Clickable(Action? onClick = null) => parent.Owner.Add(new Button { OnClick = onClick }).Responsive();

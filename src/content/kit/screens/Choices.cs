@@ -128,7 +128,7 @@ public static class Choices
             lit.Plate.Shading = 0.14f;
             if (icon is not null)
                 row.Icon(icon, 20, Icons.HasOwnColors(icon) ? null : Theme.Ink);
-            _ = caption.Length > 0 ? row.Caption(caption, Theme.Strong) : row.Text("", Theme.Strong);
+            row.CaptionOrBlank(caption, Theme.Strong);
             return row;
         }
     }

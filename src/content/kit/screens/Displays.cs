@@ -26,6 +26,10 @@ public static class Displays
             return label;
         }
 
+        /// <summary>A caption or, for an empty text, a label that the game fills in.</summary>
+        public Label CaptionOrBlank(string english, TextStyle style, Color? color = null) =>
+            english.Length > 0 ? parent.Caption(english, style, color) : parent.Text("", style, color);
+
         /// <summary>A picture in a square. White icons take the tint; leave it out for those with colours of their own.</summary>
         public Image Icon(Picture? picture, float size = 22, Color? tint = null) =>
             parent.Area(picture?.Name ?? "Icon").Sized(size, size).Owner.Add(new Image { Picture = picture, Color = tint ?? Color.White });

@@ -10,9 +10,7 @@ public static class Icons
 
     static readonly Dictionary<string, Picture> loaded = [];
 
-    public static Picture ArrowLeft => Named("arrow-left");
     public static Picture ArrowRight => Named("arrow-right");
-    public static Picture Bath => Named("bath");
     public static Picture Bed => Named("bed");
     public static Picture Bell => Named("bell");
     public static Picture Box => Named("box");
@@ -24,9 +22,6 @@ public static class Icons
     public static Picture Check => Named("check");
     public static Picture Checklist => Named("checklist");
     public static Picture ChevronDown => Named("chevron-down");
-    public static Picture ChevronLeft => Named("chevron-left");
-    public static Picture ChevronRight => Named("chevron-right");
-    public static Picture ChevronUp => Named("chevron-up");
     public static Picture Clock => Named("clock");
     public static Picture Close => Named("close");
     public static Picture Computer => Named("computer");
@@ -48,7 +43,6 @@ public static class Icons
     public static Picture Lamp => Named("lamp");
     public static Picture LeftClick => Named("left-click");
     public static Picture Lock => Named("lock");
-    public static Picture Mail => Named("mail");
     public static Picture Minus => Named("minus");
     public static Picture Mop => Named("mop");
     public static Picture Mouse => Named("mouse");

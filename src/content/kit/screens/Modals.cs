@@ -11,7 +11,7 @@ public static class Modals
             var (root, panel) = parent.Shell(title, width);
             var header = panel.Row(Theme.Medium).Named("Header");
             header.Emblem(icon, out _, Theme.AccentInk);
-            return new Modal(root, header.Heading(title, Theme.Title).Growing(), panel);
+            return new Modal(root, header.CaptionOrBlank(title, Theme.Title).Growing(), panel);
         }
 
         /// <summary>A short message or question under a large emblem.</summary>
@@ -22,7 +22,7 @@ public static class Modals
             header.Emblem(icon, out var image, color, 72);
             if (Icons.HasOwnColors(icon))
                 image.Color = Color.White;
-            var heading = header.Heading(title, Theme.Title).Centered().Wrapping();
+            var heading = header.CaptionOrBlank(title, Theme.Title).Centered().Wrapping();
             if (message.Length > 0)
                 header.Caption(message, color: Theme.Muted).Centered().Wrapping();
             return new Modal(root, heading, panel);
@@ -37,7 +37,7 @@ public static class Modals
             var top = header.Area("Crown").Tall(36);
             top.Icon(Icons.Rays, 230, Theme.Reward.WithAlpha(0.55f)).At(Anchor.Top, y: -28, pivot: Anchor.Center).Spinning(25);
             crown = top.Icon(picture, 104).At(Anchor.Top, y: -28, pivot: Anchor.Center);
-            return new Modal(root, header.Heading(title, Theme.Title with { Size = 28, Color = Theme.Reward }).Centered(), panel);
+            return new Modal(root, header.CaptionOrBlank(title, Theme.Title with { Size = 28, Color = Theme.Reward }).Centered(), panel);
         }
 
         (WorldObject Root, ColumnLayout Panel) Shell(string title, float width)
@@ -45,7 +45,5 @@ public static class Modals
             var scrim = parent.Scrim(title.Length > 0 ? title : "Modal").Hidden();
             return (scrim.Owner, scrim.Panel("Panel").Wide(width).EasingIn(y: 14));
         }
-
-        Label Heading(string title, TextStyle style) => title.Length > 0 ? parent.Caption(title, style) : parent.Text("", style);
     }
 }

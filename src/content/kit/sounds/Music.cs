@@ -47,7 +47,8 @@ public static class Music
 
     static void Accompany(Synth s, float at, int[] chord, bool withShaker)
     {
-        s.Strike(at, 2.6f, Synth.Hz(chord[0]), Timbre.Bass, 0.75f).Strike(at + Swung(2.5f), 1.4f, Synth.Hz(chord[0] + 7), Timbre.Bass, 0.4f);
+        s.Strike(at, 2.6f, Synth.Hz(chord[0]), Timbre.Bass, 0.75f)
+            .Strike(at + Swung(2.5f), 1.4f, Synth.Hz(chord[0] + 7), Timbre.Bass, 0.4f);
         for (var pick = 0; pick < picking.Length; pick++)
         {
             var (moment, isOffBeat) = (at + Swung(pick / 2f), pick % 2 == 1);

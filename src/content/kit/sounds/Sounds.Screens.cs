@@ -5,19 +5,21 @@ namespace Kestoria.Content;
 /// <summary>Every sound effect. The tuneful ones keep to the notes of the music, so they never clash with it.</summary>
 public static partial class Sounds
 {
-    public static readonly Sound Click = Synth.Once("Click", 0.09f, 0.3f, s => s.Strike(0, 0.08f, 780, Wood, toHz: 620).Scuff(0, 0.02f, 3000, 0.2f));
+    public static readonly Sound Click = Synth.Once("Click", 0.09f, 0.3f, s => s
+        .Strike(0, 0.08f, 780, Wood, toHz: 620)
+        .Scuff(0, 0.02f, 3000, 0.2f));
 
     public static readonly Sound Hover = Synth.Once("Hover", 0.05f, 0.07f, s => s.Strike(0, 0.045f, 1320, Pure));
 
-    public static readonly Sound PanelOpen = Synth.Once("Panel open", 0.3f, 0.22f, s => s.Swish(0, 0.16f, 600, 2200, 0.25f).Run(0.03f, 0.06f, 0.2f, Marimba, 74, 79));
-
-    public static readonly Sound PanelClose = Synth.Once("Panel close", 0.3f, 0.18f, s => s.Swish(0, 0.14f, 1800, 500, 0.25f).Run(0, 0.06f, 0.2f, Marimba, 74, 67));
-
     public static readonly Sound Refuse = Synth.Once("Refuse", 0.35f, 0.3f, s => s.Run(0, 0.11f, 0.22f, Keys, 55, 52));
 
-    public static readonly Sound Notification = Synth.Once("Notification", 0.9f, 0.25f, s => s.Run(0, 0.12f, 0.6f, Keys, 83, 88).Echo(0.3f));
+    public static readonly Sound Notification = Synth.Once("Notification", 0.9f, 0.25f, s => s
+        .Run(0, 0.12f, 0.6f, Keys, 83, 88)
+        .Echo(0.3f));
 
-    public static readonly Sound TaskDone = Synth.Once("Task done", 0.9f, 0.35f, s => s.Run(0, 0.08f, 0.5f, Marimba, 74, 79, 86).Echo(0.3f));
+    public static readonly Sound TaskDone = Synth.Once("Task done", 0.9f, 0.35f, s => s
+        .Run(0, 0.08f, 0.5f, Marimba, 74, 79, 86)
+        .Echo(0.3f));
 
     public static readonly Sound Reward = Synth.Once("Reward", 1.7f, 0.42f, s => s
         .Run(0, 0.07f, 0.9f, Bell, 79, 83, 86, 91)

@@ -21,14 +21,18 @@ public static partial class Sounds
         .Scatter(0, 0.9f, 22, (at, vary) => s.Strike(at, 0.07f, 290 + 90 * vary, Tin, 0.3f))
         .Strike(0.93f, 0.25f, 120, Tin, 0.8f));
 
-    public static readonly Sound DeskBell = Synth.Once("Desk bell", 1.5f, 0.35f, s => s.Strike(0, 1.45f, Synth.Hz(95), Bell).Scuff(0, 0.015f, 4000, 0.4f));
+    public static readonly Sound DeskBell = Synth.Once("Desk bell", 1.5f, 0.35f, s => s
+        .Strike(0, 1.45f, Synth.Hz(95), Bell)
+        .Scuff(0, 0.015f, 4000, 0.4f));
 
     public static readonly Sound RoomKeys = Synth.Once("Room keys", 0.5f, 0.2f, s => s
         .Scatter(0, 0.3f, 8, (at, vary) => s.Strike(at, 0.14f, 2800 + 1700 * vary, Tin, 1 - at * 2)));
 
     public static readonly Sound CarEngine = Engine("Car engine", beatsPerSecond: 42, hz: 105, peak: 0.25f);
 
-    public static readonly Sound CarDoor = Synth.Once("Car door", 0.25f, 0.35f, s => s.Strike(0, 0.2f, 92, Bass, toHz: 62).Scuff(0, 0.06f, 900, 0.5f));
+    public static readonly Sound CarDoor = Synth.Once("Car door", 0.25f, 0.35f, s => s
+        .Strike(0, 0.2f, 92, Bass, toHz: 62)
+        .Scuff(0, 0.06f, 900, 0.5f));
 
     public static readonly Sound TruckEngine = Engine("Truck engine", beatsPerSecond: 24, hz: 72, peak: 0.35f);
 

@@ -1,6 +1,6 @@
 namespace Kestoria.Content;
 
-/// <summary>The overtones of a struck or blown thing: each a multiple of the pitch, with its strength and how much faster it dies.</summary>
+/// <summary>An instrument's overtones: each a multiple of the pitch, with its strength and how much faster it dies.</summary>
 public sealed class Timbre(params (float Ratio, float Gain, float Damping)[] partials)
 {
     public static readonly Timbre Pure = new((1, 1, 1));

@@ -13,8 +13,6 @@ public sealed class DataNode
 
     internal DataNode(string file, YamlNode node) => (this.file, this.node) = (file, node);
 
-    public bool IsText => node is YamlScalarNode;
-
     YamlMappingNode Mapping => node as YamlMappingNode ?? throw Mistake("expected keys with values");
 
     /// <summary>A key that has to be there.</summary>

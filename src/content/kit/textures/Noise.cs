@@ -17,7 +17,7 @@ public static class Noise
     {
         float x = u * across, y = v * down;
         int left = (int)MathF.Floor(x), top = (int)MathF.Floor(y);
-        float s = Ease(x - left), t = Ease(y - top);
+        float s = Maths.Smooth(x - left), t = Maths.Smooth(y - top);
         return float.Lerp(float.Lerp(At(left, top), At(left + 1, top), s), float.Lerp(At(left, top + 1), At(left + 1, top + 1), s), t);
 
         float At(int column, int row) => Hash((column % across + across) % across, (row % down + down) % down, seed);
@@ -29,7 +29,5 @@ public static class Noise
         + Blobs(u, v, across * 5, across * 5, seed + 2) * 0.16f;
 
     /// <summary>0 up to one value, 1 from another, and a smooth climb between.</summary>
-    public static float Step(float from, float to, float value) => Ease(Math.Clamp((value - from) / (to - from), 0, 1));
-
-    static float Ease(float t) => t * t * (3 - 2 * t);
+    public static float Step(float from, float to, float value) => Maths.Smooth(Maths.InverseLerp(from, to, value));
 }

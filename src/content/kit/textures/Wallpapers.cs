@@ -12,9 +12,6 @@ public static class Wallpapers
     public static Pattern Diamonds(Color ground, Color ink) => Print(ground, ink, 3, (x, y) =>
         MathF.Max(Inside(MathF.Abs(MathF.Abs(x) + MathF.Abs(y) - 0.5f), 0.025f), Inside(MathF.Abs(x) + MathF.Abs(y), 0.11f)));
 
-    public static Pattern Chevrons(Color ground, Color ink) => Print(ground, ink, 3, (x, y) =>
-        Inside(MathF.Abs(y - MathF.Abs(x) * 0.8f + 0.2f), 0.12f));
-
     public static Pattern Scallops(Color ground, Color ink) => Print(ground, ink, 4, (x, y) =>
         Inside(MathF.Abs((y < 0 ? float.Hypot(x, y) : float.Hypot(0.5f - MathF.Abs(x), y - 0.5f)) - 0.48f), 0.03f));
 
