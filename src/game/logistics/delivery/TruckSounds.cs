@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>A delivery truck's noises, silent while sound is switched off.</summary>
+/// <summary>A delivery truck's noises.</summary>
 public sealed class TruckSounds : Component
 {
     public Speaker horn = null!;
@@ -10,26 +10,21 @@ public sealed class TruckSounds : Component
     public Speaker engineStart = null!;
     public Speaker engineOff = null!;
 
-    public void PlayHornSound() => Play(horn);
+    public void PlayHornSound() => horn.Play();
 
-    public void PlayDoorSound() => Play(door);
+    public void PlayDoorSound() => door.Play();
 
-    public void PlayBrakesSound() => Play(brakes);
+    public void PlayBrakesSound() => brakes.Play();
 
-    public void PlayEngineStartSound() => Play(engineStart);
+    public void PlayEngineStartSound() => engineStart.Play();
 
-    public void PlayEngineOffSound() => Play(engineOff);
+    public void PlayEngineOffSound() => engineOff.Play();
 
     public void HandleEngineRunningSound(bool on)
     {
         if (on)
-            Play(engineRunning);
+            engineRunning.Play();
         else
             engineRunning.Stop();
-    }
-
-    static void Play(Speaker speaker)
-    {
-        speaker.Play();
     }
 }
