@@ -71,6 +71,42 @@ public class RoomTests
         Assert.Equal(RoomStatus.Dirty, First.Status);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_alert_for_a_dirty_room_ends_with_its_dirt_even_if_that_goes_while_furniture_is_out(bool byRestarting)
+    {
+        var save = new PreparedSave().WithRoom(0, RoomStatus.Occopied)
+            .With<RoomSaveable>(SaveKeys.Room(0), room => room.remOccupiedTime = 1);
+        using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        play.Until(() => First.Status == RoomStatus.Dirty, 2);
+        play.Bot.EnterRoom(First);
+        var slot = First.roomProperties.roomPlacedItems[0];
+        var (category, kind, item) = (slot.mainCat, slot.subCatId, slot.itemId);
+        First.OnRemoveItem(category, kind, item);
+        First.OnPlaceItemInRoom(category, kind, item);
+        First.CheckRoomProgress(true);
+        Assert.Equal(1, Assert.Single(DirtyAlerts()).notificationCount);
+
+        First.OnRemoveItem(category, kind, item);
+        if (byRestarting)
+        {
+            play.Restart();
+        }
+        else
+        {
+            play.Bot.ClearLitter(First.roomProperties.dirtyTrashParent);
+            play.Bot.ClearLitter(First.roomProperties.dirtyDustParent);
+            First.OnPlaceItemInRoom(category, kind, item);
+        }
+        First.CheckRoomProgress(true);
+        Assert.Equal(RoomStatus.Ready, First.Status);
+        Assert.Empty(DirtyAlerts());
+
+        static IEnumerable<NotificationSavable> DirtyAlerts() =>
+            NotificationManager.instance.Raised.Where(alert => alert.notificationId == NotificationIds.RoomDirty);
+    }
+
     [Fact]
     public void A_record_with_too_few_pieces_loads_with_the_rest_unpainted_and_each_run_of_a_paint_is_paid_once()
     {

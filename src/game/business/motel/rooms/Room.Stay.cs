@@ -78,8 +78,6 @@ public sealed partial class Room
             currentCustomer.OnLeavingArea(roomProperties.roomDisplayNumber);
         playerLockCollider.Active = false;
         UnlockDoor();
-        if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Cleaner))
-            NotificationManager.instance.OnAddNotification(NotificationIds.RoomDirty, 1);
     }
 
     void RestoreGuest()

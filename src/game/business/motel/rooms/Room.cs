@@ -112,11 +112,13 @@ public sealed partial class Room : Component
 
     void SetStatus(RoomStatus status)
     {
-        var changed = status != Status;
+        var before = Status;
         roomSaveable.roomStatus = status;
         ReceptionUIManager.instance.UpdateRoomImageAndState(Index);
-        if (changed)
-            SetProgressTasks();
+        if (status == before)
+            return;
+        SetProgressTasks();
+        CountInDirtyAlert(before);
     }
 
     void UnlockDoor()
