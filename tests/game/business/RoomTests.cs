@@ -142,7 +142,7 @@ public class RoomTests
         for (var boost = 0; boost < 3; boost++)
         {
             Assert.True(clock.sign.Active);
-            clock.Begin();
+            clock.OnSuccessDoubleEarning();
             clock.Tick(0.5f);
             Assert.Equal("11:59", clock.doubleEarningTimer.Text);
             clock.Tick(719.4f);
@@ -151,7 +151,7 @@ public class RoomTests
         Assert.Equal((DoubleEarning.CoolDown, false), (clock.doubleEarningState, clock.sign.Active));
 
         clock.Tick(700);
-        clock.Begin();
+        clock.OnSuccessDoubleEarning();
         clock.Tick(719.9f);
         clock.Tick(0.2f);
         Assert.Equal(DoubleEarning.CoolDown, clock.doubleEarningState);
@@ -173,6 +173,6 @@ public class RoomTests
         Assert.Equal(left, Assert.Single(list).itemId);
         Assert.Equal(-1, slots.Remove(CategoryName.Furniture, 1, 7));
         slots.Remove(CategoryName.Furniture, 1, left);
-        Assert.Equal(0, slots.FirstEmpty);
+        Assert.Equal(0, slots.AnyRemainingItemToPlace());
     }
 }

@@ -178,7 +178,7 @@ sealed class Owner(Playing play)
         }
     }
 
-    static Room? BarestFreeRoom() => Bot.Rooms.Where(room => room.IsBought && IsFree(room)).MinBy(room => room.PlacedItemsCount);
+    static Room? BarestFreeRoom() => Bot.Rooms.Where(room => room.IsBought && IsFree(room)).MinBy(room => room.placedItemsCount);
 
     static bool IsFree(Room room) => !room.playerLockCollider.Active && !room.Door.isLock;
 }

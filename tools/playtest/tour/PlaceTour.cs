@@ -39,7 +39,7 @@ static class PlaceTour
     static void ShowDoors(Photographer tour)
     {
         var ready = Bot.Rooms.Last(room => room.Status == RoomStatus.Ready);
-        ready.doubleRent.Begin();
+        ready.doubleRent.OnSuccessDoubleEarning();
         tour.Play.Wait(0.5f);
         (string, Room)[] doors =
         [

@@ -40,7 +40,7 @@ public sealed class DoubleEarningClock
     public int Apply(int earning) => IsDoubling ? earning * 2 : earning;
 
     /// <summary>Puts the sign up, even during a cool-down.</summary>
-    public void ShowOffer()
+    public void EnableDoubleEarningTag()
     {
         if (IsDoubling || canOffer?.Invoke() == false)
             return;
@@ -48,7 +48,7 @@ public sealed class DoubleEarningClock
         Dress(running: false);
     }
 
-    public void Begin()
+    public void OnSuccessDoubleEarning()
     {
         doubleEarningState = DoubleEarning.Double;
         Dress(running: true);
@@ -58,12 +58,12 @@ public sealed class DoubleEarningClock
     public void Tick(float seconds)
     {
         if (IsDoubling)
-            RunBoost(seconds);
+            UpdateDoubleEarningTimer(seconds);
         if (doubleEarningState == DoubleEarning.CoolDown)
-            RunCoolDown(seconds);
+            UpdateDoubleEarningCoolDown(seconds);
     }
 
-    void RunBoost(float seconds)
+    void UpdateDoubleEarningTimer(float seconds)
     {
         remDoubleEarningTime -= seconds;
         if (remDoubleEarningTime > 0)
@@ -77,7 +77,7 @@ public sealed class DoubleEarningClock
         onChanged?.Invoke(false);
         if (++totalDoubleEarningConsumed < BoostsBeforeCoolDown)
         {
-            ShowOffer();
+            EnableDoubleEarningTag();
             return;
         }
 
@@ -85,7 +85,7 @@ public sealed class DoubleEarningClock
         sign.Active = false;
     }
 
-    void RunCoolDown(float seconds)
+    void UpdateDoubleEarningCoolDown(float seconds)
     {
         coolDownTime -= seconds;
         if (coolDownTime > 0)
@@ -93,7 +93,7 @@ public sealed class DoubleEarningClock
         totalDoubleEarningConsumed = 0;
         doubleEarningState = DoubleEarning.NotValid;
         coolDownTime = remDoubleEarningTimeInitial;
-        ShowOffer();
+        EnableDoubleEarningTag();
     }
 
     void ShowTime(int seconds)

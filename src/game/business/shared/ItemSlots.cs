@@ -3,12 +3,12 @@ namespace Kestoria.Game;
 /// <summary>What is placed in a business: first the slots it must have filled, then whatever else the player added.</summary>
 public sealed class ItemSlots(List<DynamicPlacedItems> slots)
 {
-    public int RequiredCount { get; } = slots.Count;
+    public int mustPlacedItemsCount { get; } = slots.Count;
 
     public int PlacedCount => slots.Count(slot => slot.IsFilled);
 
     /// <summary>The index of the first slot still to fill, or -1.</summary>
-    public int FirstEmpty => slots.FindIndex(slot => !slot.IsFilled);
+    public int AnyRemainingItemToPlace() => slots.FindIndex(slot => !slot.IsFilled);
 
     /// <summary>Fills the first empty slot of the item's kind, or adds one, and gives its index.</summary>
     public int Place(CategoryName category, int subCatId, int itemId)
@@ -32,9 +32,9 @@ public sealed class ItemSlots(List<DynamicPlacedItems> slots)
             return index;
 
         var spare = slots.FindLastIndex(slot => slot.mainCat == category && slot.subCatId == subCatId);
-        if (index >= RequiredCount)
+        if (index >= mustPlacedItemsCount)
             slots.RemoveAt(index);
-        else if (spare >= RequiredCount)
+        else if (spare >= mustPlacedItemsCount)
             PromoteSpare(spare, index);
         else
             slots[index].itemId = DynamicPlacedItems.Empty;
@@ -43,7 +43,7 @@ public sealed class ItemSlots(List<DynamicPlacedItems> slots)
 
     public void Clear()
     {
-        slots.RemoveRange(RequiredCount, slots.Count - RequiredCount);
+        slots.RemoveRange(mustPlacedItemsCount, slots.Count - mustPlacedItemsCount);
         foreach (var slot in slots)
             slot.itemId = DynamicPlacedItems.Empty;
     }

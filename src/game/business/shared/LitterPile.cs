@@ -10,14 +10,15 @@ public sealed class LitterPile(WorldObject parent)
     // A piece's own flag counts, because the whole pile is hidden while its door is shut.
     public int Removed => parent.Children.Count(piece => !piece.Active);
 
-    public bool IsCleared => Removed == Total;
+    /// <summary>True when no piece is left.</summary>
+    public bool CheckForCleaning() => Removed == Total;
 
     /// <summary>Hides the first pieces and puts the others back.</summary>
-    public void Restore(int removed)
+    public void TurnOnOrOffTrash(int removed)
     {
         for (var i = 0; i < Total; i++)
             parent.Child(i).Active = i >= removed;
     }
 
-    public void ReportProgress(string eventPrefix) => quarters.Report(eventPrefix, Removed, Total);
+    public void GetQuarterEvents(string eventPrefix) => quarters.Report(eventPrefix, Removed, Total);
 }

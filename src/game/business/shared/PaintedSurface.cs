@@ -10,9 +10,9 @@ public sealed class PaintedSurface(WorldObject parent)
 
     public int Total => parent.ChildCount;
 
-    public int Painted => ids.Count(id => id >= 0);
+    public int PaintCount => ids.Count(id => id >= 0);
 
-    public bool IsComplete => Painted >= Total;
+    public bool IsComplete => PaintCount >= Total;
 
     /// <summary>Takes a record's list as its own, fitted to today's number of pieces, and paints the pieces from it.</summary>
     public void Restore(List<int> savedIds, int areaIndex)
@@ -56,7 +56,7 @@ public sealed class PaintedSurface(WorldObject parent)
         return sum;
     }
 
-    public void ReportProgress(string eventPrefix) => quarters.Report(eventPrefix, Painted, Total);
+    public void GetQuarterPaintEvents(string eventPrefix) => quarters.Report(eventPrefix, PaintCount, Total);
 
     ItemPickandPlace Piece(int index) => parent.Child(index).Require<ItemPickandPlace>();
 

@@ -53,7 +53,7 @@ static class Restarts
     [
         $"{GameController.instance.gameData.motelCustomerServed} served, open: {GameController.instance.gameData.motelOpenStatus}",
         $"{PlayerDataManager.instance.playerData.playerXP} XP",
-        .. Bot.Rooms.Select(room => $"{room} is {room.Status} with {room.PlacedItemsCount} things worth {room.GetRoomTotalExpense()}"),
+        .. Bot.Rooms.Select(room => $"{room} is {room.Status} with {room.placedItemsCount} things worth {room.GetRoomTotalExpense()}"),
         .. StorageRoomManager.instance.storageRacks.Select(rack => $"rack {rack.Id} holds {rack.placedItemsCount}"),
         .. EmployeeManager.instance.spawnedEmployees.Select(worker => $"a {worker.Kind} holds post {worker.WorkPlaceIndex}"),
         .. from item in GoodsWatch.Owned()

@@ -36,7 +36,7 @@ public sealed class ReceptionUIManager : Manager<ReceptionUIManager>
         buttons.ElementAtOrDefault(roomId)?.Show(room, roomsManagementInterfaceList[(int)room.Status]);
     }
 
-    public void ShowDoubleRent(int roomId, bool doubling) => buttons.ElementAtOrDefault(roomId)?.doubleRentMark.Active = doubling;
+    public void Enable2xInReception(int roomId, bool enable) => buttons.ElementAtOrDefault(roomId)?.doubleRentMark.Active = enable;
 
     public void EnableReceptionRoomManagementPanel() => ReceptionRoomManagerPanel.Active = true;
 

@@ -32,7 +32,7 @@ public sealed partial class Room
             return;
         UIController.instance.DisplayInstructions("Room is Ready");
         GameManager.instance.CallFireBase($"RoomRdy_{roomProperties.roomDisplayNumber}");
-        doubleRent.ShowOffer();
+        doubleRent.EnableDoubleEarningTag();
     }
 
     /// <summary>Opens the computer's shop on whatever the room needs next.</summary>
@@ -62,8 +62,8 @@ public sealed partial class Room
             return (FloorStep, RoomStatus.NotReady);
         if (!ceilings.IsComplete)
             return (CeilingStep, RoomStatus.NotReady);
-        if (slots.FirstEmpty >= 0)
-            return (ItemStep + slots.FirstEmpty, RoomStatus.NotReady);
+        if (slots.AnyRemainingItemToPlace() is >= 0 and var empty)
+            return (ItemStep + empty, RoomStatus.NotReady);
         if (dirtyTrashCount > 0)
             return (GuestTrashStep, RoomStatus.Dirty);
         if (dirtyDustCount > 0)
@@ -91,38 +91,36 @@ public sealed partial class Room
         }
         else
         {
-            AddStep(GuestTrashStep, "Remove All Trash From Room ", dirtyTrashCount <= 0);
-            AddStep(GuestDustStep, "Remove All Dust From Room ", dirtyDustCount <= 0);
+            CreateAndAddProgressTask(GuestTrashStep, "Remove All Trash From Room ", dirtyTrashCount <= 0);
+            CreateAndAddProgressTask(GuestDustStep, "Remove All Dust From Room ", dirtyDustCount <= 0);
         }
 
-        AddStep(OpenStep, "Open Motel From Store", IsMotelOpen);
-        AddStep(ServeStep, "Serve this Room To Customers", false);
+        CreateAndAddProgressTask(OpenStep, "Open Motel From Store", IsMotelOpen);
+        CreateAndAddProgressTask(ServeStep, "Serve this Room To Customers", false);
     }
 
     void AddPreparationSteps()
     {
-        AddStep(TrashStep, TrashText, roomSaveable.isDustBinTrashCleaned);
-        AddStep(DustStep, DustText, roomSaveable.isMopTrashCleaned);
-        AddStep(WallStep, PaintText(walls), walls.IsComplete);
-        AddStep(FloorStep, PaintText(floors), floors.IsComplete);
-        AddStep(CeilingStep, PaintText(ceilings), ceilings.IsComplete);
+        CreateAndAddProgressTask(TrashStep, Tally("Remove Trash From Room {0}/{1}", trash), roomSaveable.isDustBinTrashCleaned);
+        CreateAndAddProgressTask(DustStep, Tally("Remove Dust From Room {0}/{1}", dust), roomSaveable.isMopTrashCleaned);
+        CreateAndAddProgressTask(WallStep, PaintText(walls), walls.IsComplete);
+        CreateAndAddProgressTask(FloorStep, PaintText(floors), floors.IsComplete);
+        CreateAndAddProgressTask(CeilingStep, PaintText(ceilings), ceilings.IsComplete);
         foreach (var (index, slot) in roomProperties.roomPlacedItems.Index())
-            AddStep(ItemStep + index, new Phrase("Place {0}", new Phrase(slot.KindName)), slot.IsFilled);
+            CreateAndAddProgressTask(ItemStep + index, new Phrase("Place {0}", new Phrase(slot.KindName)), slot.IsFilled);
     }
 
-    Phrase TrashText => new("Remove Trash From Room {0}/{1}", trash.Removed, trash.Total);
-
-    Phrase DustText => new("Remove Dust From Room {0}/{1}", dust.Removed, dust.Total);
+    static Phrase Tally(string text, LitterPile pile) => new(text, pile.Removed, pile.Total);
 
     Phrase PaintText(PaintedSurface surface)
     {
         var text = surface == walls ? "Paint Walls of Room And Washroom {0}/{1}"
             : surface == floors ? "Paint Floors of Room And Washroom {0}/{1}"
             : "Paint Ceilings of Room And Washroom {0}/{1}";
-        return new Phrase(text, surface.Painted, surface.Total);
+        return new Phrase(text, surface.PaintCount, surface.Total);
     }
 
-    void AddStep(string id, Phrase text, bool complete) =>
+    void CreateAndAddProgressTask(string id, Phrase text, bool complete) =>
         progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });
 
     void RefreshLiveTicks()

@@ -7,19 +7,19 @@ public sealed partial class Room
 {
     bool cleanXpsGiven;
 
-    public int PlacedItemsCount => slots.PlacedCount;
+    public int placedItemsCount => slots.PlacedCount;
 
     public bool AreAllTrashTasksComplete() => roomSaveable.isMopTrashCleaned && roomSaveable.isDustBinTrashCleaned;
 
-    public bool IsTrashPicked() => trash.IsCleared;
+    public bool IsTrashPicked() => trash.CheckForCleaning();
 
     /// <summary>Notes what is left of the first litter, and rewards the room's last piece.</summary>
     public void CheckIfTrashIsCleaned()
     {
-        roomSaveable.isMopTrashCleaned = dust.IsCleared;
-        roomSaveable.isDustBinTrashCleaned = trash.IsCleared;
-        UpdateProgressTask(TrashStep, trash.IsCleared, TrashText);
-        UpdateProgressTask(DustStep, dust.IsCleared, DustText);
+        roomSaveable.isMopTrashCleaned = dust.CheckForCleaning();
+        roomSaveable.isDustBinTrashCleaned = trash.CheckForCleaning();
+        UpdateProgressTask(TrashStep, roomSaveable.isDustBinTrashCleaned, Tally("Remove Trash from Room {0}/{1}", trash));
+        UpdateProgressTask(DustStep, roomSaveable.isMopTrashCleaned, Tally("Remove Dust from Room {0}/{1}", dust));
         if (cleanXpsGiven || !AreAllTrashTasksComplete())
             return;
 
@@ -32,7 +32,7 @@ public sealed partial class Room
 
     public void OnRemoveDust() => OnLitterRemoved(dust, "_DustRmv_", Tasks.DustRemove);
 
-    public void OnRemoveWood() => planks.ReportProgress(ProgressEvent("_WoodRmv_"));
+    public void OnRemoveWood() => planks.GetQuarterEvents(ProgressEvent("_WoodRmv_"));
 
     /// <summary>Records the paint now on a wall piece, and tells the checklist, the tutorial and analytics.</summary>
     public void SetWallItemId(int piece, int itemId)
@@ -56,7 +56,7 @@ public sealed partial class Room
     /// <summary>Counts an item into the room. False when the room is full.</summary>
     public bool OnPlaceItemInRoom(CategoryName category, int subCatId, int itemId)
     {
-        if (PlacedItemsCount >= roomProperties.maximumAllowedItems)
+        if (placedItemsCount >= roomProperties.maximumAllowedItems)
             return false;
         OnPlaceSavedItemInRoom(category, subCatId, itemId);
         return true;
@@ -76,18 +76,18 @@ public sealed partial class Room
 
     void CheckTrashBoolsInStart()
     {
-        trash.Restore(roomSaveable.isDustBinTrashCleaned ? trash.Total : 0);
-        dust.Restore(roomSaveable.isMopTrashCleaned ? dust.Total : 0);
+        trash.TurnOnOrOffTrash(roomSaveable.isDustBinTrashCleaned ? trash.Total : 0);
+        dust.TurnOnOrOffTrash(roomSaveable.isMopTrashCleaned ? dust.Total : 0);
         cleanXpsGiven = AreAllTrashTasksComplete();
     }
 
     void OnLitterRemoved(LitterPile pile, string chore, string tutorialTask)
     {
-        pile.ReportProgress(ProgressEvent(chore));
-        if (!pile.IsCleared)
+        pile.GetQuarterEvents(ProgressEvent(chore));
+        if (!pile.CheckForCleaning())
             return;
         GameTutorialManager.instance.SetSubTaskToComplete(Areas.Room1, tutorialTask, true);
-        if (trash.IsCleared && dust.IsCleared)
+        if (trash.CheckForCleaning() && dust.CheckForCleaning())
             UIController.instance.EnablePlayerStoreBtn();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class Room
     {
         surface.Store(piece, itemId);
         UpdateProgressTask(step, surface.IsComplete, PaintText(surface));
-        surface.ReportProgress(ProgressEvent(chore));
+        surface.GetQuarterPaintEvents(ProgressEvent(chore));
     }
 
     void TeachPainted(PaintedSurface surface, string task, string lastSubTask)
@@ -109,7 +109,7 @@ public sealed partial class Room
 
     void RefreshItemStep(int index)
     {
-        if (index >= slots.RequiredCount)
+        if (index >= slots.mustPlacedItemsCount)
             return;
         var slot = roomProperties.roomPlacedItems[index];
         UpdateProgressTask(ItemStep + index, slot.IsFilled, new Phrase("Now Place {0}", new Phrase(slot.KindName)));

@@ -14,17 +14,10 @@ public sealed partial class Room
     /// <summary>Brings the planks, the sign, the price and the ad offer up to date with the player's level and the ads watched.</summary>
     public void SetRoomLockStatus()
     {
-        var scene = roomProperties;
         if (Status == RoomStatus.Locked && IsLevelReached)
             SetStatus(RoomStatus.NotPurchased);
-
-        scene.roomPurchasingPrice = AdUnlock.PriceDue;
-        scene.lockBoard.Show(IsBought, scene.reqLevel, scene.roomPurchasingPrice);
-
-        var onOffer = IsLevelReached && !IsBought;
-        scene.unlockByAdCollider.Owner.Active = onOffer;
-        scene.unlockRoomByAdsButton.Active = onOffer;
-        scene.totalAdsWatchedToUnlockRoomText.Text = AdUnlock.AdsLeft.ToString();
+        SetUnlockByAdValues();
+        roomProperties.lockBoard.Show(IsBought, roomProperties.reqLevel, roomProperties.roomPurchasingPrice);
     }
 
     public void OnAdWatchSuccess()
@@ -58,6 +51,20 @@ public sealed partial class Room
         BecomeBought();
         OnOpenDoor();
         UpgradesUIManager.instance.UpdateLockStatus();
+    }
+
+    // Always worked out from the full price, so that refreshing it never takes the discount twice.
+    void SetUnlockByAdValues()
+    {
+        roomProperties.roomPurchasingPrice = AdUnlock.PriceDue;
+        roomProperties.totalAdsWatchedToUnlockRoomText.Text = AdUnlock.AdsLeft.ToString();
+        EnableUnlockByAdsButton(IsLevelReached && !IsBought);
+    }
+
+    void EnableUnlockByAdsButton(bool enable)
+    {
+        roomProperties.unlockByAdCollider.Owner.Active = enable;
+        roomProperties.unlockRoomByAdsButton.Active = enable;
     }
 
     bool RequireLevel(string refusedEvent)

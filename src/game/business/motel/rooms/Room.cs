@@ -35,8 +35,8 @@ public sealed partial class Room : Component
         slots = new(scene.roomPlacedItems);
 
         doubleRent.canOffer = () => Status > RoomStatus.NotReady;
-        doubleRent.onChanged = doubling => ReceptionUIManager.instance.ShowDoubleRent(Index, doubling);
-        GameController.instance.changeGameStatus += started => gameStarted = started;
+        doubleRent.onChanged = doubling => ReceptionUIManager.instance.Enable2xInReception(Index, doubling);
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
 
         playerLockCollider.Active = false;
         scene.dirtyTrashParent.Active = false;
@@ -62,7 +62,7 @@ public sealed partial class Room : Component
             1 or 2 => RoomStatus.NotPurchased,
             _ => RoomStatus.Locked,
         },
-        placedItemsIds = [.. Enumerable.Repeat(DynamicPlacedItems.Empty, slots.RequiredCount)],
+        placedItemsIds = [.. Enumerable.Repeat(DynamicPlacedItems.Empty, slots.mustPlacedItemsCount)],
     };
 
     /// <summary>Makes the room what the record says. Its furniture is already back in place.</summary>
@@ -81,7 +81,7 @@ public sealed partial class Room : Component
         RestoreGuest();
         EnableRoomObjects(Door.isOpen);
         UpdateDirtyRoomAccordingState();
-        doubleRent.ShowOffer();
+        doubleRent.EnableDoubleEarningTag();
         SetProgressTasks();
     }
 
@@ -109,6 +109,8 @@ public sealed partial class Room : Component
     }
 
     public void OnOpenDoor() => Door.InteractWithDoor(true);
+
+    void OnChangeGameStatus(bool started) => gameStarted = started;
 
     void SetStatus(RoomStatus status)
     {

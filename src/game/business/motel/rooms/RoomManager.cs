@@ -50,7 +50,7 @@ public sealed class RoomManager : Manager<RoomManager>
 
     public void OnPurchaseRoomByAd(int index) => RoomAt(index)?.PurchasedRoomByAd();
 
-    public void OnDoubleRoomRent(int index) => RoomAt(index)?.doubleRent.Begin();
+    public void OnDoubleRoomRent(int index) => RoomAt(index)?.doubleRent.OnSuccessDoubleEarning();
 
     public void OnOpenDoor(int index) => RoomAt(index)?.OnOpenDoor();
 
