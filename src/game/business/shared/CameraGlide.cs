@@ -10,21 +10,20 @@ public sealed class CameraGlide
     public float transitionSpeed = 1;
 
     CameraPose target;
-    Action? onArrived;
+    Action? transitionCompleteAction;
     float transitionVal;
-
-    public bool IsGliding { get; private set; }
+    bool startTransition;
 
     public void Start(CameraPose pose, Action? arrived)
     {
         target = pose;
-        onArrived = arrived;
-        IsGliding = true;
+        transitionCompleteAction = arrived;
+        startTransition = true;
     }
 
-    public void Step(Camera camera, float seconds)
+    public void ApplyTransitionToCamera(Camera camera, float seconds)
     {
-        if (!IsGliding)
+        if (!startTransition)
             return;
         Blend(camera, Math.Clamp(transitionVal, 0, 1));
         transitionVal += seconds * transitionSpeed;
@@ -33,8 +32,8 @@ public sealed class CameraGlide
 
         Blend(camera, 1);
         transitionVal = 0;
-        IsGliding = false;
-        onArrived?.Invoke();
+        startTransition = false;
+        transitionCompleteAction?.Invoke();
     }
 
     void Blend(Camera camera, float share)

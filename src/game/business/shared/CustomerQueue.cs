@@ -12,9 +12,9 @@ public sealed class CustomerQueue
     public List<CounterPoint> slots = [];
 
     /// <summary>The index of the first free slot, or -1.</summary>
-    public int FirstFree => slots.FindIndex(slot => !slot.isOccupied);
+    public int GetEmptyCounterPoint() => slots.FindIndex(slot => !slot.isOccupied);
 
-    public bool HasSpace => FirstFree >= 0;
+    public bool IsCounterQueueHaveSpace() => GetEmptyCounterPoint() >= 0;
 
     public void Take(int slot, WorldObject customer)
     {

@@ -1,5 +1,6 @@
 namespace Kestoria.Game;
 
+/// <summary>No boost runs, one runs, or the offer rests.</summary>
 public enum DoubleEarning
 {
     NotValid,

@@ -6,7 +6,8 @@ public static class Walking
     /// <summary>Half a storey: a point on a kerb still counts as reached, one on the floor above does not.</summary>
     const float SameFloor = 1;
 
-    public static int AgentTypeFor(bool isOnTopFloor) => isOnTopFloor ? Navigation.AllFloors : Navigation.GroundOnly;
+    /// <summary>The navigation surface that leads to a floor.</summary>
+    public static int GetAgentId(bool isOnTopFloor) => isOnTopFloor ? Navigation.AllFloors : Navigation.GroundOnly;
 
     public static bool IsAt(this WorldObject walker, Vector3 point, float within)
     {

@@ -40,7 +40,7 @@ public sealed class CustomerManager : Manager<CustomerManager>
     int spawnedCustomerIndex;
     int spawnedVehicleIndex;
 
-    protected override void OnStart() => GameController.instance.changeGameStatus += started => gameStarted = started;
+    protected override void OnStart() => GameController.instance.changeGameStatus += UpdateGameStatus;
 
     protected override void OnUpdate()
     {
@@ -78,7 +78,7 @@ public sealed class CustomerManager : Manager<CustomerManager>
     /// <summary>Lets a parked car's guest out and into the first free place in the queue.</summary>
     public void EnqueueGuestOf(Vehicle car)
     {
-        var slot = counterQueue.FirstFree;
+        var slot = counterQueue.GetEmptyCounterPoint();
         var guest = SpawnGuest(car.customerIndex);
         guest.SpawnNewCustomer(slot, car, counterQueue.slots[slot].queuePoint);
         counterQueue.Take(slot, guest.Owner);
@@ -121,16 +121,22 @@ public sealed class CustomerManager : Manager<CustomerManager>
 
     public void DisableReceptionistRV() => ReceptionistRV.Active = false;
 
+    void UpdateGameStatus(bool enable) => gameStarted = enable;
+
+    int GetEmptyParkingSpot() => parkingPoints.FindIndex(bay => !bay.isOccupied);
+
+    bool IsAnyParkingPointOccupied() => parkingPoints.Exists(bay => bay.isOccupied);
+
     void SpawnNewCustomer()
     {
-        var bay = parkingPoints.FindIndex(point => !point.isOccupied);
-        if (bay < 0 || !counterQueue.HasSpace)
+        var bay = GetEmptyParkingSpot();
+        if (bay < 0 || !counterQueue.IsCounterQueueHaveSpace())
         {
             spawningTimer += RetrySeconds;
             return;
         }
 
-        var firstVehicle = !parkingPoints.Exists(point => point.isOccupied) && totalAllotedCustomers + totalDeclinedCustomers < 1;
+        var firstVehicle = !IsAnyParkingPointOccupied() && totalAllotedCustomers + totalDeclinedCustomers < 1;
         SpawnCar(spawnedCustomerIndex, spawnedVehicleIndex, bay).OnSpawnNewVehicle(firstVehicle);
         spawnedCustomerIndex = (spawnedCustomerIndex + 1) % availableCustomers.Count;
         spawnedVehicleIndex = (spawnedVehicleIndex + 1) % availableCars.Count;

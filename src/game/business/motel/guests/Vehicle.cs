@@ -1,5 +1,6 @@
 namespace Kestoria.Game;
 
+/// <summary>What a guest's car is doing. Reversed is backing out of its bay.</summary>
 public enum VehicleStatus
 {
     MovingIn,
@@ -48,18 +49,28 @@ public sealed class Vehicle : Component
         switch (vehicleStatus)
         {
             case VehicleStatus.MovingIn when driver.Drive(Owner, Time.Delta):
-                Park();
-                Run(SpawnCustomer());
+                OnVehicleReachedToParking();
                 break;
             case VehicleStatus.Reversed when driver.Reverse(Owner, Time.Delta):
                 vehicleStatus = VehicleStatus.MovingOut;
                 driver.Follow(exitRoute);
                 break;
             case VehicleStatus.MovingOut when driver.Drive(Owner, Time.Delta):
-                vehicleStatus = VehicleStatus.Parked;
-                Owner.Destroy();
+                OnVehicleReachToExitPoint();
                 break;
         }
+    }
+
+    void OnVehicleReachedToParking()
+    {
+        Park();
+        Run(SpawnCustomer());
+    }
+
+    void OnVehicleReachToExitPoint()
+    {
+        vehicleStatus = VehicleStatus.Parked;
+        Owner.Destroy();
     }
 
     void Park()
@@ -71,7 +82,7 @@ public sealed class Vehicle : Component
     IEnumerator<Wait> SpawnCustomer()
     {
         yield return Wait.Seconds(1);
-        while (!CustomerManager.instance.counterQueue.HasSpace)
+        while (!CustomerManager.instance.counterQueue.IsCounterQueueHaveSpace())
             yield return Wait.Seconds(0.5f);
         CustomerManager.instance.EnqueueGuestOf(this);
     }

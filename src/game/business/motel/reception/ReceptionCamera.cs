@@ -1,5 +1,6 @@
 namespace Kestoria.Game;
 
+/// <summary>The glide last asked for; Default while the player is away from the counter.</summary>
 public enum ReceptionCounterCameraState
 {
     Default,
@@ -16,13 +17,13 @@ public sealed class ReceptionCamera : Component
     Camera? camera;
 
     /// <summary>A request for the state the camera is already in is dropped, with its callback.</summary>
-    public void SetCameraState(ReceptionCounterCameraState state, CameraPose pose, Action onArrived)
+    public void SetCameraState(ReceptionCounterCameraState state, CameraPose pose, Action completeAction)
     {
         if (state == receptionCounterCameraState)
             return;
         receptionCounterCameraState = state;
-        glide.Start(pose, onArrived);
+        glide.Start(pose, completeAction);
     }
 
-    protected override void OnUpdate() => glide.Step(camera ??= Owner.Require<Camera>(), Time.Delta);
+    protected override void OnUpdate() => glide.ApplyTransitionToCamera(camera ??= Owner.Require<Camera>(), Time.Delta);
 }

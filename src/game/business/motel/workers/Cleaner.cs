@@ -92,7 +92,7 @@ public sealed class Cleaner() : Employee("Room Cleaner")
             return false;
         stairsPoint = null;
         isOnTopFloor = !isOnTopFloor;
-        agent.AgentType = Walking.AgentTypeFor(isOnTopFloor);
+        agent.AgentType = Walking.GetAgentId(isOnTopFloor);
         return true;
     }
 }
