@@ -13,11 +13,12 @@ public abstract partial class Employee
     /// <summary>The tutorial chapter that a worker in <see cref="Employeestate.WaitingForTutorial"/> waits for.</summary>
     public string tutorialCompletionAreaId = TutorialIds.Areas.SuperStore;
 
-    float recheckTimer = RecheckSeconds;
+    float workPlaceUnlockTimer = RecheckSeconds;
+    float tutorialCheckTimer = RecheckSeconds;
     int shownSeconds = -1;
     bool isHiredForSession;
 
-    public bool CanBeFired => !IsPermanent && !isHiredForSession;
+    public bool CanBeFired => !isPermanent && !isHiredForSession;
 
     /// <summary>Keeps the worker for as long as the game runs. The next load finds no time left.</summary>
     public void OnHireForSession()
@@ -43,24 +44,26 @@ public abstract partial class Employee
         UnRegisterWithWorkManager();
     }
 
-    void WaitToStart()
+    void WaitingForTutorialComplete()
+    {
+        if (WaitAtRestPoint(ref tutorialCheckTimer) && GameTutorialManager.instance.IsAreaTutorialComplete(tutorialCompletionAreaId))
+            ChangeEmployeeState(deptWorkPlaceRefs.isUnlocked ? Employeestate.MovingToWorkPlace : Employeestate.WaitingForWorkPlaceToUnlock);
+    }
+
+    void WorkPlaceIsLocked()
+    {
+        if (!WaitAtRestPoint(ref workPlaceUnlockTimer))
+            return;
+        if (deptWorkPlaceRefs.isUnlocked || EmployeeManager.instance.isWorkPlaceFreeAndUnlockYet(this))
+            ChangeEmployeeState(Employeestate.MovingToWorkPlace);
+    }
+
+    /// <summary>Called every frame of a wait, it is true whenever it is time to see if the wait is over.</summary>
+    bool WaitAtRestPoint(ref float timer)
     {
         if (WalkTo(deptWorkPlaceRefs.restPoint.Position))
             SetWorkerToIdle();
-        recheckTimer -= Time.Delta;
-        if (recheckTimer > 0)
-            return;
-
-        recheckTimer = RecheckSeconds;
-        if (employeestate == Employeestate.WaitingForWorkPlaceToUnlock)
-        {
-            if (deptWorkPlaceRefs.isUnlocked || EmployeeManager.instance.isWorkPlaceFreeAndUnlockYet(this))
-                ChangeEmployeeState(Employeestate.MovingToWorkPlace);
-        }
-        else if (GameTutorialManager.instance.IsAreaTutorialComplete(tutorialCompletionAreaId))
-        {
-            ChangeEmployeeState(deptWorkPlaceRefs.isUnlocked ? Employeestate.MovingToWorkPlace : Employeestate.WaitingForWorkPlaceToUnlock);
-        }
+        return CountDown(ref timer, RecheckSeconds);
     }
 
     void RunDutyClock()
@@ -72,7 +75,7 @@ public abstract partial class Employee
         if (savableData.remDutyTime <= 0)
         {
             OnEndDuty();
-            GameManager.instance.CallFireBase($"EmpLeav_{(int)Kind}_{savableData.employeeId}");
+            GameManager.instance.CallFireBase($"EmpLeav_{(int)departmentId}_{savableData.employeeId}");
             return;
         }
 

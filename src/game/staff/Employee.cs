@@ -21,11 +21,11 @@ public abstract partial class Employee(string employeeName) : Component, Interac
 
     Vector3? destination;
 
-    public EmployeeType Kind => savableData.employeeType;
+    public EmployeeType departmentId => savableData.employeeType;
 
-    public int WorkPlaceIndex => savableData.workPointIndex;
+    public int workPlaceIndex => savableData.workPointIndex;
 
-    public bool IsPermanent => savableData.isPermanent;
+    public bool isPermanent => savableData.isPermanent;
 
     /// <summary>Binds the worker to its record and its workplace, puts it there and reports it to its business.</summary>
     public virtual void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, EmployeeData tier)
@@ -73,8 +73,10 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     protected override void OnUpdate()
     {
         RunDutyClock();
-        if (employeestate is Employeestate.WaitingForTutorial or Employeestate.WaitingForWorkPlaceToUnlock)
-            WaitToStart();
+        if (employeestate == Employeestate.WaitingForTutorial)
+            WaitingForTutorialComplete();
+        else if (employeestate == Employeestate.WaitingForWorkPlaceToUnlock)
+            WorkPlaceIsLocked();
         else if (employeestate == Employeestate.Leaving)
             WalkHome();
         else
@@ -93,24 +95,13 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     });
 
     /// <summary>Called every frame, it is true once in each of the tier's look-for-work intervals.</summary>
-    protected bool IsTimeToAskForWork()
-    {
-        managerCommunicationDelayTimer -= Time.Delta;
-        if (managerCommunicationDelayTimer > 0)
-            return false;
-        managerCommunicationDelayTimer = managerCommunicationDelay;
-        return true;
-    }
+    protected bool IsTimeToAskForWork() => CountDown(ref managerCommunicationDelayTimer, managerCommunicationDelay);
 
     /// <summary>Called every frame of a unit of work, it is true when that is done, and ready for the next.</summary>
     protected bool ServeForAFrame()
     {
         SetWorkerToWorking();
-        servingTimer -= Time.Delta;
-        if (servingTimer > 0)
-            return false;
-        servingTimer = servingTime;
-        return true;
+        return CountDown(ref servingTimer, servingTime);
     }
 
     /// <summary>Called every frame of a walk, it is true when the worker is there, and stops it.</summary>
@@ -132,7 +123,7 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     }
 
     /// <summary>One frame of <see cref="Employeestate.MovingToRestingPlace"/>.</summary>
-    protected void WalkToRest()
+    protected void MoveToRestArea()
     {
         if (!WalkTo(deptWorkPlaceRefs.restPoint.Position))
             return;
@@ -151,4 +142,14 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     protected void SetWorkerToWalking() => anim.SetInt(WorkerAnimation.State, WorkerAnimation.Walk);
 
     protected void SetWorkerToWorking() => anim.SetInt(WorkerAnimation.State, WorkerAnimation.Work);
+
+    /// <summary>Takes this frame off a timer. True when it has run out, and is wound up again.</summary>
+    static bool CountDown(ref float timer, float period)
+    {
+        timer -= Time.Delta;
+        if (timer > 0)
+            return false;
+        timer = period;
+        return true;
+    }
 }

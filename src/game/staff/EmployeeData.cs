@@ -1,5 +1,6 @@
 namespace Kestoria.Game;
 
+/// <summary>What a hire is paid with. RV is a rewarded ad.</summary>
 public enum CostType
 {
     Cash,

@@ -21,21 +21,18 @@ public sealed partial class EmployeeManager
         employeeState = Department(type).defaultState,
     });
 
-    /// <summary>Hires for good: onto a free workplace even if it is locked, or else in place of the earliest temporary worker.</summary>
+    /// <summary>Hires for good, sending a temporary worker home if that is the only way to make room.</summary>
     public void SpawnPermanentEmployee(EmployeeType type)
     {
-        var index = WorkPlacesOf(type).FindIndex(place => !place.isOccupied);
-        if (index < 0 && WorkersOf(type).FirstOrDefault(worker => !worker.IsPermanent) is { } replaced)
-        {
-            index = replaced.WorkPlaceIndex;
-            replaced.OnEndDuty();
-        }
+        var index = GetWorkplaceIndexByDeptId(type);
         if (index < 0)
         {
             UIController.instance.DisplayInstructions("No More Workplace Available!");
+            Log.Warning("No available workplace for a permanent employee.");
             return;
         }
 
+        FireNonPermanentEmployee(type, index);
         var record = new EmployeeSavableData { employeeType = type, departmentID = (int)type };
         MakePermanent(record, index);
         Hire(record);
@@ -44,15 +41,33 @@ public sealed partial class EmployeeManager
     /// <summary>Moves a worker whose own workplace is locked to a free, unlocked one, where it stays for good.</summary>
     public bool isWorkPlaceFreeAndUnlockYet(Employee worker)
     {
-        var index = GetWorkplaceIndex(worker.Kind);
+        var index = GetWorkplaceIndex(worker.departmentId);
         if (index < 0)
             return false;
 
         worker.UnRegisterWithWorkManager();
-        WorkPlacesOf(worker.Kind)[worker.WorkPlaceIndex].isOccupied = false;
-        MakePermanent(worker.savableData, index);
-        Post(worker, worker.savableData);
+        WorkPlacesOf(worker.departmentId)[worker.workPlaceIndex].isOccupied = false;
+        ReassignData(worker, index);
         return true;
+    }
+
+    /// <summary>Where a permanent hire would go: a free workplace even if it is locked, the earliest temporary worker's, or -1.</summary>
+    int GetWorkplaceIndexByDeptId(EmployeeType type)
+    {
+        var free = WorkPlacesOf(type).FindIndex(place => !place.isOccupied);
+        return free >= 0 ? free : WorkersOf(type).FirstOrDefault(worker => !worker.isPermanent)?.workPlaceIndex ?? -1;
+    }
+
+    void FireNonPermanentEmployee(EmployeeType type, int workPlaceIndex)
+    {
+        if (GetEmployeeByDeptIdAndWorkPlace(type, workPlaceIndex) is { isPermanent: false } worker)
+            worker.OnEndDuty();
+    }
+
+    void ReassignData(Employee worker, int workPlaceIndex)
+    {
+        MakePermanent(worker.savableData, workPlaceIndex);
+        Post(worker, worker.savableData);
     }
 
     void MakePermanent(EmployeeSavableData record, int workPlaceIndex)

@@ -13,18 +13,17 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
 
     public Departments Department(EmployeeType type) => departments[(int)type];
 
-    public EmployeeData TierOf(Employee worker) => Department(worker.Kind).avlEmployees[worker.savableData.employeeId];
+    public EmployeeData TierOf(Employee worker) => Department(worker.departmentId).avlEmployees[worker.savableData.employeeId];
 
     /// <summary>Brings the saved workers back, then joins the save.</summary>
     public IEnumerator<Wait> InitializeEmployeeData()
     {
-        saveData = SavedRecords.Load<EmplayeesSaveData>(SaveKeys.Employees);
-        CustomerManager.instance.EnableReceptionistRV();
+        LoadData();
         yield return Wait.Frame;
 
         foreach (var record in saveData.savedEmployees)
             SpawnSavedEmployee(record);
-        GameController.instance.AddSavingAction(_ => SavedRecords.Store(SaveKeys.Employees, saveData));
+        GameController.instance.AddSavingAction(SaveData);
     }
 
     public void SetDeptWorkPlaceLockState(EmployeeType type, int workPlaceIndex, bool isUnlocked) =>
@@ -36,17 +35,17 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
         saveData.savedEmployees.Remove(worker.savableData);
     }
 
-    public IEnumerable<Employee> WorkersOf(EmployeeType type) => spawnedEmployees.Where(worker => worker.Kind == type);
+    public IEnumerable<Employee> WorkersOf(EmployeeType type) => spawnedEmployees.Where(worker => worker.departmentId == type);
 
     public Employee? GetEmployeeByDeptIdAndWorkPlace(EmployeeType type, int workPlaceIndex) =>
-        WorkersOf(type).FirstOrDefault(worker => worker.WorkPlaceIndex == workPlaceIndex);
+        WorkersOf(type).FirstOrDefault(worker => worker.workPlaceIndex == workPlaceIndex);
 
     public bool IsAnyEmployeeExist(EmployeeType type) => WorkersOf(type).Any();
 
-    public bool isPermanentEmployexist(EmployeeType type) => WorkersOf(type).Any(worker => worker.IsPermanent);
+    public bool isPermanentEmployexist(EmployeeType type) => WorkersOf(type).Any(worker => worker.isPermanent);
 
     /// <summary>Whether the department has room for one more permanent worker.</summary>
-    public bool CanPurchaseEmployee(EmployeeType type) => WorkersOf(type).Count(worker => worker.IsPermanent) < WorkPlacesOf(type).Count;
+    public bool CanPurchaseEmployee(EmployeeType type) => WorkersOf(type).Count(worker => worker.isPermanent) < WorkPlacesOf(type).Count;
 
     /// <summary>1 however many workers the department has, which is all that an objective asks.</summary>
     public int GetDeptEmployeesCount(EmployeeType type) => IsAnyEmployeeExist(type) ? 1 : 0;
@@ -54,6 +53,16 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
     public int GetSpawnedEmployeeCount() => spawnedEmployees.Count;
 
     List<DepartmentsWorkPlace> WorkPlacesOf(EmployeeType type) => departments.ElementAtOrDefault((int)type)?.departmentsWorkPlaces ?? [];
+
+    void LoadData()
+    {
+        saveData = SavedRecords.Load<EmplayeesSaveData>(SaveKeys.Employees);
+
+        // A saved receptionist hides the spot again on taking the post.
+        CustomerManager.instance.EnableReceptionistRV();
+    }
+
+    void SaveData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Employees, saveData);
 
     // An entry that fits no post stays in the record, in case a later version of the game has one for it.
     void SpawnSavedEmployee(EmployeeSavableData record)

@@ -18,10 +18,10 @@ public sealed class EmployeeRV : Component, InteractableObjects
 
     public EmployeeRV() => onWatched = EmployeeRVSuceess;
 
-    EmployeeType Kind => employeeData.employeeType;
+    EmployeeType deptEmployeeType => employeeData.employeeType;
 
     public void OnHoverItems() =>
-        UIController.instance.EnableHiringPanel(Kind, employeeName, dutyTime, requiredRVToUnlock, onWatched, null);
+        UIController.instance.EnableHiringPanel(deptEmployeeType, employeeName, dutyTime, requiredRVToUnlock, onWatched, null);
 
     public void OnInteract() => OnHoverItems();
 
@@ -31,20 +31,20 @@ public sealed class EmployeeRV : Component, InteractableObjects
     {
         if (++totalRVWatched >= requiredRVToUnlock)
             Hire();
-        ShowAdsLeft();
+        updateUI();
     }
 
-    protected override void OnStart() => ShowAdsLeft();
+    protected override void OnStart() => updateUI();
 
     void Hire()
     {
-        var (instruction, analyticsEvent) = HiringTexts.HiredAtSpot(Kind);
+        var (instruction, analyticsEvent) = HiringTexts.HiredAtSpot(deptEmployeeType);
         totalRVWatched = 0;
-        EmployeeManager.instance.SpawnNewEmployee(Kind, employeeData.employeeId, workPlaceIndex, dutyTime);
+        EmployeeManager.instance.SpawnNewEmployee(deptEmployeeType, employeeData.employeeId, workPlaceIndex, dutyTime);
         UIController.instance.DisplayInstructions(instruction);
         GameManager.instance.CallFireBase(analyticsEvent);
-        GameManager.instance.CallFireBase($"EmpHrRV_{(int)Kind}");
+        GameManager.instance.CallFireBase($"EmpHrRV_{(int)deptEmployeeType}");
     }
 
-    void ShowAdsLeft() => remaningAdsText.Text = (requiredRVToUnlock - totalRVWatched).ToString();
+    void updateUI() => remaningAdsText.Text = (requiredRVToUnlock - totalRVWatched).ToString();
 }

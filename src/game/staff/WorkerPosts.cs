@@ -14,13 +14,13 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
     public void Register(Employee worker)
     {
         onDuty.Add(worker);
-        adSpots[worker.WorkPlaceIndex].Owner.Active = false;
+        adSpots[worker.workPlaceIndex].Owner.Active = false;
     }
 
     public void Unregister(Employee worker)
     {
         onDuty.Remove(worker);
-        adSpots[worker.WorkPlaceIndex].Owner.Active = true;
+        adSpots[worker.workPlaceIndex].Owner.Active = true;
     }
 
     /// <summary>Once the level is reached, unlocks every post and shows the spots of the free ones.</summary>

@@ -52,7 +52,7 @@ public class HiringTests
             play.Bot.WatchAdAt(spot.Owner, Controls.WatchAd);
         }
 
-        Assert.Equal(1, Assert.Single(Staff.spawnedEmployees).WorkPlaceIndex);
+        Assert.Equal(1, Assert.Single(Staff.spawnedEmployees).workPlaceIndex);
         Assert.False(spot.Owner.Active);
     }
 }

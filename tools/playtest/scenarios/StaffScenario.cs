@@ -48,7 +48,7 @@ static class StaffScenario
 
     static List<(EmployeeType Kind, int Post, float Seconds)> Posts() =>
         EmployeeManager.instance.spawnedEmployees
-            .ConvertAll(worker => (worker.Kind, worker.WorkPlaceIndex, worker.savableData.remDutyTime));
+            .ConvertAll(worker => (worker.departmentId, worker.workPlaceIndex, worker.savableData.remDutyTime));
 
     static bool IsSame((EmployeeType Kind, int Post, float Seconds) a, (EmployeeType Kind, int Post, float Seconds) b) =>
         (a.Kind, a.Post) == (b.Kind, b.Post) && MathF.Abs(a.Seconds - b.Seconds) < 5;

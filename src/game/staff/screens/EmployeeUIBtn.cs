@@ -13,10 +13,10 @@ public sealed class EmployeeUIBtn : Component
     Employee worker = null!;
     int shownSeconds = -1;
 
-    public EmployeeType Kind => worker.Kind;
+    public EmployeeType departmentId => worker.departmentId;
 
     public bool IsFinished =>
-        !worker.Exists() || worker is { employeestate: Employeestate.Leaving } or { IsPermanent: false, savableData.remDutyTime: <= 0 };
+        !worker.Exists() || worker is { employeestate: Employeestate.Leaving } or { isPermanent: false, savableData.remDutyTime: <= 0 };
 
     public void InitializeEmployeeBtn(Employee employee, EmployeeData tier)
     {
@@ -25,14 +25,14 @@ public sealed class EmployeeUIBtn : Component
         tagText.Localize(tier.employeeTag);
         employeeTagImg.Picture = tier.tagSprite;
         employeeDisplayImg.Picture = tier.displayImg;
-        fireBtn.Owner.Active = !worker.IsPermanent;
-        if (worker.IsPermanent)
+        fireBtn.Owner.Active = !worker.isPermanent;
+        if (worker.isPermanent)
             remTimeText.Localize("Hired Permanently");
     }
 
     protected override void OnUpdate()
     {
-        if (worker.IsPermanent || shownSeconds == (int)worker.savableData.remDutyTime)
+        if (worker.isPermanent || shownSeconds == (int)worker.savableData.remDutyTime)
             return;
         shownSeconds = (int)worker.savableData.remDutyTime;
         remTimeText.Localize("Remaining Time: {0}", DutyTime.Format(shownSeconds));

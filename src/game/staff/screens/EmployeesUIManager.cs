@@ -43,7 +43,7 @@ public sealed class EmployeesUIManager : ManagementTabUI
 
         UIController.instance.DisplayInstructions("Employee Fired");
         toFire.OnEndDuty();
-        GameManager.instance.CallFireBase($"EmpFrd_{(int)toFire.Kind}_{toFire.savableData.employeeId}");
+        GameManager.instance.CallFireBase($"EmpFrd_{(int)toFire.departmentId}_{toFire.savableData.employeeId}");
         RemoveFinishedRows();
     }
 
@@ -53,11 +53,11 @@ public sealed class EmployeesUIManager : ManagementTabUI
 
     void OnSpawnNewEmployee(Employee worker)
     {
-        var row = empBtnRef.Spawn(deptRefs[(int)worker.Kind].List.content).Require<EmployeeUIBtn>();
+        var row = empBtnRef.Spawn(deptRefs[(int)worker.departmentId].List.content).Require<EmployeeUIBtn>();
         row.InitializeEmployeeBtn(worker, EmployeeManager.instance.TierOf(worker));
         row.fireBtn.OnClick += () => EnableConfirmationPanel(worker);
         rows.Add(row);
-        SetContainerLength(worker.Kind);
+        SetContainerLength(worker.departmentId);
     }
 
     void RemoveFinishedRows()
@@ -66,9 +66,9 @@ public sealed class EmployeesUIManager : ManagementTabUI
         {
             rows.Remove(row);
             row.Owner.Destroy();
-            SetContainerLength(row.Kind);
+            SetContainerLength(row.departmentId);
         }
     }
 
-    void SetContainerLength(EmployeeType kind) => deptRefs[(int)kind].List.ShowCount(rows.Count(row => row.Kind == kind));
+    void SetContainerLength(EmployeeType kind) => deptRefs[(int)kind].List.ShowCount(rows.Count(row => row.departmentId == kind));
 }

@@ -89,7 +89,7 @@ sealed partial class Monkey
 
     void Fire()
     {
-        var list = Bot.OpenStaffTab(0, AnyOf(EmployeeManager.instance.spawnedEmployees).Kind);
+        var list = Bot.OpenStaffTab(0, AnyOf(EmployeeManager.instance.spawnedEmployees).departmentId);
         Bot.Click(AnyOf(list.Owner.GetAllInChildren<EmployeeUIBtn>().Where(row => row.fireBtn.IsRunning)).fireBtn);
         Bot.Click(((EmployeesUIManager)list).firingConfirmPanel.Find("Confirm firing")!);
     }

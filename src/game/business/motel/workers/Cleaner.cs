@@ -38,13 +38,12 @@ public sealed class Cleaner() : Employee("Room Cleaner")
             case Employeestate.MovingToWorkPlace:
                 MoveToWorkPlace();
                 break;
-            case Employeestate.Serving when ServeForAFrame():
-                dirtyRoom?.MakeRoomReady();
-                TakeNextRoomOrRest();
+            case Employeestate.Serving:
+                CleaningRoom();
                 break;
             case Employeestate.MovingToRestingPlace:
                 if (HasChangedFloor())
-                    WalkToRest();
+                    MoveToRestArea();
                 WaitingForDirtyRoom();
                 break;
             case Employeestate.Waiting or Employeestate.Rest:
@@ -53,20 +52,43 @@ public sealed class Cleaner() : Employee("Room Cleaner")
         }
     }
 
+    void CleaningRoom()
+    {
+        if (!ServeForAFrame())
+            return;
+        dirtyRoom?.MakeRoomReady();
+        TakeNextRoomOrRest();
+    }
+
     void WaitingForDirtyRoom()
     {
-        if (IsTimeToAskForWork() && RoomManager.instance.GetDirtyRoom() is not null)
-            TakeNextRoomOrRest();
+        if (IsTimeToAskForWork() && RoomManager.instance.GetDirtyRoom() is { } room)
+            DirtyRoomAssignment(room);
     }
 
     void TakeNextRoomOrRest()
     {
-        dirtyRoom = RoomManager.instance.GetDirtyRoom();
-        dirtyRoom?.ClaimForCleaning();
-        var goingUpstairs = dirtyRoom?.roomProperties.isOnTopFloor ?? false;
-        stairsPoint = goingUpstairs == isOnTopFloor ? null : RoomManager.instance.GetClosestStairsPoint(Owner.Position);
-        ChangeEmployeeState(dirtyRoom is null ? Employeestate.MovingToRestingPlace : Employeestate.MovingToWorkPlace);
+        if (RoomManager.instance.GetDirtyRoom() is { } room)
+        {
+            DirtyRoomAssignment(room);
+            return;
+        }
+
+        dirtyRoom = null;
+        stairsPoint = GetStairsPoint(toTopFloor: false);
+        ChangeEmployeeState(Employeestate.MovingToRestingPlace);
     }
+
+    void DirtyRoomAssignment(Room room)
+    {
+        dirtyRoom = room;
+        room.ClaimForCleaning();
+        stairsPoint = GetStairsPoint(room.roomProperties.isOnTopFloor);
+        ChangeEmployeeState(Employeestate.MovingToWorkPlace);
+    }
+
+    Vector3? GetStairsPoint(bool toTopFloor) =>
+        toTopFloor == isOnTopFloor ? null : RoomManager.instance.GetClosestStairsPoint(Owner.Position);
 
     void MoveToWorkPlace()
     {

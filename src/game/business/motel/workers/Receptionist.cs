@@ -36,7 +36,7 @@ public sealed class Receptionist() : Employee("Receptionist")
                 ServeGuest();
                 break;
             case Employeestate.MovingToRestingPlace:
-                WalkToRest();
+                MoveToRestArea();
                 break;
         }
     }
