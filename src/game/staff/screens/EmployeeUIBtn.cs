@@ -10,31 +10,44 @@ public sealed class EmployeeUIBtn : Component
     public Label remTimeText = null!;
     public Button fireBtn = null!;
 
-    Employee worker = null!;
+    Employee employeeRef = null!;
     int shownSeconds = -1;
 
-    public EmployeeType departmentId => worker.departmentId;
+    public EmployeeType departmentId => employeeRef.departmentId;
 
-    public bool IsFinished =>
-        !worker.Exists() || worker is { employeestate: Employeestate.Leaving } or { isPermanent: false, savableData.remDutyTime: <= 0 };
+    public bool IsFinished => !employeeRef.Exists()
+        || employeeRef is { employeestate: Employeestate.Leaving } or { isPermanent: false, savableData.remDutyTime: <= 0 };
 
     public void InitializeEmployeeBtn(Employee employee, EmployeeData tier)
     {
-        worker = employee;
+        employeeRef = employee;
         employeeHeading.Localize(tier.DisplayName);
         tagText.Localize(tier.employeeTag);
         employeeTagImg.Picture = tier.tagSprite;
         employeeDisplayImg.Picture = tier.displayImg;
-        fireBtn.Owner.Active = !worker.isPermanent;
-        if (worker.isPermanent)
+        fireBtn.Owner.Active = !employeeRef.isPermanent;
+        if (employeeRef.isPermanent)
             remTimeText.Localize("Hired Permanently");
+    }
+
+    public void OnFireEmployee()
+    {
+        if (!employeeRef.CanBeFired)
+        {
+            UIController.instance.DisplayInstructions("Cannot fire this employee!");
+            return;
+        }
+
+        UIController.instance.DisplayInstructions("Employee Fired");
+        employeeRef.OnEndDuty();
+        GameManager.instance.CallFireBase($"EmpFrd_{(int)departmentId}_{employeeRef.savableData.employeeId}");
     }
 
     protected override void OnUpdate()
     {
-        if (worker.isPermanent || shownSeconds == (int)worker.savableData.remDutyTime)
+        if (employeeRef.isPermanent || shownSeconds == (int)employeeRef.savableData.remDutyTime)
             return;
-        shownSeconds = (int)worker.savableData.remDutyTime;
+        shownSeconds = (int)employeeRef.savableData.remDutyTime;
         remTimeText.Localize("Remaining Time: {0}", DutyTime.Format(shownSeconds));
     }
 }

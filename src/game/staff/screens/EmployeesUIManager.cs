@@ -6,7 +6,7 @@ public sealed class EmployeesUIManager : ManagementTabUI
     public WorldObject firingConfirmPanel = null!;
 
     readonly List<EmployeeUIBtn> rows = [];
-    Employee? toFire;
+    EmployeeUIBtn? curSelectedEmpBtn;
 
     public override void InitializeTab()
     {
@@ -17,10 +17,10 @@ public sealed class EmployeesUIManager : ManagementTabUI
 
     public override void ResetPopUpPanels() => firingConfirmPanel.Active = false;
 
-    public void EnableConfirmationPanel(Employee worker)
+    public void EnableConfirmationPanel(EmployeeUIBtn row)
     {
         UIController.instance.PlayClick();
-        toFire = worker;
+        curSelectedEmpBtn = row;
         firingConfirmPanel.Active = true;
     }
 
@@ -33,17 +33,10 @@ public sealed class EmployeesUIManager : ManagementTabUI
     public void OnConfirmFire()
     {
         OnCloseFirePanel();
-        if (!toFire.Exists())
-            return;
-        if (!toFire.CanBeFired)
-        {
-            UIController.instance.DisplayInstructions("Cannot fire this employee!");
-            return;
-        }
 
-        UIController.instance.DisplayInstructions("Employee Fired");
-        toFire.OnEndDuty();
-        GameManager.instance.CallFireBase($"EmpFrd_{(int)toFire.departmentId}_{toFire.savableData.employeeId}");
+        // The worker's time may have run out while the question was open.
+        if (curSelectedEmpBtn is { IsFinished: false } row)
+            row.OnFireEmployee();
         RemoveFinishedRows();
     }
 
@@ -53,9 +46,9 @@ public sealed class EmployeesUIManager : ManagementTabUI
 
     void OnSpawnNewEmployee(Employee worker)
     {
-        var row = empBtnRef.Spawn(deptRefs[(int)worker.departmentId].List.content).Require<EmployeeUIBtn>();
+        var row = empBtnRef.Spawn(deptRefs[(int)worker.departmentId].deptContainerPanel.content).Require<EmployeeUIBtn>();
         row.InitializeEmployeeBtn(worker, EmployeeManager.instance.TierOf(worker));
-        row.fireBtn.OnClick += () => EnableConfirmationPanel(worker);
+        row.fireBtn.OnClick += () => EnableConfirmationPanel(row);
         rows.Add(row);
         SetContainerLength(worker.departmentId);
     }
@@ -63,12 +56,15 @@ public sealed class EmployeesUIManager : ManagementTabUI
     void RemoveFinishedRows()
     {
         while (rows.Find(static row => row.IsFinished) is { } row)
-        {
-            rows.Remove(row);
-            row.Owner.Destroy();
-            SetContainerLength(row.departmentId);
-        }
+            RemoveBtn(row);
     }
 
-    void SetContainerLength(EmployeeType kind) => deptRefs[(int)kind].List.ShowCount(rows.Count(row => row.departmentId == kind));
+    void RemoveBtn(EmployeeUIBtn row)
+    {
+        rows.Remove(row);
+        row.Owner.Destroy();
+        SetContainerLength(row.departmentId);
+    }
+
+    void SetContainerLength(EmployeeType kind) => deptRefs[(int)kind].deptContainerPanel.ShowCount(rows.Count(row => row.departmentId == kind));
 }

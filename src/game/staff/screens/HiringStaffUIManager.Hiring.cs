@@ -77,7 +77,7 @@ public sealed partial class HiringStaffUIManager
             return;
 
         var (kind, tier, tierId) = (Kind, purchasingEmployeeId, TierId);
-        AdsMediationManager.instance.ShowRewardedVideo(OnRVSuccess, _ => UIController.instance.DisplayInstructions("Hiring Failed!"));
+        AdsMediationManager.instance.ShowRewardedVideo(OnRVSuccess, OnRVFailed);
 
         void OnRVSuccess(string message)
         {
@@ -86,6 +86,8 @@ public sealed partial class HiringStaffUIManager
             GameManager.instance.CallFireBase($"Emp_{tierId}_HrdRV");
         }
     }
+
+    static void OnRVFailed(string message) => UIController.instance.DisplayInstructions("Hiring Failed!");
 
     bool RequireOpenBusiness(string eventPrefix)
     {

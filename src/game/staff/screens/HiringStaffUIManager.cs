@@ -35,13 +35,17 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
             cards.Add([.. department.avlEmployees.Select(tier => AddCard(list, tier, department.reqLevel))]);
             list.ShowCount(department.avlEmployees.Count);
         }
-        RefreshLocks();
+        SetMangementTabBtns();
     }
 
-    public override void RefreshLocks()
+    public override void SetMangementTabBtns()
     {
         foreach (var (department, (button, _)) in AllDepartments.Zip(deptRefs))
             button.lockIcon?.Active = LevelManager.PlayerLevel < department.reqLevel;
+    }
+
+    public override void OnSetPanelBtns()
+    {
         foreach (var card in cards.SelectMany(department => department))
             card.UpdateItemUI();
     }
@@ -75,14 +79,19 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
     {
         if (ids.Count == 0)
             return null;
-        if (!int.TryParse(ids[0], out var department) || department < 0 || department >= deptRefs.Count)
+        if (!int.TryParse(ids[0], out var department))
+        {
+            Log.Error("Some Error Occured at parsing Dept Index");
+            return null;
+        }
+        if (department < 0 || department >= deptRefs.Count)
         {
             Log.Error("Invalid Dept Index For Employees");
             return null;
         }
 
         if (ids.Count == 1)
-            return deptRefs[department].Button.Owner;
+            return deptRefs[department].deptBtn.Owner;
         return int.TryParse(ids[1], out var tier) ? cards[department].ElementAtOrDefault(tier)?.employeeHireBtn.Owner : null;
     }
 

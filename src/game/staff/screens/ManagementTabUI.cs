@@ -18,7 +18,7 @@ public abstract class ManagementTabUI : Component
     public int curDeptId = -1;
 
     /// <summary>One for every department, so that an index is a department's id; those without workers to hire are hidden.</summary>
-    protected readonly List<(TabButton Button, DepartmentList List)> deptRefs = [];
+    protected readonly List<DeptReferences> deptRefs = [];
 
     protected static List<Departments> AllDepartments => EmployeeManager.instance.departments;
 
@@ -38,12 +38,17 @@ public abstract class ManagementTabUI : Component
             var list = deptEmpBtnContainerRef.Spawn(deptPanelsContainer).Require<DepartmentList>();
             list.Owner.Active = false;
             list.ShowCount(0);
-            deptRefs.Add((button, list));
+            deptRefs.Add(new(button, list));
         }
     }
 
-    /// <summary>Brings the tab's locks up to date with the player's level.</summary>
-    public virtual void RefreshLocks()
+    /// <summary>Brings the locks on the departments' buttons up to date with the player's level.</summary>
+    public virtual void SetMangementTabBtns()
+    {
+    }
+
+    /// <summary>Does the same for the locks in the departments' lists.</summary>
+    public virtual void OnSetPanelBtns()
     {
     }
 
@@ -68,4 +73,7 @@ public abstract class ManagementTabUI : Component
         }
         ResetPopUpPanels();
     }
+
+    /// <summary>A department's button and the list that it brings up.</summary>
+    protected sealed record DeptReferences(TabButton deptBtn, DepartmentList deptContainerPanel);
 }

@@ -20,20 +20,31 @@ public sealed class ManagementTabUIManager : Manager<ManagementTabUIManager>
     public void OnPressManagementTab(int id)
     {
         UIController.instance.PlayClick();
+        SelectManagementTab(id);
+    }
+
+    public void OnLeveUpgrade()
+    {
+        var tab = managementTabs.ElementAtOrDefault(currentSelectedTab)?.tabUI;
+        tab?.SetMangementTabBtns();
+        tab?.OnSetPanelBtns();
+    }
+
+    void SelectManagementTab(int id)
+    {
         if (GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Receptionist)
             GameTutorialManager.instance.OnActionBtnPressed(TutorialIds.Actions.ManagementTab(id));
 
-        var tab = managementTabs[id].tabUI;
-        tab.RefreshLocks();
-        if (id == currentSelectedTab)
-            return;
-        currentSelectedTab = id;
-        ShowSelectedTab();
-        tab.ResetPopUpPanels();
-        tab.OnSelectBtn(tab.OpeningDepartment);
+        if (id != currentSelectedTab)
+        {
+            currentSelectedTab = id;
+            ShowSelectedTab();
+            var tab = managementTabs[id].tabUI;
+            tab.ResetPopUpPanels();
+            tab.OnSelectBtn(tab.OpeningDepartment);
+        }
+        OnLeveUpgrade();
     }
-
-    public void OnLeveUpgrade() => managementTabs.ElementAtOrDefault(currentSelectedTab)?.tabUI.RefreshLocks();
 
     void ShowSelectedTab()
     {
