@@ -11,7 +11,7 @@ public sealed record TutorialButton(string Action = "", Func<Hud, WorldObject>? 
 static class TutorialButtons
 {
     const int Receptionists = (int)EmployeeType.Receptionist;
-    const int HiringPage = 1;
+    const int HiringPage = ManagementTabUIManager.HiringTab;
 
     static readonly Dictionary<string, TutorialButton> named = new()
     {

@@ -66,5 +66,6 @@ public sealed class EmployeesUIManager : ManagementTabUI
         SetContainerLength(row.departmentId);
     }
 
-    void SetContainerLength(EmployeeType kind) => deptRefs[(int)kind].deptContainerPanel.ShowCount(rows.Count(row => row.departmentId == kind));
+    void SetContainerLength(EmployeeType kind) =>
+        deptRefs[(int)kind].deptContainerPanel.ShowCount(rows.Count(row => row.departmentId == kind));
 }

@@ -17,7 +17,8 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
 
     readonly List<List<EmployeeDisplayButton>> cards = [];
 
-    public static HiringStaffUIManager instance => (HiringStaffUIManager)ManagementTabUIManager.instance.managementTabs[1].tabUI;
+    public static HiringStaffUIManager instance =>
+        (HiringStaffUIManager)ManagementTabUIManager.instance.managementTabs[ManagementTabUIManager.HiringTab].tabUI;
 
     public override int OpeningDepartment => curDeptId >= 0 ? curDeptId : base.OpeningDepartment;
 

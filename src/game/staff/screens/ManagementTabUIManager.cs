@@ -6,6 +6,8 @@ public sealed record ManagementTabs(TabButton tabBtn, WorldObject tabPanel, Mana
 /// <summary>The management page of the computer: the staff list is tab 0 and hiring is tab 1.</summary>
 public sealed class ManagementTabUIManager : Manager<ManagementTabUIManager>
 {
+    public const int HiringTab = 1;
+
     public List<ManagementTabs> managementTabs = [];
     public int currentSelectedTab = -1;
 
