@@ -1,5 +1,6 @@
 namespace Kestoria.Game;
 
+/// <summary>What a reward is. Employee and Vehicle grant nothing.</summary>
 public enum ObjectiveRewardType
 {
     Cash,

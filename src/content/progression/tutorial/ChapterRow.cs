@@ -35,4 +35,5 @@ public sealed record ChapterRow(string Id, bool Waits, bool IsQuiet, IReadOnlyLi
     }
 }
 
+/// <summary>A task of a chapter.</summary>
 public sealed record TaskRow(string Id, IReadOnlyList<StepRow> Steps, ObjectiveReward[] Rewards);

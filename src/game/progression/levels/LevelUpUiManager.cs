@@ -16,19 +16,14 @@ public sealed class LevelUpUiManager : Manager<LevelUpUiManager>
     /// <summary>The confetti, which is thrown each time that it is shown.</summary>
     public WorldObject levelUpVFX = null!;
 
-    LevelData earned;
+    int currancyEarned;
+    int blitzEarned;
 
     /// <summary>The reward is paid now, whatever the player presses afterwards.</summary>
     public void ShowLevelUpPanel(LevelData reward)
     {
-        earned = reward;
         levelUpPanel.Active = true;
-        doubleRewardButton.Interactable = true;
-        currentLevelupText.Text = new Phrase("Level {0}", LevelManager.PlayerLevel).ToString().ToUpperInvariant();
-        CashRewardText.Text = $"${reward.cashReward}";
-        BlitzRewardText.Text = reward.blitzReward.ToString();
-        PayReward();
-
+        SetDataOnLevelUp(reward);
         SoundController.instance.OnPlayInteractionSound(levelUpSound);
         DisplayConfetti();
         noThankxButton.Active = false;
@@ -54,12 +49,22 @@ public sealed class LevelUpUiManager : Manager<LevelUpUiManager>
         AdsMediationManager.instance.ShowRewardedVideo(OnAdSuccess, OnAdFailed);
     }
 
+    void SetDataOnLevelUp(LevelData reward)
+    {
+        (currancyEarned, blitzEarned) = reward;
+        doubleRewardButton.Interactable = true;
+        currentLevelupText.Text = new Phrase("Level {0}", LevelManager.PlayerLevel).ToString().ToUpperInvariant();
+        CashRewardText.Text = $"${reward.cashReward}";
+        BlitzRewardText.Text = reward.blitzReward.ToString();
+        PayReward();
+    }
+
     void ShowNoThankx() => noThankxButton.Active = true;
 
     void PayReward()
     {
-        Purse.AddCash(earned.cashReward);
-        Purse.AddBlitz(earned.blitzReward);
+        Purse.AddCash(currancyEarned);
+        Purse.AddBlitz(blitzEarned);
     }
 
     void OnAdSuccess(string message)

@@ -8,6 +8,7 @@ public sealed class GameObjective
     public ObjectiveReward[] rewards = [];
 }
 
+/// <summary>One line of an objective: an event, and how often it must happen.</summary>
 public sealed class ObjectiveTask
 {
     /// <summary>The event that it counts.</summary>

@@ -14,6 +14,7 @@ public sealed class ObjectivesSavableData
     public List<CompletedObjectives> completedObjectiveIds = [];
 }
 
+/// <summary>How far one task of the active objective has come.</summary>
 public sealed class ObjectiveSavableTask
 {
     public string taskId = "";
@@ -21,6 +22,7 @@ public sealed class ObjectiveSavableTask
     public bool taskCompleted;
 }
 
+/// <summary>An objective that has been paid.</summary>
 public sealed class CompletedObjectives
 {
     public string objectiveId = "";

@@ -12,7 +12,7 @@ public sealed partial class GameTutorialManager
     const int FirstGuestChapter = 6;
     const int CleaningChapter = 7;
 
-    IEnumerator<Wait> MigrateIfOld(bool hasRecord)
+    IEnumerator<Wait> CheckPreviousProgress(bool hasRecord)
     {
         var build = GameController.instance.gameData.tutorialBuild;
         var player = PlayerDataManager.instance.playerData;
@@ -42,11 +42,15 @@ public sealed partial class GameTutorialManager
     void InferMotelProgress()
     {
         var isOpen = GameController.instance.gameData.motelOpenStatus;
-        foreach (var area in tutorialAreas.Take(isOpen ? OpenMotelChapter + 1 : OpenMotelChapter))
-            area.areaTutorialComplete = true;
-
+        SetTutorialAreasToComplete(isOpen ? OpenMotelChapter + 1 : OpenMotelChapter);
         tutorialAreas.ElementAtOrDefault(FirstGuestChapter)?.areaTutorialComplete |= RoomManager.instance.IsAnyCustomerServed();
         tutorialAreas.ElementAtOrDefault(CleaningChapter)?.canShowAreaTutorial |= RoomManager.instance.IsFirstRoomDirty();
+    }
+
+    void SetTutorialAreasToComplete(int count)
+    {
+        foreach (var area in tutorialAreas.Take(count))
+            area.areaTutorialComplete = true;
     }
 
     /// <summary>With no room prepared the player goes through the tutorial, from a bare first room and with the cash for it.</summary>

@@ -78,13 +78,18 @@ public sealed partial class GameTutorialManager
     void FinishTask(AreaTutorials area, TutorialTask task, bool wasDisplayed)
     {
         task.taskComplete = true;
-        if (task.taskCompleteRewards.Length > 0)
-            rewards.ApplyReward(task.taskId, task.taskCompleteRewards);
+        ApplyTaskReward(task);
         if (!wasDisplayed)
             return;
 
         ReportFinished(area, task);
         OnCompleteAreaTask();
+    }
+
+    void ApplyTaskReward(TutorialTask task)
+    {
+        if (task.taskCompleteRewards.Length > 0)
+            rewards.ApplyReward(task.taskId, task.taskCompleteRewards);
     }
 
     void DisplayCurrentAreaTutorialTask()

@@ -19,7 +19,7 @@ public sealed partial class GameTutorialManager
         foreach (var area in tutorialAreas)
             Restore(area, saved?.areas.Find(record => record.areaId == area.areadId));
 
-        yield return Wait.For(MigrateIfOld(hasRecord: saved is not null));
+        yield return Wait.For(CheckPreviousProgress(hasRecord: saved is not null));
         yield return Wait.Frame;
 
         SkipWaitsForDeliveredOrders();

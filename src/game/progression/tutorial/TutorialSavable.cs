@@ -7,6 +7,7 @@ public sealed class TutorialSavable
     public List<TutorialSavableArea> areas = [];
 }
 
+/// <summary>The saved progress of one chapter.</summary>
 public sealed class TutorialSavableArea
 {
     public string areaId = "";
