@@ -4,9 +4,9 @@ namespace Kestoria.Content;
 static class TutorialOverlay
 {
     static readonly AnimationGraph HandMoves = new(
-        new AnimationClip(TutorialHand.Point, 0.9f, loops: true)
+        new AnimationClip(PointingHand.Point, 0.9f, loops: true)
             .Key("", UiChannels.Offset, (0, 0, 0, 0), (0.45f, 0, 12, 0), (0.9f, 0, 0, 0)),
-        new AnimationClip(TutorialHand.Tap, 0.9f, loops: true).Key("", UiChannels.Scale, (0, 1), (0.45f, 0.85f), (0.9f, 1)));
+        new AnimationClip(PointingHand.Tap, 0.9f, loops: true).Key("", UiChannels.Scale, (0, 1), (0.45f, 0.85f), (0.9f, 1)));
 
     static readonly AnimationGraph Bobbing = new(
         new AnimationClip("Bob", 1.2f, loops: true).Move("", (0, 0, 0.12f, 0), (0.6f, 0, 0.28f, 0), (1.2f, 0, 0.12f, 0)));
@@ -45,12 +45,12 @@ static class TutorialOverlay
         return highlight;
     }
 
-    static TutorialHand Hand(UiRect layer)
+    static PointingHand Hand(UiRect layer)
     {
         var frame = layer.Layer("Hand").Hidden();
         var arm = frame.Area("Arm").Sized(2, 2).At(Anchor.Center);
         var hand = arm.Icon(Icons.PointingHand, 56).At(Anchor.Center, x: 4, y: -10, pivot: Anchor.Top);
-        return frame.Owner.Add(new TutorialHand { frame = frame, arm = arm, animator = hand.Animate(HandMoves) });
+        return frame.Owner.Add(new PointingHand { frame = frame, arm = arm, animator = hand.Animate(HandMoves) });
     }
 
     static WorldObject Marker(WorldObject root)

@@ -1,53 +1,8 @@
 namespace Kestoria.Game;
 
-/// <summary>The hand that points at, or taps, the button to press. It is seen only while that button is.</summary>
-public sealed class TutorialHand : Component
+/// <summary>The hand that points at, or taps, the button to press. How it is posed is left to its look.</summary>
+public abstract class TutorialHand : Component
 {
-    public const string Tap = "Tap";
-    public const string Point = "Point";
-
-    const float Near = 0.25f;
-    const float Far = 0.75f;
-
-    /// <summary>Kept over the button.</summary>
-    public UiRect frame = null!;
-
-    /// <summary>The fingertip. The hand hangs below it, and is turned to come from the side away from the screen's edge.</summary>
-    public UiRect arm = null!;
-
-    public Animator animator = null!;
-
-    bool taps;
-
-    public void SetHandAnimToTarget(UiRect target, bool taps)
-    {
-        this.taps = taps;
-        Owner.Active = arm.Owner.Active = true;
-        frame.Follows = target;
-        animator.Play(taps ? Tap : Point);
-        OnLateUpdate();
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (frame.Follows is not { } button)
-            return;
-
-        arm.Owner.Active = button.Owner.ActiveInWorld;
-        var place = button.ScreenBox.Center / Input.ScreenSize;
-        var (turn, side) = Approach(taps, fromLeft: place.X, fromBottom: 1 - place.Y);
-        (arm.Angle, arm.AnchorMin, arm.AnchorMax) = (turn, side, side);
-    }
-
-    /// <summary>The clockwise turn, and the point of the button that the finger touches without hiding its caption.</summary>
-    static (float Turn, Vector2 Side) Approach(bool taps, float fromLeft, float fromBottom) => (taps, fromLeft, fromBottom) switch
-    {
-        (false, < Near, _) => (-90, new(1, 0.5f)),
-        (false, _, < Near) => (180, new(0.5f, 0)),
-        (false, _, _) => (0, new(0.5f, 1)),
-        (true, < Far, < Near) => (-135, new(0.85f, 0.2f)),
-        (true, _, < Near) => (135, new(0.15f, 0.2f)),
-        (true, < Far, _) => (-45, new(0.85f, 0.8f)),
-        (true, _, _) => (45, new(0.15f, 0.8f)),
-    };
+    /// <summary>Shows the hand and keeps it on a button.</summary>
+    public abstract void SetHandAnimToTarget(UiRect target, bool taps);
 }
