@@ -55,7 +55,7 @@ static class Restarts
         $"{PlayerDataManager.instance.playerData.playerXP} XP",
         .. Bot.Rooms.Select(room => $"{room} is {room.Status} with {room.placedItemsCount} things worth {room.GetRoomTotalExpense()}"),
         .. StorageRoomManager.instance.storageRacks.Select(rack => $"rack {rack.Id} holds {rack.placedItemsCount}"),
-        .. EmployeeManager.instance.spawnedEmployees.Select(worker => $"a {worker.Kind} holds post {worker.WorkPlaceIndex}"),
+        .. EmployeeManager.instance.spawnedEmployees.Select(worker => $"a {worker.departmentId} holds post {worker.workPlaceIndex}"),
         .. from item in GoodsWatch.Owned()
            where item.itemsSavingProps!.placedAreaId >= 0
            select $"{item.itemName} stands at {Vector3.Round(item.Owner.Position * 10) / 10 + Vector3.Zero}",
