@@ -29,7 +29,7 @@ sealed class Rewards(RewardSource source)
     /// <summary>An objective that was fulfilled beforehand is paid right behind the last one, whose panel it must not take.</summary>
     IEnumerator<Wait> ShowInTurn(string eventId, ObjectiveReward[] rewards)
     {
-        while (UIController.instance.rewardPanel.Owner.Active)
+        while (UIController.instance.inGameRewardPanel.Owner.Active)
             yield return Wait.Frame;
 
         List<RewardDisplay> rows = [.. rewards.Select(Row).OfType<RewardDisplay>()];

@@ -10,10 +10,10 @@ public sealed class HudTests : HandsTest
         Play.Wait(2);
         Hud.DisplayInstructions("Second");
         Hud.EnablePopupNotification("Dropped", 5);
-        Assert.Equal(("Second", "Kept"), (Toast, Hud.popup.notificationText.Text));
+        Assert.Equal(("Second", "Kept"), (Toast, Hud.notificationPopupPanel.notificationText.Text));
 
         Play.Wait(1.1f);
-        Assert.False(Hud.toast.Owner.Active || Hud.popup.Owner.Active);
+        Assert.False(Hud.toast.Owner.Active || Hud.notificationPopupPanel.Owner.Active);
     }
 
     [Fact]
@@ -40,27 +40,27 @@ public sealed class HudTests : HandsTest
         Purse.Pay(40);
         Bot.Press(Controls.Close);
         Play.Wait(2);
-        Assert.Equal(("-$40", "$20000"), (Hud.cash.popText.Text, Hud.cash.balanceText.Text));
+        Assert.Equal(("-$40", "$20000"), (Hud.CashText.popText.Text, Hud.CashText.balanceText.Text));
 
         Bot.Press(Controls.Close);
         Play.Wait(1.1f);
-        Assert.Equal("$19970", Hud.cash.balanceText.Text);
-        Assert.False(Hud.cash.popText.Owner.Active);
+        Assert.Equal("$19970", Hud.CashText.balanceText.Text);
+        Assert.False(Hud.CashText.popText.Owner.Active);
     }
 
     [Fact]
     public void The_checklist_reuses_its_rows_and_hides_past_its_last_step()
     {
-        var rows = Hud.areaProgress.areaProgressTasksContent.Children;
+        var rows = Hud.areaProgressCntnr.areaProgressTasksContent.Children;
         foreach (var count in (int[])[5, 3, 5])
         {
             Hud.UpdateAreaProgressBar(count - 1, Steps(count));
-            Assert.Equal((count, $"Step {count}"), (rows.Count(row => row.Active), Hud.areaProgress.areaProgressText.Text));
+            Assert.Equal((count, $"Step {count}"), (rows.Count(row => row.Active), Hud.areaProgressCntnr.areaProgressText.Text));
         }
 
         Assert.Equal(5, rows.Count);
         Hud.UpdateAreaProgressBar(5, Steps(5));
-        Assert.False(Hud.areaProgress.Owner.Active);
+        Assert.False(Hud.areaProgressCntnr.Owner.Active);
 
         static List<AreaProgressTask> Steps(int count) =>
             [.. Enumerable.Range(1, count).Select(i => new AreaProgressTask { taskText = $"Step {i}" })];

@@ -16,8 +16,8 @@ static class SampleHud
         ("busy", ShowBusy),
         ("tools", hud => hud.Controller.toolOpenPanel.Active = true),
         ("name", hud => hud.NamePrompt.Active = true),
-        ("room-ready", hud => hud.Controller.roomStats.Show("101", 640, 85, 360)),
-        ("reward", hud => hud.Controller.rewardPanel.Open(1, "", [new("$250 Cash", Icons.Cash), new("40 XP", Icons.Star)], _ => { })),
+        ("room-ready", hud => hud.Controller.roomStatsPanel.Show("101", 640, 85, 360)),
+        ("reward", hud => hud.Controller.inGameRewardPanel.Open(1, "", [new("$250 Cash", Icons.Cash), new("40 XP", Icons.Star)], _ => { })),
         ("no-cash", hud => hud.Controller.EnableNoCashPanel()),
         ("no-blitz", hud => hud.Controller.EnableNotEnoughBlitzPanel()),
         ("offline", hud => hud.Controller.OpenNoNetPanel()),
@@ -30,7 +30,7 @@ static class SampleHud
         var hud = HudSetup.Build(root);
         var ui = hud.Controller;
         ui.Enabled = false;
-        (ui.cash.balanceText.Text, ui.blitz.balanceText.Text, ui.xp.balanceText.Text) = ("$12480", "25", "120/300");
+        (ui.CashText.balanceText.Text, ui.BlitzText.balanceText.Text, ui.XPText.balanceText.Text) = ("$12480", "25", "120/300");
         (ui.motelLevelText.Text, ui.xpBar.Fill) = ("12", 0.4f);
         ui.UpdateGameTime(14 * 60 + 25, 2);
         ui.EnablePlayerToolBtn();
@@ -53,7 +53,7 @@ static class SampleHud
         var ui = hud.Controller;
         ui.DisplayQuestInstruction("Pick up the box of paint and open it with F, then look at a wall and click", "Paint", true, true, true);
         ui.UpdateAreaProgressBar(1, Checklist);
-        ui.areaProgress.ToggleTasks();
+        ui.areaProgressCntnr.ToggleTasks();
         ui.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
         ui.BusinessAlertBtnPressed();
         ui.OnChangeInteraction(InteractIcon.Held, true);
@@ -64,13 +64,13 @@ static class SampleHud
         ui.UpdateAdsTimer(3);
         ui.EnableSavingProgressNotification(true);
         ui.UpdateSavingProgressText("Saving Progress...", GameController.SavingMsgType.InProgress);
-        ui.After(1.8f, () => ui.cash.Pop("-$120", () => { }));
+        ui.After(1.8f, () => ui.CashText.Pop("-$120", () => { }));
 
         var (feed, kinds) = (NotificationUIManager.instance, NotificationManager.instance.gameNotifications);
         feed.notificationUICntnr.Active = feed.notificationIndicater.Active = true;
         feed.topProrityNotification.UpdateNotification(kinds[0], 2);
 
-        var offer = ui.hiringOffer;
+        var offer = ui.hiringRvPanel;
         (offer.Owner.Active, offer.hiringHeadingText.Text, offer.hiringTimeText.Text, offer.rvCountText.Text) =
             (true, "Hire A Cleaner", "24:00h", "2");
     }

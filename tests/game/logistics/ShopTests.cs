@@ -7,7 +7,7 @@ public class ShopTests
 {
     static UIController Hud => UIController.instance;
 
-    static string CartTotal => Hud.cartPanel.totalBillPriceText.Text;
+    static string CartTotal => Hud.storeCartPanel.totalBillPriceText.Text;
 
     [Theory]
     [InlineData(0, true, true, 0, true)]
@@ -50,7 +50,7 @@ public class ShopTests
         var (checkout, bigger) = (Hud.checkOutPanel, Fleet.availabeDeliveryTruck[1]);
         var units = Fleet.activeTruckData.deliveryTruckCapacity + 1;
         play.Bot.AddToCart(Paint, units);
-        play.Bot.Click(Hud.cartPanel.buyButton);
+        play.Bot.Click(Hud.storeCartPanel.buyButton);
         play.Bot.Click(checkout.orderButton);
         Assert.True(play.Bot.Sees("Select Bigger truck for delivery!"));
         Assert.Empty(Loads);
@@ -88,14 +88,14 @@ public class ShopTests
             Chapters.Area(Areas.Room1, Chapters.Task(Tasks.PaintOrder, Actions.Buy, "last"), Chapters.Task("next", "step")),
             Chapters.Area(Areas.Room1Item, Chapters.Task("later", "step")));
 
-        play.Bot.Click(Hud.cartPanel.buyButton);
+        play.Bot.Click(Hud.storeCartPanel.buyButton);
         Assert.True(Hud.notEnoughCashPanel.Active);
         Assert.Equal(Actions.Buy, tutorial.DisplayedSubTask!.subTaskId);
         Assert.Equal((1, 0), (Hud.Cart.itemsInCart, Loads.Count));
 
         play.Bot.Press(Controls.Close);
         Purse.AddCash(Quote.For(Hud.Cart).Total);
-        play.Bot.Click(Hud.cartPanel.buyButton);
+        play.Bot.Click(Hud.storeCartPanel.buyButton);
         Assert.True(tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder));
         Assert.True(play.Bot.Sees("Items Will Be Delivered Shortly!"));
         Assert.Equal(0, Purse.Cash);
@@ -106,7 +106,7 @@ public class ShopTests
     {
         using var play = Start(new PreparedSave().WithTrucks(trucks => trucks.saveDeliverySettings = false));
         play.Bot.AddToCart(Bed);
-        play.Bot.Click(Hud.cartPanel.buyButton);
+        play.Bot.Click(Hud.storeCartPanel.buyButton);
         var row = Hud.checkOutPanel.checkoutItemsCntnr.Child(0);
         var furnishing = Chapters.Area(Areas.Room1Item, Chapters.Task("task", "step"));
         Chapters.Show(furnishing);

@@ -35,7 +35,7 @@ public sealed class CleaningTests : HandsTest
 
         Assert.True(Room().AreAllTrashTasksComplete());
         Assert.Equal(xp + Room().roomProperties.cleaningCompleteXps, Profile.playerXP);
-        Assert.StartsWith("Paint Walls", Hud.areaProgress.areaProgressText.Text);
+        Assert.StartsWith("Paint Walls", Hud.areaProgressCntnr.areaProgressText.Text);
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class CleaningTests : HandsTest
 
         Assert.True(Room().AreAllTrashTasksComplete());
         Assert.Equal(-1, RoomManager.instance.currentRoomNumber);
-        Assert.False(Hud.areaProgress.Owner.Active);
+        Assert.False(Hud.areaProgressCntnr.Owner.Active);
     }
 
     [Fact]

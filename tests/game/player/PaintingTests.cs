@@ -43,7 +43,7 @@ public sealed class PaintingTests : HandsTest
             Bot.PaintAll(surface(Room().roomProperties));
 
             Assert.False(ToolsManager.instance.isAutoUse);
-            Assert.StartsWith(nextStep, Hud.areaProgress.areaProgressText.Text);
+            Assert.StartsWith(nextStep, Hud.areaProgressCntnr.areaProgressText.Text);
         }
 
         Play.Restart();

@@ -44,7 +44,7 @@ public class WorkerTests
         play.Until(() => guests.GetCustomerAtCounter() is not null);
         var next = guests.GetCustomerAtCounter()!;
         play.Until(() => next.customerStatus == CustomerStatus.Leaving, 15);
-        Assert.False(UIController.instance.customerRequest.Owner.Active);
+        Assert.False(UIController.instance.customerRequestPanel.Owner.Active);
         Assert.Equal((xp, 0), (profile.playerXP, guests.totalDeclinedCustomers));
     }
 

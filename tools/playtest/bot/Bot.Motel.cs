@@ -82,7 +82,7 @@ public sealed partial class Bot
     public void OpenMotel()
     {
         OpenComputer(ComputerTab.Home);
-        Click(UIController.instance.motelSwitch.Owner);
+        Click(UIController.instance.motelToggleImage.Owner);
         play.Expect(GameController.instance.gameData.motelOpenStatus, "the motel is open");
         ClearTheWay();
     }

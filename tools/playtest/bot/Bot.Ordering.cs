@@ -52,7 +52,7 @@ public sealed partial class Bot
     {
         var hud = UIController.instance;
         OpenComputer(ComputerTab.Shop);
-        Click(hud.cartPanel.buyButton);
+        Click(hud.storeCartPanel.buyButton);
         if (hud.checkOutPanel.Owner.Active)
             Click(hud.checkOutPanel.orderButton);
         play.Expect(hud.Cart.itemsInCart == 0, "the order goes through");

@@ -3,7 +3,7 @@ namespace Kestoria.Playtest;
 // Rewards and levels.
 public sealed partial class Bot
 {
-    static bool IsBeingRewarded => UIController.instance.rewardPanel.Owner.Active || LevelUpUiManager.instance.levelUpPanel.Active;
+    static bool IsBeingRewarded => UIController.instance.inGameRewardPanel.Owner.Active || LevelUpUiManager.instance.levelUpPanel.Active;
 
     /// <summary>Closes ads, rewards and level-ups, and leaves what lies under them as it is.</summary>
     public void DismissRewards()

@@ -9,7 +9,7 @@ static class ComputerPages
         ("shop", bot => bot.OpenComputer(ComputerTab.Shop)),
         ("shop-locked", bot => bot.Browse(Catalogue.Items.MaxBy(item => ShopScreen.Details(item.mainCatID, item.subCatID).reqLevel)!)),
         ("cart", FillTheCart),
-        ("checkout", bot => bot.Click(UIController.instance.cartPanel.buyButton)),
+        ("checkout", bot => bot.Click(UIController.instance.storeCartPanel.buyButton)),
         ("upgrades", bot =>
         {
             bot.Press(Controls.Close);

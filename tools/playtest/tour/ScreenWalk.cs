@@ -50,7 +50,7 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
     void WalkReception()
     {
         Bot.TakeCounter();
-        play.Until(() => Hud.customerRequest.Owner.Active, 120);
+        play.Until(() => Hud.customerRequestPanel.Owner.Active, 120);
         Look("reception");
         Bot.LeaveCounter();
     }
@@ -113,24 +113,24 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.EnableDynamicPlacingBtns(true);
         Hud.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
         Hud.BusinessAlertBtnPressed();
-        Hud.hiringOffer.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
+        Hud.hiringRvPanel.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
         Hud.UpdateAdsTimer(3);
         Look("busy");
 
         PlayerInteraction.instance.Enabled = GameController.instance.Enabled = true;
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = false;
-        Hud.hiringOffer.Hide();
+        Hud.hiringRvPanel.Hide();
         Hud.EnableDynamicPlacingBtns(false);
         Bot.LeaveRoom();
     }
 
     void WalkPanels()
     {
-        Hud.roomStats.Show("101", 640, 85, 360);
+        Hud.roomStatsPanel.Show("101", 640, 85, 360);
         (string, WorldObject)[] panels =
         [
-            ("room-ready", Hud.roomStats.Owner), ("tools", Hud.toolOpenPanel), ("no-cash", Hud.notEnoughCashPanel),
+            ("room-ready", Hud.roomStatsPanel.Owner), ("tools", Hud.toolOpenPanel), ("no-cash", Hud.notEnoughCashPanel),
             ("no-blitz", Hud.notEnoughBlitzPanel), ("offline", Hud.turnInternetOnPanel), ("pause", Hud.pausePanel),
         ];
         foreach (var (name, panel) in panels)
@@ -145,9 +145,9 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         LevelUpUiManager.instance.HideLevelUpPanel();
 
         RewardDisplay[] rewards = [new(new Phrase("{0} Cash", 1500), Icons.Cash), new(Catalogue.Items[0].itemName, Icons.Bed)];
-        Hud.rewardPanel.Open(1, "", rewards, _ => { });
+        Hud.inGameRewardPanel.Open(1, "", rewards, _ => { });
         Look("reward", seconds: 2.5f);
-        Hud.rewardPanel.Owner.Active = false;
+        Hud.inGameRewardPanel.Owner.Active = false;
     }
 
     void WalkObjectives()

@@ -27,7 +27,7 @@ static class RoomPanel
 
         manager.dataParent = panel.Grid(ButtonWidth, ButtonHeight, Theme.Small, Site.Motel.RoomsPerFloor).Owner;
         manager.ReceptionRoomManagerPanel = panel.Owner;
-        hud.Controller.customerRequest = GuestCard.Build(panel);
+        hud.Controller.customerRequestPanel = GuestCard.Build(panel);
     }
 
     static List<RoomssManagementInterface> Looks() =>

@@ -25,7 +25,7 @@ static class HudMessages
         var popup = hud.Messages.Row(Theme.Medium, new Edges(20, Theme.Medium)).Named("Level gate").At(Anchor.Top, y: 150).AtMost(600);
         popup.OnPlate(Theme.Panel).Floating(10).Bordered(Theme.Reward).EasingIn(y: -12).Sounding(Sounds.Notification).Hidden();
         popup.Icon(Icons.Lock, 26, Theme.Reward);
-        ui.popup = popup.Owner.Add(new PopupNotification { notificationText = popup.Text(style: Theme.Heading).Wrapping() });
+        ui.notificationPopupPanel = popup.Owner.Add(new PopupNotification { notificationText = popup.Text(style: Theme.Heading).Wrapping() });
     }
 
     static void BuildQuestBanner(Hud hud)
@@ -36,7 +36,7 @@ static class HudMessages
         banner.Owner.SiblingIndex = 0;
         banner.Emblem(Icons.Flag, out _, Theme.Reward);
         var lines = banner.Column(0).Growing();
-        hud.Controller.questBanner = banner.Owner.Add(new QuestBanner
+        hud.Controller.questInstructionCntnr = banner.Owner.Add(new QuestBanner
         {
             questHeadingTxt = lines.Text(style: Theme.Tag with { Size = 13 }, color: Theme.Reward),
             questInstructionTxt = lines.Text(style: Theme.Strong with { Size = 17 }).Wrapping(),
@@ -59,7 +59,7 @@ static class HudMessages
 
         var saving = corner.Chip("Saving");
         var icon = saving.Area("State").Sized(28, 28);
-        ui.savingNotice = saving.Owner.Add(new SavingNotice
+        ui.savingNotification = saving.Owner.Add(new SavingNotice
         {
             savingNotificationImg = icon.Icon(Icons.Save, 20, Theme.Ink),
             spinner = icon.Spinner(34).Owner,

@@ -34,7 +34,7 @@ static class LeftColumn
         bar.Icon(Icons.Checklist, tint: Theme.AccentInk);
         var heading = bar.Text(style: Theme.Strong with { Size = 15 }).Wrapping().Growing();
         hud.ChecklistButton.WithKey(Controls.Checklist);
-        hud.Controller.areaProgress = card.Owner.Add(new AreaProgressBar
+        hud.Controller.areaProgressCntnr = card.Owner.Add(new AreaProgressBar
         {
             areaProgressText = heading,
             areaProgressTasksContent = list.Owner,
@@ -80,7 +80,7 @@ static class LeftColumn
         bar.Clickable(ui.BusinessAlertBtnPressed);
         bar.Icon(Icons.Reception, tint: Palette.NeonPink);
         bar.Caption("Customers are waiting", Theme.Strong with { Size = 15 }).Growing();
-        ui.businessAlerts = card.Owner.Add(new BusinessAlerts
+        ui.businessAlertBtn = card.Owner.Add(new BusinessAlerts
         {
             businessAlertIcon = bar.AlertDot().Owner,
             animator = list.Animate(HudMotion.FoldingAlerts),

@@ -25,7 +25,7 @@ static class MotelPanels
     {
         var ui = hud.Controller;
         var modal = hud.Dialogs.Celebration("", Icons.Star, out _);
-        var stats = ui.roomStats = modal.Root.Add(new RoomStatsPanel { roomStatsHeading = modal.Title });
+        var stats = ui.roomStatsPanel = modal.Root.Add(new RoomStatsPanel { roomStatsHeading = modal.Title });
         var figures = modal.Body.Sounding(Sounds.TaskDone).Column();
         figures.Figure("Spent on the room", out stats.roomExpenseText, Icons.Cart);
         figures.Figure("Rent", out stats.roomInitialRentText, Icons.RoomKey, Theme.Good);
@@ -51,6 +51,6 @@ static class MotelPanels
         var watch = card.Button("Watch Ad", ui.OnPressHiringRV, Theme.Rewarding, Icons.Video);
         watch.Badge(out var ads, Theme.Panel);
         watch.WithKey(Controls.WatchAd);
-        ui.hiringOffer = card.Owner.Add(new HiringOfferPanel { hiringHeadingText = heading, hiringTimeText = time, rvCountText = ads });
+        ui.hiringRvPanel = card.Owner.Add(new HiringOfferPanel { hiringHeadingText = heading, hiringTimeText = time, rvCountText = ads });
     }
 }

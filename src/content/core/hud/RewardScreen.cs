@@ -24,7 +24,7 @@ static class RewardScreen
         // The button comes late, and its place is kept so that the panel doesn't jump.
         var place = modal.Body.Area("Place").Tall(Theme.ControlHeight);
         var close = place.Button("Continue", () => ui.OnCloseInGameRewardPanel(true), Theme.Secondary).Filling().EasingIn();
-        ui.rewardPanel = modal.Root.Add(new RewardPanel
+        ui.inGameRewardPanel = modal.Root.Add(new RewardPanel
         {
             inGameRewardCntnrList = list.Owner,
             inGameRewardItemRef = row,

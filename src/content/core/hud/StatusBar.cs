@@ -11,8 +11,8 @@ static class StatusBar
         ui.clock = Clock(left);
 
         var balances = hud.Balances.Row().Named("Money").At(Anchor.TopRight, -Hud.Margin - Theme.ControlHeight - Theme.Small, Hud.Margin);
-        ui.cash = Balance(balances, "Cash", Icons.Cash, Theme.Good, width: 138);
-        ui.blitz = Balance(balances, "Blitz", Icons.Blitz, Palette.NeonPink, width: 92);
+        ui.CashText = Balance(balances, "Cash", Icons.Cash, Theme.Good, width: 138);
+        ui.BlitzText = Balance(balances, "Blitz", Icons.Blitz, Palette.NeonPink, width: 92);
 
         hud.Walking.IconButton(Icons.Pause, ui.OnPressPause, Theme.OverWorld).At(Anchor.TopRight, -Hud.Margin, Hud.Margin)
             .WithKey(Controls.Close);
@@ -30,10 +30,10 @@ static class StatusBar
         figures.Caption("XP", Theme.Tag);
         var amount = figures.Text(style: Theme.Tag, color: Theme.Ink).Aligned(Align.End).Growing();
         progress.ProgressBar(out ui.xpBar);
-        ui.xp = Display(chip, amount, Theme.Reward);
+        ui.XPText = Display(chip, amount, Theme.Reward);
 
         // Beyond the clock, since the checklist hangs right under this chip.
-        ui.xp.popText.At(Anchor.TopLeft, Hud.ColumnWidth + Theme.Medium, Theme.Small);
+        ui.XPText.popText.At(Anchor.TopLeft, Hud.ColumnWidth + Theme.Medium, Theme.Small);
     }
 
     static ClockDisplay Clock(UiComponent parent)

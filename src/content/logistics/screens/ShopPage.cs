@@ -57,7 +57,7 @@ static class ShopPage
     static void BuildCart(RowLayout parent, UIController hud)
     {
         var column = parent.Column(Theme.Medium, Theme.Medium).Named("Cart").Wide(316).OnPlate(Theme.Well);
-        var cart = hud.cartPanel = column.Owner.Add(new CartPanel { itemPriceUnitBar = CartRow });
+        var cart = hud.storeCartPanel = column.Owner.Add(new CartPanel { itemPriceUnitBar = CartRow });
 
         var header = column.Row();
         header.Icon(Icons.Cart, 22, Theme.AccentInk);

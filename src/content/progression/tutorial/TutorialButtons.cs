@@ -17,7 +17,7 @@ static class TutorialButtons
     {
         ["NamePrompt"] = new(Find: hud => hud.NamePrompt, IsLent: true),
         ["Checklist"] = new(Actions.AreaProgress, hud => hud.ChecklistButton.Owner),
-        ["ChecklistCard"] = new(Find: hud => hud.Controller.areaProgress.Owner),
+        ["ChecklistCard"] = new(Find: hud => hud.Controller.areaProgressCntnr.Owner),
         ["Tools"] = new(Actions.Tools, hud => hud.TutorialToolsButton.Owner, IsLent: true),
         ["DustBin"] = new(Find: hud => hud.ToolButtons[ToolName.DustBin].Owner),
         ["Mop"] = new(Actions.Mop, hud => hud.ToolButtons[ToolName.Mop].Owner),
@@ -28,9 +28,9 @@ static class TutorialButtons
         ["Computer"] = new(Actions.Computer, hud => hud.TutorialComputerButton.Owner, IsLent: true),
         ["OwnComputer"] = new(Actions.Computer, hud => hud.Controller.playerStoreBtn.Owner),
         ["CloseComputer"] = new(Find: hud => hud.Controller.computer.closeButton.Owner),
-        ["MotelSwitch"] = new(Find: hud => hud.Controller.motelSwitch.Owner),
+        ["MotelSwitch"] = new(Find: hud => hud.Controller.motelToggleImage.Owner),
         ["ShopTab"] = Tab(ComputerTab.Shop),
-        ["Buy"] = new(Actions.Buy, hud => hud.Controller.cartPanel.buyButton.Owner),
+        ["Buy"] = new(Actions.Buy, hud => hud.Controller.storeCartPanel.buyButton.Owner),
         ["DeliveryClock"] = new(Find: hud => OfScene<DeliveryTruckUIManager>(hud).deliveryCountPanel),
         ["Blitz"] = new(Actions.Blitz, hud => OfScene<DeliveryTruckUIManager>(hud).blitzButton.Owner),
 

@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 
 public sealed partial class UIController
 {
-    public BusinessSwitch motelSwitch = null!;
+    public BusinessSwitch motelToggleImage = null!;
     public InputField motelNameField = null!;
 
     /// <summary>The field of the prompt that asks a new player for the motel's name.</summary>
@@ -53,7 +53,7 @@ public sealed partial class UIController
 
     void SwitchMotel(bool open, string message, string analyticsEvent)
     {
-        motelSwitch.Show(open);
+        motelToggleImage.Show(open);
         GameController.instance.OnOpenMotel(open);
         DisplayInstructions(message);
         GameManager.instance.CallFireBase(analyticsEvent);
@@ -76,7 +76,7 @@ public sealed partial class UIController
     void ShowSavedBusinesses()
     {
         var saved = GameController.instance.gameData;
-        motelSwitch.Show(saved.motelOpenStatus);
+        motelToggleImage.Show(saved.motelOpenStatus);
         motelNameField.Text = saved.motelName;
         initialMotelRenameField.Text = saved.motelName;
     }

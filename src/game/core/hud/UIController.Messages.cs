@@ -4,7 +4,7 @@ public sealed partial class UIController
 {
     public Toast toast = null!;
     public HoverLabel hoverLabel = null!;
-    public PopupNotification popup = null!;
+    public PopupNotification notificationPopupPanel = null!;
     public WorldObject notEnoughCashPanel = null!;
     public WorldObject notEnoughBlitzPanel = null!;
     public WorldObject turnInternetOnPanel = null!;
@@ -19,7 +19,7 @@ public sealed partial class UIController
 
     public void DisplayHoverObjectName(Phrase name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
 
-    public void EnablePopupNotification(string message, float seconds) => popup.Show(message, seconds);
+    public void EnablePopupNotification(string message, float seconds) => notificationPopupPanel.Show(message, seconds);
 
     public void EnableNoCashPanel() => notEnoughCashPanel.Active = true;
 
@@ -42,7 +42,7 @@ public sealed partial class UIController
     {
         toast.Hide();
         hoverLabel.Display("", false, HoverInstructionType.Unknown);
-        popup.Hide();
+        notificationPopupPanel.Hide();
         notEnoughCashPanel.Active = false;
     }
 }

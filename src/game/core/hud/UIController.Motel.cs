@@ -4,19 +4,19 @@ namespace Kestoria.Game;
 
 public sealed partial class UIController
 {
-    public CustomerRequestPanel customerRequest = null!;
-    public RoomStatsPanel roomStats = null!;
+    public CustomerRequestPanel customerRequestPanel = null!;
+    public RoomStatsPanel roomStatsPanel = null!;
 
-    public void UpdateCustomerRequest(string customerName, Phrase stayTime) => customerRequest.Show(customerName, stayTime);
+    public void UpdateCustomerRequest(string customerName, Phrase stayTime) => customerRequestPanel.Show(customerName, stayTime);
 
-    public void HideCustomerRequestPanel() => customerRequest.Hide();
+    public void HideCustomerRequestPanel() => customerRequestPanel.Hide();
 
     public void EnableRoomStatsPanel(string roomNumber, int roomExpense, int roomRent) =>
-        roomStats.Show(roomNumber, roomExpense, roomRent, Profile.playerCash);
+        roomStatsPanel.Show(roomNumber, roomExpense, roomRent, Profile.playerCash);
 
     public void OnCloseRoomStatsPanel()
     {
-        roomStats.Hide();
+        roomStatsPanel.Hide();
         if (!Tutorial.IsAreaTutorialComplete(Areas.Room1Item, Tasks.RoomReady))
             Tutorial.OnSubTaskComplete(Tasks.RoomReady, SubTasks.RoomReady, Areas.Room1Item);
     }

@@ -3,20 +3,20 @@ namespace Kestoria.Game;
 // The HUD grants nothing itself: whoever makes an offer counts the ads and hands out the reward.
 public sealed partial class UIController
 {
-    public HiringOfferPanel hiringOffer = null!;
+    public HiringOfferPanel hiringRvPanel = null!;
 
     public void EnableHiringPanel(EmployeeType type, string name, float days, int ads, Action success, Action? failure) =>
-        hiringOffer.Show(type, name, days, ads, success, failure);
+        hiringRvPanel.Show(type, name, days, ads, success, failure);
 
-    public void OnPressHiringRV() => RewardedAds.Ask(OnSuccessHiringRV, OnFailHiringRV, hiringOffer.NoInternetEvent);
+    public void OnPressHiringRV() => RewardedAds.Ask(OnSuccessHiringRV, OnFailHiringRV, hiringRvPanel.NoInternetEvent);
 
-    public void OnCloseHiringRV() => hiringOffer.Hide();
+    public void OnCloseHiringRV() => hiringRvPanel.Hide();
 
-    void OnSuccessHiringRV(string message) => hiringOffer.Succeed();
+    void OnSuccessHiringRV(string message) => hiringRvPanel.Succeed();
 
     void OnFailHiringRV(string message)
     {
-        hiringOffer.Fail();
+        hiringRvPanel.Fail();
         DisplayInstructions(message);
     }
 }

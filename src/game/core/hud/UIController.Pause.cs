@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 public sealed partial class UIController
 {
     public WorldObject pausePanel = null!;
-    public SavingNotice savingNotice = null!;
+    public SavingNotice savingNotification = null!;
 
     public void OnPressSetting()
     {
@@ -40,9 +40,9 @@ public sealed partial class UIController
 
     public void SaveGameData() => GameController.instance.SaveData(false);
 
-    public void EnableSavingProgressNotification(bool show) => savingNotice.Slide(show);
+    public void EnableSavingProgressNotification(bool show) => savingNotification.Slide(show);
 
-    public void UpdateSavingProgressText(string message, GameController.SavingMsgType type) => savingNotice.Show(message, type);
+    public void UpdateSavingProgressText(string message, GameController.SavingMsgType type) => savingNotification.Show(message, type);
 
     static IEnumerator<Wait> LoadHome()
     {

@@ -4,27 +4,27 @@ namespace Kestoria.Game;
 
 public sealed partial class UIController
 {
-    public AreaProgressBar areaProgress = null!;
+    public AreaProgressBar areaProgressCntnr = null!;
 
     /// <summary>Shows a checklist headed by its step at <paramref name="current"/>; past the last step it hides.</summary>
     public void UpdateAreaProgressBar(int current, IReadOnlyList<AreaProgressTask>? tasks)
     {
         if (tasks is not null && current >= 0 && current < tasks.Count)
-            areaProgress.Show(tasks[current].taskText, tasks);
+            areaProgressCntnr.Show(tasks[current].taskText, tasks);
         else
-            areaProgress.Hide();
+            areaProgressCntnr.Hide();
     }
 
-    public void UpdateAreaProgressBar(Phrase heading, IReadOnlyList<AreaProgressTask> tasks) => areaProgress.Show(heading, tasks);
+    public void UpdateAreaProgressBar(Phrase heading, IReadOnlyList<AreaProgressTask> tasks) => areaProgressCntnr.Show(heading, tasks);
 
     /// <summary>Changes the heading alone and leaves the rows as they are.</summary>
-    public void UpdateGameProgressText(bool show, Phrase heading) => areaProgress.ShowHeading(show, heading);
+    public void UpdateGameProgressText(bool show, Phrase heading) => areaProgressCntnr.ShowHeading(show, heading);
 
-    public void DisableProgressBar() => areaProgress.Hide();
+    public void DisableProgressBar() => areaProgressCntnr.Hide();
 
     public void OnProgressBarPressed()
     {
-        areaProgress.ToggleTasks();
+        areaProgressCntnr.ToggleTasks();
         Tutorial.OnActionBtnPressed(Actions.AreaProgress);
         if (Tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.EnterRoom))
             EnablePlayerToolBtn();

@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 public sealed partial class UIController
 {
     public ClockDisplay clock = null!;
-    public BusinessAlerts businessAlerts = null!;
+    public BusinessAlerts businessAlertBtn = null!;
 
     /// <summary>The label of the countdown to the next ad, whose container is its parent.</summary>
     public Label adsTimerDisplay = null!;
@@ -21,15 +21,15 @@ public sealed partial class UIController
         adSecondsShown = seconds;
     }
 
-    public void UpdateBusinessAlertText(int count, BusinessCustomerType business) => businessAlerts.Show(business, count);
+    public void UpdateBusinessAlertText(int count, BusinessCustomerType business) => businessAlertBtn.Show(business, count);
 
-    public void BusinessAlertBtnPressed() => businessAlerts.FoldOut();
+    public void BusinessAlertBtnPressed() => businessAlertBtn.FoldOut();
 
-    public void DisableBusinessAlerts() => businessAlerts.FoldIn();
+    public void DisableBusinessAlerts() => businessAlertBtn.FoldIn();
 
     void ResetStatus()
     {
         UpdateAdsTimer(0);
-        businessAlerts.Clear();
+        businessAlertBtn.Clear();
     }
 }

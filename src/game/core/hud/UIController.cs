@@ -32,14 +32,14 @@ public sealed partial class UIController : Manager<UIController>
         ResetComputer();
         ResetStatus();
 
-        motelSwitch.Show(open: false);
+        motelToggleImage.Show(open: false);
         fpsModePanel.Active = true;
         pausePanel.Active = false;
-        areaProgress.Hide();
-        hiringOffer.Hide();
-        customerRequest.Hide();
-        roomStats.Hide();
-        rewardPanel.Close();
+        areaProgressCntnr.Hide();
+        hiringRvPanel.Hide();
+        customerRequestPanel.Hide();
+        roomStatsPanel.Hide();
+        inGameRewardPanel.Close();
     }
 
     /// <summary>Builds the generated screens and shows what was saved. The load sequence waits for it.</summary>

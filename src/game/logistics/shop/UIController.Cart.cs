@@ -5,7 +5,7 @@ namespace Kestoria.Game;
 // The cart, the checkout and paying for an order.
 public sealed partial class UIController
 {
-    public CartPanel cartPanel = null!;
+    public CartPanel storeCartPanel = null!;
     public CheckoutPanel checkOutPanel = null!;
 
     public Cart Cart { get; } = new();
@@ -19,7 +19,7 @@ public sealed partial class UIController
     /// <summary>Redraws the cart and the checkout. Due after any change to the cart, the active truck or the delivery settings.</summary>
     public void UpdateCart()
     {
-        cartPanel.Show(Cart);
+        storeCartPanel.Show(Cart);
         if (checkOutPanel.Owner.Active)
             checkOutPanel.Show(Cart);
     }

@@ -16,7 +16,7 @@ public sealed partial class UIController
         return shop.Build();
     }
 
-    public void UpdateStoreCartPanelVisibility() => cartPanel.Owner.Active = !BuysIntoHand;
+    public void UpdateStoreCartPanelVisibility() => storeCartPanel.Owner.Active = !BuysIntoHand;
 
     public void StoreCategorySelected(CategoryName categoryName) => shop.SelectCategory(categoryName);
 

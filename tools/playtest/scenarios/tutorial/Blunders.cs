@@ -45,7 +45,7 @@ sealed class Blunders(Playing play)
         }
 
         Bot.ClickAt(hud.computer.closeButton.Rect.ScreenBox.Center);
-        Bot.ClickAt(hud.cartPanel.buyButton.Rect.ScreenBox.Center);
+        Bot.ClickAt(hud.storeCartPanel.buyButton.Rect.ScreenBox.Center);
         PressEveryKey();
     }
 
@@ -99,7 +99,7 @@ sealed class Blunders(Playing play)
     {
         Bot.Press(Controls.Close);
         Bot.OpenComputer(ComputerTab.Home);
-        Bot.Click(UIController.instance.motelSwitch.Owner);
+        Bot.Click(UIController.instance.motelToggleImage.Owner);
         Bot.ClearTheWay();
     }
 }

@@ -20,13 +20,13 @@ public sealed class RewardPanel : Component
     bool inGameRewardRoutineEnabled;
 
     /// <summary>What the panel's analytics events begin with.</summary>
-    public string InGameRewardId { get; private set; } = "";
+    public string inGameRewardId { get; private set; } = "";
 
     public void Open(int headerIndex, string eventId, IReadOnlyList<RewardDisplay> rewards, RewardedVieoResponse grantDoubling)
     {
         Owner.Active = true;
         successInGameRewardResponse = grantDoubling;
-        InGameRewardId = eventId;
+        inGameRewardId = eventId;
         rewardPanelHeader.Picture = rewardPanelHeaderImgs[headerIndex];
         HoldBackCloseButton();
 
