@@ -17,13 +17,13 @@ public sealed class NotificationTests : HandsTest
         Feed.OnAddNotification(minor, 1);
         Feed.OnAddNotification(minor, 1);
         Feed.OnAddNotification(urgent, 7);
-        Assert.True(View.topProrityNotification.Shows(urgent));
+        Assert.True(View.topProrityNotification.GetNotificationId() == urgent);
 
         Play.Restart();
-        Assert.True(View.topProrityNotification.Shows(urgent));
+        Assert.True(View.topProrityNotification.GetNotificationId() == urgent);
 
         Feed.OnRemoveNotification(urgent, -1);
-        Assert.True(View.topProrityNotification.Shows(minor));
+        Assert.True(View.topProrityNotification.GetNotificationId() == minor);
         Assert.Equal(2, View.topProrityNotification.NotificationCount);
 
         Feed.OnRemoveNotification(minor, 2);

@@ -15,8 +15,6 @@ public sealed partial class UIController
     /// <summary>Tells the player, for three seconds, why something was refused or what just happened.</summary>
     public void DisplayInstructions(Phrase text) => toast.Show(text);
 
-    public void TurnOffInstruction() => toast.Hide();
-
     public void DisplayHoverObjectName(Phrase name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
 
     public void EnablePopupNotification(string message, float seconds) => notificationPopupPanel.Show(message, seconds);
@@ -40,9 +38,9 @@ public sealed partial class UIController
 
     void ResetMessages()
     {
-        toast.Hide();
+        toast.TurnOffInstruction();
         hoverLabel.Display("", false, HoverInstructionType.Unknown);
-        notificationPopupPanel.Hide();
+        notificationPopupPanel.DisableNotification();
         notEnoughCashPanel.Active = false;
     }
 }

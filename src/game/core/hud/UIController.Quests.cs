@@ -30,13 +30,15 @@ public sealed partial class UIController
 
     public void OnInGameRewardDoublePressed()
     {
-        AdsMediationManager.instance.ShowRewardedVideo(OnSuccessInGameRewardDoubled, reason => DisplayInstructions(reason));
+        AdsMediationManager.instance.ShowRewardedVideo(OnSuccessInGameRewardDoubled, OnFailDoubleInGameReward);
         GameManager.instance.CallFireBase(inGameRewardPanel.inGameRewardId + "_DbldRvPrsd");
     }
 
-    void OnSuccessInGameRewardDoubled(string message)
+    void OnSuccessInGameRewardDoubled(string msg)
     {
-        inGameRewardPanel.GrantDoubling(message);
+        inGameRewardPanel.GrantDoubling(msg);
         GameManager.instance.CallFireBase(inGameRewardPanel.inGameRewardId + "RwdDbld");
     }
+
+    void OnFailDoubleInGameReward(string msg) => DisplayInstructions(msg);
 }

@@ -25,8 +25,6 @@ public sealed partial class UIController
 
     public void BusinessAlertBtnPressed() => businessAlertBtn.FoldOut();
 
-    public void DisableBusinessAlerts() => businessAlertBtn.FoldIn();
-
     void ResetStatus()
     {
         UpdateAdsTimer(0);

@@ -29,7 +29,7 @@ public sealed partial class UIController : Manager<UIController>
     {
         ResetMessages();
         ResetActionButtons();
-        ResetComputer();
+        HideComputer();
         ResetStatus();
 
         motelToggleImage.Show(open: false);

@@ -91,8 +91,6 @@ public sealed partial class UIController
         }
     }
 
-    void ResetComputer() => HideComputer();
-
     void OpenComputer()
     {
         pcClickPanel.Active = true;

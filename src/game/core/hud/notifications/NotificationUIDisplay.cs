@@ -11,9 +11,9 @@ public sealed class NotificationUIDisplay : Component
 
     public int NotificationCount { get; private set; }
 
-    public int Priority => Notification?.notificationPriority ?? -1;
+    public string? GetNotificationId() => Notification?.notificationId;
 
-    public bool Shows(string notificationId) => Notification?.notificationId == notificationId;
+    public int GetNotificationPriority() => Notification?.notificationPriority ?? -1;
 
     public void UpdateNotification(GameNotification? notification, int count)
     {

@@ -45,7 +45,7 @@ public sealed class NotificationUIManager : Manager<NotificationUIManager>
 
         notificationIndicater.Active = true;
         var bar = topProrityNotification;
-        if (notif.notificationPriority <= bar.Priority)
+        if (notif.notificationPriority <= bar.GetNotificationPriority())
         {
             AddToList(notif, count);
             return;
@@ -64,9 +64,9 @@ public sealed class NotificationUIManager : Manager<NotificationUIManager>
             return;
 
         notificationIndicater.Active = true;
-        var display = topProrityNotification.Shows(notificationId)
+        var display = topProrityNotification.GetNotificationId() == notificationId
             ? topProrityNotification
-            : visibleNotifications.Find(entry => entry.Shows(notificationId));
+            : visibleNotifications.Find(entry => entry.GetNotificationId() == notificationId);
 
         if (display is null)
             return;
@@ -88,7 +88,7 @@ public sealed class NotificationUIManager : Manager<NotificationUIManager>
 
     void SetTopPriorityNotification()
     {
-        var next = visibleNotifications.FindLast(entry => entry.Priority >= 0);
+        var next = visibleNotifications.FindLast(entry => entry.GetNotificationPriority() >= 0);
         topProrityNotification.UpdateNotification(next?.Notification, next?.NotificationCount ?? 0);
         if (next is null)
             notificationUICntnr.Active = false;

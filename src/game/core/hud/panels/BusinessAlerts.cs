@@ -31,10 +31,10 @@ public sealed class BusinessAlerts : Component
     public void FoldOut()
     {
         Fold(HudAnimations.FoldedOut);
-        After(FoldedOutSeconds, FoldIn);
+        After(FoldedOutSeconds, DisableBusinessAlerts);
     }
 
-    public void FoldIn() => Fold(HudAnimations.FoldedIn);
+    public void DisableBusinessAlerts() => Fold(HudAnimations.FoldedIn);
 
     public void Clear()
     {

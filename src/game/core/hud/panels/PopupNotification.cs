@@ -15,10 +15,10 @@ public sealed class PopupNotification : Component
         notificationRoutineRunning = true;
         Owner.Active = true;
         notificationText.Text = message;
-        After(seconds, Hide);
+        After(seconds, DisableNotification);
     }
 
-    public void Hide()
+    public void DisableNotification()
     {
         Owner.Active = false;
         notificationRoutineRunning = false;

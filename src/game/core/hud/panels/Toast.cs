@@ -12,10 +12,10 @@ public sealed class Toast : Component
     {
         Owner.Active = true;
         instructionsText.Localize(text);
-        After(SecondsShown, Hide);
+        After(SecondsShown, TurnOffInstruction);
     }
 
-    public void Hide()
+    public void TurnOffInstruction()
     {
         Owner.Active = false;
         instructionsText.Text = "";
