@@ -9,7 +9,7 @@ public sealed class Camerafollow : Component
     public float MinVerticalAngle = -90;
     public float MaxVerticalAngle = 90;
 
-    WorldObject? followed;
+    WorldObject? FollowTransform;
 
     public float Yaw { get; private set; }
 
@@ -18,13 +18,13 @@ public sealed class Camerafollow : Component
 
     public void SetFollowTransform(WorldObject point)
     {
-        followed = point;
+        FollowTransform = point;
         Owner.Position = point.Position;
         Face(Rotations.YawOf(point.Forward), 0);
     }
 
     /// <param name="input">x to the right, y up.</param>
-    public void Turn(Vector2 input) => Face(Yaw + input.X * RotationSpeed, Pitch - input.Y * RotationSpeed);
+    public void UpdateWithInput(Vector2 input) => Face(Yaw + input.X * RotationSpeed, Pitch - input.Y * RotationSpeed);
 
     public void Face(float yaw, float pitch)
     {
@@ -35,7 +35,7 @@ public sealed class Camerafollow : Component
 
     protected override void OnLateUpdate()
     {
-        if (followed is not null)
-            Owner.Position = followed.Position;
+        if (FollowTransform is not null)
+            Owner.Position = FollowTransform.Position;
     }
 }

@@ -1,7 +1,8 @@
 namespace Kestoria.Game;
 
-/// <param name="Move">x to the right and y forward, as the camera sees it.</param>
-public readonly record struct PlayerCharacterInputs(Vector2 Move, float CameraYaw, bool JumpDown, bool Crouch);
+/// <summary>The input of one frame. The camera's rotation is given without its pitch, and crouching lasts while the key is down.</summary>
+public readonly record struct PlayerCharacterInputs(
+    float MoveAxisForward, float MoveAxisRight, Quaternion CameraRotation, bool JumpDown, bool CrouchDown);
 
 /// <summary>How the player's body walks, falls, jumps and crouches. The motor asks it every physics step.</summary>
 public sealed class Charactercontroller : Component, IMotorController
@@ -37,23 +38,23 @@ public sealed class Charactercontroller : Component, IMotorController
     /// <summary>What the player passes through.</summary>
     public readonly List<Collider> IgnoredColliders = [];
 
-    Vector3 moveInput;
+    Vector3 _moveInputVector;
     Quaternion facing = Quaternion.Identity;
-    bool jumpRequested;
-    bool jumpConsumed;
-    bool jumpedThisStep;
-    float timeSinceJumpRequested;
-    float timeSinceLastAbleToJump;
-    bool shouldBeCrouching;
+    bool _jumpRequested;
+    bool _jumpConsumed;
+    bool _jumpedThisFrame;
+    float _timeSinceJumpRequested;
+    float _timeSinceLastAbleToJump;
+    bool _shouldBeCrouching;
     float standingEyeHeight;
 
     public void SetInputs(in PlayerCharacterInputs inputs)
     {
-        facing = Rotations.Yaw(inputs.CameraYaw);
-        moveInput = facing.Turn(new Vector3(inputs.Move.X, 0, inputs.Move.Y).AtMost(1));
-        shouldBeCrouching = inputs.Crouch;
+        facing = inputs.CameraRotation;
+        _moveInputVector = facing.Turn(new Vector3(inputs.MoveAxisRight, 0, inputs.MoveAxisForward).AtMost(1));
+        _shouldBeCrouching = inputs.CrouchDown;
         if (inputs.JumpDown)
-            (jumpRequested, timeSinceJumpRequested) = (true, 0);
+            (_jumpRequested, _timeSinceJumpRequested) = (true, 0);
     }
 
     public void UpdateRotation(ref Quaternion rotation, float deltaTime) =>
@@ -63,22 +64,23 @@ public sealed class Charactercontroller : Component, IMotorController
     {
         velocity = Motor.Ground.IsStable ? Walk(velocity, deltaTime) : Fly(velocity, deltaTime);
 
-        timeSinceJumpRequested += deltaTime;
-        jumpedThisStep = jumpRequested && !jumpConsumed && (Motor.Ground.IsStable || timeSinceLastAbleToJump <= JumpPostGroundingGraceTime);
-        if (jumpedThisStep)
+        _timeSinceJumpRequested += deltaTime;
+        var hasFooting = Motor.Ground.IsStable || _timeSinceLastAbleToJump <= JumpPostGroundingGraceTime;
+        _jumpedThisFrame = _jumpRequested && !_jumpConsumed && hasFooting;
+        if (_jumpedThisFrame)
             velocity = Jump(velocity);
     }
 
     public void AfterCharacterUpdate(float deltaTime)
     {
-        if (timeSinceJumpRequested > JumpPreGroundingGraceTime)
-            jumpRequested = false;
+        if (_timeSinceJumpRequested > JumpPreGroundingGraceTime)
+            _jumpRequested = false;
 
-        timeSinceLastAbleToJump = Motor.Ground.IsStable ? 0 : timeSinceLastAbleToJump + deltaTime;
-        if (Motor.Ground.IsStable && !jumpedThisStep)
-            jumpConsumed = false;
+        _timeSinceLastAbleToJump = Motor.Ground.IsStable ? 0 : _timeSinceLastAbleToJump + deltaTime;
+        if (Motor.Ground.IsStable && !_jumpedThisFrame)
+            _jumpConsumed = false;
 
-        if (shouldBeCrouching)
+        if (_shouldBeCrouching)
             SetHeight(CrouchedCapsuleHeight);
         else if (Motor.Capsule.Height < StandingHeight)
             TryStandUp();
@@ -103,13 +105,13 @@ public sealed class Charactercontroller : Component, IMotorController
     {
         var ground = Motor.Ground.Normal;
         var current = Motor.TangentTo(velocity, ground) * velocity.Length();
-        var wanted = Motor.TangentTo(moveInput, ground) * moveInput.Length() * MaxStableMoveSpeed;
+        var wanted = Motor.TangentTo(_moveInputVector, ground) * _moveInputVector.Length() * MaxStableMoveSpeed;
         return Maths.Lerp(current, wanted, Maths.Approach(StableMovementSharpness, deltaTime));
     }
 
     Vector3 Fly(Vector3 velocity, float deltaTime)
     {
-        var push = moveInput * AirAccelerationSpeed * deltaTime;
+        var push = _moveInputVector * AirAccelerationSpeed * deltaTime;
         var level = velocity.Flat();
         if (level.Length() < MaxAirMoveSpeed)
             push = (level + push).AtMost(MaxAirMoveSpeed) - level;
@@ -127,8 +129,8 @@ public sealed class Charactercontroller : Component, IMotorController
     {
         var direction = Motor.Ground is { FoundAny: true, IsStable: false } ? Motor.Ground.Normal : Motor.Up;
         Motor.ForceUnground();
-        (jumpRequested, jumpConsumed) = (false, true);
-        return velocity.Flat() + direction * JumpUpSpeed + moveInput * JumpScalableForwardSpeed;
+        (_jumpRequested, _jumpConsumed) = (false, true);
+        return velocity.Flat() + direction * JumpUpSpeed + _moveInputVector * JumpScalableForwardSpeed;
     }
 
     void TryStandUp()

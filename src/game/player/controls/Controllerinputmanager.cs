@@ -12,24 +12,26 @@ public sealed class Controllerinputmanager : Component
     public Sound footstep2 = null!;
     public float footstepInterval = 0.2f;
 
-    Vector2 moveAxes;
+    PlayerCharacterInputs characterInputs;
     float footstepTimer;
     bool isFootstep1 = true;
 
-    public bool IsPlayerWalking => moveAxes != Vector2.Zero;
+    public bool IsPlayerWalking => characterInputs is not { MoveAxisForward: 0, MoveAxisRight: 0 };
 
     protected override void OnCreate() => CharacterCamera.SetFollowTransform(Character.CameraFollowPoint);
 
     // The view turns before anything casts a ray from it, so that a click lands where the crosshair is.
     protected override void OnUpdate()
     {
-        CharacterCamera.Turn(touchpad.Axes);
-        moveAxes = joystick.Read();
-        Character.SetInputs(new PlayerCharacterInputs(
-            moveAxes,
-            CharacterCamera.Yaw,
+        CharacterCamera.UpdateWithInput(touchpad.Axes);
+        var axes = joystick.Read();
+        characterInputs = new PlayerCharacterInputs(
+            MoveAxisForward: axes.Y,
+            MoveAxisRight: axes.X,
+            CameraRotation: Rotations.Yaw(CharacterCamera.Yaw),
             JumpDown: joystick.Enabled && PlayerInput.Pressed(Controls.Jump),
-            Crouch: joystick.Enabled && PlayerInput.Down(Controls.Crouch)));
+            CrouchDown: joystick.Enabled && PlayerInput.Down(Controls.Crouch));
+        Character.SetInputs(characterInputs);
     }
 
     protected override void OnFixedStep()
