@@ -10,6 +10,7 @@ public static class ToolsSetup
         rig.Add(new ToolsManager
         {
             equipSound = Sounds.TakeTool,
+            autoUseTint = new(0.36f, 0.84f, 0.54f),
             toolsDistance =
             [
                 new(ToolName.Mop, 0.8f),

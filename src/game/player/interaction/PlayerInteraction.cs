@@ -86,7 +86,7 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
         Hover.Hide();
 
         // The brush keeps its button, which switches automatic painting with or without a target.
-        if (Hands.Item is null && Hands.Brush is null)
+        if (Hands.Item is null && !ToolsManager.IsPaintBrushActive())
             UIController.instance.OnChangeInteraction(InteractIcon.Tap, false);
 
         if (currentInteractingObj.Exists())

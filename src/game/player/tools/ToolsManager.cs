@@ -8,10 +8,11 @@ public sealed record ToolsInteractionDistance(string toolName, float distanceVal
 /// <summary>Takes tools out and puts them away, and keeps the brush's automatic mode and the sell machine's lock.</summary>
 public sealed class ToolsManager : Manager<ToolsManager>
 {
-    static readonly Color autoUseTint = new(0.36f, 0.84f, 0.54f);
-
     public ToolsInteractionDistance[] toolsDistance = [];
     public Sound? equipSound;
+
+    /// <summary>The interact button's colour while the brush paints by itself.</summary>
+    public Color autoUseTint;
 
     Room? tappedRoom;
 
@@ -22,6 +23,8 @@ public sealed class ToolsManager : Manager<ToolsManager>
 
     /// <summary>The room that a tool re-checks: that of the litter just removed, else the one the player stands in.</summary>
     public Room? WorkedRoom => tappedRoom ?? RoomManager.instance.CurrentRoom;
+
+    public static bool IsPaintBrushActive() => Hands.Brush is not null;
 
     public void SelectTool(WorldObject tool)
     {
@@ -36,7 +39,7 @@ public sealed class ToolsManager : Manager<ToolsManager>
 
         TakeOut(tool);
         SoundController.instance.OnPlayInteractionSound(equipSound);
-        if (tool.Name == ToolName.PaintBrush)
+        if (IsPaintBrushActive())
             UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
     }
 
@@ -78,7 +81,7 @@ public sealed class ToolsManager : Manager<ToolsManager>
             other.Active = other == tool;
 
         PlayerInteraction.instance.toolDistance = Array.Find(toolsDistance, reach => reach.toolName == tool?.Name)?.distanceVal ?? 0;
-        UIController.instance.ShowPaintCounter(tool?.Name == ToolName.PaintBrush);
+        UIController.instance.ShowPaintCounter(IsPaintBrushActive());
     }
 
     /// <summary>True when it may be taken out now. Otherwise it is refused, or an ad is started that takes it out later.</summary>
