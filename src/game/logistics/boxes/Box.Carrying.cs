@@ -46,7 +46,7 @@ public sealed partial class Box
         if (spot is { } point)
             PreviewAt(point);
         else if (Owner.Parent is null)
-            Carry();
+            SetBoxToCamChild();
         UpdateItemVisibility(canPlaceObject || spot is null);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Box
         UpdatePreviewObjectRotation();
     }
 
-    void Carry()
+    void SetBoxToCamChild()
     {
         invalidTriggeredColliders.Clear();
         TakeHeldPose();

@@ -44,16 +44,9 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         BoxManager.instance.OnAddBox(this);
     }
 
-    public void OnNewSpawnItem()
-    {
-    }
+    public void OnNewSpawnItem() { }
 
-    public void OnSpawnSavedItem(Vector3 defaultPosition)
-    {
-        Owner.Position = defaultPosition;
-        if (Record.isPlacedRight || Record.positionSaved)
-            (Owner.Position, Owner.Rotation) = (Record.itemPosition, Record.itemRotation);
-    }
+    public void OnSpawnSavedItem(Vector3 defaultPosition) => RestorePose(defaultPosition);
 
     public void OnHoverItems()
     {
@@ -62,11 +55,11 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         if (Hands.Holds(ToolName.SellMachine))
         {
             UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            Hover.Show("Tap to Sell Box!", HoverInstructionType.General);
+            Hover.Show("Tap to Sell Box!");
         }
         else if (Hands.AreEmpty)
         {
-            Hover.Show("Tap to Pick Box!", HoverInstructionType.General);
+            Hover.Show("Tap to Pick Box!");
         }
     }
 
@@ -111,9 +104,8 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
     {
         OnStartItemPlacement();
         isPlayerInteractingBox = true;
-        GameController.instance.currentPicketItem = Owner;
+        BecomeHeldItem();
         UIController.instance.boxOpenBtn.Active = true;
-        Hover.Hide();
 
         if (LeaveRack())
             AddItemToSavingList();

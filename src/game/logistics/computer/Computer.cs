@@ -5,7 +5,7 @@ public sealed class Computer : Component, InteractableObjects
 {
     public void OnHoverItems()
     {
-        Hover.Offer("Tap to Open Game Store!", HoverInstructionType.General);
+        Hover.Offer("Tap to Open Game Store!");
         Owner.SetOutline(true);
     }
 

@@ -10,9 +10,9 @@ public sealed class AutoUnloadByRV : Component, InteractableObjects
     public void OnHoverItems()
     {
         if (truck.autoDeliveryOn)
-            Hover.Show(Activated, HoverInstructionType.General);
+            Hover.Show(Activated);
         else
-            Hover.Offer("Activate AutoUnload For Current Truck!", HoverInstructionType.General);
+            Hover.Offer("Activate AutoUnload For Current Truck!");
     }
 
     public void OnInteract()

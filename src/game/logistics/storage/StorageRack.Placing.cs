@@ -7,10 +7,8 @@ public sealed partial class StorageRack
     {
         SetDefaultValues();
         saveInitialParent = false;
-        if (Hands.AreEmpty)
+        if (ConfirmEmptyHands())
             PickUp();
-        else
-            UIController.instance.DisplayInstructions("Item is already picked");
     }
 
     public void OnSpawnSavedItem(Vector3 defaultPosition)
@@ -37,7 +35,7 @@ public sealed partial class StorageRack
         if (LastArea?.triggerAreaType == AreaType.StorageRoom)
         {
             RewardXps();
-            GameManager.instance.CallFireBase($"ItmPlcdSTRK_{(int)Record.mainCatId}_{Record.subCatId}_{Record.itemId}");
+            GameManager.instance.CallFireBase($"ItmPlcdSTRK_{AnalyticsId}");
         }
     }
 
@@ -63,8 +61,7 @@ public sealed partial class StorageRack
     void PickUp()
     {
         OnStartItemPlacement();
-        GameController.instance.currentPicketItem = Owner;
-        Hover.Hide();
+        BecomeHeldItem();
         EnablePlacedItemCollider(false);
     }
 

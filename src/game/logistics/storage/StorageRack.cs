@@ -20,7 +20,7 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
     {
         if (Hands.AreEmpty)
         {
-            Hover.Offer("Tap to Reposition Rack", HoverInstructionType.General);
+            Hover.Offer("Tap to Reposition Rack");
             Owner.SetOutline(true);
         }
         else if (Hands.Item is Box && TakesBoxes)
@@ -33,7 +33,7 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
             UIController.instance.UpdateSellingPrice(Prompts.Sell);
             UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
             if (placedItemsCount == 0)
-                Hover.Show("Tap to Sell Rack!", HoverInstructionType.General);
+                Hover.Show("Tap to Sell Rack!");
         }
         else
         {

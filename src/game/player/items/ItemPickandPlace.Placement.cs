@@ -173,6 +173,12 @@ public partial class ItemPickandPlace
         Play(itemPlaceSound);
     }
 
+    void HandleDynamicPlacement()
+    {
+        if (IsPreviewing)
+            RepositionObject(PlayerInteraction.instance.GetItemPlacementColliders());
+    }
+
     void ShowMaterials(IReadOnlyList<Material>? materials)
     {
         if (materials is not null)

@@ -5,6 +5,8 @@ namespace Kestoria.Game;
 // The hover and tap answers that all bought furnishings share.
 public partial class ItemPickandPlace
 {
+    protected const string HandsFull = "Item is already picked";
+
     (string Name, int Price, Phrase Pick, string Sell)? prompts;
 
     /// <summary>Kept between frames, as a hover asks for them in every one.</summary>
@@ -48,6 +50,20 @@ public partial class ItemPickandPlace
             UIController.instance.DisplayInstructions(Hands.Tool is null ? "Item is already Selected" : "Already Picked A Tool");
 
         return true;
+    }
+
+    /// <summary>Whether a new item may go into the hands. If they are full, the player is told so.</summary>
+    protected static bool ConfirmEmptyHands()
+    {
+        if (!Hands.AreEmpty)
+            UIController.instance.DisplayInstructions(HandsFull);
+        return Hands.AreEmpty;
+    }
+
+    protected void BecomeHeldItem()
+    {
+        GameController.instance.currentPicketItem = Owner;
+        Hover.Hide();
     }
 
     protected void ReportPickedUp() =>

@@ -32,6 +32,9 @@ public partial class ItemPickandPlace : Component
     /// <summary>How the tutorial names this item.</summary>
     protected string TutorialKey => TutorialIds.Key(mainCat, SubCatId, itemId);
 
+    /// <summary>How analytics events name this item.</summary>
+    protected string AnalyticsId => $"{(int)mainCat}_{SubCatId}_{itemId}";
+
     protected override void OnStart()
     {
         if (saveInitialParent)
@@ -40,8 +43,7 @@ public partial class ItemPickandPlace : Component
 
     protected override void OnUpdate()
     {
-        if (IsPreviewing)
-            RepositionObject(PlayerInteraction.instance.GetItemPlacementColliders());
+        HandleDynamicPlacement();
 
         HandleObjectPlacement();
     }
@@ -100,6 +102,15 @@ public partial class ItemPickandPlace : Component
         itemsSavingProps?.itemRotation = Owner.Rotation;
     }
 
+    /// <summary>Stands where its record says that it was left, or else at the default position.</summary>
+    protected void RestorePose(Vector3 defaultPosition)
+    {
+        if (itemsSavingProps is { } record && (record.isPlacedRight || record.positionSaved))
+            (Owner.Position, Owner.Rotation) = (record.itemPosition, record.itemRotation);
+        else
+            Owner.Position = defaultPosition;
+    }
+
     /// <summary>Asks a motel room to count the item. A full room refuses, and the player is told so.</summary>
     protected bool TryEnterRoom(int roomIndex, bool eventNamesRoom = true)
     {
@@ -114,8 +125,7 @@ public partial class ItemPickandPlace : Component
         itemsSavingProps?.isPlacedRight = true;
         Owner.SetParent(room.roomProperties.placedItemParent);
         RewardXps();
-        var ids = $"{(int)mainCat}_{SubCatId}_{itemId}";
-        GameManager.instance.CallFireBase(eventNamesRoom ? $"ItmPlcd_{roomIndex}_{ids}" : $"ItmPlcd_{ids}");
+        GameManager.instance.CallFireBase(eventNamesRoom ? $"ItmPlcd_{roomIndex}_{AnalyticsId}" : $"ItmPlcd_{AnalyticsId}");
         if (roomIndex == RoomManager.instance.currentRoomNumber)
             room.CheckRoomProgress(true);
 

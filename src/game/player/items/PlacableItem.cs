@@ -72,11 +72,8 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
     {
         SetDefaultValues();
         saveInitialParent = false;
-        if (!Hands.AreEmpty)
-        {
-            UIController.instance.DisplayInstructions("Item is already picked");
+        if (!ConfirmEmptyHands())
             return;
-        }
 
         Owner.Active = true;
         if (canPlaceDynamically)
@@ -98,12 +95,9 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
             return;
 
         SetDefaultValues();
-        Owner.Position = defaultPosition;
+        RestorePose(defaultPosition);
         if (itemsSavingProps is not { } record)
             return;
-
-        if (record.isPlacedRight || record.positionSaved)
-            (Owner.Position, Owner.Rotation) = (record.itemPosition, record.itemRotation);
 
         if (objectRelatedTo == ObjectRelavance.Room && RoomManager.instance.rooms.ElementAtOrDefault(record.placedAreaId) is { } room)
         {
@@ -112,11 +106,5 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
         }
 
         ResetDynamicItemColliders(record.isPlacedRight, record.isPlacedRight);
-    }
-
-    void BecomeHeldItem()
-    {
-        GameController.instance.currentPicketItem = Owner;
-        Hover.Hide();
     }
 }

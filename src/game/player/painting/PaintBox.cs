@@ -3,8 +3,6 @@ namespace Kestoria.Game;
 /// <summary>A can of paint, which can be carried about and fills an empty brush. Cans are not rebuilt from the save.</summary>
 public sealed class PaintBox : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
 {
-    const string HandsFull = "Item is already picked";
-
     public Material paintMaterial = null!;
     public int paintCount = 30;
 
@@ -21,7 +19,7 @@ public sealed class PaintBox : ItemPickandPlace, InteractableObjects, IRuntimeSp
         if (Hands.AreEmpty)
         {
             SetObjectToCam();
-            GameController.instance.currentPicketItem = Owner;
+            BecomeHeldItem();
         }
         else if (Hands.Brush is { } brush)
         {
@@ -35,16 +33,13 @@ public sealed class PaintBox : ItemPickandPlace, InteractableObjects, IRuntimeSp
 
     public void OnNewSpawnItem()
     {
-        if (!Hands.AreEmpty)
-        {
-            UIController.instance.DisplayInstructions(HandsFull);
+        if (!ConfirmEmptyHands())
             return;
-        }
 
         Owner.Active = true;
         TakeHeldPose();
         UIController.instance.OnChangeInteraction(InteractIcon.Held, true);
-        GameController.instance.currentPicketItem = Owner;
+        BecomeHeldItem();
     }
 
     public void OnSpawnSavedItem(Vector3 defaultPosition) { }

@@ -42,10 +42,8 @@ public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IR
     {
         SetDefaultValues();
         saveInitialParent = false;
-        if (Hands.AreEmpty)
+        if (ConfirmEmptyHands())
             TakeUp();
-        else
-            UIController.instance.DisplayInstructions("Item is already picked");
     }
 
     public override void ThrowPickedObjects()
@@ -79,11 +77,9 @@ public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IR
     {
         SetDefaultValues();
         ShowSpread(false);
-        Owner.Position = defaultPosition;
+        RestorePose(defaultPosition);
         if (itemsSavingProps is not { } record)
             return;
-        if (record.isPlacedRight || record.positionSaved)
-            (Owner.Position, Owner.Rotation) = (record.itemPosition, record.itemRotation);
 
         var room = RoomManager.instance.rooms.ElementAtOrDefault(record.placedAreaId);
         ResetDynamicItemColliders(isPlacedRight: room is not null, enableChildColliders: room is not null);
@@ -99,8 +95,7 @@ public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IR
         Owner.Active = true;
         ShowSpread(false);
         OnStartItemPlacement();
-        GameController.instance.currentPicketItem = Owner;
-        Hover.Hide();
+        BecomeHeldItem();
     }
 
     void Spread()
