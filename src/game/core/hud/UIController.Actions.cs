@@ -38,11 +38,8 @@ public sealed partial class UIController
 
     public void OnPressToolButton()
     {
-        if (!Tutorial.IsAreaTutorialComplete(Areas.OpenMotel))
-        {
-            DisplayInstructions("Follow Tutorial Instrucions!");
+        if (!TutorialAllows(Areas.OpenMotel, FollowTutorialFromButton))
             return;
-        }
 
         ToggleToolPanel();
         GameManager.instance.CallFireBase("OnToolPanelPrs");

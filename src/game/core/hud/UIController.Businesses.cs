@@ -18,11 +18,10 @@ public sealed partial class UIController
             Tutorial.SetSubTaskToComplete(Areas.OpenMotel, Tasks.OpenMotel, true);
         }
 
-        if (!Tutorial.IsAreaTutorialComplete(Areas.Room1Item))
-        {
-            DisplayInstructions("Follow Tutorial Instructions!");
-        }
-        else if (GameController.instance.gameData.motelOpenStatus)
+        if (!TutorialAllows(Areas.Room1Item))
+            return;
+
+        if (GameController.instance.gameData.motelOpenStatus)
         {
             SwitchMotel(open: false, "Motel is Closed", "MotelClosed");
         }

@@ -2,6 +2,11 @@ namespace Kestoria.Game;
 
 public sealed partial class UIController
 {
+    public const string FollowTutorial = "Follow Tutorial Instructions!";
+
+    /// <summary>As the tools and computer buttons spell it.</summary>
+    const string FollowTutorialFromButton = "Follow Tutorial Instrucions!";
+
     public Toast toast = null!;
     public HoverLabel hoverLabel = null!;
     public PopupNotification notificationPopupPanel = null!;
@@ -14,6 +19,15 @@ public sealed partial class UIController
 
     /// <summary>Tells the player, for three seconds, why something was refused or what just happened.</summary>
     public void DisplayInstructions(Phrase text) => toast.Show(text);
+
+    /// <summary>Whether the tutorial is past an area. If it is not, the player is told to follow it.</summary>
+    public bool TutorialAllows(string area, string refusal = FollowTutorial)
+    {
+        var isPast = Tutorial.IsAreaTutorialComplete(area);
+        if (!isPast)
+            DisplayInstructions(refusal);
+        return isPast;
+    }
 
     public void DisplayHoverObjectName(Phrase name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
 

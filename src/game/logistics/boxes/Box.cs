@@ -69,7 +69,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
     {
         var isOnTruck = boxCurrentStatus is BoxDeliveryStatus.InTransit or BoxDeliveryStatus.AwaitingPickup;
         if (IsOutOfTutorialOrder())
-            UIController.instance.DisplayInstructions("Follow Tutorial Instructions!");
+            UIController.instance.DisplayInstructions(UIController.FollowTutorial);
         else if (Hands.AreEmpty && boxCurrentStatus != BoxDeliveryStatus.InTransit)
             PickUp();
         else if (!isOnTruck && Hands.Holds(ToolName.SellMachine))

@@ -13,11 +13,8 @@ public sealed partial class UIController
     /// <summary>Opens the computer on the tab that suits where the player stands.</summary>
     public void OnPressPC()
     {
-        if (!Tutorial.IsAreaTutorialComplete(Areas.OpenMotel))
-        {
-            DisplayInstructions("Follow Tutorial Instrucions!");
+        if (!TutorialAllows(Areas.OpenMotel, FollowTutorialFromButton))
             return;
-        }
 
         OpenComputer();
         if (RoomManager.instance.CurrentRoom is { } room)
@@ -41,11 +38,8 @@ public sealed partial class UIController
             return;
         }
 
-        if (tab > ComputerTab.Shop && !Tutorial.IsAreaTutorialComplete(Areas.Room1))
-        {
-            DisplayInstructions("Follow Tutorial Instructions!");
+        if (tab > ComputerTab.Shop && !TutorialAllows(Areas.Room1))
             return;
-        }
 
         Tutorial.OnActionBtnPressed(Actions.Tab((int)tab));
         computer.Show(tab);

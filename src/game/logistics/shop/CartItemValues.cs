@@ -30,11 +30,8 @@ public sealed class CartItemValues : Component
     public void OnRemoveItemFromCart()
     {
         var hud = UIController.instance;
-        if (!GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Room1Item))
-        {
-            hud.DisplayInstructions("Follow Tutorial Instructions!");
+        if (!hud.TutorialAllows(TutorialIds.Areas.Room1Item))
             return;
-        }
 
         hud.ChangeCart(line.item, -line.count);
         hud.PlayClick();

@@ -39,11 +39,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
     public bool OnPurchaseStorageRoom()
     {
         var hud = UIController.instance;
-        if (!GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.OpenMotel))
-        {
-            hud.DisplayInstructions("Follow Tutorial Instructions!");
+        if (!hud.TutorialAllows(TutorialIds.Areas.OpenMotel))
             return false;
-        }
 
         if (storageData.isStoragePurchased || !TryPay("Storage Room", reqLevel, storageRoomPrice, "StRmUnlkBfLev", "NoCshStRm"))
             return false;

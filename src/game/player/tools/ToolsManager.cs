@@ -87,11 +87,8 @@ public sealed class ToolsManager : Manager<ToolsManager>
     /// <summary>True when it may be taken out now. Otherwise it is refused, or an ad is started that takes it out later.</summary>
     bool UnlockSellMachine()
     {
-        if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.OpenMotel))
-        {
-            UIController.instance.DisplayInstructions("Follow Tutorial Instructions!");
+        if (!UIController.instance.TutorialAllows(Areas.OpenMotel))
             return false;
-        }
 
         if (sellToolPurchased)
             return true;
