@@ -9,20 +9,18 @@ public sealed partial class UIController
     public Image xpBar = null!;
     public Label motelLevelText = null!;
 
-    static PlayerData Profile => PlayerDataManager.instance.playerData;
-
     public void UpdateCurrency(int change) => CashText.Pop(change >= 0 ? $"+${change}" : $"-${-(long)change}", SetPlayerCurrency);
 
     public void UpdateBlitz(int change) => BlitzText.Pop(change >= 0 ? $"+{change}" : $"{change}", ShowBlitzBalance);
 
     public void UpdateXP(int amount) => XPText.Pop($"+{amount}", SettleXP);
 
-    public void SetPlayerCurrency() => CashText.balanceText.Text = $"${Profile.playerCash}";
+    public void SetPlayerCurrency() => CashText.balanceText.Text = $"${Purse.Cash}";
 
     public void UpdateMotelLevelAndXPBar()
     {
         xpBar.Fill = LevelManager.instance.GetLevelBarFillValue();
-        motelLevelText.Text = Profile.playerLevel.ToString();
+        motelLevelText.Text = LevelManager.PlayerLevel.ToString();
         XPText.balanceText.Text = LevelManager.instance.GetCurrentAndNextLevelRequiredXPS();
     }
 
@@ -32,7 +30,7 @@ public sealed partial class UIController
         BlitzText.Owner.Active = show;
     }
 
-    void ShowBlitzBalance() => BlitzText.balanceText.Text = Profile.playerBlitz.ToString();
+    void ShowBlitzBalance() => BlitzText.balanceText.Text = Purse.Blitz.ToString();
 
     void SettleXP()
     {

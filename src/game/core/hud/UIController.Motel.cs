@@ -12,7 +12,7 @@ public sealed partial class UIController
     public void HideCustomerRequestPanel() => customerRequestPanel.Hide();
 
     public void EnableRoomStatsPanel(string roomNumber, int roomExpense, int roomRent) =>
-        roomStatsPanel.Show(roomNumber, roomExpense, roomRent, Profile.playerCash);
+        roomStatsPanel.Show(roomNumber, roomExpense, roomRent, Purse.Cash);
 
     public void OnCloseRoomStatsPanel()
     {

@@ -41,7 +41,7 @@ public sealed partial class DeliveryTruckManager
     public void OnBlitzBtnPressed()
     {
         UIController.instance.PlayClick();
-        if (PlayerDataManager.instance.playerData.playerBlitz < deliveryTruckBlitzCount)
+        if (Purse.Blitz < deliveryTruckBlitzCount)
         {
             UIController.instance.EnableNotEnoughBlitzPanel();
             GameManager.instance.CallFireBase("NoBlitz_");

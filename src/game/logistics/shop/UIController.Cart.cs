@@ -38,7 +38,7 @@ public sealed partial class UIController
         if (Cart.totalBill < 1)
             return;
 
-        ShowPurchaseAd(resetTimer: Tutorial.IsAreaTutorialComplete(Areas.Room1Item));
+        ShowPurchaseAd();
 
         var quote = Quote.For(Cart);
         var isFirstOrder = !Tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder);
@@ -97,6 +97,14 @@ public sealed partial class UIController
         if (CanPayFor(quote))
             PlaceOrder(quote);
         GameManager.instance.CallFireBase("PrchsFrmChckout");
+    }
+
+    static void ShowPurchaseAd()
+    {
+        if (Tutorial.IsAreaTutorialComplete(Areas.Room1Item))
+            AdsMediationManager.instance.ShowInterstitialAtBreak();
+        else
+            AdsMediationManager.instance.ShowInterstitial();
     }
 
     static bool CanPayFor(Quote quote)

@@ -40,17 +40,9 @@ public sealed partial class UIController
             return;
 
         Goods.HandToPlayer(item);
-        ShowPurchaseAd(resetTimer: true);
+        AdsMediationManager.instance.ShowInterstitialAtBreak();
         Purse.Pay(item.itemPrice);
         GameManager.instance.CallFireBase($"ItemInHand_{item.AnalyticsId}");
         OnClosePCPanel();
-    }
-
-    static void ShowPurchaseAd(bool resetTimer)
-    {
-        var ads = AdsMediationManager.instance;
-        if (resetTimer && ads.CanShowInterstitial())
-            GameController.instance.ResetAdsTimer();
-        ads.ShowInterstitial();
     }
 }

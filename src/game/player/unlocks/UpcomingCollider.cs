@@ -9,7 +9,7 @@ public sealed class UpcomingCollider : UnlockTarget
 
     public override void OnInteract()
     {
-        if (PlayerDataManager.instance.playerData.playerLevel >= requiredLevel)
+        if (LevelManager.PlayerLevel >= requiredLevel)
             UIController.instance.DisplayInstructions("Coming Soon!");
     }
 }

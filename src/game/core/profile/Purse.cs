@@ -5,6 +5,8 @@ public static class Purse
 {
     public static int Cash => PlayerDataManager.instance.playerData.playerCash;
 
+    public static int Blitz => PlayerDataManager.instance.playerData.playerBlitz;
+
     public static bool CanAfford(int price) => Cash >= price;
 
     public static void Pay(int price) => AddCash(-price);
