@@ -34,7 +34,7 @@ static class CheckoutDialog
         var details = card.Column().Growing();
         checkout.truckSelectionDropDown = details.Dropdown([], hud.OnChangeTruck);
         checkout.checkoutTruckCapacity = details.BillLine("Capacity");
-        checkout.truckFill = details.TruckFill(Color.Hex(0xFFA020));
+        checkout.checkoutTruckFillBar = details.TruckFill(Color.Hex(0xFFA020));
     }
 
     static void BuildRow(UiComponent parent)

@@ -74,7 +74,7 @@ static class ShopPage
 
         var charges = column.Column().Named("Charges");
         cart.deliveryChargesCntnr = charges.Owner;
-        cart.truckFill = charges.TruckFill(Color.Hex(0x3DBBE5));
+        cart.deliveryTruckFillBar = charges.TruckFill(Color.Hex(0x3DBBE5));
         cart.deliveryChargesPriceText = charges.BillLine("Delivery");
 
         column.Divider();

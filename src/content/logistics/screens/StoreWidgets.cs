@@ -59,7 +59,13 @@ static class StoreWidgets
             row.Icon(Icons.Truck, 22, Theme.Muted);
             row.ProgressBar(out var bar, height: 10).Growing().Plate.Color = Theme.Raised;
             var percent = row.Text(style: Theme.Strong).Aligned(Align.End).Wide(48);
-            return row.Owner.Add(new TruckFillBar { bar = bar, percent = percent, normalColor = color, overfullColor = Theme.Bad });
+            return row.Owner.Add(new TruckFillBar
+            {
+                bar = bar,
+                deliveryPercent = percent,
+                normalColor = color,
+                overfullColor = Theme.Bad,
+            });
         }
 
         /// <summary>A button that takes one of <paramref name="looks"/> for each state of what it sells.</summary>

@@ -30,21 +30,21 @@ public sealed partial class UIController
         OnPcTabPressed(ComputerTab.Home);
     }
 
-    public void OnPcTabPressed(ComputerTab tab)
+    public void OnPcTabPressed(ComputerTab tabId)
     {
-        if (!computer.pcTabs.ContainsKey(tab))
+        if (!computer.pcTabs.ContainsKey(tabId))
         {
             Log.Error("Invalid TabId Pressed!");
             return;
         }
 
-        if (tab > ComputerTab.Shop && !TutorialAllows(Areas.Room1))
+        if (tabId > ComputerTab.Shop && !TutorialAllows(Areas.Room1))
             return;
 
-        Tutorial.OnActionBtnPressed(Actions.Tab((int)tab));
-        computer.Show(tab);
-        ShowFirstPageOf(tab);
-        GameManager.instance.CallFireBase($"TabBtnPressed_{(int)tab}");
+        Tutorial.OnActionBtnPressed(Actions.Tab((int)tabId));
+        computer.Show(tabId);
+        ShowFirstPageOf(tabId);
+        GameManager.instance.CallFireBase($"TabBtnPressed_{(int)tabId}");
         PlayClick();
     }
 
@@ -98,9 +98,9 @@ public sealed partial class UIController
         pcClickPanel.Active = false;
     }
 
-    void ShowFirstPageOf(ComputerTab tab)
+    void ShowFirstPageOf(ComputerTab tabId)
     {
-        switch (tab)
+        switch (tabId)
         {
             case ComputerTab.Shop:
                 StoreCategorySelected(CategoryName.Furniture);

@@ -13,13 +13,13 @@ public sealed class Cart
     public int totalBill => lines.Sum(line => line.count * line.item.itemPrice);
 
     /// <summary>Adds units of an item, or takes them out; a line with none left goes.</summary>
-    public void Change(ItemData item, int units)
+    public void UpdateCartItemData(ItemData item, int countToAdd)
     {
         var index = lines.FindIndex(line => line.item == item);
         if (index < 0)
-            lines.Add(new BoxDataToSpawn(item, units));
+            lines.Add(new BoxDataToSpawn(item, countToAdd));
         else
-            lines[index] = new BoxDataToSpawn(item, lines[index].count + units);
+            lines[index] = new BoxDataToSpawn(item, lines[index].count + countToAdd);
         lines.RemoveAll(line => line.count <= 0);
     }
 

@@ -23,7 +23,7 @@ public sealed class CartItemValues : Component
         if (line.count + val <= 0)
             return;
 
-        UIController.instance.ChangeCart(line.item, val);
+        UIController.instance.OnUpdateCartItemsCount(line.item, val);
         UIController.instance.PlayClick();
     }
 
@@ -33,7 +33,7 @@ public sealed class CartItemValues : Component
         if (!hud.TutorialAllows(TutorialIds.Areas.Room1Item))
             return;
 
-        hud.ChangeCart(line.item, -line.count);
+        hud.OnUpdateCartItemsCount(line.item, -line.count);
         hud.PlayClick();
     }
 

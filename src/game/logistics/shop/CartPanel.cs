@@ -9,7 +9,7 @@ public sealed class CartPanel : Component
     public WorldObject deliveryChargesCntnr = null!;
     public Label deliveryChargesPriceText = null!;
     public Label totalBillPriceText = null!;
-    public TruckFillBar truckFill = null!;
+    public TruckFillBar deliveryTruckFillBar = null!;
     public Button buyButton = null!;
 
     public void Show(Cart cart)
@@ -17,9 +17,14 @@ public sealed class CartPanel : Component
         var quote = Quote.For(cart);
         CartItemValues.ShowAll(cart, parentItemUnitPriceBar, itemPriceUnitBar);
         emptyNote.Active = quote.Units == 0;
-        deliveryChargesCntnr.Active = quote.Units > 0;
-        truckFill.Show(quote);
-        deliveryChargesPriceText.Text = $"$ {quote.Delivery + quote.Unloading}";
+        UpdateMainCartDeliveryCharges(quote);
         totalBillPriceText.Text = $"$ {quote.Total}";
+    }
+
+    void UpdateMainCartDeliveryCharges(Quote quote)
+    {
+        deliveryChargesCntnr.Active = quote.Units > 0;
+        deliveryTruckFillBar.Show(quote);
+        deliveryChargesPriceText.Text = $"$ {quote.Delivery + quote.Unloading}";
     }
 }

@@ -7,7 +7,7 @@ public sealed class CheckoutPanel : Component
     public Template checkOutItemBarRef = null!;
     public Dropdown truckSelectionDropDown = null!;
     public Image deliveryTruckImg = null!;
-    public TruckFillBar truckFill = null!;
+    public TruckFillBar checkoutTruckFillBar = null!;
     public Toggle unloadingToggle = null!;
     public Toggle savingToggle = null!;
     public Label checkoutTruckCapacity = null!;
@@ -17,20 +17,30 @@ public sealed class CheckoutPanel : Component
     public Label checkOutTotalPriceText = null!;
     public Button orderButton = null!;
 
+    static DeliveryTruckManager Trucks => DeliveryTruckManager.instance;
+
     public void Show(Cart cart)
     {
-        var trucks = DeliveryTruckManager.instance;
         var quote = Quote.For(cart);
         CartItemValues.ShowAll(cart, checkoutItemsCntnr, checkOutItemBarRef);
+        UpdateTruckDropDown(quote.Truck);
+        UpdateCheckoutDeliveryTruck(quote);
+    }
 
-        var owned = trucks.GetPurchasedTruckNames();
+    void UpdateTruckDropDown(DeliveryTrucks active)
+    {
+        var owned = Trucks.GetPurchasedTruckNames();
         truckSelectionDropDown.Options = owned;
-        truckSelectionDropDown.Index = owned.IndexOf(quote.Truck.truckname);
+        truckSelectionDropDown.Index = owned.IndexOf(active.truckname);
+    }
+
+    void UpdateCheckoutDeliveryTruck(Quote quote)
+    {
         deliveryTruckImg.Picture = quote.Truck.deliveryTruckImage;
         checkoutTruckCapacity.Localize("{0} boxes", quote.Truck.deliveryTruckCapacity);
-        truckFill.Show(quote);
-        unloadingToggle.IsOn = trucks.AutoUnloading;
-        savingToggle.IsOn = trucks.SaveDeliverySettings;
+        checkoutTruckFillBar.Show(quote);
+        unloadingToggle.IsOn = Trucks.AutoUnloading;
+        savingToggle.IsOn = Trucks.SaveDeliverySettings;
 
         checkOutCartPriceText.Text = $"$ {quote.Goods}.00";
         checkoutDeliveryCharges.Text = $"$ {quote.Delivery}";

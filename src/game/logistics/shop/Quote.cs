@@ -19,11 +19,11 @@ public readonly record struct Quote(int Units, int Goods, DeliveryTrucks Truck, 
     public int FillPercent => Math.Min(Units * 100 / Truck.deliveryTruckCapacity, 100);
 
     /// <summary>A truck that would refuse to make several is billed as one, so that the lines shown always add up.</summary>
-    public int Rounds => CanBeOrdered ? (Units + Truck.deliveryTruckCapacity - 1) / Truck.deliveryTruckCapacity : 1;
+    public int GetTotalRounds() => CanBeOrdered ? (Units + Truck.deliveryTruckCapacity - 1) / Truck.deliveryTruckCapacity : 1;
 
-    public int Delivery => Rounds * Truck.deliveryCharges;
+    public int Delivery => GetTotalRounds() * Truck.deliveryCharges;
 
-    public int Unloading => AutoUnloading ? Rounds * Truck.unloadingCharges : 0;
+    public int Unloading => AutoUnloading ? GetTotalRounds() * Truck.unloadingCharges : 0;
 
     public int Total => Goods + Delivery + Unloading;
 }

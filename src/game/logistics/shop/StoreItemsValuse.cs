@@ -63,7 +63,7 @@ public sealed class StoreItemsValuse : Component
         }
 
         hud.PlayClick();
-        hud.ChangeCart(itemProps, selectedUnits);
+        hud.OnUpdateCartItemsCount(itemProps, selectedUnits);
     }
 
     public WorldObject GetAddToCartButton() => addToCartButton.Owner;

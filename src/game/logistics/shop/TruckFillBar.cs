@@ -4,14 +4,14 @@ namespace Kestoria.Game;
 public sealed class TruckFillBar : Component
 {
     public Image bar = null!;
-    public Label percent = null!;
+    public Label deliveryPercent = null!;
     public Color normalColor;
     public Color overfullColor;
 
     public void Show(Quote quote)
     {
         bar.Fill = quote.Fill;
-        percent.Text = $"{quote.FillPercent}%";
-        bar.Color = percent.Color = quote.Overfull ? overfullColor : normalColor;
+        deliveryPercent.Text = $"{quote.FillPercent}%";
+        bar.Color = deliveryPercent.Color = quote.Overfull ? overfullColor : normalColor;
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class UIController
 
     public Cart Cart { get; } = new();
 
-    public void ChangeCart(ItemData item, int units)
+    public void OnUpdateCartItemsCount(ItemData item, int valueToAdd)
     {
-        Cart.Change(item, units);
+        Cart.UpdateCartItemData(item, valueToAdd);
         UpdateCart();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class UIController
         else if (CanPayFor(quote))
         {
             ReportPurchaseToTutorial(quote, isFirstOrder);
-            PlaceOrder(quote);
+            ProcessCartPurchasing(quote);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed partial class UIController
         GameManager.instance.CallFireBase("BuyFrmChckOut");
         OnCloseDeliveryCheckout();
         if (CanPayFor(quote))
-            PlaceOrder(quote);
+            ProcessCartPurchasing(quote);
         GameManager.instance.CallFireBase("PrchsFrmChckout");
     }
 
@@ -128,7 +128,7 @@ public sealed partial class UIController
             Tutorial.OnSubTaskComplete(Tasks.ItemOrder, SubTasks.ItemsOrdered, Areas.Room1Item);
     }
 
-    void PlaceOrder(Quote quote)
+    void ProcessCartPurchasing(Quote quote)
     {
         DisplayInstructions("Items Will Be Delivered Shortly!");
         foreach (var line in Cart.Lines)
