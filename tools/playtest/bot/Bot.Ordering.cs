@@ -74,15 +74,15 @@ public sealed partial class Bot
         OpenComputer(ComputerTab.Trucks);
         Click(page.vehicleBtnsContentCntnr.Child(id));
         if (!trucks.IsVehiclePurchased(id))
-            Click(page.purchaseBtn.Owner);
-        Click(page.purchaseBtn.Owner);
+            Click(page.purchaseBtnImg.Owner);
+        Click(page.purchaseBtnImg.Owner);
         play.Expect(trucks.activeTruckData.deliveryTruckId == id);
     }
 
     public void SetAutoUnloading(bool on)
     {
         OpenComputer(ComputerTab.Trucks);
-        if (DeliveryTruckManager.instance.AutoUnloading != on)
+        if (DeliveryTruckManager.instance.IsAutoUnloadingEnabled != on)
             Click(DeliveryTruckUIManager.instance.unloadToggle);
     }
 

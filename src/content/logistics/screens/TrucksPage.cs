@@ -21,7 +21,7 @@ static class TrucksPage
         side.Figure("Delivery", out screen.vehicleChargesText, Icons.Truck);
         side.Figure("Unloading", out screen.vehicleUnloadingCharges, Icons.Box);
         side.Caption("Charges are for each truckload.", Theme.Note);
-        screen.purchaseBtn = side.StateButton(screen.OnPurchaseVehiclePressed, Theme.Buying, Theme.Primary, Selected).Tall(52);
+        screen.purchaseBtnImg = side.StateButton(screen.OnPurchaseVehiclePressed, Theme.Buying, Theme.Primary, Selected).Tall(52);
 
         side.Spacer();
         side.Caption("Delivery settings", Theme.Heading);

@@ -23,7 +23,7 @@ public sealed class BoxManager : Manager<BoxManager>
     /// </summary>
     public void StartSpawnBoxes(IEnumerable<BoxDataToSpawn> lines, DeliveryTruck? truck = null)
     {
-        foreach (var (slot, item) in lines.SelectMany(line => Enumerable.Repeat(line.item, line.count)).Index())
+        foreach (var (slot, item) in lines.SelectMany(line => line.Units).Index())
         {
             var record = ItemSavingProps.For(item, inBox: true);
             if (truck is null)

@@ -81,7 +81,7 @@ public sealed partial class DeliveryTruck : ITriggerListener
             UpdateDepandentTutorialTasks();
     }
 
-    void Load(PlacedDelivery delivery)
+    void SpawnItemsWithDelay(PlacedDelivery delivery)
     {
         load = delivery;
         autoDeliveryOn = delivery.autoUnloadingDelivery;

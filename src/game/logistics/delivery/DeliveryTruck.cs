@@ -38,7 +38,7 @@ public sealed partial class DeliveryTruck : Component
     public float speedMultiplier = 1;
 
     WorldObject? route;
-    WorldObject? exitRoute;
+    WorldObject? truckExitRouteParent;
     int routePointsCounter;
 
     public DeliveryTruckStates truckState { get; private set; }
@@ -51,14 +51,14 @@ public sealed partial class DeliveryTruck : Component
     public void OnSpwanDeliveryTruck(PlacedDelivery delivery, WorldObject entry, WorldObject exit, bool atDeliveryPoint)
     {
         Owner.SnapTo(atDeliveryPoint ? entry.Children[^1] : entry.Child(0));
-        exitRoute = exit;
+        truckExitRouteParent = exit;
         if (atDeliveryPoint)
-            After(ParkedSettleSeconds, () => truckState = DeliveryTruckStates.AtDelivery);
+            After(ParkedSettleSeconds, StartDeliveryDelay);
         else
             Follow(entry);
 
         SetMotelName(GameController.instance.gameData.motelName);
-        Load(delivery);
+        SpawnItemsWithDelay(delivery);
     }
 
     public void SetMotelName(string name)
@@ -77,6 +77,8 @@ public sealed partial class DeliveryTruck : Component
         if (startUnloading)
             Unload();
     }
+
+    void StartDeliveryDelay() => truckState = DeliveryTruckStates.AtDelivery;
 
     void Follow(WorldObject way)
     {
@@ -125,7 +127,7 @@ public sealed partial class DeliveryTruck : Component
     {
         navMeshObstacle.Enabled = false;
         truckState = DeliveryTruckStates.MovingOut;
-        Follow(exitRoute!);
+        Follow(truckExitRouteParent!);
         DeliveryTruckManager.instance.OnEndDelivery();
     }
 }

@@ -8,20 +8,25 @@ public sealed partial class DeliveryTruckManager
 
     public DeliveryTrucks activeTruckData => availabeDeliveryTruck[truckData.activeTruckId];
 
-    public bool AutoUnloading
+    public int CurrentTruckCapacity => activeTruckData.deliveryTruckCapacity;
+
+    public bool IsAutoUnloadingEnabled
     {
         get => truckData.autoDeliveryUnloading;
         set => truckData.autoDeliveryUnloading = value;
     }
 
     /// <summary>Whether Buy may pay without showing the checkout.</summary>
-    public bool SaveDeliverySettings
+    public bool IsDeliverySettingsSaved
     {
         get => truckData.saveDeliverySettings;
         set => truckData.saveDeliverySettings = value;
     }
 
     public DeliveryTrucks? GetDeliveryTruckByIndex(int index) => availabeDeliveryTruck.ElementAtOrDefault(index);
+
+    /// <summary>-1 for a truck that is not in the table.</summary>
+    public int GetTruckCapacity(int id) => GetDeliveryTruckByIndex(id)?.deliveryTruckCapacity ?? -1;
 
     public bool IsVehiclePurchased(int id) => truckData.purchaseTruckIds.Exists(truck => truck._purchaseTruckId == id);
 
@@ -30,7 +35,7 @@ public sealed partial class DeliveryTruckManager
 
     /// <summary>Whether no truck, owned or not, carries more than the active one.</summary>
     public bool IsMaxCapacityTruckSelected() =>
-        availabeDeliveryTruck.All(truck => truck.deliveryTruckCapacity <= activeTruckData.deliveryTruckCapacity);
+        availabeDeliveryTruck.All(truck => truck.deliveryTruckCapacity <= CurrentTruckCapacity);
 
     public void SetActiveTruckData(int id) => truckData.activeTruckId = id;
 

@@ -33,6 +33,8 @@ public sealed partial class DeliveryTruckManager
 
     static DeliveryTruckUIManager Screen => DeliveryTruckUIManager.instance;
 
+    float deliveryTruckTravelTime => availabeDeliveryTruck[FirstLoad.deliveryTruckId].remainingDeliveryTime;
+
     int SecondsLeft => Math.Max(0, (int)MathF.Ceiling(deliveryTruckSpawnTime - deliveryTimer));
 
     public int GetBlitzCount(float remainingSeconds) =>
@@ -81,7 +83,7 @@ public sealed partial class DeliveryTruckManager
 
         deliveryTimer += Time.Delta;
         ShowCountdown();
-        if (deliveryTimer <= deliveryTruckSpawnTime - availabeDeliveryTruck[FirstLoad.deliveryTruckId].remainingDeliveryTime)
+        if (deliveryTimer <= deliveryTruckSpawnTime - deliveryTruckTravelTime)
             return;
 
         if (!isRouteOccupied)

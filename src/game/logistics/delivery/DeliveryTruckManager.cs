@@ -33,9 +33,9 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
 
     public void PlaceDelivery(IEnumerable<BoxDataToSpawn> order)
     {
-        var boxes = order.SelectMany(line => Enumerable.Repeat(line.item, line.count))
+        var boxes = order.SelectMany(line => line.Units)
             .Select(item => new DeliveryTruckItems { catId = item.mainCatID, subCatId = item.subCatID, itemId = item.itemID });
-        truckData.placedDeliveries.AddRange(CutForActiveTruck(boxes, AutoUnloading));
+        truckData.placedDeliveries.AddRange(CutForActiveTruck(boxes, IsAutoUnloadingEnabled));
         CheckForNextDelivery();
     }
 
@@ -73,7 +73,7 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
     void SaveDeliveryTruckData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Trucks, truckData);
 
     IEnumerable<PlacedDelivery> CutForActiveTruck(IEnumerable<DeliveryTruckItems> boxes, bool autoUnloading) =>
-        boxes.Chunk(activeTruckData.deliveryTruckCapacity).Select(load => new PlacedDelivery
+        boxes.Chunk(CurrentTruckCapacity).Select(load => new PlacedDelivery
         {
             deliveryTruckId = activeTruckData.deliveryTruckId,
             autoUnloadingDelivery = autoUnloading,
@@ -82,7 +82,7 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
 
     /// <summary>A saved load may name a truck that has since left the table, or shrunk.</summary>
     IEnumerable<PlacedDelivery> FitToATruck(PlacedDelivery load) =>
-        GetDeliveryTruckByIndex(load.deliveryTruckId)?.deliveryTruckCapacity >= load.deliveryItems.Count
+        GetTruckCapacity(load.deliveryTruckId) >= load.deliveryItems.Count
             ? [load]
             : CutForActiveTruck(load.deliveryItems, load.autoUnloadingDelivery);
 

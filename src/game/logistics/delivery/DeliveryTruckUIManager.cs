@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 /// <summary>The computer's trucks tab, and the HUD panel that counts down to the next delivery.</summary>
 public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
 {
-    /// <summary>The looks of <see cref="purchaseBtn"/>, in order.</summary>
+    /// <summary>The looks of <see cref="purchaseBtnImg"/>, in order.</summary>
     enum Ownership
     {
         ForSale,
@@ -18,7 +18,7 @@ public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
     public Label vehicleCapacityText = null!;
     public Label vehicleChargesText = null!;
     public Label vehicleUnloadingCharges = null!;
-    public StateButton purchaseBtn = null!;
+    public StateButton purchaseBtnImg = null!;
     public Toggle unloadToggle = null!;
     public Toggle saveSettingToggle = null!;
 
@@ -69,9 +69,9 @@ public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
         vehicleCapacityText.Localize("{0} boxes", truck.deliveryTruckCapacity);
         vehicleChargesText.Text = $"$ {truck.deliveryCharges}.00";
         vehicleUnloadingCharges.Text = $"$ {truck.unloadingCharges}.00";
-        unloadToggle.IsOn = Trucks.AutoUnloading;
-        saveSettingToggle.IsOn = Trucks.SaveDeliverySettings;
-        purchaseBtn.Show((int)ShownOwnership, ShownOwnership switch
+        unloadToggle.IsOn = Trucks.IsAutoUnloadingEnabled;
+        saveSettingToggle.IsOn = Trucks.IsDeliverySettingsSaved;
+        purchaseBtnImg.Show((int)ShownOwnership, ShownOwnership switch
         {
             Ownership.Active => "Selected",
             Ownership.Owned => "Select",
@@ -99,14 +99,14 @@ public sealed class DeliveryTruckUIManager : Manager<DeliveryTruckUIManager>
 
     public void UpdateAutoUnloading(bool isOn)
     {
-        unloadToggle.IsOn = Trucks.AutoUnloading = isOn;
+        unloadToggle.IsOn = Trucks.IsAutoUnloadingEnabled = isOn;
         UIController.instance.UpdateCart();
         UIController.instance.DisplayInstructions("Delivery Unloading Updated!");
     }
 
     public void UpdateSettingSave(bool isOn)
     {
-        saveSettingToggle.IsOn = Trucks.SaveDeliverySettings = isOn;
+        saveSettingToggle.IsOn = Trucks.IsDeliverySettingsSaved = isOn;
         UIController.instance.DisplayInstructions("Save Delivery Settings Updated!");
     }
 

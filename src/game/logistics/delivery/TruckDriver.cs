@@ -16,10 +16,10 @@ public sealed class TruckDriver : Component
     public DeliveryTruck assignedTruck = null!;
 
     /// <summary>Starts a trip from wherever the driver is, dropping what is left of the last one.</summary>
-    public void OnSpawn(bool closing)
+    public void OnSpawn(bool endDelivery)
     {
         StopRoutines();
-        Run(Trip(closing));
+        Run(Trip(endDelivery));
     }
 
     /// <summary>Called by the driver's animation as the hand reaches the door.</summary>
@@ -28,39 +28,49 @@ public sealed class TruckDriver : Component
     /// <inheritdoc cref="OpenDoor"/>
     public void CloseDoor() => assignedTruck.PlayDoorAnim(open: false);
 
-    IEnumerator<Wait> Trip(bool closing)
+    IEnumerator<Wait> Trip(bool endDelivery)
     {
-        Stand(TruckAnimation.DriverIdle);
+        ChangeDriverState(TruckAnimation.DriverIdle);
         yield return Wait.Seconds(waitTime);
         yield return Wait.For(WalkTo(operatePos));
 
-        Owner.SnapTo(operatePos);
-        Stand(closing ? TruckAnimation.DriverCloseDoor : TruckAnimation.DriverOpenDoor);
+        PerformTask(endDelivery);
         yield return Wait.Seconds(waitTime);
         yield return Wait.For(WalkTo(spawnPoint));
 
-        if (closing)
+        if (endDelivery)
             assignedTruck.AutoDeliveryEnded();
         yield return Wait.Seconds(LingerSeconds);
-        Owner.Rotation = spawnPoint.Rotation;
-        Owner.Active = false;
+        DisableDriver();
     }
 
     IEnumerator<Wait> WalkTo(WorldObject target)
     {
-        agent.Enabled = true;
+        ChangeDriverState(TruckAnimation.DriverWalk);
         agent.SetDestination(target.Position);
-        anim.SetInt(TruckAnimation.State, TruckAnimation.DriverWalk);
         do
             yield return Wait.Frame;
         while (!agent.HasArrived && Vector3.Distance(Owner.Position, target.Position) >= Arrived);
 
-        Stand(TruckAnimation.DriverIdle);
+        ChangeDriverState(TruckAnimation.DriverIdle);
     }
 
-    void Stand(int pose)
+    void PerformTask(bool endDelivery)
     {
-        agent.Enabled = false;
-        anim.SetInt(TruckAnimation.State, pose);
+        Owner.SnapTo(operatePos);
+        ChangeDriverState(endDelivery ? TruckAnimation.DriverCloseDoor : TruckAnimation.DriverOpenDoor);
+    }
+
+    void DisableDriver()
+    {
+        Owner.Rotation = spawnPoint.Rotation;
+        Owner.Active = false;
+    }
+
+    /// <summary>The agent is on only for a walk, so that the driver can be stood exactly on a spot.</summary>
+    void ChangeDriverState(int driverState)
+    {
+        agent.Enabled = driverState == TruckAnimation.DriverWalk;
+        anim.SetInt(TruckAnimation.State, driverState);
     }
 }

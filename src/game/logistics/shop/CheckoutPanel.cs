@@ -39,8 +39,8 @@ public sealed class CheckoutPanel : Component
         deliveryTruckImg.Picture = quote.Truck.deliveryTruckImage;
         checkoutTruckCapacity.Localize("{0} boxes", quote.Truck.deliveryTruckCapacity);
         checkoutTruckFillBar.Show(quote);
-        unloadingToggle.IsOn = Trucks.AutoUnloading;
-        savingToggle.IsOn = Trucks.SaveDeliverySettings;
+        unloadingToggle.IsOn = Trucks.IsAutoUnloadingEnabled;
+        savingToggle.IsOn = Trucks.IsDeliverySettingsSaved;
 
         checkOutCartPriceText.Text = $"$ {quote.Goods}.00";
         checkoutDeliveryCharges.Text = $"$ {quote.Delivery}";

@@ -6,7 +6,8 @@ public readonly record struct Quote(int Units, int Goods, DeliveryTrucks Truck, 
     public static Quote For(Cart cart)
     {
         var trucks = DeliveryTruckManager.instance;
-        return new(cart.itemsInCart, cart.totalBill, trucks.activeTruckData, trucks.IsMaxCapacityTruckSelected(), trucks.AutoUnloading);
+        return new(
+            cart.itemsInCart, cart.totalBill, trucks.activeTruckData, trucks.IsMaxCapacityTruckSelected(), trucks.IsAutoUnloadingEnabled);
     }
 
     public bool Overfull => Units > Truck.deliveryTruckCapacity;

@@ -42,7 +42,8 @@ public sealed partial class UIController
 
         var quote = Quote.For(Cart);
         var isFirstOrder = !Tutorial.IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder);
-        var needsCheckout = quote.Overfull ? !quote.CanBeOrdered : !isFirstOrder && !DeliveryTruckManager.instance.SaveDeliverySettings;
+        var skipsCheckout = isFirstOrder || DeliveryTruckManager.instance.IsDeliverySettingsSaved;
+        var needsCheckout = quote.Overfull ? !quote.CanBeOrdered : !skipsCheckout;
         if (needsCheckout)
         {
             Tutorial.OnActionBtnPressed(Actions.Buy);
