@@ -33,16 +33,16 @@ public class StorageTests
         using var play = Start(new PreparedSave(cash: 0));
         var bay = Storage.storageExpansions[0];
         Assert.False(Storage.UnlockExpension(0));
-        play.Bot.Use(Storage.storeLock.root);
+        play.Bot.Use(Storage.storeLockContainer.root);
         Assert.True(play.Bot.Sees($"Storage Room Will Unlock At Level {Storage.reqLevel}"));
 
         PlayerDataManager.instance.UpdateLevel(bay.levelRequired);
-        play.Bot.Use(Storage.storeLock.root);
+        play.Bot.Use(Storage.storeLockContainer.root);
         Assert.True(UIController.instance.notEnoughCashPanel.Active);
         Assert.True(Storage.storeDoor.isLock);
 
         Purse.AddCash(Storage.storageRoomPrice + bay.expensionCost);
-        play.Bot.Use(Storage.storeLock.root);
+        play.Bot.Use(Storage.storeLockContainer.root);
         play.Bot.WalkTo(Site.Storage.MainRoom.Center.Flat());
         play.Bot.Use(bay.lockBoards[0].root);
         Assert.Equal(0, Purse.Cash);

@@ -11,7 +11,7 @@ public class LevelTests
         PlayerDataManager.instance.UpdateXP(1000);
         levels.CheckForLevelUp();
         Assert.Equal((2, 70, 1f), (LevelManager.PlayerLevel, Purse.Cash, levels.GetLevelBarFillValue()));
-        Assert.Equal($"${StorageRoomManager.instance.storageRoomPrice}", StorageRoomManager.instance.storeLock.text.Text);
+        Assert.Equal($"${StorageRoomManager.instance.storageRoomPrice}", StorageRoomManager.instance.storeLockContainer.text.Text);
 
         play.Wait(5);
         levels.CheckForLevelUp();

@@ -67,7 +67,7 @@ static class OrderingScenario
     static void BuyTheStorageRoom(Playing play, Session session)
     {
         play.Bot.WalkTo(Site.Storage.SignWall.Ahead(2.5f).Position.Flat());
-        play.Bot.Approach(StorageRoomManager.instance.storeLock.root);
+        play.Bot.Approach(StorageRoomManager.instance.storeLockContainer.root);
         session.Shoot("ordering/storage-lock");
         play.Bot.Press(Key.MouseLeft);
         play.Expect(StorageRoomManager.instance.storageData.isStoragePurchased);

@@ -24,7 +24,7 @@ static class StorageSetup
         {
             storageRoomPrice = Price,
             reqLevel = Level,
-            storeLock = BusinessSigns.Lock(sign, sign, new AreaUnlockCollider()),
+            storeLockContainer = BusinessSigns.Lock(sign, sign, new AreaUnlockCollider()),
             storeDoor = Shutter(root),
             trashContainer = Trash(root),
             storageExpansions = [.. ExpansionTerms.Select((terms, index) => Expansion(root, index))],

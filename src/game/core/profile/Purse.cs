@@ -11,6 +11,18 @@ public static class Purse
 
     public static void Pay(int price) => AddCash(-price);
 
+    /// <summary>Pays the price, or else tells the player that the cash falls short.</summary>
+    public static bool TryPay(int price, string noCashEvent)
+    {
+        if (!CanAfford(price))
+        {
+            Refuse(noCashEvent);
+            return false;
+        }
+        Pay(price);
+        return true;
+    }
+
     public static void AddCash(int amount)
     {
         PlayerDataManager.instance.UpdateCash(amount);

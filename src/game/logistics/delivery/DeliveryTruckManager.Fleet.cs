@@ -45,15 +45,10 @@ public sealed partial class DeliveryTruckManager
     /// <summary>Buys a truck without making it the active one.</summary>
     public bool OnPurchasedVehicle(int id)
     {
-        var price = availabeDeliveryTruck[id].truckPrice;
-        if (!Purse.CanAfford(price))
-        {
-            Purse.Refuse($"NoCshTruck_{id}");
+        if (!Purse.TryPay(availabeDeliveryTruck[id].truckPrice, $"NoCshTruck_{id}"))
             return false;
-        }
 
         truckData.purchaseTruckIds.Add(new PurchasedTruck { _purchaseTruckId = id });
-        Purse.Pay(price);
         GameManager.instance.CallFireBase($"Truckpurchased_{id}");
         return true;
     }

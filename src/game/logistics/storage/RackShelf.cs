@@ -31,10 +31,18 @@ public sealed class RackShelf : Component, InteractableObjects
             containingRack.OnInteract();
         else if (Hands.Item is not Box box)
             UIController.instance.DisplayInstructions("Can Not Place This Item In Rack");
-        else if (FreeSlot is not { } slot)
+        else if (FreeSlot is null)
             UIController.instance.DisplayInstructions("This Shelf Is Full");
         else
-            containingRack.OnPlaceItemOnShelf(box, slot);
+            containingRack.OnPlaceItemOnShelf(box, this);
+    }
+
+    /// <summary>Gives the box the first free place and returns where that is. The shelf must have one.</summary>
+    public WorldObject PlaceItemOnShelf(Box box)
+    {
+        var slot = FreeSlot!;
+        slot.placedItemRef = box;
+        return slot.placerPoint;
     }
 
     protected override void OnCreate() =>

@@ -51,27 +51,19 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
             Sell();
     }
 
-    public void OnPlaceItemOnShelf(Box box, StorageRackItemPlacer slot)
+    public void OnPlaceItemOnShelf(Box box, RackShelf shelf)
     {
         if (!TakesBoxes)
-        {
             UIController.instance.DisplayInstructions("Can Not Place Item In This Rack");
-        }
         else if (box.isPlayerInteractingBox)
-        {
-            slot.placedItemRef = box;
-            box.OnPlaceInRack(Id, slot.placerPoint);
-        }
+            box.OnPlaceInRack(Id, shelf.PlaceItemOnShelf(box));
     }
 
     /// <summary>Puts a box rebuilt from the save in the first free place, if there is one.</summary>
     public void PlaceSaveItemsOnShelf(Box box)
     {
-        if (Slots.FirstOrDefault(slot => !slot.isOccupied) is not { } slot)
-            return;
-
-        slot.placedItemRef = box;
-        box.StandOn(slot.placerPoint);
+        if (Array.Find(shelves, shelf => shelf.FreeSlot is not null) is { } withRoom)
+            box.StandOn(withRoom.PlaceItemOnShelf(box));
     }
 
     public void RemoveRackFromShelf(Box box) => Slots.FirstOrDefault(slot => slot.placedItemRef == box)?.placedItemRef = null;

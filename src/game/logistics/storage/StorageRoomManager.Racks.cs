@@ -16,11 +16,7 @@ public sealed partial class StorageRoomManager
     }
 
     /// <summary>Registers a rack rebuilt from the save, which happens before the room itself loads.</summary>
-    public void OnPlacedRackSpawned(StorageRack rack)
-    {
-        racks.Add(rack);
-        spawnedRackIndexes = Math.Max(spawnedRackIndexes, rack.Id + 1);
-    }
+    public void OnPlacedRackSpawned(StorageRack rack) => racks.Add(rack);
 
     public void RemoveRack(StorageRack rack) => racks.Remove(rack);
 
@@ -35,6 +31,8 @@ public sealed partial class StorageRoomManager
         storageData.rackPlacedItems.Remove(box.itemsSavingProps!);
         RackWithId(rackId)?.RemoveRackFromShelf(box);
     }
+
+    void SetNewSpawningRackId() => spawnedRackIndexes = racks.Select(rack => rack.Id + 1).DefaultIfEmpty().Max();
 
     StorageRack? RackWithId(int id) => racks.Find(rack => rack.Id == id);
 

@@ -5,7 +5,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
 {
     public int storageRoomPrice;
     public int reqLevel;
-    public LockBoard storeLock = null!;
+    public LockBoard storeLockContainer = null!;
     public DoorOpen storeDoor = null!;
 
     /// <summary>Its children are the litter that the room starts with.</summary>
@@ -30,6 +30,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
             expansion.isActive = storageData.activeExpansionIndex.Contains(index);
         UpdateExpensionLockStates();
         HideRemovedTrash();
+        SetNewSpawningRackId();
         RestockRacks();
         yield return Wait.Frame;
 
@@ -42,7 +43,9 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         if (!hud.TutorialAllows(TutorialIds.Areas.OpenMotel))
             return false;
 
-        if (storageData.isStoragePurchased || !TryPay("Storage Room", reqLevel, storageRoomPrice, "StRmUnlkBfLev", "NoCshStRm"))
+        if (storageData.isStoragePurchased
+            || !HasLevel(reqLevel, "Storage Room Will Unlock At Level ", "StRmUnlkBfLev")
+            || !Purse.TryPay(storageRoomPrice, "NoCshStRm"))
             return false;
 
         storageData.isStoragePurchased = true;
@@ -63,8 +66,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         }
 
         if (storageExpansions.ElementAtOrDefault(index) is not { isActive: false } expansion
-            || !TryPay("Storage expension", expansion.levelRequired, expansion.expensionCost, $"STRmExpUnlkBfLev_{index}",
-                $"NoCshSTrmExpMchn_{index}"))
+            || !HasLevel(expansion.levelRequired, "Storage expension Will Unlock At Level ", $"STRmExpUnlkBfLev_{index}")
+            || !Purse.TryPay(expansion.expensionCost, $"NoCshSTrmExpMchn_{index}"))
             return false;
 
         storageData.activeExpansionIndex.Add(index);
@@ -77,7 +80,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
 
     public void UpdateStorageLocking()
     {
-        storeLock.Show(storageData.isStoragePurchased, reqLevel, storageRoomPrice);
+        storeLockContainer.Show(storageData.isStoragePurchased, reqLevel, storageRoomPrice);
         storeDoor.isLock = !storageData.isStoragePurchased;
     }
 
@@ -120,22 +123,12 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
             trash.Active = false;
     }
 
-    static bool TryPay(string what, int level, int price, string tooEarlyEvent, string noCashEvent)
+    static bool HasLevel(int level, string refusal, string tooEarlyEvent)
     {
-        if (LevelManager.PlayerLevel < level)
-        {
-            GameManager.instance.CallFireBase(tooEarlyEvent);
-            UIController.instance.EnablePopupNotification($"{what} Will Unlock At Level {level}", 2);
-            return false;
-        }
-
-        if (!Purse.CanAfford(price))
-        {
-            Purse.Refuse(noCashEvent);
-            return false;
-        }
-
-        Purse.Pay(price);
-        return true;
+        if (LevelManager.PlayerLevel >= level)
+            return true;
+        GameManager.instance.CallFireBase(tooEarlyEvent);
+        UIController.instance.EnablePopupNotification(refusal + level, 2);
+        return false;
     }
 }
