@@ -10,7 +10,9 @@ public static class BoxTemplate
     const float Sticker = 0.34f;
 
     static readonly Color Tape = Color.Hex(0xE3C48F);
-    static readonly Model Carton = BuildCarton();
+
+    /// <summary>A box with no label, also used as a prop.</summary>
+    public static readonly Model Plain = BuildCarton();
 
     public static Template For(string itemName, Picture itemSprite)
     {
@@ -23,12 +25,9 @@ public static class BoxTemplate
         });
     }
 
-    /// <summary>A box with no label, as a prop.</summary>
-    public static Model Plain => Carton;
-
     static Model Labelled(Material picture)
     {
-        var model = new Model().Add(Carton);
+        var model = new Model().Add(Plain);
         foreach (var (yaw, reach) in (ReadOnlySpan<(float, float)>)[(0, Size.Z), (90, Size.X), (180, Size.Z), (270, Size.X)])
         {
             using var _ = model.At(Vector3.Zero, yaw);

@@ -22,7 +22,8 @@ static class ActionBar
         placing.IconButton(Icons.TurnLeft, () => ui.RotatePlacingItem(-1), Theme.OverWorld, Height).WithKey(Controls.RotateLeft);
         placing.IconButton(Icons.TurnRight, () => ui.RotatePlacingItem(1), Theme.OverWorld, Height).WithKey(Controls.RotateRight);
         hud.PlaceButton = placing.Button("Place", ui.PlaceDynamicItem, icon: Icons.Place).Tall(Height).WithKey(Controls.SecondAction);
-        var putDown = placing.Button("Put Down", ui.PlaceDynamicItem, Theme.OverWorld, Icons.Place).Tall(Height).WithKey(Controls.PutBoxDown);
+        var putDown = placing.Button("Put Down", ui.PlaceDynamicItem, Theme.OverWorld, Icons.Place).Tall(Height)
+            .WithKey(Controls.PutBoxDown);
         placing.Owner.Add(new PlaceButtonChoice
         {
             openButton = ui.boxOpenBtn,

@@ -5,18 +5,18 @@ static class CheckoutDialog
 {
     static readonly Template Row = Containers.WidgetTemplate("Checkout row", BuildRow);
 
-    public static void Build(UiComponent parent, UIController hud)
+    public static void Build(UiComponent parent, UIController ui)
     {
-        var modal = parent.Modal("Checkout", Icons.Cart, width: 980).Closable(hud.OnCloseDeliveryCheckout);
-        var checkout = hud.checkOutPanel = modal.Root.Add(new CheckoutPanel { checkOutItemBarRef = Row });
+        var modal = parent.Modal("Checkout", Icons.Cart, width: 980).Closable(ui.OnCloseDeliveryCheckout);
+        var checkout = ui.checkOutPanel = modal.Root.Add(new CheckoutPanel { checkOutItemBarRef = Row });
         var halves = modal.Body.Row(Theme.Medium, across: Align.Stretch);
         halves.Area("Lines").Growing().ScrollList(out var rows).Filling();
         checkout.checkoutItemsCntnr = rows.Owner;
 
         var side = halves.Column().Named("Delivery").Wide(400);
-        TruckCard(side, checkout, hud);
-        checkout.unloadingToggle = side.Setting("Automatic unloading", Icons.Box).Switch(hud.OnChangeAutoDelivery);
-        checkout.savingToggle = side.Setting("Buy without the checkout", Icons.Saved).Switch(hud.OnChangeDeliverySaving);
+        TruckCard(side, checkout, ui);
+        checkout.unloadingToggle = side.Setting("Automatic unloading", Icons.Box).Switch(ui.OnChangeAutoDelivery);
+        checkout.savingToggle = side.Setting("Buy without the checkout", Icons.Saved).Switch(ui.OnChangeDeliverySaving);
 
         var bill = side.Card(Theme.Large, 6);
         checkout.checkOutCartPriceText = bill.BillLine("Goods");
@@ -24,15 +24,15 @@ static class CheckoutDialog
         checkout.checkoutUnloadingCharges = bill.BillLine("Unloading");
         bill.Divider();
         checkout.checkOutTotalPriceText = bill.BillLine("Total", isTotal: true);
-        checkout.orderButton = side.Button("Place Order", hud.PlaceChckoutDeliveryOrder, Theme.Buying).Tall(48);
+        checkout.orderButton = side.Button("Place Order", ui.PlaceChckoutDeliveryOrder, Theme.Buying).Tall(48);
     }
 
-    static void TruckCard(ColumnLayout parent, CheckoutPanel checkout, UIController hud)
+    static void TruckCard(ColumnLayout parent, CheckoutPanel checkout, UIController ui)
     {
         var card = parent.Row(Theme.Medium, Theme.Medium).Named("Truck").OnPlate(Theme.Card);
         card.Showcase(out checkout.deliveryTruckImg, margin: 0).Sized(116, 104);
         var details = card.Column().Growing();
-        checkout.truckSelectionDropDown = details.Dropdown([], hud.OnChangeTruck);
+        checkout.truckSelectionDropDown = details.Dropdown([], ui.OnChangeTruck);
         checkout.checkoutTruckCapacity = details.BillLine("Capacity");
         checkout.checkoutTruckFillBar = details.TruckFill(Color.Hex(0xFFA020));
     }

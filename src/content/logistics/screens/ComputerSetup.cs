@@ -3,32 +3,32 @@ namespace Kestoria.Content;
 /// <summary>The computer screen: a window with the tabs along its top and one page for each.</summary>
 public static class ComputerSetup
 {
-    public static void Build(Hud screen)
+    public static void Build(Hud hud)
     {
-        var hud = screen.Controller;
-        var root = screen.Computer.Scrim("Computer").Hidden();
+        var ui = hud.Controller;
+        var root = hud.Computer.Scrim("Computer").Hidden();
         var window = root.Panel("Window", Theme.Large, Theme.Medium).Filling(Theme.Large).EasingIn(0.98f, y: 10);
-        var computer = hud.computer = root.Owner.Add(new ComputerScreen());
-        var tabs = Header(window, hud);
+        var computer = ui.computer = root.Owner.Add(new ComputerScreen());
+        var tabs = Header(window, ui);
         var pages = window.Area("Pages").Growing();
 
         UiRect Page(ComputerTab tab, string caption, Picture icon)
         {
             var page = pages.Layer(caption).Hidden();
-            computer.pcTabs[tab] = new StorePanelReference(tabs.Choice(caption, icon, () => hud.OnPcTabPressed(tab)), page.Owner);
+            computer.pcTabs[tab] = new StorePanelReference(tabs.Choice(caption, icon, () => ui.OnPcTabPressed(tab)), page.Owner);
             return page;
         }
 
-        HomePage.Build(Page(ComputerTab.Home, "Home", Icons.Home), hud);
-        ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), hud);
+        HomePage.Build(Page(ComputerTab.Home, "Home", Icons.Home), ui);
+        ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), ui);
         ManagementPage.Build(Page(ComputerTab.Management, "Management", Icons.Staff), dialogs: root);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
-        DeliveryWaitPanel.Build(screen.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
-        CheckoutDialog.Build(root, hud);
+        DeliveryWaitPanel.Build(hud.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
+        CheckoutDialog.Build(root, ui);
     }
 
     /// <summary>Returns the bar that takes the tabs.</summary>
-    static RowLayout Header(ColumnLayout window, UIController hud)
+    static RowLayout Header(ColumnLayout window, UIController ui)
     {
         var header = window.Row(Theme.Large).Named("Header");
         var brand = header.Row().Named("Brand").Growing();
@@ -39,7 +39,7 @@ public static class ComputerSetup
         var corner = header.Row(Theme.Medium, along: Align.End).Growing();
         corner.PriceChip(Icons.Cash, out var cash).Tall(34).Owner.Add(new CashReadout { amount = cash });
         var close = corner.Row(6, new Edges(Theme.Small, 0)).Named("Close").Tall(34).OnPlate(Color.Clear, Theme.ControlRadius);
-        hud.computer.closeButton = close.Clickable(hud.OnClosePCPanel).WithKey(Controls.Close, Controls.Computer);
+        ui.computer.closeButton = close.Clickable(ui.OnClosePCPanel).WithKey(Controls.Close, Controls.Computer);
         close.Icon(Icons.Close, 18, Theme.Muted);
         return tabs;
     }

@@ -3,11 +3,11 @@ namespace Kestoria.Content;
 /// <summary>The computer's first page: the businesses with their switches, and ways into the other tabs.</summary>
 static class HomePage
 {
-    public static void Build(UiRect page, UIController hud)
+    public static void Build(UiRect page, UIController ui)
     {
         var column = page.Column(Theme.Large, new Edges(Theme.Huge * 2, Theme.Huge)).Filling();
         column.Caption("Your businesses", Theme.Title);
-        MotelCard(column, hud);
+        MotelCard(column, ui);
 
         column.Caption("What would you like to do?", Theme.Title);
         var links = column.Row(Theme.Large, across: Align.Stretch).Growing().AtMost(height: 260);
@@ -22,11 +22,11 @@ static class HomePage
             card.Emblem(icon, out _, color, 76);
             card.Caption(title, Theme.Heading).Centered();
             card.Caption(note, Theme.Note).Centered().Wrapping();
-            card.Clickable(() => hud.OnPcTabPressed(tab));
+            card.Clickable(() => ui.OnPcTabPressed(tab));
         }
     }
 
-    static void MotelCard(ColumnLayout parent, UIController hud)
+    static void MotelCard(ColumnLayout parent, UIController ui)
     {
         var card = parent.Row(Theme.Huge, Theme.Huge).Named("Motel").OnPlate(Theme.Card);
         card.Emblem(Icons.Bed, out _, Theme.Reward, 88);
@@ -34,14 +34,14 @@ static class HomePage
         var naming = card.Column().Growing();
         naming.Caption("Motel name", Theme.Note);
         var row = naming.Row();
-        hud.motelNameField = row.Field().Wide(340);
-        hud.motelNameField.OnSubmit = _ => hud.OnUpdateMotelName();
-        row.Button("Rename", hud.OnUpdateMotelName, Theme.Secondary, Icons.Pencil);
+        ui.motelNameField = row.Field().Wide(340);
+        ui.motelNameField.OnSubmit = _ => ui.OnUpdateMotelName();
+        row.Button("Rename", ui.OnUpdateMotelName, Theme.Secondary, Icons.Pencil);
 
         var opening = card.Column(across: Align.Center);
         opening.Caption("Open for guests", Theme.Note);
         var toggle = opening.Icon(Icons.SwitchOff).Named("Motel switch").Sized(96, 52);
-        toggle.Owner.Add(new Button { OnClick = hud.OnPressOpenMotelToggle }).Responsive();
-        hud.motelToggleImage = toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] });
+        toggle.Owner.Add(new Button { OnClick = ui.OnPressOpenMotelToggle }).Responsive();
+        ui.motelToggleImage = toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] });
     }
 }

@@ -6,11 +6,11 @@ static class ShopPage
     static readonly Template Tile = Containers.WidgetTemplate("Tile", BuildTile);
     static readonly Template CartRow = Containers.WidgetTemplate("Cart row", BuildCartRow);
 
-    public static void Build(UiRect page, UIController hud)
+    public static void Build(UiRect page, UIController ui)
     {
         var row = page.Row(Theme.Tiny, across: Align.Stretch).Filling();
         var (buttons, panels) = row.Column(Theme.Medium).Named("Catalogue").Growing().Categories();
-        hud.shop = page.Owner.Add(new ShopScreen
+        ui.shop = page.Owner.Add(new ShopScreen
         {
             storeCatBtnsContent = buttons,
             storeSubCatsParent = panels,
@@ -18,7 +18,7 @@ static class ShopPage
             categoryPanel = StoreWidgets.CategoryPanel(196, 258),
             itemTile = Tile,
         });
-        BuildCart(row, hud);
+        BuildCart(row, ui);
     }
 
     static void BuildTile(UiComponent parent)
@@ -54,15 +54,15 @@ static class ShopPage
         return cover;
     }
 
-    static void BuildCart(RowLayout parent, UIController hud)
+    static void BuildCart(RowLayout parent, UIController ui)
     {
         var column = parent.Column(Theme.Medium, Theme.Medium).Named("Cart").Wide(316).OnPlate(Theme.Well);
-        var cart = hud.storeCartPanel = column.Owner.Add(new CartPanel { itemPriceUnitBar = CartRow });
+        var cart = ui.storeCartPanel = column.Owner.Add(new CartPanel { itemPriceUnitBar = CartRow });
 
         var header = column.Row();
         header.Icon(Icons.Cart, 22, Theme.AccentInk);
         header.Caption("Your cart", Theme.Heading).Growing();
-        header.Button("Clear", hud.OnPressRemoveAllItems, Theme.Quiet).Tall(30);
+        header.Button("Clear", ui.OnPressRemoveAllItems, Theme.Quiet).Tall(30);
 
         var lines = column.Area("Lines").Growing();
         lines.ScrollList(out var rows, gap: 6).Filling(new Edges(0, 0, -Theme.Medium + 2, 0));
@@ -79,7 +79,7 @@ static class ShopPage
 
         column.Divider();
         cart.totalBillPriceText = column.BillLine("Total", isTotal: true);
-        cart.buyButton = column.Button("Buy", hud.OnPressBuyItems, Theme.Buying).Tall(48);
+        cart.buyButton = column.Button("Buy", ui.OnPressBuyItems, Theme.Buying).Tall(48);
     }
 
     static void BuildCartRow(UiComponent parent)

@@ -6,6 +6,9 @@ static class StoreWidgets
     /// <summary>The pale ground on which goods are pictured.</summary>
     static readonly Color Backdrop = Color.Hex(0xF3EBDC);
 
+    /// <summary>The look of a button whose thing is already the player's.</summary>
+    public static readonly ButtonStyle Owned = new(Theme.Good.WithAlpha(0.14f), Theme.Good);
+
     public static readonly Template CategoryButton =
         Containers.WidgetTemplate("Category", parent => parent.Choice("").AtLeast(132));
 

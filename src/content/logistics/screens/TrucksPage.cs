@@ -5,7 +5,6 @@ static class TrucksPage
 {
     const int BlitzForSkip = 5;
 
-    static readonly ButtonStyle Selected = new(Theme.Good.WithAlpha(0.14f), Theme.Good);
     static readonly Template Entry = Containers.WidgetTemplate("Truck", BuildEntry);
 
     public static DeliveryTruckUIManager Build(UiRect page)
@@ -21,7 +20,7 @@ static class TrucksPage
         side.Figure("Delivery", out screen.vehicleChargesText, Icons.Truck);
         side.Figure("Unloading", out screen.vehicleUnloadingCharges, Icons.Box);
         side.Caption("Charges are for each truckload.", Theme.Note);
-        screen.purchaseBtnImg = side.StateButton(screen.OnPurchaseVehiclePressed, Theme.Buying, Theme.Primary, Selected).Tall(52);
+        screen.purchaseBtnImg = side.StateButton(screen.OnPurchaseVehiclePressed, Theme.Buying, Theme.Primary, StoreWidgets.Owned).Tall(52);
 
         side.Spacer();
         side.Caption("Delivery settings", Theme.Heading);

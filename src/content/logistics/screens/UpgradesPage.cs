@@ -4,7 +4,6 @@ namespace Kestoria.Content;
 static class UpgradesPage
 {
     static readonly ButtonStyle Locked = new(Theme.Well, Theme.Muted);
-    static readonly ButtonStyle Owned = new(Theme.Good.WithAlpha(0.14f), Theme.Good);
     static readonly Template Tile = Containers.WidgetTemplate("Upgrade", BuildTile);
 
     public static void Build(UiRect page)
@@ -28,6 +27,6 @@ static class UpgradesPage
         var title = card.Row();
         tile.nameText = title.Text(style: Theme.Heading).Growing();
         tile.priceText = title.Text(style: Theme.Heading, color: Theme.Good);
-        tile.buyButton = card.StateButton(tile.OnUpgradeBtnPressed, Locked, Theme.Buying, Owned).Tall(38);
+        tile.buyButton = card.StateButton(tile.OnUpgradeBtnPressed, Locked, Theme.Buying, StoreWidgets.Owned).Tall(38);
     }
 }
