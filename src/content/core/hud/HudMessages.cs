@@ -25,7 +25,8 @@ static class HudMessages
         var popup = hud.Messages.Row(Theme.Medium, new Edges(20, Theme.Medium)).Named("Level gate").At(Anchor.Top, y: 150).AtMost(600);
         popup.OnPlate(Theme.Panel).Floating(10).Bordered(Theme.Reward).EasingIn(y: -12).Sounding(Sounds.Notification).Hidden();
         popup.Icon(Icons.Lock, 26, Theme.Reward);
-        ui.notificationPopupPanel = popup.Owner.Add(new PopupNotification { notificationText = popup.Text(style: Theme.Heading).Wrapping() });
+        var message = popup.Text(style: Theme.Heading).Wrapping();
+        ui.notificationPopupPanel = popup.Owner.Add(new PopupNotification { notificationText = message });
     }
 
     static void BuildQuestBanner(Hud hud)

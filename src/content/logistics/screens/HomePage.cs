@@ -42,6 +42,7 @@ static class HomePage
         opening.Caption("Open for guests", Theme.Note);
         var toggle = opening.Icon(Icons.SwitchOff).Named("Motel switch").Sized(96, 52);
         toggle.Owner.Add(new Button { OnClick = ui.OnPressOpenMotelToggle }).Responsive();
-        ui.motelToggleImage = toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] });
+        ui.motelToggleImage =
+            toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] });
     }
 }
