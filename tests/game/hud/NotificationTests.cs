@@ -17,13 +17,13 @@ public sealed class NotificationTests : HandsTest
         Feed.OnAddNotification(minor, 1);
         Feed.OnAddNotification(minor, 1);
         Feed.OnAddNotification(urgent, 7);
-        Assert.True(View.topProrityNotification.GetNotificationId() == urgent);
+        Assert.Equal(urgent, View.topProrityNotification.GetNotificationId());
 
         Play.Restart();
-        Assert.True(View.topProrityNotification.GetNotificationId() == urgent);
+        Assert.Equal(urgent, View.topProrityNotification.GetNotificationId());
 
         Feed.OnRemoveNotification(urgent, -1);
-        Assert.True(View.topProrityNotification.GetNotificationId() == minor);
+        Assert.Equal(minor, View.topProrityNotification.GetNotificationId());
         Assert.Equal(2, View.topProrityNotification.NotificationCount);
 
         Feed.OnRemoveNotification(minor, 2);

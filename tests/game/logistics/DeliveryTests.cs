@@ -10,8 +10,6 @@ public class DeliveryTests
 
     static string Countdown => DeliveryTruckUIManager.instance.nextDeliveryTimer.Text;
 
-    static int Blitz => PlayerDataManager.instance.playerData.playerBlitz;
-
     static PreparedSave Unloading(bool automatically) =>
         new PreparedSave().WithTrucks(trucks => trucks.autoDeliveryUnloading = automatically);
 
@@ -19,21 +17,21 @@ public class DeliveryTests
     public void An_order_is_cut_into_loads_that_come_one_after_another_and_only_the_first_skip_is_free()
     {
         using var play = Start();
-        var capacity = Fleet.activeTruckData.deliveryTruckCapacity;
+        var capacity = Fleet.CurrentTruckCapacity;
         Fleet.PlaceDelivery([new(Bed, 3), new(Paint, capacity - 1)]);
         Assert.Equal([capacity, 2], Loads.Select(load => load.deliveryItems.Count));
         Assert.Equal("Delivery Arrives In: 00:25", Countdown);
 
-        var blitz = Blitz;
+        var blitz = Purse.Blitz;
         play.Bot.SkipDeliveryWait();
         play.Until(() => IsParked, withinSeconds: 4);
-        Assert.Equal(blitz, Blitz);
+        Assert.Equal(blitz, Purse.Blitz);
 
         play.Until(() => Fleet.isDeliveryTruckInQueue, withinSeconds: 60);
         Assert.Equal("Delivery Arrives In: 00:15", Countdown);
         play.Bot.SkipDeliveryWait();
         play.Bot.AwaitBoxes();
-        Assert.Equal(blitz - 5, Blitz);
+        Assert.Equal(blitz - 5, Purse.Blitz);
         Assert.Equal((3, capacity + 2), (Boxes.Count(box => box.itemData == Bed), Boxes.Count));
     }
 
@@ -48,7 +46,7 @@ public class DeliveryTests
         Deliver(Paint, 1);
         play.Bot.SkipDeliveryWait();
         Assert.True(UIController.instance.notEnoughBlitzPanel.Active);
-        Assert.Equal((9, false), (Blitz, Loads[0].fastDelivery));
+        Assert.Equal((9, false), (Purse.Blitz, Loads[0].fastDelivery));
 
         play.Bot.ClearTheWay();
         play.Bot.Click(DeliveryTruckUIManager.instance.adButton);
@@ -102,7 +100,7 @@ public class DeliveryTests
         var driver = Truck!.driver;
         play.Until(() => driver.anim.GetInt(TruckAnimation.State) == TruckAnimation.DriverOpenDoor);
         play.Until(() => driver.anim.GetInt(TruckAnimation.State) == TruckAnimation.DriverIdle);
-        driver.OnSpawn(closing: true);
+        driver.OnSpawn(endDelivery: true);
         play.Wait(1);
         Assert.True(driver.Owner.Active);
     }
@@ -196,7 +194,7 @@ public class DeliveryTests
     public void Every_box_of_a_full_truck_can_be_reached_from_the_ground()
     {
         using var play = Start(Unloading(automatically: false).WithTrucks(trucks => trucks.activeTruckId = 2));
-        Deliver(Paint, Fleet.activeTruckData.deliveryTruckCapacity);
+        Deliver(Paint, Fleet.CurrentTruckCapacity);
         play.Bot.SkipDeliveryWait();
         play.Bot.AwaitBoxes();
         foreach (var box in Truck!.deliveryTruckBoxes.ToList())

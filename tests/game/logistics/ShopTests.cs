@@ -48,7 +48,7 @@ public class ShopTests
     {
         using var play = Start(new PreparedSave().WithTrucks(trucks => trucks.purchaseTruckIds = [new(), new() { _purchaseTruckId = 1 }]));
         var (checkout, bigger) = (Hud.checkOutPanel, Fleet.availabeDeliveryTruck[1]);
-        var units = Fleet.activeTruckData.deliveryTruckCapacity + 1;
+        var units = Fleet.CurrentTruckCapacity + 1;
         play.Bot.AddToCart(Paint, units);
         play.Bot.Click(Hud.storeCartPanel.buyButton);
         play.Bot.Click(checkout.orderButton);

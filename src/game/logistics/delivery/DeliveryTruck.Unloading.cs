@@ -71,7 +71,7 @@ public sealed partial class DeliveryTruck : ITriggerListener
 
         if (autoDeliveryOn)
         {
-            SpawnTruckDriver(closing: false);
+            SpawnTruckDriver(endDelivery: false);
             HandOverLoad();
             After(0.3f, truckSounds.PlayHornSound);
             return;
@@ -103,7 +103,7 @@ public sealed partial class DeliveryTruck : ITriggerListener
         else
         {
             startUnloading = false;
-            SpawnTruckDriver(closing: true);
+            SpawnTruckDriver(endDelivery: true);
             UpdateDepandentTutorialTasks();
         }
     }
@@ -117,10 +117,10 @@ public sealed partial class DeliveryTruck : ITriggerListener
         After(3, DeliveryEnded);
     }
 
-    void SpawnTruckDriver(bool closing)
+    void SpawnTruckDriver(bool endDelivery)
     {
         driver.Owner.Active = true;
-        driver.OnSpawn(closing);
+        driver.OnSpawn(endDelivery);
     }
 
     void DisableColliders()
