@@ -35,7 +35,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
             return;
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.ServeMotelCustomer, Tasks.MotelCustomer, SubTasks.CustomerReach))
         {
-            UIController.instance.DisplayInstructions("Follow Tutorial Instructions!");
+            UIController.instance.DisplayInstructions(UIController.FollowTutorial);
             return;
         }
 

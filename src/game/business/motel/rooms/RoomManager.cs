@@ -40,13 +40,8 @@ public sealed class RoomManager : Manager<RoomManager>
         rooms[index].ResetRoom();
     }
 
-    public bool OnPurchaseRoom(int index)
-    {
-        if (GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.OpenMotel))
-            return RoomAt(index)?.OnPurchaseRoom() ?? false;
-        UIController.instance.DisplayInstructions("Follow Tutorial Instructions!");
-        return false;
-    }
+    public bool OnPurchaseRoom(int index) =>
+        UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) && RoomAt(index)?.OnPurchaseRoom() == true;
 
     public void OnPurchaseRoomByAd(int index) => RoomAt(index)?.PurchasedRoomByAd();
 
