@@ -24,17 +24,11 @@ public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, 
         if (IsDoubling)
             return;
         GameManager.instance.CallFireBase(texts.ClickedEvent);
-        RewardedAds.Ask(OnWatched, OnFailed, texts.OfflineEvent);
+        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), texts.OfflineEvent);
     }
 
     public void TurnOffOutline()
     {
-    }
-
-    void OnFailed(string reason)
-    {
-        GameManager.instance.CallFireBase(texts.FailureEvent);
-        UIController.instance.DisplayInstructions(reason);
     }
 
     void OnWatched(string message)

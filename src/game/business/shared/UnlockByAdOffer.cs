@@ -13,16 +13,11 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
 
     public void OnHoverItems() => Hover.Offer(texts.Hover, HoverInstructionType.General);
 
-    public virtual void OnInteract() => RewardedAds.Ask(OnWatched, OnFailed, texts.OfflineEvent, texts.RequestEvent);
+    public virtual void OnInteract() =>
+        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), texts.OfflineEvent, texts.RequestEvent);
 
     public void TurnOffOutline()
     {
-    }
-
-    void OnFailed(string reason)
-    {
-        GameManager.instance.CallFireBase(texts.FailureEvent);
-        UIController.instance.DisplayInstructions(reason);
     }
 
     void OnWatched(string message)

@@ -16,6 +16,13 @@ public static class RewardedAds
         return true;
     }
 
+    /// <summary>The usual answer to a failed ad: it sends the event and tells the player why.</summary>
+    public static RewardedVieoResponse Failure(string failureEvent) => reason =>
+    {
+        GameManager.instance.CallFireBase(failureEvent);
+        UIController.instance.DisplayInstructions(reason);
+    };
+
     /// <summary>Whether the game is online. When it is not, sends the event and opens the no-internet panel.</summary>
     public static bool RequireInternet(string? offlineEvent = null)
     {

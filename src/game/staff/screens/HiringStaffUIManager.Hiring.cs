@@ -53,7 +53,7 @@ public sealed partial class HiringStaffUIManager
             return;
 
         var price = Price;
-        if (price > Profile.playerCash)
+        if (price > Purse.Cash)
         {
             Purse.Refuse($"NoCshEmp_{TierId}");
             hiringConfirmPanel.Active = false;

@@ -24,8 +24,6 @@ public sealed partial class HiringStaffUIManager : ManagementTabUI
 
     static GameTutorialManager Tutorial => GameTutorialManager.instance;
 
-    static PlayerData Profile => PlayerDataManager.instance.playerData;
-
     static bool IsTeaching => Tutorial.GetActiveTutorialId() == Areas.Receptionist;
 
     public override void InitializeTab()

@@ -31,15 +31,8 @@ public sealed partial class Room
     {
         if (IsBought || !RequireLevel("RmPurUnlkBfLev"))
             return false;
-
-        var price = roomProperties.roomPurchasingPrice;
-        if (!Purse.CanAfford(price))
-        {
-            Purse.Refuse($"NoCshRoom_{Index}");
+        if (!Purse.TryPay(roomProperties.roomPurchasingPrice, $"NoCshRoom_{Index}"))
             return false;
-        }
-
-        Purse.Pay(price);
         BecomeBought();
         return true;
     }
