@@ -24,7 +24,11 @@ public sealed class MeshView : Listed<MeshView>
 
     public void SetMaterial(int slot, Material material)
     {
-        if (!ReferenceEquals(Materials[slot], material))
-            Materials = [.. Materials.Select((old, i) => i == slot ? material : old)];
+        if (ReferenceEquals(Materials[slot], material))
+            return;
+
+        Material[] changed = [.. Materials];
+        changed[slot] = material;
+        Materials = changed;
     }
 }

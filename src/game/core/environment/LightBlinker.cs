@@ -15,9 +15,11 @@ public sealed class LightBlinker : Component
 
     IEnumerator<Wait> Blink()
     {
-        for (var index = 0; ; index = (index + 1) % emissionMaterials.Count)
+        // Made once, as changing one slot of a mesh makes a new list each time.
+        var looks = emissionMaterials.ConvertAll<Material[]>(glow => [glow, .. view.Materials.Skip(1)]);
+        for (var index = 0; ; index = (index + 1) % looks.Count)
         {
-            view.Material = emissionMaterials[index];
+            view.Materials = looks[index];
             yield return Wait.Seconds(switchInterval);
         }
     }
