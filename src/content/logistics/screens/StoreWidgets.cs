@@ -21,11 +21,11 @@ static class StoreWidgets
             return button.Owner.Add(new TabButton
             {
                 button = button,
-                caption = button.CaptionLabel,
+                tabNameText = button.CaptionLabel,
                 highlight = highlight,
                 normalColor = Theme.Muted,
                 selectedColor = Color.White,
-                icon = icon is null ? null : button.Owner.Find(icon.Name)!.Require<Image>(),
+                tabIconImage = icon is null ? null : button.Owner.Find(icon.Name)!.Require<Image>(),
             });
         }
 
@@ -116,7 +116,7 @@ static class StoreWidgets
         var highlight = row.Layer("On").OnPlate(Theme.Accent, 9);
         row.Owner.Add(new TabButton
         {
-            caption = row.Text(style: Theme.Strong).Growing(),
+            tabNameText = row.Text(style: Theme.Strong).Growing(),
             mustHaveIcon = row.Icon(Icons.Star, 16).Hidden().Owner,
             lockIcon = row.Icon(Icons.Lock, 16, Theme.Muted).Hidden().Owner,
             button = row.Owner.Add(new Button()).Responsive(dip: 0),

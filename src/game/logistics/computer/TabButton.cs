@@ -4,8 +4,8 @@ namespace Kestoria.Game;
 public sealed class TabButton : UiComponent
 {
     public Button button = null!;
-    public Label caption = null!;
-    public Image? icon;
+    public Label tabNameText = null!;
+    public Image? tabIconImage;
 
     /// <summary>Shown only while this button is the selected one.</summary>
     public WorldObject highlight = null!;
@@ -21,17 +21,17 @@ public sealed class TabButton : UiComponent
         set
         {
             highlight.Active = value;
-            caption.Color = value ? selectedColor : normalColor;
-            icon?.Color = caption.Color;
+            tabNameText.Color = value ? selectedColor : normalColor;
+            tabIconImage?.Color = tabNameText.Color;
         }
     }
 
     /// <summary>Adds an unselected button to the end of a row.</summary>
-    public static TabButton Spawn(Template template, WorldObject row, string caption, Action onClick)
+    public static TabButton Spawn(Template template, WorldObject row, string tabName, Action onClick)
     {
         var tab = template.Spawn(row).Require<TabButton>();
-        tab.Owner.Name = caption;
-        tab.caption.Localize(caption);
+        tab.Owner.Name = tabName;
+        tab.tabNameText.Localize(tabName);
         tab.button.OnClick = onClick;
         tab.Selected = false;
         return tab;

@@ -22,14 +22,14 @@ public sealed class UpgradesUIManager : Manager<UpgradesUIManager>
         yield return Wait.For(AddCategory(UpgradeCategory.Storage, "Storage", "Expansions", expansions));
     }
 
-    public void OnUpgradeCatBtnPressed(UpgradeCategory category)
+    public void OnUpgradeCatBtnPressed(UpgradeCategory upgrdIndex)
     {
-        if (category != currentUpgrdCat)
+        if (upgrdIndex != currentUpgrdCat)
         {
             UIController.instance.PlayClick();
-            currentUpgrdCat = category;
+            currentUpgrdCat = upgrdIndex;
             foreach (var (key, panel) in upgradeCategories)
-                panel.panelRefs!.Shown = key == category;
+                panel.panelRefs!.Shown = key == upgrdIndex;
             OnUpgradeSubCatBtnPressed(0);
         }
 
