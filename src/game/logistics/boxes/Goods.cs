@@ -41,9 +41,7 @@ public static class Goods
         var made = item.itemPrefab!.Spawn();
         made.Active = true;
         var placeable = made.Require<ItemPickandPlace>();
-        placeable.itemId = item.itemID;
-        placeable.itemName = item.itemName;
-        placeable.UpdateItemSavingData(ItemSavingProps.For(item));
+        placeable.SetSpawnedItemProp(item);
         placeable.AddItemToSavingList();
         ItemsSavingManager.instance.Track(made, placeable.itemsSavingProps!);
         placeable.UpdateSellPrice(item.itemPrice);

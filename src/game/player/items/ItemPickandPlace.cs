@@ -56,6 +56,13 @@ public partial class ItemPickandPlace : Component
 
     public void SetIndexes(int roomIndex, int indexInRoom) => (placedRoomIndex, indexInRoomList) = (roomIndex, indexInRoom);
 
+    /// <summary>Makes it a new unit of a catalogue item, with a save record of its own.</summary>
+    public void SetSpawnedItemProp(ItemData item)
+    {
+        (itemId, itemName) = (item.itemID, item.itemName);
+        UpdateItemSavingData(ItemSavingProps.For(item));
+    }
+
     public virtual void UpdateSellPrice(int price) => itemSellPrice = (int)(price * ResaleShare);
 
     public virtual void OnSellItem()
