@@ -1,5 +1,6 @@
 namespace Kestoria.Game;
 
+/// <summary>For steps that must react once, at the moment that they are completed.</summary>
 static class TutorialSteps
 {
     /// <summary>Completes a step that is still open, and says whether it was.</summary>
