@@ -44,7 +44,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
             return false;
 
         if (storageData.isStoragePurchased
-            || !HasLevel(reqLevel, "Storage Room Will Unlock At Level ", "StRmUnlkBfLev")
+            || !HasLevel(reqLevel, $"Storage Room Will Unlock At Level {reqLevel}", "StRmUnlkBfLev")
             || !Purse.TryPay(storageRoomPrice, "NoCshStRm"))
             return false;
 
@@ -66,7 +66,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         }
 
         if (storageExpansions.ElementAtOrDefault(index) is not { isActive: false } expansion
-            || !HasLevel(expansion.levelRequired, "Storage expension Will Unlock At Level ", $"STRmExpUnlkBfLev_{index}")
+            || !HasLevel(expansion.levelRequired, $"Storage expension Will Unlock At Level {expansion.levelRequired}",
+                $"STRmExpUnlkBfLev_{index}")
             || !Purse.TryPay(expansion.expensionCost, $"NoCshSTrmExpMchn_{index}"))
             return false;
 
@@ -128,7 +129,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         if (LevelManager.PlayerLevel >= level)
             return true;
         GameManager.instance.CallFireBase(tooEarlyEvent);
-        UIController.instance.EnablePopupNotification(refusal + level, 2);
+        UIController.instance.EnablePopupNotification(refusal, 2);
         return false;
     }
 }
