@@ -21,6 +21,7 @@ public sealed record Options(Scenario Scenario)
 
     public bool Window { get; init; } = Scenario.NeedsWindow;
     public int Seed { get; init; } = 1;
+    public float FrameSeconds { get; init; } = Session.FrameSeconds;
     public int? Count { get; init; }
     public string? Data { get; init; }
     public string Shots { get; init; } = DefaultShots;

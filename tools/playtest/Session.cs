@@ -22,6 +22,7 @@ public sealed class Session(Options options) : IDisposable
     {
         Seed = options.Seed,
         DataFolder = options.Data,
+        FrameSeconds = options.FrameSeconds,
         ScreenSize = new Vector2(options.Size.Width, options.Size.Height),
         Quality = Window is null ? null : options.Quality,
         AfterFrame = Window is null ? null : ShowSometimes,

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kestoria.Playtest;
 
-/// <summary>The game that <see cref="KillsScenario"/> kills. It says which save it has loaded, and then numbers each that it begins.</summary>
+/// <summary>The game that <see cref="KillsScenario"/> kills. It prints the number of the save it loads, and of each it begins.</summary>
 static class Saver
 {
     public const string Name = "saver", Loaded = "loaded ", Saving = "saving ";

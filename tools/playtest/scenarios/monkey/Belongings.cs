@@ -17,9 +17,10 @@ sealed record Belongings(int Cash, int Blitz, List<string> Items)
         if (!File.Exists(path))
             return null;
         var records = SaveJson.ParseDocument(NrbfReader.Read<ServicesData>(File.ReadAllBytes(path)).gameData);
+        var shelved = Read<StorageRoomSavableData>(SaveKeys.Storage).rackPlacedItems;
         return Of(
             Read<PlayerData>(SaveKeys.Player),
-            [.. Read<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems, .. Read<StorageRoomSavableData>(SaveKeys.Storage).rackPlacedItems],
+            [.. Read<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems, .. shelved],
             Read<DeliveryTruckSaveableData>(SaveKeys.Trucks));
 
         T Read<T>(string key)
@@ -41,7 +42,8 @@ sealed record Belongings(int Cash, int Blitz, List<string> Items)
         player.playerBlitz,
         [
             .. items.Select(item => Name(item.mainCatId, item.subCatId, item.itemId, item.isInBox)),
-            .. trucks.placedDeliveries.SelectMany(load => load.deliveryItems).Select(box => Name(box.catId, box.subCatId, box.itemId, true)),
+            .. trucks.placedDeliveries.SelectMany(load => load.deliveryItems)
+                .Select(box => Name(box.catId, box.subCatId, box.itemId, true)),
         ]);
 
     static string Name(CategoryName category, int subCategory, int id, bool isInBox) =>

@@ -15,7 +15,8 @@ sealed partial class Monkey
     /// <summary>Picks the kind first, or it would do little but tap walls.</summary>
     void UseSomething()
     {
-        var usable = World.Current.FindAll<InteractableObjects>().Cast<Component>().Where(thing => thing.IsRunning && IsInTheOpen(thing.Owner));
+        var usable = World.Current.FindAll<InteractableObjects>().Cast<Component>()
+            .Where(thing => thing.IsRunning && IsInTheOpen(thing.Owner));
         Use(Nearish(AnyOf(usable.GroupBy(thing => thing.GetType()))).Owner);
         if (play.App.Local.AdStage.Showing is not null && OneIn(2))
             play.Wait(AdStage.RewardSeconds + 0.5f);

@@ -115,7 +115,8 @@ sealed partial class Monkey
 
     float Between(float least, float most) => float.Lerp(least, most, chance.NextSingle());
 
-    T AnyOf<T>(IEnumerable<T> choices) => choices.ToList() is { Count: > 0 } all ? all[chance.Next(all.Count)] : throw play.Failure("There is none");
+    T AnyOf<T>(IEnumerable<T> choices) =>
+        choices.ToList() is { Count: > 0 } all ? all[chance.Next(all.Count)] : throw play.Failure("There is none");
 
     sealed record Antic(float Weight, Action Act, bool IsErrand = false);
 }

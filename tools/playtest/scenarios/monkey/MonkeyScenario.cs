@@ -14,7 +14,8 @@ public static class MonkeyScenario
         {
             try
             {
-                Run(session.Settings with { Seed = seed, DataFolder = count == 1 ? session.Options.Data : null }, minutes: 10, session.Shoot);
+                var folder = count == 1 ? session.Options.Data : null;
+                Run(session.Settings with { Seed = seed, DataFolder = folder }, minutes: 10, session.Shoot);
             }
             catch (GameFaultException fault)
             {
@@ -48,7 +49,8 @@ public static class MonkeyScenario
     {
         Stage.Delivery => new PreparedSave(level: 6).WithReadyRooms(1)
             .With<StorageRoomSavableData>(SaveKeys.Storage, storage => storage.isStoragePurchased = true)
-            .With<DeliveryTruckSaveableData>(SaveKeys.Trucks, trucks => trucks.placedDeliveries = [Load(byHand: true), Load(byHand: false)]),
+            .With<DeliveryTruckSaveableData>(
+                SaveKeys.Trucks, trucks => trucks.placedDeliveries = [Load(byHand: true), Load(byHand: false)]),
         Stage.BusyMotel => new PreparedSave(level: 12).WithReadyRooms(8).Opened()
             .WithStaff(EmployeeType.Receptionist, seconds: 300)
             .WithStaff(EmployeeType.Cleaner, seconds: 200)

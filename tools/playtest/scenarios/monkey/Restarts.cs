@@ -18,7 +18,9 @@ static class Restarts
 
         var after = Motel();
         if (before is not null && !before.SetEquals(after))
-            throw play.Failure($"A restart turns [{string.Join("; ", before.Except(after))}] into [{string.Join("; ", after.Except(before))}]");
+            throw play.Failure($"A restart turns [{Only(before, after)}] into [{Only(after, before)}]");
+
+        static string Only(HashSet<string> facts, HashSet<string> others) => string.Join("; ", facts.Except(others));
     }
 
     public static void CrashAndReturn(Playing play)

@@ -1,0 +1,17 @@
+namespace Kestoria.Game.Tests;
+
+/// <summary>The playtests that go through one part of the game from end to end, with no window.</summary>
+public class ScenarioTests
+{
+    [Theory]
+    [InlineData("hands")]
+    [InlineData("ordering")]
+    [InlineData("motel")]
+    [InlineData("staff")]
+    public void The_scenario_plays_to_its_end(string name)
+    {
+        var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };
+        using var session = new Session(options);
+        options.Scenario.Play(session);
+    }
+}
