@@ -170,7 +170,7 @@ public sealed class Pupil(Playing play)
                     Bot.TakeCounter();
                 break;
             case TutorialPlace.StrayFurniture:
-                BringBack(ItemsSavingManager.instance.FindItemOutsideRooms()!);
+                BringBack(ItemsSavingManager.instance.FindItemOutsideRooms() ?? throw play.Failure("No furniture lies about"));
                 break;
             default:
                 Bot.EnterRoom(FirstRoom);
