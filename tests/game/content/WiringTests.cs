@@ -49,7 +49,8 @@ public class WiringTests
     {
         var holdsNull = value is null
             ? nullability.Create(field).ReadState == NullabilityState.NotNull
-            : value is Array array && nullability.Create(field).ElementType?.ReadState == NullabilityState.NotNull && Array.IndexOf(array, null) >= 0;
+            : value is Array array && nullability.Create(field).ElementType?.ReadState == NullabilityState.NotNull
+                && Array.IndexOf(array, null) >= 0;
         if (holdsNull)
             unset.Add($"{field.DeclaringType!.Name}.{field.Name}");
         Inspect(value);

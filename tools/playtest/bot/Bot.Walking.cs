@@ -33,7 +33,7 @@ public sealed partial class Bot
 
     /// <summary>Walks until the feet are that near to the point, through doors and up stairs.</summary>
     public void WalkTo(Vector3 point, float within = 0.6f) =>
-        WalkUntil(point, feet => Vector3.Distance(feet, point) <= within, feet => Vector3.Distance(feet, point) <= within * 0.6f, $"{point}");
+        WalkUntil(point, feet => (feet - point).Length() <= within, feet => (feet - point).Length() <= within * 0.6f, $"{point}");
 
     /// <summary>Walks to where the object can be seen and reached, and puts the crosshair on it.</summary>
     public void Approach(WorldObject target)
@@ -43,7 +43,8 @@ public sealed partial class Bot
         {
             // Each further attempt insists on standing closer, in case the last was spoilt at the very end of the reach.
             var spare = 0.5f + 0.2f * attempt;
-            WalkUntil(sight.Center, feet => sight.AimFrom(feet, spare - 0.45f) is not null, feet => sight.IsComfortable(feet, spare), $"{target}");
+            WalkUntil(
+                sight.Center, feet => sight.AimFrom(feet, spare - 0.45f) is not null, feet => sight.IsComfortable(feet, spare), $"{target}");
             if (sight.AimFrom(Feet, 0) is { } aim)
                 LookAt(aim);
             if (sight.IsUnderCrosshair)

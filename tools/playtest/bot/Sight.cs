@@ -8,7 +8,8 @@ sealed class Sight(WorldObject target)
     /// <summary>Points of a box to try, as shares of its size from its middle.</summary>
     static readonly Vector3[] Tries =
     [
-        Vector3.Zero, new(0, 0.35f, 0), new(0.35f, 0.3f, 0.35f), new(-0.35f, 0.3f, 0.35f), new(0.35f, 0.3f, -0.35f), new(-0.35f, 0.3f, -0.35f),
+        Vector3.Zero, new(0, 0.35f, 0),
+        new(0.35f, 0.3f, 0.35f), new(-0.35f, 0.3f, 0.35f), new(0.35f, 0.3f, -0.35f), new(-0.35f, 0.3f, -0.35f),
     ];
 
     readonly List<Collider> colliders = target.GetAllInChildren<Collider>();
@@ -20,7 +21,8 @@ sealed class Sight(WorldObject target)
     static float Reach => PlayerInteraction.instance.envInteractionDistance + PlayerInteraction.instance.toolDistance;
 
     /// <summary>Stopping a little off this spot would do as well.</summary>
-    public bool IsComfortable(Vector3 feet, float spareReach) => Array.TrueForAll(Shuffles, shuffle => AimFrom(feet + shuffle, spareReach) is not null);
+    public bool IsComfortable(Vector3 feet, float spareReach) =>
+        Array.TrueForAll(Shuffles, shuffle => AimFrom(feet + shuffle, spareReach) is not null);
 
     public Vector3? AimFrom(Vector3 feet, float spareReach)
     {
@@ -41,8 +43,10 @@ sealed class Sight(WorldObject target)
         return null;
     }
 
-    static bool IsVisible(Collider collider) => collider.IsRunning && PlayerInteraction.instance.interactingLayer.Contains(collider.Owner.Layer);
+    static bool IsVisible(Collider collider) =>
+        collider.IsRunning && PlayerInteraction.instance.interactingLayer.Contains(collider.Owner.Layer);
 
     bool Hits(Vector3 eye, Vector3 direction, float reach) =>
-        Physics.Raycast(eye, direction.Normalized(), reach, PlayerInteraction.instance.interactingLayer, out var hit) && hit.Collider.Owner.IsWithin(target);
+        Physics.Raycast(eye, direction.Normalized(), reach, PlayerInteraction.instance.interactingLayer, out var hit)
+        && hit.Collider.Owner.IsWithin(target);
 }

@@ -83,7 +83,8 @@ sealed class Wayfinder(int mostCells)
         return touched.Count > 0;
     }
 
-    static bool GivesWay(Collider collider) => collider.Body is { IsKinematic: false } || collider.Owner.GetInParents<NavAgent>() is not null;
+    static bool GivesWay(Collider collider) =>
+        collider.Body is { IsKinematic: false } || collider.Owner.GetInParents<NavAgent>() is not null;
 
     sealed class Cell(Vector3 feet, float toll)
     {
