@@ -27,13 +27,14 @@ static class PlaceTour
         using var tour = new Photographer(session, folder, save, Promotions);
         tour.Play.Until(() => Bot.Rooms.Count(room => room.Status == RoomStatus.Occopied) >= 4, 400);
         tour.Play.Until(() => CustomerManager.instance.GetCustomerAtCounter() is not null, 120);
+        Bot.Rooms[ShowMotel.Neglected].EnableRoomObjects(true);
         foreach (var view in Site.Viewpoints)
             tour.Place(view);
 
         ShowDoors(tour);
         ShowDelivery(tour);
         foreach (var building in (WorldObject[])[GameController.instance.cinemaPromoModel, GameController.instance.mallPromoModel])
-            tour.Place(building.Name.ToLowerInvariant(), building, new(-10, 1.8f, 34), new(0, 3, 0));
+            tour.Place(building.Name.ToLowerInvariant(), building, new(7, 1.8f, 30), new(0, 3, 0));
     }
 
     static void ShowDoors(Photographer tour)

@@ -39,8 +39,9 @@ static class ReceptionSetup
             .Block(new(0, 0.02f, -0.11f), new(0.05f, 0.14f, 0.03f), Charcoal)
             .Box(new(0, 0.26f, -0.08f), new(0.52f, 0.33f, 0.04f), Cream, 0.012f)
             .Panel(new(0, 0.265f, -0.057f), new(0.47f, 0.27f), Navy.Lighter(0.1f).Glowing())
-            .Block(new(0, 0, 0.13f), new(0.38f, 0.018f, 0.13f), Cream, 0.005f)
-            .Patch(new(0, 0.02f, 0.13f), new(0.34f, 0.09f), Steel);
+            .Block(new(0, 0, 0.13f), new(0.38f, 0.018f, 0.13f), Cream, 0.005f);
+        for (var key = 0; key < 30; key++)
+            model.Patch(new(key % 10 * 0.034f - 0.153f, 0.02f, 0.097f + key / 10 * 0.033f), new(0.027f, 0.026f), Steel);
         Color[] states = [CashGreen, WarningRed, CashGreen, SunYellow, WarningRed];
         for (var room = 0; room < 12; room++)
         {

@@ -19,6 +19,7 @@ public sealed partial class Figure
             model.Cone(new(0, 0.455f, 0), 0.105f, 0.075f, 0.045f, person.Top.Lighter(0.3f), 8);
             if (person.Has(Trimmings.Waistcoat | Trimmings.SafetyVest))
                 Vest(model, waist + 0.008f);
+            Decorate(model, waist);
             Trim(model);
         }
         return model;
@@ -32,6 +33,25 @@ public sealed partial class Figure
             new(0, 0.24f, Breast + 0.012f));
         if (person.Has(Trimmings.SafetyVest))
             model.Lathe(default, [new(waist + 0.004f, 0.08f), new(waist + 0.004f, 0.135f)], Palette.White, 10);
+    }
+
+    /// <summary>The shirt is most of what shows of a guest across the counter.</summary>
+    void Decorate(Model model, float waist)
+    {
+        float RadiusAt(float y) => float.Lerp(waist, 0.195f, Maths.InverseLerp(0.14f, 0.33f, y)) + 0.003f;
+
+        if (person.Has(Trimmings.Stripes))
+        {
+            model.Row(2, 0.18f, 0.28f, (shirt, y) =>
+                shirt.Lathe(default, [new(RadiusAt(y), y), new(RadiusAt(y + 0.05f), y + 0.05f)], Palette.White, 10));
+        }
+        if (person.Has(Trimmings.ShirtButtons))
+            model.Row(4, 0.04f, 0.34f, (shirt, y) => shirt.Panel(new(0, y, RadiusAt(y) + 0.002f), new(0.02f), Palette.Cream));
+        if (person.Has(Trimmings.Neckerchief))
+        {
+            model.Cone(new(0, 0.45f, 0), 0.135f, 0.085f, 0.06f, person.Accent, 8)
+                .Extrude(new(0, 0.46f, Breast - 0.045f), [new(-0.09f, 0), new(0, -0.13f), new(0.09f, 0)], 0.1f, person.Accent);
+        }
     }
 
     void Trim(Model model)

@@ -6,7 +6,7 @@ namespace Kestoria.Content;
 /// <summary>Everybody who comes to the motel or works there.</summary>
 public static class People
 {
-    static readonly Color Fair = Color.Hex(0xF6D2B5);
+    static readonly Color Fair = Color.Hex(0xE8B798);
     static readonly Color Tan = Color.Hex(0xE2AE83);
     static readonly Color Olive = Color.Hex(0xC68E62);
     static readonly Color Brown = Color.Hex(0x9C6743);
@@ -15,26 +15,26 @@ public static class People
     static readonly Color Jet = Color.Hex(0x2B2322);
     static readonly Color Chestnut = Color.Hex(0x5E3A22);
     static readonly Color Ginger = Color.Hex(0xB9582A);
-    static readonly Color Blond = Color.Hex(0xE3BE6B);
-    static readonly Color Silver = Color.Hex(0xCFCCC8);
+    static readonly Color Blond = Color.Hex(0xCFA040);
+    static readonly Color Silver = Color.Hex(0xA9ADB5);
 
     public static readonly IReadOnlyList<Person> Guests =
     [
         new("Hank", Tan, Chestnut, Hairdo.Short, Rust, Denim)
         {
-            Build = 1.15f, Height = 1.85f, HasLongSleeves = true, Headwear = Headwear.CowboyHat, Accent = Sand, Trimmings = Moustache,
+            Build = 1.15f, Height = 1.85f, HasLongSleeves = true, Headwear = Headwear.CowboyHat, Accent = Sand, Trimmings = Moustache | ShirtButtons | Neckerchief,
         },
         new("Rosa", Olive, Jet, Hairdo.Long, SunYellow, Teal)
         {
-            Build = 0.9f, Height = 1.68f, Legwear = Legwear.Skirt, Trimmings = Suitcase, Accent = Coral,
+            Build = 0.9f, Height = 1.68f, Legwear = Legwear.Skirt, Trimmings = Suitcase | Neckerchief, Accent = Coral,
         },
         new("Theo", Deep, Jet, Hairdo.Curly, Mint, Navy)
         {
-            Legwear = Legwear.Shorts, Trimmings = Backpack, Accent = SunYellow, Shoes = WarningRed,
+            Legwear = Legwear.Shorts, Trimmings = Backpack | Stripes, Accent = SunYellow, Shoes = WarningRed,
         },
         new("Mabel", Fair, Silver, Hairdo.Bun, Plum, Sage)
         {
-            Height = 1.62f, Build = 1.05f, HasLongSleeves = true, Legwear = Legwear.Skirt, Trimmings = Glasses,
+            Height = 1.62f, Build = 1.05f, HasLongSleeves = true, Legwear = Legwear.Skirt, Trimmings = Glasses | ShirtButtons,
         },
         new("Victor", Tan, Jet, Hairdo.Quiff, White, Charcoal)
         {
@@ -42,11 +42,11 @@ public static class People
         },
         new("June", Fair, Ginger, Hairdo.Bob, Sky, Cream)
         {
-            Build = 0.88f, Height = 1.7f, Headwear = Headwear.SunHat, Accent = Sand, Trimmings = Sunglasses,
+            Build = 0.88f, Height = 1.7f, Headwear = Headwear.SunHat, Accent = Sand, Trimmings = Sunglasses | Stripes,
         },
         new("Walt", Fair, Silver, Hairdo.Balding, Coral, Sand)
         {
-            Build = 1.25f, Height = 1.74f, Legwear = Legwear.Shorts, Trimmings = Moustache | Suitcase, Accent = Teal,
+            Build = 1.25f, Height = 1.74f, Legwear = Legwear.Shorts, Trimmings = Moustache | Suitcase | ShirtButtons, Accent = Teal,
         },
         new("Imani", Brown, Jet, Hairdo.Ponytail, NeonPink, Denim)
         {
@@ -54,11 +54,11 @@ public static class People
         },
         new("Lars", Fair, Blond, Hairdo.Short, Leaf, Walnut)
         {
-            Height = 1.88f, Build = 1.05f, HasLongSleeves = true, Trimmings = Beard | Backpack,
+            Height = 1.88f, Build = 1.05f, HasLongSleeves = true, Trimmings = Beard | Backpack | ShirtButtons,
         },
         new("Mei", Tan, Jet, Hairdo.Bob, WarningRed, Navy)
         {
-            Build = 0.86f, Height = 1.64f, HasLongSleeves = true, Trimmings = Glasses | Suitcase, Accent = Mustard,
+            Build = 0.86f, Height = 1.64f, HasLongSleeves = true, Trimmings = Glasses | Suitcase | ShirtButtons, Accent = Mustard,
         },
     ];
 

@@ -23,6 +23,9 @@ public enum Trimmings
     Backpack = 1 << 9,
     Suitcase = 1 << 10,
     Mop = 1 << 11,
+    ShirtButtons = 1 << 12,
+    Stripes = 1 << 13,
+    Neckerchief = 1 << 14,
 }
 
 /// <summary>How someone looks. <see cref="Figure"/> makes a body of it.</summary>

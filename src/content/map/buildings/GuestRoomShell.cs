@@ -25,7 +25,7 @@ static class GuestRoomShell
         room.Indoors(Washroom);
         room.Light(Bedroom.Center with { Y = Height - 0.6f }, range: 8);
         room.Light(Washroom.Center with { Y = Height - 0.6f }, range: 5.5f);
-        room.NightLight(new(SignWall.Position.X, 2.3f, -1.2f), range: 5.5f, intensity: 0.9f);
+        room.NightLight(new(SignWall.Position.X, 2.3f, -1.2f), range: 4.6f, intensity: 0.85f);
         room.Halo(new(SignWall.Position.X, 2.38f, -Wall - 0.25f), 0.55f);
         AddSolids(room);
     }

@@ -26,6 +26,8 @@ static class LobbyFurniture
             .Block(new(-0.45f, 0, 0.05f), new(0.5f, 0.015f, 0.34f), Walnut)
             .Block(new(-0.57f, 0.015f, 0.05f), new(0.22f, 0.02f, 0.31f), Cream)
             .Block(new(-0.33f, 0.015f, 0.05f), new(0.22f, 0.02f, 0.31f), Cream)
+            .Row(7, -0.06f, 0.16f, (book, z) => book.Patch(new(-0.33f, 0.037f, z), new(0.17f, 0.005f), Denim))
+            .Row(7, -0.06f, 0.16f, (book, z) => book.Patch(new(-0.57f, 0.037f, z), new(0.17f, 0.005f), Denim))
             .Add(Telephone(), new(-1.3f, 0, -0.1f), 160)
             .Add(DeskLamp(), new(-2, 0, 0));
     }

@@ -21,9 +21,12 @@ public static partial class Site
 
         public static Viewpoint CounterView { get; } = new("counter", new(30.7f, 1.75f, 21.1f), new(28.2f, 1.45f, 21.1f));
 
-        /// <summary>The first slot is at the counter, the last just outside the door.</summary>
+        /// <summary>The first slot is at the counter, the last just outside the door. It straggles, so that the clerk sees who waits.</summary>
         public static IReadOnlyList<Spot> Queue { get; } =
-            [.. ((float[])[28.3f, 27, 25.7f, 24.4f, 22]).Select(x => new Spot(x, 21.1f, Spot.East))];
+        [
+            new(28.3f, 21.1f, Spot.East), new(27.1f, 21.75f, Spot.East), new(25.8f, 20.4f, Spot.East), new(24.4f, 21.1f, Spot.East),
+            new(22, 21.1f, Spot.East),
+        ];
 
         public static Bounds Desk { get; } = Span(30.4f, 0, 25.9f, 32.6f, 0.78f, 26.7f);
 

@@ -32,9 +32,10 @@ public static partial class Site
     public static IReadOnlyList<Viewpoint> Viewpoints { get; } =
     [
         MenuView,
+        new("forecourt", new(5.5f, 2.2f, -3.2f), new(12, 6.6f, 22)),
         new("start", PlayerStart.ToWorld(new(0, 1.8f, 0)), PlayerStart.ToWorld(new(0, 2.2f, 20))),
         new("motor-court", new(-6, 1.8f, 8), new(4, 2.8f, 38)),
-        new("reception-front", new(19.5f, 1.8f, 6.5f), new(25, 2.4f, 22)),
+        new("reception-front", new(17.5f, 1.8f, 9.5f), new(24.5f, 2.4f, 22)),
         new("reception-lobby", new(24, 1.8f, 24.8f), new(31, 1.3f, 20.8f)),
         new("reception-counter", new(31.6f, 1.8f, 20.2f), new(24, 1.3f, 23.5f)),
         new("reception-desk", new(30.4f, 1.8f, 23.9f), new(31.5f, 1.1f, 26.5f)),
