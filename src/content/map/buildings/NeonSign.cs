@@ -68,7 +68,7 @@ static class NeonSign
         {
             var bulbs = new Model();
             foreach (var spot in circuit)
-                bulbs.Sphere(new(-spot.X, spot.Y, 0), new Vector3(0.12f, 0.12f, 0.37f), new Finish(Lamplight, BulbOn), 5);
+                bulbs.Rod(new(-spot.X, spot.Y, -0.32f), new(-spot.X, spot.Y, 0.32f), 0.09f, new Finish(Lamplight, BulbOn), 6);
 
             var view = sign.Show("Bulbs", bulbs, Site.NeonSign, castsShadow: false).Require<MeshView>();
             view.IsStatic = false;
