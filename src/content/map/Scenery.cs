@@ -53,7 +53,12 @@ public sealed class Scenery(WorldObject root)
     public void Halo(Vector3 position, float radius, Color? color = null) => root.AddChild("Halo", position)
         .Add(new Lamp { Range = radius, Halo = radius, Color = color ?? Palette.Lamplight, OnlyAtNight = true });
 
-    public void Indoors(Bounds space) => root.AddChild("Interior").Add(new Interior { Space = space });
+    /// <summary>A room, with every doorway and clear window in its walls: the view gets in and out through those alone.</summary>
+    public void Indoors(Bounds space, params Bounds[] openings) =>
+        root.AddChild("Interior").Add(new Interior { Space = space, Openings = openings });
+
+    /// <summary>The body of a building that nobody can see through. It must lie just within the walls, and hides what is behind it.</summary>
+    public void Opaque(Bounds body) => root.AddChild("Occluder").Add(new Occluder { Space = body });
 
     public void StreetLamp(Spot spot)
     {

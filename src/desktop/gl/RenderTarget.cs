@@ -54,6 +54,16 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
+    /// <summary>Keeps all drawing within a part of the picture, from -1 to 1 across and up.</summary>
+    public void Confine(in Bounds part)
+    {
+        var size = new Vector2(Width, Height);
+        var low = Vector2.Truncate((part.Min.AsVector2() + Vector2.One) / 2 * size);
+        var high = Vector2.Round((part.Max.AsVector2() + Vector2.One) / 2 * size, MidpointRounding.ToPositiveInfinity);
+        Gl.Switch(Gl.ScissorTest, high - low != size);
+        Gl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+    }
+
     /// <summary>Copies a rectangle to the same place in another target, resolving samples on the way.</summary>
     public void CopyTo(RenderTarget other, int what, int left, int bottom, int right, int top)
     {

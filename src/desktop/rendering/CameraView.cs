@@ -8,6 +8,9 @@ readonly struct CameraView
     /// <summary>Ground, buildings and mesas are drawn this far, whatever the camera's far plane.</summary>
     const float Horizon = 2000;
 
+    /// <summary>Nearer than this, a point has no sensible place in the picture.</summary>
+    const float Lens = 0.01f;
+
     readonly Sides sides;
 
     public CameraView(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
@@ -21,12 +24,13 @@ readonly struct CameraView
             0, 0, (Horizon + near) / (Horizon - near), 1,
             0, 0, -2 * Horizon * near / (Horizon - near), 0);
         Matrix = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        sides = SidesOf(Glimpse.WholePicture);
+    }
 
-        sides[0] = rotation.Turn(new Vector3(1, 0, HalfExtent.X));
-        sides[1] = rotation.Turn(new Vector3(-1, 0, HalfExtent.X));
-        sides[2] = rotation.Turn(new Vector3(0, 1, HalfExtent.Y));
-        sides[3] = rotation.Turn(new Vector3(0, -1, HalfExtent.Y));
-        sides[4] = rotation.Turn(Vector3.UnitZ);
+    CameraView(in CameraView whole, in Bounds part)
+    {
+        this = whole;
+        sides = SidesOf(part);
     }
 
     public Vector3 Position { get; }
@@ -41,6 +45,30 @@ readonly struct CameraView
 
     public static CameraView Of(Camera camera, float aspect) =>
         new(camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView, aspect, camera.NearPlane, camera.FarPlane);
+
+    /// <summary>The same picture, of which it only <see cref="Sees"/> a part.</summary>
+    public CameraView Narrowed(in Bounds part) => new(this, part);
+
+    /// <summary>Where in the picture a box lies, from -1 to 1 across and up.</summary>
+    public Bounds Project(in Bounds box)
+    {
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), Matrix);
+
+        var covered = Bounds.Empty;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            // Each edge from a corner in front of the lens, as far as it stays in front.
+            for (var axis = 1; axis < corners.Length && corners[i].W >= Lens; axis *= 2)
+            {
+                var (from, to) = (corners[i], corners[i ^ axis]);
+                to = to.W >= Lens ? to : Vector4.Lerp(from, to, (from.W - Lens) / (from.W - to.W));
+                covered = covered.Including(from.AsVector3() / from.W).Including(to.AsVector3() / to.W);
+            }
+        }
+        return covered;
+    }
 
     public bool Sees(in Bounds bounds)
     {
@@ -60,6 +88,18 @@ readonly struct CameraView
     /// small things go before it, where they are a few pixels, and large ones stay.
     /// </summary>
     public float ReachOf(float size) => size >= 10 ? Horizon : MathF.Min(Far * (0.4f + 0.3f * size), 12 + 300 * size);
+
+    Sides SidesOf(in Bounds part)
+    {
+        var (low, high) = (part.Min.AsVector2() * HalfExtent, part.Max.AsVector2() * HalfExtent);
+        var inward = new Sides();
+        inward[0] = Rotation.Turn(new Vector3(1, 0, -low.X));
+        inward[1] = Rotation.Turn(new Vector3(-1, 0, high.X));
+        inward[2] = Rotation.Turn(new Vector3(0, 1, -low.Y));
+        inward[3] = Rotation.Turn(new Vector3(0, -1, high.Y));
+        inward[4] = Rotation.Turn(Vector3.UnitZ);
+        return inward;
+    }
 
     [InlineArray(5)]
     struct Sides

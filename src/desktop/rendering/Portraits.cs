@@ -40,7 +40,7 @@ sealed class Portraits(SurfacePass surfaces)
         using var target = RenderTarget.Offscreen(picture.Width * Oversampling, picture.Height * Oversampling);
         target.Bind();
         Renderer.Clear(Color.Clear);
-        Draw(picture.Model!.Sketch());
+        Draw(picture.Model!.Sketch(), target);
 
         var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, target.ReadPixels());
@@ -48,21 +48,22 @@ sealed class Portraits(SurfacePass surfaces)
             canvas.DrawImage(image, SKRect.Create(picture.Width, picture.Height), new SKSamplingOptions(SKFilterMode.Linear)));
     }
 
-    void Draw(WorldObject model)
+    void Draw(WorldObject model, RenderTarget target)
     {
         // A model faces +z, and the light comes from the other side.
         model.LocalRotation = Rotations.Yaw(180) * model.LocalRotation;
-        var views = model.GetAllInChildren<MeshView>().FindAll(view => view.Enabled && view.Owner.ActiveInWorld);
+        var views = model.GetAllInChildren<MeshView>().FindAll(part => part.Enabled && part.Owner.ActiveInWorld);
         if (views.Count == 0)
             return;
 
         using var batches = new BatchSet(new RoomMap());
-        views.ForEach(view => batches.Add(new TrackedView(view).Look(), Placing.Moving, room: null));
+        views.ForEach(part => batches.Add(new TrackedView(part).Look(), Placing.Moving, room: null));
         batches.Rebuild();
 
         var eye = Framing.EyeFor(views, CameraRotation, FieldOfView, aspect: 1);
-        surfaces.Begin(new CameraView(eye, CameraRotation, FieldOfView, 1, near: 0.05f, far: 1000), Daylight.Studio, null, null);
-        surfaces.Gather(batches);
+        var view = new CameraView(eye, CameraRotation, FieldOfView, 1, near: 0.05f, far: 1000);
+        surfaces.Begin(target, view, Daylight.Studio, null, null);
+        surfaces.Gather(batches, Sightlines.InTheOpen(view));
         Renderer.BeginSolid();
         surfaces.DrawSolid();
         Renderer.BeginSeeThrough();

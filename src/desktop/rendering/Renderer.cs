@@ -9,6 +9,7 @@ sealed unsafe class Renderer : IDisposable
     readonly RoomMap rooms = new();
     readonly ScreenCover cover = new();
     readonly OutlinePass outlines = new();
+    readonly Sightlines sight;
     readonly MeshMerger meshes;
     readonly Lamps lamps;
     readonly Sky sky;
@@ -20,7 +21,8 @@ sealed unsafe class Renderer : IDisposable
 
     public Renderer()
     {
-        (meshes, lamps) = (new MeshMerger(rooms), new Lamps(rooms));
+        sight = new Sightlines(rooms);
+        (meshes, lamps) = (new MeshMerger(rooms, sight), new Lamps(rooms));
         (sky, antiAliasing) = (new Sky(cover), new AntiAliasing(cover));
         (surfaces, sprites) = (new SurfacePass(pictures), new SpritePass(pictures));
         Portraits = new Portraits(surfaces);
@@ -87,6 +89,7 @@ sealed unsafe class Renderer : IDisposable
         var view = CameraView.Of(camera, (float)target.Width / target.Height);
         var light = Daylight.At(Atmosphere.Current?.Night ?? 0);
         rooms.Refresh();
+        sight.Trace(view);
         lamps.Refresh(light.Night, view.Position);
         meshes.Refresh(view, camera.Hands);
 
@@ -94,12 +97,11 @@ sealed unsafe class Renderer : IDisposable
         ShadowsFor(quality).Refresh(meshes, view);
         antiAliasing.Begin(target, quality);
         Clear(Backdrop);
-        surfaces.Begin(view, light, shadows, lamps);
-        surfaces.Gather(meshes.Still);
-        surfaces.Gather(meshes.Moving);
+        surfaces.Begin(target, view, light, shadows, lamps);
+        surfaces.Gather(meshes.Still, sight);
+        surfaces.Gather(meshes.Moving, sight);
         surfaces.DrawSolid();
-        Gl.DepthMask(0);
-        sky.Draw(view, light, Atmosphere.Current?.SkyRotation ?? 0);
+        DrawSky(target, view, light);
 
         BeginSeeThrough();
         Effects.AddContactShadows(sprites, view, camera.Hands);
@@ -112,6 +114,19 @@ sealed unsafe class Renderer : IDisposable
         sprites.Flush(view.Matrix, inWorld: true);
         outlines.Draw(view, camera.Hands);
         antiAliasing.End(target);
+    }
+
+    void DrawSky(RenderTarget target, in CameraView view, in Daylight light)
+    {
+        Gl.DepthMask(0);
+        foreach (ref readonly var glimpse in sight.Glimpses)
+        {
+            if (glimpse.Room != null)
+                continue;
+            target.Confine(glimpse.Part);
+            sky.Draw(view, light, Atmosphere.Current?.SkyRotation ?? 0);
+        }
+        target.Confine(Glimpse.WholePicture);
     }
 
     SunShadows ShadowsFor(QualitySettings quality)

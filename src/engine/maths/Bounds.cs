@@ -16,6 +16,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
+    public bool Contains(Bounds other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
 
     public Vector3 Nearest(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);

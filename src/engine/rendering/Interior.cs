@@ -6,6 +6,9 @@ public sealed class Interior : Listed<Interior>
     /// <summary>In its object's space. Turn that only by quarters.</summary>
     public required Bounds Space { get; set; }
 
+    /// <summary>The holes through its walls, in the same space. Only through these is it seen from outside, or the outside from it.</summary>
+    public IReadOnlyList<Bounds> Openings { get; set; } = [];
+
     public Color Fill { get; set; } = Color.Hex(0xB8A58C);
 
     /// <summary>The sun falls in through its windows. It costs more to draw, so it is for rooms with much glass.</summary>

@@ -8,7 +8,7 @@ static class RoomDoor
     const float Thickness = 0.06f;
 
     static readonly Bounds Hole = RoomPlan.Door;
-    static readonly Vector3 Size = new(Hole.Size.X - 0.04f, Hole.Size.Y - 0.02f, Thickness);
+    static readonly Vector3 Size = new(Hole.Size.X - 0.02f, Hole.Size.Y - 0.02f, Thickness);
     static readonly Model[] Leaves = [Leaf(Teal), Leaf(Mustard), Leaf(Coral)];
 
     /// <summary>It reaches well in, where the leaf swings, but only a step out, so that passers-by leave the door shut.</summary>
@@ -16,9 +16,10 @@ static class RoomDoor
 
     public static DoorOpen Build(WorldObject room, RoomSite site)
     {
-        var leaf = room.AddChild("Door", new(Hole.Max.X - 0.03f, 0, Hole.Min.Z + Thickness));
+        var leaf = room.AddChild("Door", new(Hole.Max.X - 0.01f, 0, Hole.Min.Z + Thickness));
         leaf.Tag = Tags.Wall;
         LeafOf(site).ShowOn(leaf);
+        leaf.Add(new Occluder { Space = Bounds.Around(new(-Size.X / 2, Hole.Center.Y, 0), Size) });
         leaf.Add(new BoxCollider { Center = new(-Size.X / 2, Size.Y / 2, 0), Size = Size });
         leaf.Add(new Body { IsKinematic = true });
         var door = leaf.Add(new DoorOpen { doorRoomId = site.Index, doorOpenAngle = 89, interactName = Room.Titled(site.Number) });

@@ -45,6 +45,7 @@ static class StorageSetup
         leaf.Tag = Tags.Wall;
         leaf.Add(new BoxCollider { Center = new(0, -size.Y / 2, 0), Size = size });
         leaf.Add(new Body { IsKinematic = true });
+        leaf.Add(new Occluder { Space = Bounds.Around(new(0, -size.Y / 2, 0), size) });
 
         var door = frame.Add(new DoorOpen { isWindow = true, doorOpenAngle = 0.04f, doorCloseAngle = 1, interactName = "Storage Room" });
         var speaker = frame.Add(new Speaker { Range = 12, Volume = 0.7f });

@@ -21,7 +21,7 @@ static class GuestRoomShell
         room.Show("Curtains", InnerWindow(curtains), castsShadow: false);
         room.Show("Fittings", RoomFittings.Bedroom(site.Index), castsShadow: false);
         room.Show("Washroom", TiledWashroom, castsShadow: false);
-        room.Indoors(Bedroom);
+        room.Indoors(Bedroom, Door, WashroomDoor);
         room.Indoors(Washroom);
         room.Light(Bedroom.Center with { Y = Height - 0.6f }, range: 8);
         room.Light(Washroom.Center with { Y = Height - 0.6f }, range: 5.5f);

@@ -18,6 +18,7 @@ static class MotelBlock
         Gallery.Build(motel);
         motel.Solid(Tags.Floor, Covered.Between(StoreyHeight - 0.25f, StoreyHeight));
         motel.Solid(Tags.Ceiling, Covered.Between(Eaves, Eaves + 0.4f));
+        motel.Opaque(Body.Widened(-1));
         motel.Show("Roof", Roof());
         motel.Show("Back wall", BackWall());
         motel.Show("West gable", Gable(Sides.Left, new(new Vector3(West, 0, Body.Center.Z), Spot.West)));

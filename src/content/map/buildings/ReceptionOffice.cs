@@ -35,7 +35,7 @@ static class ReceptionOffice
         foreach (var side in Masonry.FourWalls)
             office.SolidWall(Masonry.WallOf(Inside, side, WallThickness), Doors);
         office.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Eaves + 0.4f));
-        office.Indoors(Inside);
+        office.Indoors(Inside, [.. Doors, .. Windows]);
         Furnish(office);
         LightUp(office);
     }

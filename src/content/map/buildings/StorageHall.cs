@@ -21,7 +21,8 @@ static class StorageHall
         foreach (var side in Masonry.FourWalls)
             hall.SolidWall(Masonry.WallOf(Inside, side, WallThickness), Door);
         hall.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Eaves));
-        hall.Indoors(Inside);
+        hall.Indoors(Inside, Door);
+        hall.Opaque(Inside.Widened(-0.5f));
         foreach (var lamp in LampPositions())
             hall.Light(lamp - Vector3.UnitY * 0.6f, range: 8, intensity: 0.9f);
         hall.NightLight(new(Door.Center.X, 2.8f, Body.Min.Z - 1.5f), range: 11, intensity: 1.2f);

@@ -4,7 +4,7 @@ namespace Kestoria.Desktop;
 sealed class RoomMap
 {
     /// <summary>Door leaves, jambs and sills lie within the wall, up to this far outside the room that they face.</summary>
-    const float WallDepth = 0.4f;
+    public const float WallDepth = 0.4f;
 
     const float Skin = 0.02f;
 
@@ -16,6 +16,8 @@ sealed class RoomMap
 
     /// <summary>The smallest first, so that a washroom wins over the room around it.</summary>
     public List<LitRoom> All => rooms;
+
+    public List<Opening> Openings { get; } = [];
 
     /// <summary>Where a room has come or gone in the last <see cref="Refresh"/>.</summary>
     public List<Bounds> Changes { get; } = [];
@@ -41,7 +43,7 @@ sealed class RoomMap
         }
 
         if (Changes.Count > 0)
-            rooms.Sort(static (a, b) => a.Bounds.Size.LengthSquared().CompareTo(b.Bounds.Size.LengthSquared()));
+            Rearrange();
     }
 
     public LitRoom? At(Vector3 point)
@@ -64,7 +66,7 @@ sealed class RoomMap
         {
             if (!room.Bounds.Overlaps(reach))
                 continue;
-            if (!isCrossed && room.Bounds.Contains(core.Min) && room.Bounds.Contains(core.Max) && IsSolid(core))
+            if (!isCrossed && room.Bounds.Contains(core) && IsSolid(core))
             {
                 whole = room;
                 return true;
@@ -99,6 +101,16 @@ sealed class RoomMap
             beside = room;
         }
         return null;
+    }
+
+    void Rearrange()
+    {
+        rooms.Sort(static (a, b) => a.Bounds.Size.LengthSquared().CompareTo(b.Bounds.Size.LengthSquared()));
+        Openings.Clear();
+        Openings.AddRange(
+            from room in rooms
+            from hole in room.Interior.Openings
+            select new Opening(hole.Transformed(room.Interior.Owner.Matrix), this));
     }
 
     static bool Holds(in Bounds box, Vector3 min, Vector3 max) => box.Contains(min) && box.Contains(max);

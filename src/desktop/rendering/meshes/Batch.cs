@@ -13,7 +13,6 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     static readonly IndexRanges casters = new();
 
     readonly List<Piece> pieces = [];
-    readonly IndexRanges visible = new();
     GpuMesh? geometry;
     Bounds bounds;
     bool isStale;
@@ -21,9 +20,6 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     public BatchKey Key => key;
 
     public bool IsEmpty => pieces.Count == 0;
-
-    /// <summary>Lower is nearer the front, as of the last <see cref="Cull"/>.</summary>
-    public float Depth { get; private set; }
 
     /// <param name="isShared">Some of the shape's triangles may belong to another room.</param>
     public void Add(TrackedView view, MeshPart shape, Material material, bool isShared)
@@ -67,34 +63,51 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
             (geometry ??= new GpuMesh()).Upload(triangles, key.Placing < Placing.Moving ? Gl.StaticDraw : Gl.StreamDraw);
     }
 
-    /// <summary>Chooses what the next <see cref="Draw"/> shows. False if that is nothing.</summary>
-    public bool Cull(in CameraView view)
+    /// <summary>Whether something that is not part of the building reaches into a room, wherever the middles of its triangles lie.</summary>
+    public bool PokesInto(LitRoom room)
     {
-        visible.Clear();
-        if (IsEmpty || !view.Sees(bounds))
+        if (key.Placing is Placing.Fixed or Placing.Vast || !bounds.Overlaps(room.Bounds))
+            return false;
+        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            if (piece.Bounds.Overlaps(room.Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Chooses what shows of it in a part of the picture. False if that is nothing.</summary>
+    public bool Select(in CameraView view, in Glimpse glimpse, Sightlines sight, Selection chosen)
+    {
+        if (IsEmpty || !glimpse.Shows(bounds))
             return false;
 
+        chosen.Ranges.Clear();
         var reach = key.Room == null || key.Room.Bounds.Contains(view.Position) ? 1 : ReachFromOutside;
+        var mayBeHidden = key is { Room: null, Placing: not Placing.Held };
         var (nearest, top, flatness) = (float.MaxValue, float.MinValue, 1f);
         foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
         {
             var distance = view.DistanceTo(piece.Bounds);
-            if (distance > view.ReachOf(piece.View.Size) * reach || !view.Sees(piece.Bounds))
+            if (distance > view.ReachOf(piece.View.Size) * reach || !glimpse.Shows(piece.Bounds))
                 continue;
-            visible.Add(piece.First, piece.Count);
+            if (mayBeHidden && sight.IsBehindObstacle(piece.Bounds))
+                continue;
+            chosen.Ranges.Add(piece.First, piece.Count);
             (nearest, top) = (MathF.Min(nearest, distance), MathF.Max(top, piece.Bounds.Max.Y));
             flatness = piece.Bounds.Size.Y > 0.5f ? 0 : flatness;
         }
 
+        (chosen.Batch, chosen.Part) = (this, glimpse.Part);
         // Ground hides nothing but lower ground, so it waits for all that stands on it.
-        Depth = key.Placing == Placing.Held ? -1
+        chosen.Depth = key.Placing == Placing.Held ? -1
             : key.Placing == Placing.Vast ? 2000 - top
             : flatness > 0 && key.Room == null ? 1000 - top
             : nearest + (key.Room == null ? 3 : 0);
-        return visible.Total > 0;
+        return chosen.Ranges.Total > 0;
     }
 
-    public void Draw() => geometry!.Draw(visible);
+    public void Draw(IndexRanges ranges) => geometry!.Draw(ranges);
 
     /// <summary>Draws what casts a shadow within a patch of the sun's map, and gives the part of the map that it covers.</summary>
     public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach)

@@ -4,7 +4,7 @@ namespace Kestoria.Desktop;
 /// Keeps the world's mesh views merged. What is at rest is merged once, by room or by cell of the map; what moves is merged anew
 /// each frame, if it is near the view. Nobody has to say which is which.
 /// </summary>
-sealed class MeshMerger(RoomMap rooms) : IDisposable
+sealed class MeshMerger(RoomMap rooms, Sightlines sight) : IDisposable
 {
     const int FramesToRest = 120;
     const float VastSize = 90;
@@ -81,7 +81,7 @@ sealed class MeshMerger(RoomMap rooms) : IDisposable
             Moving.Add(item, Placing.Held, rooms.At(view.Position));
         else if (--item.RestlessFrames == 0)
             Settle(item);
-        else if (view.DistanceTo(item.Bounds) <= view.ReachOf(item.Size) && view.Sees(item.Bounds.Grown(ShadowLength)))
+        else if (view.DistanceTo(item.Bounds) <= view.ReachOf(item.Size) && sight.MaySee(item.Bounds, ShadowLength))
             Moving.Add(item, Placing.Moving);
     }
 

@@ -10,8 +10,10 @@ sealed unsafe class SurfacePass(PictureCache pictures)
 
     readonly Shader?[] variants = new Shader?[1 << FeatureNames.Length];
     readonly bool[] isPrepared = new bool[1 << FeatureNames.Length];
-    readonly List<Batch> solid = [];
-    readonly List<Batch> seeThrough = [];
+    readonly List<Selection> solid = [];
+    readonly List<Selection> seeThrough = [];
+    readonly List<Selection> selections = [new()];
+    RenderTarget target = null!;
     CameraView view;
     Daylight light;
     SunShadows? shadows;
@@ -22,20 +24,30 @@ sealed unsafe class SurfacePass(PictureCache pictures)
 
     public static void UseHeldDepth(bool isHeld) => Gl.DepthRange(0, isHeld ? HeldDepth : 1);
 
-    public void Begin(in CameraView from, in Daylight daylight, SunShadows? sunShadows, Lamps? streetLamps)
+    public void Begin(RenderTarget onto, in CameraView from, in Daylight daylight, SunShadows? sunShadows, Lamps? streetLamps)
     {
-        (view, light, shadows, lamps) = (from, daylight, sunShadows, streetLamps);
+        (target, view, light, shadows, lamps) = (onto, from, daylight, sunShadows, streetLamps);
         Array.Clear(isPrepared);
         solid.Clear();
         seeThrough.Clear();
     }
 
-    public void Gather(BatchSet batches)
+    public void Gather(BatchSet batches, Sightlines sight)
     {
+        var everywhere = new Glimpse(null, view, Glimpse.WholePicture);
         foreach (var batch in batches)
         {
-            if (batch.Cull(view))
-                (batch.Key.IsSeeThrough ? seeThrough : solid).Add(batch);
+            if (batch.Key.Placing == Placing.Held || (sight.Here is { } here && batch.PokesInto(here)))
+            {
+                Gather(batch, everywhere, sight);
+                continue;
+            }
+
+            foreach (ref readonly var glimpse in sight.Glimpses)
+            {
+                if (glimpse.Room == batch.Key.Room)
+                    Gather(batch, glimpse, sight);
+            }
         }
     }
 
@@ -51,18 +63,31 @@ sealed unsafe class SurfacePass(PictureCache pictures)
         Draw(seeThrough);
     }
 
-    void Draw(List<Batch> batches)
+    void Gather(Batch batch, in Glimpse glimpse, Sightlines sight)
+    {
+        var taken = solid.Count + seeThrough.Count;
+        if (!batch.Select(view, glimpse, sight, selections[taken]))
+            return;
+        (batch.Key.IsSeeThrough ? seeThrough : solid).Add(selections[taken]);
+        if (taken + 1 == selections.Count)
+            selections.Add(new Selection());
+    }
+
+    void Draw(List<Selection> chosen)
     {
         Gl.Enable(Gl.CullFace);
-        foreach (var batch in batches)
+        foreach (var selection in chosen)
         {
-            var shader = Use(FeaturesOf(batch.Key));
-            batch.Key.Room?.Apply(shader, light.Night);
-            if (batch.Key.Texture is { } picture)
+            var key = selection.Batch.Key;
+            var shader = Use(FeaturesOf(key));
+            key.Room?.Apply(shader, light.Night);
+            if (key.Texture is { } picture)
                 pictures.Tiled(picture).Bind();
-            UseHeldDepth(batch.Key.Placing == Placing.Held);
-            batch.Draw();
+            UseHeldDepth(key.Placing == Placing.Held);
+            target.Confine(selection.Part);
+            selection.Batch.Draw(selection.Ranges);
         }
+        target.Confine(Glimpse.WholePicture);
         UseHeldDepth(false);
         Gl.Disable(Gl.CullFace);
     }
