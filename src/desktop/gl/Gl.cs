@@ -29,7 +29,7 @@ static unsafe partial class Gl
     static Gl()
     {
         var name = Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        IsSoftware = Array.Exists(["llvmpipe", "softpipe", "Software", "SWR", "SwiftShader", "Basic Render"], name.Contains);
     }
 
     /// <summary>Whether the processor does the drawing, where every texture fetch counts.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kestoria.Desktop;
 
 /// <summary>Something to draw into: the window itself, or a buffer of any size.</summary>
@@ -74,19 +76,15 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void CopyTo(RenderTarget other, int what = Gl.ColorBit) => CopyTo(other, what, 0, 0, Width, Height);
 
-    /// <summary>Four bytes a pixel, the top row first.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Fills a bitmap of four bytes a pixel with the whole picture, which must be of that size or twice it.</summary>
+    public void ReadInto(SKBitmap bitmap)
     {
-        var stride = Width * 4;
-        var pixels = new byte[stride * Height];
-        Bind();
-        fixed (byte* data = pixels)
-            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
-
-        var upright = new byte[pixels.Length];
-        for (var row = 0; row < Height; row++)
-            pixels.AsSpan(row * stride, stride).CopyTo(upright.AsSpan((Height - 1 - row) * stride));
-        return upright;
+        // Upside down, since OpenGL gives the bottom row first.
+        using var copy = Offscreen(bitmap.Width, bitmap.Height);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, copy.Height, copy.Width, 0, Gl.ColorBit, Gl.Linear);
+        copy.Bind();
+        Gl.ReadPixels(0, 0, copy.Width, copy.Height, Gl.Rgba, Gl.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
     public void Dispose()

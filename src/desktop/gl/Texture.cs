@@ -65,6 +65,7 @@ sealed unsafe class Texture : IDisposable
         usesMipmaps = use;
         Bind();
         Gl.TexParameteri(kind, Gl.MinFilter, !use ? Gl.Linear : Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
+        // Mesa's software renderer can loop for minutes over one anisotropic fetch at a glancing angle.
         if (!Gl.IsSoftware)
             Gl.TexParameteri(kind, Gl.MaxAnisotropy, use ? Anisotropy : 1);
     }

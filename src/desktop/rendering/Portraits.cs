@@ -1,4 +1,4 @@
-using SkiaSharp;
+using System.Diagnostics;
 
 namespace Kestoria.Desktop;
 
@@ -7,7 +7,9 @@ sealed class Portraits(SurfacePass surfaces)
 {
     const float FieldOfView = 22;
     const int Oversampling = 2;
-    const int PerFrame = 4;
+
+    /// <summary>Enough for a page of the shop on a graphics card, and short of a stutter without one.</summary>
+    static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(25);
 
     static readonly Quaternion CameraRotation = Rotations.FromAngles(22, 24, 0);
 
@@ -27,7 +29,7 @@ sealed class Portraits(SurfacePass surfaces)
 
     public void TakeSome()
     {
-        for (var i = 0; i < PerFrame && wanted.Count > 0; i++)
+        for (var start = Stopwatch.GetTimestamp(); wanted.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeInAFrame;)
         {
             var picture = wanted[0];
             wanted.RemoveAt(0);
@@ -35,17 +37,13 @@ sealed class Portraits(SurfacePass surfaces)
         }
     }
 
-    public void Take(Picture picture)
+    void Take(Picture picture)
     {
         using var target = RenderTarget.Offscreen(picture.Width * Oversampling, picture.Height * Oversampling);
         target.Bind();
         Renderer.Clear(Color.Clear);
         Draw(picture.Model!.Sketch(), target);
-
-        var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, target.ReadPixels());
-        picture.Repaint(canvas =>
-            canvas.DrawImage(image, SKRect.Create(picture.Width, picture.Height), new SKSamplingOptions(SKFilterMode.Linear)));
+        picture.Repaint(_ => target.ReadInto(picture.Bitmap));
     }
 
     void Draw(WorldObject model, RenderTarget target)

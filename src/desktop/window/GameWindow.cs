@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="isPaced">Frames wait for the display. Without it they come as fast as they can be drawn.</param>
     public GameWindow(int width = 1280, int height = 720, bool isPaced = true)
     {
+        WarmUp.Begin();
         NativeWindow.Open(width, height, isPaced);
         (renderer, devices, target) = (new Renderer(), new InputDevices(), RenderTarget.Window(width, height));
         if (isPaced)
@@ -76,8 +77,9 @@ public sealed class GameWindow : IDisposable
         do
             renderer.Draw(picture);
         while (!renderer.Portraits.AreAllTaken);
-        return SKImage.FromPixelCopy(
-            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.ReadPixels());
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        picture.ReadInto(bitmap);
+        return SKImage.FromBitmap(bitmap);
     }
 
     public void Dispose()

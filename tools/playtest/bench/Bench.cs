@@ -3,7 +3,7 @@ using static Kestoria.Playtest.Readings;
 
 namespace Kestoria.Playtest;
 
-/// <summary>What the game costs with the motel in full swing. Its parts for <c>--only</c> are sim, engine and the views' names.</summary>
+/// <summary>What the game costs with the motel in full swing. Its parts for <c>--only</c> are hitch, sim, view and engine.</summary>
 sealed class Bench(Session session)
 {
     const int SteadyFrames = 7200;
@@ -25,10 +25,12 @@ sealed class Bench(Session session)
         using (var play = Playing.BeforeLaunch(session.Settings.WithoutInterstitials() with { AfterFrame = ShowAtSixtyHertz }))
         {
             StartUp(play);
+            if (session.Options.Wants("hitch"))
+                new HitchBench(session, play).Measure();
             FillWithGuests(play);
             if (session.Options.Wants("sim"))
                 MeasureSimulation(play);
-            MeasureViews(play);
+            new ViewBench(session, play).Measure();
         }
 
         using var process = Process.GetCurrentProcess();
@@ -55,8 +57,12 @@ sealed class Bench(Session session)
 
     static void FillWithGuests(Playing play)
     {
-        play.Wait(240);
-        play.Bot.ClearTheWay();
+        // In stretches, between which the rewards that the staff have earned are collected.
+        for (var stretch = 0; stretch < 24; stretch++)
+        {
+            play.Wait(10);
+            play.Bot.ClearTheWay();
+        }
         Print("guests", CustomerManager.instance.spawnedCustomerParent.Children.Count);
     }
 
@@ -84,48 +90,6 @@ sealed class Bench(Session session)
         Print("save_ms", Times(21, () => GameController.instance.SaveData(onLeaving: true)).Percentile(50));
     }
 
-    /// <summary>Glances at each of the map's viewpoints by day and by night, and then times the dearest properly.</summary>
-    void MeasureViews(Playing play)
-    {
-        List<(View View, FrameCost Cost)> glances = [];
-        foreach (var view in Site.Viewpoints.SelectMany(place => (View[])[new(place, false), new(place, true)]))
-        {
-            if (!session.Options.Wants(view.Name))
-                continue;
-            glances.Add((view, Measure(play, view, Quality.Medium, frames: 5)));
-            Console.WriteLine($"{view.Name}: {glances[^1].Cost}");
-        }
-        if (glances.Count == 0)
-            return;
-
-        var busiest = glances.MaxBy(glance => glance.Cost.ProcessorMilliseconds).View;
-        var (medium, high) = (Measure(play, busiest, Quality.Medium), Measure(play, busiest, Quality.High));
-        Console.WriteLine($"busiest_view: {busiest.Name}");
-        Print("frame_ms_medium", medium.Milliseconds);
-        Print("frame_ms_high", high.Milliseconds);
-        Print("draw_calls", Math.Max(medium.Draws, high.Draws));
-        Print("draw_alloc_bytes_per_frame", medium.Bytes);
-    }
-
-    FrameCost Measure(Playing play, View view, Quality quality, int frames = 41)
-    {
-        play.Bot.ClearTheWay();
-        GameManager.instance.UpdateQualitySettings((int)quality - 1);
-        var lens = GameController.instance.gameMainCamera;
-        var camera = new WorldObject("Bench camera");
-        camera.Add(new Camera { Priority = int.MaxValue, FieldOfView = lens.FieldOfView, FarPlane = lens.FarPlane });
-        camera.Aim(view.Place);
-        var cost = FrameTimes.Measure(Window, Step, frames);
-        camera.Destroy();
-        return cost;
-
-        void Step()
-        {
-            play.Step();
-            Atmosphere.Current!.Night = view.IsNight ? 1 : 0;
-        }
-    }
-
     /// <summary>Starting and loading wait for frames, so they are timed at a display's pace.</summary>
     void ShowAtSixtyHertz()
     {
@@ -136,10 +100,5 @@ sealed class Bench(Session session)
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
         lastShown = Stopwatch.GetTimestamp();
-    }
-
-    readonly record struct View(Viewpoint Place, bool IsNight)
-    {
-        public string Name => $"view_{Place.Name}_{(IsNight ? "night" : "day")}";
     }
 }

@@ -46,7 +46,7 @@ static class GuestRoomShell
         var model = new Model()
             .OuterWall(Plot, Sides.Back, HouseStyle.Outside with { Lower = Color.Hex(0xEE9C74).With(Patterns.Stucco) }, Door)
             .Casing(Door, White)
-            .Casing(Window, Teal, width: 0.08f);
+            .Casing(WindowAt(-Wall, -Wall / 2), Teal, width: 0.08f);
         using (model.At(new(0, 0, -Wall), Spot.South))
         {
             var doorX = -Door.Center.X;
@@ -67,7 +67,7 @@ static class GuestRoomShell
 
     static Model InnerWindow(Color curtains)
     {
-        var model = new Model();
+        var model = new Model().Casing(WindowAt(Lining, Lining), Teal, width: 0.08f);
         var size = Window.Size;
         using var _ = model.At(Window.Center with { Z = Lining + 0.005f });
         Drapes(model, size.X, size.Y, 0.02f, fold => Dusk.Darker(fold * 0.8f).LitByDay());
@@ -79,6 +79,9 @@ static class GuestRoomShell
                     Drapes(model, 0.62f, size.Y + 0.46f, 0.06f, fold => curtains.Darker(fold + 0.1f));
             });
     }
+
+    /// <summary>The window is no hole, so each side has a casing of its own, which is drawn and lit with that side.</summary>
+    static Bounds WindowAt(float fromZ, float toZ) => new(Window.Min with { Z = fromZ }, Window.Max with { Z = toZ });
 
     /// <summary>Pleated cloth about the origin; the finish is chosen for how much darker each fold is.</summary>
     static void Drapes(Model model, float width, float height, float depth, Func<float, Finish> cloth)

@@ -6,13 +6,13 @@ namespace Kestoria.Desktop;
 /// </summary>
 static class Clouds
 {
-    const int Size = 1024;
+    public const int Size = 1024;
 
     /// <summary>Rows of clouds, which shrink and crowd towards the horizon. All angles are radians.</summary>
     static readonly (int Count, float Height, float Radius)[] Rows =
         [(15, 0.11f, 0.02f), (11, 0.2f, 0.032f), (8, 0.34f, 0.05f), (5, 0.58f, 0.07f), (2, 0.9f, 0.075f)];
 
-    public static Texture Paint()
+    public static uint[] Paint()
     {
         var random = new Random(11);
         var clouds = Rows.SelectMany(row => Enumerable.Range(0, row.Count).Select(i => new Cloud(
@@ -24,9 +24,7 @@ static class Clouds
         var pixels = new uint[Size * Size];
         foreach (var cloud in clouds)
             cloud.PaintOn(pixels);
-        var texture = new Texture();
-        texture.Fill(Size, Size, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
-        return texture;
+        return pixels;
     }
 
     sealed class Cloud

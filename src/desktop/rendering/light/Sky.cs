@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestoria.Desktop;
 
 /// <summary>Fills whatever the world has left uncovered.</summary>
@@ -5,7 +7,7 @@ sealed class Sky(ScreenCover cover)
 {
     readonly Lazy<Shader> byDay = new(() => new Shader("sky"));
     readonly Lazy<Shader> byNight = new(() => new Shader("sky", "STARS"));
-    readonly Lazy<Texture> clouds = new(Clouds.Paint);
+    readonly Lazy<Texture> clouds = PaintInTheBackground();
 
     public void Draw(in CameraView view, in Daylight light, float degreesTurned)
     {
@@ -19,5 +21,16 @@ sealed class Sky(ScreenCover cover)
         shader.Set("cameraAxes", Matrix4x4.CreateScale(new Vector3(view.HalfExtent, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
         clouds.Value.Bind();
         cover.Draw();
+    }
+
+    static Lazy<Texture> PaintInTheBackground()
+    {
+        var pixels = Task.Run(Clouds.Paint);
+        return new Lazy<Texture>(() =>
+        {
+            var texture = new Texture();
+            texture.Fill(Clouds.Size, Clouds.Size, MemoryMarshal.AsBytes(pixels.Result.AsSpan()));
+            return texture;
+        });
     }
 }

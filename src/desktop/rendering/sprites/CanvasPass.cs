@@ -14,6 +14,13 @@ sealed unsafe class CanvasPass(SpritePass sprites, Portraits portraits)
         signs.Clear();
         foreach (var canvas in UiSystem.Prepare())
             (canvas.IsWorld ? signs : screens).Add(canvas);
+
+        // Asked for before anything is drawn, so that a page's first frame already has its pictures.
+        foreach (var canvas in screens)
+        {
+            foreach (ref readonly var quad in canvas.DrawList.Quads)
+                portraits.IsReady(quad.Picture);
+        }
     }
 
     /// <summary>Signs lie on surfaces and go behind any glass; labels that face the camera go in front of it.</summary>
