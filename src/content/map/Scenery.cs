@@ -57,7 +57,7 @@ public sealed class Scenery(WorldObject root)
     public void Indoors(Bounds space, params Bounds[] openings) =>
         root.AddChild("Interior").Add(new Interior { Space = space, Openings = openings });
 
-    /// <summary>The body of a building that nobody can see through. It must lie just within the walls, and hides what is behind it.</summary>
+    /// <summary>A box well within the walls of a building that nobody can see through. What is behind it is not drawn.</summary>
     public void Opaque(Bounds body) => root.AddChild("Occluder").Add(new Occluder { Space = body });
 
     public void StreetLamp(Spot spot)

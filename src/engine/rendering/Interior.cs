@@ -6,7 +6,7 @@ public sealed class Interior : Listed<Interior>
     /// <summary>In its object's space. Turn that only by quarters.</summary>
     public required Bounds Space { get; set; }
 
-    /// <summary>The holes through its walls, in the same space. Only through these is it seen from outside, or the outside from it.</summary>
+    /// <summary>The holes through its walls, in the same space. The view gets in and out through these alone.</summary>
     public IReadOnlyList<Bounds> Openings { get; set; } = [];
 
     public Color Fill { get; set; } = Color.Hex(0xB8A58C);

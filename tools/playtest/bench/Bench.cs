@@ -22,7 +22,9 @@ sealed class Bench(Session session)
 
     void MeasureGame()
     {
-        using (var play = Playing.BeforeLaunch(session.Settings.WithoutInterstitials() with { AfterFrame = ShowAtSixtyHertz }))
+        // At the quality that the game picks for itself, which is the one that most players meet.
+        var settings = session.Settings.WithoutInterstitials() with { AfterFrame = ShowAtSixtyHertz, Quality = null };
+        using (var play = Playing.BeforeLaunch(settings))
         {
             StartUp(play);
             if (session.Options.Wants("hitch"))

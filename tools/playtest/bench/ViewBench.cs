@@ -10,7 +10,10 @@ sealed class ViewBench(Session session, Playing play)
 
     /// <summary>Street lamps make every view dearer, so all are taken by night. Any may have the computer's screen over it.</summary>
     static readonly View[] Views =
-        [.. Site.Viewpoints.Select(place => new View(place)), new(Site.Viewpoints.First(place => place.Name == "gallery"), ShowsShop: true)];
+    [
+        .. Site.Viewpoints.Select(place => new View(place)),
+        new(Site.Viewpoints.First(place => place.Name == "gallery"), ShowsShop: true),
+    ];
 
     public void Measure()
     {
@@ -18,7 +21,7 @@ sealed class ViewBench(Session session, Playing play)
         if (views.Length == 0)
             return;
 
-        var costs = ((Quality[])[Quality.Medium, Quality.High]).SelectMany(quality => MeasureAt(quality, views)).ToList();
+        var costs = ((Quality[])[Quality.High, Quality.Medium]).SelectMany(quality => MeasureAt(quality, views)).ToList();
         Print("draw_calls", costs.Max(cost => cost.Draws));
         Print("draw_alloc_bytes_per_frame", costs.Average(cost => cost.Bytes));
     }

@@ -63,7 +63,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
             (geometry ??= new GpuMesh()).Upload(triangles, key.Placing < Placing.Moving ? Gl.StaticDraw : Gl.StreamDraw);
     }
 
-    /// <summary>Whether something that is not part of the building reaches into a room, wherever the middles of its triangles lie.</summary>
+    /// <summary>Whether a movable thing in it reaches into a room, wherever the middles of its triangles lie.</summary>
     public bool PokesInto(LitRoom room)
     {
         if (key.Placing is Placing.Fixed or Placing.Vast || !bounds.Overlaps(room.Bounds))

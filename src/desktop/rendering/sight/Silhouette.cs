@@ -36,7 +36,7 @@ struct Silhouette
         return true;
     }
 
-    /// <summary>Adds the face across an axis if the eye sees it, and those of the four edges along the axis that lie on the outline.</summary>
+    /// <summary>Adds the face across an axis if the eye sees it, and those edges along the axis that lie on the outline.</summary>
     void AddWalls(in Bounds box, Vector3 eye, int axis)
     {
         var along = Vector3.Zero.WithElement(axis, 1);
