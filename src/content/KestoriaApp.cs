@@ -20,7 +20,7 @@ public sealed class KestoriaApp : IDisposable
         }
 
         Scenes.Add(() => MenuScene.Build(Local));
-        Scenes.Add(GameScene.Build);
+        Scenes.Add(GameScene.Build, onFailure: () => GameManager.instance.OnGameLoadFailed());
         Scenes.Load(SceneIds.Menu);
     }
 

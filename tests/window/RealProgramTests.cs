@@ -14,24 +14,22 @@ public sealed class RealProgramTests : IDisposable
     [LinuxFact]
     public void A_player_walks_with_real_keys_and_closes_the_window()
     {
-        using (Playing.AtMenu(new PreparedSave(), new PlaySettings { DataFolder = data.FullName }))
-            display.Do("mousemove 5 5");
-        var saveFile = data.GetFiles("AllGameData*", SearchOption.AllDirectories).First().FullName;
-        var firstSave = File.ReadAllBytes(saveFile);
-
-        // The game takes the pointer to the window's middle once the player has the controls.
-        game = Start(("DISPLAY", display.Name));
-        Repeat("key Return sleep 0.5", until: () => !display.Do("getmouselocation").StartsWith("x:5 y:5 "));
+        StartPlaying();
         var start = display.ReadScreen();
         Repeat("sleep 1", until: () => ShareChanged(start, start = display.ReadScreen()) < 0.02f && HasDetail(start));
 
         Repeat("keydown w sleep 1 keyup w", until: () => ShareChanged(start, display.ReadScreen()) > 0.2f);
 
         display.AskToClose("Kestoria");
-        Assert.True(game.WaitForExit(Patience));
-        Assert.DoesNotContain("Error", game.StandardError.ReadToEnd());
-        Assert.Equal(0, game.ExitCode);
-        Assert.NotEqual(firstSave, File.ReadAllBytes(saveFile));
+        ExpectSavedOnExit();
+    }
+
+    [LinuxFact]
+    public void A_shutdown_saves_the_game()
+    {
+        StartPlaying();
+        Process.Start("sh", ["-c", $"kill -TERM {game!.Id}"]).Dispose();
+        ExpectSavedOnExit();
     }
 
     [LinuxFact]
@@ -56,6 +54,26 @@ public sealed class RealProgramTests : IDisposable
     /// <summary>A picture of the world differs from itself upside down; a blank or a loading screen hardly does.</summary>
     static bool HasDetail(byte[] screen) =>
         ShareChanged(screen, [.. screen.Chunk(VirtualDisplay.Width * 4).Reverse().SelectMany(row => row)]) > 0.4f;
+
+    void StartPlaying()
+    {
+        using (Playing.AtMenu(new PreparedSave(), new PlaySettings { DataFolder = data.FullName }))
+            display.Do("mousemove 5 5");
+
+        // The game takes the pointer to the window's middle once the player has the controls.
+        game = Start(("DISPLAY", display.Name));
+        Repeat("key Return sleep 0.5", until: () => !display.Do("getmouselocation").StartsWith("x:5 y:5 "));
+    }
+
+    /// <summary>The menu saves too, but only a save made in the game has the rooms in it.</summary>
+    void ExpectSavedOnExit()
+    {
+        Assert.True(game!.WaitForExit(Patience));
+        Assert.DoesNotContain("Error", game.StandardError.ReadToEnd());
+        Assert.Equal(0, game.ExitCode);
+        var saveFile = data.GetFiles("AllGameData.meta", SearchOption.AllDirectories).Single().FullName;
+        Assert.Contains($"\"{SaveKeys.Room(0)}\"", NrbfReader.Read<ServicesData>(File.ReadAllBytes(saveFile)).gameData);
+    }
 
     void ExpectRefusal(string reason, params (string Name, string Value)[] environment)
     {

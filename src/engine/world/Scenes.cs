@@ -5,7 +5,7 @@ public static class Scenes
 {
     const int None = -1;
 
-    static readonly List<Action> builders = [];
+    static readonly List<(Action Build, Action? OnFailure)> builders = [];
     static int asked = None;
 
     /// <summary>The loaded scene, or -1 before the first.</summary>
@@ -14,9 +14,10 @@ public static class Scenes
     public static bool IsLoading => asked != None;
 
     /// <summary>Adds the next scene and gives its number.</summary>
-    public static int Add(Action build)
+    /// <param name="onFailure">Runs if building throws, once that is logged and the half-built scene is gone.</param>
+    public static int Add(Action build, Action? onFailure = null)
     {
-        builders.Add(build);
+        builders.Add((build, onFailure));
         return builders.Count - 1;
     }
 
@@ -33,7 +34,17 @@ public static class Scenes
             return;
         (Current, asked) = (asked, None);
         World.Current.DestroyRoots(includePersistent: false);
-        World.Build(builders[Current]);
+        var (build, onFailure) = builders[Current];
+        try
+        {
+            World.Build(build);
+        }
+        catch (Exception failure) when (onFailure is not null)
+        {
+            Log.Failure($"Scene {Current}", failure);
+            World.Current.DestroyRoots(includePersistent: false);
+            onFailure();
+        }
     }
 
     internal static void Reset()

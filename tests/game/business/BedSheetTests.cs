@@ -32,7 +32,7 @@ public class BedSheetTests
     [Fact]
     public void A_made_bed_gives_up_its_sheet_before_it_can_be_lifted_or_sold()
     {
-        using var play = Playing.From(new PreparedSave().WithReadyRooms(1));
+        using var play = Playing.From(new PreparedSave().WithReadyRooms(2));
         var room = Bot.Rooms[0];
         var sheet = room.Owner.GetInChildren<PlacableBedSheet>()!;
         var bed = room.Owner.GetInChildren<ObjectPlacingPoint>()!.Owner.GetInParents<PlacableItem>()!;

@@ -175,4 +175,22 @@ public class RoomTests
         slots.Remove(CategoryName.Furniture, 1, left);
         Assert.Equal(0, slots.AnyRemainingItemToPlace());
     }
+
+    [Fact]
+    public void The_last_thing_of_a_kind_that_the_first_room_needs_cannot_be_sold_boxed_or_not()
+    {
+        using var play = Playing.From(new PreparedSave(cash: 0).WithReadyRooms(1), new PlaySettings().WithoutInterstitials());
+        var nightstand = Bot.Rooms[0].Owner.GetAllInChildren<PlacableItem>().Single(item => item.itemName.EndsWith("Nightstand"));
+        play.Bot.TakeTool(ToolName.SellMachine);
+
+        nightstand.OnInteract();
+        Assert.Equal((RoomStatus.Ready, 0), (Bot.Rooms[0].Status, Purse.Cash));
+
+        BoxManager.instance.StartSpawnBoxes([new BoxDataToSpawn(MotelSaves.Cheapest(nightstand.mainCat, nightstand.SubCatId), 1)]);
+        play.Wait(1);
+        var box = Assert.Single(Bot.Boxes);
+        nightstand.OnInteract();
+        box.OnInteract();
+        Assert.Equal((false, true, nightstand.itemSellPrice), (nightstand.Owner.Active, box.Owner.Active, Purse.Cash));
+    }
 }

@@ -178,4 +178,29 @@ public class LocalSaveTests : AppTest
         Assert.Equal(1000, Profile.playerCash);
         Assert.True(Shows("Choose Your Language"));
     }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_leads_back_to_the_menu_too_and_can_be_tried_again()
+    {
+        ExpectError(nameof(GameScene));
+        GivenLocalSave(SaveWith(cash: 7700));
+        Launch();
+        var rooms = (IList<RoomRow>)RoomRow.All;
+        var last = rooms[^1];
+        try
+        {
+            rooms[^1] = null!;
+            MainMenu.instance.OnPressPlay();
+            WaitForMenu();
+        }
+        finally
+        {
+            rooms[^1] = last;
+        }
+
+        Assert.True(Shows("Loading Failed"));
+        Press(Key.Enter);
+        Play();
+        Assert.Equal(7700, Profile.playerCash);
+    }
 }

@@ -70,4 +70,31 @@ public class ProgressSaveTests
         play.Wait(1.5f);
         Assert.Equal(before, Progress());
     }
+
+    [Theory]
+    [InlineData(RoomStatus.Ready, false, Areas.OpenMotel)]
+    [InlineData(RoomStatus.Ready, true, Areas.ServeMotelCustomer)]
+    [InlineData(RoomStatus.Dirty, true, Areas.RoomCleaning)]
+    public void An_old_save_keeps_its_prepared_room_and_can_finish_the_tutorial(RoomStatus status, bool open, string chapter)
+    {
+        var save = new PreparedSave(cash: 50, level: 2).WithRoom(0, status)
+            .Without(SaveKeys.Tutorial)
+            .With<GameData>(SaveKeys.GameData, game => (game.tutorialBuild, game.motelOpenStatus) = (0, open));
+        using var play = Playing.From(save, new PlaySettings { FrameSeconds = 1 / 30f }.WithoutInterstitials());
+        play.Restart();
+        Assert.Equal((chapter, status, 50), (Tutorial.GetActiveTutorialId(), Bot.Rooms[0].Status, Purse.Cash));
+
+        new Pupil(play).FinishTutorial();
+    }
+
+    [Fact]
+    public void No_ad_buys_a_second_room_on_which_the_tutorials_paint_could_be_wasted()
+    {
+        using var play = Stock.Start(InChapter(Areas.Room1, Tasks.PaintOrder));
+        play.Bot.Use(Bot.Rooms[1].roomProperties.unlockByAdCollider.Owner);
+        play.Wait(1);
+
+        Assert.Null(play.App.Local.AdStage.Showing);
+        Assert.True(play.Bot.Sees(UIController.FollowTutorial));
+    }
 }

@@ -55,4 +55,29 @@ public class HiringTests
         Assert.Equal(1, Assert.Single(Staff.spawnedEmployees).workPlaceIndex);
         Assert.False(spot.Owner.Active);
     }
+
+    [Fact]
+    public void A_cards_ad_hires_for_a_day_only_if_it_is_watched_to_the_end()
+    {
+        using var play = Play(new PreparedSave(cash: 0).WithReadyRooms(1).Opened());
+        var hiring = (HiringStaffUIManager)play.Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        WatchFor(0.5f);
+        Assert.Empty(Staff.spawnedEmployees);
+
+        play.Wait(60);
+        WatchFor(AdStage.RewardSeconds + 1);
+        var record = Assert.Single(Staff.spawnedEmployees).savableData;
+        Assert.Equal(1, record.employeeId);
+        Assert.InRange(record.remDutyTime, 24 * 60 - 5, 24 * 60);
+        Assert.True(play.Bot.Sees("Employee Hired Successfully!"));
+
+        void WatchFor(float seconds)
+        {
+            play.Bot.Click(hiring.FetchEmployeeDynamicBtn(["1", "1"])!);
+            play.Until(() => play.App.Local.AdStage.Showing is not null, 5);
+            play.Wait(seconds);
+            play.Bot.CloseAd();
+            play.Wait(0.5f);
+        }
+    }
 }

@@ -85,4 +85,20 @@ public class WorkerTests
         play.Wait(1.5f);
         Assert.Equal([true, false, true], CleanerManager.instance.adSpots.Select(spot => spot.Owner.Active));
     }
+
+    [Fact]
+    public void A_worker_waiting_for_the_tutorial_rests_off_the_clock_and_starts_when_it_ends()
+    {
+        var save = new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: 500);
+        save.Record<EmplayeesSaveData>(SaveKeys.Employees).savedEmployees[0].employeeState = Employeestate.WaitingForTutorial;
+        var last = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas[^1];
+        (last.isTutorialCompleted, last.canShowAreaTutorial) = (false, false);
+        using var play = Play(save);
+        var worker = Staff.spawnedEmployees[0];
+        play.Wait(30);
+        Assert.Equal((Employeestate.WaitingForTutorial, 500), (worker.employeestate, worker.savableData.remDutyTime));
+
+        GameTutorialManager.instance.SetSubTaskToComplete(last.areaId, taskId: null, checkForNextTask: false);
+        play.Until(() => worker.employeestate == Employeestate.Waiting);
+    }
 }

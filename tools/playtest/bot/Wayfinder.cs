@@ -17,7 +17,11 @@ sealed class Wayfinder(int mostCells)
     readonly List<Collider> touched = [];
 
     /// <summary>The way to the first place found that is a goal, searching towards <paramref name="near"/>.</summary>
-    public List<Vector3>? Find(Vector3 from, Vector3 near, Func<Vector3, bool> isGoal)
+    public List<Vector3>? Find(Vector3 from, Vector3 near, Func<Vector3, bool> isGoal) =>
+        Find(from, near, isGoal, firstStride: 1) ?? Find(from, near, isGoal, firstStride: 2);
+
+    /// <summary>A body that rests on the edge of a bed, against a wall, is more than one cell from anywhere that it fits.</summary>
+    List<Vector3>? Find(Vector3 from, Vector3 near, Func<Vector3, bool> isGoal, int firstStride)
     {
         var frontier = new PriorityQueue<Cell, float>([(new Cell(from, 0) { Cost = 0 }, 0)]);
         while (cells.Count < mostCells && frontier.TryDequeue(out var cell, out _))
@@ -28,9 +32,10 @@ sealed class Wayfinder(int mostCells)
             if (cell.From is not null && cell.Toll < 5 && isGoal(cell.Feet))
                 return WayTo(cell);
 
+            var stride = cell.From is null ? firstStride : 1;
             for (var i = 0; i < 9; i++)
             {
-                if (Beside(cell, i % 3 - 1, i / 3 - 1) is not { IsSettled: false } next)
+                if (Beside(cell, (i % 3 - 1) * stride, (i / 3 - 1) * stride) is not { IsSettled: false } next)
                     continue;
                 var cost = cell.Cost + Vector3.Distance(cell.Feet, next.Feet) * (1 + next.Toll);
                 if (cost >= next.Cost)

@@ -47,10 +47,9 @@ static class TutorialPlaces
     {
         var mark = parent.AddChild($"{place}");
         mark.Active = false;
+        mark.Position = PointOf(place);
         if (NextPiece(place) is { } find)
             mark.Add(new NextPieceMark { findPiece = find, pose = PoseOn(place) });
-        else
-            mark.Position = PointOf(place);
         return mark;
     }
 
@@ -75,7 +74,7 @@ static class TutorialPlaces
         TutorialPlace.BareFloor => () => First(Room.floor, IsBare),
         TutorialPlace.BareCeiling => () => First(Room.ceiling, IsBare),
         TutorialPlace.Bed => () => First(Room.placedItemParent, static item => item.GetInChildren<ObjectPlacingPoint>() is not null),
-        TutorialPlace.StrayFurniture => () => ItemsSavingManager.instance.FindItemOutsideRooms(),
+        TutorialPlace.StrayFurniture => () => ItemsSavingManager.instance.FindItemOutsideFirstRoom(),
         TutorialPlace.GuestTrash => () => First(DirtyRoom.dirtyTrashParent, static spot => spot.Child(0).Active),
         TutorialPlace.GuestDust => () => First(DirtyRoom.dirtyDustParent, IsLying),
         _ => null,

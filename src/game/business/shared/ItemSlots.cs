@@ -10,6 +10,9 @@ public sealed class ItemSlots(List<DynamicPlacedItems> slots)
     /// <summary>The index of the first slot still to fill, or -1.</summary>
     public int AnyRemainingItemToPlace() => slots.FindIndex(slot => !slot.IsFilled);
 
+    public bool Requires(CategoryName category, int subCatId) =>
+        slots.Take(mustPlacedItemsCount).Any(slot => slot.mainCat == category && slot.subCatId == subCatId);
+
     /// <summary>Fills the first empty slot of the item's kind, or adds one, and gives its index.</summary>
     public int Place(CategoryName category, int subCatId, int itemId)
     {

@@ -52,8 +52,13 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
     /// <summary>Lets an item that has just been unpacked be found like a rebuilt one.</summary>
     public void Track(WorldObject thing, ItemSavingProps record) => spawnedItems.Add((thing, record));
 
-    public WorldObject? FindItemOutsideRooms() =>
-        spawnedItems.Find(static item => item.Object.Exists() && item.Record.placedAreaId < 0).Object;
+    public WorldObject? FindItemOutsideFirstRoom() =>
+        spawnedItems.Find(static item => item.Object.Exists() && item.Record.placedAreaId != 0).Object;
+
+    /// <summary>How many things of a kind the player has, boxed or not, shelved or not.</summary>
+    public int CountOwned(CategoryName category, int subCatId) => saveData.savedItems
+        .Union(StorageRoomManager.instance.storageData.rackPlacedItems)
+        .Count(record => record.mainCatId == category && record.subCatId == subCatId);
 
     public void OnRemoveItem(ItemSavingProps item)
     {

@@ -116,6 +116,9 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
 
     void Sell()
     {
+        if (!ConfirmSale())
+            return;
+
         LeaveRack();
         BoxManager.instance.OnRemoveBox(this);
         OnSellItem();

@@ -44,12 +44,24 @@ public partial class ItemPickandPlace
         if (Hands.AreEmpty)
             return false;
 
-        if (Hands.Holds(ToolName.SellMachine))
-            OnSellItem();
-        else
+        if (!Hands.Holds(ToolName.SellMachine))
             UIController.instance.DisplayInstructions(Hands.Tool is null ? "Item is already Selected" : "Already Picked A Tool");
+        else if (ConfirmSale())
+            OnSellItem();
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether it may be sold. If not, the player is told so: with no room to let and no cash left, they could never earn again.
+    /// </summary>
+    protected internal bool ConfirmSale()
+    {
+        if (itemsSavingProps is null || !RoomManager.instance.IsLastForFirstRoom(itemsSavingProps))
+            return true;
+
+        UIController.instance.DisplayInstructions("Room 101 needs this. Get another before you sell it");
+        return false;
     }
 
     /// <summary>Whether a new item may go into the hands. If they are full, the player is told so.</summary>

@@ -20,6 +20,9 @@ public sealed class PlacedItem : Component, InteractableObjects
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {
+            if (!Item.ConfirmSale())
+                return;
+
             Item.OnSellItem();
             Owner.Active = false;
         }

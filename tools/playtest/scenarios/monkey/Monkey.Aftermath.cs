@@ -23,9 +23,6 @@ sealed partial class Monkey
         play.App.Local.Settings.Failures.Clear();
         CheckUp();
         FinishTheTutorial();
-        if (!GameTutorialManager.instance.isTutorialComplete)
-            return;
-
         ClearTheWay();
         AwaitDeliveries();
         LetARoom();
@@ -66,35 +63,35 @@ sealed partial class Monkey
         }
     }
 
-    /// <summary>Unless the first room's furniture has been sold, which only new furniture mends.</summary>
     void FinishTheTutorial()
     {
         while (!GameTutorialManager.instance.isTutorialComplete)
         {
-            if (IsFirstRoomPlundered && !Refurnish(Bot.Rooms[0]))
-                return;
+            if (IsFirstRoomPlundered)
+                Refurnish(Bot.Rooms[0]);
             if (IsClosedAgain)
                 Bot.OpenMotel();
             new Pupil(play).LearnUntil(() => GameTutorialManager.instance.isTutorialComplete || IsFirstRoomPlundered || IsClosedAgain);
         }
     }
 
-    /// <summary>Puts back what the room's checklist asks for. False when some of it has been sold.</summary>
-    bool Refurnish(Room room)
+    /// <summary>Puts back what the room's checklist asks for.</summary>
+    void Refurnish(Room room)
     {
         ClearTheWay();
         foreach (var slot in room.roomProperties.roomPlacedItems.Where(slot => !slot.IsFilled))
         {
-            var item = GoodsWatch.Owned().Find(item => item is not Box && (item.mainCat, item.SubCatId) == (slot.mainCat, slot.subCatId));
-            if (item is null)
-                return false;
+            var item = GoodsWatch.Owned()
+                .Where(item => (item.itemsSavingProps!.mainCatId, item.itemsSavingProps.subCatId) == (slot.mainCat, slot.subCatId))
+                .MinBy(item => item is Box) ?? throw play.Failure($"No {slot.KindName} is left for {room}");
             if (Hands.Item != item)
                 Fetch(item);
+            if (item is Box)
+                Bot.OpenHeldBox();
             Bot.EnterRoom(room);
             Bot.PlaceIn(room);
         }
         play.Expect(!IsFirstRoomPlundered, "with its furniture back, the room can be used again");
-        return true;
 
         void Fetch(ItemPickandPlace item)
         {

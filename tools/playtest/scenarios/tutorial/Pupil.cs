@@ -169,8 +169,8 @@ public sealed class Pupil(Playing play)
                 if (Step!.subTaskId != TutorialIds.SubTasks.CustomerReach)
                     Bot.TakeCounter();
                 break;
-            case TutorialPlace.StrayFurniture:
-                BringBack(ItemsSavingManager.instance.FindItemOutsideRooms() ?? throw play.Failure("No furniture lies about"));
+            case TutorialPlace.StrayFurniture when ItemsSavingManager.instance.FindItemOutsideFirstRoom() is { } stray:
+                BringBack(stray);
                 break;
             default:
                 Bot.EnterRoom(FirstRoom);

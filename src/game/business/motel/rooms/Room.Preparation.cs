@@ -13,6 +13,8 @@ public sealed partial class Room
 
     public bool IsTrashPicked() => trash.CheckForCleaning();
 
+    public bool Needs(CategoryName category, int subCatId) => slots.Requires(category, subCatId);
+
     /// <summary>Notes what is left of the first litter, and rewards the room's last piece.</summary>
     public void CheckIfTrashIsCleaned()
     {

@@ -71,6 +71,12 @@ public sealed class RoomManager : Manager<RoomManager>
     public bool CheckSpecificRoomReadyOnce(int roomIndex) =>
         rooms.ElementAtOrDefault(roomIndex)?.roomSaveable.specificRoomReadyOnce ?? false;
 
+    /// <summary>Whether the first room, once in use, could not be let again without buying another thing like this one.</summary>
+    public bool IsLastForFirstRoom(ItemSavingProps item) =>
+        CheckSpecificRoomReadyOnce(0)
+        && rooms[0].Needs(item.mainCatId, item.subCatId)
+        && ItemsSavingManager.instance.CountOwned(item.mainCatId, item.subCatId) <= 1;
+
     public void OnLevelUpdate() => rooms.ForEach(room => room.SetRoomLockStatus());
 
     public void UpdateCurrentRoomProgressStatus() => CurrentRoom?.CheckRoomProgress(true);

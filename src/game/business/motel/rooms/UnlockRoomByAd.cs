@@ -13,6 +13,13 @@ public sealed class UnlockRoomByAd() : UnlockByAdOffer(Texts)
     public int roomIndex;
     public int requiredRVToUnlocked = 1;
 
+    // The tutorial's paint is only enough for its own room, and no more can be bought yet.
+    public override void OnInteract()
+    {
+        if (UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel))
+            base.OnInteract();
+    }
+
     protected override AdUnlock CountAd()
     {
         var room = RoomManager.instance.rooms[roomIndex];
