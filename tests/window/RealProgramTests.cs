@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Kestoria.Game;
+using Kestoria.Platform;
 
 namespace Kestoria.Window.Tests;
 

@@ -182,7 +182,11 @@ public sealed class Pupil(Playing play)
     void BringBack(WorldObject furniture)
     {
         if (Hands.Item is null)
+        {
+            if (furniture.GetInParents<Room>() is { } holder)
+                Bot.EnterRoom(holder);
             Bot.Use(furniture);
+        }
         Bot.EnterRoom(FirstRoom);
         Bot.PlaceIn(FirstRoom);
     }
