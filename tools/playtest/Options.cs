@@ -7,7 +7,7 @@ public sealed record Options(Scenario Scenario)
         playtest <scenario> [options]
           --window        show the game while it is played
           --seed N        the seed of the game's chances (1)
-          --count N       how many days of soak, seeds of monkey or kills
+          --count N       how many days of soak, levels of career, seeds of monkey or kills
           --data DIR      keep the save there, to go on with KESTORIA_DATA=DIR ./play
           --shots DIR     where pictures go ({DefaultShots})
           --size WxH      the size of the window and its pictures (1280x720)

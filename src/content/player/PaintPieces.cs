@@ -23,7 +23,7 @@ public static class PaintPieces
         piece.Tag = tag;
         piece.Add(new MeshView { Mesh = mesh, Materials = [unpainted], CastsShadow = false });
         piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });
-        piece.Add(new Outline { Color = Palette.Sand });
+        piece.Add(new Outline { Color = Palette.Sand.Darker(0.2f), Weight = 0.3f });
         return piece.Add(surface).Owner;
     }
 }

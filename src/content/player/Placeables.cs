@@ -80,6 +80,9 @@ public static class Placeables
         item.camChildScale = Math.Min(1, SizeInHand / Math.Max(size.X, Math.Max(size.Y, size.Z)));
         item.pickedPosition = new Vector3(0, -0.36f, 0.85f) - solid.Center * item.camChildScale;
         item.initialplayerDistance = 3;
+
+        // Every room is entered from the south, and its furniture should face whoever carries it in.
+        item.currentRotation = Spot.South;
         return root.Add(item);
     }
 }

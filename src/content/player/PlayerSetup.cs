@@ -78,7 +78,7 @@ public static class PlayerSetup
         var seen = LayerMask.All.Without(Layers.IgnoreRays, Layers.Player);
         eye.Add(new PlayerInteraction
         {
-            envInteractionDistance = 3.2f,
+            envInteractionDistance = 3.8f,
             interactingLayer = seen.Without(Layers.Barrier),
             placingLayer = seen.Without(Layers.TapTarget, Layers.BedSheet),
             dustParticle = effects.AddChild("Dust").Add(new ParticleEmitter { Style = HandEffects.Dust }),

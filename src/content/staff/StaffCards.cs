@@ -9,7 +9,7 @@ static class StaffCards
     {
         var row = parent.CardRow(Theme.Large);
         var view = row.Owner.Add(new EmployeeUIBtn());
-        row.Showcase(out view.employeeDisplayImg).Sized(84, 84);
+        Portrait(row, out view.employeeDisplayImg, 104).Sized(84, 84);
 
         var lines = row.Column(Theme.Tiny).Growing();
         var title = lines.Row(Theme.Medium);
@@ -23,7 +23,7 @@ static class StaffCards
     {
         var card = parent.Card();
         var view = card.Owner.Add(new EmployeeDisplayButton { cashIcon = Icons.Cash, rvIcon = Icons.Video });
-        card.Showcase(out view.displayImg).Growing();
+        Portrait(card, out view.displayImg, 330).Growing();
 
         var title = card.Row();
         view.empTypeTxt = title.Text(style: Theme.Title).Growing();
@@ -39,6 +39,16 @@ static class StaffCards
         view.priceTxt = terms.Text(style: Theme.Heading, color: Theme.Good).Growing();
         view.employeeHireBtn = terms.Button("Hire").AtLeast(100);
         view.lockImg = card.LockCover(out view.lockLevTxt).Owner;
+    }
+
+    /// <summary>The bust is larger than its frame, which cuts it off at the chest.</summary>
+    static UiRect Portrait(UiComponent parent, out Image bust, float size)
+    {
+        var frame = parent.Area("Portrait").OnPlate(Palette.Teal.Lighter(0.25f), Theme.Small);
+        (frame.Plate.Shading, frame.Clips) = (0.25f, true);
+        frame.Area("Sun").Sized(size * 0.66f, size * 0.66f).At(Anchor.Center).OnPlate(Palette.Sand, Theme.Round);
+        bust = frame.Area("Bust").Sized(size, size).At(Anchor.Bottom, y: size * 0.26f).Owner.Add(new Image());
+        return frame;
     }
 
     static void Rank(UiComponent parent, out Image icon, out Label text)

@@ -18,7 +18,7 @@ public sealed record Trade(string Title, Picture Icon, IReadOnlyList<Person> Peo
     });
 
     public Picture Portrait(int tier) =>
-        new(People[tier].Name, 256, new Template(People[tier].Name, root => Figure.Build(root, People[tier], Moves)));
+        new(People[tier].Name, 512, new Template(People[tier].Name, root => Figure.BuildBust(root, People[tier])));
 
     /// <summary>A pill above a figure's head that always faces the player.</summary>
     public static RowLayout OverHead(WorldObject figure, string name, Color plate) =>

@@ -6,4 +6,7 @@ public sealed class Outline : Listed<Outline>
     public Outline() => Enabled = false;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>As a share of the usual width.</summary>
+    public float Weight { get; set; } = 1;
 }

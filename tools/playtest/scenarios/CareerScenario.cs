@@ -6,8 +6,8 @@ namespace Kestoria.Playtest;
 /// </summary>
 static class CareerScenario
 {
-    const int LastLevel = 6;
-    const double LongestHours = 2;
+    const int UsualLastLevel = 10;
+    const double LongestHours = 6;
 
     static PlayerData Profile => PlayerDataManager.instance.playerData;
 
@@ -17,13 +17,13 @@ static class CareerScenario
         new Pupil(play).FinishTutorial();
         Print(play, "tutorial finished");
 
-        var owner = new Owner(play);
+        var (owner, lastLevel) = (new Owner(play), session.Options.Count ?? UsualLastLevel);
         var (level, objective) = (Profile.playerLevel, GameObjectiveManager.instance.currentObjective);
         var secondsLacking = new float[Enum.GetValues<Owner.Want>().Length];
         play.Stepped += Watch;
-        while (level < LastLevel)
+        while (level < lastLevel)
         {
-            play.Expect(play.Seconds < LongestHours * 3600, $"level {LastLevel} is reached");
+            play.Expect(play.Seconds < LongestHours * 3600, $"level {lastLevel} is reached");
             owner.Work();
         }
 

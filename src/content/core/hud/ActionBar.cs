@@ -35,7 +35,9 @@ static class ActionBar
 
     static void BuildHoverLabel(UiComponent parent, UIController ui)
     {
-        var chip = parent.Chip("Hover").At(Anchor.Center, y: 34, pivot: Anchor.Top).AtMost(520).EasingIn(1).Hidden();
+        var layer = parent.Layer("Hover layer");
+        layer.Owner.Add(new RepaintHint { fade = layer.Fade() });
+        var chip = layer.Chip("Hover").At(Anchor.Center, y: 34, pivot: Anchor.Top).AtMost(520).EasingIn(1).Hidden();
         ui.hoverLabel = chip.Owner.Add(new HoverLabel
         {
             hoverIcon = chip.Icon(Icons.Tap, 20, Theme.Reward),
@@ -53,6 +55,8 @@ static class ActionBar
         var button = disc.Clickable(ui.OnInteractBtnPressed);
         var icon = disc.Icon(Icons.Tap, 30, Theme.Panel);
         button.WithKey(Controls.Interact).Owner.Require<Hotkey>().OnlyWhilePointerIsFree = true;
+        var warning = disc.Caption("Throw", Theme.Tag, Theme.Ink).Outlined().At(Anchor.Top, y: -2, pivot: Anchor.Bottom).Hidden();
+        disc.Owner.Add(new ShownWhile { widget = warning.Owner, condition = static () => Hands.Item is not null });
         ui.pickButton = disc.Owner.Add(new InteractButton
         {
             background = disc.Plate,

@@ -6,7 +6,7 @@ public sealed class Hud
     /// <summary>The room between the window's edge and what lies along it.</summary>
     public const float Margin = Theme.Large;
 
-    public const float ColumnWidth = 290;
+    public const float ColumnWidth = 316;
 
     /// <summary>How far down the two side columns begin.</summary>
     public const float ColumnTop = Margin + Theme.ControlHeight + Theme.Small;

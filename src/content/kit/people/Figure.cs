@@ -10,6 +10,7 @@ public sealed partial class Figure
     const float UpperArmLength = 0.27f;
     const float ForearmLength = 0.27f;
 
+    static readonly Vector3 Neck = new(0, 0.5f, 0);
     static readonly Dictionary<Person, Figure> made = [];
 
     readonly Person person;
@@ -25,11 +26,22 @@ public sealed partial class Figure
     /// <summary>Gives the object that person's body and an animator to move it.</summary>
     public static Animator Build(WorldObject root, Person person, AnimationGraph moves)
     {
-        if (!made.TryGetValue(person, out var figure))
-            made[person] = figure = new Figure(person);
-        figure.Assemble(root);
+        Of(person).Assemble(root);
         return root.Add(new Animator { Graph = moves });
     }
+
+    /// <summary>Only head, chest and shoulders, leaning back to meet the eye of a portrait's camera, which looks down.</summary>
+    public static void BuildBust(WorldObject root, Person person)
+    {
+        var figure = Of(person);
+        var trunk = figure.chest.ShowUnder(root, Joints.Chest, Vector3.Zero);
+        trunk.LocalAngles = new Vector3(-18, 0, 0);
+        figure.head.ShowUnder(trunk, Joints.Head, Neck);
+        figure.Shoulder(trunk, Joints.LeftArm, -1);
+        figure.Shoulder(trunk, Joints.RightArm, 1);
+    }
+
+    static Figure Of(Person person) => made.TryGetValue(person, out var figure) ? figure : made[person] = new Figure(person);
 
     void Assemble(WorldObject root)
     {
@@ -39,7 +51,7 @@ public sealed partial class Figure
 
         var pelvis = hips.ShowUnder(body, Joints.Hips, new(0, HipHeight, 0));
         var trunk = chest.ShowUnder(pelvis, Joints.Chest, new(0, 0.08f, 0));
-        head.ShowUnder(trunk, Joints.Head, new(0, 0.5f, 0));
+        head.ShowUnder(trunk, Joints.Head, Neck);
         Leg(pelvis, Joints.LeftLeg, Joints.LeftShin, -1);
         Leg(pelvis, Joints.RightLeg, Joints.RightShin, 1);
         var left = Arm(trunk, Joints.LeftArm, Joints.LeftForearm, -1);
@@ -54,11 +66,16 @@ public sealed partial class Figure
     void Leg(WorldObject pelvis, string leg, string lowerLeg, int side) =>
         shin.ShowUnder(thigh.ShowUnder(pelvis, leg, new(side * 0.092f * person.Build, -0.04f, 0)), lowerLeg, new(0, -ThighLength, 0));
 
-    WorldObject Arm(WorldObject trunk, string arm, string lowerArm, int side)
+    WorldObject Shoulder(WorldObject trunk, string arm, int side)
     {
         var shoulder = upperArm.ShowUnder(trunk, arm, new(side * (0.185f * person.Build + 0.025f), 0.4f, 0));
         shoulder.LocalAngles = new Vector3(0, 0, side * 6);
-        var elbow = forearm.ShowUnder(shoulder, lowerArm, new(0, -UpperArmLength, 0));
+        return shoulder;
+    }
+
+    WorldObject Arm(WorldObject trunk, string arm, string lowerArm, int side)
+    {
+        var elbow = forearm.ShowUnder(Shoulder(trunk, arm, side), lowerArm, new(0, -UpperArmLength, 0));
         elbow.LocalAngles = new Vector3(-8, 0, 0);
         return elbow;
     }

@@ -38,7 +38,6 @@ public static class StorageRacks
             Bounds.Around(Vector3.UnitY * size.Y / 2, size));
 
         // A new one faces the storage room's door, and so the player who carries it in.
-        rack.currentRotation = Spot.South;
 
         // The rack is solid as a whole, but rays must reach the shelves and the boxes inside it.
         root.Layer = Layers.IgnoreRays;

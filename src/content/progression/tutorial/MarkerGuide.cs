@@ -1,17 +1,18 @@
 namespace Kestoria.Content;
 
 /// <summary>
-/// Keeps the world's marker about one size on the screen, and shows where it is whenever it is behind the player, behind a wall or far off.
+/// Keeps the world's marker about one size on the screen, and shows where it is whenever it is behind the player, a wall or the HUD.
 /// </summary>
 sealed class MarkerGuide : UiComponent
 {
-    const float FarAway = 16;
+    /// <summary>What the HUD's columns and the banner may cover.</summary>
+    const float SideMargin = Hud.Margin + Hud.ColumnWidth, TopMargin = 116;
 
     /// <summary>The distance at which the marker has its own size.</summary>
     const float ArmsLength = 4;
 
     /// <summary>How far from the middle of the screen it stays, as shares of the screen's size, so that it keeps off the HUD.</summary>
-    static readonly Vector2 Reach = new(0.24f, 0.28f);
+    static readonly Vector2 Reach = new(0.21f, 0.28f);
 
     static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Player);
 
@@ -28,12 +29,12 @@ sealed class MarkerGuide : UiComponent
             return;
         }
 
-        marker.LocalScale = new(Math.Clamp(marker.DistanceTo(camera.Owner) / ArmsLength, 0.4f, 2.5f));
+        marker.LocalScale = new(Math.Clamp(marker.DistanceTo(camera.Owner) / ArmsLength, 0.4f, 6));
         var point = marker.Position + marker.Rotation.Turn(Vector3.UnitY * 0.4f);
         var screen = Rect.LaidOutSize;
-        if (camera.ToScreen(point) / Input.ScreenSize is { X: > 0.03f and < 0.97f, Y: > 0.05f and < 0.95f } seen)
+        if (camera.ToScreen(point) / Input.ScreenSize is { } seen && IsClearOfHud(seen * screen, screen))
         {
-            arrow.Owner.Active = IsHardToSee(camera.Owner.Position, point);
+            arrow.Owner.Active = IsHidden(camera.Owner.Position, point);
             (arrow.Position, arrow.Angle) = ((seen - new Vector2(0.5f)) * screen, 0);
             return;
         }
@@ -48,6 +49,9 @@ sealed class MarkerGuide : UiComponent
         ? new(seen.X < 0 ? -1 : 1, 0)
         : Vector2.Normalize(new(seen.X, -seen.Y));
 
-    static bool IsHardToSee(Vector3 eye, Vector3 point) => Vector3.Distance(eye, point) is var distance
-        && (distance > FarAway || Physics.Raycast(eye, (point - eye).Normalized(), distance, Scenery, out _, hitTriggers: false));
+    static bool IsClearOfHud(Vector2 place, Vector2 screen) =>
+        place.X > SideMargin && place.X < screen.X - SideMargin && place.Y > TopMargin && place.Y < screen.Y - Hud.Margin;
+
+    static bool IsHidden(Vector3 eye, Vector3 point) =>
+        Physics.Raycast(eye, (point - eye).Normalized(), Vector3.Distance(eye, point), Scenery, out _, hitTriggers: false);
 }

@@ -1,6 +1,9 @@
 namespace Kestoria.Content;
 
-/// <summary>Keeps its object on whichever piece of a chore is still to do, so that the last one never has to be hunted for.</summary>
+/// <summary>
+/// Keeps its object on whichever piece of a chore is still to do, so that the last one never has to be hunted for. From outside the
+/// piece's room it shows the door instead.
+/// </summary>
 sealed class NextPieceMark : Component
 {
     public Func<WorldObject?> findPiece = null!;
@@ -10,7 +13,11 @@ sealed class NextPieceMark : Component
 
     protected override void OnUpdate()
     {
-        if (findPiece() is { } piece)
-            (Owner.Position, Owner.Rotation) = pose(piece);
+        if (findPiece() is not { } piece)
+            return;
+
+        (Owner.Position, Owner.Rotation) = piece.GetInParents<Room>() is { } room && room != RoomManager.instance.CurrentRoom
+            ? (TutorialPlaces.DoorOf(Site.Motel.Rooms[room.roomProperties.roomNumber]), Quaternion.Identity)
+            : pose(piece);
     }
 }

@@ -44,9 +44,10 @@ sealed class PointingHand : TutorialHand
     {
         (false, < Near, _) => (-90, new(1, 0.5f)),
         (false, _, < Near) => (180, new(0.5f, 0)),
+        (false, > Far, _) => (90, new(0, 0.5f)),
         (false, _, _) => (0, new(0.5f, 1)),
         (true, < Far, < Near) => (-135, new(0.85f, 0.2f)),
-        (true, _, < Near) => (135, new(0.15f, 0.2f)),
+        (true, _, < Near) => (90, new(0.2f, 0.5f)),
         (true, < Far, _) => (-45, new(0.85f, 0.8f)),
         (true, _, _) => (45, new(0.15f, 0.8f)),
     };

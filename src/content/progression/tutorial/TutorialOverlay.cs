@@ -19,6 +19,9 @@ static class TutorialOverlay
     {
         var layer = hud.Tutorial;
         var overlay = layer.Layer("Overlay").Owner.Add(new Image { Color = Theme.Scrim, BlocksClicks = true, Radius = Theme.CardRadius });
+
+        // The radius is meant for the hole, but without one it would round the screen's corners.
+        overlay.Filling(-Theme.CardRadius);
         var cutOut = layer.Layer("Cut-out").OnPlate(Color.Clear).Bordered(Theme.Reward, 3).Hidden();
         cutOut.Owner.Add(new AroundButton());
 
@@ -42,7 +45,22 @@ static class TutorialOverlay
         });
         box.Owner.Add(new BesideButton { highlight = highlight });
         Guide(hud.Walking, highlight.targetPointer);
+        DroppedHint(hud, tutorial, highlight);
         return highlight;
+    }
+
+    /// <summary>A click throws what is held, and a bed that lands on its legs looks just like one that was placed.</summary>
+    static void DroppedHint(Hud hud, GameTutorialManager tutorial, TutorialHighlight highlight)
+    {
+        var hint = hud.Walking.Chip("Dropped").At(Anchor.Bottom, y: -170).AtMost(560).Bordered(Theme.Reward).EasingIn().Hidden();
+        hint.Icon(Icons.Throw, tint: Theme.Reward);
+        hint.Caption("You dropped it. Click it to pick it up again, then press F.", Theme.Strong).Wrapping();
+        hud.Walking.Owner.Add(new ShownWhile
+        {
+            widget = hint.Owner,
+            condition = () => highlight.Target.Exists() && Hands.Item is null && tutorial.DisplayedSubTask is { dynamicItemId: not "" } step
+                && (step.taskTarget is not null || step.btnToBeCutOut is not null),
+        });
     }
 
     static PointingHand Hand(UiRect layer)

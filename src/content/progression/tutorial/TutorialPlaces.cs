@@ -53,10 +53,12 @@ static class TutorialPlaces
         return mark;
     }
 
+    public static Vector3 DoorOf(RoomSite room) => room.Doorstep.Ahead(0.9f).Position + Vector3.UnitY * 0.8f;
+
     static Vector3 PointOf(TutorialPlace place) => place switch
     {
         TutorialPlace.CarPark => CarPark,
-        TutorialPlace.Room => FirstRoom.Doorstep.Ahead(0.9f).Position + Vector3.UnitY * 0.8f,
+        TutorialPlace.Room => DoorOf(FirstRoom),
         TutorialPlace.DeliveryBay => Site.Delivery.DropZone.Position + Vector3.UnitY,
         TutorialPlace.BedCorner => InRoom(-1.4f, 4.4f),
         TutorialPlace.Bedside => InRoom(0.3f, 5.4f),

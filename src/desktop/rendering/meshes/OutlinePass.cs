@@ -19,7 +19,7 @@ sealed unsafe class OutlinePass : IDisposable
             if (!Gather(outline.Owner, view))
                 continue;
             SurfacePass.UseHeldDepth(hands != null && outline.Owner.IsWithin(hands));
-            Trace(outline.Color, view, mark: i % 255 + 1);
+            Trace(outline, view, mark: i % 255 + 1);
         }
         SurfacePass.UseHeldDepth(false);
     }
@@ -40,12 +40,12 @@ sealed unsafe class OutlinePass : IDisposable
         return triangles.Indices.Count > 0;
     }
 
-    void Trace(Color color, in CameraView view, int mark)
+    void Trace(Outline outline, in CameraView view, int mark)
     {
         geometry.Upload(triangles);
         shader.Use();
         shader.Set("viewProjection", view.Matrix);
-        shader.Set("tint", color.ToVector());
+        shader.Set("tint", outline.Color.ToVector());
         Gl.Enable(Gl.StencilTest);
 
         Gl.ColorMask(0, 0, 0, 0);
@@ -57,7 +57,7 @@ sealed unsafe class OutlinePass : IDisposable
         Gl.ColorMask(1, 1, 1, 1);
         Gl.StencilFunc(Gl.NotEqual, mark, 255);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
-        shader.Set("swell", new Vector4(Width * view.HalfExtent.Y / view.HalfExtent.X, Width, 0, 0));
+        shader.Set("swell", new Vector4(Width * view.HalfExtent.Y / view.HalfExtent.X, Width, 0, 0) * outline.Weight);
         geometry.Draw(0, triangles.Indices.Count);
 
         Gl.Disable(Gl.StencilTest);

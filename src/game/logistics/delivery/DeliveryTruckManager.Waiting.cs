@@ -50,7 +50,8 @@ public sealed partial class DeliveryTruckManager
             return;
         }
 
-        Purse.AddBlitz(-deliveryTruckBlitzCount);
+        if (deliveryTruckBlitzCount > 0)
+            Purse.AddBlitz(-deliveryTruckBlitzCount);
         OnFastDelivery();
     }
 

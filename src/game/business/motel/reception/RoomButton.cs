@@ -25,7 +25,9 @@ public sealed class RoomButton : Component
         stateText.Localize(look.caption);
         number.Text = room.roomProperties.roomDisplayNumber.ToString();
         number.Color = price.Color = stateText.Color = stateImage.Color = look.textColor;
-        priceBlock.Active = !locked;
+
+        // An empty room has no rent yet, and "$0" beside "For Sale" reads as its price.
+        priceBlock.Active = !locked && room.DailyRent > 0;
         lockBlock.Active = locked;
         price.Text = $"${room.DailyRent}";
     }
