@@ -37,8 +37,6 @@ public static class StorageRacks
         var rack = Placeables.SetUp(root, new StorageRack { objectRelatedTo = ObjectRelavance.StorageRoom }, model,
             Bounds.Around(Vector3.UnitY * size.Y / 2, size));
 
-        // A new one faces the storage room's door, and so the player who carries it in.
-
         // The rack is solid as a whole, but rays must reach the shelves and the boxes inside it.
         root.Layer = Layers.IgnoreRays;
         rack.shelves = [.. Enumerable.Range(0, shelves).Select(index => Shelf(rack, index, size, slotsPerShelf))];
