@@ -6,7 +6,7 @@ namespace Kestoria.Playtest;
 /// </summary>
 static class CareerScenario
 {
-    const int UsualLastLevel = 10;
+    const int UsualLastLevel = 7;
     const double LongestHours = 6;
 
     static PlayerData Profile => PlayerDataManager.instance.playerData;

@@ -5,7 +5,7 @@ namespace Kestoria.Content;
 /// </summary>
 static class LeftColumn
 {
-    static readonly TextStyle Line = Theme.Body with { Size = 14 };
+    static readonly TextStyle Line = Theme.Body with { Size = 13 };
 
     static readonly Template checklistRow = Containers.WidgetTemplate("Step", parent =>
     {
