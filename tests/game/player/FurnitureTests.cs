@@ -28,7 +28,7 @@ public sealed class FurnitureTests : HandsTest
 
         bed = Assert.Single(Room().roomProperties.placedItemParent.Children);
         Assert.True(Vector3.Distance(InRoom(-1.5f, 2), bed.Position) < 0.05f);
-        Assert.Equal(90, bed.Angles.Y, 0.1f);
+        Assert.Equal(90, Maths.AngleBetween(Spot.South, bed.Angles.Y), 0.1f);
         Assert.Equal(1, PlacedIn(Room()));
     }
 

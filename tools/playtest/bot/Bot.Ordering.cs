@@ -122,6 +122,10 @@ public sealed partial class Bot
         }
 
         Use(box.Owner);
+
+        // A level-up may open between the aim and the click.
+        if (Hands.Item is null && !Pointer.IsCaptured)
+            Use(box.Owner);
         play.Expect(Hands.Item == box);
     }
 
