@@ -9,7 +9,8 @@ public static class PlayerSetup
     const float WalkingSpeed = 4.5f;
     const float EyeHeight = 1.8f;
 
-    static readonly Material invalidPlacement = new("Invalid placement") { Color = Palette.WarningRed.WithAlpha(0.6f), Glow = 0.7f };
+    static readonly Material invalidPlacement =
+        new("Invalid placement") { Color = Palette.WarningRed.WithAlpha(0.6f), IsCovering = true, Glow = 0.7f };
 
     public static PlayerRig Build(WorldObject root)
     {

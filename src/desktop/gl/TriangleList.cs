@@ -41,7 +41,8 @@ sealed class TriangleList
             ref readonly var vertex = ref shape.Vertices[i];
             var normal = acrossX * vertex.Normal.X + acrossY * vertex.Normal.Y + acrossZ * vertex.Normal.Z;
             normal /= (isMirrored ? -1 : 1) * MathF.Max(normal.Length(), 1e-12f);
-            var color = isTinted ? Bytes.Pack(Bytes.Unpack(vertex.Color) * tint) : vertex.Color;
+            var own = material.IsCovering ? uint.MaxValue : vertex.Color;
+            var color = isTinted ? Bytes.Pack(Bytes.Unpack(own) * tint) : own;
             added[i] = new GpuVertex(Vector3.Transform(vertex.Position, pose), normal, vertex.Uv * repeats, color, finish);
         }
     }

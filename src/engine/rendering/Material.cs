@@ -9,6 +9,9 @@ public sealed record Material(string Name)
     /// <summary>An opacity below 1 makes the surface see-through.</summary>
     public Color Color { get; init; } = Color.White;
 
+    /// <summary>Takes the place of the vertex colours rather than tinting them.</summary>
+    public bool IsCovering { get; init; }
+
     public Picture? Texture { get; init; }
 
     /// <summary>How much of the mesh's texture coordinates, which are metres, one repeat of the texture covers.</summary>
