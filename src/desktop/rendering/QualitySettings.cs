@@ -7,8 +7,11 @@ namespace Kestoria.Desktop;
 sealed record QualitySettings(int ShadowSize, float ShadowSpan, float MovingShadowReach, int Samples, bool Smooths)
 {
     static readonly QualitySettings Low = new(2048, 110, 0, 0, Smooths: !Gl.IsSoftware);
-    static readonly QualitySettings Medium = new(3072, 140, 25, Gl.IsSoftware ? 0 : 4, Smooths: true);
-    static readonly QualitySettings High = new(4096, 170, 45, 4, Smooths: true);
+    static readonly QualitySettings Medium = new(3072, 140, 25, Multisampling, Smooths: true);
+    static readonly QualitySettings High = new(4096, 170, 45, Multisampling, Smooths: true);
+
+    // With multisampling a software renderer shades even the pixels that are hidden, and a frame takes nearly three times as long.
+    static int Multisampling => Gl.IsSoftware ? 0 : 4;
 
     public static QualitySettings Of(Quality quality) => quality switch { Quality.Low => Low, Quality.High => High, _ => Medium };
 }

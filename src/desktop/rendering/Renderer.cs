@@ -97,6 +97,7 @@ sealed unsafe class Renderer : IDisposable
         ShadowsFor(quality).Refresh(meshes, view);
         antiAliasing.Begin(target, quality);
         Clear(Backdrop);
+        canvases.MaskWorld(target);
         surfaces.Begin(target, view, light, shadows, lamps);
         surfaces.Gather(meshes.Still, sight);
         surfaces.Gather(meshes.Moving, sight);

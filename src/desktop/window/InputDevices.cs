@@ -28,8 +28,10 @@ sealed class InputDevices
     readonly HashSet<MouseButton> buttonsDown = [];
     bool isCaptured;
 
-    /// <summary>Capturing and freeing move the pointer, which must not turn the view.</summary>
+    /// <summary>Capturing, freeing and resizing move the pointer, which must not turn the view.</summary>
     int framesToSettle;
+
+    Vector2 lastSize;
 
     public InputDevices() => QuickClicks.Listen();
 
@@ -74,6 +76,8 @@ sealed class InputDevices
     void FeedMouse(InputFeed feed, Vector2 pixels)
     {
         var points = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        if (points != lastSize)
+            (lastSize, framesToSettle) = (points, 3);
         if (!isCaptured)
             feed.Pointer = Raylib.GetMousePosition() * pixels / points;
         if (framesToSettle > 0)

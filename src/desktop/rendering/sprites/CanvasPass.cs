@@ -5,6 +5,9 @@ namespace Kestoria.Desktop;
 /// <summary>Draws the canvases: signs and labels in the world, and the screens on top.</summary>
 sealed unsafe class CanvasPass(SpritePass sprites, Portraits portraits)
 {
+    /// <summary>The share of the screen from which a plate is worth masking, and the pixels left open round its edge.</summary>
+    const float LargePlate = 0.1f, Seam = 4;
+
     readonly List<Canvas> screens = [];
     readonly List<Canvas> signs = [];
 
@@ -41,6 +44,27 @@ sealed unsafe class CanvasPass(SpritePass sprites, Portraits portraits)
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
+    /// <summary>Closes the depth buffer behind the screens' large opaque plates, so that the world is not shaded there.</summary>
+    public void MaskWorld(RenderTarget target)
+    {
+        Gl.ClearDepth(0);
+        foreach (var canvas in screens)
+        {
+            foreach (ref readonly var quad in canvas.DrawList.Quads)
+            {
+                if (!IsLargePlate(quad))
+                    continue;
+                var (bottomLeft, topRight) = (quad.D.Position + new Vector2(Seam, -Seam), quad.B.Position + new Vector2(-Seam, Seam));
+                target.Confine(new Bounds(InPicture(bottomLeft), InPicture(topRight)));
+                Gl.Clear(Gl.DepthBit);
+            }
+        }
+        target.Confine(Glimpse.WholePicture);
+        Gl.ClearDepth(1);
+
+        static Vector3 InPicture(Vector2 pixel) => new((pixel / Input.ScreenSize * 2 - Vector2.One) * new Vector2(1, -1), 0);
+    }
+
     public void DrawScreens()
     {
         foreach (var canvas in screens)
@@ -69,6 +93,18 @@ sealed unsafe class CanvasPass(SpritePass sprites, Portraits portraits)
             if (portraits.IsReady(quad.Picture))
                 sprites.Add(quad.Picture, Place(quad.A, pose), Place(quad.B, pose), Place(quad.C, pose), Place(quad.D, pose));
         }
+    }
+
+    /// <summary>The middle of a plate is upright, and stretched from a few texels that are all alike.</summary>
+    static bool IsLargePlate(in UiQuad quad)
+    {
+        var share = (quad.C.Position - quad.A.Position) / Input.ScreenSize;
+        if (share.X <= 0 || share.X * share.Y < LargePlate || quad.A.Position.Y != quad.B.Position.Y || quad.A.Color.A + quad.C.Color.A < 2)
+            return false;
+
+        var size = new Vector2(quad.Picture.Width, quad.Picture.Height);
+        var (from, to) = (quad.A.Uv * size, quad.C.Uv * size);
+        return Vector2.Distance(from, to) < Seam && quad.Picture.Bitmap.GetPixel((int)from.X, (int)from.Y).Alpha == byte.MaxValue;
     }
 
     static GpuVertex Place(in UiVertex corner, in Matrix4x4 pose) =>
