@@ -18,6 +18,8 @@ sealed unsafe class Renderer : IDisposable
     readonly CanvasPass canvases;
     readonly AntiAliasing antiAliasing;
     SunShadows? shadows;
+    (Camera? Camera, Quality Quality) preparingFor;
+    int preparedSteps;
 
     public Renderer()
     {
@@ -68,6 +70,7 @@ sealed unsafe class Renderer : IDisposable
         }
         else
         {
+            PrepareBehindCurtain();
             target.Bind();
             Clear(Backdrop);
         }
@@ -84,6 +87,31 @@ sealed unsafe class Renderer : IDisposable
             part?.Dispose();
     }
 
+    /// <summary>A loading screen mostly waits, so the slow work of a scene's first frame is done meanwhile, a step in each frame.</summary>
+    void PrepareBehindCurtain()
+    {
+        if (Camera.Current is not { } camera)
+            return;
+        if (preparingFor != (camera, Graphics.Quality))
+            (preparingFor, preparedSteps) = ((camera, Graphics.Quality), 0);
+
+        var view = CameraView.Of(camera, aspect: 1);
+        switch (preparedSteps++)
+        {
+            case 0:
+                rooms.Refresh();
+                meshes.Refresh(view, camera.Hands);
+                RefreshShadows(view, QualitySettings.Of(Graphics.Quality));
+                break;
+            case 1:
+                lamps.Refresh(night: 1, view.Position);
+                break;
+            default:
+                surfaces.Prepare(meshes.Still);
+                break;
+        }
+    }
+
     void DrawWorld(Camera camera, RenderTarget target, QualitySettings quality)
     {
         var view = CameraView.Of(camera, (float)target.Width / target.Height);
@@ -93,8 +121,7 @@ sealed unsafe class Renderer : IDisposable
         lamps.Refresh(light.Night, view.Position);
         meshes.Refresh(view, camera.Hands);
 
-        BeginSolid();
-        ShadowsFor(quality).Refresh(meshes, view);
+        RefreshShadows(view, quality);
         antiAliasing.Begin(target, quality);
         Clear(Backdrop);
         canvases.MaskWorld(target);
@@ -130,11 +157,15 @@ sealed unsafe class Renderer : IDisposable
         target.Confine(Glimpse.WholePicture);
     }
 
-    SunShadows ShadowsFor(QualitySettings quality)
+    void RefreshShadows(in CameraView view, QualitySettings quality)
     {
-        if (shadows?.Quality == quality)
-            return shadows;
-        shadows?.Dispose();
-        return shadows = new SunShadows(quality);
+        if (shadows?.Quality != quality)
+        {
+            shadows?.Dispose();
+            shadows = new SunShadows(quality);
+        }
+
+        BeginSolid();
+        shadows.Refresh(meshes, view);
     }
 }

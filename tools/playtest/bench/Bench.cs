@@ -8,7 +8,8 @@ sealed class Bench(Session session)
 {
     const int SteadyFrames = 7200;
 
-    long lastShown;
+    long lastShown = Stopwatch.GetTimestamp();
+    double owed;
     bool isWatched = true;
 
     GameWindow Window => session.Window!;
@@ -92,15 +93,23 @@ sealed class Bench(Session session)
         Print("save_ms", Times(21, () => GameController.instance.SaveData(onLeaving: true)).Percentile(50));
     }
 
-    /// <summary>Starting and loading wait for frames, so they are timed at a display's pace.</summary>
+    /// <summary>
+    /// Starting and loading wait on the game's clock, so that is kept in step with the real one. As in the real window, a slow frame
+    /// moves it on by the time it took, up to the longest step that the world allows.
+    /// </summary>
     void ShowAtSixtyHertz()
     {
         if (!isWatched)
             return;
+        owed -= Session.FrameSeconds;
+        if (owed >= Session.FrameSeconds)
+            return;
+
         Window.Show();
         var early = TimeSpan.FromSeconds(Session.FrameSeconds) - Stopwatch.GetElapsedTime(lastShown);
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
+        owed = Math.Min(Stopwatch.GetElapsedTime(lastShown).TotalSeconds, Time.LongestFrame);
         lastShown = Stopwatch.GetTimestamp();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kestoria.Desktop;
 
 /// <summary>Draws batches with the cheapest variant of the surface shader that each can do with.</summary>
@@ -23,6 +25,21 @@ sealed unsafe class SurfacePass(PictureCache pictures)
     enum Features { None = 0, Textured = 1, Glossy = 2, SeeThrough = 4, Shadowed = 8, Indoors = 16, LampVolume = 32 }
 
     public static void UseHeldDepth(bool isHeld) => Gl.DepthRange(0, isHeld ? HeldDepth : 1);
+
+    /// <summary>Paints some more of the batches' textures and builds their shaders, for day and night, ahead of their first draw.</summary>
+    public void Prepare(BatchSet batches)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var batch in batches)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > Time.LongestFrame / 2)
+                return;
+            if (batch.Key.Texture is { } picture)
+                pictures.Tiled(picture);
+            VariantFor(FeaturesOf(batch.Key, isShadowed: true, isLampLit: false));
+            VariantFor(FeaturesOf(batch.Key, isShadowed: true, isLampLit: true));
+        }
+    }
 
     public void Begin(RenderTarget onto, in CameraView from, in Daylight daylight, SunShadows? sunShadows, Lamps? streetLamps)
     {
@@ -79,7 +96,7 @@ sealed unsafe class SurfacePass(PictureCache pictures)
         foreach (var selection in chosen)
         {
             var key = selection.Batch.Key;
-            var shader = Use(FeaturesOf(key));
+            var shader = Use(FeaturesOf(key, shadows != null, lamps is { LightTheOpenAir: true }));
             key.Room?.Apply(shader, light.Night);
             if (key.Texture is { } picture)
                 pictures.Tiled(picture).Bind();
@@ -92,16 +109,16 @@ sealed unsafe class SurfacePass(PictureCache pictures)
         Gl.Disable(Gl.CullFace);
     }
 
-    Features FeaturesOf(in BatchKey key) =>
+    static Features FeaturesOf(in BatchKey key, bool isShadowed, bool isLampLit) =>
         (key.Texture != null ? Features.Textured : 0)
         | (key.IsGlossy ? Features.Glossy : 0)
         | (key.IsSeeThrough ? Features.SeeThrough : 0)
-        | (shadows != null && key.Room is null or { Interior.IsSunlit: true } ? Features.Shadowed : 0)
-        | (key.Room != null ? Features.Indoors : lamps is { LightTheOpenAir: true } ? Features.LampVolume : 0);
+        | (isShadowed && key.Room is null or { Interior.IsSunlit: true } ? Features.Shadowed : 0)
+        | (key.Room != null ? Features.Indoors : isLampLit ? Features.LampVolume : 0);
 
     Shader Use(Features features)
     {
-        var shader = variants[(int)features] ??= Build(features);
+        var shader = VariantFor(features);
         shader.Use();
         if (isPrepared[(int)features])
             return shader;
@@ -112,6 +129,8 @@ sealed unsafe class SurfacePass(PictureCache pictures)
         lamps?.Apply(shader, light.Night);
         return shader;
     }
+
+    Shader VariantFor(Features features) => variants[(int)features] ??= Build(features);
 
     static Shader Build(Features features) => new("surface", FeatureNames.Where((_, bit) => ((int)features >> bit & 1) == 1));
 }
