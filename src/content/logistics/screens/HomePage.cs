@@ -41,6 +41,7 @@ static class HomePage
         var opening = card.Column(across: Align.Center);
         opening.Caption("Open for guests", Theme.Note);
         var toggle = opening.Icon(Icons.SwitchOff).Named("Motel switch").Sized(96, 52);
+        toggle.Radius = Theme.Round;
         toggle.Owner.Add(new Button { OnClick = ui.OnPressOpenMotelToggle }).Responsive();
         ui.motelToggleImage =
             toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] });

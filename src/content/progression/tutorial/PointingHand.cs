@@ -7,7 +7,9 @@ sealed class PointingHand : TutorialHand
     public const string Point = "Point";
 
     const float Near = 0.25f;
+    const float Middle = 0.4f;
     const float Far = 0.75f;
+    const float TopBar = 0.88f;
 
     /// <summary>Kept over the button.</summary>
     public UiRect frame = null!;
@@ -43,11 +45,11 @@ sealed class PointingHand : TutorialHand
     static (float Turn, Vector2 Side) Approach(bool taps, float fromLeft, float fromBottom) => (taps, fromLeft, fromBottom) switch
     {
         (false, < Near, _) => (-90, new(1, 0.5f)),
-        (false, _, < Near) => (180, new(0.5f, 0)),
-        (false, > Far, _) => (90, new(0, 0.5f)),
+        (false, _, < Middle) => (180, new(0.5f, 0)),
+        (false, > Far, < TopBar) => (90, new(0, 0.5f)),
         (false, _, _) => (0, new(0.5f, 1)),
-        (true, < Far, < Near) => (-135, new(0.85f, 0.2f)),
-        (true, _, < Near) => (90, new(0.2f, 0.5f)),
+        (true, < Near or > Far, < Near) => (90, new(0.1f, 0.5f)),
+        (true, _, < Near) => (-135, new(0.85f, 0.2f)),
         (true, < Far, _) => (-45, new(0.85f, 0.8f)),
         (true, _, _) => (45, new(0.15f, 0.8f)),
     };
