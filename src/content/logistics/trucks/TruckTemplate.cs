@@ -26,7 +26,7 @@ static class TruckTemplate
         unloadingCharges = row.Unloading,
         deliveryTruckCapacity = row.Across * row.Layers * row.Rows,
         remainingDeliveryTime = DriveInSeconds,
-        deliveryTruckImage = new Picture(row.Name, 512, Trucks.Showroom[row.Body]),
+        deliveryTruckImage = new Picture(row.Name, 768, Trucks.Showroom[row.Body]),
         deliveryTruckPrefab = new Template(row.Name, root => Build(root, row)),
     };
 
