@@ -101,10 +101,16 @@ sealed unsafe class Renderer : IDisposable
             case 0:
                 rooms.Refresh();
                 meshes.Refresh(view, camera.Hands);
-                RefreshShadows(view, QualitySettings.Of(Graphics.Quality));
+
+                // What the merging has made stale is forgotten by the next frame, so the map is begun afresh.
+                shadows?.Dispose();
+                shadows = null;
                 break;
             case 1:
                 lamps.Refresh(night: 1, view.Position);
+                break;
+            case 2:
+                RefreshShadows(view, QualitySettings.Of(Graphics.Quality));
                 break;
             default:
                 surfaces.Prepare(meshes.Still);

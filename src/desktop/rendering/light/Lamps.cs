@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestoria.Desktop;
 
 /// <summary>
@@ -97,6 +99,8 @@ sealed class Lamps(RoomMap rooms) : IDisposable
 
         public Bounds Reach { get; }
 
+        // Baking happens once, and would be over before the runtime got round to optimising it.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Shine(Vector3[] slice, int across, Vector3 firstCell, Vector3 step)
         {
             if (MathF.Abs(firstCell.Z - position.Z) >= range)
@@ -109,6 +113,7 @@ sealed class Lamps(RoomMap rooms) : IDisposable
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Vector3 LightAt(Vector3 point)
         {
             var offset = point - position;
@@ -120,6 +125,7 @@ sealed class Lamps(RoomMap rooms) : IDisposable
             return light * (left * left * downward / (1 + 3 * (1 - left)));
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         bool IsBlocked(Vector3 offset)
         {
             foreach (var box in blockers)
