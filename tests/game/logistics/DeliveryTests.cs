@@ -56,6 +56,18 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_truck_arrives_about_when_its_wait_runs_out()
+    {
+        using var play = Start();
+        Deliver(Paint, 1);
+        play.Until(() => Truck is not null);
+        var (spawned, allowed) = (play.Seconds, Fleet.activeTruckData.remainingDeliveryTime);
+        play.Until(() => IsParked);
+        Assert.InRange(allowed, 1, 15);
+        Assert.InRange(play.Seconds - spawned, allowed - 2, allowed + 2);
+    }
+
+    [Fact]
     public void A_departing_truck_leaves_the_next_orders_wait_alone()
     {
         using var play = Start();
