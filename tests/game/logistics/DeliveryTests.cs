@@ -102,7 +102,7 @@ public class DeliveryTests
         {
             Deliver(Paint, boxes);
             Fleet.OnFastDelivery();
-            play.Until(() => Fleet.truckData.deliveryCount == boxes, withinSeconds: 40);
+            play.Until(() => Fleet.truckData.deliveryCount == boxes && Truck is null, withinSeconds: 40);
         }
 
         // The narrowest case: the driver is back from opening, and about to be put away.
@@ -151,14 +151,14 @@ public class DeliveryTests
                 "driving in" => Boxes.Count == 7,
                 "parked" => IsParked,
                 "unloading" => Bot.Boxes.Count() == 3,
-                "leaving" => Fleet.truckData.deliveryCount == 1,
+                "leaving" => Fleet.truckData.deliveryCount == 1 && Truck is null,
                 _ => true,
             },
             withinSeconds: 60);
 
         play.Restart();
         play.Until(() => !Fleet.HasPendingDelivery && Truck is null, withinSeconds: 60);
-        Assert.Equal((7, cash), (Bot.Boxes.Count(), Purse.Cash));
+        Assert.Equal((7, cash, 1), (Bot.Boxes.Count(), Purse.Cash, Fleet.truckData.deliveryCount));
         Assert.All(Boxes, box => Assert.InRange(box.Owner.DistanceTo(Site.Delivery.DropZone.Position), 0, 2));
     }
 
