@@ -15,11 +15,7 @@ public sealed class DiskFileStore(string root) : IFileStore
     {
         try
         {
-            // Named by content, so that meeting the same damage at every start keeps one copy.
-            var content = File.ReadAllBytes(path);
-            var copy = $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(content))[..8]}";
-            Disk.Replace(copy, content);
-            return copy;
+            return KeepAside(path, File.ReadAllBytes(path));
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {
@@ -28,6 +24,14 @@ public sealed class DiskFileStore(string root) : IFileStore
             File.Move(path, moved);
             return moved;
         }
+    }
+
+    public string KeepAside(string path, byte[] content)
+    {
+        // Named by content, so that meeting the same damage at every start keeps one copy.
+        var copy = $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(content))[..8]}";
+        Disk.Replace(copy, content);
+        return copy;
     }
 
     public bool DeleteFolder(string path)

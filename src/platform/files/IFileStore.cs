@@ -15,6 +15,9 @@ public interface IFileStore
     /// <summary>Keeps a damaged file under a name that no save overwrites, and returns that name.</summary>
     string SetAside(string path);
 
+    /// <summary>Keeps damaged content that came from elsewhere as <see cref="SetAside"/> keeps a file of that path.</summary>
+    string KeepAside(string path, byte[] content);
+
     /// <summary>Deletes the folder and all in it; false when there was none.</summary>
     bool DeleteFolder(string path);
 }

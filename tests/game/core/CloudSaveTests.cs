@@ -50,6 +50,24 @@ public class CloudSaveTests : AppTest
         Assert.Equal(Cloud, CashIn(CloudSave));
     }
 
+    [Theory]
+    [InlineData("""{"Player":{"playerCash":22""", "Failed to parse JSON string")]
+    [InlineData("""{"Player":{"playerCash":"lots"}}""", "The saved entry Player")]
+    public void A_damaged_cloud_copy_is_kept_aside_before_the_local_one_replaces_it(string damaged, string error)
+    {
+        ExpectError(error);
+        GivenSignedIn();
+        GivenLocalSave(SaveWith(Local, xp: 1));
+        GivenCloudSave(damaged);
+
+        Launch();
+
+        Assert.Equal((Local, Local), (Profile.playerCash, CashIn(CloudSave)));
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SaveFile)!, "*.damaged-*"));
+        Assert.StartsWith(SaveFile.Replace(".meta", ".cloud.meta"), kept);
+        Assert.Equal(damaged, File.ReadAllText(kept));
+    }
+
     [Fact]
     public void The_auto_save_reaches_the_cloud_and_a_save_on_leaving_does_not()
     {

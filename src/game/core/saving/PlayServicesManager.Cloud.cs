@@ -13,7 +13,7 @@ public sealed partial class PlayServicesManager
         if (game is null)
         {
             Log.Warning($"Failed to open save file:  {serviceFileName}");
-            OnServicesDataFetchInString(local, playServiceString: null);
+            OnServicesDataFetchInString(local, cloudText: null);
             return;
         }
 
@@ -27,37 +27,42 @@ public sealed partial class PlayServicesManager
         });
     });
 
-    void OnServicesDataFetchInString(OrderedDictionary<string, object> local, string? playServiceString)
+    void OnServicesDataFetchInString(OrderedDictionary<string, object> local, string? cloudText)
     {
-        isCloudUnread |= playServiceString is null;
-        if (string.IsNullOrEmpty(playServiceString))
+        isCloudUnread |= cloudText is null;
+        playServiceString = cloudText ?? "";
+        if (playServiceString == "")
         {
             Log.Warning("Loading data string is null");
             DecideGameData(local, cloud: []);
+            return;
         }
-        else
-        {
-            GameManager.instance.CallFireBase("ServerDataPresent");
-            DecideGameData(local, LoadDataToDictionary(playServiceString) ?? []);
-        }
+
+        GameManager.instance.CallFireBase("ServerDataPresent");
+        var cloud = LoadDataToDictionary(playServiceString);
+        if (cloud is null)
+            KeepDamagedCopy(isCloud: true);
+        DecideGameData(local, cloud ?? []);
     }
 
     void DecideGameData(OrderedDictionary<string, object> local, OrderedDictionary<string, object> cloud)
     {
-        var choice = CopyChoice.Between(LoadPlayerDataForXPCheck(local), LoadPlayerDataForXPCheck(cloud), playerAccountId);
+        var choice = CopyChoice.Between(
+            LoadPlayerDataForXPCheck(local, isCloud: false), LoadPlayerDataForXPCheck(cloud, isCloud: true), playerAccountId);
         GameManager.instance.CallFireBase(choice.Event);
         isAccountDifferent |= choice.IsAccountDifferent;
         if (choice.Copy == SaveCopy.Local)
             SaveDataInMenuScene();
 
         gameDataDict = choice.Copy switch { SaveCopy.Local => local, SaveCopy.Cloud => cloud, _ => [] };
+        isFilledFromCloud = choice.Copy == SaveCopy.Cloud;
         Log.Info("Game data successfully decided and loaded.");
         OnDataLoadedComplete?.Invoke();
     }
 
-    PlayerData? LoadPlayerDataForXPCheck(OrderedDictionary<string, object> copy)
+    PlayerData? LoadPlayerDataForXPCheck(OrderedDictionary<string, object> copy, bool isCloud)
     {
-        var profile = FetchDataInDictFromString<PlayerData>(copy, SaveKeys.Player);
+        var profile = FetchDataInDictFromString<PlayerData>(copy, SaveKeys.Player, isCloud);
         if (profile is null)
             Log.Warning(copy.Count == 0 ? "Empty or null JSON string for player data." : "Failed to load PlayerData: no readable entry");
         return profile;

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Kestoria.Game;
@@ -15,6 +16,12 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     /// <summary>Each value is still parsed JSON, or else the live record that its owner handed in.</summary>
     OrderedDictionary<string, object> gameDataDict = [];
     string localStringData = "";
+
+    /// <summary>The text of the cloud copy as it was read, or "".</summary>
+    string playServiceString = "";
+
+    /// <summary>The dictionary was filled from the cloud copy, not from the local file.</summary>
+    bool isFilledFromCloud;
 
     /// <summary>From the start of a refill or a wipe until the profile is loaded again, what is in memory must not be written.</summary>
     bool isReplacingData = true;
@@ -44,7 +51,7 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     }
 
     public T? FetchData<T>(string key)
-        where T : class => FetchDataInDictFromString<T>(gameDataDict, key);
+        where T : class => FetchDataInDictFromString<T>(gameDataDict, key, isFilledFromCloud);
 
     /// <summary>The dictionary is about to be filled again, and nothing is written until the profile has followed.</summary>
     public void OnProfileDiscarded() => isReplacingData = true;
@@ -58,9 +65,11 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         isReplacingData = true;
         ClearDictionary();
         localStringData = SerializationManager.LoadFile<ServicesData>(serviceFileName)?.gameData ?? "";
+        playServiceString = "";
+        isFilledFromCloud = false;
         var local = localStringData == "" ? [] : LoadDataToDictionary(localStringData);
         if (local is null)
-            KeepDamagedLocalFile();
+            KeepDamagedCopy(isCloud: false);
 
         if (isServicesAuthenticated)
         {
@@ -116,7 +125,7 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         return SerializationManager.Save(new ServicesData { gameData = json }, serviceFileName) ? json : null;
     }
 
-    T? FetchDataInDictFromString<T>(OrderedDictionary<string, object> dictionary, string key)
+    T? FetchDataInDictFromString<T>(OrderedDictionary<string, object> dictionary, string key, bool isCloud)
         where T : class
     {
         if (!dictionary.TryGetValue(key, out var entry))
@@ -135,7 +144,7 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         catch (JsonException failure)
         {
             Log.Error($"The saved entry {key} is no {typeof(T).Name}: {failure.Message}");
-            KeepDamagedLocalFile();
+            KeepDamagedCopy(isCloud);
             return null;
         }
     }
@@ -156,10 +165,13 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         }
     }
 
-    void KeepDamagedLocalFile()
+    /// <summary>Keeps a damaged copy as it was read, before the next save writes over it: the cloud's as its text, the local one as a file.</summary>
+    void KeepDamagedCopy(bool isCloud)
     {
-        if (localStringData != "")
-            SerializationManager.SetAside(SerializationManager.PathOf(serviceFileName));
+        if (isCloud && playServiceString != "")
+            SerializationManager.KeepAside(serviceFileName + ".cloud", Encoding.UTF8.GetBytes(playServiceString));
+        else if (!isCloud && localStringData != "")
+            SerializationManager.KeepAside(serviceFileName, NrbfWriter.Write(new ServicesData { gameData = localStringData }));
     }
 
     static void Report(SaveResult result)

@@ -32,6 +32,10 @@ public static class SerializationManager
     public static void SetAside(string path) =>
         Attempt("keep the damaged save", () => Log.Warning($"The damaged save is kept as {Services.Files.SetAside(path)}"));
 
+    /// <summary>Keeps damaged content beside the file of that name, where the next save cannot overwrite it.</summary>
+    public static void KeepAside(string fileName, byte[] content) =>
+        Attempt("keep the damaged save", () => Log.Warning($"The damaged save is kept as {Services.Files.KeepAside(PathOf(fileName), content)}"));
+
     static T? Read<T>(string path)
         where T : class
     {
