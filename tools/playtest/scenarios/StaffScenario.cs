@@ -22,10 +22,12 @@ static class StaffScenario
         play.Expect(before.Zip(Posts()).Count(pair => IsSame(pair.First, pair.Second)) == 3, "a restart keeps posts and times");
         AwaitTurnover(play);
 
-        play.Until(() => EmployeeManager.instance.WorkersOf(EmployeeType.Cleaner).All(IsAtWork), 600, "both cleaners are at work");
+        var cleaners = EmployeeManager.instance.WorkersOf(EmployeeType.Cleaner).ToList();
+        play.Until(() => cleaners.All(IsAtWork), 600, "both cleaners are at work");
         play.Bot.Fire(EmployeeType.Cleaner);
         play.Bot.Fire(EmployeeType.Cleaner);
         play.Expect(!Bot.Rooms.Exists(IsLockedUp), "fired cleaners leave no room claimed or locked");
+        play.Until(() => !cleaners.Exists(cleaner => cleaner.Exists()), 120, "fired cleaners walk off");
     }
 
     static void AwaitTurnover(Playing play)
