@@ -80,4 +80,21 @@ public class HiringTests
             play.Wait(0.5f);
         }
     }
+
+    [Fact]
+    public void The_tutorials_hire_is_free_whatever_the_days_and_lasts_half_a_day()
+    {
+        var save = new PreparedSave(cash: 1000).WithReadyRooms(1).Opened();
+        save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.Receptionist)!
+            .isTutorialCompleted = false;
+        using var play = Play(save);
+        var hiring = (HiringStaffUIManager)play.Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        play.Bot.Click(hiring.FetchEmployeeDynamicBtn(["1", "0"])!);
+        hiring.OnChangeHiringPeriod(2);
+        Assert.Equal(("3", "Free"), (hiring.hiringPeriodText.Text, hiring.hiringPriceText.Text));
+
+        play.Bot.Click(hiring.confirmHireBtn);
+        Assert.Equal(1000, Cash);
+        Assert.InRange(Assert.Single(Staff.spawnedEmployees).savableData.remDutyTime, 12 * 60 - 5, 12 * 60);
+    }
 }

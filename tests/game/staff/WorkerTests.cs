@@ -49,19 +49,21 @@ public class WorkerTests
     }
 
     [Fact]
-    public void A_worker_replaced_by_a_permanent_one_cannot_give_up_the_workplace_a_second_time()
+    public void A_worker_replaced_by_a_permanent_one_keeps_its_row_but_cannot_give_up_the_workplace_a_second_time()
     {
         using var play = Play(new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: 500));
         var replaced = Staff.spawnedEmployees[0];
         Staff.SpawnPermanentEmployee(EmployeeType.Receptionist);
-        replaced.OnEndDuty();
+        play.Bot.OpenStaffTab(0, EmployeeType.Receptionist);
+        Assert.True(play.Bot.Sees("Hired Permanently") && play.Bot.Sees("Remaining Time"));
 
+        play.Bot.Fire(EmployeeType.Receptionist);
         Assert.Same(Assert.Single(Staff.spawnedEmployees), CustomerManager.instance.receptionist);
         Assert.Equal(-1, Staff.GetWorkplaceIndex(EmployeeType.Receptionist));
         Assert.False(Staff.CanPurchaseEmployee(EmployeeType.Receptionist));
-        play.Bot.OpenStaffTab(0, EmployeeType.Receptionist);
-        Assert.True(play.Bot.Sees("Hired Permanently"));
-        Assert.False(play.Bot.Sees("Remaining Time"));
+        Assert.False(CustomerManager.instance.ReceptionistRV.Active);
+        Assert.True(play.Bot.Sees("Hired Permanently") && !play.Bot.Sees("Remaining Time"));
+        play.Until(() => !replaced.Exists(), 60);
     }
 
     [Fact]

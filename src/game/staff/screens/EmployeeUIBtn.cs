@@ -15,8 +15,8 @@ public sealed class EmployeeUIBtn : Component
 
     public EmployeeType departmentId => employeeRef.departmentId;
 
-    public bool IsFinished => !employeeRef.Exists()
-        || employeeRef is { employeestate: Employeestate.Leaving } or { isPermanent: false, savableData.remDutyTime: <= 0 };
+    /// <summary>A worker sent home to make room for a permanent one keeps its row until it is out of sight.</summary>
+    public bool IsFinished => !employeeRef.Exists() || employeeRef is { isPermanent: false, savableData.remDutyTime: <= 0 };
 
     public void InitializeEmployeeBtn(Employee employee, EmployeeData tier)
     {
@@ -30,17 +30,19 @@ public sealed class EmployeeUIBtn : Component
             remTimeText.Localize("Hired Permanently");
     }
 
-    public void OnFireEmployee()
+    /// <summary>True when the worker is fired, and its row is to go.</summary>
+    public bool OnFireEmployee()
     {
         if (!employeeRef.CanBeFired)
         {
             UIController.instance.DisplayInstructions("Cannot fire this employee!");
-            return;
+            return false;
         }
 
         UIController.instance.DisplayInstructions("Employee Fired");
         employeeRef.OnEndDuty();
         GameManager.instance.CallFireBase($"EmpFrd_{(int)departmentId}_{employeeRef.savableData.employeeId}");
+        return true;
     }
 
     protected override void OnUpdate()

@@ -35,8 +35,9 @@ public sealed class EmployeesUIManager : ManagementTabUI
         OnCloseFirePanel();
 
         // The worker's time may have run out while the question was open.
-        if (curSelectedEmpBtn is { IsFinished: false } row)
-            row.OnFireEmployee();
+        if (curSelectedEmpBtn is { IsFinished: false } row && row.OnFireEmployee())
+            RemoveBtn(row);
+        curSelectedEmpBtn = null;
         RemoveFinishedRows();
     }
 
