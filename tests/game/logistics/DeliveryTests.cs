@@ -56,6 +56,18 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_truck_arrives_about_when_its_wait_runs_out()
+    {
+        using var play = Start();
+        Deliver(Paint, 1);
+        play.Until(() => Truck is not null);
+        var (spawned, allowed) = (play.Seconds, Fleet.activeTruckData.remainingDeliveryTime);
+        play.Until(() => IsParked);
+        Assert.InRange(allowed, 1, 15);
+        Assert.InRange(play.Seconds - spawned, allowed - 2, allowed + 2);
+    }
+
+    [Fact]
     public void A_departing_truck_leaves_the_next_orders_wait_alone()
     {
         using var play = Start();
@@ -90,7 +102,7 @@ public class DeliveryTests
         {
             Deliver(Paint, boxes);
             Fleet.OnFastDelivery();
-            play.Until(() => Fleet.truckData.deliveryCount == boxes, withinSeconds: 40);
+            play.Until(() => Fleet.truckData.deliveryCount == boxes && Truck is null, withinSeconds: 40);
         }
 
         // The narrowest case: the driver is back from opening, and about to be put away.
@@ -139,14 +151,14 @@ public class DeliveryTests
                 "driving in" => Boxes.Count == 7,
                 "parked" => IsParked,
                 "unloading" => Bot.Boxes.Count() == 3,
-                "leaving" => Fleet.truckData.deliveryCount == 1,
+                "leaving" => Fleet.truckData.deliveryCount == 1 && Truck is null,
                 _ => true,
             },
             withinSeconds: 60);
 
         play.Restart();
         play.Until(() => !Fleet.HasPendingDelivery && Truck is null, withinSeconds: 60);
-        Assert.Equal((7, cash), (Bot.Boxes.Count(), Purse.Cash));
+        Assert.Equal((7, cash, 1), (Bot.Boxes.Count(), Purse.Cash, Fleet.truckData.deliveryCount));
         Assert.All(Boxes, box => Assert.InRange(box.Owner.DistanceTo(Site.Delivery.DropZone.Position), 0, 2));
     }
 

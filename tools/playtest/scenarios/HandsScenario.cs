@@ -15,7 +15,7 @@ static class HandsScenario
         play.Bot.Order([.. paints, .. furniture]);
         play.Bot.AwaitBoxes();
         Paint(play, session, paints);
-        Furnish(play, session, furniture[0]);
+        var (bedAt, bedFacing) = Furnish(play, session, furniture[0]);
         ThrowAndSell(play, session, furniture[1]);
 
         play.Restart();
@@ -23,7 +23,9 @@ static class HandsScenario
         play.Bot.LookAt(InRoom(-2, 4.5f) + Vector3.UnitY);
         session.Shoot("hands/restarted");
         play.Expect(FirstRoom.Owner.GetAllInChildren<PaintableSurface>().TrueForAll(piece => piece.itemId >= 0));
-        play.Expect(World.Current.FindAll<PlacableItem>() is [{ itemsSavingProps.placedAreaId: 0 }]);
+        play.Expect(World.Current.FindAll<PlacableItem>() is [{ itemsSavingProps.placedAreaId: 0 } bed]
+            && Vector3.Distance(bed.Owner.Position, bedAt) < 0.05f
+            && Vector3.Distance(bed.Owner.Forward, bedFacing) < 0.01f);
     }
 
     static void Clean(Playing play, Session session)
@@ -49,15 +51,24 @@ static class HandsScenario
         {
             Fetch(play, paint);
             UseAndShoot(play, session, surface.Child(1), $"paint-{paint.subCatID}");
+
+            // A tap paints the piece and lets the brush go on by itself over whatever the look passes.
+            play.Expect(ToolsManager.instance.isAutoUse);
             play.Bot.PaintAll(surface);
         }
     }
 
-    static void Furnish(Playing play, Session session, ItemData bed)
+    /// <summary>Where the bed stands at the end, and which way it faces.</summary>
+    static (Vector3, Vector3) Furnish(Playing play, Session session, ItemData bed)
     {
         Fetch(play, bed);
         var placed = play.Bot.AimHeldItem(InRoom(-2.7f, 4));
         session.Shoot("hands/preview-blocked");
+        play.Expect(!placed.canPlaceObject);
+        play.Bot.Press(Controls.SecondAction);
+        play.Wait(0.2f);
+        play.Expect(Hands.Item == placed, "a bed pushed into the wall stays in hand");
+
         play.Bot.Press(Controls.RotateRight);
         play.Bot.AimHeldItem(InRoom(-1.5f, 3));
         session.Shoot("hands/preview-free");
@@ -65,6 +76,7 @@ static class HandsScenario
 
         play.Bot.Use(placed.Owner);
         play.Bot.Place(InRoom(-1.5f, 4.4f));
+        return (placed.Owner.Position, placed.Owner.Forward);
     }
 
     static void ThrowAndSell(Playing play, Session session, ItemData item)
@@ -74,6 +86,8 @@ static class HandsScenario
         play.Bot.LookAt(Bot.Eye - Vector3.UnitX);
         play.Bot.Press(Key.MouseLeft);
         play.Wait(2);
+        play.Expect(Hands.Item is null);
+        play.Expect(Bedroom.Contains(thrown.Position), "the thrown piece lies on the room's floor");
 
         play.Bot.TakeTool(ToolName.SellMachine);
         UseAndShoot(play, session, thrown, "sale");
@@ -99,6 +113,8 @@ static class HandsScenario
     }
 
     static void EnterRoom(Playing play) => play.Bot.WalkTo(InRoom(1.5f, 2));
+
+    static Bounds Bedroom => new(InRoom(RoomPlan.Bedroom.Min.X, 0) - Vector3.UnitY * 0.05f, InRoom(RoomPlan.Bedroom.Max.X, RoomPlan.Depth) + Vector3.UnitY * 2);
 
     static Vector3 InRoom(float x, float z) => Site.Motel.Rooms[0].Origin + new Vector3(x, RoomPlan.Lining, z);
 

@@ -54,12 +54,19 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
 
     public void OnEndDelivery()
     {
-        truckData.deliveryCount++;
         currentActiveTruck = null;
         GameManager.instance.CallFireBase("DeliveryComplete");
     }
 
-    public void RemovePlacedDelivery(PlacedDelivery load) => truckData.placedDeliveries.Remove(load);
+    /// <summary>
+    /// Its boxes are the player's now, so the delivery counts as made: a restart before the truck has gone
+    /// must not offer the next wait as if it were an earlier one.
+    /// </summary>
+    public void RemovePlacedDelivery(PlacedDelivery load)
+    {
+        if (truckData.placedDeliveries.Remove(load))
+            truckData.deliveryCount++;
+    }
 
     /// <summary>Strikes a box that was taken off by hand from its load, so that a reload does not bring it again.</summary>
     public void RemovePlacedDeliveryItem(ItemData item)

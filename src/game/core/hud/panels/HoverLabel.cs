@@ -26,8 +26,10 @@ public sealed class HoverLabel : Component
         if (name != shownName)
             hoverItemNameText.Localize(shownName = name);
 
-        hoverIcon.Owner.Active = icon != HoverInstructionType.Unknown;
-        if (hoverIcon.Owner.Active)
-            hoverIcon.Picture = hoverInsImgs[(int)icon];
+        // An icon that has no picture leaves the last one as it was.
+        if (icon == HoverInstructionType.Unknown)
+            hoverIcon.Owner.Active = false;
+        else if ((int)icon < hoverInsImgs.Length)
+            (hoverIcon.Owner.Active, hoverIcon.Picture) = (true, hoverInsImgs[(int)icon]);
     }
 }
