@@ -73,7 +73,7 @@ sealed class Bench(Session session)
     static void MeasureSimulation(Playing play)
     {
         var times = new double[SteadyFrames];
-        var allocated = 0.0;
+        var allocated = new long[SteadyFrames];
         var frame = () => play.Step();
         for (var i = 0; i < times.Length; i++)
         {
@@ -82,14 +82,17 @@ sealed class Bench(Session session)
             Input.Feed.MoveMouse(new Vector2(8, 0));
             var before = GC.GetAllocatedBytesForCurrentThread();
             times[i] = Milliseconds(frame);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Input.Feed.Release(Key.W);
 
         Array.Sort(times);
         Print("sim_ms_p50", times.Percentile(50));
         Print("sim_ms_p99", times.Percentile(99));
-        Print("alloc_bytes_per_frame", allocated / times.Length);
+        Print("alloc_bytes_per_frame", allocated.Average());
+
+        // Saves, arrivals and the like allocate in the frames they happen in; the rest should not.
+        Print("allocating_frames", allocated.Count(bytes => bytes > 0));
         Print("save_ms", Times(21, () => GameController.instance.SaveData(onLeaving: true)).Percentile(50));
     }
 

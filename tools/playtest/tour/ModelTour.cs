@@ -30,6 +30,9 @@ static class ModelTour
             .Select(method => (method.Name.Replace("get_", ""), method.Invoke(null, [.. method.GetParameters().Select(ArgumentFor)]))),
     ];
 
+    /// <summary>A row of a table goes by its name, not by every field it has.</summary>
+    static string Caption(object key) => key.GetType().GetProperty("Name")?.GetValue(key) as string ?? $"{key}";
+
     static object ArgumentFor(ParameterInfo parameter) => parameter.IsOptional ? Type.Missing : 1;
 
     static bool HoldsModels(Type type) =>
@@ -41,7 +44,7 @@ static class ModelTour
     {
         Template template => [template],
         Model model => [new Template(name, root => model.ShowOn(root))],
-        IDictionary named => named.Keys.Cast<object>().SelectMany(key => TemplatesOf($"{key}", named[key])),
+        IDictionary named => named.Keys.Cast<object>().SelectMany(key => TemplatesOf(Caption(key), named[key])),
         IEnumerable many => many.Cast<object>().SelectMany((item, i) => TemplatesOf($"{name} {i}", item)),
         _ => [],
     };

@@ -10,9 +10,14 @@ static class Highway
     public static void Build(Scenery highway)
     {
         highway.Show("Road", Road(), castsShadow: false);
-        var pole = PowerPole();
+        var (pole, wires) = (PowerPole(), Wires());
         for (var i = -8; i <= 8; i++)
-            highway.Post("Power pole", pole, new(i * PoleSpacing - 12, PoleLine), radius: 0.16f);
+        {
+            var spot = new Spot(i * PoleSpacing - 12, PoleLine);
+            highway.Post("Power pole", pole, spot, radius: 0.16f);
+            // A wire two centimetres thick would throw no more than a broken line across the road, which reads as a crack.
+            highway.Show("Power lines", wires, spot, castsShadow: false);
+        }
         highway.Post("Speed limit", StreetFurniture.SpeedLimit(), new(-20, 6.2f, Spot.East), radius: 0.06f);
         highway.Post("Speed limit", StreetFurniture.SpeedLimit(), new(44, -6.2f, Spot.West), radius: 0.06f);
         highway.Post("Mailbox", StreetFurniture.Mailbox(), new(22, 6.2f, Spot.South), radius: 0.12f);
@@ -42,7 +47,6 @@ static class Highway
             model.Patch(new((west + east) / 2, level, z), new(east - west, width), finish);
     }
 
-    /// <summary>A pole with the wires that reach the next one to the east.</summary>
     static Model PowerPole()
     {
         var timber = Color.Hex(0x6E5440);
@@ -50,13 +54,23 @@ static class Highway
             .Box(new(0, PoleHeight - 0.7f, 0), new(0.12f, 0.14f, 2.4f), timber)
             .Cylinder(new(0.36f, PoleHeight - 2.4f, 0), 0.24f, 0.75f, Steel, 6);
         foreach (var z in (float[])[-1.05f, 1.05f])
+            model.Cone(Hook(z) - new Vector3(0, 0.18f, 0), 0.07f, 0.04f, 0.2f, Mint, 4);
+        return model;
+    }
+
+    /// <summary>The wires from a pole's insulators to the next pole to the east.</summary>
+    static Model Wires()
+    {
+        var model = new Model();
+        foreach (var z in (float[])[-1.05f, 1.05f])
         {
-            var hook = new Vector3(0, PoleHeight - 0.45f, z);
-            var wire = Enumerable.Range(0, 7).Select(i => hook + new Vector3(PoleSpacing * i / 6, -0.9f * float.SinPi(i / 6f), 0));
-            model.Cone(hook - new Vector3(0, 0.18f, 0), 0.07f, 0.04f, 0.2f, Mint, 4).Tube([.. wire], 0.02f, Charcoal, sides: 3);
+            var wire = Enumerable.Range(0, 7).Select(i => Hook(z) + new Vector3(PoleSpacing * i / 6, -0.9f * float.SinPi(i / 6f), 0));
+            model.Tube([.. wire], 0.02f, Charcoal, sides: 3);
         }
         return model;
     }
+
+    static Vector3 Hook(float z) => new(0, PoleHeight - 0.45f, z);
 
     static void AddBillboard(Scenery highway, Spot spot)
     {
