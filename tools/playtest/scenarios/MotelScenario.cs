@@ -20,6 +20,7 @@ static class MotelScenario
         }
 
         play.Bot.OpenMotel();
+        ShootTheFirstRequest(session, play);
         for (var round = 0; round < Guests / OwnRooms.Length; round++)
         {
             foreach (var room in OwnRooms)
@@ -28,7 +29,7 @@ static class MotelScenario
             play.Bot.LeaveCounter();
             if (round == 1)
                 RestartWithAGuestUpstairs(play);
-            CleanUpAfterGuests(play);
+            CleanUpAfterGuests(session, play, round);
             if (round == 3)
                 RestartAndFindTheSame(play);
         }
@@ -44,12 +45,27 @@ static class MotelScenario
         play.Expect(room.currentCustomer?.Owner.DistanceTo(room.Owner) < RoomPlan.Depth, "the guest is back in the room");
     }
 
-    static void CleanUpAfterGuests(Playing play)
+    /// <summary>The guest at the counter with their request, before the bot answers it.</summary>
+    static void ShootTheFirstRequest(Session session, Playing play)
+    {
+        play.Bot.TakeCounter();
+        play.Until(() => CustomerManager.instance.GetCustomerAtCounter() is not null, 120, "a guest comes to the counter");
+        play.Wait(1);
+        session.Shoot("motel/guest-asks");
+    }
+
+    static void CleanUpAfterGuests(Session session, Playing play, int round)
     {
         while (OwnRooms.Any(room => room.Status != RoomStatus.Ready))
         {
             Await(play, () => OwnRooms.Any(room => room.Status == RoomStatus.Dirty), "a stay ends");
             var room = OwnRooms.First(room => room.Status == RoomStatus.Dirty);
+            if (round == 0)
+            {
+                play.Bot.EnterRoom(room);
+                play.Bot.LookAt(room.roomProperties.dirtyTrashParent.Child(0).Position);
+                session.Shoot($"motel/dirty-{room.roomProperties.roomNumber}");
+            }
             play.Bot.CleanRoom(room);
             play.Expect(room.Status == RoomStatus.Ready, $"{room} is ready again");
             play.Bot.LeaveRoom();
