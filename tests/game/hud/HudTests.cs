@@ -46,6 +46,12 @@ public sealed class HudTests : HandsTest
         Play.Wait(1.1f);
         Assert.Equal("$19970", Hud.CashText.balanceText.Text);
         Assert.False(Hud.CashText.popText.Owner.Active);
+
+        // Something free shows no pop at all.
+        Purse.Pay(0);
+        Purse.AddBlitz(0);
+        Play.Wait(0.2f);
+        Assert.False(Hud.CashText.popText.Owner.Active || Hud.BlitzText.popText.Owner.Active);
     }
 
     [Fact]

@@ -9,9 +9,22 @@ public sealed partial class UIController
     public Image xpBar = null!;
     public Label motelLevelText = null!;
 
-    public void UpdateCurrency(int change) => CashText.Pop(change >= 0 ? $"+${change}" : $"-${-(long)change}", SetPlayerCurrency);
+    /// <summary>A free thing changes nothing, and "+$0" would read as a payment.</summary>
+    public void UpdateCurrency(int change)
+    {
+        if (change == 0)
+            SetPlayerCurrency();
+        else
+            CashText.Pop(change > 0 ? $"+${change}" : $"-${-(long)change}", SetPlayerCurrency);
+    }
 
-    public void UpdateBlitz(int change) => BlitzText.Pop(change >= 0 ? $"+{change}" : $"{change}", ShowBlitzBalance);
+    public void UpdateBlitz(int change)
+    {
+        if (change == 0)
+            ShowBlitzBalance();
+        else
+            BlitzText.Pop(change > 0 ? $"+{change}" : $"{change}", ShowBlitzBalance);
+    }
 
     public void UpdateXP(int amount) => XPText.Pop($"+{amount}", SettleXP);
 
