@@ -49,6 +49,11 @@ public class ProgressionTableTests
         }
 
         Assert.All(Steps.Where(step => step.Thing != ""), step => Assert.Contains(step.Thing.Split('_', 2)[1], keys));
+
+        // A tool in hand keeps a box from being picked up, so before every box the player is shown how to put it away.
+        Assert.All(
+            ChapterRow.All.SelectMany(chapter => chapter.Tasks).Where(task => keys.Select(Tasks.BoxPick).Contains(task.Id)),
+            task => Assert.Contains(task.Steps.TakeWhile(step => step.Thing == ""), step => step.Button?.Action == Actions.EmptyHands));
         var built = GameTutorialManager.instance.tutorialAreas.SelectMany(area => area.tutorialTasks).SelectMany(task => task.subTasks);
         Assert.All(
             Steps.Zip(built).Where(step => step.First.Button is not null),
