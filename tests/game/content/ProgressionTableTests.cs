@@ -49,6 +49,11 @@ public class ProgressionTableTests
         }
 
         Assert.All(Steps.Where(step => step.Thing != ""), step => Assert.Contains(step.Thing.Split('_', 2)[1], keys));
+
+        // A tool in hand keeps a box from being picked up, so before every box the player is shown how to put it away.
+        Assert.All(
+            ChapterRow.All.SelectMany(chapter => chapter.Tasks).Where(task => keys.Select(Tasks.BoxPick).Contains(task.Id)),
+            task => Assert.Contains(task.Steps.TakeWhile(step => step.Thing == ""), step => step.Button?.Action == Actions.EmptyHands));
         var built = GameTutorialManager.instance.tutorialAreas.SelectMany(area => area.tutorialTasks).SelectMany(task => task.subTasks);
         Assert.All(
             Steps.Zip(built).Where(step => step.First.Button is not null),
@@ -72,6 +77,17 @@ public class ProgressionTableTests
     public void The_objectives_ask_for_each_room_once_and_grant_the_hiring_chapter_when_it_cannot_be_lost()
     {
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
+
+        // Only the motel's departments can be hired into yet; a hire asked of another would end the chain.
+        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner];
+        string[] reported =
+        [
+            Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),
+            .. departments.Select(department => Objectives.Hired((int)department)),
+            .. SubCategoryRow.Of(CategoryName.Furniture).Select(kind => Objectives.FurniturePlaced(kind.Id)),
+        ];
+        Assert.Empty(ids.Except(reported));
+        Assert.InRange(ObjectiveTable.All.Length, 20, int.MaxValue);
         Assert.Equal(
             Site.Motel.Rooms.Skip(1).Select(room => Objectives.RoomReady(room.Number)),
             ids.Where(id => id.StartsWith(Objectives.RoomReadyPrefix)));
