@@ -32,13 +32,6 @@ public sealed class Camera : Listed<Camera>
 
     float PixelsPerUnit => Input.ScreenSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>The direction in which a pixel of the picture lies.</summary>
-    public Vector3 DirectionThrough(Vector2 pixel)
-    {
-        var offset = (pixel - Input.ScreenSize / 2) / PixelsPerUnit;
-        return Owner.Rotation.Turn(new Vector3(offset.X, -offset.Y, 1).Normalized());
-    }
-
     /// <summary>The pixel at which a point appears, or none if it is behind the camera.</summary>
     public Vector2? ToScreen(Vector3 point)
     {

@@ -60,19 +60,8 @@ sealed class LocalAccount(string folder, ServiceSettings settings, Replies repli
         return Succeeds(work) ? CloudStatus.Success : CloudStatus.InternalError;
     }
 
-    static bool Succeeds(Action work)
-    {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure))
-        {
-            Log.Warning($"The local account's files cannot be used: {failure.Message}");
-            return false;
-        }
-    }
+    static bool Succeeds(Action work) =>
+        Disk.Tries(work, why => Log.Warning($"The local account's files cannot be used: {why}"));
 
     string PathOf(string name) => Path.Combine(folder, "cloud", UserId, name + ".json");
 }

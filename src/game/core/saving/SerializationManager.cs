@@ -51,17 +51,5 @@ public static class SerializationManager
         }
     }
 
-    static bool Attempt(string what, Action work)
-    {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure))
-        {
-            Log.Error($"Failed to {what}: {failure.Message}");
-            return false;
-        }
-    }
+    static bool Attempt(string what, Action work) => Disk.Tries(work, why => Log.Error($"Failed to {what}: {why}"));
 }
