@@ -33,6 +33,25 @@ public sealed class FurnitureTests : HandsTest
     }
 
     [Fact]
+    public void A_look_that_lands_exactly_where_two_floor_tiles_meet_still_finds_the_floor()
+    {
+        // A ray through the very edge of a tile may report its side. Looks at the seam from points a hair apart find one that does.
+        var eye = PlayerInteraction.instance.Owner;
+        var seam = InRoom(-1, 3);
+        var edgeOn = Enumerable.Range(0, 2000)
+            .Select(i => InRoom(1.4f, 2.5f) + new Vector3(i * 1e-4f, 1.8f, i % 7 * 1e-4f))
+            .FirstOrDefault(from =>
+            {
+                (eye.Position, eye.Rotation) = (from, Rotations.Look(seam - from));
+                return Physics.Raycast(eye.Position, eye.Forward, 7, PlayerInteraction.instance.placingLayer, out var hit)
+                    && hit.Collider.Owner.Tag == Tags.Floor && hit.Normal.Y < 0.5f;
+            });
+
+        Assert.NotEqual(default, edgeOn);
+        Assert.Single(PlayerInteraction.instance.GetItemPlacementColliders());
+    }
+
+    [Fact]
     public void Nothing_is_placed_in_a_wall_even_in_the_frame_of_a_quick_turn()
     {
         EnterRoom();

@@ -7,6 +7,7 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 {
     const float PlacingReach = 7;
     const float LevelEnough = 0.95f;
+    const float SeamWidth = 0.001f;
 
     public float envInteractionDistance;
 
@@ -63,8 +64,12 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
     /// <summary>Flicks drops of paint off the spot that is looked at.</summary>
     public void SplashPaint() => Burst(paintParticle, hoveredPoint);
 
-    // The side of a step and the underside of the gallery belong to floors too, but nothing can stand on them.
-    static bool IsFlankOfFloor(RayHit hit) => hit.Collider.Owner.Tag == Tags.Floor && hit.Normal.Y < LevelEnough;
+    /// <summary>
+    /// The side of a step and the underside of the gallery belong to floors too, but nothing can stand on them. A look that lands on
+    /// the seam between two floor tiles may meet the side of one of them at its top edge, which is floor all the same.
+    /// </summary>
+    static bool IsFlankOfFloor(RayHit hit) =>
+        hit.Collider.Owner.Tag == Tags.Floor && hit.Normal.Y < LevelEnough && hit.Point.Y < hit.Collider.Bounds.Max.Y - SeamWidth;
 
     static void Burst(ParticleEmitter effect, Vector3 position)
     {
