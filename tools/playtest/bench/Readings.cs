@@ -7,13 +7,14 @@ static class Readings
 {
     public const double Megabyte = 1 << 20;
 
-    public static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.####}");
+    public static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.#####}");
 
     public static double Milliseconds(Action work)
     {
+        // In the clock's own ticks: a time span counts in tenths of a microsecond, which would round a short frame to nothing.
         var start = Stopwatch.GetTimestamp();
         work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency;
     }
 
     /// <summary>The times of that many runs, from the fastest to the slowest.</summary>
