@@ -17,6 +17,19 @@ public sealed class HudTests : HandsTest
     }
 
     [Fact]
+    public void A_hover_icon_that_has_no_picture_leaves_the_last_one_showing()
+    {
+        var label = Hud.hoverLabel;
+        label.hoverInsImgs = label.hoverInsImgs[..1];
+        Hud.DisplayHoverObjectName("Open Door", true, HoverInstructionType.General);
+        var shown = label.hoverIcon.Picture;
+
+        Hud.DisplayHoverObjectName("Buy", true, HoverInstructionType.GameStore);
+        Assert.True(label.hoverIcon.Owner.Active);
+        Assert.Equal(shown, label.hoverIcon.Picture);
+    }
+
+    [Fact]
     public void The_clock_reads_seconds_as_minutes()
     {
         (float Seconds, int Day, string Time, string Weekday)[] cases =
