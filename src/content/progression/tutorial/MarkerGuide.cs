@@ -39,15 +39,23 @@ sealed class MarkerGuide : UiComponent
             return;
         }
 
-        var turn = WayToTurn(Quaternion.Conjugate(camera.Owner.Rotation).Turn(point - camera.Owner.Position));
+        var toward = point - camera.Owner.Position;
+        var turn = WayToTurn(Quaternion.Conjugate(camera.Owner.Rotation).Turn(toward), IsBehind(camera.Owner, toward));
         arrow.Owner.Active = true;
         (arrow.Position, arrow.Angle) = (turn * Reach * screen, float.RadiansToDegrees(MathF.Atan2(-turn.X, turn.Y)));
     }
 
-    /// <summary>What lies behind is reached by turning round, not by looking down.</summary>
-    static Vector2 WayToTurn(Vector3 seen) => seen.Z < 0 && MathF.Abs(seen.Y) < -seen.Z
+    /// <summary>What lies behind is reached by turning round, not by looking further up or down.</summary>
+    static Vector2 WayToTurn(Vector3 seen, bool isBehind) => isBehind
         ? new(seen.X < 0 ? -1 : 1, 0)
         : Vector2.Normalize(new(seen.X, -seen.Y));
+
+    /// <summary>
+    /// Whether it lies behind the way the player faces along the ground. Judged by the eye's pitch instead, a stain behind a player who
+    /// looks down at the floor would seem to lie below the screen, and the arrow would ask for a look further down than the eye can go.
+    /// </summary>
+    static bool IsBehind(WorldObject eye, Vector3 toward) =>
+        Vector3.Dot(Vector3.Cross(eye.Rotation.Turn(Vector3.UnitX), Vector3.UnitY), toward) < 0;
 
     static bool IsClearOfHud(Vector2 place, Vector2 screen) =>
         place.X > SideMargin && place.X < screen.X - SideMargin && place.Y > TopMargin && place.Y < screen.Y - Hud.Margin;
