@@ -45,4 +45,18 @@ public class ModelKitTests
         Assert.Equal([Material.Plain, bristles, Paint.Glossy().Material], model.Materials);
         Assert.Equal([72, 36, 36], model.Mesh.Slots.Select(slot => slot.Length));
     }
+
+    [Fact]
+    public void A_room_lining_has_no_ends_where_its_pieces_meet()
+    {
+        var floor = RoomPlan.FloorPieces;
+        Assert.Equal(Sides.Top | Sides.Bottom, PaintPieces.Uncovered(floor[4], floor));
+        Assert.Equal(Sides.All & ~(Sides.Right | Sides.Front), PaintPieces.Uncovered(floor[0], floor));
+
+        // The piece over the door covers only the top of the full-height one beside it, which keeps that end.
+        var wall = RoomPlan.WallPieces;
+        var (beside, over) = (wall[^2], wall[^1]);
+        Assert.Equal(Sides.All & ~Sides.Left, PaintPieces.Uncovered(beside, wall));
+        Assert.Equal(Sides.All & ~Sides.Left, PaintPieces.Uncovered(over, wall));
+    }
 }

@@ -34,9 +34,9 @@ static class RoomSetup
             cleaningCompleteXps = row.Xp,
             roomPlacedItems = row.Slots(),
             displayImg = RoomDoor.Portrait(site),
-            wall = Group(root, "Walls", RoomPlan.WallPieces, (group, box, _) => PaintPieces.Wall(group, box, DirtyWall)),
-            floor = Group(root, "Floor", RoomPlan.FloorPieces, (group, box, _) => PaintPieces.Floor(group, box, DirtyFloor)),
-            ceiling = Group(root, "Ceiling", RoomPlan.CeilingPieces, (group, box, _) => PaintPieces.Ceiling(group, box, DirtyCeiling)),
+            wall = Group(root, "Walls", RoomPlan.WallPieces, (group, box, _) => PaintPieces.Wall(group, box, RoomPlan.WallPieces, DirtyWall)),
+            floor = Group(root, "Floor", RoomPlan.FloorPieces, (group, box, _) => PaintPieces.Floor(group, box, RoomPlan.FloorPieces, DirtyFloor)),
+            ceiling = Group(root, "Ceiling", RoomPlan.CeilingPieces, (group, box, _) => PaintPieces.Ceiling(group, box, RoomPlan.CeilingPieces, DirtyCeiling)),
             placedItemParent = root.AddChild("Furniture"),
             customerRoamPoints = [.. RoamPoints.Select(point => root.AddChild("Roam point", OnFloor(point)))],
         };
