@@ -29,6 +29,7 @@ static class StaffCards
         view.empTypeTxt = title.Text(style: Theme.Title).Growing();
         Rank(title, out view.tagImg, out view.tagTxt);
         view.empDescTxt = card.Text(style: Theme.Note).Wrapping().Tall(38);
+        view.empDescTxt.VerticalAlign = Align.Start; // one line or two, every card's text starts at the same height
 
         var speed = card.Row(6);
         speed.Icon(Icons.Speed, 18, Theme.AccentInk);

@@ -19,7 +19,7 @@ static class SettingsScreen
 
         var language = rows.Setting("Language", Icons.Globe);
         manager.languageLoadingTxt = language.Caption("Loading...", Theme.Note).Owner;
-        manager.availableLanguages = language.Dropdown([], manager.OnChangeLanguage).Wide(ControlWidth).Hidden();
+        manager.availableLanguages = language.Dropdown([], manager.OnChangeLanguage, upward: true).Wide(ControlWidth).Hidden();
 
         var foot = panel.Actions();
         foot.Button("Reset Progress", () => manager.OpenResetDataPanel(true), Theme.Secondary, Icons.DustBin);

@@ -70,16 +70,22 @@ public static class Choices
             return slider;
         }
 
-        public Dropdown Dropdown(IReadOnlyList<string> options, Action<int>? onChanged = null)
+        /// <summary>
+        /// A dropdown low on its screen opens <paramref name="upward"/>, where there is room to show every option at once.
+        /// </summary>
+        public Dropdown Dropdown(IReadOnlyList<string> options, Action<int>? onChanged = null, bool upward = false)
         {
             var row = parent.Row(padding: new Edges(Theme.Medium, 0)).Named("Dropdown").AtLeast(160).Tall(40);
             row.OnPlate(Theme.Raised, Theme.ControlRadius);
             var caption = row.Text(style: Theme.Strong).Growing();
             row.Icon(Icons.ChevronDown, 16, Theme.Muted);
 
-            var popup = row.Panel("Options", padding: 6).At(Anchor.Bottom, y: Theme.Tiny, pivot: Anchor.Top).EasingIn(1, y: -8).Hidden();
-            (popup.Rect.AnchorMin, popup.Rect.AnchorMax, popup.Rect.OnTop) = (Anchor.BottomLeft, Anchor.BottomRight, true);
-            popup.ScrollList(out var rows, gap: 2).AtMost(height: 200);
+            var popup = upward
+                ? row.Panel("Options", padding: 6).At(Anchor.Top, y: -Theme.Tiny, pivot: Anchor.Bottom).EasingIn(1, y: 8).Hidden()
+                : row.Panel("Options", padding: 6).At(Anchor.Bottom, y: Theme.Tiny, pivot: Anchor.Top).EasingIn(1, y: -8).Hidden();
+            (popup.Rect.AnchorMin, popup.Rect.AnchorMax) = upward ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.BottomRight);
+            popup.Rect.OnTop = true;
+            popup.ScrollList(out var rows, gap: 2).AtMost(height: upward ? 240 : 200);
             return row.Owner.Add(new Dropdown
             {
                 Caption = caption,
