@@ -88,6 +88,24 @@ public class GameSceneTests
         });
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_language_list_shows_every_language_whole_without_scrolling(int width, int height)
+    {
+        using var play = Playing.From(new PreparedSave(), new PlaySettings { ScreenSize = new(width, height) });
+        var languages = GameManager.instance.availableLanguages;
+        play.Bot.Press(Controls.Close);
+        play.Bot.Click("Settings");
+        play.Bot.Click(languages);
+        play.Wait(0.5f);
+
+        var seen = languages.Rows.GetInParents<ScrollView>()!.Rect.ScreenBox.Within(new UiBox(0, 0, width, height));
+        var rows = languages.Rows.GetAllInChildren<Label>().Where(label => label.Text.Length > 0).ToList();
+        Assert.Equal(languages.Options, rows.Select(label => label.Text));
+        Assert.All(rows, label => Assert.Equal(label.Rect.ScreenBox, label.Rect.ScreenBox.Within(seen)));
+    }
+
     [Fact]
     public void Settings_changed_in_a_game_hold_after_going_home_and_quitting()
     {
