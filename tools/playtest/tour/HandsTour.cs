@@ -52,5 +52,9 @@ static class HandsTour
         tour.Screen("placing-fits");
         bot.AimHeldItem(room.Owner.ToWorld(new(-2.5f, RoomPlan.Lining, 4.4f)));
         tour.Screen("placing-blocked");
+        bot.LookAt(room.Owner.ToWorld(new(RoomPlan.Bedroom.Min.X, 1.6f, 4.4f)));
+        tour.Screen("placing-at-wall", afterSeconds: 0.1f);
+        bot.LookAt(Bot.Feet + Vector3.UnitX * 0.2f);
+        tour.Screen("placing-at-feet", afterSeconds: 0.1f);
     }
 }
