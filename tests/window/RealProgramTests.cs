@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Kestoria.Game;
 using Kestoria.Platform;
 
@@ -24,6 +25,16 @@ public sealed class RealProgramTests : IDisposable
 
         display.AskToClose("Kestoria");
         ExpectSavedOnExit();
+    }
+
+    [LinuxFact]
+    public void On_a_screen_smaller_than_the_window_it_fits_the_screen()
+    {
+        using var small = new VirtualDisplay(1024, 768);
+        game = Start(("DISPLAY", small.Name));
+        Repeat("sleep 0.5", until: () => FitsScreen(small, small.Do("search --name ^Kestoria$ getwindowgeometry")));
+        game.Kill();
+        game.WaitForExit();
     }
 
     [LinuxFact]
@@ -54,8 +65,17 @@ public sealed class RealProgramTests : IDisposable
         Enumerable.Range(0, before.Length / 4).Count(i => Math.Abs(before[4 * i + 1] - after[4 * i + 1]) > 24) * 4f / before.Length;
 
     /// <summary>A picture of the world differs from itself upside down; a blank or a loading screen hardly does.</summary>
-    static bool HasDetail(byte[] screen) =>
-        ShareChanged(screen, [.. screen.Chunk(VirtualDisplay.Width * 4).Reverse().SelectMany(row => row)]) > 0.4f;
+    bool HasDetail(byte[] screen) => ShareChanged(screen, [.. screen.Chunk(display.Width * 4).Reverse().SelectMany(row => row)]) > 0.4f;
+
+    /// <summary>From xdotool's lines "Position: X,Y (screen: 0)" and "Geometry: WxH", with room left for a title bar.</summary>
+    static bool FitsScreen(VirtualDisplay screen, string geometry)
+    {
+        var numbers = Regex.Matches(geometry, @"\d+").Select(match => int.Parse(match.Value)).ToArray();
+        if (numbers.Length < 6)
+            return false;
+        var (x, y, width, height) = (numbers[1], numbers[2], numbers[4], numbers[5]);
+        return x >= 0 && y >= 0 && x + width <= screen.Width && y + height < screen.Height;
+    }
 
     void StartPlaying()
     {

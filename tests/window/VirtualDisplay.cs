@@ -7,19 +7,22 @@ namespace Kestoria.Window.Tests;
 /// <summary>An X server of the test's own, with a keyboard, a mouse and a screen that can be read.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1280, Height = 720;
-
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kestoria-screen-");
     readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1280, int height = 720)
     {
+        (Width, Height) = (width, height);
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
     public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Do(string command)

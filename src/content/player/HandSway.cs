@@ -1,6 +1,9 @@
 namespace Kestoria.Content;
 
-/// <summary>Gives the hands weight: they bob with the stride, trail behind a turn, and come up when a tool is taken out.</summary>
+/// <summary>
+/// Gives the hands weight: they bob with the stride, trail behind a turn, and come up when a tool is taken out. They sink as the look
+/// goes up, so that a brush held to the ceiling leaves the spot that it paints in sight.
+/// </summary>
 public sealed class HandSway : Component
 {
     const float RadiansPerMetre = 2;
@@ -8,6 +11,7 @@ public sealed class HandSway : Component
     const float LongestTrail = 4;
     const float DrawDepth = 0.35f;
     const float PosedForFieldOfView = 60;
+    const float SunkLookingUp = 0.1f;
 
     static readonly Vector2 bobSize = new(0.012f, 0.01f);
 
@@ -31,7 +35,8 @@ public sealed class HandSway : Component
             (shownTool, lowered) = (Hands.Tool, Hands.Tool is null ? 0 : 1);
 
         lowered = Maths.Lerp(lowered, 0, Maths.Approach(14, Time.Delta));
-        Owner.LocalPosition = Bob() - Vector3.UnitY * lowered * DrawDepth;
+        var lookingUp = Maths.Clamp01(camera.Owner.Forward.Y);
+        Owner.LocalPosition = Bob() - Vector3.UnitY * (lowered * DrawDepth + lookingUp * SunkLookingUp);
         Owner.LocalAngles = Trail();
 
         // Each quality level has its own lens, and the hands should fill the same corner through all of them.

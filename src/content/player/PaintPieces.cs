@@ -47,15 +47,20 @@ public static class PaintPieces
 
     static WorldObject Piece(WorldObject parent, Bounds box, IReadOnlyList<Bounds> lining, Material unpainted, string tag, PaintableSurface surface)
     {
-        var sides = Uncovered(box, lining);
-        if (!meshes.TryGetValue((box, sides), out var mesh))
-            meshes[(box, sides)] = mesh = new Model().Slab(box, Color.White, sides).Mesh;
-
         var piece = parent.AddChild(surface.itemName);
         piece.Tag = tag;
-        piece.Add(new MeshView { Mesh = mesh, Materials = [unpainted], CastsShadow = false });
+        piece.Add(new MeshView { Mesh = Slab(box, Uncovered(box, lining)), Materials = [unpainted], CastsShadow = false });
         piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });
-        piece.Add(new Outline { Color = Palette.Sand.Darker(0.2f), Weight = 0.3f });
+
+        // Around the whole box, or the line would break up along the neighbours; lifted only a little, or it would cross the pictures.
+        piece.Add(new Outline { Color = Palette.Sand.Darker(0.2f), Weight = 0.5f, Lift = 0.2f, Shape = Slab(box, Sides.All) });
         return piece.Add(surface).Owner;
+    }
+
+    static Mesh Slab(Bounds box, Sides sides)
+    {
+        if (!meshes.TryGetValue((box, sides), out var mesh))
+            meshes[(box, sides)] = mesh = new Model().Slab(box, Color.White, sides).Mesh;
+        return mesh;
     }
 }

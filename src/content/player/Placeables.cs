@@ -3,7 +3,6 @@ namespace Kestoria.Content;
 /// <summary>Turns a model, standing on its origin, into something that can be picked up, placed, thrown and sold.</summary>
 public static class Placeables
 {
-    const string Untagged = "";
     const float SizeInHand = 0.5f;
     const float KilogramsPerCubicMetre = 25;
     const float ThinnestSolid = 0.02f;
@@ -13,7 +12,6 @@ public static class Placeables
 
     static readonly string[] floors = [Tags.Floor];
     static readonly string[] floorsAndBeds = [Tags.Floor, Tags.Bed];
-    static readonly string[] obstacles = [Tags.Wall, Tags.Ceiling, Tags.Bed, Untagged];
     static readonly string[] volumes = [Tags.Area, Tags.DoorSensor, Tags.TutorialVolume, Tags.Volume];
 
     /// <param name="solid">The box that it takes up, if not the model's own.</param>
@@ -73,7 +71,7 @@ public static class Placeables
         root.Add(new Outline { Color = Highlights.Usable });
 
         item.canPlaceDynamically = true;
-        (item.placableTags, item.validTags, item.ignoredTags) = (floors, obstacles, volumes);
+        (item.placableTags, item.ignoredTags) = (floors, volumes);
         (item.itemPickSound, item.itemPlaceSound) = (Sounds.Pick, Sounds.Place);
         (item.itemThrowSound, item.itemRotateSound) = (Sounds.Throw, Sounds.Rotate);
         item.throwForceMul = mass * ThrowPerKilogram;

@@ -18,11 +18,16 @@ public sealed class GameWindow : IDisposable
     SoundOutput? sound;
     bool isMinimised;
 
+    /// <summary>A player's window, which shrinks to fit a small screen.</summary>
+    public GameWindow()
+        : this(1280, 720, isPaced: true, fitsScreen: true) { }
+
+    /// <summary>A window of just this size, however large the screen.</summary>
     /// <param name="isPaced">Frames wait for the display. Without it they come as fast as they can be drawn.</param>
-    public GameWindow(int width = 1280, int height = 720, bool isPaced = true)
+    public GameWindow(int width, int height, bool isPaced = true, bool fitsScreen = false)
     {
         WarmUp.Begin();
-        NativeWindow.Open(width, height, isPaced);
+        NativeWindow.Open(width, height, isPaced, fitsScreen);
         (renderer, devices, target) = (new Renderer(), new InputDevices(), RenderTarget.Window(width, height));
         if (isPaced)
             Raylib.SetTargetFPS(FrameLimit);

@@ -12,7 +12,12 @@ static unsafe class NativeWindow
     /// <summary>GLFW's codes for no OpenGL, too old a version and no fitting pixel format, and Raylib's own words.</summary>
     static readonly string[] NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
-    public static void Open(int width, int height, bool verticalSync)
+    /// <summary>The share of a screen that a window may take when the screen is too small for the size asked for, which leaves room
+    /// for the title bar and the taskbar.</summary>
+    const float ScreenShare = 0.9f;
+
+    /// <param name="fitsScreen">On a screen that is too small for the size, each side shrinks to fit it and the window is centred.</param>
+    public static void Open(int width, int height, bool verticalSync, bool fitsScreen)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrace);
@@ -23,11 +28,26 @@ static unsafe class NativeWindow
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | (verticalSync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(640, 360);
+        if (fitsScreen)
+            FitScreen(width, height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!OperatingSystem.IsMacOS())
             SetIcon();
         if (Gl.IsSoftware)
             KeepFreedMemory();
+    }
+
+    static void FitScreen(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (fitWidth, fitHeight) = ((int)(screenWidth * ScreenShare), (int)(screenHeight * ScreenShare));
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= fitWidth && height <= fitHeight))
+            return;
+        (width, height) = (Math.Min(width, fitWidth), Math.Min(height, fitHeight));
+        Raylib.SetWindowSize(width, height);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + (screenWidth - width) / 2, (int)corner.Y + (screenHeight - height) / 2);
     }
 
     public static void GiveUp(string reason)

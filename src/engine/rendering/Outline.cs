@@ -9,4 +9,16 @@ public sealed class Outline : Listed<Outline>
 
     /// <summary>As a share of the usual width.</summary>
     public float Weight { get; set; } = 1;
+
+    /// <summary>
+    /// As a share of the usual lift towards the eye, which keeps the floor under a thing from swallowing its line. A flat piece that
+    /// meets its neighbours edge to edge needs far less, or its line would cross whatever hangs just in front of it.
+    /// </summary>
+    public float Lift { get; set; } = 1;
+
+    /// <summary>
+    /// In its object's space, drawn around in place of the meshes: for one whose mesh leaves out the faces that its neighbours cover.
+    /// Swollen without them, its edges along those neighbours would give only a broken line.
+    /// </summary>
+    public Mesh? Shape { get; set; }
 }

@@ -40,6 +40,10 @@ public sealed class Image : Graphic
 
     internal bool BlocksAt(Vector2 canvasPoint) => Enabled && BlocksClicks && OpenHole?.CanvasBox.Contains(canvasPoint) != true;
 
+    /// <summary>Whether it is drawn there, and solid enough at this opacity to hide what lies behind.</summary>
+    internal bool HidesAt(Vector2 canvasPoint, float opacity) =>
+        Enabled && Fill > 0 && Color.A * opacity >= 0.5f && OpenHole?.CanvasBox.Contains(canvasPoint) != true;
+
     internal override void Paint(Painter painter)
     {
         if (Fill <= 0)

@@ -27,7 +27,10 @@ public class ShopTests
     {
         using var play = Start();
         var (van, biggest) = (Fleet.availabeDeliveryTruck[0], Fleet.availabeDeliveryTruck[^1]);
+        var buy = Hud.storeCartPanel.buyButton;
+        Assert.False(buy.Interactable);
         play.Bot.AddToCart(Bed, 2);
+        Assert.True(buy.Interactable);
         play.Bot.AddToCart(Bed, 2);
         var goods = 4 * Bed.itemPrice;
         Assert.Equal($"$ {goods + van.deliveryCharges + van.unloadingCharges}", CartTotal);
@@ -40,6 +43,7 @@ public class ShopTests
         play.Bot.BuyCart();
         Assert.Equal(20_000 - biggest.truckPrice - goods - biggest.deliveryCharges, Purse.Cash);
         Assert.Equal("$ 0", CartTotal);
+        Assert.False(buy.Interactable);
         Assert.False(Hud.pcClickPanel.Active);
     }
 

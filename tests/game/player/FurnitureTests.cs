@@ -68,6 +68,28 @@ public sealed class FurnitureTests : HandsTest
         Assert.Same(bed, Hands.Item);
     }
 
+    [Fact]
+    public void A_bed_aimed_at_a_wall_stands_on_the_floor_against_it_and_one_aimed_at_the_feet_stays_ahead()
+    {
+        Bot.WalkTo(InRoom(0.5f, 3), within: 0.2f);
+        Unpack(CategoryName.Furniture, Beds, 0);
+        var bed = Hands.Item!;
+        var wall = InRoom(-RoomPlan.Width / 2, 3).X;
+
+        Bot.LookAt(InRoom(-RoomPlan.Width / 2, 3) + Vector3.UnitY * 1.6f);
+        Play.Wait(0.1f);
+        var solid = bed.Owner.Require<Collider>().Bounds;
+        Assert.Equal(InRoom(0, 0).Y, solid.Min.Y, 0.02f);
+        Assert.InRange(solid.Min.X - wall, 0, 0.1f);
+        Assert.True(bed.canPlaceObject);
+
+        Bot.LookAt(Bot.Feet - Vector3.UnitX * 0.1f);
+        Play.Wait(0.1f);
+        solid = bed.Owner.Require<Collider>().Bounds;
+        Assert.Equal(InRoom(0, 0).Y, solid.Min.Y, 0.02f);
+        Assert.True(solid.Max.X < Bot.Eye.X - 0.35f, $"the bed reaches {solid.Max.X}, over the eye at {Bot.Eye.X}");
+    }
+
     [Theory]
     [InlineData(-4, 1.8f, 3)]
     [InlineData(-2.4f, 0, 3.2f)]

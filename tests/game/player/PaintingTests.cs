@@ -26,6 +26,32 @@ public sealed class PaintingTests : HandsTest
     }
 
     [Fact]
+    public void The_brush_keeps_clear_of_the_crosshair_through_its_stroke_when_aimed_at_the_ceiling()
+    {
+        EnterRoom();
+        Bot.TakeTool(ToolName.PaintBrush);
+        Bot.LookAt(InRoom(0.5f, 3.3f) + Vector3.UnitY * RoomPlan.Height);
+        var (brush, camera) = (Hands.Brush!, GameController.instance.gameMainCamera);
+
+        brush.SetPaintBrushAnim(true);
+        var nearest = float.MaxValue;
+        for (var step = 0; step < 16; step++)
+        {
+            Play.Wait(0.05f);
+            foreach (var view in brush.Owner.GetAllInChildren<MeshView>())
+            {
+                foreach (var vertex in view.Mesh.Vertices)
+                {
+                    if (camera.ToScreen(Vector3.Transform(vertex.Position, view.Owner.Matrix)) is { } pixel)
+                        nearest = MathF.Min(nearest, Vector2.Distance(pixel, Input.ScreenSize / 2));
+                }
+            }
+        }
+
+        Assert.True(nearest > Input.ScreenSize.Y * 0.1f, $"the brush comes within {nearest} pixels of the crosshair");
+    }
+
+    [Fact]
     public void The_last_unit_on_the_last_piece_is_noticed_and_all_paint_outlasts_a_restart()
     {
         EnterRoom();

@@ -1,6 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>What the player holds: each tool at rest and in its swing, a box, and a bed where it fits and where it does not.</summary>
+/// <summary>
+/// What the player holds: each tool at rest and in its swing, the brush at the ceiling, a box, and a bed where it fits, where it does
+/// not, aimed at a wall and aimed at the feet.
+/// </summary>
 static class HandsTour
 {
     static readonly (string Tool, Action<Animator> Swing)[] Swings =
@@ -32,6 +35,14 @@ static class HandsTour
             swing(GameController.instance.currentPickedTool!.Require<Animator>());
             tour.Screen($"{name}-swing", afterSeconds: 0.13f);
         }
+
+        // The stroke reaches furthest towards the middle of the view as it starts.
+        tour.Bot.TakeTool(ToolName.PaintBrush);
+        tour.Bot.LookAt(room.Owner.ToWorld(new(-1, RoomPlan.Height, 4)));
+        var brush = GameController.instance.currentPickedTool!.Require<Animator>();
+        brush.SetBool(ToolAnimations.Painting, true);
+        tour.Screen("paint-brush-ceiling", afterSeconds: 0.6f);
+        brush.SetBool(ToolAnimations.Painting, false);
     }
 
     static void ShowPlacing(Photographer tour, Room room)
@@ -52,5 +63,9 @@ static class HandsTour
         tour.Screen("placing-fits");
         bot.AimHeldItem(room.Owner.ToWorld(new(-2.5f, RoomPlan.Lining, 4.4f)));
         tour.Screen("placing-blocked");
+        bot.LookAt(room.Owner.ToWorld(new(RoomPlan.Bedroom.Min.X, 1.6f, 4.4f)));
+        tour.Screen("placing-at-wall", afterSeconds: 0.1f);
+        bot.LookAt(Bot.Feet + Vector3.UnitX * 0.2f);
+        tour.Screen("placing-at-feet", afterSeconds: 0.1f);
     }
 }

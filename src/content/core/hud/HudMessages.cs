@@ -48,9 +48,11 @@ static class HudMessages
     static void BuildCornerNotices(Hud hud)
     {
         var ui = hud.Controller;
-        var pointerHint = hud.Walking.Row(6).Named("Pointer hint").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin);
+        // On a plate rather than outlined: small text, as on a small screen, closes up under an outline over a bright floor.
+        var pointerHint = hud.Walking.Row(6, new Edges(3, 3, Theme.Small, 3)).Named("Pointer hint");
+        pointerHint.At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin).OnPlate(Theme.Glass.WithAlpha(0.7f), 7);
         pointerHint.KeyCap(Key.Alt);
-        pointerHint.Caption("Hold for the pointer", Theme.Tag with { Weight = FontWeight.SemiBold }, Theme.Ink).Outlined();
+        pointerHint.Caption("Hold for the pointer", Theme.Tag with { Weight = FontWeight.SemiBold }, Theme.Ink);
         pointerHint.Fade().Opacity = 0.85f;
 
         var corner = hud.Messages.Column(across: Align.Start).Named("Notices").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin - 30);

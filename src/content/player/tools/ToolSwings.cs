@@ -33,7 +33,7 @@ static class ToolSwings
 
     public static AnimationGraph PaintBrush { get; } = new AnimationGraph(breathe)
         .When(ToolAnimations.Painting, true, new AnimationClip("Stroke", 0.6f, loops: true)
-            .Move(Grip, (0, -0.1f, 0.1f, 0.12f), (0.3f, -0.08f, -0.02f, 0.14f), (0.6f, -0.1f, 0.1f, 0.12f))
+            .Move(Grip, (0, -0.05f, 0.05f, 0.12f), (0.3f, -0.03f, -0.05f, 0.14f), (0.6f, -0.05f, 0.05f, 0.12f))
             .Turn(Grip, (0, 26, -6, 6), (0.15f, 4, -6, 4), (0.3f, 12, -6, 0), (0.45f, 36, -6, 4), (0.6f, 26, -6, 6)));
 
     static AnimationGraph Swing(string trigger, AnimationClip clip) => new AnimationGraph(breathe).OnTrigger(trigger, clip);

@@ -16,7 +16,7 @@ sealed unsafe class OutlinePass : IDisposable
         for (var i = 0; i < Outline.Running.Count; i++)
         {
             var outline = Outline.Running[i];
-            if (!Gather(outline.Owner, view))
+            if (!Gather(outline, view))
                 continue;
             SurfacePass.UseHeldDepth(hands != null && outline.Owner.IsWithin(hands));
             Trace(outline, view, mark: i % 255 + 1);
@@ -26,18 +26,31 @@ sealed unsafe class OutlinePass : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
-    bool Gather(WorldObject root, in CameraView view)
+    bool Gather(Outline outline, in CameraView view)
     {
         views.Clear();
         triangles.Clear();
+        var root = outline.Owner;
+        if (outline.Shape is { } shape)
+        {
+            if (view.Sees(shape.Bounds.Transformed(root.Matrix)))
+                Add(shape, root.Matrix);
+            return triangles.Indices.Count > 0;
+        }
+
         foreach (var part in root.GetAllInChildren(views))
         {
             if (!part.IsRunning || !view.Sees(part.Bounds))
                 continue;
-            foreach (var shape in MeshPart.Of(part.Mesh))
-                triangles.Add(shape.Welded, part.Owner.Matrix, Material.Plain);
+            Add(part.Mesh, part.Owner.Matrix);
         }
         return triangles.Indices.Count > 0;
+    }
+
+    void Add(Mesh mesh, in Matrix4x4 placed)
+    {
+        foreach (var shape in MeshPart.Of(mesh))
+            triangles.Add(shape.Welded, placed, Material.Plain);
     }
 
     void Trace(Outline outline, in CameraView view, int mark)
@@ -51,13 +64,13 @@ sealed unsafe class OutlinePass : IDisposable
         Gl.ColorMask(0, 0, 0, 0);
         Gl.StencilFunc(Gl.Always, mark, 255);
         Gl.StencilOp(Gl.Keep, Gl.Replace, Gl.Replace);
-        shader.Set("swell", Vector4.Zero);
+        shader.Set("swell", new Vector4(0, 0, outline.Lift, 0));
         geometry.Draw(0, triangles.Indices.Count);
 
         Gl.ColorMask(1, 1, 1, 1);
         Gl.StencilFunc(Gl.NotEqual, mark, 255);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
-        shader.Set("swell", new Vector4(Width * view.HalfExtent.Y / view.HalfExtent.X, Width, 0, 0) * outline.Weight);
+        shader.Set("swell", new Vector4(new Vector2(Width * view.HalfExtent.Y / view.HalfExtent.X, Width) * outline.Weight, outline.Lift, 0));
         geometry.Draw(0, triangles.Indices.Count);
 
         Gl.Disable(Gl.StencilTest);

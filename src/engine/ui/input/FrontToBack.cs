@@ -31,6 +31,8 @@ readonly record struct ScreenItem(CanvasItem Item, float Scale)
 
     public bool SwallowsAt(Vector2 point) => Covers(point) && Rect.Owner.Get<Image>()?.BlocksAt(point / Scale) == true;
 
+    public bool HidesAt(Vector2 point) => Covers(point) && Rect.Owner.Get<Image>()?.HidesAt(point / Scale, Item.Opacity) == true;
+
     public bool TakesClickAt(Vector2 point) =>
         Covers(point) && (Rect.Owner.Get<Control>() is { Enabled: true } || Rect.Owner.Get<ScrollView>() is not null || SwallowsAt(point));
 

@@ -34,6 +34,23 @@ public static class UiInput
         return false;
     }
 
+    /// <summary>
+    /// Whether a plate or picture in front of the rectangle, and no part of it, is drawn over the pixel. Those smaller than
+    /// <paramref name="smallest"/> canvas units either way, such as a crosshair, hide nothing.
+    /// </summary>
+    public static bool IsDrawnOver(Vector2 point, UiRect rect, float smallest = 0)
+    {
+        foreach (var item in UiSystem.Current.ScreenItems())
+        {
+            if (item.Rect == rect)
+                break;
+            if (item.HidesAt(point) && !item.Rect.Owner.IsWithin(rect.Owner) && item.Rect.CanvasBox.Size is { X: var x, Y: var y }
+                && Math.Min(x, y) >= smallest)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Presses the button that this key would press now, and says whether there was one.</summary>
     public static bool PressHotkey(Key key)
     {

@@ -17,6 +17,8 @@ public sealed class CartPanel : Component
         var quote = Quote.For(cart);
         CartItemValues.ShowAll(cart, parentItemUnitPriceBar, itemPriceUnitBar);
         emptyNote.Active = quote.Units == 0;
+        // Buying nothing does nothing, so the button looks it.
+        buyButton.Interactable = quote.Units > 0;
         UpdateMainCartDeliveryCharges(quote);
         totalBillPriceText.Text = $"$ {quote.Total}";
     }

@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-public readonly record struct PlacementRayHitData(Vector3 hitPoint, Collider hitCollider);
+public readonly record struct PlacementRayHitData(Vector3 hitPoint, Collider hitCollider, Vector3 hitNormal);
 
 /// <summary>Sits on the player's camera, finds what is looked at and passes taps on to it.</summary>
 public sealed class PlayerInteraction : Manager<PlayerInteraction>
@@ -48,11 +48,17 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
     public IReadOnlyList<PlacementRayHitData> GetItemPlacementColliders()
     {
         placementHits.Clear();
-        if (Physics.Raycast(Owner.Position, Owner.Forward, PlacingReach, placingLayer, out var hit) && !IsFlankOfFloor(hit))
-            placementHits.Add(new(hit.Point, hit.Collider));
+        if (PlacementRay(Owner.Position, Owner.Forward, PlacingReach) is { } hit)
+            placementHits.Add(hit);
 
         return placementHits;
     }
+
+    /// <summary>What a ray that can see only surfaces to place things on, or against, meets first.</summary>
+    public PlacementRayHitData? PlacementRay(Vector3 from, Vector3 direction, float reach) =>
+        Physics.Raycast(from, direction, reach, placingLayer, out var hit) && !IsFlankOfFloor(hit)
+            ? new(hit.Point, hit.Collider, hit.Normal)
+            : null;
 
     /// <summary>Forgets a target that has taken itself out of the world.</summary>
     public void UpdateCurrentInteractingObj() => currentInteractingObj = null;

@@ -3,9 +3,6 @@ namespace Kestoria.Game;
 // What a freely placed object touches: things in its way, things it may stand on, and the areas it is in.
 public partial class ItemPickandPlace : ITriggerListener
 {
-    /// <summary>Surfaces that the preview rests against but cannot be placed on.</summary>
-    public string[] validTags = [];
-
     /// <summary>Surfaces that it can be placed on, and may touch.</summary>
     public string[] placableTags = [];
 

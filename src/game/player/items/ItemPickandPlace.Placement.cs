@@ -20,7 +20,7 @@ public partial class ItemPickandPlace
     public ObjectRotationAxis rotationAxis = ObjectRotationAxis.Y;
     public float currentRotation;
 
-    /// <summary>How far ahead the preview floats while there is no surface for it.</summary>
+    /// <summary>How far ahead the preview stands while the look meets nothing.</summary>
     public float initialplayerDistance = 4;
 
     public bool isObjectInteracting;
@@ -59,16 +59,15 @@ public partial class ItemPickandPlace
         Play(itemPickSound);
     }
 
-    /// <summary>Follows the look: onto the surface that the placement ray hit, or else into the air ahead.</summary>
+    /// <summary>Follows the look, standing on the floor that it meets or on the floor in front of whatever else it meets.</summary>
     public virtual void RepositionObject(IReadOnlyList<PlacementRayHitData> hits)
     {
-        var surface = hits.Count > 0 ? hits[0].hitCollider.Owner.Tag : null;
-        var takesIt = surface is not null && placableTags.Contains(surface);
-        var stopsIt = takesIt || (surface is not null && validTags.Contains(surface));
-        var eye = PlayerInteraction.instance.Owner;
-        Owner.Position = stopsIt ? hits[0].hitPoint : eye.Position + eye.Forward * initialplayerDistance;
+        var footing = Footing(hits.Count > 0 ? hits[0] : null);
+        ShowPreview(footing is not null);
+        if (footing is { } spot)
+            Owner.Position = spot;
 
-        canPlaceObject = takesIt && invalidTriggeredColliders.Count == 0;
+        canPlaceObject = footing is not null && invalidTriggeredColliders.Count == 0;
         UpdateItemVisibility(canPlaceObject);
         if (canPlaceObject && isTutorialPiece)
             ReportPlaceable();
@@ -112,6 +111,7 @@ public partial class ItemPickandPlace
     public void OnEndPlacement()
     {
         isObjectInteracting = false;
+        ShowPreview(true);
         Owner.SetOutline(false);
         UIController.instance.EnableDynamicPlacingBtns(false);
     }
@@ -129,6 +129,7 @@ public partial class ItemPickandPlace
             body.UseGravity = true;
         }
 
+        ShowPreview(true);
         ShowMaterials(defaultMaterials);
     }
 
