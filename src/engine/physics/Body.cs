@@ -62,8 +62,9 @@ public sealed class Body : Component
     public void AddForce(Vector3 push) => Change(ref force, IsKinematic ? Vector3.Zero : force + push);
 
     /// <summary>
-    /// Draws the body back towards a viewpoint until no wall is between them. A held thing reaches through the wall its holder
-    /// stands at, so call this on letting go of it, once its colliders are on.
+    /// Draws the body back towards a viewpoint until no wall is between them, then out of any wall that it still reaches into from the
+    /// side. A held thing reaches through the wall its holder stands at or beside, so call this on letting go of it, once its
+    /// colliders are on.
     /// </summary>
     public void KeepInFrontOfWalls(Vector3 viewpoint)
     {
@@ -73,8 +74,11 @@ public sealed class Body : Component
         var direction = (volume.Center - viewpoint).Normalized();
         var distance = Vector3.Distance(viewpoint, volume.Center);
         var depth = volume.CoreReachAlong(direction) + volume.Radius + WallClearance;
-        if (Physics.Solver.FindWall(viewpoint, direction, distance + depth, out var wall))
-            Owner.Position += direction * (MathF.Max(wall.Distance - depth, 0) - distance);
+        var offset = Physics.Solver.FindWall(viewpoint, direction, distance + depth, out var wall)
+            ? direction * (MathF.Max(wall.Distance - depth, 0) - distance)
+            : Vector3.Zero;
+        offset += Physics.Solver.WayOutOfWalls(volume.Moved(offset), this, viewpoint, WallClearance);
+        Owner.Position += offset;
     }
 
     internal Vector3 TakeVelocity(float dt)

@@ -67,6 +67,25 @@ public sealed class BodyTests
     }
 
     [Theory]
+    [InlineData(60, 0)]
+    [InlineData(-60, 0)]
+    [InlineData(62, -75)]
+    [InlineData(0, 90)]
+    public void A_long_thing_let_go_of_beside_a_wall_stays_on_the_near_side(float pitch, float yaw)
+    {
+        using var yard = new Yard();
+        Yard.Slab(new(-5, 0, 1), new(5, 3, 1.2f));
+        var screen = new WorldObject("screen") { Position = new(-0.8f, 0.4f, 0.6f), Rotation = Rotations.FromAngles(pitch, yaw, 0) };
+        screen.Add(new BoxCollider { Size = new(2.4f, 1.76f, 0.46f), Center = new(0, 0.88f, 0) });
+        var collider = screen.Require<Collider>();
+        var body = screen.Add<Body>();
+
+        body.KeepInFrontOfWalls(new(0, 1.6f, 0.5f));
+        Assert.InRange(collider.Bounds.Max.Z, 0, 1);
+        yard.Run(4, eachFrame: () => Assert.InRange(collider.Bounds.Max.Z, -3, 1.05f));
+    }
+
+    [Theory]
     [InlineData(3, 0, 0)]
     [InlineData(10, 0.6f, 0)]
     [InlineData(10, 0.6f, 0.5f)]

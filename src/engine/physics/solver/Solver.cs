@@ -7,6 +7,12 @@ sealed class Solver(ColliderSpace space) : IDisposable
 
     const float WakingMargin = 0.05f;
 
+    /// <summary>
+    /// A thing that reaches no further than this into a wall is parted from it the right way by the solver. One that reaches deeper
+    /// may be pushed out of the far side, or stay stuck in it.
+    /// </summary>
+    const float ShallowReach = 0.15f;
+
     readonly Jitter2.World world = new()
     {
         // The regular mode's results depend on what else the process has simulated.
@@ -84,7 +90,52 @@ sealed class Solver(ColliderSpace space) : IDisposable
         return found;
     }
 
+    /// <summary>
+    /// How far a volume must move to be clear of the still, solid things that it reaches deep into, each time out of the face that
+    /// looks towards the viewpoint. Pushed out of one, it may reach into another, so it is looked at again a few times.
+    /// </summary>
+    public Vector3 WayOutOfWalls(in Volume volume, Body? own, Vector3 viewpoint, float clearance)
+    {
+        var offset = Vector3.Zero;
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var moved = volume.Moved(offset);
+            var push = Vector3.Zero;
+            foreach (var other in space.Near(moved, 0, near))
+            {
+                if (other is { IsSolid: true, IsLoose: false, IsCharacter: false, Obstacle: not { IsMoving: true } }
+                    && other.Body != own
+                    && FaceTowards(other.Volume, viewpoint) is { } face
+                    && Geometry.Touch(moved.Moved(push), other.Volume, 0))
+                {
+                    var outside = Vector3.Dot(other.Volume.Center, face) + other.Volume.CoreReachAlong(face) + other.Volume.Radius;
+                    var reach = outside - Vector3.Dot(moved.Moved(push).FarthestPoint(-face), face);
+                    if (reach > ShallowReach)
+                        push += face * (reach + clearance);
+                }
+            }
+            if (push == Vector3.Zero)
+                break;
+            offset += push;
+        }
+        return offset;
+    }
+
     public void Dispose() => world.Dispose();
+
+    /// <summary>The way out of the box's face that the viewpoint is in front of, or none when the viewpoint is inside it.</summary>
+    static Vector3? FaceTowards(in Volume box, Vector3 viewpoint)
+    {
+        var local = box.ToLocal(viewpoint);
+        var (best, beyond) = (-1, 0f);
+        for (var i = 0; i < 3; i++)
+        {
+            var past = MathF.Abs(local[i]) - box.Half[i];
+            if (past > beyond)
+                (best, beyond) = (i, past);
+        }
+        return best < 0 ? null : box.Axis(best) * MathF.Sign(local[best]);
+    }
 
     void Mirror(ColliderProxy proxy, float dt)
     {
