@@ -45,7 +45,7 @@ public sealed class Session(Options options) : IDisposable
 
         foreach (var text in untranslated.Texts)
             Console.Error.WriteLine($"Not translated: {text}");
-        Console.WriteLine($"{options.Scenario.Name}: {(errors == 0 ? "passed" : $"FAILED with {errors} error(s), seed {options.Seed}")}");
+        Console.WriteLine($"{options.Scenario.Name}: {(errors == 0 ? "passed" : $"FAILED with {errors} error(s) in the run from seed {options.Seed}")}");
         return errors == 0;
     }
 
