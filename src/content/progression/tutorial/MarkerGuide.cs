@@ -53,8 +53,11 @@ sealed class MarkerGuide : UiComponent
     /// <summary>A panel smaller than this, such as the crosshair, hides none of the marker.</summary>
     const float SmallestCover = 24;
 
-    /// <summary>How far from the middle of the screen it stays, as shares of the screen's size, so that it keeps off the HUD.</summary>
-    static readonly Vector2 Reach = new(0.21f, 0.28f);
+    /// <summary>
+    /// How far from the middle of the screen it points to turn, as shares of the screen's size: out near the edge, so that it reads as
+    /// "turn this way" rather than sitting on whatever is in the view there. Where a panel of the HUD is drawn, it slides in clear of it.
+    /// </summary>
+    static readonly Vector2 Reach = new(0.42f, 0.36f);
 
     static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Player);
 
