@@ -14,14 +14,18 @@ public sealed class MarkerGuideTests : HandsTest
     /// <summary>Where the guide judges the marker to be seen: a little above its foot.</summary>
     static Vector2 MarkerAt => Camera.Current!.ToScreen(Marker.Position + Vector3.UnitY * 0.4f)!.Value;
 
-    [Fact]
-    public void From_inside_a_room_it_leads_out_of_the_door_and_not_through_the_wall_towards_the_marker()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_inside_a_room_it_leads_out_of_the_door_and_not_through_the_wall_towards_the_marker(bool shut)
     {
         var (door, origin) = (RoomPlan.Door, Site.Motel.Rooms[0].Origin);
         EnterRoom();
+        Room().Door.InteractWithDoor(!shut);
         Show(DeliveryBay);
         Bot.LookAt(Vector3.Lerp(origin + door.Center, DeliveryBay, 0.4f));
-        Play.Wait(0.2f);
+        Play.Wait(1.5f);
+        Assert.Equal(!shut, Room().Door.isOpen);
 
         var left = Camera.Current!.ToScreen(origin + door.Min with { Y = 1 })!.Value;
         var right = Camera.Current.ToScreen(origin + door.Max with { Y = 1 })!.Value;

@@ -61,6 +61,9 @@ sealed class MarkerGuide : UiComponent
 
     static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Player);
 
+    /// <summary>What the eye can be stopped by: the scenery, less the unseen walls that only keep things out of a doorway.</summary>
+    static readonly LayerMask Sight = Scenery.Without(Layers.Barrier);
+
     readonly List<Vector3> corners = [];
     (Vector3 From, Vector3 To, double Time) lastSearch = (default, default, double.NegativeInfinity);
 
@@ -126,8 +129,8 @@ sealed class MarkerGuide : UiComponent
         {
             if ((corners[i] - feet).Flat().Length() <= Reached)
                 continue;
-            var isBeforeInSight = i > 0 && (corners[i - 1] - feet).Flat().Length() > Reached / 2 && !IsHidden(eye, Lifted(i - 1));
-            return isBeforeInSight && IsHidden(eye, Lifted(i)) ? i - 1 : i;
+            var isBeforeInSight = i > 0 && (corners[i - 1] - feet).Flat().Length() > Reached / 2 && !IsCornerHidden(eye, Lifted(i - 1));
+            return isBeforeInSight && IsCornerHidden(eye, Lifted(i)) ? i - 1 : i;
         }
         return -1;
     }
@@ -166,11 +169,11 @@ sealed class MarkerGuide : UiComponent
     Vector3 InSightOnTheWayTo(int corner, Vector3 eye)
     {
         var (goal, from) = (Lifted(corner), (corner > 0 ? corners[corner - 1] : Feet) + Vector3.UnitY * CornerHeight);
-        if (!IsHidden(eye, goal))
+        if (!IsCornerHidden(eye, goal))
             return goal;
         for (var step = 1; step < LookBack; step++)
         {
-            if (Vector3.Lerp(goal, from, (float)step / LookBack) is var nearer && !IsHidden(eye, nearer))
+            if (Vector3.Lerp(goal, from, (float)step / LookBack) is var nearer && !IsCornerHidden(eye, nearer))
                 return nearer;
         }
         return goal;
@@ -223,6 +226,15 @@ sealed class MarkerGuide : UiComponent
     static bool IsBehind(WorldObject eye, Vector3 toward) =>
         Vector3.Dot(Vector3.Cross(eye.Rotation.Turn(Vector3.UnitX), Vector3.UnitY), toward) < 0;
 
-    static bool IsHidden(Vector3 eye, Vector3 point) =>
-        Physics.Raycast(eye, (point - eye).Normalized(), Vector3.Distance(eye, point), Scenery, out _, hitTriggers: false);
+    static bool IsHidden(Vector3 eye, Vector3 point) => IsHidden(eye, point, out _);
+
+    /// <summary>
+    /// Whether a corner of the way is out of sight. A door in front of it does not count: the way leads through the door, and the bubble
+    /// is best shown on its shut leaf rather than on the wall beside it.
+    /// </summary>
+    static bool IsCornerHidden(Vector3 eye, Vector3 corner) =>
+        IsHidden(eye, corner, out var hit) && hit.Collider.Owner.GetInParents<DoorOpen>() is null;
+
+    static bool IsHidden(Vector3 eye, Vector3 point, out RayHit hit) =>
+        Physics.Raycast(eye, (point - eye).Normalized(), Vector3.Distance(eye, point), Sight, out hit, hitTriggers: false);
 }
