@@ -31,6 +31,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set => Set(ref field, value); }
 
+    /// <summary>Wrapped lines are made as even as their count allows, and the text as narrow, rather than filling each line.</summary>
+    public bool Balances { get; set => Set(ref field, value); }
+
     /// <summary>In ems.</summary>
     public float LineHeight { get; set => Set(ref field, value); } = 1.3f;
 
@@ -47,6 +50,20 @@ public sealed class Label : Graphic
 
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
     public bool IsClipped => Text.Length > 0 && !Fits(Rect.LaidOutSize, FittedSize(Rect.Extent));
+
+    /// <summary>Where its lines are drawn in the window, in pixels, which may be less than its rectangle: for keeping things off them.</summary>
+    public UiBox TextScreenBox
+    {
+        get
+        {
+            var box = Rect.ScreenBox;
+            var extent = Rect.Extent;
+            var size = Vector2.Min(Measure(extent.X), extent) * (box.Size.X / Math.Max(extent.X, 1));
+            var across = Shaped.RightToLeft ? 1 - Share(Align) : Share(Align);
+            var min = box.Min + (box.Size - size) * new Vector2(across, Share(VerticalAlign));
+            return new UiBox(min, min + size);
+        }
+    }
 
     ShapedText Shaped
     {
@@ -127,7 +144,8 @@ public sealed class Label : Graphic
 
     Vector2 SizeAt(float room, float fontSize)
     {
-        var width = Shaped.Wrap(Wraps ? room / fontSize : float.PositiveInfinity);
+        var ems = Wraps ? room / fontSize : float.PositiveInfinity;
+        var width = Balances ? Shaped.WrapBalanced(ems) : Shaped.Wrap(ems);
         return new Vector2(width, Shaped.Lines.Count * LineHeight) * fontSize;
     }
 

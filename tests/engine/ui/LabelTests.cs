@@ -40,4 +40,48 @@ public sealed class LabelTests : UiTest
 
         Assert.True(label.IsClipped);
     }
+
+    [Fact]
+    public void A_balancing_label_evens_out_its_lines_without_adding_one_and_without_allocating()
+    {
+        const string Text = "Take the bin: press one or click it on.";
+        var measure = Box(0, 0, 0, 0).Add(new Label { Text = "Take the bin: press one or click it", FontSize = 20 });
+        Step();
+        var room = measure.Rect.LaidOutSize.X + 6;
+        measure.Owner.Active = false;
+
+        var greedy = Lines(Wrapped(balances: false));
+        var balanced = Wrapped(balances: true);
+        var even = Lines(balanced);
+        balanced.Owner.Active = true;
+        for (var i = 0; i < 3; i++)
+            Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            Frame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(2, greedy.Length);
+        Assert.Equal(3, greedy[^1]);
+        Assert.Equal(greedy.Length, even.Length);
+        Assert.InRange(even[^1], 12, even[0]);
+        Assert.Equal(0, allocated);
+
+        Label Wrapped(bool balances) => Box(0, 0, room, 0).Add(new Label { Text = Text, FontSize = 20, Wraps = true, Balances = balances });
+
+        // The glyphs on each line, from the top.
+        int[] Lines(Label label)
+        {
+            Step();
+            var lines = Drawn().GroupBy(quad => MathF.Floor((quad.A.Position.Y + quad.C.Position.Y) / 2 / 26)).OrderBy(line => line.Key).Select(line => line.Count());
+            label.Owner.Active = false;
+            return [.. lines];
+        }
+
+        void Frame()
+        {
+            Step();
+            UiSystem.Prepare();
+        }
+    }
 }

@@ -27,6 +27,17 @@ public sealed class CleaningTests : HandsTest
     }
 
     [Fact]
+    public void Taking_a_tool_folds_the_open_checklist_away_and_leaves_its_heading()
+    {
+        EnterRoom();
+        Bot.Press(Controls.Checklist);
+        Assert.True(Hud.areaProgressCntnr.AreTasksShown);
+
+        Bot.TakeTool(ToolName.DustBin);
+        Assert.Equal((false, true), (Hud.areaProgressCntnr.AreTasksShown, Hud.areaProgressCntnr.Owner.Active));
+    }
+
+    [Fact]
     public void A_cleared_room_pays_its_XP_and_moves_on_to_the_paint()
     {
         var xp = Profile.playerXP;

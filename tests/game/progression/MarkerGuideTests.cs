@@ -14,15 +14,19 @@ public sealed class MarkerGuideTests : HandsTest
     /// <summary>Where the guide judges the marker to be seen: a little above its foot.</summary>
     static Vector2 MarkerAt => Camera.Current!.ToScreen(Marker.Position + Vector3.UnitY * 0.4f)!.Value;
 
-    [Fact]
-    public void From_inside_a_room_it_leads_out_of_the_door_and_not_through_the_wall_towards_the_marker()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_inside_a_room_it_leads_out_of_the_door_and_not_through_the_wall_towards_the_marker(bool shut)
     {
-        EnterRoom();
-        Show(DeliveryBay);
-        Bot.LookAt(DeliveryBay);
-        Play.Wait(0.2f);
-
         var (door, origin) = (RoomPlan.Door, Site.Motel.Rooms[0].Origin);
+        EnterRoom();
+        Room().Door.InteractWithDoor(!shut);
+        Show(DeliveryBay);
+        Bot.LookAt(Vector3.Lerp(origin + door.Center, DeliveryBay, 0.4f));
+        Play.Wait(1.5f);
+        Assert.Equal(!shut, Room().Door.isOpen);
+
         var left = Camera.Current!.ToScreen(origin + door.Min with { Y = 1 })!.Value;
         var right = Camera.Current.ToScreen(origin + door.Max with { Y = 1 })!.Value;
         Assert.True(Bubble.ActiveInWorld);
@@ -47,6 +51,71 @@ public sealed class MarkerGuideTests : HandsTest
         Play.Wait(0.2f);
         Assert.True(Bubble.ActiveInWorld);
         Assert.True(Vector2.Distance(BubbleAt, MarkerAt) > 60, "The bubble hides under the panel too.");
+    }
+
+    [Fact]
+    public void On_the_way_back_from_the_bay_it_leads_round_the_front_of_the_drinks_machines_and_not_up_the_stairs()
+    {
+        // A mark high on a wall lies nearer to the floor of the room above than to its own.
+        var (highOnWall, higherStill) = (InRoom(-2.9f, 3) with { Y = 2.2f }, InRoom(-2.9f, 4.5f) with { Y = 2.6f });
+        var door = Site.Motel.Rooms[0].Doorstep.Ahead(0.9f).Position + Vector3.UnitY * 0.8f;
+        Vector3 bay = Site.Delivery.DropZone.Position, towardsTheStairs = new(28, 1, 34.5f), west = new(20, 1.6f, 33);
+        (Vector3 Stand, Vector3 Look, Vector3 Mark)[] cases =
+        [
+            (bay, towardsTheStairs, highOnWall), (bay, towardsTheStairs, higherStill), (new(27.5f, 0, 33.2f), west, highOnWall),
+
+            // So near the machines' corner, the corner after it is already round behind them.
+            (new(25.3f, 0, 33.45f), west, door),
+        ];
+        Vector3 pastTheMachines = new(23.7f, 1, 33.3f);
+        foreach (var (stand, look, mark) in cases)
+        {
+            Controlsmanager.instance.charactercontroller.Motor.Teleport(stand, Quaternion.Identity);
+            Play.Step();
+            Bot.LookAt(look);
+            Show(mark);
+            Play.Wait(0.2f);
+            var past = Camera.Current!.ToScreen(pastTheMachines)!.Value;
+            Assert.True(Bubble.ActiveInWorld);
+            Assert.True(Vector2.Distance(BubbleAt, past) < Input.ScreenSize.X / 10,
+                $"From {Bot.Feet} to {mark} the bubble at {BubbleAt} is not past the machines at {past}.");
+        }
+    }
+
+    [Fact]
+    public void At_a_doorway_ahead_the_arrow_points_in_through_it_rather_than_down_at_the_floor()
+    {
+        var doorstep = Site.Motel.Rooms[0].Doorstep;
+        Bot.WalkTo(doorstep.Ahead(-1).Position, within: 0.3f);
+        Show(InRoom(0.6f, 8.3f));
+        Bot.LookAt(doorstep.Ahead(2).Position + Vector3.UnitY);
+        Play.Wait(0.2f);
+        var (door, origin) = (RoomPlan.Door, Site.Motel.Rooms[0].Origin);
+        Assert.True(Bubble.ActiveInWorld);
+        Assert.InRange(BubbleAt.X, Camera.Current!.ToScreen(origin + door.Min with { Y = 1 })!.Value.X,
+            Camera.Current.ToScreen(origin + door.Max with { Y = 1 })!.Value.X);
+        var angle = Bubble.Get<UiRect>()!.Angle;
+        Assert.True(MathF.Abs(angle) > 120, $"The arrow at {angle} degrees does not point up the screen.");
+    }
+
+    [Fact]
+    public void The_bubble_does_not_rest_under_a_panel_where_it_would_point_from()
+    {
+        Bot.WalkTo(DeliveryBay with { Y = 0 } - Vector3.UnitZ * 6, within: 0.3f);
+        Show(DeliveryBay);
+        Bot.LookAt(Bot.Eye - (DeliveryBay - Bot.Eye).Flat());
+        Play.Wait(0.2f);
+        var canvas = Hud.Owner.Get<Canvas>()!.Scale;
+        var resting = BubbleAt;
+
+        var cover = Hud.Owner.AddChild("Cover");
+        cover.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Size = new(160), Position = resting / canvas });
+        cover.Add(new Image { Color = Color.Black });
+        Play.Wait(0.2f);
+        var covered = cover.Get<UiRect>()!.ScreenBox;
+        Assert.True(Bubble.ActiveInWorld);
+        Assert.False(covered.Contains(BubbleAt), $"The bubble at {BubbleAt} is under the panel at {covered.Min}-{covered.Max}.");
+        Assert.True(Vector2.Distance(BubbleAt, resting) < Input.ScreenSize.X / 5, "It goes much further than out from under the panel.");
     }
 
     void Show(Vector3 point)

@@ -67,6 +67,13 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
             Look($"computer-{name}");
         }
 
+        // The countdown to an ad, which must keep off the open computer.
+        GameController.instance.Enabled = false;
+        Hud.UpdateAdsTimer(3);
+        Look("computer-ad-countdown");
+        Hud.UpdateAdsTimer(0);
+        GameController.instance.Enabled = true;
+
         foreach (var item in Catalogue.Items.DistinctBy(item => (item.mainCatID, item.subCatID)))
         {
             Bot.Browse(item);

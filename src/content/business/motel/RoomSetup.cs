@@ -3,7 +3,8 @@ namespace Kestoria.Content;
 /// <summary>Fits out one guest room inside the map's shell.</summary>
 static class RoomSetup
 {
-    public static readonly Material DirtyWall = Patterns.Plaster.Stained.Tinted("Neglected wall", Color.Hex(0xC9C0A2));
+    // The old walls are a faded green, darker than the ceiling above them, so that a bare strip under the ceiling still reads as wall.
+    public static readonly Material DirtyWall = Patterns.Plaster.Stained.Tinted("Neglected wall", Color.Hex(0xA3A98C));
     public static readonly Material DirtyFloor = Patterns.Planks.Stained.Tinted("Neglected floor", Color.Hex(0x9A8B78));
     public static readonly Material DirtyCeiling = Patterns.Plaster.Stained.Tinted("Neglected ceiling", Color.Hex(0xCFC8B6));
 

@@ -55,7 +55,10 @@ static class ActionBar
         var button = disc.Clickable(ui.OnInteractBtnPressed);
         var icon = disc.Icon(Icons.Tap, 30, Theme.Panel);
         button.WithKey(Controls.Interact).Owner.Require<Hotkey>().OnlyWhilePointerIsFree = true;
-        var warning = disc.Caption("Throw", Theme.Tag, Theme.Ink).Outlined().At(Anchor.Top, y: -2, pivot: Anchor.Bottom).Hidden();
+        // On a plate of its own, clear of the disc, as an outline closes up small text over a bright box.
+        var warning = disc.Row(0, new Edges(Theme.Small, 2), Align.Center).Named("Throw").OnPlate(Theme.Glass, Theme.Round)
+            .At(Anchor.Top, y: -6, pivot: Anchor.Bottom).Hidden();
+        warning.Caption("Throw", Theme.Tag with { Size = 13, Weight = FontWeight.Bold }, Theme.Ink);
         disc.Owner.Add(new ShownWhile { widget = warning.Owner, condition = static () => Hands.Item is not null });
         ui.pickButton = disc.Owner.Add(new InteractButton
         {

@@ -8,7 +8,7 @@ static class HudMessages
         BuildQuestBanner(hud);
 
         var hint = hud.Tutorial.Chip("Hint").At(Anchor.Bottom, y: -170).AtMost(560).Hidden();
-        hud.Controller.tutorialPanelText = hint.Text(style: Theme.Strong).Wrapping();
+        hud.Controller.tutorialPanelText = hint.Text(style: Theme.Strong).Balanced();
     }
 
     /// <summary>These also show over the pause menu.</summary>
@@ -40,7 +40,7 @@ static class HudMessages
         hud.Controller.questInstructionCntnr = banner.Owner.Add(new QuestBanner
         {
             questHeadingTxt = lines.Text(style: Theme.Tag with { Size = 13 }, color: Theme.Reward),
-            questInstructionTxt = lines.Text(style: Theme.Strong with { Size = 17 }).Wrapping(),
+            questInstructionTxt = lines.Text(style: Theme.Strong with { Size = 17 }).Balanced(),
             animator = banner.Animate(HudMotion.Banner),
         });
     }
@@ -56,10 +56,6 @@ static class HudMessages
         pointerHint.Fade().Opacity = 0.85f;
 
         var corner = hud.Messages.Column(across: Align.Start).Named("Notices").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin - 30);
-        var countdown = corner.Chip("Ad countdown").EasingIn(1, x: -24).Hidden();
-        countdown.Icon(Icons.Video, tint: Theme.Reward);
-        ui.adsTimerDisplay = countdown.Text(style: Theme.Strong).Counting();
-
         var saving = corner.Chip("Saving");
         var icon = saving.Area("State").Sized(28, 28);
         ui.savingNotification = saving.Owner.Add(new SavingNotice
@@ -69,6 +65,17 @@ static class HudMessages
             savingNotificationText = saving.Text(style: Theme.Note, color: Theme.Ink),
             savingNotificationImgs = [Icons.Save, Icons.NotSaved, Icons.Saved],
             animator = saving.Animate(HudMotion.Notice),
+        });
+
+        var countdown = hud.Messages.Chip("Ad countdown").Bordered(Theme.Reward.WithAlpha(0.6f)).EasingIn(1, y: 8).Hidden();
+        countdown.Icon(Icons.Video, tint: Theme.Reward);
+        ui.adsTimerDisplay = countdown.Text(style: Theme.Strong).Counting();
+        countdown.Owner.Add(new CountdownPlace
+        {
+            walkingHud = hud.Walking.Owner,
+            panels = [hud.Computer.Owner, hud.Dialogs.Owner],
+            saving = saving.Rect,
+            chip = countdown,
         });
     }
 }

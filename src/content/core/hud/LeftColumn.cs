@@ -7,13 +7,16 @@ static class LeftColumn
 {
     static readonly TextStyle Line = Theme.Body with { Size = 13 };
 
+    /// <summary>The checklist's rows are kept small, since the room it lists lies behind them.</summary>
+    static readonly TextStyle Step = Theme.Body with { Size = 12 };
+
     static readonly Template checklistRow = Containers.WidgetTemplate("Step", parent =>
     {
-        var row = parent.Row();
-        var ring = row.Area("Ring").Sized(20, 20).OnPlate(Color.Clear, Theme.Round).Bordered(Theme.Muted.WithAlpha(0.6f));
+        var row = parent.Row(gap: 6);
+        var ring = row.Area("Ring").Sized(15, 15).OnPlate(Color.Clear, Theme.Round).Bordered(Theme.Muted.WithAlpha(0.6f));
         var tick = ring.Layer("Tick").OnPlate(Palette.CashGreen, Theme.Round);
-        tick.Icon(Icons.Check, 14);
-        var text = row.Text(style: Line).Wrapping().Growing();
+        tick.Icon(Icons.Check, 11);
+        var text = row.Text(style: Step).Wrapping().Growing();
         row.Owner.Add(new AreaProgressRow { text = text, tick = tick.Owner, doneColor = Theme.Good, openColor = Theme.Ink });
     });
 
@@ -29,7 +32,7 @@ static class LeftColumn
 
     static void BuildChecklist(UiComponent parent, Hud hud)
     {
-        var (card, bar, list) = FoldingCard(parent, "Checklist");
+        var (card, bar, list) = FoldingCard(parent, "Checklist", rowGap: 3);
         hud.ChecklistButton = bar.Clickable(hud.Controller.OnProgressBarPressed);
         bar.Icon(Icons.Checklist, tint: Theme.AccentInk);
         var heading = bar.Text(style: Theme.Strong with { Size = 15 }).Wrapping().Growing();
@@ -104,11 +107,11 @@ static class LeftColumn
         }
     }
 
-    static (ColumnLayout Card, RowLayout Bar, ColumnLayout List) FoldingCard(UiComponent parent, string name)
+    static (ColumnLayout Card, RowLayout Bar, ColumnLayout List) FoldingCard(UiComponent parent, string name, float rowGap = Theme.Small)
     {
         var card = parent.Column(0).Named(name).OnPlate(Theme.Glass).Floating().EasingIn(1, x: -24).Hidden();
         var bar = card.Row(padding: new Edges(Theme.Medium, Theme.Small)).Named(name + " bar").AtLeast(0, 40).OnPlate(Color.Clear);
-        var list = card.Column(padding: new Edges(Theme.Medium, 2, Theme.Medium, Theme.Medium)).Named("List");
+        var list = card.Column(rowGap, new Edges(Theme.Medium, 2, Theme.Medium, Theme.Medium)).Named("List");
         list.Rect.Clips = true;
         return (card, bar, list);
     }

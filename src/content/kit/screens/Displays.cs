@@ -143,6 +143,13 @@ public static class Displays
             return label;
         }
 
+        /// <summary>Wraps into even lines, so that none is a lone word: for a few lines of instruction in a box that fits them.</summary>
+        public Label Balanced()
+        {
+            label.Wraps = label.Balances = true;
+            return label;
+        }
+
         /// <summary>For a number that keeps changing.</summary>
         public Label Counting()
         {

@@ -1,11 +1,31 @@
 namespace Kestoria.Content;
 
-/// <summary>Keeps the instruction box next to the spotlit button, clear of the hand, and in the middle when there is none.</summary>
+/// <summary>
+/// Keeps the instruction box next to the spotlit button, clear of the hand, and in the middle when there is none. Of the places
+/// round the button it takes the first that hides no text and no other button, so that what the player reads before clicking stays
+/// in sight: below or
+/// above, whichever has the more room, then beside, then further up or down; failing all, the one that hides the least.
+/// </summary>
 sealed class BesideButton : UiComponent
 {
     const float RoomForHand = 64;
+    const float Step = 24;
+    const int FurtherSteps = 10;
+
+    /// <summary>The lines of text and the buttons that the box should keep off.</summary>
+    static readonly List<UiBox> obstacles = [];
 
     public TutorialHighlight highlight = null!;
+
+    /// <summary>The layers of the screen. Only the text on the button's own layer counts, as the rest may lie behind its panel.</summary>
+    public WorldObject content = null!;
+
+    /// <summary>The tutorial's own layer: the scrim, the hand and this box.</summary>
+    public WorldObject own = null!;
+
+    public UiRect hand = null!;
+
+    float screenArea;
 
     protected override void OnEnable() => OnLateUpdate();
 
@@ -18,10 +38,74 @@ sealed class BesideButton : UiComponent
         }
 
         var screen = Owner.Parent!.Require<UiRect>().LaidOutSize;
-        var box = button.ScreenBox * (screen.X / Input.ScreenSize.X);
-        var half = Rect.LaidOutSize / 2;
-        var y = box.Center.Y < screen.Y * 0.6f ? box.Max.Y + RoomForHand + half.Y : box.Min.Y - RoomForHand - half.Y;
-        var margin = half + new Vector2(Hud.Margin);
-        Rect.Position = Vector2.Round(Vector2.Clamp(new(box.Center.X, y), margin, screen - margin) - screen / 2);
+        screenArea = screen.X * screen.Y;
+        var scale = screen.X / Input.ScreenSize.X;
+        var target = button.ScreenBox * scale;
+        var size = Rect.LaidOutSize;
+        var (half, margin) = (size / 2, size / 2 + new Vector2(Hud.Margin));
+        obstacles.Clear();
+        Gather(LayerOf(button.Owner), scale);
+        var pointer = hand.Owner.ActiveInWorld ? hand.ScreenBox * scale : default;
+
+        var below = target.Center.Y < screen.Y * 0.6f;
+        var (near, far) = (target.Max.Y + RoomForHand + half.Y, target.Min.Y - RoomForHand - half.Y);
+        var (first, second) = below ? (near, far) : (far, near);
+        var leftFirst = target.Center.X > screen.X / 2;
+        var (side, otherSide) = (target.Min.X - RoomForHand - half.X, target.Max.X + RoomForHand + half.X);
+        if (!leftFirst)
+            (side, otherSide) = (otherSide, side);
+
+        var best = Vector2.Zero;
+        var least = float.PositiveInfinity;
+        for (var i = 0; i < 4 + 2 * FurtherSteps && least > 0; i++)
+        {
+            var further = (i - 4) / 2 + 1;
+            var center = i switch
+            {
+                0 => new Vector2(target.Center.X, first),
+                1 => new Vector2(target.Center.X, second),
+                2 => new Vector2(side, target.Center.Y),
+                3 => new Vector2(otherSide, target.Center.Y),
+                _ => new Vector2(target.Center.X, i % 2 == 0 ? first + Away(first) * further * Step : second + Away(second) * further * Step),
+            };
+            center = Vector2.Clamp(center, margin, screen - margin);
+            var box = UiBox.Around(center, size);
+            var hidden = Covered(box, target.Grown(Theme.Tiny)) * 100 + Covered(box, pointer) * 10;
+            foreach (var thing in obstacles)
+                hidden += Covered(box, thing);
+            if (hidden < least)
+                (least, best) = (hidden, center);
+        }
+        Rect.Position = Vector2.Round(best - screen / 2);
+
+        // Away from the button, up or down.
+        float Away(float y) => y > target.Center.Y ? 1 : -1;
     }
+
+    WorldObject LayerOf(WorldObject thing)
+    {
+        while (thing.Parent is { } parent && parent != content)
+            thing = parent;
+        return thing;
+    }
+
+    void Gather(WorldObject branch, float scale)
+    {
+        for (var i = 0; i < branch.ChildCount; i++)
+        {
+            var child = branch.Child(i);
+            if (!child.Active || child == own || child == Owner || child.Get<Fade>() is { Opacity: < 0.05f })
+                continue;
+            if (child.Get<Label>() is { Text.Length: > 0 } label)
+                obstacles.Add(label.TextScreenBox * scale);
+            else if (child.Get<Button>() is not null && child.Require<UiRect>().ScreenBox * scale is var box && !Catches(box))
+                obstacles.Add(box);
+            Gather(child, scale);
+        }
+    }
+
+    /// <summary>Whether it is the unseen button behind a panel that shuts it when clicked, rather than one that the player sees.</summary>
+    bool Catches(UiBox box) => box.Size.X * box.Size.Y > screenArea / 4;
+
+    static float Covered(UiBox box, UiBox other) => box.Within(other) is { IsEmpty: false } both ? both.Size.X * both.Size.Y : 0;
 }

@@ -38,12 +38,13 @@ static class TutorialOverlay
             cutOutObject = cutOut,
             overlayTapPanel = catcher.Owner,
             overlayInstructionCntnr = box.Owner,
-            overlayInstructionTxt = box.Text(style: Theme.Heading).Centered().Wrapping(),
+            overlayInstructionTxt = box.Text(style: Theme.Heading).Centered().Balanced(),
             overlayInstructionTapPress = box.Text(style: Theme.Note).Centered(),
             animHandObj = Hand(layer),
             targetPointer = Marker(root),
         });
-        box.Owner.Add(new BesideButton { highlight = highlight });
+        var hand = ((PointingHand)highlight.animHandObj).arm.Owner.Child(0).Require<UiRect>();
+        box.Owner.Add(new BesideButton { highlight = highlight, content = hud.Layers.Owner, own = layer.Owner, hand = hand });
         Guide(hud.Walking, highlight.targetPointer);
         DroppedHint(hud, tutorial, highlight);
         return highlight;
@@ -54,7 +55,7 @@ static class TutorialOverlay
     {
         var hint = hud.Walking.Chip("Dropped").At(Anchor.Bottom, y: -170).AtMost(560).Bordered(Theme.Reward).EasingIn().Hidden();
         hint.Icon(Icons.Throw, tint: Theme.Reward);
-        hint.Caption("You dropped it. Click it to pick it up again, then press F.", Theme.Strong).Wrapping();
+        hint.Caption("You dropped it. Click it to pick it up again, then press F.", Theme.Strong).Balanced();
         hud.Walking.Owner.Add(new ShownWhile
         {
             widget = hint.Owner,

@@ -20,12 +20,16 @@ sealed class ShapedText
 
     public bool RightToLeft { get; private set; }
 
+    // The narrowest width found for a count of lines, which holds at every width that gives that count.
+    (int Lines, float Width) balanced;
+
     public void Shape(string source, FontWeight weight, bool readTags, bool tabular)
     {
         characters.Clear();
         styles.Clear();
         Glyphs.Clear();
         Runs.Clear();
+        balanced = default;
         RichText.Parse(source, readTags, characters, styles);
         CollectionsMarshal.SetCount(levels, characters.Count);
         var text = CollectionsMarshal.AsSpan(characters);
@@ -74,6 +78,35 @@ sealed class ShapedText
         foreach (var each in Lines)
             widest = Math.Max(widest, each.Width);
         return widest;
+    }
+
+    /// <summary>
+    /// Wraps into as many lines as <see cref="Wrap"/> would, but at the narrowest width that keeps their count, so that the lines
+    /// come out even and the last is no lone word. Returns the widest.
+    /// </summary>
+    public float WrapBalanced(float maxWidth)
+    {
+        var widest = Wrap(maxWidth);
+        var count = Lines.Count;
+        if (count < 2 || float.IsInfinity(maxWidth))
+            return widest;
+
+        if (balanced.Lines != count)
+        {
+            // The fewer lines a width gives, the wider it is, so halving the range finds the narrowest.
+            var (low, high) = (0f, widest);
+            while (high - low > 0.01f)
+            {
+                var middle = (low + high) / 2;
+                Wrap(middle);
+                if (Lines.Count > count)
+                    low = middle;
+                else
+                    high = middle;
+            }
+            balanced = (count, high);
+        }
+        return Wrap(balanced.Width);
     }
 
     /// <summary>How many ems of a single line come before a character, in reading order.</summary>

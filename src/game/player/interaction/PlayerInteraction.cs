@@ -9,6 +9,11 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
     const float LevelEnough = 0.95f;
     const float SeamWidth = 0.001f;
 
+    /// <summary>How far off a thing can be and still look near enough to click, so that a click on it beyond the reach is answered.</summary>
+    const float SightDistance = 10;
+
+    const string StepCloser = "Step closer";
+
     public float envInteractionDistance;
 
     /// <summary>The held tool's extra reach.</summary>
@@ -35,14 +40,22 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
         target?.OnHoverItems();
     }
 
-    /// <summary>Taps what is looked at; with nothing there, throws what is held.</summary>
+    /// <summary>
+    /// Taps what is looked at; with nothing there, throws what is held. A thing that is seen but out of reach says so, since its label
+    /// shows only from where a click works.
+    /// </summary>
     public void OnInteract()
     {
         if (currentInteractingObj.Exists())
             currentInteractingObj.OnInteract();
-        else if (Hands.Tool is null)
-            Hands.Item?.ThrowPickedObjects();
+        else if (Hands.Tool is null && Hands.Item is { } held)
+            held.ThrowPickedObjects();
+        else if (IsOutOfReach())
+            UIController.instance.DisplayInstructions(StepCloser);
     }
+
+    /// <summary>The reach of the bare hand and of the tool that is held: what is looked at within it is labelled and can be used.</summary>
+    public float Reach => envInteractionDistance + toolDistance;
 
     /// <summary>Where the placement ray lands: one hit or none. The list is reused by the next call.</summary>
     public IReadOnlyList<PlacementRayHitData> GetItemPlacementColliders()
@@ -85,12 +98,18 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     InteractableObjects? FindTarget()
     {
-        if (!Physics.Raycast(Owner.Position, Owner.Forward, envInteractionDistance + toolDistance, interactingLayer, out var hit))
+        if (!Physics.Raycast(Owner.Position, Owner.Forward, Reach, interactingLayer, out var hit))
             return null;
 
         hoveredPoint = hit.Point;
         return hit.Collider.Owner.GetInParents<InteractableObjects>();
     }
+
+    // A room's walls, floor and ceiling are always around, and nobody walks up to one to find out what it is.
+    bool IsOutOfReach() =>
+        Physics.Raycast(Owner.Position, Owner.Forward, SightDistance, interactingLayer, out var hit)
+        && hit.Distance > Reach
+        && hit.Collider.Owner.GetInParents<InteractableObjects>() is not (null or PaintableSurface);
 
     void LetGoOfTarget()
     {

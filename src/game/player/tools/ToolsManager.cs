@@ -38,6 +38,9 @@ public sealed class ToolsManager : Manager<ToolsManager>
             return;
 
         TakeOut(tool);
+
+        // Work starts with a tool in hand, and the room is what needs to be seen then, not the list of it.
+        UIController.instance.areaProgressCntnr.FoldTasks();
         SoundController.instance.OnPlayInteractionSound(equipSound);
         if (IsPaintBrushActive())
             UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);

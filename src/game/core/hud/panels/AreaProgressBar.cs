@@ -38,6 +38,15 @@ public sealed class AreaProgressBar : Component
 
     public void ToggleTasks() => Expand(!areaProgressTasksDisplayed);
 
+    /// <summary>Puts the list away and leaves the heading.</summary>
+    public void FoldTasks()
+    {
+        if (areaProgressTasksDisplayed)
+            Expand(false);
+    }
+
+    public bool AreTasksShown => Owner.Active && areaProgressTasksDisplayed;
+
     void Expand(bool expanded)
     {
         areaProgressTasksDisplayed = expanded;

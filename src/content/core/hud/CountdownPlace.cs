@@ -1,0 +1,46 @@
+namespace Kestoria.Content;
+
+/// <summary>
+/// Keeps the ad countdown in the corner above the saving notice while the player walks. While the computer, a dialog or a counter is
+/// up, which would lie under that corner, it hangs slimmer from the top of the screen, in the strip that they leave clear.
+/// </summary>
+sealed class CountdownPlace : UiComponent
+{
+    /// <summary>Room round its icon and text: in the corner, and over a panel.</summary>
+    static readonly Edges InCorner = new(Theme.Medium, Theme.Small);
+    static readonly Edges OverPanel = new(Theme.Medium, 2);
+
+    public WorldObject walkingHud = null!;
+
+    /// <summary>Layers whose panels reach into the corner.</summary>
+    public WorldObject[] panels = [];
+
+    /// <summary>The saving notice, which keeps its place in the corner while it is faded out, and which this stands above.</summary>
+    public UiRect saving = null!;
+
+    public RowLayout chip = null!;
+
+    protected override void OnEnable() => OnLateUpdate();
+
+    protected override void OnLateUpdate()
+    {
+        var overPanel = !walkingHud.Active || AnyPanelOpen();
+        var (anchor, padding) = overPanel ? (Anchor.Top, OverPanel) : (Anchor.BottomLeft, InCorner);
+        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, chip.Padding) = (anchor, anchor, anchor, padding);
+        Rect.Position = overPanel ? new Vector2(0, 2)
+            : new Vector2(Hud.Margin, -Hud.Margin - 30 - saving.LaidOutSize.Y - Theme.Small);
+    }
+
+    bool AnyPanelOpen()
+    {
+        foreach (var layer in panels)
+        {
+            for (var i = 0; i < layer.ChildCount; i++)
+            {
+                if (layer.Child(i).Active)
+                    return true;
+            }
+        }
+        return false;
+    }
+}
