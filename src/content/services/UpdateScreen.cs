@@ -8,7 +8,7 @@ static class UpdateScreen
         var screen = Containers.Screen("Update", ScreenOrder.Notices, root);
         var check = screen.Owner.Add(new Checkforupdate { storeUrl = settings.StoreLink });
         var panel = screen.Dialog("Update Available", Icons.Upgrade, Theme.AccentInk, width: 460);
-        check.updateText = panel.Body.Text(color: Theme.Muted).Centered().Wrapping();
+        check.updateText = panel.Body.Text(color: Theme.Muted).Centered().Balanced();
 
         var actions = panel.Actions();
         actions.Button("Quit", () => World.Current.WantsToQuit = true, Theme.Secondary).Growing();

@@ -87,7 +87,7 @@ static class MenuScreen
     static void AddQualityPanel(UiRect screen, MainMenu menu)
     {
         var panel = screen.Dialog("Graphics Quality", Icons.Sparkles, Theme.AccentInk, width: 460);
-        menu.qltyInsText = panel.Body.Text(color: Theme.Muted).Centered().Wrapping();
+        menu.qltyInsText = panel.Body.Text(color: Theme.Muted).Centered().Balanced();
         var levels = panel.Body.TabBar();
         menu.qltyToggles = [.. GameManager.QualityNames.Select(name => levels.Tab(name).Growing())];
         panel.Actions().Button("Continue", menu.OnCloseQltyPnael).Growing().OnKey(Key.Enter, Key.Escape);

@@ -24,7 +24,7 @@ public static class Modals
                 image.Color = Color.White;
             var heading = header.CaptionOrBlank(title, Theme.Title).Centered().Wrapping();
             if (message.Length > 0)
-                header.Caption(message, color: Theme.Muted).Centered().Wrapping();
+                header.Caption(message, color: Theme.Muted).Centered().Balanced();
             return new Modal(root, heading, panel);
         }
 

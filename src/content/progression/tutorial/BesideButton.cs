@@ -3,8 +3,8 @@ namespace Kestoria.Content;
 /// <summary>
 /// Keeps the instruction box next to the spotlit button, clear of the hand, and in the middle when there is none. Of the places
 /// round the button it takes the first that hides no text and no other button, so that what the player reads before clicking stays
-/// in sight: below or
-/// above, whichever has the more room, then beside, then further up or down; failing all, the one that hides the least.
+/// in sight: below or above, whichever has the more room, then beside, then further up or down; failing all, the one that hides the
+/// least.
 /// </summary>
 sealed class BesideButton : UiComponent
 {

@@ -32,6 +32,7 @@ static class TutorialOverlay
         catcher.Plate.BlocksClicks = true;
         catcher.Owner.Add(new Button { OnClick = tutorial.OnTutorialInstructionTapped }).OnKey(Controls.Interact);
 
+        var hand = Hand(layer);
         var highlight = root.Add(new TutorialHighlight
         {
             tutorialOverlayPanel = overlay.FreeingPointer().Hidden(),
@@ -40,11 +41,16 @@ static class TutorialOverlay
             overlayInstructionCntnr = box.Owner,
             overlayInstructionTxt = box.Text(style: Theme.Heading).Centered().Balanced(),
             overlayInstructionTapPress = box.Text(style: Theme.Note).Centered(),
-            animHandObj = Hand(layer),
+            animHandObj = hand,
             targetPointer = Marker(root),
         });
-        var hand = ((PointingHand)highlight.animHandObj).arm.Owner.Child(0).Require<UiRect>();
-        box.Owner.Add(new BesideButton { highlight = highlight, content = hud.Layers.Owner, own = layer.Owner, hand = hand });
+        box.Owner.Add(new BesideButton
+        {
+            highlight = highlight,
+            content = hud.Layers.Owner,
+            own = layer.Owner,
+            hand = hand.animator.Owner.Require<UiRect>(),
+        });
         Guide(hud.Walking, highlight.targetPointer);
         DroppedHint(hud, tutorial, highlight);
         return highlight;
