@@ -77,8 +77,10 @@ static class TutorialPlaces
         TutorialPlace.BareCeiling => () => First(Room.ceiling, IsBare),
         TutorialPlace.Bed => () => First(Room.placedItemParent, static item => item.GetInChildren<ObjectPlacingPoint>() is not null),
         TutorialPlace.StrayFurniture => () => ItemsSavingManager.instance.FindItemOutsideFirstRoom(),
-        TutorialPlace.GuestTrash => () => First(DirtyRoom.dirtyTrashParent, static spot => spot.Child(0).Active),
-        TutorialPlace.GuestDust => () => First(DirtyRoom.dirtyDustParent, IsLying),
+        TutorialPlace.GuestTrash => GuestTrash,
+
+        // The step for the stains comes once the first piece of trash is binned; the rest of the trash still comes first.
+        TutorialPlace.GuestDust => () => GuestTrash() ?? First(DirtyRoom.dirtyDustParent, IsLying),
         _ => null,
     };
 
@@ -104,6 +106,8 @@ static class TutorialPlaces
     }
 
     static bool IsLying(WorldObject litter) => litter.Active;
+
+    static WorldObject? GuestTrash() => First(DirtyRoom.dirtyTrashParent, static spot => spot.Child(0).Active);
 
     static bool IsBare(WorldObject piece) => piece.Require<PaintableSurface>().itemId == PaintedSurface.Unpainted;
 
