@@ -25,15 +25,27 @@ sealed class BesideButton : UiComponent
 
     public UiRect hand = null!;
 
+    /// <summary>
+    /// What the last place was chosen for. Weighing every text on the layer is not free, so it is done again only when the button, the
+    /// box or the screen changes, or now and then for what changes beneath it.
+    /// </summary>
+    (UiBox Target, Vector2 Size, Vector2 Screen, double Time) chosenFor = (default, default, default, double.NegativeInfinity);
+
+    const double LookAgainSeconds = 0.25;
+
     float screenArea;
 
-    protected override void OnEnable() => OnLateUpdate();
+    protected override void OnEnable()
+    {
+        chosenFor.Time = double.NegativeInfinity;
+        OnLateUpdate();
+    }
 
     protected override void OnLateUpdate()
     {
         if (highlight.Button is not { } button)
         {
-            Rect.Position = Vector2.Zero;
+            (Rect.Position, chosenFor.Time) = (Vector2.Zero, double.NegativeInfinity);
             return;
         }
 
@@ -42,6 +54,9 @@ sealed class BesideButton : UiComponent
         var scale = screen.X / Input.ScreenSize.X;
         var target = button.ScreenBox * scale;
         var size = Rect.LaidOutSize;
+        if ((target, size, screen) == (chosenFor.Target, chosenFor.Size, chosenFor.Screen) && Time.RealNow - chosenFor.Time < LookAgainSeconds)
+            return;
+        chosenFor = (target, size, screen, Time.RealNow);
         var (half, margin) = (size / 2, size / 2 + new Vector2(Hud.Margin));
         obstacles.Clear();
         Gather(LayerOf(button.Owner), scale);
