@@ -20,6 +20,22 @@ public class GuestTests
     }
 
     [Fact]
+    public void A_toast_at_the_counter_keeps_off_the_buttons_of_a_reward_card_over_it()
+    {
+        using var play = OpenMotel();
+        play.Bot.TakeCounter();
+        var ui = UIController.instance;
+        ui.EnableInGameRewardPanel(1, "", [new("$200 Cash", Icons.Cash)], _ => { });
+        ui.DisplayInstructions("55$ Room Rent Collected");
+        play.Wait(2.5f);
+
+        var toast = ui.toast.Owner.Require<UiRect>().ScreenBox;
+        var buttons = ui.inGameRewardPanel.Owner.GetAllInChildren<Button>().Where(button => button.Owner.ActiveInWorld).ToList();
+        Assert.Equal(2, buttons.Count);
+        Assert.All(buttons, button => Assert.True(button.Owner.Require<UiRect>().ScreenBox.Within(toast).IsEmpty));
+    }
+
+    [Fact]
     public void The_panel_refuses_a_room_that_is_not_ready_and_a_guest_turned_away_drives_off()
     {
         using var play = OpenMotel();

@@ -1,6 +1,9 @@
 namespace Kestoria.Content;
 
-/// <summary>Keeps a widget at the bottom of the screen off the buttons of whatever panel is open.</summary>
+/// <summary>
+/// Keeps a widget at the bottom of the screen off the buttons of whatever panel is open. A dialog or a reward card comes first: at the
+/// counter, the place above the counter's panel is where such a card has its buttons.
+/// </summary>
 sealed class ClearOfPanels : UiComponent
 {
     /// <summary>Above the panel, and to the right of the card that names the customer.</summary>
@@ -11,8 +14,14 @@ sealed class ClearOfPanels : UiComponent
 
     public WorldObject walkingHud = null!;
 
+    /// <summary>The layers of the dialogs and the reward cards.</summary>
+    public WorldObject[] dialogs = [];
+
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate() =>
-        Rect.Margin = !walkingHud.Active ? AtCounter : FreePointer.Running.Count > 0 ? UnderPanel : default;
+        Rect.Margin = OpenPanels.AnyOn(dialogs) ? UnderPanel
+            : !walkingHud.Active ? AtCounter
+            : FreePointer.Running.Count > 0 ? UnderPanel
+            : default;
 }

@@ -24,23 +24,10 @@ sealed class CountdownPlace : UiComponent
 
     protected override void OnLateUpdate()
     {
-        var overPanel = !walkingHud.Active || AnyPanelOpen();
+        var overPanel = !walkingHud.Active || OpenPanels.AnyOn(panels);
         var (anchor, padding) = overPanel ? (Anchor.Top, OverPanel) : (Anchor.BottomLeft, InCorner);
         (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, chip.Padding) = (anchor, anchor, anchor, padding);
         Rect.Position = overPanel ? new Vector2(0, 2)
             : new Vector2(Hud.Margin, -Hud.Margin - 30 - saving.LaidOutSize.Y - Theme.Small);
-    }
-
-    bool AnyPanelOpen()
-    {
-        foreach (var layer in panels)
-        {
-            for (var i = 0; i < layer.ChildCount; i++)
-            {
-                if (layer.Child(i).Active)
-                    return true;
-            }
-        }
-        return false;
     }
 }
