@@ -19,7 +19,7 @@ static class HudMessages
         var ui = hud.Controller;
         var toast = hud.Messages.Row(padding: new Edges(Theme.Large, 10, 20, 10)).Named("Toast").At(Anchor.Bottom, y: -108).AtMost(620);
         toast.OnPlate(Theme.Ink, 22).Floating(10).EasingIn(y: 12).Hidden().Icon(Icons.Info, tint: Theme.Accent);
-        toast.Owner.Add(new ClearOfPanels { walkingHud = hud.Walking.Owner });
+        toast.Owner.Add(new ClearOfPanels { walkingHud = hud.Walking.Owner, dialogs = [hud.Dialogs.Owner, hud.Rewards.Owner] });
         ui.toast = toast.Owner.Add(new Toast { instructionsText = toast.Text(style: Theme.Strong, color: Theme.Panel).Wrapping() });
 
         var popup = hud.Messages.Row(Theme.Medium, new Edges(20, Theme.Medium)).Named("Level gate").At(Anchor.Top, y: 150).AtMost(600);
