@@ -34,6 +34,6 @@ sealed class AdCard : Component
         continueButton.Active = stage.Showing == AdKind.Interstitial;
         progress.Fill = 1 - stage.SecondsLeft / AdStage.RewardSeconds;
         if (seconds != shownSeconds)
-            secondsLabel.Localize("Your reward is ready in {0}", shownSeconds = seconds);
+            secondsLabel.Localize("Your reward is ready in {0} s", shownSeconds = seconds);
     }
 }
