@@ -34,7 +34,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_field_edits_pastes_within_its_limit_and_keeps_keys_from_buttons()
+    public void A_field_edits_pastes_selects_all_within_its_limit_and_keeps_keys_from_buttons()
     {
         var box = Box(0, 0, 300, 40);
         var display = Box(0, 0, 0, 0, box).Add(new Label());
@@ -55,6 +55,14 @@ public sealed class ControlTests : UiTest
 
         Assert.Equal(["Mountael"], told);
         Assert.False(UiInput.IsTyping);
+
+        Click(field);
+        Input.Feed.Press(Key.A);
+        Input.Feed.Type("Dune");
+        Step();
+        Input.Feed.Release(Key.A);
+        Tap(Key.Enter);
+        Assert.Equal(["Mountael", "Dune"], told);
 
         UiRect Part() => Box(0, 0, 2, 20, display.Owner).Require<UiRect>();
     }

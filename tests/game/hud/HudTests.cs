@@ -86,6 +86,19 @@ public sealed class HudTests : HandsTest
     }
 
     [Fact]
+    public void The_room_card_counts_a_reward_paid_while_it_is_up_and_is_left_alone_once_shut()
+    {
+        var (card, cash) = (Hud.roomStatsPanel, Purse.Cash);
+        card.Show("101", 410, 18, cash);
+        Purse.AddCash(200);
+        Assert.Equal($"${cash + 200}", card.remainingCashText.Text);
+
+        card.Hide();
+        Purse.AddCash(50);
+        Assert.Equal($"${cash + 200}", card.remainingCashText.Text);
+    }
+
+    [Fact]
     public void The_motel_opens_only_with_a_ready_room_and_keeps_a_name()
     {
         Hud.OnPressOpenMotelToggle();

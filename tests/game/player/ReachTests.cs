@@ -30,6 +30,28 @@ public sealed class ReachTests : HandsTest
         Assert.False(Hud.toast.Owner.Active);
     }
 
+    [Fact]
+    public void A_thing_within_reach_behind_a_shut_door_is_not_taken_through_it_and_the_click_opens_the_door_instead()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Furniture, 0, 0);
+        var nightstand = Hands.Item!.Owner;
+        Bot.Place(InRoom(1.6f, 1.5f));
+        Bot.WalkTo(Site.Motel.Rooms[0].Doorstep.Position, within: 0.3f);
+        Play.Until(() => !Room().Door.isOpen, withinSeconds: 3);
+
+        var middle = nightstand.Require<BoxCollider>().Bounds.Center;
+        Assert.True(Vector3.Distance(Bot.Eye, middle) < Reach - 0.5f);
+        Bot.LookAt(middle);
+        Play.Wait(0.1f);
+        Assert.Equal("Room 101", HoverText);
+        Bot.Press(Key.MouseLeft);
+        Assert.Equal((true, null), (Room().Door.isOpen, Hands.Item));
+
+        Bot.Use(nightstand);
+        Assert.Same(nightstand, Hands.Item?.Owner);
+    }
+
     static float Reach => PlayerInteraction.instance.Reach;
 
     /// <summary>With the eye that far from the point, level with it, and looking at it.</summary>

@@ -12,8 +12,13 @@ public sealed partial class Bot
         if (RoomManager.instance.CurrentRoom == room && Feet.Z > room.Owner.Position.Z + 1)
             return;
         WalkTo(SiteOf(room).Doorstep.Position);
-        WalkTo(room.roomProperties.customerRoamPoints[0].Position);
+
+        // The first of the guests' spots is the nearest to the door. Whatever was dropped on it, a player steps in beside it instead.
+        var spots = room.roomProperties.customerRoamPoints.Select(spot => spot.Position).ToArray();
+        WalkUntil(spots[0], feet => IsOnASpot(feet, 0.6f), feet => IsOnASpot(feet, 0.36f), $"into {room}");
         play.Expect(RoomManager.instance.CurrentRoom == room, $"the player is in {room}");
+
+        bool IsOnASpot(Vector3 feet, float within) => Array.Exists(spots, spot => (feet - spot).Length() <= within);
     }
 
     /// <summary>Steps out and away, so that the door shuts and the room can be let.</summary>

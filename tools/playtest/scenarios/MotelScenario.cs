@@ -62,8 +62,10 @@ static class MotelScenario
             var room = OwnRooms.First(room => room.Status == RoomStatus.Dirty);
             if (round == 0)
             {
+                // What a player sees of the mess on stepping in.
                 play.Bot.EnterRoom(room);
-                play.Bot.LookAt(room.roomProperties.dirtyTrashParent.Child(0).Position);
+                play.Bot.WalkTo(room.Owner.Position + new Vector3(2.1f, 0, 0.5f), within: 0.3f);
+                play.Bot.LookAt(room.Owner.Position + new Vector3(1, 0, 4));
                 session.Shoot($"motel/dirty-{room.roomProperties.roomNumber}");
             }
             play.Bot.CleanRoom(room);

@@ -12,8 +12,11 @@ static class RoomSetup
     static readonly Vector2[] FirstTrash = [new(1, 3), new(-0.6f, 2), new(-1.9f, 3.2f), new(-1.2f, 4.9f), new(0.9f, 4.9f)];
     static readonly Vector2[] FirstDust = [new(1.9f, 3.9f), new(-0.3f, 3.6f), new(-1.9f, 1.4f)];
 
-    /// <summary>A guest's dirt lies on the way between the two doorways, where furniture is least likely to cover it.</summary>
-    static readonly Vector2[] GuestTrash = [new(1.6f, 2.2f), new(2.55f, 3.7f), new(1.7f, 5.3f)];
+    /// <summary>
+    /// A guest's dirt lies on the way between the two doorways, where furniture is least likely to cover it, and far enough in to be
+    /// seen from the entry door: nearer, it is under the view on the way in, and behind the player once inside.
+    /// </summary>
+    static readonly Vector2[] GuestTrash = [new(1.1f, 3.1f), new(2.55f, 3.9f), new(1.7f, 5.3f)];
 
     static readonly Vector2[] GuestDust = [new(2.2f, 2.9f), new(2.1f, 4.6f)];
 

@@ -111,6 +111,8 @@ public static class Displays
             cap.Bordered(Theme.Panel.WithAlpha(0.3f), 1).Plate.Shading = 0.14f;
             if (key == Key.MouseLeft)
                 cap.Icon(Icons.LeftClick, 14, Theme.Panel);
+            else if (key == Key.Space)
+                cap.Caption(name, Theme.Tag, Theme.Panel); // The one cap whose name differs between languages.
             else
                 cap.Text(name, Theme.Tag, Theme.Panel);
             return cap;

@@ -4,7 +4,8 @@ namespace Kestoria.Content;
 /// Keeps the instruction box next to the spotlit button, clear of the hand, and in the middle when there is none. Of the places
 /// round the button it takes the first that hides no text and no other button, so that what the player reads before clicking stays
 /// in sight: below or above, whichever has the more room, then beside, then further up or down; failing all, the one that hides the
-/// least.
+/// least. A small window of its own, such as a message with its OK button, is kept whole as well: its emblem and edges are as much
+/// part of what the player reads as its text.
 /// </summary>
 sealed class BesideButton : UiComponent
 {
@@ -60,6 +61,8 @@ sealed class BesideButton : UiComponent
         var (half, margin) = (size / 2, size / 2 + new Vector2(Hud.Margin));
         obstacles.Clear();
         Gather(LayerOf(button.Owner), scale);
+        if (WindowOf(button.Owner, scale) is { } window)
+            obstacles.Add(window);
         var pointer = hand.Owner.ActiveInWorld ? hand.ScreenBox * scale : default;
 
         var below = target.Center.Y < screen.Y * 0.6f;
@@ -102,6 +105,21 @@ sealed class BesideButton : UiComponent
         while (thing.Parent is { } parent && parent != content)
             thing = parent;
         return thing;
+    }
+
+    /// <summary>The panel that a scrim holds up round the button, when it is small enough to go round.</summary>
+    UiBox? WindowOf(WorldObject thing, float scale)
+    {
+        for (; thing.Parent is { } parent && parent != content; thing = parent)
+        {
+            if (IsScrim(parent) && thing.Get<UiRect>() is { } panel)
+                return panel.ScreenBox * scale is var box && !Catches(box) ? box : null;
+        }
+
+        return null;
+
+        bool IsScrim(WorldObject layer) =>
+            layer.Get<Image>() is { BlocksClicks: true } && Catches(layer.Require<UiRect>().ScreenBox * scale);
     }
 
     void Gather(WorldObject branch, float scale)

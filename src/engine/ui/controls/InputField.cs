@@ -78,12 +78,14 @@ public sealed class InputField : Control
     internal override void ReadKeys()
     {
         var (shift, control) = (Input.IsDown(Key.Shift), Input.IsDown(Key.Control));
+
+        // Before the letters: a quick typist's select-all and first letter can land in the same frame.
+        if (control && Take(Key.A))
+            Focus();
         if (Input.Typed.Length > 0)
             Replace(Input.Typed);
         if (control && Take(Key.V))
             Replace(Input.Feed.ReadClipboard());
-        if (control && Take(Key.A))
-            Focus();
         if (Take(Key.Backspace))
             Erase(Before(caret));
         if (Take(Key.Delete))

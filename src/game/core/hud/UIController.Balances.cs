@@ -12,6 +12,8 @@ public sealed partial class UIController
     /// <summary>A free thing changes nothing, and "+$0" would read as a payment.</summary>
     public void UpdateCurrency(int change)
     {
+        if (roomStatsPanel.Owner.Active)
+            roomStatsPanel.ShowCash(Purse.Cash);
         if (change == 0)
             SetPlayerCurrency();
         else

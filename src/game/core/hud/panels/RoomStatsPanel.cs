@@ -14,8 +14,11 @@ public sealed class RoomStatsPanel : Component
         roomStatsHeading.Localize("Room {0} Ready", roomNumber);
         roomExpenseText.Text = $"${expense}";
         roomInitialRentText.Text = $"${rent}";
-        remainingCashText.Text = $"${cash}";
+        ShowCash(cash);
     }
+
+    /// <summary>A reward paid while the card is up, such as the objective's for this very room, shows in its figure too.</summary>
+    public void ShowCash(int cash) => remainingCashText.Text = $"${cash}";
 
     public void Hide() => Owner.Active = false;
 }
