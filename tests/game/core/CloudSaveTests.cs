@@ -126,4 +126,33 @@ public class CloudSaveTests : AppTest
         Game.Quit();
         Assert.Equal((survives ? Local : Fresh) + 5, CashIn(LocalSave));
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("cloudDelete", true)]
+    public void While_the_cloud_copy_is_deleted_minimising_saves_the_file_and_the_auto_save_waits(string failing, bool survives)
+    {
+        GivenSignedIn();
+        GivenLocalSave(SaveWith(Local));
+        GivenSettings($"fail: [{failing}]");
+        Launch();
+        Play();
+        var uploaded = CashIn(CloudSave);
+
+        // The cloud answers on a later frame, so the player is still in the motel.
+        PlayServicesManager.instance.DeleteAllData();
+        PlayerDataManager.instance.UpdateCash(5);
+        var cash = Profile.playerCash;
+        GameController.instance.SaveData(onLeaving: false);
+        App.World.Leave(LeavingReason.Background);
+        Assert.Equal(cash, CashIn(LocalSave));
+
+        if (survives)
+            Game.Wait(1);
+        else
+            WaitForMenu();
+        Assert.Equal((survives, survives), (File.Exists(SaveFile), File.Exists(CloudFile)));
+        if (survives)
+            Assert.Equal((cash, uploaded), (CashIn(LocalSave), CashIn(CloudSave)));
+    }
 }

@@ -30,7 +30,7 @@ public sealed partial class PlayServicesManager
     /// <summary>Deletes the cloud copy first: were it to outlive the local one, the save would be back at the next start.</summary>
     public void DeleteAllData()
     {
-        isReplacingData = true;
+        isDeleting = true;
         if (isServicesAuthenticated)
         {
             Services.CloudSaves.Open(serviceFileName, DeleteSavedGameStatus);
@@ -51,6 +51,8 @@ public sealed partial class PlayServicesManager
 
     void FinishDeleting(bool isCloudGone)
     {
+        isDeleting = false;
+        isReplacingData = isCloudGone;
         if (isCloudGone && SerializationManager.DeleteDataFolder())
         {
             Log.Info("Data delete");

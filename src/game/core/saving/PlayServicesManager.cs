@@ -23,8 +23,18 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     /// <summary>The dictionary was filled from the cloud copy, not from the local file.</summary>
     bool isFilledFromCloud;
 
-    /// <summary>From the start of a refill or a wipe until the profile is loaded again, what is in memory must not be written.</summary>
+    /// <summary>
+    /// From the start of a refill, or from a wipe once the cloud copy is gone, until the profile is loaded again, what is in memory
+    /// must not be written.
+    /// </summary>
     bool isReplacingData = true;
+
+    /// <summary>
+    /// The cloud copy is being deleted. Until it is gone the local file stays, so a save on leaving still writes it: should the
+    /// delete fail, or the app be closed meanwhile, the player keeps what they did since the last save. A regular save waits, as
+    /// it would put the cloud copy back.
+    /// </summary>
+    bool isDeleting;
 
     public void AddFileInGameData(string key, object record) => gameDataDict[key] = record;
 
@@ -86,7 +96,7 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     /// <summary>Writes the local file. A regular save goes on to the cloud, and always ends with a result for the game scene.</summary>
     public void SaveAllData(bool savingOnLeaving)
     {
-        var json = WriteLocalFile();
+        var json = WriteLocalFile(savingOnLeaving);
         if (savingOnLeaving)
             return;
 
@@ -110,9 +120,9 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     }
 
     /// <summary>The document that was written, or null when none was.</summary>
-    string? WriteLocalFile()
+    string? WriteLocalFile(bool savingOnLeaving)
     {
-        if (isReplacingData)
+        if (isReplacingData || (isDeleting && !savingOnLeaving))
             return null;
 
         if (gameDataDict.Count == 0)
