@@ -77,9 +77,9 @@ public static class PlayerSetup
     static void AddInteraction(WorldObject eye, WorldObject effects)
     {
         var seen = LayerMask.All.Without(Layers.IgnoreRays, Layers.Player);
-        // As far as a door or a box looks within arm's length through the wide lens: a door four metres off already fills half the view.
         eye.Add(new PlayerInteraction
         {
+            // As far as a door or a box looks within arm's length through the wide lens: a door four metres off fills half the view.
             envInteractionDistance = 4.5f,
             interactingLayer = seen.Without(Layers.Barrier),
             placingLayer = seen.Without(Layers.TapTarget, Layers.BedSheet),
