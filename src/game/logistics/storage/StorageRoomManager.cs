@@ -19,6 +19,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
 
     int removavbleTrashCount => trashContainer.ChildCount;
 
+    public bool IsPlayerInside => isAroundStorage;
+
     public IEnumerator<Wait> InitializeStorageRoom()
     {
         storageData = SavedRecords.Load<StorageRoomSavableData>(SaveKeys.Storage);
