@@ -7,8 +7,8 @@ public sealed record PremisesTexts(
 /// <summary>
 /// A place that is bought before it is worked on: a motel room, the storage room, a business. It keeps the lock board, the door's
 /// lock and the ad offer up to date, and is bought by cash or by ads behind the tutorial's and the level's gates. Its owner keeps
-/// the status in its own save record and lends it through <see cref="isBought"/>, <see cref="markBought"/> and, for ads,
-/// <see cref="adsWatched"/> and <see cref="countAd"/>.
+/// the status and the ads watched in its own save record, and lends them through <see cref="isBought"/>, <see cref="markBought"/>
+/// and <see cref="adsWatched"/>.
 /// </summary>
 public sealed class Premises
 {
@@ -33,7 +33,6 @@ public sealed class Premises
     public int requiredAds;
 
     public Func<int> adsWatched = () => 0;
-    public Action countAd = () => { };
     public Label? adsLeftText;
     public WorldObject[] adOffer = [];
 
@@ -42,14 +41,12 @@ public sealed class Premises
     public AdUnlock AdUnlock => new(price, requiredAds, adsWatched());
 
     /// <summary>Brings the board, the door's lock and the ad offer up to date with the player's level and the ads watched.</summary>
-    public void RefreshLock()
+    public void SetLockStatus()
     {
         if (IsLevelReached)
             onLevelReached?.Invoke();
         var bought = isBought();
-        adsLeftText?.Text = AdUnlock.AdsLeft.ToString();
-        foreach (var offer in adOffer)
-            offer.Active = IsLevelReached && !bought;
+        SetUnlockByAdValues(bought);
         lockBoard.Show(bought, reqLevel, AdUnlock.PriceDue);
 
         // Once bought the door is the owner's to lock, as a motel room's is while a guest stays.
@@ -103,10 +100,23 @@ public sealed class Premises
         return false;
     }
 
+    // Always worked out from the full price, so that refreshing it never takes the discount twice.
+    void SetUnlockByAdValues(bool bought)
+    {
+        adsLeftText?.Text = AdUnlock.AdsLeft.ToString();
+        EnableUnlockByAdsButton(IsLevelReached && !bought);
+    }
+
+    void EnableUnlockByAdsButton(bool enable)
+    {
+        foreach (var offer in adOffer)
+            offer.Active = enable;
+    }
+
     void BecomeBought()
     {
         markBought();
-        RefreshLock();
+        SetLockStatus();
         if (door is not null)
             (door.Enabled, door.isLock) = (true, false);
         UIController.instance.DisplayInstructions(texts.Unlocked);

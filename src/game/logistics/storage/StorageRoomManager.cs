@@ -91,7 +91,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
         return true;
     }
 
-    public void UpdateStorageLocking() => premises.RefreshLock();
+    public void UpdateStorageLocking() => premises.SetLockStatus();
 
     public void UpdateExpensionLockStates()
     {

@@ -16,9 +16,7 @@ public sealed partial class Room
     /// <summary>Brings the planks, the sign, the price and the ad offer up to date with the player's level and the ads watched.</summary>
     public void SetRoomLockStatus()
     {
-        premises.RefreshLock();
-
-        // Always worked out from the full price, so that refreshing it never takes the discount twice.
+        premises.SetLockStatus();
         roomProperties.roomPurchasingPrice = AdUnlock.PriceDue;
     }
 
