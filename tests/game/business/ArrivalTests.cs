@@ -86,4 +86,44 @@ public class ArrivalTests
         Assert.True(UIController.instance.fpsModePanel.Active);
         Assert.False(CustomerManager.instance.ReceptionistRV.Active);
     }
+
+    [Fact]
+    public void A_car_drives_its_route_into_the_bay_stops_once_backs_out_and_is_gone_at_the_exits_end()
+    {
+        using var world = new World(seed: 1);
+        WorldObject Point(float x, float z) => new("Point") { Position = new(x, 0, z) };
+        var visit = new CarVisit
+        {
+            vehicleRoute = [Point(0, 0), Point(0, 20), Point(10, 20)],
+            exitRoute = [Point(20, 14), Point(40, 14)],
+            Bay = new() { parkingPoint = Point(10, 10), parkingReversePoint = Point(10, 14) },
+        };
+        var car = new WorldObject("Car");
+
+        visit.DriveIn(car, fromLastPoint: false);
+        var steps = Drive(visit, car);
+        Assert.Equal(CarVisitStep.Stopped, steps[^1]);
+        Assert.Single(steps, CarVisitStep.Stopped);
+        Assert.True(car.DistanceTo(visit.Bay.parkingPoint) < 0.1f);
+        Assert.Equal(VehicleStatus.Parked, visit.vehicleStatus);
+
+        var facing = car.Forward;
+        visit.BackOut();
+        Drive(visit, car, until: () => visit.vehicleStatus != VehicleStatus.Reversed);
+        Assert.True(Vector3.Dot(facing, car.Forward) > 0.99f, "A car backs out without turning.");
+        Assert.Equal(CarVisitStep.Gone, Drive(visit, car)[^1]);
+        Assert.True(car.DistanceTo(visit.exitRoute[^1]) < 0.1f);
+    }
+
+    static List<CarVisitStep> Drive(CarVisit visit, WorldObject car, Func<bool>? until = null)
+    {
+        var steps = new List<CarVisitStep>();
+        for (var frame = 0; frame < 3000 && until?.Invoke() != true; frame++)
+        {
+            steps.Add(visit.Drive(car, 0.02f));
+            if (until is null && steps[^1] != CarVisitStep.Driving)
+                break;
+        }
+        return steps;
+    }
 }

@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 /// <summary>A guest's car: it drives into its bay, waits out the stay, and leaves the way it came.</summary>
 public sealed class Vehicle : Component
 {
-    public BayVisit visit = new();
+    public CarVisit visit = new();
 
     /// <summary>Where the guest gets out and in.</summary>
     public WorldObject customerSpawnPoint = null!;
@@ -30,16 +30,20 @@ public sealed class Vehicle : Component
     {
         switch (visit.Drive(Owner, Time.Delta))
         {
-            case BayVisitStep.Parked:
+            case CarVisitStep.Stopped:
                 OnVehicleReachedToParking();
                 break;
-            case BayVisitStep.Gone:
+            case CarVisitStep.Gone:
                 OnVehicleReachToExitPoint();
                 break;
         }
     }
 
-    void OnVehicleReachedToParking() => Run(SpawnCustomer());
+    void OnVehicleReachedToParking()
+    {
+        visit.Park(Owner);
+        Run(SpawnCustomer());
+    }
 
     void OnVehicleReachToExitPoint() => Owner.Destroy();
 
