@@ -18,7 +18,7 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
     public CarPark carPark = new();
     public CustomerQueue counterQueue = new();
 
-    /// <summary>A car every gap of two seconds either side of the delay; the first as soon as the motel opens.</summary>
+    /// <summary>The next car is tried within two seconds of the delay after the last; the first as soon as the motel opens.</summary>
     public ArrivalClock arrivals = new(new ArrivalGap(Spread: 2, ShortestBelowZero: 0, LongestBelowZero: RetrySeconds));
 
     /// <summary>The guests between their car and the end of their business at the counter.</summary>
