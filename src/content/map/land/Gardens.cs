@@ -54,11 +54,15 @@ static class Gardens
             gardens.Post("Palm", Plants.Palm(i), On(point, i), radius: 0.25f);
         Model[] bushes = [Plants.Bush(1, Leaf, NeonPink), Plants.Bush(2, Leaf.Darker(0.1f), SunYellow), Plants.Bush(3, Leaf, Coral)];
         foreach (var (i, point) in Blooms.Index())
-            gardens.Show("Bush", bushes[i % bushes.Length], On(point, i), scale: 1 + 0.2f * Noise.Hash(i, 1));
+            Plant(gardens, "Bush", bushes[i % bushes.Length], On(point, i), scale: 1 + 0.2f * Noise.Hash(i, 1));
         Model[] succulents = [Plants.Agave(1), Plants.BarrelCactus(), Plants.PricklyPear(1), Plants.Agave(2)];
         foreach (var (i, point) in Succulents.Index())
-            gardens.Show("Succulent", succulents[i % succulents.Length], On(point, i), scale: 0.9f + 0.3f * Noise.Hash(i, 2));
+            Plant(gardens, "Succulent", succulents[i % succulents.Length], On(point, i), scale: 0.9f + 0.3f * Noise.Hash(i, 2));
     }
+
+    /// <summary>The beds can be walked over, but nobody walks into a cactus or through a bush.</summary>
+    public static void Plant(Scenery bed, string name, Model plant, Spot spot, float scale = 1) =>
+        bed.Post(name, plant, spot, radius: 0.4f * MathF.Max(plant.Bounds.Size.X, plant.Bounds.Size.Z), scale);
 
     static void Furnish(Scenery gardens)
     {

@@ -82,9 +82,8 @@ public sealed class ToolsManager : Manager<ToolsManager>
     public void RestoreBrushPaint()
     {
         var saved = PlayerDataManager.instance.playerData;
-        if (saved.brushPaintCount > 0
-            && GameManager.instance.GetItem(saved.brushPaintCategory, saved.brushPaintSubCatId, saved.brushPaintItemId) is
-                { PaintMaterial: { } paint } item)
+        var item = GameManager.instance.GetItem(saved.brushPaintCategory, saved.brushPaintSubCatId, saved.brushPaintItemId);
+        if (saved.brushPaintCount > 0 && item is { PaintMaterial: { } paint })
         {
             brush.SetPaintProperties(paint, saved.brushPaintCount, item.mainCatID, item.subCatID, item.itemID);
             UIController.instance.SetPaintCountContainer(brush.paintCount);
