@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>The room where boxes are kept: buying it, enlarging it and clearing its litter.</summary>
-public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
+public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IWorkArea
 {
     public int storageRoomPrice;
     public int reqLevel;
@@ -14,10 +14,19 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
     public Supermarketexpension[] storageExpansions = [];
 
     bool isAroundStorage;
+    LitterPile trash = null!;
 
     public StorageRoomSavableData storageData { get; private set; } = new();
 
-    int removavbleTrashCount => trashContainer.ChildCount;
+    int removavbleTrashCount => trash.Total;
+
+    protected override void OnCreate()
+    {
+        trash = new(trashContainer);
+        WorkAreas.Add(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
+    }
+
+    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
 
     public bool IsPlayerInside => isAroundStorage;
 
@@ -93,6 +102,10 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
             expansion.ShowLock();
     }
 
+    public void OnPlayerAround(bool isAround) => UpdateAroundStorageTrigger(isAround);
+
+    public void OnLitterRemoved(Litter piece) => OnRemoveStoreTrash();
+
     public void UpdateAroundStorageTrigger(bool inside)
     {
         isAroundStorage = inside;
@@ -101,8 +114,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
 
     public void OnRemoveStoreTrash()
     {
-        storageData.trashCount++;
-        storageData.canUseStorage = storageData.trashCount >= removavbleTrashCount;
+        storageData.trashCount = trash.Removed;
+        storageData.canUseStorage = trash.CheckForCleaning();
         if (isAroundStorage)
             UpdateGameProgressBar();
         GameManager.instance.CallFireBase($"StorageTrashRmv{storageData.trashCount}");
@@ -122,8 +135,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
     {
         if (storageData.canUseStorage)
             storageData.trashCount = removavbleTrashCount;
-        foreach (var trash in trashContainer.Children.Take(storageData.trashCount))
-            trash.Active = false;
+        trash.TurnOnOrOffTrash(storageData.trashCount);
     }
 
     static bool HasLevel(int level, string refusal, string tooEarlyEvent)

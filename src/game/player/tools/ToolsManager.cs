@@ -14,15 +14,15 @@ public sealed class ToolsManager : Manager<ToolsManager>
     /// <summary>The interact button's colour while the brush paints by itself.</summary>
     public Color autoUseTint;
 
-    Room? tappedRoom;
+    IWorkArea? tappedArea;
 
     public bool sellToolPurchased { get; private set; }
 
     /// <summary>The brush paints whatever the look passes over.</summary>
     public bool isAutoUse { get; private set; }
 
-    /// <summary>The room that a tool re-checks: that of the litter just removed, else the one the player stands in.</summary>
-    public Room? WorkedRoom => tappedRoom ?? RoomManager.instance.CurrentRoom;
+    /// <summary>The area that a tool takes stock of: that of the litter just removed, else the one the player stands in.</summary>
+    public IWorkArea? WorkedArea => tappedArea ?? WorkAreas.Current;
 
     public static bool IsPaintBrushActive() => Hands.Brush is not null;
 
@@ -48,13 +48,13 @@ public sealed class ToolsManager : Manager<ToolsManager>
 
     public void DeactivateAllTools() => TakeOut(null);
 
-    /// <summary>Sends this tap's follow-up to a room that the player may only be reaching into.</summary>
-    public void FollowUpIn(Room room) => tappedRoom = room;
+    /// <summary>Sends this tap's follow-up to an area that the player may only be reaching into.</summary>
+    public void FollowUpIn(IWorkArea area) => tappedArea = area;
 
     public void OnPressActionButton()
     {
         Hands.Tool?.Get<IToolAction>()?.PerformAction();
-        tappedRoom = null;
+        tappedArea = null;
     }
 
     public void OnAutoActionPressed() => Hands.Tool?.Get<IToolAction>()?.AutoPerformAction();
