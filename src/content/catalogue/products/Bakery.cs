@@ -37,7 +37,7 @@ static class Bakery
 
     /// <summary>A long stick in a paper sleeve.</summary>
     public static Model Baguette() => new Model()
-        .Capsule(new(0, 0.035f, -0.19f), new(0, 0.035f, 0.19f), 0.035f, Crust, 8)
-        .Rod(new(0, 0.035f, -0.1f), new(0, 0.035f, 0.06f), 0.038f, Cream, 8)
+        .Capsule(new(0, 0.035f, -0.135f), new(0, 0.035f, 0.135f), 0.035f, Crust, 8)
+        .Rod(new(0, 0.035f, -0.08f), new(0, 0.035f, 0.05f), 0.038f, Cream, 8)
         .Rod(new(0, 0.035f, -0.03f), new(0, 0.035f, 0), 0.039f, WarningRed, 8);
 }

@@ -27,11 +27,12 @@ static class Cans
     {
         var tin = Chrome.Glossy();
         var model = new Model()
-            .Cylinder(Vector3.Zero, Radius - 0.002f, 0.012f, tin, 12)
-            .Cylinder(new(0, 0.012f, 0), Radius, 0.046f, lower ?? label, 12)
-            .Cylinder(new(0, 0.058f, 0), Radius, 0.045f, label, 12)
-            .Cylinder(new(0, 0.103f, 0), Radius - 0.002f, 0.012f, tin, 12)
-            .Cylinder(new(0, 0.045f, 0), Radius + 0.0008f, 0.012f, band, 12);
-        return picture(model.Disc(new(0, Tall + 0.001f, 0), Radius - 0.008f, Steel, 10));
+            .Lathe(Vector3.Zero, [new(0, 0), new(Radius - 0.003f, 0), new(Radius - 0.002f, 0.012f)], tin, 10)
+            .Cylinder(new(0, 0.012f, 0), Radius, 0.033f, lower ?? label, 10)
+            .Cylinder(new(0, 0.045f, 0), Radius + 0.0008f, 0.013f, band, 10)
+            .Cylinder(new(0, 0.058f, 0), Radius, 0.045f, label, 10)
+            .Lathe(new(0, 0.103f, 0), [new(Radius - 0.002f, 0), new(Radius - 0.001f, 0.012f), new(Radius - 0.008f, 0.012f), new(0, 0.01f)],
+                tin, 10);
+        return picture(model);
     }
 }

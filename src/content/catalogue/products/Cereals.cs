@@ -19,9 +19,9 @@ static class Cereals
         var face = deep / 2 + 0.001f;
         return new Model().Block(Vector3.Zero, new(wide, tall, deep), body)
             .Panel(new(0, 0.235f, face), new(0.17f, 0.05f), banner)
-            .Sphere(new(0, 0.095f, face), new Vector3(0.062f, 0.03f, 0.004f), White, 10)
+            .Sphere(new(0, 0.095f, face), new Vector3(0.062f, 0.03f, 0.004f), White, 8)
             .Box(new(0, 0.112f, face + 0.002f), new(0.12f, 0.008f, 0.002f), Sky)
-            .Row(4, -0.04f, 0.04f, (m, x) => m.Sphere(new(x, 0.128f, face + 0.003f), new Vector3(0.014f, 0.01f, 0.003f), cereal, 5))
-            .Sphere(new(0.055f, 0.175f, face + 0.002f), new Vector3(0.022f, 0.022f, 0.003f), banner, 8);
+            .Row(4, -0.04f, 0.04f, (m, x) => m.Sphere(new(x, 0.128f, face + 0.003f), new Vector3(0.014f, 0.01f, 0.003f), cereal, 4))
+            .Sphere(new(0.055f, 0.175f, face + 0.002f), new Vector3(0.022f, 0.022f, 0.003f), banner, 6);
     }
 }

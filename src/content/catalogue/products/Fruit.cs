@@ -20,9 +20,11 @@ static class Fruit
         var model = new Model();
         for (var i = 0; i < 5; i++)
         {
-            var x = (i - 2) * 0.026f;
-            model.Tube([new(x * 0.4f, 0.05f, -0.07f), new(x, 0.03f, -0.02f), new(x * 1.1f, 0.032f, 0.04f), new(x * 1.2f, 0.06f, 0.08f)],
-                0.017f, SunYellow, 6);
+            var x = (i - 2) * 0.028f;
+            Vector3 stem = new(x * 0.4f, 0.05f, -0.07f), middle = new(x, 0.026f, 0.0f), tip = new(x * 1.2f, 0.055f, 0.075f);
+            model.Capsule(stem, middle, 0.013f, SunYellow, 6, endRadius: 0.017f)
+                .Capsule(middle, tip, 0.017f, SunYellow, 6, endRadius: 0.01f)
+                .Sphere(tip + new Vector3(0, 0.004f, 0.006f), 0.006f, Walnut, 4);
         }
         return model.Rod(new(0, 0.045f, -0.075f), new(0, 0.075f, -0.09f), 0.01f, Color.Hex(0x7A8A34), 5);
     }

@@ -30,7 +30,7 @@ public static class StoreRacks
             .Block(new(0, 0, -0.1f), new(1.42f, 0.5f, 0.56f), Walnut.With(Patterns.Wood), 0.01f)
             .Block(new(0, 0, -0.38f), new(1.42f, 0.95f, 0.3f), Walnut.With(Patterns.Wood), 0.01f)
             .Box(new(0, 1.25f, -0.5f), new(1.4f, 0.3f, 0.04f), Leaf, 0.02f)
-            .Letters("FRESH FRUIT", new(0, 1.25f, -0.475f), 0.15f, Cream, 0.2f);
+            .Letters("FRESH FRUIT", new(0, 1.25f, -0.475f), 0.13f, Cream, 0.2f);
         model.Mirror(() => model.Block(new(0.69f, 0, -0.5f), new(0.04f, 1.4f, 0.04f), Walnut));
         List<Vector3> places = [];
         foreach (var (tier, y, z) in (ReadOnlySpan<(int, float, float)>)[(0, 0.5f, 0.02f), (1, 0.95f, -0.36f)])
@@ -61,7 +61,7 @@ public static class StoreRacks
         var wood = Oak.With(Patterns.Wood);
         var model = new Model();
         model.Mirror(() => model.Beam(new(wide / 2, 0, 0.2f), new(wide / 2, 1.55f, -0.16f), 0.05f, 0.06f, Walnut));
-        model.Box(new(0, 1.62f, -0.17f), new(wide + 0.1f, 0.26f, 0.05f), Coral, 0.02f)
+        model.Box(new(0, 1.62f, -0.17f), new(wide + 0.1f, 0.26f, 0.05f), Terracotta, 0.02f)
             .Letters("BAKERY", new(0, 1.62f, -0.14f), 0.15f, Cream, 0.2f);
         List<Vector3> places = [];
         float[] heights = [0.18f, 0.62f, 1.06f];
@@ -108,7 +108,7 @@ public static class StoreRacks
             }
         }
         model.Box(new(0, top + 0.13f, -depth / 2 + 0.03f), new(wide, 0.26f, 0.06f), aisle, 0.02f)
-            .Letters(header, new(0, top + 0.13f, -depth / 2 + 0.062f), 0.14f, Cream, 0.2f);
+            .Letters(header, new(0, top + 0.13f, -depth / 2 + 0.062f), MathF.Min(0.14f, wide * 1.15f / header.Length), Cream, 0.2f);
         return new(model.Grounded(), [.. front, .. behind], new(0, 0, depth / 2 + 0.55f), Vector3.Zero);
     }
 
@@ -141,7 +141,7 @@ public static class StoreRacks
             .Box(new(0, tall / 2, face), new(wide - 0.1f, tall - 0.38f, 0.008f), Sky.Glass(0.18f))
             .Rod(new(wide / 2 - 0.1f, 0.8f, face + 0.04f), new(wide / 2 - 0.1f, 1.4f, face + 0.04f), 0.014f, Chrome.Glossy(), 6)
             .Box(new(0, tall - 0.07f, face + 0.001f), new(wide - 0.1f, 0.1f, 0.01f), trim)
-            .Letters(header, new(0, tall - 0.07f, face + 0.008f), 0.07f, body == White ? Denim : body, 0.22f);
+            .Letters(header, new(0, tall - 0.07f, face + 0.008f), 0.07f, body == White ? White : body, 0.22f);
         return new(model.Grounded(), places, new(0, 0, depth / 2 + 0.6f), Vector3.Zero);
     }
 }

@@ -45,8 +45,8 @@ static class SuperMarket
         store.NightLight(new(Door.Center.X, CanopyHeight - 0.3f, Body.Min.Z - 2.2f), range: 12, intensity: 1.3f);
         store.NightLight(new(64.8f, CanopyHeight - 0.3f, 25), range: 7);
         store.NightLight(new(79, 3.6f, Body.Min.Z - 1.4f), range: 13, intensity: 0.9f);
-        store.StreetLamp(new(70.6f, 16.8f, Spot.East));
-        store.StreetLamp(new(87.6f, 16.8f, Spot.West));
+        store.StreetLamp(new(58.4f, 16.5f, Spot.East));
+        store.StreetLamp(new(89.4f, 18.5f, Spot.West));
         store.Halo(Site.SuperStore.NameBoards[0].Position + new Vector3(0, 0, -0.3f), 2.4f, Color.Hex(0xFFF1C8));
     }
 
@@ -87,8 +87,8 @@ static class SuperMarket
             .Both(Portal.Min.X, Portal.Max.X, x => model.Block(new(x, 0, Portal.Min.Z + 0.18f), new(0.36f, CanopyHeight + 0.3f, 0.36f), Cream));
         using (model.At(new(Portal.Center.X, 5.05f, Portal.Min.Z - 0.02f), Spot.South))
         {
-            model.Extrude(new(0, 0, 0.06f), Shapes.RoundedRectangle(5.2f, 1.05f, 0.3f), 0.12f, Navy)
-                .TubeLetters("MARKET", new(0, 0, 0.15f), 0.66f, SunYellow.Glowing(), 0.15f)
+            model.Extrude(new(0, 0, 0.06f), Shapes.RoundedRectangle(5.5f, 1.05f, 0.3f), 0.12f, Navy)
+                .TubeLetters("MARKET", new(0, 0, 0.15f), 0.54f, SunYellow.Glowing(), 0.15f)
                 .Letters("OPEN DAILY", new(0, -0.85f, 0.02f), 0.26f, Cream.LitAtNight());
         }
 
@@ -134,8 +134,6 @@ static class SuperMarket
             .Slab(Inside.Between(Inside.Max.Y, Inside.Max.Y + 0.01f), White.With(Patterns.CeilingPanels), Sides.Bottom)
             .Moulding(Inside.Between(0, 0.12f), 0.025f, Navy, Door);
 
-        // A band of colour on the floor leads from the door along the tills.
-        model.Patch(new(75, 0.008f, 29.1f), new(22, 0.5f), Teal);
         foreach (var lamp in Lamps())
         {
             model.Box(lamp - new Vector3(0, 0.05f, 0), new(3.4f, 0.1f, 0.34f), Chrome)
@@ -211,7 +209,7 @@ static class SuperMarket
             store.Post("Palm", Plants.Palm(seed), new(x, z, seed * 40), radius: 0.3f);
         store.Show("Agave", Plants.Agave(4), new(65.6f, 12.4f));
         store.Show("Barrel cactus", Plants.BarrelCactus(), new(61.6f, 16.2f));
-        store.Prop("Bench", StreetFurniture.Bench(), new(73.2f, 25.9f, Spot.South));
+        store.Prop("Bench", StreetFurniture.Bench(), new(75.6f, 25.9f, Spot.South));
         store.Prop("Dumpster", YardProps.Dumpster(), new(88.4f, 47, Spot.West));
         store.Prop("Pallets", YardProps.Pallets(3), new(88.6f, 43.4f, Spot.West));
         store.Post("Bollard", StreetFurniture.Bollard(), new(Canopy.Max.X + 0.6f, 26.2f), radius: 0.12f);
@@ -249,8 +247,8 @@ static class SuperMarket
             foreach (var yaw in (float[])[0, 180])
             {
                 using var _ = model.At(Vector3.Zero, yaw);
-                model.TubeLetters("MARKET", new(0, 0.42f, 0.17f), 0.5f, SunYellow.Glowing(), 0.14f)
-                    .Add(Tills.Basket(0.3f, Cream.LitAtNight()), new(0, -1.15f, 0.16f));
+                model.TubeLetters("MARKET", new(0, 0.62f, 0.17f), 0.5f, SunYellow.Glowing(), 0.14f)
+                    .Add(Tills.Basket(0.3f, Cream.LitAtNight()), new(0, -0.9f, 0.16f));
             }
         }
         return model;

@@ -47,7 +47,7 @@ public static partial class Site
         public static IReadOnlyList<Spot> NameBoards { get; } =
         [
             new(new Vector3(77.5f, 3.95f, Door.Min.Z - 0.2f), Spot.South),
-            new(new Vector3(88.5f, 5.2f, 12.2f), Spot.South), new(new Vector3(88.5f, 5.2f, 11.8f), Spot.North),
+            new(new Vector3(88.5f, 5.75f, 11.83f), Spot.South), new(new Vector3(88.5f, 5.75f, 12.17f), Spot.North),
         ];
 
         public static IReadOnlyList<Vector2> NameBoardSizes { get; } = [new(6.4f, 0.75f), new(3.4f, 0.7f), new(3.4f, 0.7f)];
@@ -142,7 +142,7 @@ public readonly record struct Checkout(int Index, Spot Spot)
     public static Vector3 DoubleTag { get; } = new(0.43f, 0.6f, 0.4f);
 
     /// <summary>The counter view, from over the cashier's shoulder, with the shopper's hands in sight.</summary>
-    public static Viewpoint View { get; } = new("till", new(-1.05f, 1.78f, -0.62f), new(0.28f, 0.95f, 0.08f));
+    public static Viewpoint View { get; } = new("till", new(-1.3f, 1.9f, -0.72f), new(0.3f, 0.98f, 0.1f));
 
     public const float ViewFieldOfView = 58;
 
