@@ -3,8 +3,7 @@ namespace Kestoria.Content;
 /// <summary>Unseen boxes that notice who is in them or take the player's taps. A box is given in its parent's space.</summary>
 public static class Volumes
 {
-    public static T Area<T>(WorldObject parent, Bounds box, T area)
-        where T : TriggerArea => Hidden(parent, "Area", box, Tags.Area).Add(area);
+    public static TriggerArea Area(WorldObject parent, Bounds box, TriggerArea area) => Hidden(parent, "Area", box, Tags.Area).Add(area);
 
     public static WorldObject DoorSensor(WorldObject parent, Bounds box, DoorOpen door) =>
         Hidden(parent, "Door sensor", box, Tags.DoorSensor).Add(new TriggerDetecter { door = door }).Owner;

@@ -7,7 +7,8 @@ static class HomePage
     {
         var column = page.Column(Theme.Large, new Edges(Theme.Huge * 2, Theme.Huge)).Filling();
         column.Caption("Your businesses", Theme.Title);
-        MotelCard(column, ui);
+        foreach (var business in Businesses.All.Where(static business => business.Card is not null))
+            Card(column, ui, business.Id, business.Card!);
 
         column.Caption("What would you like to do?", Theme.Title);
         var links = column.Row(Theme.Large, across: Align.Stretch).Growing().AtMost(height: 260);
@@ -26,24 +27,37 @@ static class HomePage
         }
     }
 
-    static void MotelCard(ColumnLayout parent, UIController ui)
+    static void Card(ColumnLayout parent, UIController ui, BusinessId business, HomeCard home)
     {
-        var card = parent.Row(Theme.Huge, Theme.Huge).Named("Motel").OnPlate(Theme.Card);
-        card.Emblem(Icons.Bed, out _, Theme.Reward, 88);
+        var card = parent.Row(Theme.Huge, Theme.Huge).Named(home.Title).OnPlate(Theme.Card);
+        var (icon, tint) = BusinessLooks.Emblem(business);
+        card.Emblem(icon, out _, tint, 88);
 
         var naming = card.Column().Growing();
-        naming.Caption("Motel name", Theme.Note);
-        var row = naming.Row();
-        ui.motelNameField = row.Field().Wide(340);
-        ui.motelNameField.OnSubmit = _ => ui.OnUpdateMotelName();
-        row.Button("Rename", ui.OnUpdateMotelName, Theme.Secondary, Icons.Pencil);
+        InputField? nameField = null;
+        if (home.Name is { } name)
+        {
+            naming.Caption(name.Caption, Theme.Note);
+            var row = naming.Row();
+            nameField = row.Field().Wide(340);
+            nameField.OnSubmit = _ => ui.OnUpdateBusinessName(business);
+            row.Button("Rename", () => ui.OnUpdateBusinessName(business), Theme.Secondary, Icons.Pencil);
+        }
+        else
+        {
+            naming.Caption(home.Title, Theme.Heading);
+        }
 
         var opening = card.Column(across: Align.Center);
-        opening.Caption("Open for guests", Theme.Note);
-        var toggle = opening.Icon(Icons.SwitchOff).Named("Motel switch").Sized(96, 52);
+        opening.Caption(home.OpenCaption, Theme.Note);
+        var toggle = opening.Icon(Icons.SwitchOff).Named($"{home.Title} switch").Sized(96, 52);
         toggle.Radius = Theme.Round;
-        toggle.Owner.Add(new Button { OnClick = ui.OnPressOpenMotelToggle }).Responsive();
-        ui.motelToggleImage =
-            toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] });
+        toggle.Owner.Add(new Button { OnClick = () => ui.OnPressOpenBusiness(business) }).Responsive();
+        ui.businessCards.Add(card.Owner.Add(new BusinessCard
+        {
+            business = business,
+            toggle = toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] }),
+            nameField = nameField,
+        }));
     }
 }

@@ -13,8 +13,10 @@ public sealed class DoorOpen : Component, InteractableObjects
     public bool isLock;
     public bool tapOpenOnly;
 
-    /// <summary>The motel room behind the door, or -1.</summary>
+    /// <summary>The work area behind the door, such as a motel room's index, or -1.</summary>
     public int doorRoomId = -1;
+
+    public ObjectRelavance relatedTo = ObjectRelavance.Room;
 
     public float doorOpenAngle;
     public float doorCloseAngle;
@@ -36,7 +38,7 @@ public sealed class DoorOpen : Component, InteractableObjects
     // A disabled door is boarded up and cannot move.
     bool CanOpen => Enabled && !isLock;
 
-    Room? Room => doorRoomId >= 0 ? RoomManager.instance.rooms[doorRoomId] : null;
+    IWorkArea? Area => doorRoomId >= 0 ? WorkAreas.Find(relatedTo, doorRoomId) : null;
 
     protected override void OnStart() => initialDoorAngle = Owner.LocalAngles;
 
@@ -52,8 +54,8 @@ public sealed class DoorOpen : Component, InteractableObjects
         transition = 0;
         isInInteraction = false;
         Move(1);
-        if (!isOpen && Room is { } room && RoomManager.instance.currentRoomNumber < 0)
-            room.EnableRoomObjects(false);
+        if (!isOpen)
+            Area?.OnDoorMoved(false);
     }
 
     public void InteractWithDoor(bool open)
@@ -64,7 +66,7 @@ public sealed class DoorOpen : Component, InteractableObjects
         isOpen = open;
         onSwing?.Invoke(open);
         if (open)
-            Room?.EnableRoomObjects(true);
+            Area?.OnDoorMoved(true);
     }
 
     public void OnPlayerEnterTrigger(bool open)
@@ -79,7 +81,7 @@ public sealed class DoorOpen : Component, InteractableObjects
 
     public void OnHoverItems()
     {
-        if (doorRoomId >= 0 && RoomManager.instance.IsRoomBeingCleaned(doorRoomId))
+        if (Area?.IsBeingCleaned == true)
         {
             Hover.Show("Please wait! The room is being cleaned!", HoverInstructionType.Unknown);
             return;

@@ -4,79 +4,89 @@ namespace Kestoria.Game;
 
 public sealed partial class UIController
 {
-    public BusinessSwitch motelToggleImage = null!;
-    public InputField motelNameField = null!;
+    /// <summary>The home page's cards, one for each business that has one.</summary>
+    public List<BusinessCard> businessCards = [];
 
     /// <summary>The field of the prompt that asks a new player for the motel's name.</summary>
     public InputField initialMotelRenameField = null!;
 
-    public void OnPressOpenMotelToggle()
-    {
-        if (!Tutorial.IsAreaTutorialComplete(Areas.OpenMotel, Tasks.OpenMotel, SubTasks.MotelToggle))
-        {
-            Tutorial.OnSubTaskComplete(Tasks.OpenMotel, SubTasks.MotelToggle, Areas.OpenMotel);
-            Tutorial.SetSubTaskToComplete(Areas.OpenMotel, Tasks.OpenMotel, true);
-        }
+    public BusinessSwitch motelToggleImage => CardOf(BusinessId.Motel).toggle;
 
-        if (!TutorialAllows(Areas.Room1Item))
+    public InputField motelNameField => CardOf(BusinessId.Motel).nameField!;
+
+    public BusinessCard CardOf(BusinessId business) => businessCards.Single(card => card.business == business);
+
+    public void OnPressOpenMotelToggle() => OnPressOpenBusiness(BusinessId.Motel);
+
+    /// <summary>The switch on a business's card: it closes an open business, and opens a closed one that is ready.</summary>
+    public void OnPressOpenBusiness(BusinessId id)
+    {
+        var card = CardOf(id);
+        var home = card.Entry.Card!;
+        if (!home.MayPress())
             return;
 
-        if (GameController.instance.gameData.motelOpenStatus)
+        if (card.Entry.IsOpen)
         {
-            SwitchMotel(open: false, "Motel is Closed", "MotelClosed");
+            SwitchBusiness(card, open: false, home.Closed);
         }
-        else if (RoomManager.instance.IsAnyRoomReady())
+        else if (home.CanOpen())
         {
-            SwitchMotel(open: true, "Motel is Opened", "MotelOpened");
+            SwitchBusiness(card, open: true, home.Opened);
+            home.OnOpened();
         }
         else
         {
-            DisplayInstructions("Prepare 1st Room");
-            GameManager.instance.CallFireBase("MotelNotReady");
+            GameManager.instance.CallFireBase(home.NotReadyEvent);
         }
     }
 
     public void OnSetInitialName()
     {
-        if (TryRenameMotel(initialMotelRenameField))
+        if (TryRename(BusinessId.Motel, initialMotelRenameField))
             Tutorial.OnSubTaskComplete(Tasks.MotelName, SubTasks.MotelName);
     }
 
-    public void OnUpdateMotelName()
+    public void OnUpdateMotelName() => OnUpdateBusinessName(BusinessId.Motel);
+
+    /// <summary>The end of editing a business's name field.</summary>
+    public void OnUpdateBusinessName(BusinessId id)
     {
-        if (TryRenameMotel(motelNameField))
-            GameManager.instance.CallFireBase("MotelRenamed");
+        var card = CardOf(id);
+        if (TryRename(id, card.nameField!))
+            GameManager.instance.CallFireBase(card.Entry.Card!.Name!.RenamedEvent);
     }
 
     public void UpdateMotelNameField(string name) => motelNameField.Text = name;
 
-    void SwitchMotel(bool open, string message, string analyticsEvent)
+    void SwitchBusiness(BusinessCard card, bool open, Notice notice)
     {
-        motelToggleImage.Show(open);
-        GameController.instance.OnOpenMotel(open);
-        DisplayInstructions(message);
-        GameManager.instance.CallFireBase(analyticsEvent);
+        card.toggle.Show(open);
+        GameController.instance.OnOpenBusiness(card.Entry, open);
+        DisplayInstructions(notice.Text);
+        GameManager.instance.CallFireBase(notice.Event);
     }
 
-    bool TryRenameMotel(InputField field)
+    bool TryRename(BusinessId id, InputField field)
     {
+        var card = CardOf(id);
+        var name = card.Entry.Card!.Name!;
         if (field.Text.Length == 0)
         {
-            field.Text = GameController.instance.gameData.motelName;
+            field.Text = name.Saved();
             DisplayInstructions("Must Be Given A Name!");
             return false;
         }
 
-        GameController.instance.UpdateMotelName(field.Text);
-        UpdateMotelNameField(field.Text);
+        name.Rename(field.Text);
+        card.nameField!.Text = field.Text;
         return true;
     }
 
     void ShowSavedBusinesses()
     {
-        var saved = GameController.instance.gameData;
-        motelToggleImage.Show(saved.motelOpenStatus);
-        motelNameField.Text = saved.motelName;
-        initialMotelRenameField.Text = saved.motelName;
+        foreach (var card in businessCards)
+            card.ShowSaved();
+        initialMotelRenameField.Text = GameController.instance.gameData.motelName;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class UIController : Manager<UIController>
         HideComputer();
         ResetStatus();
 
-        motelToggleImage.Show(open: false);
+        businessCards.ForEach(static card => card.toggle.Show(open: false));
         fpsModePanel.Active = true;
         pausePanel.Active = false;
         areaProgressCntnr.Hide();

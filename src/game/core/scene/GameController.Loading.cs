@@ -14,7 +14,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// The load sequence, a frame between each step and the next. Items come first so that businesses find their furniture,
-    /// then the businesses, their workers, and last the tutorial and the HUD, which look at all of it.
+    /// then the businesses in the order of <see cref="Businesses.All"/>, their workers, and last the tutorial and the HUD, which
+    /// look at all of it.
     /// </summary>
     LoadStep[] LoadSteps() =>
     [
@@ -22,14 +23,12 @@ public sealed partial class GameController
         new(LightEnvironment),
         new(LoadGameData),
         new(ItemsSavingManager.instance.LoadAndSpawnItems, "Loading Purchased Items Data"),
-        new(RoomManager.instance.InitlizeLoadingRoomProperties, "Loading Rooms Data"),
-        new(() => RoomManager.instance.SetMotelName(gameData.motelName)),
-        new(StorageRoomManager.instance.InitializeStorageRoom, "Loading Storage Data"),
-        new(CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached, "Loading Employees Data"),
-        new(CleanerManager.instance.EnableClanersRV),
+        .. Businesses.All.Select(static business => business.Load),
+        .. WorkerSteps(),
         new(EmployeeManager.instance.InitializeEmployeeData),
         new(ShowPromotionalModels, "Setting Up Game"),
         new(() => ToolsManager.instance.UpdateSellMachineStatus(gameData.sellmachinePurchased)),
+        new(ToolsManager.instance.RestoreBrushPaint),
         new(ApplySettings, "Finalizing Data"),
         new(EnvironmentManager.instance.StartEnvironmentCycle),
         new(GameObjectiveManager.instance.InitializeData),
@@ -41,6 +40,11 @@ public sealed partial class GameController
         new(UIController.instance.SetPlayerCurrency),
         new(ReopenBusinesses),
     ];
+
+    /// <summary>The offers of every business's workers, under one caption.</summary>
+    static IEnumerable<LoadStep> WorkerSteps() => Businesses.All
+        .SelectMany(static business => business.Workers)
+        .Select(static (step, index) => index == 0 ? step with { Caption = "Loading Employees Data" } : step);
 
     /// <summary>Run by the tutorial whenever it leaves the player to themselves. The first time in a scene starts the objectives.</summary>
     public IEnumerator<Wait> OnTutorialComplete()
@@ -122,7 +126,7 @@ public sealed partial class GameController
 
     void ReopenBusinesses()
     {
-        if (gameData.motelOpenStatus)
-            OnOpenMotel(true);
+        foreach (var business in Businesses.All.Where(static business => business.IsOpen))
+            OnOpenBusiness(business, true);
     }
 }

@@ -35,11 +35,14 @@ public sealed partial class GameController : Manager<GameController>
         _ => price / 1000,
     };
 
-    public void OnOpenMotel(bool open)
+    public void OnOpenMotel(bool open) => OnOpenBusiness(Businesses.Motel, open);
+
+    /// <summary>Saves the business's open flag, then tells the business.</summary>
+    public void OnOpenBusiness(BusinessEntry business, bool open)
     {
-        gameData.motelOpenStatus = open;
-        CustomerManager.instance.OpenMotel(open);
-        RoomManager.instance.UpdateCurrentRoomProgressStatus();
+        var opening = business.Opening ?? throw new ArgumentException($"The {business.Id} never closes.", nameof(business));
+        opening.Flag(gameData) = open;
+        opening.Open(open);
     }
 
     public void UpdateMotelName(string name)

@@ -17,8 +17,8 @@ public sealed partial class UIController
             return;
 
         OpenComputer();
-        if (RoomManager.instance.CurrentRoom is { } room)
-            room.OpenGameStore();
+        if (Businesses.PlayerIsIn?.OpenComputerInside is { } turnToPage)
+            turnToPage();
         else
             OnPcTabPressed(ComputerTab.Home);
     }

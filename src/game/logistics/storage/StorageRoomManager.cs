@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>The room where boxes are kept: buying it, enlarging it and clearing its litter.</summary>
-public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
+public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IWorkArea
 {
     public int storageRoomPrice;
     public int reqLevel;
@@ -14,10 +14,34 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
     public Supermarketexpension[] storageExpansions = [];
 
     bool isAroundStorage;
+    LitterPile trash = null!;
+    Checklist checklist = null!;
 
     public StorageRoomSavableData storageData { get; private set; } = new();
 
-    int removavbleTrashCount => trashContainer.ChildCount;
+    int removavbleTrashCount => trash.Total;
+
+    /// <summary>Its lock, its price and its purchase.</summary>
+    public Premises premises { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        trash = new(trashContainer);
+        checklist = new Checklist().Litter("DustBin", "Dispose of Trash in Dustbin ({0}/{1})", trash);
+        premises = new()
+        {
+            price = storageRoomPrice,
+            reqLevel = reqLevel,
+            lockBoard = storeLockContainer,
+            door = storeDoor,
+            texts = new($"Storage Room Will Unlock At Level {reqLevel}", "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!"),
+            isBought = () => storageData.isStoragePurchased,
+            markBought = () => storageData.isStoragePurchased = true,
+        };
+        WorkAreas.Add(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
+    }
+
+    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
 
     public IEnumerator<Wait> InitializeStorageRoom()
     {
@@ -37,22 +61,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         GameController.instance.AddSavingAction(SaveStoreData);
     }
 
-    public bool OnPurchaseStorageRoom()
-    {
-        var hud = UIController.instance;
-        if (!hud.TutorialAllows(TutorialIds.Areas.OpenMotel))
-            return false;
-
-        if (storageData.isStoragePurchased
-            || !HasLevel(reqLevel, $"Storage Room Will Unlock At Level {reqLevel}", "StRmUnlkBfLev")
-            || !Purse.TryPay(storageRoomPrice, "NoCshStRm"))
-            return false;
-
-        storageData.isStoragePurchased = true;
-        UpdateStorageLocking();
-        hud.DisplayInstructions("Storage Room Unlocked!");
-        return true;
-    }
+    /// <summary>Buys the room with cash, or tells the player why not. The caller opens the door.</summary>
+    public bool OnPurchaseStorageRoom() => premises.TryBuy();
 
     public void OpenStorageDoor() => storeDoor.InteractWithDoor(true);
 
@@ -66,7 +76,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         }
 
         if (storageExpansions.ElementAtOrDefault(index) is not { isActive: false } expansion
-            || !HasLevel(expansion.levelRequired, $"Storage expension Will Unlock At Level {expansion.levelRequired}",
+            || !Premises.HasLevel(expansion.levelRequired, $"Storage expension Will Unlock At Level {expansion.levelRequired}",
                 $"STRmExpUnlkBfLev_{index}")
             || !Purse.TryPay(expansion.expensionCost, $"NoCshSTrmExpMchn_{index}"))
             return false;
@@ -79,17 +89,17 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
         return true;
     }
 
-    public void UpdateStorageLocking()
-    {
-        storeLockContainer.Show(storageData.isStoragePurchased, reqLevel, storageRoomPrice);
-        storeDoor.isLock = !storageData.isStoragePurchased;
-    }
+    public void UpdateStorageLocking() => premises.SetLockStatus();
 
     public void UpdateExpensionLockStates()
     {
         foreach (var expansion in storageExpansions)
             expansion.ShowLock();
     }
+
+    public void OnPlayerAround(bool isAround) => UpdateAroundStorageTrigger(isAround);
+
+    public void OnLitterRemoved(Litter piece) => OnRemoveStoreTrash();
 
     public void UpdateAroundStorageTrigger(bool inside)
     {
@@ -99,8 +109,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
 
     public void OnRemoveStoreTrash()
     {
-        storageData.trashCount++;
-        storageData.canUseStorage = storageData.trashCount >= removavbleTrashCount;
+        storageData.trashCount = trash.Removed;
+        storageData.canUseStorage = trash.CheckForCleaning();
         if (isAroundStorage)
             UpdateGameProgressBar();
         GameManager.instance.CallFireBase($"StorageTrashRmv{storageData.trashCount}");
@@ -108,11 +118,11 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
 
     void SaveStoreData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Storage, storageData);
 
+    // Only while the player is in the room.
     void UpdateGameProgressBar()
     {
-        var show = isAroundStorage && storageData.trashCount < removavbleTrashCount;
-        var heading = show ? new Phrase("Dispose of Trash in Dustbin ({0}/{1})", storageData.trashCount, removavbleTrashCount) : "";
-        UIController.instance.UpdateGameProgressText(show, heading);
+        var step = isAroundStorage ? checklist.FirstUnmet() : null;
+        UIController.instance.UpdateGameProgressText(step is not null, step?.Text() ?? "");
     }
 
     /// <summary>Only the number of pieces removed is saved, not which.</summary>
@@ -120,16 +130,6 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>
     {
         if (storageData.canUseStorage)
             storageData.trashCount = removavbleTrashCount;
-        foreach (var trash in trashContainer.Children.Take(storageData.trashCount))
-            trash.Active = false;
-    }
-
-    static bool HasLevel(int level, string refusal, string tooEarlyEvent)
-    {
-        if (LevelManager.PlayerLevel >= level)
-            return true;
-        GameManager.instance.CallFireBase(tooEarlyEvent);
-        UIController.instance.EnablePopupNotification(refusal, 2);
-        return false;
+        trash.TurnOnOrOffTrash(storageData.trashCount);
     }
 }

@@ -15,11 +15,12 @@ public sealed class UpgradesUIManager : Manager<UpgradesUIManager>
     readonly List<UpgradeTile> tiles = [];
     UpgradeCategory? currentUpgrdCat;
 
+    /// <summary>One category for each business that can be enlarged, in the order of <see cref="UpgradeCategory"/>.</summary>
     public IEnumerator<Wait> InitializeUpgradePanels()
     {
-        yield return Wait.For(AddCategory(UpgradeCategory.Motel, "Motel", "Rooms", RoomManager.instance.rooms.Select(RoomUpgrade)));
-        var expansions = StorageRoomManager.instance.storageExpansions.Select(StorageUpgrade);
-        yield return Wait.For(AddCategory(UpgradeCategory.Storage, "Storage", "Expansions", expansions));
+        var enlarged = Businesses.All.Where(static business => business.Upgrades is not null);
+        foreach (var business in enlarged.OrderBy(static business => business.Id.Upgrades()))
+            yield return Wait.For(AddCategory(business.Id.Upgrades()!.Value, business.Upgrades!));
     }
 
     public void OnUpgradeCatBtnPressed(UpgradeCategory upgrdIndex)
@@ -48,34 +49,21 @@ public sealed class UpgradesUIManager : Manager<UpgradesUIManager>
             tile.Redraw();
     }
 
-    IEnumerator<Wait> AddCategory(UpgradeCategory category, string caption, string subCaption, IEnumerable<Upgrade> upgrades)
+    IEnumerator<Wait> AddCategory(UpgradeCategory category, UpgradeRows rows)
     {
-        var button = TabButton.Spawn(upgrdCatBtnRef, upgradeCatBtnsCntnr, caption, () => OnUpgradeCatBtnPressed(category));
+        var button = TabButton.Spawn(upgrdCatBtnRef, upgradeCatBtnsCntnr, rows.Caption, () => OnUpgradeCatBtnPressed(category));
         var panel = upgradeCategories[category] = CategoryPanel.Spawn(upgrdCatPnlRef, upgradePanelCntnr, button);
-        var grid = panel.AddSubCategory(0, subCaption, () => OnUpgradeSubCatBtnPressed(0));
-        foreach (var upgrade in upgrades)
+        foreach (var (index, shelf) in rows.Shelves.Index())
         {
-            var tile = upgrdBtnRef.Spawn(grid).Require<UpgradeTile>();
-            tile.Show(upgrade);
-            tiles.Add(tile);
-            if (tiles.Count % TilesPerFrame == 0)
-                yield return Wait.Frame;
+            var grid = panel.AddSubCategory(index, shelf.Caption, () => OnUpgradeSubCatBtnPressed(index));
+            foreach (var upgrade in shelf.Upgrades())
+            {
+                var tile = upgrdBtnRef.Spawn(grid).Require<UpgradeTile>();
+                tile.Show(upgrade);
+                tiles.Add(tile);
+                if (tiles.Count % TilesPerFrame == 0)
+                    yield return Wait.Frame;
+            }
         }
     }
-
-    static Upgrade RoomUpgrade(Room room, int index) => new(
-        Room.Titled(room.roomProperties.roomDisplayNumber),
-        room.roomProperties.displayImg,
-        room.roomProperties.reqLevel,
-        Price: () => room.roomProperties.roomPurchasingPrice,
-        IsOwned: () => room.IsBought,
-        Buy: () => RoomManager.instance.OnPurchaseRoom(index));
-
-    static Upgrade StorageUpgrade(Supermarketexpension expansion, int index) => new(
-        expansion.expansionName,
-        expansion.displayImg,
-        expansion.levelRequired,
-        Price: () => expansion.expensionCost,
-        IsOwned: () => expansion.isActive,
-        Buy: () => StorageRoomManager.instance.UnlockExpension(index));
 }

@@ -14,33 +14,40 @@ public enum AreaType
 }
 
 /// <summary>The ground of an area. It tells the area when the player comes and goes, and furniture where it stands.</summary>
-public class TriggerArea : Component, ITriggerListener
+public sealed class TriggerArea : Component, ITriggerListener
 {
-    /// <summary>A room's index, or -1 for an area that has none.</summary>
-    public int areaId = -1;
+    /// <summary>The area's id within its business: a room's index, or <see cref="WorkAreas.Only"/>.</summary>
+    public int areaId = WorkAreas.Only;
 
     public AreaType triggerAreaType;
     public ObjectRelavance relatedTo;
 
-    public virtual void OnTriggerEnter(Collider other) => Announce(other, isAround: true);
+    bool isPlayerAround;
 
-    public virtual void OnTriggerStay(Collider other) { }
+    public IWorkArea? Area => WorkAreas.Find(relatedTo, areaId);
 
-    public virtual void OnTriggerLeave(Collider other) => Announce(other, isAround: false);
-
-    void Announce(Collider other, bool isAround)
+    public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != Tags.Player)
-            return;
+        if (other.Owner.Tag == Tags.Player)
+            Announce(true);
+    }
 
-        switch (relatedTo)
-        {
-            case ObjectRelavance.Reception:
-                RoomManager.instance.UpdateReceptionAreaProgress(isAround);
-                break;
-            case ObjectRelavance.StorageRoom:
-                StorageRoomManager.instance.UpdateAroundStorageTrigger(isAround);
-                break;
-        }
+    // A player who left through one side of the volume while still touching it on another is welcomed back.
+    public void OnTriggerStay(Collider other)
+    {
+        if (other.Owner.Tag == Tags.Player && !isPlayerAround)
+            Announce(true);
+    }
+
+    public void OnTriggerLeave(Collider other)
+    {
+        if (other.Owner.Tag == Tags.Player)
+            Announce(false);
+    }
+
+    void Announce(bool isAround)
+    {
+        isPlayerAround = isAround;
+        WorkAreas.PlayerAround(relatedTo, areaId, isAround);
     }
 }

@@ -58,7 +58,7 @@ public partial class ItemPickandPlace
         SetOwnColliders(enabled: true, asTriggers: false);
         SetChildColliders(true);
         Owner.Get<Body>()?.IsKinematic = true;
-        Owner.SetParent(RoomManager.instance.CurrentRoom?.roomProperties.placedItemParent ?? GameController.instance.FurnitureParent);
+        Owner.SetParent(WorkAreas.Current?.PlacedItemParent ?? GameController.instance.FurnitureParent);
         OnItemRightPlaced(indicator[currentIndicator]);
         GameController.instance.currentPicketItem = null;
     }

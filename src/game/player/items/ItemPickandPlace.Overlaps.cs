@@ -24,11 +24,14 @@ public partial class ItemPickandPlace : ITriggerListener
     // If another of its colliders still touches the same thing, the next physics step notes it again.
     public void OnTriggerLeave(Collider other) => ListFor(other)?.Remove(other);
 
-    /// <summary>The motel room whose volume it entered last, or first; -1 outside every room.</summary>
-    protected int RoomIndexAround(bool firstEntered = false)
+    /// <summary>The id of the area of its own business whose volume it entered last, or first; -1 outside every one.</summary>
+    protected int AreaIdAround(bool firstEntered = false)
     {
-        var rooms = areaTriggers.Select(volume => volume.Owner.Get<RoomTrigger>()).OfType<RoomTrigger>();
-        return (firstEntered ? rooms.FirstOrDefault() : rooms.LastOrDefault())?.areaId ?? -1;
+        var areas = areaTriggers
+            .Select(volume => volume.Owner.Get<TriggerArea>())
+            .OfType<TriggerArea>()
+            .Where(volume => volume.relatedTo == objectRelatedTo && volume.Area?.PlacedItemParent is not null);
+        return (firstEntered ? areas.FirstOrDefault() : areas.LastOrDefault())?.areaId ?? -1;
     }
 
     protected void SetOwnColliders(bool enabled, bool asTriggers)

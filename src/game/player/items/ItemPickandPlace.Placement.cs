@@ -103,8 +103,8 @@ public partial class ItemPickandPlace
         if (!ConfirmSpot())
             return;
 
-        var roomIndex = objectRelatedTo == ObjectRelavance.Room ? RoomIndexAround() : -1;
-        if (roomIndex < 0 || TryEnterRoom(roomIndex, eventNamesRoom: false))
+        var areaId = AreaIdAround();
+        if (areaId < 0 || TryEnterArea(areaId, eventNamesArea: false))
             FinishPlacement();
     }
 

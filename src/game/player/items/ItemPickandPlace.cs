@@ -118,35 +118,46 @@ public partial class ItemPickandPlace : Component
             Owner.Position = defaultPosition;
     }
 
-    /// <summary>Asks a motel room to count the item. A full room refuses, and the player is told so.</summary>
-    protected bool TryEnterRoom(int roomIndex, bool eventNamesRoom = true)
+    /// <summary>Asks the area to count the item. A full area refuses, and the player is told so.</summary>
+    protected bool TryEnterArea(int areaId, bool eventNamesArea = true)
     {
-        var room = RoomManager.instance.rooms[roomIndex];
-        if (!room.OnPlaceItemInRoom(mainCat, SubCatId, itemId))
+        if (WorkAreas.Find(objectRelatedTo, areaId) is not { PlacedItemParent: { } parent } area)
+            return false;
+        if (!area.OnPlaceItem(mainCat, SubCatId, itemId))
         {
             UIController.instance.DisplayInstructions("Remove Some Items To Place New Item In This Room");
             return false;
         }
 
-        itemsSavingProps?.placedAreaId = roomIndex;
+        itemsSavingProps?.placedAreaId = areaId;
         itemsSavingProps?.isPlacedRight = true;
-        Owner.SetParent(room.roomProperties.placedItemParent);
+        Owner.SetParent(parent);
         RewardXps();
-        GameManager.instance.CallFireBase(eventNamesRoom ? $"ItmPlcd_{roomIndex}_{AnalyticsId}" : $"ItmPlcd_{AnalyticsId}");
-        if (roomIndex == RoomManager.instance.currentRoomNumber)
-            room.CheckRoomProgress(true);
+        GameManager.instance.CallFireBase(eventNamesArea ? $"ItmPlcd_{areaId}_{AnalyticsId}" : $"ItmPlcd_{AnalyticsId}");
+        if (area == WorkAreas.Current)
+            area.CheckProgress();
 
         return true;
     }
 
-    /// <summary>Gives up its place in the motel room that counts it, if one does.</summary>
+    /// <summary>Gives up its place in the area that counts it, if one does.</summary>
     protected void LeaveRoom()
     {
-        if (objectRelatedTo != ObjectRelavance.Room || itemsSavingProps is not { placedAreaId: >= 0 } record)
+        if (itemsSavingProps is not { placedAreaId: >= 0 } record)
             return;
 
-        RoomManager.instance.rooms[record.placedAreaId].OnRemoveItem(mainCat, SubCatId, itemId);
+        WorkAreas.Find(objectRelatedTo, record.placedAreaId)?.OnRemoveItem(mainCat, SubCatId, itemId);
         record.placedAreaId = -1;
+    }
+
+    /// <summary>Takes the place that a saved game gave it in an area, and says whether it has one.</summary>
+    protected bool ReturnToSavedArea(ItemSavingProps record)
+    {
+        if (record.placedAreaId < 0 || WorkAreas.Find(objectRelatedTo, record.placedAreaId) is not { PlacedItemParent: { } parent } area)
+            return false;
+        area.OnPlaceSavedItem(mainCat, SubCatId, itemId);
+        Owner.SetParent(parent);
+        return true;
     }
 
     static void Play(Sound? sound) => SoundController.instance.OnPlayInteractionSound(sound);

@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>Bought furniture and accessories. A piece belongs to the motel room that it is put down in.</summary>
+/// <summary>Bought furniture and accessories. A piece belongs to the area of its business that it is put down in, such as a motel room.</summary>
 public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
 {
     /// <summary>A made bed gives up its sheet first, which would otherwise be left in the air and still count for the room.</summary>
@@ -50,10 +50,10 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
         if (!ConfirmSpot())
             return;
 
-        var roomIndex = objectRelatedTo == ObjectRelavance.Room ? RoomIndexAround(firstEntered: true) : -1;
-        if (roomIndex >= 0)
+        var areaId = AreaIdAround(firstEntered: true);
+        if (areaId >= 0)
         {
-            if (!TryEnterRoom(roomIndex))
+            if (!TryEnterArea(areaId))
                 return;
 
             ReportPlaced();
@@ -99,12 +99,7 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
         if (itemsSavingProps is not { } record)
             return;
 
-        if (objectRelatedTo == ObjectRelavance.Room && RoomManager.instance.rooms.ElementAtOrDefault(record.placedAreaId) is { } room)
-        {
-            room.OnPlaceSavedItemInRoom(mainCat, SubCatId, itemId);
-            Owner.SetParent(room.roomProperties.placedItemParent);
-        }
-
+        ReturnToSavedArea(record);
         ResetDynamicItemColliders(record.isPlacedRight, record.isPlacedRight);
     }
 }

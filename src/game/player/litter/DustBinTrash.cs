@@ -24,6 +24,6 @@ public sealed class DustBinTrash() : Litter(ToolName.DustBin)
         if (roomId == 0)
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.TrashPick, SubTasks.TrashRemoved(trashId));
 
-        WorkIn(roomId).OnRemoveTrash();
+        ReportTo(ObjectRelavance.Room, roomId);
     }
 }

@@ -14,5 +14,5 @@ public sealed class HammerTrash() : Litter(ToolName.Hammer)
         Owner.SetOutline(true);
     }
 
-    protected override void OnRemoved() => WorkIn(roomId).OnRemoveWood();
+    protected override void OnRemoved() => ReportTo(ObjectRelavance.Room, roomId);
 }

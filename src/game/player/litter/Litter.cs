@@ -50,12 +50,13 @@ public abstract class Litter(string tool) : Component, InteractableObjects
     protected void PromptForMop(string withOtherTool = "Select Mop To Remove Dust!") =>
         Prompt("Tap To Remove Dust!", "Select Mop To Remove Dust!", withOtherTool);
 
-    /// <summary>The piece's room, which the tool is to re-check even if the player reached in from outside.</summary>
-    protected static Room WorkIn(int roomIndex)
+    /// <summary>Tells the piece's area, which the tool is to take stock of even if the player reached in from outside.</summary>
+    protected void ReportTo(ObjectRelavance relatedTo, int areaId)
     {
-        var room = RoomManager.instance.rooms[roomIndex];
-        ToolsManager.instance.FollowUpIn(room);
-        return room;
+        if (WorkAreas.Find(relatedTo, areaId) is not { } area)
+            return;
+        ToolsManager.instance.FollowUpIn(area);
+        area.OnLitterRemoved(this);
     }
 
     /// <summary>Completes a step of the first room's tutorial, and holds the player's aim still for the next.</summary>

@@ -15,7 +15,7 @@ public sealed class MopTrash() : Litter(ToolName.Mop)
     public override void OnHoverItems()
     {
         PromptForMop();
-        if (RightToolIsHeld && roomId == 0 && RoomManager.instance.rooms[0].IsTrashPicked())
+        if (RightToolIsHeld && roomId == 0 && WorkAreas.Find(ObjectRelavance.Room, 0) is Room { } first && first.IsTrashPicked())
             ReportHover(Tasks.DustRemove, SubTasks.DustHovered);
     }
 
@@ -24,6 +24,6 @@ public sealed class MopTrash() : Litter(ToolName.Mop)
         if (roomId == 0)
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.DustRemove, SubTasks.DustRemoved(dusthId));
 
-        WorkIn(roomId).OnRemoveDust();
+        ReportTo(ObjectRelavance.Room, roomId);
     }
 }

@@ -1,5 +1,3 @@
-using static Kestoria.Game.TutorialIds;
-
 namespace Kestoria.Game;
 
 /// <summary>Dust that a guest left in a room, or that lies in another area.</summary>
@@ -8,18 +6,11 @@ public sealed class RemovableDust() : Litter(ToolName.Mop)
     public ObjectRelavance relatedTo;
 
     /// <summary>Which of its business's areas it lies in, such as a room's index.</summary>
-    public int areaId;
+    public int areaId = WorkAreas.Only;
 
     protected override string Refusal => Hands.Tool is null ? "Pick Mop to remove Dust" : "Pick Mop to Remove Dust";
 
     public override void OnHoverItems() => PromptForMop(withOtherTool: "Pick Mop To Remove Dust!");
 
-    protected override void OnRemoved()
-    {
-        if (relatedTo != ObjectRelavance.Room)
-            return;
-
-        RoomManager.instance.rooms[areaId].OnDirtyRoomDustRemove();
-        GameTutorialManager.instance.OnSubTaskComplete(Tasks.Cleaning, SubTasks.CleaningDust, Areas.RoomCleaning);
-    }
+    protected override void OnRemoved() => WorkAreas.Find(relatedTo, areaId)?.OnLitterRemoved(this);
 }

@@ -13,6 +13,4 @@ public sealed class Ceiling() : PaintableSurface(kind)
         Tasks.PaintCeiling,
         SubTasks.CeilingPaint0,
         SubTasks.CeilingPaint1);
-
-    protected override void RecordPaint(Room room) => room.SetCeilingItemId(indexInRoomList, itemId);
 }

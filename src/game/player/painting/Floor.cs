@@ -13,6 +13,4 @@ public sealed class Floor() : PaintableSurface(kind)
         Tasks.PaintFloor,
         SubTasks.FloorPaint0,
         SubTasks.FloorPaint1);
-
-    protected override void RecordPaint(Room room) => room.SetFloorItemId(indexInRoomList, itemId);
 }

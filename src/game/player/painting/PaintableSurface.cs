@@ -22,12 +22,15 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
         Enabled = false;
     }
 
-    static bool PlayerIsInRoom => RoomManager.instance.CurrentRoom is not null;
+    /// <summary>The room, or other work area, that the piece belongs to.</summary>
+    IWorkArea? Area => WorkAreas.Find(objectRelatedTo, placedRoomIndex);
+
+    bool PlayerIsInRoom => WorkAreas.IsPlayerIn(objectRelatedTo);
 
     public void OnHoverItems()
     {
         var brush = Hands.Brush;
-        if (brush is { paintCount: > 0 } && Suits(brush) && RoomManager.instance.currentRoomNumber == 0)
+        if (brush is { paintCount: > 0 } && Suits(brush) && WorkAreas.IsPlayerIn(ObjectRelavance.Room, 0))
             ReportHover(brush);
 
         if (ToolsManager.instance.isAutoUse)
@@ -58,9 +61,6 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
     }
 
     public override void OnResetMaterial(Material material) => Owner.Require<MeshView>().Material = material;
-
-    /// <summary>Has the piece's own room save its paint and report its progress.</summary>
-    protected abstract void RecordPaint(Room room);
 
     protected virtual void ReportHover(PaintBrushTool brush)
     {
@@ -122,9 +122,11 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
         PlayerInteraction.instance.SplashPaint();
         Haptics.Light();
 
-        var room = RoomManager.instance.rooms[placedRoomIndex];
         itemId = brush.ItemId;
-        RecordPaint(room);
-        room.CheckRoomProgress(true);
+        if (Area is { } area)
+        {
+            area.OnPainted(this);
+            area.CheckProgress();
+        }
     }
 }

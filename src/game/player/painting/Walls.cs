@@ -14,7 +14,6 @@ public sealed class Walls() : PaintableSurface(kind)
         SubTasks.WallPaint0,
         SubTasks.WallPaint1);
 
-    protected override void RecordPaint(Room room) => room.SetWallItemId(indexInRoomList, itemId);
 
     protected override void ReportHover(PaintBrushTool brush)
     {

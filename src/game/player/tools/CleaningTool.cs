@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>A tool that is swung at litter, after which the room takes stock.</summary>
+/// <summary>A tool that is swung at litter, after which the area takes stock.</summary>
 public abstract class CleaningTool(string swingTrigger) : Component, IToolAction
 {
     public Animator animator = null!;
@@ -8,16 +8,11 @@ public abstract class CleaningTool(string swingTrigger) : Component, IToolAction
 
     public void PerformAction()
     {
-        if (ToolsManager.instance.WorkedRoom is { } room)
-            Recheck(room);
+        ToolsManager.instance.WorkedArea?.TakeStock(withChecklist: TakesStockOfChecklist);
 
         animator.SetTrigger(swingTrigger);
         SoundController.instance.OnPlayInteractionSound(toolSound);
     }
 
-    protected virtual void Recheck(Room room)
-    {
-        room.CheckIfTrashIsCleaned();
-        room.CheckRoomProgress(true);
-    }
+    protected virtual bool TakesStockOfChecklist => true;
 }

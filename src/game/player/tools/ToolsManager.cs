@@ -10,19 +10,20 @@ public sealed class ToolsManager : Manager<ToolsManager>
 {
     public ToolsInteractionDistance[] toolsDistance = [];
     public Sound? equipSound;
+    public PaintBrushTool brush = null!;
 
     /// <summary>The interact button's colour while the brush paints by itself.</summary>
     public Color autoUseTint;
 
-    Room? tappedRoom;
+    IWorkArea? tappedArea;
 
     public bool sellToolPurchased { get; private set; }
 
     /// <summary>The brush paints whatever the look passes over.</summary>
     public bool isAutoUse { get; private set; }
 
-    /// <summary>The room that a tool re-checks: that of the litter just removed, else the one the player stands in.</summary>
-    public Room? WorkedRoom => tappedRoom ?? RoomManager.instance.CurrentRoom;
+    /// <summary>The area that a tool takes stock of: that of the litter just removed, else the one the player stands in.</summary>
+    public IWorkArea? WorkedArea => tappedArea ?? WorkAreas.Current;
 
     public static bool IsPaintBrushActive() => Hands.Brush is not null;
 
@@ -48,13 +49,13 @@ public sealed class ToolsManager : Manager<ToolsManager>
 
     public void DeactivateAllTools() => TakeOut(null);
 
-    /// <summary>Sends this tap's follow-up to a room that the player may only be reaching into.</summary>
-    public void FollowUpIn(Room room) => tappedRoom = room;
+    /// <summary>Sends this tap's follow-up to an area that the player may only be reaching into.</summary>
+    public void FollowUpIn(IWorkArea area) => tappedArea = area;
 
     public void OnPressActionButton()
     {
         Hands.Tool?.Get<IToolAction>()?.PerformAction();
-        tappedRoom = null;
+        tappedArea = null;
     }
 
     public void OnAutoActionPressed() => Hands.Tool?.Get<IToolAction>()?.AutoPerformAction();
@@ -75,6 +76,40 @@ public sealed class ToolsManager : Manager<ToolsManager>
         sellToolPurchased = owned;
         if (owned)
             UIController.instance.EnableSellMachineRVIcon(false);
+    }
+
+    /// <summary>Gives back the paint that the brush held at the last save, and keeps it with the player's record from now on.</summary>
+    public void RestoreBrushPaint()
+    {
+        var saved = PlayerDataManager.instance.playerData;
+        var item = GameManager.instance.GetItem(saved.brushPaintCategory, saved.brushPaintSubCatId, saved.brushPaintItemId);
+        if (saved.brushPaintCount > 0 && item is { PaintMaterial: { } paint })
+        {
+            brush.SetPaintProperties(paint, saved.brushPaintCount, item.mainCatID, item.subCatID, item.itemID);
+            UIController.instance.SetPaintCountContainer(brush.paintCount);
+        }
+
+        GameController.instance.AddSavingAction(SaveBrushPaint);
+    }
+
+    /// <summary>Empties the brush of a paint, as when that paint is given back in its box.</summary>
+    public void EmptyBrushOf(CategoryName category, int subCategory, int itemId)
+    {
+        if (brush.paintCount <= 0 || (brush.mainId, brush.subCatIdOfPaint, brush.ItemId) != (category, subCategory, itemId))
+            return;
+
+        brush.paintCount = 0;
+        brush.ResetPaintBrushMaterial();
+        UIController.instance.SetPaintCountContainer(0);
+    }
+
+    void SaveBrushPaint(bool saveOnLeaving)
+    {
+        var record = PlayerDataManager.instance.playerData;
+        var count = Math.Max(brush.paintCount, 0);
+        (record.brushPaintCount, record.brushPaintCategory, record.brushPaintSubCatId, record.brushPaintItemId) = count > 0
+            ? (count, brush.mainId, brush.subCatIdOfPaint, brush.ItemId)
+            : (0, default, 0, 0);
     }
 
     void TakeOut(WorldObject? tool)

@@ -42,11 +42,8 @@ public sealed class LevelManager : Manager<LevelManager>
         PlayerDataManager.instance.UpdateLevel(1);
         LevelUpUiManager.instance.ShowLevelUpPanel(RewardFor(PlayerLevel));
 
-        RoomManager.instance.OnLevelUpdate();
-        CustomerManager.instance.EnableReceptionistRV();
-        StorageRoomManager.instance.UpdateStorageLocking();
-        StorageRoomManager.instance.UpdateExpensionLockStates();
-        CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached();
+        foreach (var business in Businesses.All)
+            business.LevelUp();
         UIController.instance.OnUpdateLevel();
         GameController.instance.SaveData(false);
     }

@@ -57,14 +57,14 @@ public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IR
         if (!ConfirmSpot())
             return;
 
-        var roomIndex = RoomIndexAround();
+        var roomIndex = AreaIdAround();
         var bed = placableTriggerColliders.Select(volume => volume.Owner.Get<ObjectPlacingPoint>()).LastOrDefault(Entity.Exists);
         if (roomIndex < 0 || bed is null)
         {
             itemsSavingProps?.isPlacedRight = true;
             FinishPlacement();
         }
-        else if (TryEnterRoom(roomIndex))
+        else if (TryEnterArea(roomIndex))
         {
             Owner.SnapTo(bed.placingPoint);
             FinishPlacement();
@@ -81,13 +81,10 @@ public sealed class PlacableBedSheet : ItemPickandPlace, InteractableObjects, IR
         if (itemsSavingProps is not { } record)
             return;
 
-        var room = RoomManager.instance.rooms.ElementAtOrDefault(record.placedAreaId);
-        ResetDynamicItemColliders(isPlacedRight: room is not null, enableChildColliders: room is not null);
-        if (room is null)
-            return;
-        room.OnPlaceSavedItemInRoom(mainCat, SubCatId, itemId);
-        Owner.SetParent(room.roomProperties.placedItemParent);
-        Spread();
+        var inRoom = ReturnToSavedArea(record);
+        ResetDynamicItemColliders(isPlacedRight: inRoom, enableChildColliders: inRoom);
+        if (inRoom)
+            Spread();
     }
 
     void TakeUp()

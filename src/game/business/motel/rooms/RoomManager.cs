@@ -19,6 +19,12 @@ public sealed class RoomManager : Manager<RoomManager>
 
     public Room? CurrentRoom => currentRoomNumber >= 0 ? rooms[currentRoomNumber] : null;
 
+    readonly ReceptionFloor reception = new();
+
+    protected override void OnCreate() => WorkAreas.Add(ObjectRelavance.Reception, WorkAreas.Only, reception);
+
+    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Reception, WorkAreas.Only, reception);
+
     /// <summary>Loads one room a frame, then joins the save.</summary>
     public IEnumerator<Wait> InitlizeLoadingRoomProperties()
     {
@@ -40,8 +46,7 @@ public sealed class RoomManager : Manager<RoomManager>
         rooms[index].ResetRoom();
     }
 
-    public bool OnPurchaseRoom(int index) =>
-        UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) && RoomAt(index)?.OnPurchaseRoom() == true;
+    public bool OnPurchaseRoom(int index) => RoomAt(index)?.OnPurchaseRoom() == true;
 
     public void OnPurchaseRoomByAd(int index) => RoomAt(index)?.PurchasedRoomByAd();
 
@@ -132,4 +137,10 @@ public sealed class RoomManager : Manager<RoomManager>
         if (count > 0 && !EmployeeManager.instance.IsAnyEmployeeExist(staff))
             NotificationManager.instance.OnOverrideNotification(notificationId, count);
     }
+}
+
+/// <summary>The floor in front of the reception counter, where the player is told how to start serving.</summary>
+sealed class ReceptionFloor : IWorkArea
+{
+    public void OnPlayerAround(bool isAround) => RoomManager.instance.UpdateReceptionAreaProgress(isAround);
 }

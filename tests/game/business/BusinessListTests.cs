@@ -1,0 +1,27 @@
+namespace Kestoria.Game.Tests;
+
+public class BusinessListTests
+{
+    [Fact]
+    public void Every_business_is_saved_under_keys_of_its_own()
+    {
+        using var play = Playing.From(new PreparedSave(), new PlaySettings().WithoutInterstitials());
+        GameController.instance.SaveData(false);
+
+        var keys = Businesses.All.SelectMany(static business => business.SaveKeys()).ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        Assert.All(keys, static key => Assert.NotNull(PlayServicesManager.instance.FetchData<object>(key)));
+    }
+
+    [Fact]
+    public void The_computer_shows_a_card_and_an_upgrades_category_for_each_business_that_has_one()
+    {
+        using var play = Playing.From(new PreparedSave(), new PlaySettings().WithoutInterstitials());
+
+        var withCards = Businesses.All.Where(static business => business.Card is not null).Select(static business => business.Id);
+        Assert.Equal(withCards, UIController.instance.businessCards.Select(static card => card.business));
+
+        var categories = UpgradesUIManager.instance.upgradeCatBtnsCntnr.Children.Select(static button => button.Name);
+        Assert.Equal(["Motel", "Storage"], categories);
+    }
+}
