@@ -24,6 +24,8 @@ public sealed partial class GameTutorialManager
 
         SkipWaitsForDeliveredOrders();
         CompleteTasksWhosePanelIsGone();
+        KeepTheBedForTheSheet();
+        WaitForTheNextMess();
         CheckTutorialPaintBoxes();
         isTutorialComplete = EveryAreaIsFinished;
         GameController.instance.gameData.tutorialBuild = TutorialBuild;
@@ -79,13 +81,27 @@ public sealed partial class GameTutorialManager
         CompleteAfter(Areas.Receptionist, Tasks.HireReceptionist, Tasks.HiredEmployee);
     }
 
+    /// <summary>
+    /// A guest's mess is kept only as its room's status, so a room saved with its furniture out comes back clean. With no mess left
+    /// anywhere, the cleaning chapter waits for the next guest to leave rather than ask for trash that is not there.
+    /// </summary>
+    void WaitForTheNextMess()
+    {
+        if (Area(Areas.RoomCleaning) is { areaTutorialComplete: false, canShowAreaTutorial: true } area
+            && !RoomManager.instance.IsAnyCustomerServed())
+            area.canShowAreaTutorial = false;
+    }
+
     void CompleteAfter(string areaId, string earlierTask, string task)
     {
         if (IsAreaTutorialComplete(areaId, earlierTask))
             SetSubTaskToComplete(areaId, task, checkForNextTask: true);
     }
 
-    /// <summary>Paint in the brush is not saved, so a paid-for paint that is still needed and is nowhere comes again in a box.</summary>
+    /// <summary>
+    /// A paid-for paint that is still needed and is nowhere comes again in a box. Whatever of it was left in the brush goes back
+    /// into that box, and the box pays no XP again when it is opened.
+    /// </summary>
     void CheckTutorialPaintBoxes()
     {
         if (!IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder) || DeliveryTruckManager.instance.HasPendingDelivery)
@@ -95,7 +111,10 @@ public sealed partial class GameTutorialManager
             .Where(key => !IsAreaTutorialComplete(Areas.Room1, Tasks.BoxPick(key)))
             .Where(key => BoxManager.instance.GetBoxById(key.Split('_'), enableOutline: false) is null)
             .Select(key => ItemKey.Parse(key)?.Item)
-            .OfType<ItemData>();
-        BoxManager.instance.StartSpawnBoxes(missing.Select(paint => new BoxDataToSpawn(paint, 1)));
+            .OfType<ItemData>()
+            .ToList();
+        foreach (var paint in missing)
+            ToolsManager.instance.EmptyBrushOf(paint.mainCatID, paint.subCatID, paint.itemID);
+        BoxManager.instance.StartSpawnBoxes(missing.Select(paint => new BoxDataToSpawn(paint, 1)), xpGiven: true);
     }
 }
