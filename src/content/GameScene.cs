@@ -22,5 +22,6 @@ public static class GameScene
         MotelSetup.Build(root, hud, StaffSetup.Build(root));
         SuperStorePremises.Build(root);
         ProgressionSetup.Build(root, hud);
+        StoreRestockerSetup.Build(root, hud);
     }
 }
