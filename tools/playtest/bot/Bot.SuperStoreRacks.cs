@@ -28,11 +28,23 @@ public sealed partial class Bot
         if (carton is not null && Hands.Item != carton)
         {
             EmptyHands();
+            DropHeldItem();
             Use(carton.Owner);
         }
 
         var held = Hands.Item as StoreItemDeliveryRack ?? throw play.Failure("No carton of products is in hand");
         Use(rack.Owner);
         play.Until(() => !held.Owner.Exists() || !held.isPlacingProducts, 20, $"{held.itemName} is unpacked onto {rack.itemName}");
+    }
+
+    /// <summary>Throws what is held onto the floor just ahead.</summary>
+    public void DropHeldItem()
+    {
+        if (Hands.Item is null)
+            return;
+        ClearTheWay();
+        LookAt(Feet + Controlsmanager.instance.eye.Owner.Forward.Flat() * 1.2f);
+        Press(Key.MouseLeft);
+        play.Until(() => Hands.Item is null, withinSeconds: 2, "the held item is dropped");
     }
 }
