@@ -3,7 +3,7 @@ namespace Kestoria.Game.Tests;
 public sealed class RackTests
 {
     /// <summary>Where the racks of these tests stand, facing the tills, and where cartons are left.</summary>
-    static readonly Vector3 RackSpot = new(72, 0, 40), SecondRackSpot = new(78, 0, 40), MovedSpot = new(66, 0, 38), CartonSpot = new(70, 0, 36);
+    internal static readonly Vector3 RackSpot = new(72, 0, 40), SecondRackSpot = new(78, 0, 40), MovedSpot = new(66, 0, 38), CartonSpot = new(70, 0, 36);
 
     static SuperStoreManager Store => SuperStoreManager.instance;
 
@@ -14,7 +14,7 @@ public sealed class RackTests
     static ItemData Item(CategoryName category, int subCategory, int item) => ItemKey.Parse(TutorialIds.Key(category, subCategory, item))!.Value.Item!;
 
     /// <summary>A bought store with racks standing in it, and cartons of products lying on its floor.</summary>
-    static PreparedSave Stocked(IEnumerable<(int Item, Vector3 At)> racks, IEnumerable<(int Kind, int Product, int Units)> cartons) =>
+    internal static PreparedSave Stocked(IEnumerable<(int Item, Vector3 At)> racks, IEnumerable<(int Kind, int Product, int Units)> cartons, bool boxed = false) =>
         new PreparedSave(level: 3)
             .With<SuperStoreSavableData>(SaveKeys.SuperStore, store => store.isStorePurchased = true)
             .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items =>
@@ -33,16 +33,16 @@ public sealed class RackTests
                     items.savedItems.Add(new()
                     {
                         mainCatId = CategoryName.Products, subCatId = kind, itemId = product, itemCount = units,
-                        positionSaved = true, itemPosition = CartonSpot + new Vector3(index * 0.8f, 0.2f, 0),
+                        positionSaved = true, itemPosition = CartonSpot + new Vector3(index * 0.8f, 0.2f, 0), isInBox = boxed,
                     });
                 }
             });
 
     static Playing Start(PreparedSave save) => Playing.From(save, new PlaySettings().WithoutInterstitials());
 
-    static StoreRack RackAt(Vector3 spot) => Bot.StoreRacks.MinBy(rack => rack.Owner.DistanceTo(spot))!;
+    internal static StoreRack RackAt(Vector3 spot) => Bot.StoreRacks.MinBy(rack => rack.Owner.DistanceTo(spot))!;
 
-    static int UnitsIn(StoreItemDeliveryRack carton) => carton.Owner.Exists() ? carton.UnitsLeft : 0;
+    internal static int UnitsIn(StoreItemDeliveryRack carton) => carton.Owner.Exists() ? carton.UnitsLeft : 0;
 
     [Fact]
     public void A_carton_tapped_on_a_rack_moves_its_units_on_and_pays_once_it_is_used_up_and_the_units_come_back_after_a_restart()
