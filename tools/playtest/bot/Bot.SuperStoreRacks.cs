@@ -47,4 +47,46 @@ public sealed partial class Bot
         Press(Key.MouseLeft);
         play.Until(() => Hands.Item is null, withinSeconds: 2, "the held item is dropped");
     }
+
+    /// <summary>
+    /// Watches the ads that the spot at a restocker's post asks for, and then answers the offer to keep the restocker all session.
+    /// </summary>
+    public StoreRestocker HireRestockerAt(int post, bool keepForSession = false)
+    {
+        var spot = StoreRestockerManager.instance.adSpots[post];
+        while (spot.Owner.ActiveInWorld)
+            WatchAdAt(spot.Owner, Controls.WatchAd);
+        var restocker = EmployeeManager.instance.GetEmployeeByDeptIdAndWorkPlace(EmployeeType.StoreRestocker, post) as StoreRestocker
+            ?? throw play.Failure($"No restocker took post {post}");
+
+        var offer = UIController.instance.hireForSessionStoreRestokerPanel;
+        play.Until(() => offer.ActiveInWorld, 5, "the offer to keep the restocker");
+        if (keepForSession)
+        {
+            Press(Controls.WatchAd);
+            play.Until(() => play.App.Local.AdStage.Showing is not null, 5, "the ad to keep the restocker");
+            play.Wait(AdStage.RewardSeconds + 1);
+            CloseAd();
+        }
+        else
+        {
+            Click("No Thanks");
+        }
+
+        play.Until(() => !offer.ActiveInWorld, 5, "the offer is answered");
+        return restocker;
+    }
+
+    /// <summary>Waits until the restockers are idle and no box of products lies about that a rack could take whole.</summary>
+    public void AwaitRestocking(float withinSeconds = 240) => play.Until(() =>
+    {
+        CloseAd();
+        var idle = EmployeeManager.instance.WorkersOf(EmployeeType.StoreRestocker).OfType<StoreRestocker>()
+            .All(restocker => restocker.employeestate == Employeestate.Waiting && restocker.pickingItemRef is null);
+        IEnumerable<IStockerOccupyHandler> sources =
+            [.. Cartons.Where(carton => !carton.isPlayerinteractingObject && !carton.isInRoom), .. Boxes];
+        return idle && !sources.Any(source => source.GetObjectCategory() == CategoryName.Products && StoreRacks.Any(rack =>
+            rack.CanStockerPlaceItem(CategoryName.Products, source.GetObjectSubCategory())
+            && rack.GetRemainingPlaceCount() >= source.GetObjectsCount()));
+    }, withinSeconds, "the restockers have put every box that fits on a rack");
 }

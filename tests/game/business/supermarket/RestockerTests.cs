@@ -75,6 +75,22 @@ public sealed class RestockerTests
     }
 
     [Fact]
+    public void A_restocker_hired_for_ads_at_its_post_can_be_kept_all_session_and_its_spot_comes_back_when_it_goes()
+    {
+        var save = Stocked([(9, RackSpot)], [(1, 0, 8)]).With<GameData>(SaveKeys.GameData, game => game.superStoreOpenStatus = true);
+        using var play = Start(save);
+        Assert.All(Posts.adSpots, spot => Assert.True(spot.Owner.ActiveInWorld));
+        var restocker = play.Bot.HireRestockerAt(1, keepForSession: true);
+        Assert.False(restocker.CanBeFired);
+        Assert.False(Posts.adSpots[1].Owner.ActiveInWorld);
+        play.Bot.AwaitRestocking();
+        Assert.Equal(8, RackAt(RackSpot).placedItemsCount);
+
+        restocker.OnEndDuty();
+        Assert.True(Posts.adSpots[1].Owner.ActiveInWorld);
+    }
+
+    [Fact]
     public void The_offers_to_keep_or_replace_a_restocker_ask_for_no_ad_that_could_not_be_kept()
     {
         using var play = Start(Stocked([(9, RackSpot)], []).WithStaff(EmployeeType.StoreRestocker, seconds: 4));
