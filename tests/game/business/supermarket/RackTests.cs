@@ -23,7 +23,11 @@ public sealed class RackTests
                 {
                     items.savedItems.Add(new()
                     {
-                        mainCatId = CategoryName.Racks, itemId = item, itemUniqueId = id, isPlacedRight = true, itemPosition = at,
+                        mainCatId = CategoryName.Racks,
+                        itemId = item,
+                        itemUniqueId = id,
+                        isPlacedRight = true,
+                        itemPosition = at,
                         itemRotation = Rotations.Yaw(180),
                     });
                 }
@@ -32,8 +36,13 @@ public sealed class RackTests
                 {
                     items.savedItems.Add(new()
                     {
-                        mainCatId = CategoryName.Products, subCatId = kind, itemId = product, itemCount = units,
-                        positionSaved = true, itemPosition = CartonSpot + new Vector3(index * 0.8f, 0.2f, 0), isInBox = boxed,
+                        mainCatId = CategoryName.Products,
+                        subCatId = kind,
+                        itemId = product,
+                        itemCount = units,
+                        positionSaved = true,
+                        itemPosition = CartonSpot + new Vector3(index * 0.8f, 0.2f, 0),
+                        isInBox = boxed,
                     });
                 }
             });
