@@ -15,21 +15,7 @@ public sealed partial class StoreRack
         SetDefaultValues();
         saveInitialParent = false;
         isPlacingDynamically = true;
-        if (!ConfirmEmptyHands())
-            return;
-
-        Owner.Active = true;
-        if (canPlaceDynamically)
-        {
-            OnStartItemPlacement();
-        }
-        else
-        {
-            TakeHeldPose();
-            UIController.instance.OnChangeInteraction(InteractIcon.Held, true);
-        }
-
-        BecomeHeldItem();
+        HandOverNew();
     }
 
     public void OnSpawnSavedItem(Vector3 defaultPosition)

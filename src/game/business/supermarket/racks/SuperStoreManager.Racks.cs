@@ -44,18 +44,11 @@ public sealed partial class SuperStoreManager
     /// <summary>The first rack of an item named by its category's name, its sub-category id and its item id, outlined.</summary>
     public WorldObject? GetRackById(IReadOnlyList<string>? ids, bool exactItem)
     {
-        if (ids is not { Count: >= 3 })
+        if (ItemsSavingManager.ParseIds(ids) is not { } item)
             return null;
-        if (!Enum.TryParse<CategoryName>(ids[0], out var category))
-            return Invalid("Invalid SubCat Id");
-        if (!int.TryParse(ids[1], out var subCatId))
-            return Invalid("Invalid SubCat Id!");
-        if (!int.TryParse(ids[2], out var itemId))
-            return Invalid("Invalid Item Id");
 
         var rack = storeRacks?.Find(rack => rack.Exists()
-            && rack.Get<StoreRack>()?.itemsSavingProps is { } record
-            && (record.mainCatId, record.subCatId, record.itemId) == (category, subCatId, itemId));
+            && rack.Get<StoreRack>()?.itemsSavingProps is { } record && (record.mainCatId, record.subCatId, record.itemId) == item);
         rack?.SetOutline(true);
         return rack;
     }
@@ -120,11 +113,5 @@ public sealed partial class SuperStoreManager
             yield return Wait.For(PlaceInitialRacks());
         SetNewSpawningRackId();
         yield return Wait.For(RebuildRackUnits());
-    }
-
-    static WorldObject? Invalid(string message)
-    {
-        Log.Error(message);
-        return null;
     }
 }

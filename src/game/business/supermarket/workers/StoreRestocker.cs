@@ -182,7 +182,7 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
     {
         DisableAgent();
         SetWorkerToWorking();
-        if (Source is { } source && (pickingItemRef!.Get<ISuperStoreItem>()?.IsPlacingProducts() ?? false))
+        if (Source is not null && (pickingItemRef!.Get<ISuperStoreItem>()?.IsPlacingProducts() ?? false))
             return;
 
         BackToPost();

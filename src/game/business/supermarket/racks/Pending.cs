@@ -1,6 +1,0 @@
-namespace Kestoria.Game;
-
-public sealed partial class SuperStoreManager
-{
-    public void UpdateGameProgressBar(bool isEntering) { }
-}
