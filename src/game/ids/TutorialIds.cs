@@ -16,6 +16,7 @@ public static class TutorialIds
         public const string FloorPaint = "Paint_1_1";
         public const string CeilingPaint = "Paint_2_0";
         public const string Bed = "Furniture_1_0";
+        public const string Sheet = "Accessories_0_0";
 
         /// <summary>The rack and the product that the supermarket is taught with.</summary>
         public const string StoreRack = "Racks_0_9";
