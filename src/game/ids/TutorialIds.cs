@@ -133,6 +133,15 @@ public static class TutorialIds
         public const string CashCounterReached = "PlyrCounterReachCashCus";
         public const string CardItemsScanned = "CardCusItemScan";
         public const string CashItemsScanned = "CashCusItemScan";
+        public const string CardPaid = "CardCusPay";
+        public const string CashPaid = "CashCusPay";
+        public const string StoreItemsOrdered = "Store_ItemOrder_S8";
+        public const string StoreDeliveryWait = "SS_DeliveryWait";
+
+        public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
+        public static string StoreBoxOpened(string key) => "SS_BoxOpen_" + key;
+        public static string StoreItemPicked(string key) => "SS_ItemPick_" + key;
+        public static string StoreItemPlaced(string key) => "SS_ItemPlace_" + key;
 
         public static string TrashRemoved(int trashId) => $"R1_Trash_S_{trashId}";
         public static string DustRemoved(int dustId) => $"R1_Dust_S_{dustId}";
@@ -149,6 +158,7 @@ public static class TutorialIds
         public const string Interact = "Interact_Btn";
         public const string Tools = "Tool_Btn";
         public const string Mop = "Brush_Tool";
+        public const string DustBin = "DustBin_Tool";
         public const string PaintBrush = "Paint_Brush";
         public const string EmptyHands = "Empty_Tool";
         public const string AreaProgress = "Area_Progress";
