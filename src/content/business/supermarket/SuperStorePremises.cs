@@ -16,6 +16,7 @@ public sealed record SuperStorePremises(
     WorldObject Dust,
     WorldObject LockSign,
     WorldObject AdSign,
+    IReadOnlyList<WorldObject> DoubleEarningSigns,
     IReadOnlyList<Label> NameTexts,
     IReadOnlyList<WorldObject> Partitions,
     IReadOnlyList<TillParts> Tills,
@@ -31,11 +32,22 @@ public sealed record SuperStorePremises(
         var root = scene.AddChild("Supermarket business");
         return new(root, BuildDoor(root), BuildPlanks(root), Litter(root, "Trash", Site.SuperStore.Trash, Dirt.Trash),
             Litter(root, "Dust", Site.SuperStore.Dust, Dirt.Stain), Site.SuperStore.LockSign.Mark(root, "Lock"), Site.SuperStore.AdSign.Mark(root, "Ad offer"),
+            [.. Site.SuperStore.DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning"))],
             [.. NameBoards.Zip(NameBoardSizes, (board, size) => NameText(root, board, size))],
             [.. Expansions.Select((bay, index) => Partition(root, bay, index))],
             [.. Checkouts.Select(till => TillParts.Build(root, till))],
             [.. Site.SuperStore.ShopperSpawns.Select(spot => spot.Mark(root, "Shopper spawn"))]);
     }
+
+    /// <summary>A bay as the upgrades screen shows it: more racks the further back it lies.</summary>
+    public static Picture BayPortrait(int index) => new($"Bay {index + 1}", 256, new Template($"Bay {index + 1}", root =>
+    {
+        RackDesign[] racks = [StoreRacks.GroceryShelf(), StoreRacks.FruitStand(), StoreRacks.DairyFridge()];
+        var model = new Model();
+        for (var i = 0; i <= index + 1; i++)
+            model.Add(racks[i % racks.Length].Model, new(i * 1.5f, 0, 0));
+        model.ShowOn(root);
+    }));
 
     /// <summary>Two glass leaves in steel frames, shut, each a child of the doorway's frame that slides along x.</summary>
     static WorldObject BuildDoor(WorldObject root)
@@ -147,6 +159,9 @@ public sealed record TillParts(
         var lens = camera.Add(new Camera { Priority = 10, FieldOfView = Checkout.ViewFieldOfView });
 
         var tillTarget = root.AddChild("Till");
+        var view = Tills.Counter(till.Index).ShowOn(tillTarget);
+        view.IsStatic = true;
+        tillTarget.Add(new ContactShadow());
         tillTarget.Add(new BoxCollider { Center = Checkout.Body.Center, Size = Checkout.Body.Size + new Vector3(0.04f, 0.5f, 0.04f), IsTrigger = true });
         tillTarget.Layer = Layers.TapTarget;
         tillTarget.Add(new Outline { Color = Highlights.Usable });
