@@ -84,11 +84,14 @@ public sealed partial class Bot
         play.Wait(0.5f);
     }
 
-    public void OpenMotel()
+    public void OpenMotel() => OpenBusiness(BusinessId.Motel);
+
+    /// <summary>Flips the business's switch on the computer's home page, and puts the computer away.</summary>
+    public void OpenBusiness(BusinessId business)
     {
         OpenComputer(ComputerTab.Home);
-        Click(UIController.instance.motelToggleImage.Owner);
-        play.Expect(GameController.instance.gameData.motelOpenStatus, "the motel is open");
+        Click(UIController.instance.CardOf(business).toggle.Owner);
+        play.Expect(Businesses.Of(business).IsOpen, $"the {business} is open");
         ClearTheWay();
     }
 
@@ -102,7 +105,13 @@ public sealed partial class Bot
     public void LeaveCounter()
     {
         ClickPastInterruptions(ReceptionUIManager.instance.ReceptionRoomManagerPanel.Find("Leave counter")!);
-        play.Until(() => !Counter.IsPlayerAtCounter, 5, "the counter is left");
+
+        // An ad that comes up as the player gets up holds the camera where it is until it is closed.
+        for (var deadline = play.Seconds + 5; Counter.IsPlayerAtCounter; play.Wait(0.25f))
+        {
+            play.Expect(play.Seconds < deadline, "the counter is left");
+            CloseAd();
+        }
     }
 
     /// <summary>Waits at the counter for the next guest and gives them the room. The bot is still at the counter afterwards.</summary>
