@@ -133,6 +133,15 @@ public static class TutorialIds
         public const string CashCounterReached = "PlyrCounterReachCashCus";
         public const string CardItemsScanned = "CardCusItemScan";
         public const string CashItemsScanned = "CashCusItemScan";
+        public const string CardPaid = "CardCusPay";
+        public const string CashPaid = "CashCusPay";
+        public const string StoreItemsOrdered = "Store_ItemOrder_S8";
+        public const string StoreDeliveryWait = "SS_DeliveryWait";
+
+        public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
+        public static string StoreBoxOpened(string key) => "SS_BoxOpen_" + key;
+        public static string StoreItemPicked(string key) => "SS_ItemPick_" + key;
+        public static string StoreItemPlaced(string key) => "SS_ItemPlace_" + key;
 
         public static string TrashRemoved(int trashId) => $"R1_Trash_S_{trashId}";
         public static string DustRemoved(int dustId) => $"R1_Dust_S_{dustId}";
@@ -141,11 +150,6 @@ public static class TutorialIds
         public static string ItemPicked(string key) => "R1_" + key;
         public static string ItemPlaceable(string key) => "R1PlaceIns_" + key;
         public static string ItemPlaced(string key) => "R1PlaceS_" + key;
-
-        public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
-        public static string StoreBoxOpened(string key) => "SS_BoxOpen_" + key;
-        public static string StoreItemPicked(string key) => "SS_ItemPick_" + key;
-        public static string StoreItemPlaced(string key) => "SS_ItemPlace_" + key;
     }
 
     /// <summary>What buttons report when pressed. An action counts only while the sub-task that waits for it is displayed.</summary>
@@ -154,6 +158,7 @@ public static class TutorialIds
         public const string Interact = "Interact_Btn";
         public const string Tools = "Tool_Btn";
         public const string Mop = "Brush_Tool";
+        public const string DustBin = "DustBin_Tool";
         public const string PaintBrush = "Paint_Brush";
         public const string EmptyHands = "Empty_Tool";
         public const string AreaProgress = "Area_Progress";

@@ -10,14 +10,16 @@ public sealed partial class SuperStoreManager
     {
         storeData = SavedRecords.Load<SuperStoreSavableData>(SaveKeys.SuperStore);
         RepairRecord();
+        premises.requiredAds = requiredRVToUnlockedSuperStore = GameController.instance.CalculateAdsRequired(superStorePrice);
         storeItemsList = [];
         storeRacks ??= [];
 
         yield return Wait.For(LoadRacks());
 
-        removableTrashCount = storeTrashContainer.ChildCount;
-        new LitterPile(storeTrashContainer).TurnOnOrOffTrash(storeData.trashPickedCounter);
-        new LitterPile(storeDustContainer).TurnOnOrOffTrash(storeData.dustRemovedCounter);
+        trash.TurnOnOrOffTrash(storeData.trashPickedCounter);
+        dust.TurnOnOrOffTrash(storeData.dustRemovedCounter);
+        UpdateSuperStoreLocking();
+        removableTrashCount = trash.Total;
 
         foreach (var index in storeData.activeCountersIndex)
         {
@@ -27,6 +29,7 @@ public sealed partial class SuperStoreManager
             EmployeeManager.instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, index, true);
         }
 
+        SetProgressTasks();
         UpdateCashCountersLockState();
         UpdateStoreName(storeData.superStoreName);
         yield return Wait.Frame;
@@ -37,6 +40,7 @@ public sealed partial class SuperStoreManager
         yield return Wait.Frame;
 
         isDataInitialized = true;
+        EnableSuperMarketDoubleEarningTag();
         GameController.instance.AddSavingAction(SaveStoreData);
     }
 
