@@ -57,6 +57,10 @@ public static class TutorialIds
         public const string HireReceptionist = "Hire_Receptionist";
         public const string HiredEmployee = "Hired_Employee";
 
+        public const string StoreComplete = "StoreComplete";
+        public const string CardCustomerServe = "CardCustomerServe";
+        public const string CashCustomerServe = "CashCustomerServe";
+
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
     }
@@ -103,6 +107,13 @@ public static class TutorialIds
 
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
+
+        public const string PlyrCounterReachCardCus = "PlyrCounterReachCardCus";
+        public const string PlyrCounterReachCashCus = "PlyrCounterReachCashCus";
+        public const string CusCardScan = "CusCardScan";
+        public const string CardPaymentEntered = "CardPaymentEntered";
+        public const string CusCashScan = "CusCashScan";
+        public const string CashPaymentEntered = "CashPaymentEntered";
 
         public static string TrashRemoved(int trashId) => $"R1_Trash_S_{trashId}";
         public static string DustRemoved(int dustId) => $"R1_Dust_S_{dustId}";
