@@ -20,8 +20,11 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
     public void Unregister(Employee worker)
     {
         onDuty.Remove(worker);
-        adSpots[worker.workPlaceIndex].Owner.Active = true;
+        OfferPost(worker.workPlaceIndex);
     }
+
+    /// <summary>Shows the hire-by-ad spot of a post that its worker has left.</summary>
+    protected virtual void OfferPost(int post) => adSpots[post].Owner.Active = true;
 
     /// <summary>Once the level is reached, unlocks every post and shows the spots of the free ones.</summary>
     protected void OpenPosts()

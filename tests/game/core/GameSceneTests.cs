@@ -4,20 +4,39 @@ public class GameSceneTests
 {
     static GameData Data => GameController.instance.gameData;
 
-    [Fact]
-    public void Night_takes_the_last_third_of_the_day_and_the_next_day_follows_it()
-    {
-        var save = new PreparedSave().With<GameData>(SaveKeys.GameData, data => (data.currentTime, data.motelName) = (955, ""));
-        using var play = Playing.From(save);
-        Assert.Equal((CurrentTimeSpan.Day, 0, "MOTEL"), (EnvironmentManager.instance.timeSpan, Atmosphere.Current!.Night, Data.motelName));
+    [Theory]
+    [InlineData(0, 1)] // 12:00 AM
+    [InlineData(300, 1)] // 05:00 AM, before the dawn
+    [InlineData(400, 0)] // 06:40 AM
+    [InlineData(720, 0)] // 12:00 PM
+    [InlineData(1140, 0)] // 07:00 PM, dusk begins
+    [InlineData(1230, 1)] // 08:30 PM
+    [InlineData(1439, 1)] // 11:59 PM
+    public void The_sky_follows_the_clock(float seconds, float darkness) =>
+        Assert.Equal(darkness, EnvironmentManager.DarknessAt(seconds), 0.05f);
 
-        play.Until(() => EnvironmentManager.instance.timeSpan == CurrentTimeSpan.Night);
-        Assert.InRange(Data.currentTime, 960, 960.1f);
-        play.Until(() => Atmosphere.Current.Night == 1);
+    [Fact]
+    public void Dusk_and_dawn_pass_gradually_and_a_night_saved_loads_as_night()
+    {
+        var save = new PreparedSave().With<GameData>(SaveKeys.GameData, data => (data.currentTime, data.motelName) = (1380, ""));
+        using var play = Playing.From(save);
+        Assert.Equal((CurrentTimeSpan.Night, 1, "MOTEL"), (EnvironmentManager.instance.timeSpan, Atmosphere.Current!.Night, Data.motelName));
 
         Data.currentTime = 1439;
-        play.Until(() => Atmosphere.Current.Night == 0);
-        Assert.Equal(2, Data.currentDay);
+        play.Until(() => Data.currentDay == 2);
+        Assert.Equal(1, Atmosphere.Current.Night);
+
+        Data.currentTime = 330;
+        var darkness = new List<float>();
+        play.Until(() =>
+        {
+            darkness.Add(Atmosphere.Current.Night);
+            return Atmosphere.Current.Night == 0;
+        }, withinSeconds: 120);
+        Assert.InRange(Data.currentTime, 389, 391);
+        Assert.Contains(darkness, shade => shade is > 0.3f and < 0.7f);
+        Assert.Equal(darkness.OrderDescending(), darkness);
+        Assert.Equal(CurrentTimeSpan.Day, EnvironmentManager.instance.timeSpan);
     }
 
     [Fact]

@@ -82,6 +82,25 @@ public sealed class PaintingTests : HandsTest
     }
 
     [Fact]
+    public void Paint_left_in_the_brush_outlasts_a_restart_and_an_emptied_brush_stays_empty()
+    {
+        EnterRoom();
+        var paint = Unpack(CategoryName.Paint, 1, 1);
+        Bot.Use(Pieces(Room().roomProperties.floor)[4].Owner);
+
+        Play.Restart();
+        var brush = ToolsManager.instance.brush;
+        Assert.Equal((paint.itemquantity - 1, CategoryName.Paint, 1, 1), (brush.paintCount, brush.mainId, brush.subCatIdOfPaint, brush.ItemId));
+        Assert.Same(paint.PaintMaterial, brush.currentMaterial);
+
+        Bot.TakeTool(ToolName.PaintBrush);
+        Assert.Equal($"{paint.itemquantity - 1}", Hud.paintCountText.Text);
+        Hud.OnPressResetPaint();
+        Play.Restart();
+        Assert.Equal(0, ToolsManager.instance.brush.paintCount);
+    }
+
+    [Fact]
     public void Paint_counts_for_the_room_that_the_piece_belongs_to()
     {
         EnterRoom();

@@ -20,6 +20,24 @@ public sealed class ReachTests : HandsTest
     }
 
     [Fact]
+    public void A_click_at_an_open_door_across_the_room_throws_nothing_that_is_held()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Accessories, 0, 0);
+        var sheet = Hands.Item;
+        Bot.WalkTo(InRoom(-1.5f, 2.5f));
+        Room().Door.InteractWithDoor(true);
+        Play.Wait(1.5f);
+        var leaf = Room().Door.Owner;
+        Bot.LookAt(leaf.Position + leaf.Rotation.Turn(new Vector3(-0.6f, 1.2f, 0)));
+        Play.Step();
+
+        Bot.Press(Key.MouseLeft);
+        Play.Wait(0.2f);
+        Assert.Equal((sheet, "Step closer"), (Hands.Item, Toast));
+    }
+
+    [Fact]
     public void A_far_wall_is_no_thing_to_step_closer_to()
     {
         EnterRoom();

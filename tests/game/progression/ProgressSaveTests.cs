@@ -47,6 +47,29 @@ public class ProgressSaveTests
     }
 
     [Fact]
+    public void Paint_given_back_in_its_box_is_taken_out_of_the_brush_and_pays_no_XP_a_second_time()
+    {
+        var save = InChapter(Areas.Room1, Tasks.PaintOrder, Tasks.OrderBlitz).With<PlayerData>(SaveKeys.Player, player =>
+            (player.brushPaintCount, player.brushPaintCategory, player.brushPaintSubCatId, player.brushPaintItemId) =
+            (12, CategoryName.Paint, 0, 4));
+        using var play = Stock.Start(save);
+        var brush = ToolsManager.instance.brush;
+        Assert.Equal(0, brush.paintCount);
+
+        var xp = PlayerDataManager.instance.playerData.playerXP;
+        for (var reload = 0; reload < 2; reload++)
+        {
+            play.Bot.PickUp(Stock.Boxes.Single(box => box.itemData.TutorialKey == Items.WallPaint));
+            play.Bot.OpenHeldBox();
+            Assert.Equal((Stock.Paint.itemquantity, xp), (brush.paintCount, PlayerDataManager.instance.playerData.playerXP));
+
+            play.Restart();
+            brush = ToolsManager.instance.brush;
+            Assert.Equal(0, brush.paintCount);
+        }
+    }
+
+    [Fact]
     public void A_save_from_before_the_tutorial_with_no_room_ready_starts_it_with_the_cash_for_it_once()
     {
         using var play = Stock.Start(new PreparedSave(cash: 50, level: 2)

@@ -102,7 +102,13 @@ public sealed partial class Bot
     public void LeaveCounter()
     {
         ClickPastInterruptions(ReceptionUIManager.instance.ReceptionRoomManagerPanel.Find("Leave counter")!);
-        play.Until(() => !Counter.IsPlayerAtCounter, 5, "the counter is left");
+
+        // An ad that comes up as the player gets up holds the camera where it is until it is closed.
+        for (var deadline = play.Seconds + 5; Counter.IsPlayerAtCounter; play.Wait(0.25f))
+        {
+            play.Expect(play.Seconds < deadline, "the counter is left");
+            CloseAd();
+        }
     }
 
     /// <summary>Waits at the counter for the next guest and gives them the room. The bot is still at the counter afterwards.</summary>

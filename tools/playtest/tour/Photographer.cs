@@ -3,7 +3,7 @@ namespace Kestoria.Playtest;
 /// <summary>Takes pictures of a game that is being played, into one folder. The game's clock is kept at daytime meanwhile.</summary>
 sealed class Photographer : IDisposable
 {
-    const float Morning = 9 * 60;
+    const float Morning = 9 * 60, Midnight = 0;
 
     readonly Session session;
     readonly string folder;
@@ -39,7 +39,7 @@ sealed class Photographer : IDisposable
         screens.ForEach(screen => screen.Enabled = false);
         foreach (var (time, night) in (ReadOnlySpan<(string, int)>)[("night", 1), ("day", 0)])
         {
-            Atmosphere.Current!.Night = night;
+            (Atmosphere.Current!.Night, GameController.instance.gameData.currentTime) = (night, night == 1 ? Midnight : Morning);
             session.Shoot($"{folder}/{view.Name}-{time}");
         }
         screens.ForEach(screen => screen.Enabled = true);

@@ -19,16 +19,19 @@ static class GuestSetup
             spawnedCustomerParent = root.AddChild("On foot"),
             availableCustomers = [.. Guests],
             availableCars = [.. GuestCars],
-            vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => Route(route, root))],
-            exitRoutePoints = [.. Site.Parking.Exits.Select(route => Route(route, root))],
-            parkingPoints =
-            [
-                .. Site.Parking.Bays.Select(bay => new VehicleParkingPoint
-                {
-                    parkingPoint = bay.Stop.Mark(root, "Bay"),
-                    parkingReversePoint = bay.Reverse.Mark(root, "Reversing point"),
-                }),
-            ],
+            carPark =
+            {
+                vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => Route(route, root))],
+                exitRoutePoints = [.. Site.Parking.Exits.Select(route => Route(route, root))],
+                parkingPoints =
+                [
+                    .. Site.Parking.Bays.Select(bay => new VehicleParkingPoint
+                    {
+                        parkingPoint = bay.Stop.Mark(root, "Bay"),
+                        parkingReversePoint = bay.Reverse.Mark(root, "Reversing point"),
+                    }),
+                ],
+            },
             counterQueue = { slots = [.. Site.Reception.Queue.Select(spot => new CounterPoint(spot.Mark(root, "Queue")))] },
         });
     }
@@ -57,9 +60,10 @@ static class GuestSetup
         bulk.Add(new NavObstacle { Size = Cars.Size });
         bulk.Active = false;
 
-        root.Add(new GuestCarPresence
+        var car = root.Add(new Vehicle { customerSpawnPoint = root.AddChild("Driver's door", Cars.DriverDoor) });
+        root.Add(new CarPresence
         {
-            car = root.Add(new Vehicle { customerSpawnPoint = root.AddChild("Driver's door", Cars.DriverDoor) }),
+            isParked = () => car.vehicleStatus == VehicleStatus.Parked,
             engine = root.Add(new Speaker { Sound = Sounds.CarEngine, Loops = true, Range = 30, Volume = 0.7f }),
             bulk = bulk,
         });

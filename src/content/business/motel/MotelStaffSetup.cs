@@ -11,7 +11,8 @@ static class MotelStaffSetup
     public static void Build(WorldObject root, CustomerManager guests, EmployeeManager staff)
     {
         var receptionists = staff.Department(EmployeeType.Receptionist);
-        guests.ReceptionistRV = StaffSetup.Fill(receptionists, Reception, [Site.Reception.Receptionist], root)[0].Owner;
+        guests.adSpots = StaffSetup.Fill(receptionists, Reception, [Site.Reception.Receptionist], root);
+        guests.requiredLevel = receptionists.reqLevel;
         receptionists.departmentsWorkPlaces[0].isUnlocked = true;
 
         var cleaners = staff.Department(EmployeeType.Cleaner);

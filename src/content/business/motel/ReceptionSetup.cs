@@ -17,9 +17,12 @@ static class ReceptionSetup
 
         var computer = new ReceptionComputer
         {
-            ReceptionCounterCam = camera.Add(new Camera { Priority = 1 }),
             receptionCamScript = camera.Add(new ReceptionCamera { glide = { transitionSpeed = 1.4f } }),
-            counterView = new(CounterView.Eye, Rotations.Look(CounterView.Target - CounterView.Eye), 56),
+            seat =
+            {
+                counterCam = camera.Add(new Camera { Priority = 1 }),
+                counterView = new(CounterView.Eye, Rotations.Look(CounterView.Target - CounterView.Eye), 56),
+            },
         };
 
         // The whole counter answers for the terminal on it, so that there is nothing small to aim at.

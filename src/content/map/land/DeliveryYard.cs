@@ -28,7 +28,7 @@ static class DeliveryYard
     {
         yard.Show("Island", Gardens.Bed(Shapes.Circle(2.2f, 14)), middle);
         yard.Post("Saguaro", Plants.Saguaro(7), middle, radius: 0.3f);
-        yard.Show("Agave", Plants.Agave(3), new(middle.ToWorld(new(1.1f, 0.05f, -0.6f))));
+        Gardens.Plant(yard, "Agave", Plants.Agave(3), new(middle.ToWorld(new(1.1f, 0.05f, -0.6f))));
         yard.Show("Stones", Landforms.Boulders(8), new(middle.ToWorld(new(-1, 0.05f, -0.5f))), scale: 0.5f);
     }
 

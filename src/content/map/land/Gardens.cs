@@ -20,7 +20,7 @@ static class Gardens
 
     static readonly Vector2[] Succulents =
     [
-        new(16.4f, 32.4f), new(18.9f, 29.6f), new(16.6f, 29.4f), new(-16.2f, 32.2f), new(-19.6f, 28.4f), new(-22.4f, 29.4f),
+        new(16.4f, 31.7f), new(18.9f, 29.6f), new(16.6f, 29.4f), new(-16.2f, 32.2f), new(-19.6f, 28.4f), new(-22.4f, 29.4f),
         new(-11.8f, 6.8f),
         new(-15.6f, 9.2f), new(-17.6f, 7.2f), new(-22.6f, 14.6f), new(11, 7.2f), new(20.2f, 8.8f), new(22.6f, 11), new(25.7f, 14.5f),
         new(28.7f, 14.5f), new(31.7f, 14.4f), new(26.4f, 8.2f), new(30.6f, 12), new(25.3f, 41.8f), new(25.3f, 44.2f), new(-15.2f, 43),
@@ -57,8 +57,12 @@ static class Gardens
             gardens.Show("Bush", bushes[i % bushes.Length], On(point, i), scale: 1 + 0.2f * Noise.Hash(i, 1));
         Model[] succulents = [Plants.Agave(1), Plants.BarrelCactus(), Plants.PricklyPear(1), Plants.Agave(2)];
         foreach (var (i, point) in Succulents.Index())
-            gardens.Show("Succulent", succulents[i % succulents.Length], On(point, i), scale: 0.9f + 0.3f * Noise.Hash(i, 2));
+            Plant(gardens, "Succulent", succulents[i % succulents.Length], On(point, i), scale: 0.9f + 0.3f * Noise.Hash(i, 2));
     }
+
+    /// <summary>The beds can be walked over, and the bushes pushed through, but nobody walks into a cactus.</summary>
+    public static void Plant(Scenery bed, string name, Model plant, Spot spot, float scale = 1) =>
+        bed.Post(name, plant, spot, radius: 0.3f * MathF.Max(plant.Bounds.Size.X, plant.Bounds.Size.Z), scale);
 
     static void Furnish(Scenery gardens)
     {

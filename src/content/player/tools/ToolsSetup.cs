@@ -7,7 +7,7 @@ public static class ToolsSetup
 
     public static void Build(WorldObject rig, WorldObject mount)
     {
-        rig.Add(new ToolsManager
+        var tools = rig.Add(new ToolsManager
         {
             equipSound = Sounds.TakeTool,
             autoUseTint = new(0.36f, 0.84f, 0.54f),
@@ -33,7 +33,7 @@ public static class ToolsSetup
         hammer.Tool.Add(new HammerTool { animator = hammer.Animator, toolSound = Sounds.Hammer });
 
         var brush = Hold(mount, ToolName.PaintBrush, new(0.3f, -0.25f, 0.56f), ToolModels.PaintBrush(dryBristles), ToolSwings.PaintBrush);
-        brush.Tool.Add(new PaintBrushTool
+        tools.brush = brush.Tool.Add(new PaintBrushTool
         {
             animator = brush.Animator,
             brushMesh = brush.Grip.Require<MeshView>(),

@@ -7,6 +7,9 @@ public sealed class ItemSlots(List<DynamicPlacedItems> slots)
 
     public int PlacedCount => slots.Count(slot => slot.IsFilled);
 
+    /// <summary>The slots to fill, then the spare items.</summary>
+    public IReadOnlyList<DynamicPlacedItems> Slots => slots;
+
     /// <summary>The index of the first slot still to fill, or -1.</summary>
     public int AnyRemainingItemToPlace() => slots.FindIndex(slot => !slot.IsFilled);
 

@@ -105,10 +105,6 @@ public sealed partial class SuperStoreManager
             tutorial.UpdateTargetPointer(next);
     }
 
-    public void UpdateAtStoreCounterState(bool atCounter) => isAtSuperStoreCounter = atCounter;
-
-    public bool IsAtCounter() => isAtSuperStoreCounter;
-
     /// <summary>Whether a shopper holds a place in this counter's queue, from the spawn until the payment.</summary>
-    public bool IsCounterQueueTaken(int id) => Array.Exists(posCounters[id].CounterQueue, slot => slot.isOccupied && slot.queCustomerRef.Exists());
+    public bool IsCounterQueueTaken(int id) => posCounters[id].CounterQueue.slots.Exists(slot => slot.isOccupied && slot.queCustomerRef.Exists());
 }

@@ -1,57 +1,137 @@
 namespace Kestoria.Game;
 
-/// <summary>The supermarket. Its counters reach their tills through it.</summary>
+/// <summary>
+/// The supermarket: its purchase and lock, its checklist, opening it and its name, its tills and expansions, the double-earning
+/// boost, the racks and product boxes in it, its shoppers and their stock, and the way the HUD and the shoppers reach each till.
+/// </summary>
 public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
 {
-    public Sound? itemBarcodeSound;
-    public Sound? cardCollectSound;
-    public Sound? cashMachineSound;
-    public Speaker counterSoundPlayer = null!;
+    /// <summary>Seconds of opening time between two full-screen ads at the till.</summary>
+    const float InterstitialSeconds = 150;
 
-    /// <summary>The store is open: shoppers come.</summary>
-    public bool startSpawning;
+    /// <summary>The cash price. What the ads watched take off it is worked out from this full price, never from a lowered one.</summary>
+    public int superStorePrice;
 
-    /// <summary>Units on the racks that no shopper has picked yet.</summary>
+    public int superStoreReqLevel;
+
+    /// <summary>Seconds between one shopper and the next.</summary>
+    public float appproxCustomerSpawnDelay;
+
+    public Label[] superStoreNameTxts = [];
+
+    /// <summary>Shopper cars are parked under this; no shopper comes by car.</summary>
+    public WorldObject spawnedVehicleParent = null!;
+
+    public WorldObject spawnedCustomerParent = null!;
+
+    /// <summary>The planks across the entrance, up until the store is bought.</summary>
+    public WorldObject storeWoodsLockContainer = null!;
+
+    /// <summary>Its children are the litter that the store starts with.</summary>
+    public WorldObject storeTrashContainer = null!;
+
+    public WorldObject storeDustContainer = null!;
+
+    public Image storeLockBtnImg = null!;
+    public Label storeLockPriceText = null!;
+    public DoorOpen superMarketDoor = null!;
+
+    /// <summary>Item ids of the fruit racks, sub-category 0 of the racks.</summary>
+    public int[] fruitRackIds = [];
+
+    /// <summary>Shoppers, used in turn.</summary>
+    public List<Template> availableCustomers = [];
+
+    /// <summary>Where shoppers appear, and where they leave.</summary>
+    public WorldObject[] customerSpawnPoints = [];
+
+    public List<Template> availableCars = [];
+    public List<VehicleEnteringRoute> vehicleRoutePoints = [];
+    public List<VehicleParkingPoint> parkingPoints = [];
+
+    /// <summary>The one queue of a shopper who came by car; every till has its own.</summary>
+    public CustomerQueue counterQueue = new();
+
+    public InitialRacksData[] initialRacks = [];
+
+    /// <summary>Every rack standing in the store.</summary>
+    public List<WorldObject>? storeRacks = [];
+
+    /// <summary>Every product box in the world; the restockers look for work in it.</summary>
+    public List<WorldObject>? storeDeliveredItems;
+
+    public SuperStoreSavableData storeData = new();
+
+    /// <summary>The units on racks that no shopper has been promised yet. Rebuilt from the record at every start.</summary>
     public List<SuperStoreItems> storeItemsList = [];
 
-    public bool isAtSuperStoreCounter;
+    public List<AreaProgressTask>? progressTasks;
 
-    /// <summary>A counter's place in the list is its id.</summary>
-    public List<PosCounters> posCounters = [];
+    /// <summary>The load has finished; nothing is saved before.</summary>
+    public bool isDataInitialized;
 
-    /// <summary>The counter that the player works, or -1.</summary>
-    public int playerAtCounterId = -1;
+    public bool gameStarted;
+
+    /// <summary>The store is open: shoppers come, and the time to the next full-screen ad runs.</summary>
+    public bool startSpawning;
+
+    public bool isAroundSuperStore;
+    public float spawningTimer;
+    public int spawnedCustomerIndex;
+    public int spawnedVehicleIndex;
+
+    /// <summary>Shoppers who stand in a queue and have not paid.</summary>
+    public int customersInWaiting;
 
     public int servedCustomerCount;
-    public bool canDisplayAds;
+    public int customerReachedAtCounter;
+    public int removableTrashCount;
+    public int newSpawnedRackId = -1;
     public float storeAdsTimer;
+    public bool canDisplayAds;
 
-    public void OnCustomerServed() => GameManager.instance.CallFireBase("StoreCusSrvd_" + ++servedCustomerCount);
+    /// <summary>The player works at a till.</summary>
+    public bool isAtSuperStoreCounter;
 
-    public void DisplayInterstitialAd()
+    /// <summary>The tills; a till's place in this list is its id.</summary>
+    public List<PosCounters> posCounters = [];
+
+    /// <summary>The till that the player works at, or -1.</summary>
+    public int playerAtCounterId = -1;
+
+    public Sound itemBarcodeSound = null!;
+    public Sound cardCollectSound = null!;
+    public Sound cashMachineSound = null!;
+    public Speaker counterSoundPlayer = null!;
+
+    /// <summary>How many ads are still to be watched for the store.</summary>
+    public Label totalAdsWatchedToUnlockRoomText = null!;
+
+    public WorldObject unlockByAdsCollider = null!;
+    public int requiredRVToUnlockedSuperStore;
+    public int unitPricePerAd;
+
+    public Supermarketexpension[] superStoreExpension = [];
+
+    /// <summary>The boost, its signs and its clock.</summary>
+    public DoubleEarningClock doubleEarning = new();
+
+    public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
+
+    protected override void OnStart() => GameController.instance.changeGameStatus += UpdateGameStatus;
+
+    public void UpdateGameStatus(bool enable) => gameStarted = enable;
+
+    protected override void OnUpdate()
     {
-        if (!canDisplayAds)
+        if (!gameStarted)
             return;
-        (canDisplayAds, storeAdsTimer) = (false, 0);
-        AdsMediationManager.instance.ShowInterstitial();
+        if (startSpawning && !canDisplayAds)
+        {
+            storeAdsTimer += Time.Delta;
+            canDisplayAds = storeAdsTimer > InterstitialSeconds;
+        }
+
+        doubleEarning.Tick(Time.Delta);
     }
-}
-
-/// <summary>One unit on a rack.</summary>
-public sealed class SuperStoreItems
-{
-    public int catId;
-    public int subCatId;
-    public int itemId;
-    public int rackId;
-    public int rackPlaceId;
-    public float sellingPrice;
-}
-
-/// <summary>One checkout counter: its till and its queue.</summary>
-public sealed class PosCounters
-{
-    public CashCounterManager CashCounterManager = null!;
-    public CounterPoint[] CounterQueue = [];
-    public bool isActive;
 }

@@ -30,4 +30,10 @@ public sealed class PlayerData
     public bool isRemoveAdPurchase;
     public int tutorialCompleteIndex;
     public string? playerAccountId;
+
+    /// <summary>The paint left in the brush when the game was last saved: how many pieces it can still paint, and which paint.</summary>
+    public int brushPaintCount;
+    public CategoryName brushPaintCategory;
+    public int brushPaintSubCatId;
+    public int brushPaintItemId;
 }

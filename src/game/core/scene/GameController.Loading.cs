@@ -28,6 +28,7 @@ public sealed partial class GameController
         new(EmployeeManager.instance.InitializeEmployeeData),
         new(ShowPromotionalModels, "Setting Up Game"),
         new(() => ToolsManager.instance.UpdateSellMachineStatus(gameData.sellmachinePurchased)),
+        new(ToolsManager.instance.RestoreBrushPaint),
         new(ApplySettings, "Finalizing Data"),
         new(EnvironmentManager.instance.StartEnvironmentCycle),
         new(GameObjectiveManager.instance.InitializeData),

@@ -88,7 +88,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         Owner.Destroy();
 
         Goods.HandToPlayer(itemData);
-        if (itemData.IsPaint)
+        if (itemData.IsPaint && !Record.isXpGiven)
             Purse.AddXP(itemData.itemPrice / 2);
         ReportOpened();
     }

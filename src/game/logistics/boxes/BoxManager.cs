@@ -19,13 +19,15 @@ public sealed class BoxManager : Manager<BoxManager>
 
     /// <summary>
     /// Fills the cargo slots of <paramref name="truck"/>, whose load keeps those boxes in the save.
-    /// Without a truck the boxes are the player's, and saved, from this moment.
+    /// Without a truck the boxes are the player's, and saved, from this moment. Boxes given back for ones already opened say
+    /// <paramref name="xpGiven"/>, so that opening them again pays nothing.
     /// </summary>
-    public void StartSpawnBoxes(IEnumerable<BoxDataToSpawn> lines, DeliveryTruck? truck = null)
+    public void StartSpawnBoxes(IEnumerable<BoxDataToSpawn> lines, DeliveryTruck? truck = null, bool xpGiven = false)
     {
         foreach (var (slot, item) in lines.SelectMany(line => line.Units).Index())
         {
             var record = ItemSavingProps.For(item, inBox: true);
+            record.isXpGiven = xpGiven;
             if (truck is null)
                 ItemsSavingManager.instance.AddPurchasedItem(record, true);
             boxQueue.Enqueue(new SpawnItemData(item, record, truck, slot));

@@ -15,14 +15,29 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     bool isAroundStorage;
     LitterPile trash = null!;
+    Checklist checklist = null!;
 
     public StorageRoomSavableData storageData { get; private set; } = new();
 
     int removavbleTrashCount => trash.Total;
 
+    /// <summary>Its lock, its price and its purchase.</summary>
+    public Premises premises { get; private set; } = null!;
+
     protected override void OnCreate()
     {
         trash = new(trashContainer);
+        checklist = new Checklist().Litter("DustBin", "Dispose of Trash in Dustbin ({0}/{1})", trash);
+        premises = new()
+        {
+            price = storageRoomPrice,
+            reqLevel = reqLevel,
+            lockBoard = storeLockContainer,
+            door = storeDoor,
+            texts = new($"Storage Room Will Unlock At Level {reqLevel}", "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!"),
+            isBought = () => storageData.isStoragePurchased,
+            markBought = () => storageData.isStoragePurchased = true,
+        };
         WorkAreas.Add(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
     }
 
@@ -48,22 +63,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
         GameController.instance.AddSavingAction(SaveStoreData);
     }
 
-    public bool OnPurchaseStorageRoom()
-    {
-        var hud = UIController.instance;
-        if (!hud.TutorialAllows(TutorialIds.Areas.OpenMotel))
-            return false;
-
-        if (storageData.isStoragePurchased
-            || !HasLevel(reqLevel, $"Storage Room Will Unlock At Level {reqLevel}", "StRmUnlkBfLev")
-            || !Purse.TryPay(storageRoomPrice, "NoCshStRm"))
-            return false;
-
-        storageData.isStoragePurchased = true;
-        UpdateStorageLocking();
-        hud.DisplayInstructions("Storage Room Unlocked!");
-        return true;
-    }
+    /// <summary>Buys the room with cash, or tells the player why not. The caller opens the door.</summary>
+    public bool OnPurchaseStorageRoom() => premises.TryBuy();
 
     public void OpenStorageDoor() => storeDoor.InteractWithDoor(true);
 
@@ -77,7 +78,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
         }
 
         if (storageExpansions.ElementAtOrDefault(index) is not { isActive: false } expansion
-            || !HasLevel(expansion.levelRequired, $"Storage expension Will Unlock At Level {expansion.levelRequired}",
+            || !Premises.HasLevel(expansion.levelRequired, $"Storage expension Will Unlock At Level {expansion.levelRequired}",
                 $"STRmExpUnlkBfLev_{index}")
             || !Purse.TryPay(expansion.expensionCost, $"NoCshSTrmExpMchn_{index}"))
             return false;
@@ -90,11 +91,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
         return true;
     }
 
-    public void UpdateStorageLocking()
-    {
-        storeLockContainer.Show(storageData.isStoragePurchased, reqLevel, storageRoomPrice);
-        storeDoor.isLock = !storageData.isStoragePurchased;
-    }
+    public void UpdateStorageLocking() => premises.SetLockStatus();
 
     public void UpdateExpensionLockStates()
     {
@@ -123,11 +120,11 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     void SaveStoreData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Storage, storageData);
 
+    // Only while the player is in the room.
     void UpdateGameProgressBar()
     {
-        var show = isAroundStorage && storageData.trashCount < removavbleTrashCount;
-        var heading = show ? new Phrase("Dispose of Trash in Dustbin ({0}/{1})", storageData.trashCount, removavbleTrashCount) : "";
-        UIController.instance.UpdateGameProgressText(show, heading);
+        var step = isAroundStorage ? checklist.FirstUnmet() : null;
+        UIController.instance.UpdateGameProgressText(step is not null, step?.Text() ?? "");
     }
 
     /// <summary>Only the number of pieces removed is saved, not which.</summary>
@@ -136,14 +133,5 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
         if (storageData.canUseStorage)
             storageData.trashCount = removavbleTrashCount;
         trash.TurnOnOrOffTrash(storageData.trashCount);
-    }
-
-    static bool HasLevel(int level, string refusal, string tooEarlyEvent)
-    {
-        if (LevelManager.PlayerLevel >= level)
-            return true;
-        GameManager.instance.CallFireBase(tooEarlyEvent);
-        UIController.instance.EnablePopupNotification(refusal, 2);
-        return false;
     }
 }

@@ -42,16 +42,16 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     /// <summary>
     /// Taps what is looked at; with nothing there, throws what is held. A thing that is seen but out of reach says so, since its label
-    /// shows only from where a click works.
+    /// shows only from where a click works, and a click aimed at it, at a door across the room, say, throws nothing.
     /// </summary>
     public void OnInteract()
     {
         if (currentInteractingObj.Exists())
             currentInteractingObj.OnInteract();
-        else if (Hands.Tool is null && Hands.Item is { } held)
-            held.ThrowPickedObjects();
         else if (IsOutOfReach())
             UIController.instance.DisplayInstructions(StepCloser);
+        else if (Hands.Tool is null && Hands.Item is { } held)
+            held.ThrowPickedObjects();
     }
 
     /// <summary>The reach of the bare hand and of the tool that is held: what is looked at within it is labelled and can be used.</summary>

@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>The paint brush and the paint in it, which is never saved. Every tap switches automatic painting on or off.</summary>
+/// <summary>The paint brush and the paint in it, which the player's record keeps. Every tap switches automatic painting on or off.</summary>
 public sealed class PaintBrushTool : Component, IToolAction
 {
     const int PaintSlot = 1;

@@ -10,6 +10,7 @@ public sealed class ToolsManager : Manager<ToolsManager>
 {
     public ToolsInteractionDistance[] toolsDistance = [];
     public Sound? equipSound;
+    public PaintBrushTool brush = null!;
 
     /// <summary>The interact button's colour while the brush paints by itself.</summary>
     public Color autoUseTint;
@@ -75,6 +76,40 @@ public sealed class ToolsManager : Manager<ToolsManager>
         sellToolPurchased = owned;
         if (owned)
             UIController.instance.EnableSellMachineRVIcon(false);
+    }
+
+    /// <summary>Gives back the paint that the brush held at the last save, and keeps it with the player's record from now on.</summary>
+    public void RestoreBrushPaint()
+    {
+        var saved = PlayerDataManager.instance.playerData;
+        var item = GameManager.instance.GetItem(saved.brushPaintCategory, saved.brushPaintSubCatId, saved.brushPaintItemId);
+        if (saved.brushPaintCount > 0 && item is { PaintMaterial: { } paint })
+        {
+            brush.SetPaintProperties(paint, saved.brushPaintCount, item.mainCatID, item.subCatID, item.itemID);
+            UIController.instance.SetPaintCountContainer(brush.paintCount);
+        }
+
+        GameController.instance.AddSavingAction(SaveBrushPaint);
+    }
+
+    /// <summary>Empties the brush of a paint, as when that paint is given back in its box.</summary>
+    public void EmptyBrushOf(CategoryName category, int subCategory, int itemId)
+    {
+        if (brush.paintCount <= 0 || (brush.mainId, brush.subCatIdOfPaint, brush.ItemId) != (category, subCategory, itemId))
+            return;
+
+        brush.paintCount = 0;
+        brush.ResetPaintBrushMaterial();
+        UIController.instance.SetPaintCountContainer(0);
+    }
+
+    void SaveBrushPaint(bool saveOnLeaving)
+    {
+        var record = PlayerDataManager.instance.playerData;
+        var count = Math.Max(brush.paintCount, 0);
+        (record.brushPaintCount, record.brushPaintCategory, record.brushPaintSubCatId, record.brushPaintItemId) = count > 0
+            ? (count, brush.mainId, brush.subCatIdOfPaint, brush.ItemId)
+            : (0, default, 0, 0);
     }
 
     void TakeOut(WorldObject? tool)

@@ -85,7 +85,10 @@ public sealed partial class GameTutorialManager
             SetSubTaskToComplete(areaId, task, checkForNextTask: true);
     }
 
-    /// <summary>Paint in the brush is not saved, so a paid-for paint that is still needed and is nowhere comes again in a box.</summary>
+    /// <summary>
+    /// A paid-for paint that is still needed and is nowhere comes again in a box. Whatever of it was left in the brush goes back
+    /// into that box, and the box pays no XP again when it is opened.
+    /// </summary>
     void CheckTutorialPaintBoxes()
     {
         if (!IsAreaTutorialComplete(Areas.Room1, Tasks.PaintOrder) || DeliveryTruckManager.instance.HasPendingDelivery)
@@ -95,7 +98,10 @@ public sealed partial class GameTutorialManager
             .Where(key => !IsAreaTutorialComplete(Areas.Room1, Tasks.BoxPick(key)))
             .Where(key => BoxManager.instance.GetBoxById(key.Split('_'), enableOutline: false) is null)
             .Select(key => ItemKey.Parse(key)?.Item)
-            .OfType<ItemData>();
-        BoxManager.instance.StartSpawnBoxes(missing.Select(paint => new BoxDataToSpawn(paint, 1)));
+            .OfType<ItemData>()
+            .ToList();
+        foreach (var paint in missing)
+            ToolsManager.instance.EmptyBrushOf(paint.mainCatID, paint.subCatID, paint.itemID);
+        BoxManager.instance.StartSpawnBoxes(missing.Select(paint => new BoxDataToSpawn(paint, 1)), xpGiven: true);
     }
 }

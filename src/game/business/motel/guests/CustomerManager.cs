@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
-/// <summary>Sends guests to the open motel, and keeps its parking bays and its reception queue.</summary>
-public sealed class CustomerManager : Manager<CustomerManager>
+/// <summary>Sends guests to the open motel, and keeps its parking bays, its reception queue and the receptionist's post.</summary>
+public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeType.Receptionist)
 {
     const string CustomerServedPreference = "CustomerServed";
     const float RetrySeconds = 5;
@@ -15,11 +15,11 @@ public sealed class CustomerManager : Manager<CustomerManager>
     /// <summary>Guests and cars are used in turn. Saves know them by their index.</summary>
     public List<Template> availableCustomers = [], availableCars = [];
 
-    /// <summary>A car that comes by a route leaves by the exit of the same index: the way back, on the other side of the road.</summary>
-    public List<VehicleEnteringRoute> vehicleRoutePoints = [], exitRoutePoints = [];
-
-    public List<VehicleParkingPoint> parkingPoints = [];
+    public CarPark carPark = new();
     public CustomerQueue counterQueue = new();
+
+    /// <summary>The next car is tried within two seconds of the delay after the last; the first as soon as the motel opens.</summary>
+    public ArrivalClock arrivals = new(new ArrivalGap(Spread: 2, ShortestBelowZero: 0, LongestBelowZero: RetrySeconds));
 
     /// <summary>The guests between their car and the end of their business at the counter.</summary>
     public List<CustomerMovement> customersList = [];
@@ -29,42 +29,31 @@ public sealed class CustomerManager : Manager<CustomerManager>
     public int customersInWaiting;
 
     /// <summary>The receptionist on duty.</summary>
-    public Employee? receptionist;
+    public Employee? receptionist => onDuty.FirstOrDefault();
 
     /// <summary>The spot that hires a receptionist for an ad.</summary>
-    public WorldObject ReceptionistRV = null!;
+    public WorldObject ReceptionistRV => adSpots[0].Owner;
 
-    bool gameStarted;
-    bool startSpawning;
-    float spawningTimer;
     int spawnedCustomerIndex;
     int spawnedVehicleIndex;
 
-    protected override void OnStart() => GameController.instance.changeGameStatus += UpdateGameStatus;
+    protected override void OnStart() => arrivals.FollowGameStatus();
 
     protected override void OnUpdate()
     {
-        if (!gameStarted || !startSpawning)
-            return;
-        spawningTimer -= Time.Delta;
-        if (spawningTimer < 0)
+        if (arrivals.IsDue(Time.Delta))
             SpawnNewCustomer();
     }
 
     /// <summary>Closing only stops new cars: whoever is here stays.</summary>
-    public void OpenMotel(bool open)
-    {
-        startSpawning = open;
-        if (open)
-            spawningTimer = 0;
-    }
+    public void OpenMotel(bool open) => arrivals.Open(open, firstDelay: 0);
 
     /// <summary>Puts back the car and the guest of a room that was occupied when the game was saved.</summary>
     public CustomerMovement? SpawnSavedCustomer(RoomSaveable stay, RoomProperties room)
     {
         var customerIndex = Math.Min(stay.customerIndex, availableCustomers.Count - 1);
         var vehicleIndex = Math.Min(stay.vehicleIndex, availableCars.Count - 1);
-        var parkingIndex = Math.Min(stay.parkingIndex, parkingPoints.Count - 1);
+        var parkingIndex = Math.Min(stay.parkingIndex, carPark.parkingPoints.Count - 1);
         if (customerIndex < 0 || vehicleIndex < 0 || parkingIndex < 0)
             return null;
 
@@ -99,7 +88,7 @@ public sealed class CustomerManager : Manager<CustomerManager>
 
     public CustomerMovement? GetCustomerAtCounter() => customersList.FindLast(guest => guest.customerStatus == CustomerStatus.AtCounter);
 
-    public void ReleaseParkingSpot(int parkingIndex) => parkingPoints[parkingIndex].isOccupied = false;
+    public void ReleaseParkingSpot(int parkingIndex) => carPark.ReleaseParkingSpot(parkingIndex);
 
     public void OnAllotRoom()
     {
@@ -112,53 +101,42 @@ public sealed class CustomerManager : Manager<CustomerManager>
 
     public void EnableReceptionistRV()
     {
-        var staff = EmployeeManager.instance;
-        if (receptionist.Exists() || staff.isPermanentEmployexist(EmployeeType.Receptionist))
+        if (receptionist.Exists() || EmployeeManager.instance.isPermanentEmployexist(EmployeeType.Receptionist))
             return;
-        if (LevelManager.PlayerLevel >= staff.Department(EmployeeType.Receptionist).reqLevel)
+        if (LevelManager.PlayerLevel >= requiredLevel)
             ReceptionistRV.Active = true;
     }
 
     public void DisableReceptionistRV() => ReceptionistRV.Active = false;
 
-    void UpdateGameStatus(bool enable) => gameStarted = enable;
-
-    int GetEmptyParkingSpot() => parkingPoints.FindIndex(bay => !bay.isOccupied);
-
-    bool IsAnyParkingPointOccupied() => parkingPoints.Exists(bay => bay.isOccupied);
+    /// <summary>A receptionist who leaves frees the post only as far as the level and a permanent hire allow.</summary>
+    protected override void OfferPost(int post) => EnableReceptionistRV();
 
     void SpawnNewCustomer()
     {
-        var bay = GetEmptyParkingSpot();
+        var bay = carPark.GetEmptyParkingSpot();
         if (bay < 0 || !counterQueue.IsCounterQueueHaveSpace())
         {
-            spawningTimer += RetrySeconds;
+            arrivals.PutOff(RetrySeconds);
             return;
         }
 
-        var firstVehicle = !IsAnyParkingPointOccupied() && totalAllotedCustomers + totalDeclinedCustomers < 1;
+        var firstVehicle = !carPark.IsAnyParkingPointOccupied() && totalAllotedCustomers + totalDeclinedCustomers < 1;
         SpawnCar(spawnedCustomerIndex, spawnedVehicleIndex, bay).OnSpawnNewVehicle(firstVehicle);
         spawnedCustomerIndex = (spawnedCustomerIndex + 1) % availableCustomers.Count;
         spawnedVehicleIndex = (spawnedVehicleIndex + 1) % availableCars.Count;
-        spawningTimer = RandomGap();
-    }
-
-    float RandomGap()
-    {
-        var longest = appproxCustomerSpawnDelay + 2;
-        return Rng.Range(Math.Max(0, appproxCustomerSpawnDelay - 2), longest < 0 ? RetrySeconds : longest);
+        arrivals.Arrived(appproxCustomerSpawnDelay);
     }
 
     Vehicle SpawnCar(int customerIndex, int vehicleIndex, int parkingIndex)
     {
-        parkingPoints[parkingIndex].isOccupied = true;
+        var bay = carPark.Claim(parkingIndex);
         var car = availableCars[vehicleIndex].Spawn(spawnedVehicleParent).Require<Vehicle>();
         car.customerIndex = customerIndex;
         car.vehicleIndex = vehicleIndex;
         car.parkingIndex = parkingIndex;
-        var route = Rng.Range(0, vehicleRoutePoints.Count);
-        car.vehicleRoute = vehicleRoutePoints[route].routePoints;
-        car.exitRoute = exitRoutePoints[route].routePoints;
+        car.visit.Bay = bay;
+        (car.visit.vehicleRoute, car.visit.exitRoute) = carPark.PickRoute();
         return car;
     }
 

@@ -14,19 +14,19 @@ public sealed partial class CustomerMovement
     public RoomAllotDuration roomAllotDuration;
 
     /// <summary>The guest's place in the queue; 0 is the counter.</summary>
-    public int queueIndex;
-
-    bool customerReachedToQueue;
+    public int queueIndex => walker.queueIndex;
 
     int StayUnits => (int)roomAllotDuration + 1;
 
     public void UpdateEnqueueCustomerTarget(int queueIndex, WorldObject target)
     {
-        this.queueIndex = queueIndex;
-        if (customerStatus is CustomerStatus.MovingToCounter or CustomerStatus.InQueue)
-            WalkTo(target, CustomerStatus.MovingToCounter);
-        else if (customerStatus == CustomerStatus.Idle)
-            targetPoint = target;
+        var inLine = customerStatus is CustomerStatus.MovingToCounter or CustomerStatus.InQueue;
+        if (inLine || customerStatus == CustomerStatus.Idle)
+            walker.TakePlace(queueIndex, target, walkNow: inLine);
+        else
+            walker.queueIndex = queueIndex;
+        if (inLine)
+            customerStatus = CustomerStatus.MovingToCounter;
     }
 
     /// <summary>Checks the guest into a ready room. The rent is paid at once.</summary>
@@ -36,7 +36,7 @@ public sealed partial class CustomerMovement
         roamPoints = room.roomProperties.customerRoamPoints;
         room.AssignCustomer(this, customerVehicle, StayUnits);
         CustomerManager.instance.OnAllotRoom();
-        agent.AgentType = Walking.GetAgentId(room.roomProperties.isOnTopFloor);
+        walker.Agent.AgentType = Walking.GetAgentId(room.roomProperties.isOnTopFloor);
         Run(OnRoomAssigned());
     }
 
@@ -63,15 +63,13 @@ public sealed partial class CustomerMovement
     }
 
     // The queue may have moved up since the guest got out, so the target is read only now.
-    void MoveToCounter() => WalkTo(targetPoint, CustomerStatus.MovingToCounter);
+    void MoveToCounter() => WalkTo(walker.TargetPoint, CustomerStatus.MovingToCounter);
 
     void JoinQueue()
     {
-        Stand(queueIndex <= 0 ? CustomerStatus.AtCounter : CustomerStatus.InQueue);
-        Owner.SnapTo(targetPoint);
-        if (!customerReachedToQueue)
+        customerStatus = walker.IsAtCounter ? CustomerStatus.AtCounter : CustomerStatus.InQueue;
+        if (walker.StandInQueue())
         {
-            customerReachedToQueue = true;
             CustomerManager.instance.UpdateCustomersInWait(1);
             UIController.instance.DisplayInstructions("New Customer At Motel Counter");
         }
@@ -90,7 +88,7 @@ public sealed partial class CustomerMovement
     {
         var manager = CustomerManager.instance;
         customerStatus = CustomerStatus.Idle;
-        anim.SetTrigger(GuestAnimation.TakeKey);
+        Owner.Require<Animator>().SetTrigger(GuestAnimation.TakeKey);
         UIController.instance.HideCustomerRequestPanel();
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomer, SubTasks.CustomerServed, Areas.ServeMotelCustomer);
         GameTutorialManager.instance.SetSubTaskToComplete(Areas.ServeMotelCustomer, Tasks.MotelCustomer, true);

@@ -5,7 +5,7 @@ namespace Kestoria.Game;
 /// <summary>A motel guest on foot: from the car to the counter, to the room and back to the car.</summary>
 public sealed partial class CustomerMovement : Component, InteractableObjects, IQueuedCustomer
 {
-    const float AtSlot = 0.1f, AtPoint = 0.5f;
+    const float AtPoint = 0.5f;
 
     public string customerName = "Customer";
     public float customerSpeed = 2;
@@ -13,10 +13,10 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
 
     public CustomerStatus customerStatus;
 
+    /// <summary>Its way on foot, and its place in the reception's queue.</summary>
+    public QueueWalker walker = new();
+
     Vehicle customerVehicle = null!;
-    NavAgent agent = null!;
-    Animator anim = null!;
-    WorldObject targetPoint = null!;
     WorldObject[] roamPoints = [];
     Room? assignedRoom;
     int traverseCount;
@@ -25,8 +25,7 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
     public void SpawnNewCustomer(int slot, Vehicle vehicle, WorldObject slotPoint)
     {
         Appear(vehicle, vehicle.customerSpawnPoint);
-        queueIndex = slot;
-        targetPoint = slotPoint;
+        walker.TakePlace(slot, slotPoint, walkNow: false);
         After(1, MoveToCounter);
     }
 
@@ -34,7 +33,7 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
     {
         Appear(vehicle, roomPoints[0]);
         roamPoints = roomPoints;
-        agent.AgentType = Walking.GetAgentId(isOnTopFloor);
+        walker.Agent.AgentType = Walking.GetAgentId(isOnTopFloor);
         Run(UpdateRoamPoint());
     }
 
@@ -62,18 +61,18 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
     {
         switch (customerStatus)
         {
-            case CustomerStatus.MovingToCounter when Owner.IsAt(targetPoint.Position, AtSlot):
+            case CustomerStatus.MovingToCounter when walker.HasArrived(QueueWalker.AtSlot):
                 JoinQueue();
                 break;
-            case CustomerStatus.MovingToRoom when Owner.IsAt(targetPoint.Position, AtPoint):
+            case CustomerStatus.MovingToRoom when walker.HasArrived(AtPoint):
                 assignedRoom?.CustomerEntersRoom();
                 assignedRoom?.StartOccupiedTimer();
                 Run(UpdateRoamPoint());
                 break;
-            case CustomerStatus.InRoom when Owner.IsAt(targetPoint.Position, AtPoint):
+            case CustomerStatus.InRoom when walker.HasArrived(AtPoint):
                 Run(UpdateRoamPoint());
                 break;
-            case CustomerStatus.Leaving when Owner.IsAt(targetPoint.Position, AtPoint):
+            case CustomerStatus.Leaving when walker.HasArrived(AtPoint):
                 Stand(CustomerStatus.Idle);
                 After(1, LeaveArea);
                 break;
@@ -83,11 +82,8 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
     void Appear(Vehicle vehicle, WorldObject point)
     {
         customerVehicle = vehicle;
-        agent = Owner.Require<NavAgent>();
-        anim = Owner.Require<Animator>();
-        agent.Speed = customerSpeed;
-        Stand(CustomerStatus.Idle);
-        Owner.SnapTo(point);
+        walker.Appear(Owner, point, customerSpeed);
+        customerStatus = CustomerStatus.Idle;
     }
 
     IEnumerator<Wait> UpdateRoamPoint()
@@ -121,17 +117,13 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
 
     void WalkTo(WorldObject point, CustomerStatus status)
     {
-        targetPoint = point;
         customerStatus = status;
-        anim.SetInt(GuestAnimation.Move, GuestAnimation.Walking);
-        agent.Enabled = true;
-        agent.SetDestination(point.Position);
+        walker.WalkTo(point);
     }
 
     void Stand(CustomerStatus status)
     {
         customerStatus = status;
-        anim.SetInt(GuestAnimation.Move, GuestAnimation.Standing);
-        agent.Enabled = false;
+        walker.Stand();
     }
 }

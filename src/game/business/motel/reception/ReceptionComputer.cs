@@ -5,20 +5,15 @@ namespace Kestoria.Game;
 /// <summary>The computer on the reception counter: using it takes the player behind the desk and opens the room panel.</summary>
 public sealed class ReceptionComputer : Component, InteractableObjects
 {
-    const float WalkingSpeed = 4.5f;
-
     public ReceptionCamera receptionCamScript = null!;
 
+    /// <summary>The counter camera, the view over the counter, and the receptionist who steps aside.</summary>
+    public CounterSeat seat = new() { worker = () => CustomerManager.instance.receptionist };
+
     /// <summary>Active only while the player is at the counter.</summary>
-    public Camera ReceptionCounterCam = null!;
-
-    public CameraPose counterView;
-
-    CameraPose playerView;
+    public Camera ReceptionCounterCam => seat.counterCam;
 
     public bool IsPlayerAtCounter => receptionCamScript.receptionCounterCameraState != ReceptionCounterCameraState.Default;
-
-    static Camera Eye => Controlsmanager.instance.Owner.Child(1).Require<Camera>();
 
     public void OnHoverItems()
     {
@@ -50,20 +45,13 @@ public sealed class ReceptionComputer : Component, InteractableObjects
     {
         ReceptionUIManager.instance.DisableReceptionRoomManagementPanel();
         UIController.instance.EnableCashContainers(false);
-        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Exit, playerView, OnCompleteLeaveToCounter);
+        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Exit, seat.playerView, OnCompleteLeaveToCounter);
     }
 
     void PlayerEntersCounter()
     {
-        SendReceptionist(Employeestate.MovingToRestingPlace);
-        playerView = new(Eye.Owner.Position, Eye.Owner.Rotation, Eye.FieldOfView);
-        ReceptionCounterCam.Owner.SnapTo(Eye.Owner);
-        ReceptionCounterCam.FieldOfView = Eye.FieldOfView;
-
-        Controlsmanager.instance.ActivateControls(false, 0);
-        EnableReceptionCamera(true);
-        UIController.instance.EnableFPSPanel(false);
-        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Enter, counterView, OnCompleteEnterToCounter);
+        seat.SitDown();
+        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Enter, seat.counterView, OnCompleteEnterToCounter);
     }
 
     void OnCompleteEnterToCounter()
@@ -75,24 +63,8 @@ public sealed class ReceptionComputer : Component, InteractableObjects
 
     void OnCompleteLeaveToCounter()
     {
-        Controlsmanager.instance.ActivateControls(true, WalkingSpeed);
-        GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
-        EnableReceptionCamera(false);
-        UIController.instance.EnableFPSPanel(true);
+        seat.StandUp();
         receptionCamScript.receptionCounterCameraState = ReceptionCounterCameraState.Default;
-        SendReceptionist(Employeestate.MovingToWorkPlace);
-    }
-
-    // Whatever the player holds would otherwise be seen hanging in the air where they stand.
-    void EnableReceptionCamera(bool enable)
-    {
-        ReceptionCounterCam.Owner.Active = enable;
-        Eye.Hands?.Active = !enable;
-    }
-
-    static void SendReceptionist(Employeestate state)
-    {
-        if (CustomerManager.instance.receptionist is { } receptionist && receptionist.Exists())
-            receptionist.ChangeEmployeeState(state);
+        GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class Room
 
     public List<AreaProgressTask> progressTasks = [];
 
+    Checklist preparation = null!, guestsMess = null!;
+
     public bool IsTutorialRoom => roomProperties.roomDisplayNumber == 101;
 
     static bool IsMotelOpen => GameController.instance.gameData.motelOpenStatus;
@@ -50,24 +52,27 @@ public sealed partial class Room
             hud.OpenGameStorePanel(ComputerTab.Shop);
     }
 
+    // The first litter is counted as gone once a tool has taken stock of it, not as each piece goes.
+    void BuildChecklists()
+    {
+        preparation = new Checklist()
+            .Litter(TrashStep, "Remove Trash From Room {0}/{1}", trash, () => roomSaveable.isDustBinTrashCleaned)
+            .Litter(DustStep, "Remove Dust From Room {0}/{1}", dust, () => roomSaveable.isMopTrashCleaned)
+            .Paint(WallStep, "Paint Walls of Room And Washroom {0}/{1}", walls)
+            .Paint(FloorStep, "Paint Floors of Room And Washroom {0}/{1}", floors)
+            .Paint(CeilingStep, "Paint Ceilings of Room And Washroom {0}/{1}", ceilings)
+            .Items(ItemStep, "Place {0}", slots);
+        guestsMess = new Checklist()
+            .Step(GuestTrashStep, static () => "Remove All Trash From Room ", () => dirtyTrashCount <= 0)
+            .Step(GuestDustStep, static () => "Remove All Dust From Room ", () => dirtyDustCount <= 0);
+    }
+
     (string Step, RoomStatus State) FirstUnmetStep()
     {
-        if (!roomSaveable.isDustBinTrashCleaned)
-            return (TrashStep, RoomStatus.NotReady);
-        if (!roomSaveable.isMopTrashCleaned)
-            return (DustStep, RoomStatus.NotReady);
-        if (!walls.IsComplete)
-            return (WallStep, RoomStatus.NotReady);
-        if (!floors.IsComplete)
-            return (FloorStep, RoomStatus.NotReady);
-        if (!ceilings.IsComplete)
-            return (CeilingStep, RoomStatus.NotReady);
-        if (slots.AnyRemainingItemToPlace() is >= 0 and var empty)
-            return (ItemStep + empty, RoomStatus.NotReady);
-        if (dirtyTrashCount > 0)
-            return (GuestTrashStep, RoomStatus.Dirty);
-        if (dirtyDustCount > 0)
-            return (GuestDustStep, RoomStatus.Dirty);
+        if (preparation.FirstUnmet() is { } step)
+            return (step.Id, RoomStatus.NotReady);
+        if (guestsMess.FirstUnmet() is { } mess)
+            return (mess.Id, RoomStatus.Dirty);
         return (IsMotelOpen ? ServeStep : OpenStep, RoomStatus.Ready);
     }
 
@@ -85,40 +90,16 @@ public sealed partial class Room
     void SetProgressTasks()
     {
         progressTasks.Clear();
-        if (Status < RoomStatus.Dirty)
-        {
-            AddPreparationSteps();
-        }
-        else
-        {
-            CreateAndAddProgressTask(GuestTrashStep, "Remove All Trash From Room ", dirtyTrashCount <= 0);
-            CreateAndAddProgressTask(GuestDustStep, "Remove All Dust From Room ", dirtyDustCount <= 0);
-        }
+        foreach (var step in (Status < RoomStatus.Dirty ? preparation : guestsMess).Steps)
+            CreateAndAddProgressTask(step.Id, step.Text(), step.IsMet());
 
         CreateAndAddProgressTask(OpenStep, "Open Motel From Store", IsMotelOpen);
         CreateAndAddProgressTask(ServeStep, "Serve this Room To Customers", false);
     }
 
-    void AddPreparationSteps()
-    {
-        CreateAndAddProgressTask(TrashStep, Tally("Remove Trash From Room {0}/{1}", trash), roomSaveable.isDustBinTrashCleaned);
-        CreateAndAddProgressTask(DustStep, Tally("Remove Dust From Room {0}/{1}", dust), roomSaveable.isMopTrashCleaned);
-        CreateAndAddProgressTask(WallStep, PaintText(walls), walls.IsComplete);
-        CreateAndAddProgressTask(FloorStep, PaintText(floors), floors.IsComplete);
-        CreateAndAddProgressTask(CeilingStep, PaintText(ceilings), ceilings.IsComplete);
-        foreach (var (index, slot) in roomProperties.roomPlacedItems.Index())
-            CreateAndAddProgressTask(ItemStep + index, new Phrase("Place {0}", new Phrase(slot.KindName)), slot.IsFilled);
-    }
-
     static Phrase Tally(string text, LitterPile pile) => new(text, pile.Removed, pile.Total);
 
-    Phrase PaintText(PaintedSurface surface)
-    {
-        var text = surface == walls ? "Paint Walls of Room And Washroom {0}/{1}"
-            : surface == floors ? "Paint Floors of Room And Washroom {0}/{1}"
-            : "Paint Ceilings of Room And Washroom {0}/{1}";
-        return new Phrase(text, surface.PaintCount, surface.Total);
-    }
+    Phrase StepText(string id) => preparation.Steps.First(step => step.Id == id).Text();
 
     void CreateAndAddProgressTask(string id, Phrase text, bool complete) =>
         progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });

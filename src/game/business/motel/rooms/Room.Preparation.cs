@@ -96,7 +96,7 @@ public sealed partial class Room
     void StorePaint(PaintedSurface surface, int piece, int itemId, string step, string chore)
     {
         surface.Store(piece, itemId);
-        UpdateProgressTask(step, surface.IsComplete, PaintText(surface));
+        UpdateProgressTask(step, surface.IsComplete, StepText(step));
         surface.GetQuarterPaintEvents(ProgressEvent(chore));
     }
 

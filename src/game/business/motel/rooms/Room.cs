@@ -33,6 +33,8 @@ public sealed partial class Room : Component
         floors = new(scene.floor);
         ceilings = new(scene.ceiling);
         slots = new(scene.roomPlacedItems);
+        premises = BuildPremises();
+        BuildChecklists();
 
         doubleRent.canOffer = () => Status > RoomStatus.NotReady;
         doubleRent.onChanged = doubling => ReceptionUIManager.instance.Enable2xInReception(Index, doubling);

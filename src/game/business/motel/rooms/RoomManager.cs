@@ -46,8 +46,7 @@ public sealed class RoomManager : Manager<RoomManager>
         rooms[index].ResetRoom();
     }
 
-    public bool OnPurchaseRoom(int index) =>
-        UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) && RoomAt(index)?.OnPurchaseRoom() == true;
+    public bool OnPurchaseRoom(int index) => RoomAt(index)?.OnPurchaseRoom() == true;
 
     public void OnPurchaseRoomByAd(int index) => RoomAt(index)?.PurchasedRoomByAd();
 

@@ -7,15 +7,13 @@ public sealed class Receptionist() : Employee("Receptionist")
 
     public override void RegisterWithWorkManager()
     {
-        CustomerManager.instance.DisableReceptionistRV();
-        CustomerManager.instance.receptionist = this;
+        CustomerManager.instance.Register(this);
         NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, -1);
     }
 
     public override void UnRegisterWithWorkManager()
     {
-        CustomerManager.instance.receptionist = null;
-        CustomerManager.instance.EnableReceptionistRV();
+        CustomerManager.instance.Unregister(this);
         RoomManager.instance.DisplayEmptyRoomNotification();
     }
 

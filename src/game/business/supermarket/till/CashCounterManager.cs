@@ -189,7 +189,6 @@ public sealed partial class CashCounterManager : Component
         EnableCashBillingScreen(false);
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
-        Store.OnCustomerServed();
         customerItemsList.Clear();
         customer = null;
     }
@@ -238,7 +237,7 @@ public sealed partial class CashCounterManager : Component
         Hud.EnableCounterPanel(true);
         Hud.EnableCashContainers(true);
         EnableCashBillingScreen(false);
-        Store.UpdateAtStoreCounterState(true);
+        Store.isAtSuperStoreCounter = true;
         switch (cashCounterState)
         {
             case CashCounter.CollectingItem:
@@ -258,7 +257,7 @@ public sealed partial class CashCounterManager : Component
     {
         seat.StandUp();
         Hud.EnableCounterPanel(false);
-        Store.UpdateAtStoreCounterState(false);
+        Store.isAtSuperStoreCounter = false;
         Store.playerAtCounterId = -1;
         twoxTag.Active = false;
     }
@@ -304,8 +303,6 @@ public sealed partial class CashCounterManager : Component
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
         Hud.ResetCounterPanel();
-        Store.OnCustomerServed();
-        Store.DisplayInterstitialAd();
         customer = null;
         yield return Wait.Frame;
     }

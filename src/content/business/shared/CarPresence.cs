@@ -1,9 +1,9 @@
 namespace Kestoria.Content;
 
 /// <summary>A car is heard while it moves, and is in the way only while it stands: a moving one must not shove anybody about.</summary>
-public sealed class GuestCarPresence : Component
+public sealed class CarPresence : Component
 {
-    public Vehicle car = null!;
+    public Func<bool> isParked = null!;
     public Speaker engine = null!;
     public WorldObject bulk = null!;
 
@@ -11,7 +11,7 @@ public sealed class GuestCarPresence : Component
 
     protected override void OnUpdate()
     {
-        var parked = car.vehicleStatus == VehicleStatus.Parked;
+        var parked = isParked();
         if (parked == wasParked)
             return;
         if (wasParked is not null)

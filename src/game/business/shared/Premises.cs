@@ -1,0 +1,127 @@
+namespace Kestoria.Game;
+
+/// <summary>What a business says when the player tries to buy it, and the analytics events it sends.</summary>
+public sealed record PremisesTexts(
+    string TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string? TooEarlyForAdEvent = null, string? UnlockedEvent = null);
+
+/// <summary>
+/// A place that is bought before it is worked on: a motel room, the storage room, a business. It keeps the lock board, the door's
+/// lock and the ad offer up to date, and is bought by cash or by ads behind the tutorial's and the level's gates. Its owner keeps
+/// the status and the ads watched in its own save record, and lends them through <see cref="isBought"/>, <see cref="markBought"/>
+/// and <see cref="adsWatched"/>.
+/// </summary>
+public sealed class Premises
+{
+    /// <summary>The full price, from which every ad's share is worked out.</summary>
+    public int price;
+
+    public int reqLevel;
+    public LockBoard lockBoard = null!;
+    public DoorOpen? door;
+    public PremisesTexts texts = null!;
+
+    public Func<bool> isBought = null!;
+    public Action markBought = null!;
+
+    /// <summary>Told on every refresh once the player's level is reached, for a status that waited for it.</summary>
+    public Action? onLevelReached;
+
+    /// <summary>Told once bought, by cash or ads.</summary>
+    public Action? onBought;
+
+    /// <summary>The rewarded ads that buy it, with what shows how many are left; none for a place that is only sold for cash.</summary>
+    public int requiredAds;
+
+    public Func<int> adsWatched = () => 0;
+    public Label? adsLeftText;
+    public WorldObject[] adOffer = [];
+
+    public bool IsLevelReached => LevelManager.PlayerLevel >= reqLevel;
+
+    public AdUnlock AdUnlock => new(price, requiredAds, adsWatched());
+
+    /// <summary>Brings the board, the door's lock and the ad offer up to date with the player's level and the ads watched.</summary>
+    public void SetLockStatus()
+    {
+        if (IsLevelReached)
+            onLevelReached?.Invoke();
+        var bought = isBought();
+        SetUnlockByAdValues(bought);
+        lockBoard.Show(bought, reqLevel, AdUnlock.PriceDue);
+
+        // Once bought the door is the owner's to lock, as a motel room's is while a guest stays.
+        if (!bought)
+            door?.isLock = true;
+    }
+
+    /// <summary>
+    /// Buys it with cash, or tells the player why not. The price is what the ads watched have left of it. The caller opens the door:
+    /// one bought from the computer's upgrades screen stays shut.
+    /// </summary>
+    public bool TryBuy()
+    {
+        if (!UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) || isBought() || !RequireLevel(texts.TooEarlyEvent))
+            return false;
+        if (!Purse.TryPay(AdUnlock.PriceDue, texts.NoCashEvent))
+            return false;
+        BecomeBought();
+        return true;
+    }
+
+    /// <summary>The last ad has been watched, at the door: it opens. False when it was bought already, or the level is still too low.</summary>
+    public bool UnlockByAd()
+    {
+        if (isBought() || !RequireLevel(texts.TooEarlyForAdEvent ?? texts.TooEarlyEvent))
+            return false;
+        BecomeBought();
+        door?.InteractWithDoor(true);
+        return true;
+    }
+
+    /// <summary>The open switch's check: the level, the purchase, then whatever the business needs. Each refusal is told.</summary>
+    public bool CanOpen(string purchaseFirst, Func<bool> isReady, string prepareFirst)
+    {
+        var refusal = !IsLevelReached ? texts.TooEarly : !isBought() ? purchaseFirst : !isReady() ? prepareFirst : null;
+        if (refusal is null)
+            return true;
+        UIController.instance.DisplayInstructions(refusal);
+        return false;
+    }
+
+    public bool RequireLevel(string refusedEvent) => HasLevel(reqLevel, texts.TooEarly, refusedEvent);
+
+    /// <summary>The level gate of everything that is bought: below the level the player is told when, and analytics that they tried.</summary>
+    public static bool HasLevel(int level, string tooEarly, string refusedEvent)
+    {
+        if (LevelManager.PlayerLevel >= level)
+            return true;
+        GameManager.instance.CallFireBase(refusedEvent);
+        UIController.instance.EnablePopupNotification(tooEarly, 2);
+        return false;
+    }
+
+    // Always worked out from the full price, so that refreshing it never takes the discount twice.
+    void SetUnlockByAdValues(bool bought)
+    {
+        adsLeftText?.Text = AdUnlock.AdsLeft.ToString();
+        EnableUnlockByAdsButton(IsLevelReached && !bought);
+    }
+
+    void EnableUnlockByAdsButton(bool enable)
+    {
+        foreach (var offer in adOffer)
+            offer.Active = enable;
+    }
+
+    void BecomeBought()
+    {
+        markBought();
+        SetLockStatus();
+        if (door is not null)
+            (door.Enabled, door.isLock) = (true, false);
+        UIController.instance.DisplayInstructions(texts.Unlocked);
+        if (texts.UnlockedEvent is { } unlocked)
+            GameManager.instance.CallFireBase(unlocked);
+        onBought?.Invoke();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// A customer on foot: walks where it is sent on its navigation agent, stands still between walks, and keeps its place in a
+/// <see cref="CustomerQueue"/>. Each business decides, by its customer's own status, whom a shift of the queue sends walking.
+/// </summary>
+public sealed class QueueWalker
+{
+    /// <summary>A queue place is reached this close, so that the line stands straight.</summary>
+    public const float AtSlot = 0.1f;
+
+    /// <summary>The customer's place in the queue; 0 is the counter.</summary>
+    public int queueIndex;
+
+    /// <summary>Where the customer walks, or will walk once it sets off.</summary>
+    public WorldObject TargetPoint { get; private set; } = null!;
+
+    /// <summary>The customer has stood in the queue once, and counts as waiting from then on.</summary>
+    public bool customerReachedToQueue;
+
+    WorldObject owner = null!;
+    Animator anim = null!;
+
+    public NavAgent Agent { get; private set; } = null!;
+
+    public bool IsAtCounter => queueIndex <= 0;
+
+    /// <summary>Puts the customer on its feet at <paramref name="point"/>, standing.</summary>
+    public void Appear(WorldObject customer, WorldObject point, float speed)
+    {
+        owner = customer;
+        Agent = customer.Require<NavAgent>();
+        anim = customer.Require<Animator>();
+        Agent.Speed = speed;
+        Stand();
+        customer.SnapTo(point);
+    }
+
+    public void WalkTo(WorldObject point)
+    {
+        TargetPoint = point;
+        anim.SetInt(GuestAnimation.Move, GuestAnimation.Walking);
+        Agent.Enabled = true;
+        Agent.SetDestination(point.Position);
+    }
+
+    public void Stand()
+    {
+        anim.SetInt(GuestAnimation.Move, GuestAnimation.Standing);
+        Agent.Enabled = false;
+    }
+
+    public bool HasArrived(float within) => owner.IsAt(TargetPoint.Position, within);
+
+    /// <summary>Stands on the queue place that it walked to, facing the counter. True the first time, when it starts to count as waiting.</summary>
+    public bool StandInQueue()
+    {
+        Stand();
+        owner.SnapTo(TargetPoint);
+        if (customerReachedToQueue)
+            return false;
+        customerReachedToQueue = true;
+        return true;
+    }
+
+    /// <summary>Takes a place in the queue: walks there at once, or only remembers it while the customer has yet to set off.</summary>
+    public void TakePlace(int place, WorldObject point, bool walkNow)
+    {
+        queueIndex = place;
+        if (walkNow)
+            WalkTo(point);
+        else
+            TargetPoint = point;
+    }
+}
