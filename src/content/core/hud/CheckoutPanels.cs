@@ -7,7 +7,7 @@ namespace Kestoria.Content;
 static class CheckoutPanels
 {
     const float PanelWidth = 300;
-    const float KeyWidth = 76, KeyHeight = 50;
+    const float KeyHeight = 48;
 
     /// <summary>The notes and coins, in the order of the till's change buttons, and the keys that press them.</summary>
     static readonly (string Face, Key Key)[] Faces =
@@ -67,13 +67,20 @@ static class CheckoutPanels
         ui.cardEnterAmountText = display.Text("0", Theme.Title, Theme.AccentInk);
 
         var keys = new WorldObject[13];
-        var pad = panel.Grid(KeyWidth, KeyHeight, Theme.Small, 3).Named("Keypad");
-        foreach (var digit in (int[])[7, 8, 9, 4, 5, 6, 1, 2, 3])
-            keys[digit] = KeypadKey(pad, digit.ToString(), Key.Digit0 + digit, ui);
-        keys[10] = KeypadKey(pad, ".", Key.Period, ui);
-        keys[0] = KeypadKey(pad, "0", Key.Digit0, ui);
-        keys[12] = pad.Button("Clear", () => ui.OnCardBtnPressed("Clear"), Theme.Danger).WithKey(Key.Delete).Owner;
-        keys[11] = panel.Button("OK", () => ui.OnCardBtnPressed("OK"), Theme.Primary, Icons.Check).WithKey(Key.Enter).Owner;
+        var pad = panel.Column(Theme.Small).Named("Keypad");
+        foreach (var row in (int[][])[[7, 8, 9], [4, 5, 6], [1, 2, 3]])
+        {
+            var line = pad.Row(Theme.Small);
+            foreach (var digit in row)
+                keys[digit] = KeypadKey(line, digit.ToString(), Key.Digit0 + digit, ui);
+        }
+        var last = pad.Row(Theme.Small);
+        keys[10] = KeypadKey(last, ".", Key.Period, ui);
+        keys[0] = KeypadKey(last, "0", Key.Digit0, ui, share: 2);
+
+        var commands = panel.Row(Theme.Small);
+        keys[12] = commands.Button("Clear", () => ui.OnCardBtnPressed("Clear"), Theme.Danger).Growing().WithKey(Key.Delete).Owner;
+        keys[11] = commands.Button("OK", () => ui.OnCardBtnPressed("OK"), Theme.Primary, Icons.Check).Growing().WithKey(Key.Enter).Owner;
         ui.cardPaymentBtns = keys;
 
         ui.cardAnimationRef = Hint(panel, "Mind the decimal point.");
@@ -81,9 +88,9 @@ static class CheckoutPanels
         panel.Owner.Active = false;
     }
 
-    static WorldObject KeypadKey(GridLayout pad, string text, Key key, UIController ui)
+    static WorldObject KeypadKey(RowLayout row, string text, Key key, UIController ui, float share = 1)
     {
-        var button = pad.Button("", () => ui.OnCardBtnPressed(text), Theme.Secondary).Named(text).WithKey(key);
+        var button = row.Button("", () => ui.OnCardBtnPressed(text), Theme.Secondary).Named(text).Tall(KeyHeight).Growing(share).WithKey(key);
         button.CaptionLabel.Text = text;
         return button.Owner;
     }
