@@ -1,6 +1,6 @@
 namespace Kestoria.Content;
 
-/// <summary>The game scene: the map, the controller that every manager reports to, and then one area after another.</summary>
+/// <summary>The game scene: the map, the controller that every manager reports to, and then one area after another, each business from one line.</summary>
 public static class GameScene
 {
     public static void Build()
@@ -13,12 +13,14 @@ public static class GameScene
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
         LogisticsSetup.Build(root);
+        StorageSetup.Build(root);
         UpcomingPlots.Build(root);
 
         var hud = HudSetup.Build(root);
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
         ComputerSetup.Build(hud);
         MotelSetup.Build(root, hud, StaffSetup.Build(root));
+        SuperStorePremises.Build(root);
         ProgressionSetup.Build(root, hud);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestoria.Content;
 
 /// <summary>What a row of the catalogue turns into.</summary>
@@ -11,7 +13,9 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.Rug => Rug(Recipe<Model>(row["model"])),
         ItemKind.Bed => Placed(row, SetUpBed),
         ItemKind.Sheet => Sheet(Recipe<BedSheet>(row["model"])),
+        ItemKind.Rack when row.Optional("model") is { } design => StoreRack(Recipe<RackDesign>(design), row, item),
         ItemKind.Rack => Rack(row["shelves"].Int(1, 4), row["slots"].Int(1, 6), row["color"].Color()),
+        ItemKind.Product => Product(Recipe<Model>(row["model"]), row, item),
         _ => Paint(row, kind, item),
     };
 
@@ -47,6 +51,38 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
     {
         var model = new Lazy<Model>(() => StorageRacks.Model(shelves, slots, color));
         return new(() => model.Value, root => StorageRacks.Build(root, model.Value, shelves, slots));
+    }
+
+    /// <summary>A supermarket rack, which takes the products of the sub-categories that its row lists.</summary>
+    static ItemLook StoreRack(Lazy<RackDesign> design, DataNode row, ItemData item)
+    {
+        var products = SubCategoryRow.Of(CategoryName.Products).ToList();
+        item.placableSubCatIds = row["takes"].List(page => page.OneOf(products, product => product.Name, "kind of product").Id);
+        return new(() => design.Value.Model, root => StoreRackTemplate.Build(root, design.Value));
+    }
+
+    /// <summary>A product, which comes in an open carton of its units and is sold one unit at a time.</summary>
+    static ItemLook Product(Lazy<Model> unit, DataNode row, ItemData item)
+    {
+        item.itemquantity = row["units"].Int(1, 40);
+        item.itemSellingPrice = Money(row["sells"]);
+        item.unitItemPurPrice = (float)item.itemPrice / item.itemquantity;
+        item.singleItemPrefab = ProductBoxes.Unit(item.itemName, unit);
+        return new(() => unit.Value, root => ProductBoxes.Build(root, unit.Value, item.itemquantity));
+    }
+
+    /// <summary>
+    /// A price in whole cents, from 1.00. A till takes seven characters, so five units of anything must come to less than 10000.
+    /// </summary>
+    static float Money(DataNode node)
+    {
+        const decimal least = 1, most = 1999.99m;
+        var price = decimal.TryParse(node.Text(), NumberStyles.Number, CultureInfo.InvariantCulture, out var amount)
+            ? amount
+            : throw node.Mistake($"'{node.Text()}' is no price");
+        return price >= least && price <= most && decimal.Round(price, 2) == price
+            ? (float)price
+            : throw node.Mistake($"{price} is not a price in whole cents from {least:0.00} to {most}");
     }
 
     static ItemLook Paint(DataNode row, ItemKind kind, ItemData item)

@@ -1,6 +1,6 @@
 namespace Kestoria.Content;
 
-/// <summary>Everything in the world by which goods are ordered, delivered and kept.</summary>
+/// <summary>Everything in the world by which goods are ordered and delivered.</summary>
 public static class LogisticsSetup
 {
     public static void Build(WorldObject scene)
@@ -20,7 +20,6 @@ public static class LogisticsSetup
             TruckEntryRouteParent = Route(root, "Way in", Site.Delivery.EntryRoute),
             TruckExitRouteParent = Route(root, "Way out", Site.Delivery.ExitRoute),
         });
-        StorageSetup.Build(root.AddChild("Storage room"));
     }
 
     static WorldObject Route(WorldObject parent, string name, IEnumerable<Spot> points)

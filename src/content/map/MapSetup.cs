@@ -19,7 +19,8 @@ public static class MapSetup
         MotelBlock.Build(map.Part("Motel"));
         ReceptionOffice.Build(map.Part("Reception"));
         StorageHall.Build(map.Part("Storage hall"));
-        foreach (var lot in Site.Lots.All)
+        SuperMarket.Build(map.Part("Supermarket"));
+        foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);
         return root;
     }

@@ -8,7 +8,7 @@ static class UpcomingPlots
     public static void Build(WorldObject root)
     {
         var plots = root.AddChild("Upcoming plots");
-        foreach (var lot in Site.Lots.All)
+        foreach (var lot in Site.Lots.Vacant)
         {
             var front = new Vector3(lot.Area.Center.X, TargetSize.Y / 2, lot.Area.Min.Z);
             Volumes.TapTarget(plots, Bounds.Around(front, TargetSize), new UpcomingCollider());

@@ -15,6 +15,9 @@ public static class Tags
     /// <summary>A surface that stops a placement preview but takes no furniture.</summary>
     public const string Wall = "Wall";
 
+    /// <summary>The supermarket's floor: a floor like any other, and the only one on which its racks stand.</summary>
+    public const string ShopFloor = "ShopFloor";
+
     public const string Ceiling = "Ceiling";
 
     /// <summary>The volume over a mattress that takes a bed sheet.</summary>

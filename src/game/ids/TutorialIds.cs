@@ -16,6 +16,7 @@ public static class TutorialIds
         public const string FloorPaint = "Paint_1_1";
         public const string CeilingPaint = "Paint_2_0";
         public const string Bed = "Furniture_1_0";
+        public const string Sheet = "Accessories_0_0";
     }
 
     /// <summary>The tutorial's chapters.</summary>

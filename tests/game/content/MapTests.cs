@@ -19,10 +19,13 @@ public sealed class MapTests : IDisposable
         [
             .. Site.Reception.Queue, .. PointsOf(Site.Reception.Receptionist), .. Site.Motel.Cleaners.SelectMany(PointsOf),
             .. Site.Motel.StairsPoints, .. Site.Motel.StairsHeads, Site.Reception.ComputerUser, Site.Delivery.DropZone,
+            .. Site.SuperStore.ShopperSpawns, .. Site.SuperStore.Checkouts.SelectMany(till => till.Queue.Prepend(till.Cashier)),
+            .. Site.SuperStore.Cashiers.SelectMany(PointsOf), .. Site.SuperStore.Restockers.SelectMany(PointsOf),
         ];
         Vector3[] goals =
         [
             .. spots.Select(spot => spot.Position), Site.Storage.Expansions[^1].Center.Flat(),
+            .. Site.SuperStore.Expansions.Select(bay => bay.Center.Flat()), Site.SuperStore.RackFloor.Min.Flat(), Site.SuperStore.RackFloor.Max.Flat(),
             .. Site.Parking.Bays.Select(bay => bay.Stop.ToWorld(new(-1.5f, 0, 0))),
             .. Site.Motel.Rooms.Select(room => room.Origin + RoomPlan.Washroom.Center.Flat()),
         ];
@@ -48,6 +51,9 @@ public sealed class MapTests : IDisposable
             .. Visit(rooms[0]), new(22.9f, 0, 33), new(31.7f, 0, 33), feet[0].Position, heads[0].Position, .. Visit(rooms[6]),
             .. Visit(rooms[11]),
             heads[1].Position, feet[1].Position, new(-21.6f, 0, 33.8f), new(-10, 0, 33.8f), new(37.5f, 0, 32), new(37.5f, 0, 44),
+            new(37.5f, 0, 32), new(58, 0, 22), new(68.5f, 0, 20), Site.SuperStore.Doorway.Ahead(3).Position, Site.SuperStore.Doorway.Ahead(-3).Position,
+            Site.SuperStore.Checkouts[^1].Queue[^1].Position, Site.SuperStore.Checkouts[^1].Queue[0].Position,
+            Site.SuperStore.Checkouts[^1].Queue[^1].Position, new(70, 0, 48),
         ];
         foreach (var goal in tour)
         {

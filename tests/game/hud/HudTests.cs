@@ -47,6 +47,26 @@ public sealed class HudTests : HandsTest
     }
 
     [Fact]
+    public void The_waiting_customers_stand_side_by_side_in_an_area_three_entries_wide_at_most()
+    {
+        var alerts = Hud.businessAlertBtn;
+        (BusinessCustomerType Business, int Count, float Width)[] reports =
+        [
+            (BusinessCustomerType.Motel, 3, 60), (BusinessCustomerType.Gym, 2, 120), (BusinessCustomerType.Laundry, 1, 180),
+            (BusinessCustomerType.CarWasher, 4, 180), (BusinessCustomerType.Motel, 0, 180), (BusinessCustomerType.Gym, 0, 120),
+            (BusinessCustomerType.Laundry, 0, 60),
+        ];
+        Assert.All(reports, report =>
+        {
+            Hud.UpdateBusinessAlertText(report.Count, report.Business);
+            Assert.Equal(new Vector2(report.Width, 60), alerts.businessCntnrScroll.Size);
+        });
+
+        Hud.UpdateBusinessAlertText(0, BusinessCustomerType.CarWasher);
+        Assert.False(alerts.Owner.Active);
+    }
+
+    [Fact]
     public void Quick_changes_of_cash_share_one_pop_which_a_pause_holds()
     {
         Purse.AddCash(10);

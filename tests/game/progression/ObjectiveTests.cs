@@ -42,6 +42,35 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void A_rows_count_stands_three_spaces_off_when_built_at_load_and_one_once_written_again()
+    {
+        var save = new PreparedSave().WithReadyRooms(2).With<ObjectivesSavableData>(SaveKeys.Objectives, chain =>
+            (chain.currentObjectiveId, chain.sequentialObjectiveIndex, chain.currentObjectiveTasks) = ("Full_House", 5,
+            [
+                new() { taskId = Objectives.GuestServed, taskCount = 6, taskCompleted = true },
+                new() { taskId = Objectives.RoomCleaned, taskCount = 2 },
+            ]));
+        using var play = Stock.Start(save);
+        var panel = GameObjectiveUIManager.instance;
+        List<string> Rows() => [.. panel.objectiveTasksCntnrList.Children.Where(row => row.Active).Select(row => row.GetInChildren<Label>()!.Text)];
+
+        Assert.Equal(["Check in guests   (6/6)", "Clean rooms   <color=#FED801>(2/5)</color>"], Rows());
+        Chain.OnPerformTask(Objectives.RoomCleaned);
+        Assert.Equal(["Check in guests   (6/6)", "Clean rooms <color=#FED801>(3/5)</color>"], Rows());
+
+        (int Amount, int Count, bool Done, string Separator, string Row)[] rows =
+        [
+            (1, 0, false, " ", "Clean rooms "),
+            (1, 1, true, "   ", "Clean rooms   "),
+            (5, 5, true, " ", "Clean rooms (5/5)"),
+        ];
+        Assert.All(rows, row => Assert.Equal(row.Row, GameObjectiveUIManager.TaskText(
+            new() { taskDescription = "Clean rooms", requiredAmount = row.Amount },
+            new() { taskCount = row.Count, taskCompleted = row.Done },
+            row.Separator).ToString()));
+    }
+
+    [Fact]
     public void An_objective_that_was_fulfilled_beforehand_is_paid_and_the_chain_goes_on()
     {
         var save = new PreparedSave(cash: 0).With<RoomSaveable>(SaveKeys.Room(0), room =>

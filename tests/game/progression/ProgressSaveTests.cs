@@ -110,6 +110,24 @@ public class ProgressSaveTests
         new Pupil(play).FinishTutorial();
     }
 
+    [Theory]
+    [InlineData(RoomStatus.Dirty, Areas.RoomCleaning)]
+    [InlineData(RoomStatus.Ready, null)]
+    public void The_cleaning_chapter_is_shown_after_a_reload_only_with_a_mess_to_clean_and_else_after_the_next_stay(
+        RoomStatus saved, string? chapter)
+    {
+        using var play = Playing.From(
+            InChapter(Areas.RoomCleaning).WithRoom(0, saved).Opened(), new PlaySettings { FrameSeconds = 1 / 30f }.WithoutInterstitials());
+        Assert.Equal(chapter, Tutorial.GetActiveTutorialId());
+        if (chapter is not null)
+            return;
+
+        play.Bot.CheckIn(Bot.Rooms[0]);
+        play.Bot.LeaveCounter();
+        Bot.Rooms[0].roomSaveable.remOccupiedTime = 1;
+        play.Until(() => Tutorial.GetActiveTutorialId() == Areas.RoomCleaning, withinSeconds: 60);
+    }
+
     [Fact]
     public void No_ad_buys_a_second_room_on_which_the_tutorials_paint_could_be_wasted()
     {

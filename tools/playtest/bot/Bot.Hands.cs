@@ -36,8 +36,8 @@ public sealed partial class Bot
     public void ClearLitter(WorldObject area)
     {
         var litter = area.GetAllInChildren<Litter>();
-        Remove(litter.Where(piece => piece is DustBinTrash or RemovableTrash), ToolName.DustBin);
-        Remove(litter.Where(piece => piece is MopTrash or RemovableDust), ToolName.Mop);
+        Remove(area.Get<Room>(), litter.Where(piece => piece is DustBinTrash or RemovableTrash), ToolName.DustBin);
+        Remove(area.Get<Room>(), litter.Where(piece => piece is MopTrash or RemovableDust), ToolName.Mop);
     }
 
     /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room.</summary>
@@ -98,13 +98,46 @@ public sealed partial class Bot
     /// <summary>Finds the held item a place in the room: a sheet on a bed, anything else on free floor clear of the doors.</summary>
     public void PlaceIn(Room room) => Place(Hands.Item is PlacableBedSheet ? BedIn(room) : FreeFloorIn(room));
 
-    void Remove(IEnumerable<Litter> litter, string tool)
+    void Remove(Room? room, IEnumerable<Litter> litter, string tool)
     {
+        var moved = new HashSet<PlacableItem>();
         while (litter.Where(piece => piece.Owner.ActiveInWorld).MinBy(piece => Vector3.Distance(piece.Owner.Position, Feet)) is { } piece)
         {
             TakeTool(tool);
-            Use(piece.Owner);
+            try
+            {
+                Use(piece.Owner);
+            }
+            catch (PlayException) when (room is not null && FurnitureOver(room, piece) is { } cover && moved.Add(cover))
+            {
+                MoveAside(room, cover);
+                continue;
+            }
             play.Expect(!piece.Owner.ActiveInWorld, $"{piece} is removed");
+        }
+    }
+
+    /// <summary>A guest's mess lies where it always does, so furniture set down there can hide it.</summary>
+    static PlacableItem? FurnitureOver(Room room, Litter piece) => room.roomProperties.placedItemParent.GetAllInChildren<PlacableItem>()
+        .Where(item => (item.Owner.Position - piece.Owner.Position).Flat().Length() < 1.5f)
+        .MinBy(item => (item.Owner.Position - piece.Owner.Position).Flat().Length());
+
+    /// <summary>Lifts the furniture off the mess and sets it down elsewhere in the room; a made bed gives up its sheet first.</summary>
+    void MoveAside(Room room, PlacableItem furniture)
+    {
+        EmptyHands();
+        var sheet = PlacableBedSheet.SpreadOn(furniture.Owner);
+        if (sheet is not null)
+        {
+            Use(sheet.Owner);
+            Place(FreeFloorIn(room));
+        }
+        Use(furniture.Owner);
+        Place(FreeFloorIn(room));
+        if (sheet is not null)
+        {
+            Use(sheet.Owner);
+            PlaceIn(room);
         }
     }
 

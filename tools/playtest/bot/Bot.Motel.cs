@@ -84,11 +84,14 @@ public sealed partial class Bot
         play.Wait(0.5f);
     }
 
-    public void OpenMotel()
+    public void OpenMotel() => OpenBusiness(BusinessId.Motel);
+
+    /// <summary>Flips the business's switch on the computer's home page, and puts the computer away.</summary>
+    public void OpenBusiness(BusinessId business)
     {
         OpenComputer(ComputerTab.Home);
-        Click(UIController.instance.motelToggleImage.Owner);
-        play.Expect(GameController.instance.gameData.motelOpenStatus, "the motel is open");
+        Click(UIController.instance.CardOf(business).toggle.Owner);
+        play.Expect(Businesses.Of(business).IsOpen, $"the {business} is open");
         ClearTheWay();
     }
 

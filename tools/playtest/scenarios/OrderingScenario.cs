@@ -76,7 +76,7 @@ static class OrderingScenario
     static void UnloadOntoARack(Playing play, Session session)
     {
         var bot = play.Bot;
-        var (rack, bed) = (Catalogue.Items.Last(item => item.mainCatID == CategoryName.Racks), Item(TutorialIds.Items.Bed));
+        var (rack, bed) = (Catalogue.Items.Last(item => item.mainCatID == CategoryName.Racks && item.placableSubCatIds.Count == 0), Item(TutorialIds.Items.Bed));
         bot.SetAutoUnloading(false);
         bot.Order(rack, bed, bed, bed);
         play.Until(() => Fleet.currentActiveTruck is { autoDeliveryOn: false, autoUnloadRVBtn.Active: true }, withinSeconds: 120);

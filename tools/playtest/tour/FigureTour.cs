@@ -18,12 +18,14 @@ static class FigureTour
         (People.Receptionists[0], FigureClips.Type, 0.6f),
         (People.Cleaners[1], FigureClips.Mop, 1.3f),
         (People.Driver, FigureClips.WorkDoor("Open", opens: true), 1.2f),
+        (People.Shoppers[2], FigureClips.HoldOut, 2),
     ];
 
     public static void Play(Session session, string folder)
     {
         using var world = session.NewWorld();
-        Person[] everybody = [.. People.Guests, .. People.Receptionists, .. People.Cleaners, People.Driver];
+        Person[] everybody =
+            [.. People.Guests, .. People.Receptionists, .. People.Cleaners, People.Driver, .. People.Shoppers, .. People.Cashiers, .. People.Restockers];
         new ContactSheets(session).Save($"{folder}/people", everybody.Select(person => Posed(person, FigureClips.Idle)));
 
         var camera = new WorldObject("Line-up camera").Add(new Camera { Priority = 1, FieldOfView = 14 }).Owner;

@@ -32,6 +32,7 @@ static class PlaceTour
             tour.Place(view);
 
         ShowDoors(tour);
+        ShowTill(tour);
         ShowDelivery(tour);
         foreach (var building in (WorldObject[])[GameController.instance.cinemaPromoModel, GameController.instance.mallPromoModel])
             tour.Place(building.Name.ToLowerInvariant(), building, new(7, 1.8f, 30), new(0, 3, 0));
@@ -52,6 +53,25 @@ static class PlaceTour
         ];
         foreach (var (name, room) in doors)
             tour.Place($"door-{name}", room.Owner, new(2.6f, 1.8f, -3.1f), new(1, 1.55f, 0));
+    }
+
+    /// <summary>The first till uncovered, a shopper at it holding out a card, and goods on the belt, from the till's own camera.</summary>
+    static void ShowTill(Photographer tour)
+    {
+        var store = GameController.instance.Owner.Parent!.Find("Supermarket business")!;
+        var (till, site) = (store.Find("Counter 0")!, Site.SuperStore.Checkouts[0]);
+        till.Find("Cover")!.Active = false;
+        var slot = site.Queue[0];
+        var shopper = Shoppers.Shown[2].Spawn(slot.Position, slot.Rotation);
+        var goods = Catalogue.Items.Where(item => item.singleItemPrefab is not null).Where((_, i) => i % 5 == 1).ToList();
+        List<WorldObject> shown = [shopper];
+        foreach (var (i, place) in Checkout.DeskPlaces.Index())
+            shown.Add(goods[i % goods.Count].singleItemPrefab!.Spawn(site.ToWorld(place), site.Spot.Rotation));
+        tour.Play.Wait(0.5f);
+        tour.Place("supermarket-till", till, Checkout.View.Eye, Checkout.View.Target);
+        tour.Place("supermarket-till-side", till, new(2.6f, 1.7f, -2.4f), new(0, 0.9f, 0));
+        shown.ForEach(thing => thing.Destroy());
+        till.Find("Cover")!.Active = true;
     }
 
     static void ShowDelivery(Photographer tour)

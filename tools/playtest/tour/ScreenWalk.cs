@@ -124,6 +124,10 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
         Hud.UpdateAdsTimer(3);
         Look("busy");
+        foreach (var business in Enum.GetValues<BusinessCustomerType>())
+            Hud.UpdateBusinessAlertText(2 + (int)business, business);
+        Hud.BusinessAlertBtnPressed();
+        Look("busy-everywhere");
 
         PlayerInteraction.instance.Enabled = GameController.instance.Enabled = true;
         Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = false;

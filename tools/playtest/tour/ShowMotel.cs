@@ -75,7 +75,7 @@ static class ShowMotel
     {
         var storage = save.Record<StorageRoomSavableData>(SaveKeys.Storage);
         storage.isStoragePurchased = storage.canUseStorage = true;
-        var largest = Catalogue.Items.Last(item => item.mainCatID == CategoryName.Racks);
+        var largest = Catalogue.Items.Last(item => item.mainCatID == CategoryName.Racks && item.placableSubCatIds.Count == 0);
         foreach (var (id, spot) in Racks.Index())
         {
             var rack = ItemSavingProps.For(largest);

@@ -83,8 +83,15 @@ static class LeftColumn
         bar.Clickable(ui.BusinessAlertBtnPressed);
         bar.Icon(Icons.Reception, tint: Palette.NeonPink);
         bar.Caption("Customers are waiting", Theme.Strong with { Size = 15 }).Growing();
+
+        // A strip of entries side by side, as wide as three at most, so that all the businesses together never reach over the view.
+        var view = list.Area("Scroll").Owner.Add(new ScrollView { Horizontal = true });
+        var entries = view.Row(0).Named("Content");
+        view.Content = entries.Rect;
         ui.businessAlertBtn = card.Owner.Add(new BusinessAlerts
         {
+            businessCntnrContent = entries.Owner,
+            businessCntnrScroll = view.Rect,
             businessAlertIcon = bar.AlertDot().Owner,
             animator = list.Animate(HudMotion.FoldingAlerts),
             businessDisplays =
@@ -100,10 +107,9 @@ static class LeftColumn
 
         BusinessCustomerDisplay Waiting(BusinessCustomerType business, string name, Picture icon)
         {
-            var row = list.Row().Named(name).Hidden();
-            row.Icon(icon, tint: Theme.Muted);
-            row.Caption(name, Line).Growing();
-            return new BusinessCustomerDisplay(business, row.Owner, row.Text(style: Theme.Heading));
+            var entry = entries.Column(0, across: Align.Center, along: Align.Center).Named(name).Sized(60, 60).Hidden();
+            entry.Icon(icon, tint: Theme.Muted);
+            return new BusinessCustomerDisplay(business, entry.Owner, entry.Text(style: Theme.Heading));
         }
     }
 

@@ -52,6 +52,14 @@ public static class FigureClips
         .Turn(Chest, (0, 0, 0, 0), (0.7f, 9, -10, 0), (1.2f, 9, -10, 0), (1.7f, 0, 0, 0))
         .Turn(Head, (1.2f, 0, 0, 0), (1.7f, 20, 5, 0), (2.1f, 20, 5, 0), (2.4f, -4, 0, 0), (2.65f, 12, 0, 0), (3, 0, 0, 0));
 
+    /// <summary>Holds the right hand out across a counter, to offer what is in it, and waits.</summary>
+    public static readonly AnimationClip HoldOut = new AnimationClip(nameof(HoldOut), 2, loops: true) { FadeIn = 0.35f }
+        .Turn(RightArm, (0, -58, -8, 0), (1, -55, -8, 0), (2, -58, -8, 0))
+        .Turn(RightForearm, (0, -28, 0, 0))
+        .Turn(RightHand, (0, 10, 0, 0))
+        .Turn(Chest, (0, 5, -6, 0))
+        .Turn(Head, (0, 12, 0, 0), (1, 14, 4, 0), (2, 12, 0, 0));
+
     /// <summary>Takes hold of a roller door and throws it up or pulls it down, raising an event of the clip's name as it does.</summary>
     public static AnimationClip WorkDoor(string name, bool opens)
     {

@@ -81,6 +81,35 @@ public static class People
         Cleaner(new("Greta", Fair, Blond, Hairdo.Bun, Sky, Sky) { Build = 1.1f, Height = 1.7f, Legwear = Legwear.Skirt }),
     ];
 
+    /// <summary>Who comes to the supermarket: dressed for errands, with nothing to carry in but their money.</summary>
+    public static readonly IReadOnlyList<Person> Shoppers =
+    [
+        new("Dolores", Olive, Silver, Hairdo.Bun, Coral, Navy) { Build = 1.08f, Height = 1.6f, Legwear = Legwear.Skirt, Trimmings = Glasses },
+        new("Ray", Tan, Chestnut, Hairdo.Short, Sage, Denim) { Height = 1.8f, Headwear = Headwear.Cap, Accent = WarningRed },
+        new("Keisha", Deep, Jet, Hairdo.Curly, SunYellow, Charcoal) { Build = 0.9f, Height = 1.7f, Trimmings = Sunglasses },
+        new("Otto", Fair, Blond, Hairdo.Balding, Sky, Sand) { Build = 1.2f, Legwear = Legwear.Shorts, Trimmings = Moustache | ShirtButtons },
+        new("Lin", Tan, Jet, Hairdo.Ponytail, Mint, Denim) { Build = 0.86f, Height = 1.63f, Trimmings = Stripes, Shoes = White },
+        new("Carlos", Brown, Jet, Hairdo.Quiff, Terracotta, Cream) { Height = 1.76f, HasLongSleeves = true, Trimmings = Beard },
+        new("Nell", Fair, Ginger, Hairdo.Long, Denim, Plum) { Build = 0.92f, Height = 1.72f, Legwear = Legwear.Skirt, Trimmings = Neckerchief, Accent = SunYellow },
+        new("Abe", Deep, Silver, Hairdo.Short, Cream, Walnut) { Build = 1.1f, Height = 1.82f, Headwear = Headwear.CowboyHat, Accent = Oak, Trimmings = Moustache },
+    ];
+
+    /// <inheritdoc cref="Receptionists"/>
+    public static readonly IReadOnlyList<Person> Cashiers =
+    [
+        Cashier(new("Tina", Fair, Chestnut, Hairdo.Ponytail, Teal, Navy) { Build = 0.9f, Height = 1.66f }),
+        Cashier(new("Omar", Brown, Jet, Hairdo.Short, Teal, Navy) { Height = 1.8f }),
+        Cashier(new("Grace", Deep, Jet, Hairdo.Bob, Teal, Navy) { Build = 0.95f, Height = 1.72f, Legwear = Legwear.Skirt, Trimmings = Glasses }),
+    ];
+
+    /// <inheritdoc cref="Receptionists"/>
+    public static readonly IReadOnlyList<Person> Restockers =
+    [
+        Restocker(new("Jake", Tan, Ginger, Hairdo.Short, Denim, Charcoal) { Build = 1.05f }),
+        Restocker(new("Rosie", Olive, Chestnut, Hairdo.Ponytail, Denim, Charcoal) { Build = 0.92f, Height = 1.68f }),
+        Restocker(new("Big Sam", Deep, Jet, Hairdo.Balding, Denim, Charcoal) { Build = 1.25f, Height = 1.86f, Trimmings = Beard }),
+    ];
+
     public static readonly Person Driver = new("Gus", Brown, Jet, Hairdo.Short, Navy, Charcoal)
     {
         Build = 1.15f,
@@ -92,6 +121,20 @@ public static class People
 
     static Person Receptionist(Person person) =>
         person with { HasLongSleeves = true, Trimmings = person.Trimmings | Waistcoat | Tie | Badge, Accent = Teal, Shoes = Black };
+
+    /// <summary>The store's polo shirt with a name badge, and a green apron over it.</summary>
+    static Person Cashier(Person person) =>
+        person with { Trimmings = person.Trimmings | Apron | Badge | ShirtButtons, Accent = CashGreen, Shoes = Black };
+
+    /// <summary>Work shirt, a high-visibility vest and a cap, for carrying boxes about the floor.</summary>
+    static Person Restocker(Person person) => person with
+    {
+        HasLongSleeves = true,
+        Headwear = Headwear.Cap,
+        Trimmings = person.Trimmings | SafetyVest | Badge,
+        Accent = SunYellow,
+        Shoes = Walnut,
+    };
 
     static Person Cleaner(Person person) => person with { Trimmings = person.Trimmings | Apron | Mop, Accent = White, Shoes = White };
 }

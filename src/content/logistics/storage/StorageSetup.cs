@@ -16,8 +16,9 @@ static class StorageSetup
     static readonly Vector2[] Litter =
         [new(1.2f, 1.8f), new(2.6f, 5.9f), new(4.1f, 3.4f), new(6.3f, 1.6f), new(6.6f, 6.5f), new(0.9f, 6.9f)];
 
-    public static void Build(WorldObject root)
+    public static void Build(WorldObject scene)
     {
+        var root = scene.AddChild("Storage room");
         Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.StorageRoom, relatedTo = ObjectRelavance.StorageRoom });
         var sign = SignWall.Mark(root, "Lock");
         root.Add(new StorageRoomManager

@@ -14,6 +14,9 @@ public static partial class Site
         public static Lot Cafe { get; } = new("CAFE", Span(95, 0, 10, 114, 0, 32));
 
         public static IReadOnlyList<Lot> All { get; } = [Supermarket, GasStation, Laundry, Gym, Pool, CarWash, Cafe];
+
+        /// <summary>The lots on which nothing has been built yet: fenced, with a board that says what is coming.</summary>
+        public static IReadOnlyList<Lot> Vacant { get; } = [GasStation, Laundry, Gym, Pool, CarWash, Cafe];
     }
 }
 

@@ -13,6 +13,9 @@ public sealed class ItemSlots(List<DynamicPlacedItems> slots)
     /// <summary>The index of the first slot still to fill, or -1.</summary>
     public int AnyRemainingItemToPlace() => slots.FindIndex(slot => !slot.IsFilled);
 
+    public bool Holds(CategoryName category, int subCatId) =>
+        slots.Exists(slot => slot.mainCat == category && slot.subCatId == subCatId && slot.IsFilled);
+
     public bool Requires(CategoryName category, int subCatId) =>
         slots.Take(mustPlacedItemsCount).Any(slot => slot.mainCat == category && slot.subCatId == subCatId);
 

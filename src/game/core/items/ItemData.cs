@@ -24,6 +24,9 @@ public sealed class ItemData
     public Template itemBoxPrefab = null!;
     public Template itemPrefab = null!;
 
+    /// <summary>For a store rack: the sub-categories of products that it takes.</summary>
+    public List<int> placableSubCatIds = [];
+
     /// <summary>One unit as it stands on a rack or a counter.</summary>
     public Template? singleItemPrefab;
 

@@ -12,7 +12,7 @@ static class StorageBusiness
             Storage.UpdateExpensionLockStates();
         },
         Upgrades = new("Storage", new UpgradeShelf("Expansions", static () => Storage.storageExpansions.Select(StorageUpgrade))),
-        IsPlayerInside = static () => Storage.IsPlayerInside,
+        IsPlayerInside = static () => WorkAreas.IsPlayerIn(ObjectRelavance.StorageRoom),
     };
 
     static StorageRoomManager Storage => StorageRoomManager.instance;

@@ -43,8 +43,6 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
 
-    public bool IsPlayerInside => isAroundStorage;
-
     public IEnumerator<Wait> InitializeStorageRoom()
     {
         storageData = SavedRecords.Load<StorageRoomSavableData>(SaveKeys.Storage);

@@ -86,5 +86,6 @@ public partial class ItemPickandPlace
         var task = Tasks.Place(TutorialKey);
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Room1Item, task, SubTasks.ItemPlaced(TutorialKey)))
             GameTutorialManager.instance.SetSubTaskToComplete(Areas.Room1Item, task, true);
+        GameTutorialManager.instance.KeepTheBedForTheSheet();
     }
 }

@@ -43,7 +43,7 @@ public sealed class GameObjectiveManager : Manager<GameObjectiveManager>
 
         var counter = Counters[index];
         counter.taskCompleted = ++counter.taskCount >= objective.objectiveTasks[index].requiredAmount;
-        GameObjectiveUIManager.instance.ShowTasks(objective, Counters);
+        GameObjectiveUIManager.instance.OnPerformTask(objective.objectiveTasks[index], counter);
         if (AllTasksAreDone)
             OnObjectiveComplete(objective);
         return true;

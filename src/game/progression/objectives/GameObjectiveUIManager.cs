@@ -18,6 +18,10 @@ public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
     public Color openTaskColor;
     public Color doneTaskColor;
 
+    /// <summary>Between a task and its count: rows built at load keep the wider gap until they are next written.</summary>
+    const string LoadSeparator = "   ", Separator = " ";
+
+    readonly Dictionary<string, Label> taskRows = [];
     Routine? slide;
 
     public bool isObjectiveDisplayed { get; private set; }
@@ -27,7 +31,7 @@ public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
         yield return Wait.Frame;
         objectiveCntnrAnim.Owner.Active = true;
         if (GameObjectiveManager.instance is { currentObjective: { } objective } objectives)
-            ShowTasks(objective, objectives.objectiveData.currentObjectiveTasks);
+            ShowTasks(objective, objectives.objectiveData.currentObjectiveTasks, LoadSeparator);
     }
 
     public void OnUpdateNewObjective(GameObjective objective, List<ObjectiveSavableTask> counters)
@@ -36,18 +40,22 @@ public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
         DisplayObjectives();
     }
 
-    public void ShowTasks(GameObjective objective, List<ObjectiveSavableTask> counters)
+    public void ShowTasks(GameObjective objective, List<ObjectiveSavableTask> counters, string separator = Separator)
     {
-        Rows.Show(objectiveTasksCntnrList, objectiveTaskPrefabRef, counters.Count);
-        foreach (var (i, counter) in counters.Index())
+        var shown = Math.Min(counters.Count, objective.objectiveTasks.Length);
+        Rows.Show(objectiveTasksCntnrList, objectiveTaskPrefabRef, shown);
+        taskRows.Clear();
+        for (var i = 0; i < shown; i++)
         {
-            var row = objectiveTasksCntnrList.Child(i).GetInChildren<Label>()!;
-            row.Localize(TaskText(objective.objectiveTasks[i], counter));
-            row.Color = counter.taskCompleted ? doneTaskColor : openTaskColor;
+            taskRows[counters[i].taskId] = objectiveTasksCntnrList.Child(i).GetInChildren<Label>()!;
+            Write(objective.objectiveTasks[i], counters[i], separator);
         }
 
         objectiveRewardTxt.Localize(GetObjectiveRewardTxt(objective));
     }
+
+    /// <summary>Writes one task's row again, after a report.</summary>
+    public void OnPerformTask(ObjectiveTask task, ObjectiveSavableTask counter) => Write(task, counter, Separator);
 
     public void DisplayObjectives()
     {
@@ -83,13 +91,22 @@ public sealed class GameObjectiveUIManager : Manager<GameObjectiveUIManager>
         ? new Phrase("A {0} Item", new Phrase(ShopScreen.Details(item.mainCatID, item.subCatID).subName))
         : reward.Amount;
 
-    static Phrase TaskText(ObjectiveTask task, ObjectiveSavableTask counter)
+    /// <summary>Such as "Clean rooms (2/5)", its count yellow until it is done; a task done at once has no count.</summary>
+    public static Phrase TaskText(ObjectiveTask task, ObjectiveSavableTask counter, string separator)
     {
         var description = new Phrase(task.taskDescription);
         var count = $"({counter.taskCount}/{task.requiredAmount})";
         if (task.requiredAmount <= 1)
-            return description;
-        return new Phrase("{0} {1}", description, counter.taskCompleted ? count : $"<color=#FED801>{count}</color>");
+            return new Phrase("{0}" + separator, description);
+        return new Phrase("{0}" + separator + "{1}", description, counter.taskCompleted ? count : $"<color=#FED801>{count}</color>");
+    }
+
+    void Write(ObjectiveTask task, ObjectiveSavableTask counter, string separator)
+    {
+        if (!taskRows.TryGetValue(counter.taskId, out var row))
+            return;
+        row.Localize(TaskText(task, counter, separator));
+        row.Color = counter.taskCompleted ? doneTaskColor : openTaskColor;
     }
 
     void Slide(bool displayed)

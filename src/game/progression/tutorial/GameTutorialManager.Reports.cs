@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 // What the game reports, and how that moves the tutorial on.
@@ -54,6 +56,26 @@ public sealed partial class GameTutorialManager
         ReportFinished(area, task);
         if (area == currentArea && checkForNextTask)
             OnCompleteAreaTask();
+    }
+
+    /// <summary>
+    /// The sheet is spread on room 101's bed. Until it is, a bed that is not in that room, carried off or set down in another, sends
+    /// the player back to the bed's own task, to bring it in again.
+    /// </summary>
+    public void KeepTheBedForTheSheet()
+    {
+        if (IsAreaTutorialComplete(Areas.Room1Item, Tasks.Place(Items.Sheet))
+            || Area(Areas.Room1Item)?.Task(Tasks.Place(Items.Bed)) is not { taskComplete: true } task
+            || ItemKey.Parse(Items.Bed) is not { } bed
+            || RoomManager.instance.rooms[0].Holds(bed.Category, bed.SubCategory))
+            return;
+
+        task.taskComplete = false;
+        task.subTasks.ForEach(subTask => subTask.subTaskComplete = false);
+        if (currentArea?.areadId != Areas.Room1Item)
+            return;
+        highlight.Clear();
+        DisplayCurrentAreaTutorialTask();
     }
 
     /// <summary>Completes the displayed sub-task if it is waiting for this action.</summary>

@@ -24,6 +24,8 @@ public sealed partial class GameTutorialManager
 
         SkipWaitsForDeliveredOrders();
         CompleteTasksWhosePanelIsGone();
+        KeepTheBedForTheSheet();
+        WaitForTheNextMess();
         CheckTutorialPaintBoxes();
         isTutorialComplete = EveryAreaIsFinished;
         GameController.instance.gameData.tutorialBuild = TutorialBuild;
@@ -77,6 +79,17 @@ public sealed partial class GameTutorialManager
             SetSubTaskToComplete(Areas.Room1Item, Tasks.RoomReady, checkForNextTask: false);
         CompleteAfter(Areas.ServeMotelCustomer, Tasks.MotelCustomer, Tasks.MotelCustomerComplete);
         CompleteAfter(Areas.Receptionist, Tasks.HireReceptionist, Tasks.HiredEmployee);
+    }
+
+    /// <summary>
+    /// A guest's mess is kept only as its room's status, so a room saved with its furniture out comes back clean. With no mess left
+    /// anywhere, the cleaning chapter waits for the next guest to leave rather than ask for trash that is not there.
+    /// </summary>
+    void WaitForTheNextMess()
+    {
+        if (Area(Areas.RoomCleaning) is { areaTutorialComplete: false, canShowAreaTutorial: true } area
+            && !RoomManager.instance.IsAnyCustomerServed())
+            area.canShowAreaTutorial = false;
     }
 
     void CompleteAfter(string areaId, string earlierTask, string task)

@@ -15,6 +15,9 @@ public sealed partial class Room
 
     public bool Needs(CategoryName category, int subCatId) => slots.Requires(category, subCatId);
 
+    /// <summary>Whether something of that kind stands in the room and counts for it.</summary>
+    public bool Holds(CategoryName category, int subCatId) => slots.Holds(category, subCatId);
+
     /// <summary>Notes what is left of the first litter, and rewards the room's last piece.</summary>
     public void CheckIfTrashIsCleaned()
     {
@@ -74,6 +77,8 @@ public sealed partial class Room
             return;
         RefreshItemStep(index);
         CheckRoomProgress(true);
+        if (Index == 0)
+            GameTutorialManager.instance.KeepTheBedForTheSheet();
     }
 
     void CheckTrashBoolsInStart()

@@ -5,7 +5,18 @@ public sealed class BusinessAlerts : Component
 {
     const float FoldedOutSeconds = 3;
 
+    /// <summary>The entries stand side by side, this wide and as tall; more than three scroll.</summary>
+    const float EntrySize = 60;
+    const int EntriesInView = 3;
+    const float NarrowestView = 20;
+
     public BusinessCustomerDisplay[] businessDisplays = [];
+
+    /// <summary>The parent of the entries.</summary>
+    public WorldObject businessCntnrContent = null!;
+
+    /// <summary>The visible area of the entries.</summary>
+    public UiRect businessCntnrScroll = null!;
 
     /// <summary>The mark that asks for a look.</summary>
     public WorldObject businessAlertIcon = null!;
@@ -24,7 +35,9 @@ public sealed class BusinessAlerts : Component
             businessAlertIcon.Active = true;
 
         Owner.Active = businessDisplays.Any(display => display.businessDisplayCntnr.Active);
-        if (!Owner.Active)
+        if (Owner.Active)
+            Resize();
+        else
             animator.Play(HudAnimations.FoldAtRest);
     }
 
@@ -41,6 +54,12 @@ public sealed class BusinessAlerts : Component
         Owner.Active = false;
         foreach (var display in businessDisplays)
             display.businessDisplayCntnr.Active = false;
+    }
+
+    void Resize()
+    {
+        var shown = businessCntnrContent.Children.Where(entry => entry.Active).Take(EntriesInView).Count();
+        businessCntnrScroll.Size = new(Math.Clamp(shown * EntrySize, NarrowestView, EntriesInView * EntrySize), EntrySize);
     }
 
     void Fold(string state)

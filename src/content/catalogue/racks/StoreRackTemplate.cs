@@ -1,0 +1,25 @@
+namespace Kestoria.Content;
+
+/// <summary>Makes a store rack of a fresh object: solid in its own right, with its places and its shopper's spot as children.</summary>
+public static class StoreRackTemplate
+{
+    public const string Places = "Placers", ShopperPoint = "Customer point", Solid = "Solid";
+
+    static readonly string[] shopFloor = [Tags.ShopFloor];
+
+    public static ItemPickandPlace Build(WorldObject root, RackDesign design)
+    {
+        var rack = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.SuperStore }, design.Model);
+        rack.placableTags = shopFloor;
+
+        // Once the rack stands, its own box lets rays through to the units, and this child keeps it solid.
+        var bounds = design.Model.Bounds;
+        root.AddChild(Solid).Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+
+        var places = root.AddChild(Places);
+        foreach (var place in design.Places)
+            places.AddChild("Placer", place).LocalAngles = design.PlaceAngles;
+        root.AddChild(ShopperPoint, design.ShopperPoint);
+        return rack;
+    }
+}

@@ -1,0 +1,163 @@
+namespace Kestoria.Content;
+
+public static partial class Site
+{
+    /// <summary>
+    /// The supermarket: a glass front to the south with a sliding door, the tills along that front east of the door, racks on the
+    /// floor behind them, and two bays at the back that partitions close off until they are bought.
+    /// </summary>
+    public static class SuperStore
+    {
+        public const float WallThickness = 0.3f, Height = 4.4f;
+
+        public static Bounds Inside { get; } = Span(63, 0, 28, 87, Height, 50);
+
+        /// <summary>Open from the start: the tills and the floor in front of the first partition.</summary>
+        public static Bounds MainFloor { get; } = Span(63, 0, 28, 87, Height, 42);
+
+        /// <summary>Behind one another; the first partition stands at the near edge of the first bay.</summary>
+        public static IReadOnlyList<Bounds> Expansions { get; } = [Span(63, 0, 42, 87, Height, 46), Span(63, 0, 46, 87, Height, 50)];
+
+        /// <summary>Where racks may stand: the whole floor but the strip along the tills.</summary>
+        public static Bounds RackFloor { get; } = Span(63.4f, 0, 33.6f, 86.6f, Height, 49.6f);
+
+        /// <summary>The sliding door's hole through the glass front; its two leaves part to either side.</summary>
+        public static Bounds Door { get; } = Span(67, 0, Inside.Min.Z - WallThickness, 70, 2.7f, Inside.Min.Z);
+
+        /// <summary>The panes of the front, either side of the door, above a low wall.</summary>
+        public static IReadOnlyList<Bounds> Windows { get; } =
+        [
+            Span(63.5f, 0.5f, Door.Min.Z, 66.4f, 3.3f, Door.Max.Z), Span(70.6f, 0.5f, Door.Min.Z, 86.5f, 3.3f, Door.Max.Z),
+        ];
+
+        /// <summary>A leaf's middle, closed and open, from the middle of the doorway's foot: child 0 goes west, child 1 east.</summary>
+        public static IReadOnlyList<Vector3> DoorLeavesClosed { get; } = [new(-0.75f, 0, 0), new(0.75f, 0, 0)];
+
+        public static IReadOnlyList<Vector3> DoorLeavesOpen { get; } = [new(-2.15f, 0, -0.09f), new(2.15f, 0, -0.09f)];
+
+        /// <summary>The foot of the doorway, facing out.</summary>
+        public static Spot Doorway { get; } = new(new Vector3(Door.Center.X, 0, Door.Max.Z), Spot.South);
+
+        /// <summary>The bare wall beside the door, 1.5 wide, for the lock's board; the ad offer hangs beside it.</summary>
+        public static Spot LockSign { get; } = new(new Vector3(65, 1.55f, Door.Min.Z - 0.05f), Spot.South);
+
+        public static Spot AdSign { get; } = new(new Vector3(65, 0.95f, Door.Min.Z - 0.05f), Spot.South);
+
+        /// <summary>Boards for the store's name: over the glass front, and on the pylon by the road, both faces.</summary>
+        public static IReadOnlyList<Spot> NameBoards { get; } =
+        [
+            new(new Vector3(77.5f, 3.95f, Door.Min.Z - 0.2f), Spot.South),
+            new(new Vector3(88.5f, 5.75f, 11.83f), Spot.South), new(new Vector3(88.5f, 5.75f, 12.17f), Spot.North),
+        ];
+
+        public static IReadOnlyList<Vector2> NameBoardSizes { get; } = [new(6.4f, 0.75f), new(3.4f, 0.7f), new(3.4f, 0.7f)];
+
+        /// <summary>The trolleys stand in a covered bay west of the door.</summary>
+        public static Bounds TrolleyBay { get; } = Span(63.2f, 0, 22.6f, 66.4f, 2.4f, 27.3f);
+
+        /// <summary>Where shoppers come from and go back to, on the paving before the store.</summary>
+        public static IReadOnlyList<Spot> ShopperSpawns { get; } = [new(68.5f, 21, Spot.North), new(73, 19.5f, Spot.West)];
+
+        /// <summary>Bays for a shopper's car, nose in towards the store, west to east.</summary>
+        public static IReadOnlyList<ParkingBay> Parking { get; } =
+        [
+            .. Enumerable.Range(0, 6).Select(bay => new Spot(72 + bay * 2.8f, 21.5f, Spot.North))
+                .Select(stop => new ParkingBay(stop, stop.Ahead(-6))),
+        ];
+
+        /// <summary>The route from the highway to the car park's aisle, which cars back out along.</summary>
+        public static IReadOnlyList<Spot> CarRoute { get; } = Spot.Route(new(96, 2), new(80, 2), new(79, 8), new(79, 15.5f));
+
+        public static IReadOnlyList<Checkout> Checkouts { get; } = [.. Enumerable.Range(0, 3).Select(i => new Checkout(i, new(74.6f + i * 3.6f, 30.9f)))];
+
+        /// <summary>Restockers wait along the west wall, clear of the racks.</summary>
+        public static IReadOnlyList<StaffPost> Restockers { get; } =
+        [
+            .. Enumerable.Range(0, 3).Select(post => new Spot(63.8f, 35.2f + post * 1.4f, Spot.East)).Select(rest =>
+                new StaffPost(Spawn: rest, Work: rest, Rest: rest, Leave: ShopperSpawns[0], Offer: rest)),
+        ];
+
+        /// <summary>A cashier works at its till and rests in the corner behind the tills.</summary>
+        public static IReadOnlyList<StaffPost> Cashiers { get; } =
+        [
+            .. Checkouts.Select(till => new StaffPost(Spawn: new(85.6f, 29.2f + till.Index * 0.9f, Spot.West), Work: till.Cashier,
+                Rest: new(85.6f, 29.2f + till.Index * 0.9f, Spot.West), Leave: ShopperSpawns[0], Offer: till.Cashier)),
+        ];
+
+        /// <summary>From the south-west corner of the main floor.</summary>
+        public static IReadOnlyList<Vector2> Trash { get; } =
+            [new(2.1f, 7.4f), new(6.8f, 10.3f), new(11.6f, 6.9f), new(15.2f, 12.1f), new(19.7f, 8.8f), new(22.4f, 12.9f)];
+
+        public static IReadOnlyList<Vector2> Dust { get; } =
+            [new(3.6f, 11.2f), new(8.9f, 8.1f), new(13.1f, 11.6f), new(17.8f, 7.6f), new(21.1f, 10.7f)];
+
+        /// <summary>The boards across the doorway while the store is for sale: length, height of the middle, and tilt.</summary>
+        public static IReadOnlyList<(float Length, float Height, float Tilt)> Planks { get; } =
+            [(3.6f, 0.6f, 8), (3.5f, 1.35f, -6), (3.6f, 2.05f, 5)];
+    }
+}
+
+/// <summary>
+/// One till. It stands on <see cref="Spot"/> facing north: its belt runs along z, the shopper's lane is to the east and the cashier
+/// stands at the scanner on the west. Local points are given from that spot.
+/// </summary>
+public readonly record struct Checkout(int Index, Spot Spot)
+{
+    public const float DeskHeight = 0.88f;
+
+    public static Bounds Body { get; } = Site.Span(-0.42f, 0, -1.35f, 0.42f, DeskHeight, 1.35f);
+
+    /// <summary>Five places along the belt, the first nearest the scanner.</summary>
+    public static IReadOnlyList<Vector3> DeskPlaces { get; } =
+        [.. Enumerable.Range(0, 5).Select(i => new Vector3(i % 2 == 0 ? -0.08f : 0.1f, DeskHeight + 0.01f, 0.25f + i * 0.2f))];
+
+    /// <summary>Where units beyond the desk places are laid, scattered about it.</summary>
+    public static Vector3 Overflow { get; } = new(0, DeskHeight + 0.02f, 1.05f);
+
+    /// <summary>The packing shelf past the scanner, where scanned units slide to.</summary>
+    public static Vector3 End { get; } = new(0, DeskHeight + 0.01f, -1.05f);
+
+    public static Vector3 Scanner { get; } = new(0, DeskHeight, -0.12f);
+
+    /// <summary>The open cash drawer in front of the cashier, to which the change flies.</summary>
+    public static Vector3 Tray { get; } = new(-0.56f, DeskHeight - 0.01f, -0.62f);
+
+    public static Vector3 CardReader { get; } = new(0.3f, DeskHeight, -0.42f);
+
+    /// <summary>The reader's face, tilted up towards the shopper: its middle, and its pitch, yaw and roll.</summary>
+    public static (Vector3 Position, Vector3 Angles) CardReaderFace { get; } = (CardReader + new Vector3(0.02f, 0.24f, 0), new(-30, 90, 0));
+
+    /// <summary>The reader's keys on its face, in the order of the keypad: the digits 0 to 9, then ".", "OK" and "Clear".</summary>
+    public static IReadOnlyList<Vector3> CardKeys { get; } =
+    [
+        new(0, -0.058f, 0), .. Enumerable.Range(0, 9).Select(i => new Vector3((i % 3 - 1) * 0.026f, 0.0f - i / 3 * 0.02f + 0.002f, 0)),
+        new(-0.026f, -0.058f, 0), new(0.026f, -0.058f, 0), new(0, -0.078f, 0),
+    ];
+
+    /// <summary>The register's screen, which faces the cashier; the running total and the cash breakdown share it.</summary>
+    public static Spot Display { get; } = new(new Vector3(-0.18f, 1.42f, -0.72f), 300);
+
+    public static Vector2 DisplaySize { get; } = new(0.36f, 0.22f);
+
+    public static Vector3 DoubleTag { get; } = new(0.43f, 0.6f, 0.4f);
+
+    /// <summary>The counter view, from over the cashier's shoulder, with the shopper's hands in sight.</summary>
+    public static Viewpoint View { get; } = new("till", new(-1.3f, 1.9f, -0.72f), new(0.3f, 0.98f, 0.1f));
+
+    public const float ViewFieldOfView = 58;
+
+    public Spot Cashier => new(Spot.ToWorld(new(-0.85f, 0, -0.25f)), Spot.Yaw + 90);
+
+    /// <summary>Slot 0 faces the scanner across the desk; the rest run north up the lane, into the store.</summary>
+    public IReadOnlyList<Spot> Queue
+    {
+        get
+        {
+            var till = Spot;
+            return [new Spot(till.ToWorld(new(0.9f, 0, -0.1f)), till.Yaw + 270), .. Enumerable.Range(1, 4).Select(i =>
+                new Spot(till.ToWorld(new(0.95f, 0, 0.9f + i * 1.05f)), till.Yaw + 180))];
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 local) => Spot.ToWorld(local);
+}
