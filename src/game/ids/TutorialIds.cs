@@ -109,8 +109,8 @@ public static class TutorialIds
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
 
-        public const string PlyrCounterReachCardCus = "PlyrCounterReachCardCus";
-        public const string PlyrCounterReachCashCus = "PlyrCounterReachCashCus";
+        public const string CardCounterReached = "PlyrCounterReachCardCus";
+        public const string CashCounterReached = "PlyrCounterReachCashCus";
         public const string CusCardScan = "CusCardScan";
         public const string CardPaymentEntered = "CardPaymentEntered";
         public const string CusCashScan = "CusCashScan";

@@ -88,9 +88,9 @@ public sealed partial class SuperStoreManager
         if (id != 0 || tutorial.IsAreaTutorialComplete(Areas.SuperStore) || !tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreComplete))
             return;
         if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe))
-            tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.PlyrCounterReachCardCus, Areas.SuperStore);
+            tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardCounterReached, Areas.SuperStore);
         else if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe))
-            tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.PlyrCounterReachCashCus, Areas.SuperStore);
+            tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashCounterReached, Areas.SuperStore);
     }
 
     /// <summary>While the lessons run, the tutorial's marker moves on to the next unit on the first counter's desk.</summary>

@@ -8,7 +8,7 @@ sealed class TestTill : IDisposable
     public TestTill(int counters = 1)
     {
         Play = Playing.From(new PreparedSave(level: 5), new PlaySettings().WithoutInterstitials());
-        var root = new WorldObject("Test tills") { Position = new Vector3(0, 100, 0) };
+        var root = new WorldObject("Test tills");
         Store = SuperStoreManager.instance ?? root.Add(new SuperStoreManager
         {
             counterSoundPlayer = root.Add(new Speaker()),
@@ -21,11 +21,13 @@ sealed class TestTill : IDisposable
         {
             var offer = root.AddChild($"Cashier offer {i}");
             var rv = offer.Add(new EmployeeRV { remaningAdsText = offer.AddChild("Ads").Add(new Label()) });
-            var counter = TillSetup.Build(root, new Spot(new Vector3(i * 3.6f, 0, 0)), i, rv);
+            var parts = TillParts.Build(root, new Checkout(i, new Spot(new Vector3(i * 3.6f, 100, 0))));
+            parts.Cover.Active = false;
+            var counter = TillSetup.Build(parts, i, rv);
             Store.posCounters.Add(new PosCounters
             {
                 CashCounterManager = counter,
-                CounterQueue = new CustomerQueue { slots = [new(counter.Owner), new(counter.Owner)] },
+                CounterQueue = new CustomerQueue { slots = [.. parts.Queue.Select(slot => new CounterPoint(slot))] },
                 isActive = true,
             });
         }
@@ -49,7 +51,7 @@ sealed class TestTill : IDisposable
     public StandInShopper ShopperAt(int counter, PaymentMethod pays, params float[] prices)
     {
         var till = Store.posCounters[counter].CashCounterManager;
-        var place = new WorldObject("Shopper") { Position = till.Owner.ToWorld(new Vector3(0.9f, 0, -0.1f)) };
+        var place = new WorldObject("Shopper") { Position = Store.posCounters[counter].CounterQueue.slots[0].queuePoint.Position };
         var shopper = place.Add(new StandInShopper { pays = pays });
         Store.posCounters[counter].CounterQueue.Take(0, shopper.Owner);
         Store.AcceptCustomerWishList(counter, shopper.Owner, [.. prices.Select(Product)]);

@@ -24,6 +24,9 @@ public sealed class Countercamera : Component
     /// <summary>What the tap's ray sees.</summary>
     public LayerMask tapLayer = LayerMask.All;
 
+    const int MaxPasses = 4;
+    const float PassThrough = 0.001f;
+
     Camera? camera;
 
     Camera Camera => camera ??= Owner.Require<Camera>();
@@ -58,23 +61,39 @@ public sealed class Countercamera : Component
             Tap(Input.Pointer);
     }
 
+    // The till's own tap target is a box over the whole desk, so the ray passes through triggers that take no tap here.
     void Tap(Vector2 pixel)
     {
-        if (!Physics.Raycast(Owner.Position, Camera.DirectionThrough(pixel), float.MaxValue, tapLayer, out var hit))
-            return;
+        var (from, way) = (Owner.Position, Camera.DirectionThrough(pixel));
+        for (var pass = 0; pass < MaxPasses && Physics.Raycast(from, way, float.MaxValue, tapLayer, out var hit); pass++)
+        {
+            if (Dispatch(hit.Collider.Owner) || !hit.Collider.IsTrigger)
+                return;
+            from = hit.Point + way * PassThrough;
+        }
+    }
 
-        var thing = hit.Collider.Owner;
+    bool Dispatch(WorldObject thing)
+    {
         if (thing.Get<Currancynote>() is { } note)
+        {
             note.OnInteract();
+            return true;
+        }
+
+        var (unit, key, payment) = (thing.Get<Superstoreitems>(), thing.Get<Calculatorbuttons>(), thing.Get<Paymentmethod>());
+        if (unit is null && key is null && payment is null)
+            return false;
 
         // The next till's desk and shopper are in sight too, and are not this counter's to bill.
-        else if (!Store.GetCounter(counterId).Owns(thing))
-            return;
-        else if (thing.Get<Superstoreitems>() is { } unit)
+        if (!Store.GetCounter(counterId).Owns(thing))
+            return true;
+        if (unit is not null)
             unit.OnInteract(counterId);
-        else if (thing.Get<Calculatorbuttons>() is { } key)
+        else if (key is not null)
             key.OnInteract(counterId);
-        else if (thing.Get<Paymentmethod>() is { } payment)
-            payment.OnInteract(counterId);
+        else
+            payment!.OnInteract(counterId);
+        return true;
     }
 }
