@@ -37,6 +37,16 @@ public sealed record SuperStorePremises(
             [.. Site.SuperStore.ShopperSpawns.Select(spot => spot.Mark(root, "Shopper spawn"))]);
     }
 
+    /// <summary>A bay as the upgrades screen shows it: more racks the further back it lies.</summary>
+    public static Picture BayPortrait(int index) => new($"Bay {index + 1}", 256, new Template($"Bay {index + 1}", root =>
+    {
+        RackDesign[] racks = [StoreRacks.GroceryShelf(), StoreRacks.FruitStand(), StoreRacks.DairyFridge()];
+        var model = new Model();
+        for (var i = 0; i <= index + 1; i++)
+            model.Add(racks[i % racks.Length].Model, new(i * 1.5f, 0, 0));
+        model.ShowOn(root);
+    }));
+
     /// <summary>Two glass leaves in steel frames, shut, each a child of the doorway's frame that slides along x.</summary>
     static WorldObject BuildDoor(WorldObject root)
     {

@@ -11,6 +11,19 @@ public static class Tills
 
     public static Model Trolley { get; } = BuildTrolley();
 
+    /// <summary>The tag that pops up over a unit as it is scanned. Its label, named "Text", is given the price.</summary>
+    public static Template PriceTag { get; } = new("Price tag", root =>
+    {
+        var plate = root.WorldScreen("Tag", new(0, 0.16f, 0), metresPerUnit: 0.0018f, facesCamera: true)
+            .Row(0, new Edges(Theme.Small, 3)).At(Anchor.Center).OnPlate(SunYellow, Theme.Round);
+        var label = plate.Text(style: Theme.Strong with { Color = Navy });
+        (label.Owner.Name, label.ReadsTags, label.Text) = ("Text", false, "$1.00");
+    });
+
+    /// <summary>A till as the upgrades screen shows it.</summary>
+    public static Picture Portrait(int index) =>
+        new($"Till {index + 1}", 256, new Template($"Till {index + 1}", root => Counter(index).Add(Trolley, new(1, 0, 0.6f), 200).ShowOn(root)));
+
     /// <summary>A till with its belt, scanner, card reader, register and open cash drawer.</summary>
     public static Model Counter(int index = 0)
     {

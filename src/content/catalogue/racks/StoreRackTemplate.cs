@@ -7,6 +7,14 @@ public static class StoreRackTemplate
 
     static readonly string[] shopFloor = [Tags.ShopFloor];
 
+    /// <summary>The item ids of the racks that take fruit, all on the first page of racks.</summary>
+    public static int[] FruitRackIds =>
+    [
+        .. Catalogue.Items.Where(item => item is { mainCatID: CategoryName.Racks, subCatID: 0 }
+            && item.placableSubCatIds.Contains(SubCategoryRow.Of(CategoryName.Products).Single(page => page.Name == "Fruit").Id))
+            .Select(item => item.itemID),
+    ];
+
     public static ItemPickandPlace Build(WorldObject root, RackDesign design)
     {
         var rack = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.SuperStore }, design.Model);

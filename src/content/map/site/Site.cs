@@ -48,7 +48,7 @@ public static partial class Site
         new("storage", new(39.8f, 1.8f, 40.8f), new(35.8f, 1.5f, 47)),
         new("storage-door", new(34.6f, 1.8f, 46.5f), new(41, 1.6f, 42)),
         new("motel-back", new(29, 1.8f, 54), new(8, 3, 47)),
-        new("supermarket", new(88, 1.8f, 2.5f), new(72, 3.2f, 28)),
+        new("supermarket", new(80, 1.8f, -1), new(72, 3.2f, 28)),
         new("supermarket-door", new(71.5f, 1.7f, 19.5f), new(68.5f, 1.6f, 28)),
         new("supermarket-floor", new(64.2f, 2.4f, 29.2f), new(80, 0.6f, 40)),
         new("supermarket-tills", new(84, 2.2f, 36), new(76, 0.9f, 30)),

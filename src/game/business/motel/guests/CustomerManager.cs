@@ -26,7 +26,9 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
 
     public int totalAllotedCustomers;
     public int totalDeclinedCustomers;
-    public int customersInWaiting;
+    public WaitingCustomers waiting = new(BusinessCustomerType.Motel);
+
+    public int customersInWaiting => waiting.count;
 
     /// <summary>The receptionist on duty.</summary>
     public Employee? receptionist => onDuty.FirstOrDefault();
@@ -80,11 +82,7 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
         UpdateCustomersInWait(-1);
     }
 
-    public void UpdateCustomersInWait(int change)
-    {
-        customersInWaiting = Math.Max(0, customersInWaiting + change);
-        UIController.instance.UpdateBusinessAlertText(customersInWaiting, BusinessCustomerType.Motel);
-    }
+    public void UpdateCustomersInWait(int change) => waiting.Change(change);
 
     public CustomerMovement? GetCustomerAtCounter() => customersList.FindLast(guest => guest.customerStatus == CustomerStatus.AtCounter);
 
