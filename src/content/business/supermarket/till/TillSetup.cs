@@ -17,7 +17,12 @@ public static class TillSetup
 
     static readonly string[] KeyValues = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", ".", "OK", "Clear"];
 
-    static readonly Template PriceTag = new("Price tag", BuildPriceTag);
+    /// <summary>The store's price tag, which rises over the scanned unit and is gone.</summary>
+    static readonly Template PriceTag = new("Rising price tag", tag =>
+    {
+        Tills.PriceTag.Spawn(tag);
+        tag.Add(new RisingTag());
+    });
 
     static readonly Template Note = new("Note", note =>
     {
@@ -105,16 +110,9 @@ public static class TillSetup
         tag.Active = false;
         return tag;
     }
-
-    static void BuildPriceTag(WorldObject tag)
-    {
-        new Model().Box(new(0, 0.12f, 0), new(0.12f, 0.05f, 0.004f), Cream, 0.005f).ShowOn(tag);
-        SignText.Line(tag, new(0, 0.12f, 0.003f), new(0.11f, 0.04f), Navy);
-        tag.Add(new RisingTag());
-    }
 }
 
-/// <summary>Drifts up over the unit it prices, turned to the camera, and is gone.</summary>
+/// <summary>Drifts up over the unit it prices, and is gone.</summary>
 sealed class RisingTag : Component
 {
     const float Seconds = 1.2f, Rise = 0.12f;
@@ -124,7 +122,5 @@ sealed class RisingTag : Component
     protected override void OnUpdate()
     {
         Owner.Position += new Vector3(0, Rise / Seconds * Time.Delta, 0);
-        if (Camera.Current is { } view)
-            Owner.Rotation = Rotations.Look((view.Owner.Position - Owner.Position) with { Y = 0 });
     }
 }
