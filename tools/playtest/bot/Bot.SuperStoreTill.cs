@@ -55,5 +55,45 @@ public sealed partial class Bot
         Press(Key.Enter);
     }
 
+    /// <summary>
+    /// Waits at the till for a shopper, scans their units and takes their payment. Given <paramref name="slip"/>, the change is
+    /// first short by a cent, and put right after the refusal.
+    /// </summary>
+    public PaymentMethod ServeAtTill(CashCounterManager counter, bool slip = false, float withinSeconds = 120)
+    {
+        play.Until(() => counter.customer.Exists() && counter.cashCounterState != CashCounter.CollectingItem
+            || counter.customerItemsList.Count > 0, withinSeconds, "a shopper lays out their units");
+        ScanAll(counter);
+        var method = TakePayment(counter);
+        if (method == PaymentMethod.Card)
+        {
+            TypeCardAmount(counter.totalBill.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            if (slip)
+            {
+                Press(Key.Digit0);
+                Press(Key.Enter);
+                play.Expect(counter.cashCounterState == CashCounter.CashBilling, "too much change is refused");
+                Press(Key.Delete);
+            }
+            GiveChange(counter);
+        }
+        play.Expect(counter.cashCounterState == CashCounter.CollectingItem, "the shopper has paid");
+        return method;
+    }
+
+    /// <summary>Gets up from the till and waits for the walking view.</summary>
+    public void LeaveTill(CashCounterManager counter)
+    {
+        Click(UIController.instance.leaveCounterBtn);
+        for (var deadline = play.Seconds + 5; counter.CashCounterCam.Owner.Active; play.Wait(0.25f))
+        {
+            play.Expect(play.Seconds < deadline, "the till is left");
+            CloseAd();
+        }
+    }
+
     static readonly int[] ChangeCents = [5000, 2000, 1000, 500, 100, 50, 25, 10, 5, 1];
 }
