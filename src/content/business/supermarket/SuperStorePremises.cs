@@ -16,6 +16,7 @@ public sealed record SuperStorePremises(
     WorldObject Dust,
     WorldObject LockSign,
     WorldObject AdSign,
+    IReadOnlyList<WorldObject> DoubleEarningSigns,
     IReadOnlyList<Label> NameTexts,
     IReadOnlyList<WorldObject> Partitions,
     IReadOnlyList<TillParts> Tills,
@@ -31,6 +32,7 @@ public sealed record SuperStorePremises(
         var root = scene.AddChild("Supermarket business");
         return new(root, BuildDoor(root), BuildPlanks(root), Litter(root, "Trash", Site.SuperStore.Trash, Dirt.Trash),
             Litter(root, "Dust", Site.SuperStore.Dust, Dirt.Stain), Site.SuperStore.LockSign.Mark(root, "Lock"), Site.SuperStore.AdSign.Mark(root, "Ad offer"),
+            [.. Site.SuperStore.DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning"))],
             [.. NameBoards.Zip(NameBoardSizes, (board, size) => NameText(root, board, size))],
             [.. Expansions.Select((bay, index) => Partition(root, bay, index))],
             [.. Checkouts.Select(till => TillParts.Build(root, till))],
@@ -157,6 +159,9 @@ public sealed record TillParts(
         var lens = camera.Add(new Camera { Priority = 10, FieldOfView = Checkout.ViewFieldOfView });
 
         var tillTarget = root.AddChild("Till");
+        var view = Tills.Counter(till.Index).ShowOn(tillTarget);
+        view.IsStatic = true;
+        tillTarget.Add(new ContactShadow());
         tillTarget.Add(new BoxCollider { Center = Checkout.Body.Center, Size = Checkout.Body.Size + new Vector3(0.04f, 0.5f, 0.04f), IsTrigger = true });
         tillTarget.Layer = Layers.TapTarget;
         tillTarget.Add(new Outline { Color = Highlights.Usable });

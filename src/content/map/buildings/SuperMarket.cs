@@ -3,7 +3,10 @@ using static Kestoria.Content.Site.SuperStore;
 
 namespace Kestoria.Content;
 
-/// <summary>The supermarket's building, its tills and its forecourt. Its door, its boards and its dirt are the business's own.</summary>
+/// <summary>
+/// The supermarket's building and its forecourt. Its door, its boards, its dirt and the tills, which light up when looked at, are the
+/// business's own; only the tills' solid blocks are here, so that walkers find their way round them.
+/// </summary>
 static class SuperMarket
 {
     const float Parapet = 5.1f, CanopyHeight = 3.05f, Kerb = 24.4f;
@@ -28,10 +31,7 @@ static class SuperMarket
         store.Solid(Tags.ShopFloor, Inside.Between(-0.1f, 0.005f));
         store.Indoors(Inside, [Door, .. Windows]);
         foreach (var till in Checkouts)
-        {
-            store.Show($"Till {till.Index + 1}", Tills.Counter(till.Index), till.Spot).Add(new ContactShadow());
             store.Solid(Tags.Wall, Checkout.Body.Widened(0.02f), till.Spot);
-        }
 
         Trolleys(store);
         LightUp(store);

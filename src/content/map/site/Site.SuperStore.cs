@@ -27,7 +27,7 @@ public static partial class Site
         /// <summary>The panes of the front, either side of the door, above a low wall.</summary>
         public static IReadOnlyList<Bounds> Windows { get; } =
         [
-            Span(63.5f, 0.5f, Door.Min.Z, 66.4f, 3.3f, Door.Max.Z), Span(70.6f, 0.5f, Door.Min.Z, 86.5f, 3.3f, Door.Max.Z),
+            Span(63.5f, 0.5f, Door.Min.Z, 65.1f, 3.3f, Door.Max.Z), Span(72.4f, 0.5f, Door.Min.Z, 86.5f, 3.3f, Door.Max.Z),
         ];
 
         /// <summary>A leaf's middle, closed and open, from the middle of the doorway's foot: child 0 goes west, child 1 east.</summary>
@@ -38,10 +38,14 @@ public static partial class Site
         /// <summary>The foot of the doorway, facing out.</summary>
         public static Spot Doorway { get; } = new(new Vector3(Door.Center.X, 0, Door.Max.Z), Spot.South);
 
-        /// <summary>The bare wall beside the door, 1.5 wide, for the lock's board; the ad offer hangs beside it.</summary>
-        public static Spot LockSign { get; } = new(new Vector3(65, 1.55f, Door.Min.Z - 0.05f), Spot.South);
+        /// <summary>The bare wall west of the door, between the pier and the casing, for the lock's board; the ad offer hangs below.</summary>
+        public static Spot LockSign { get; } = new(new Vector3(66.32f, 1.6f, Door.Min.Z - 0.01f), Spot.South);
 
-        public static Spot AdSign { get; } = new(new Vector3(65, 0.95f, Door.Min.Z - 0.05f), Spot.South);
+        public static Spot AdSign { get; } = new(new Vector3(66.32f, 0.95f, Door.Min.Z - 0.01f), Spot.South);
+
+        /// <summary>The double-earning offer: on the bare wall east of the door, and inside on the wall beyond the tills.</summary>
+        public static IReadOnlyList<Spot> DoubleEarningSigns { get; } =
+            [new(new Vector3(71.98f, 1.9f, Door.Min.Z - 0.01f), Spot.South), new(new Vector3(Inside.Max.X - 0.03f, 2.3f, 32.4f), Spot.West)];
 
         /// <summary>Boards for the store's name: over the glass front, and on the pylon by the road, both faces.</summary>
         public static IReadOnlyList<Spot> NameBoards { get; } =
