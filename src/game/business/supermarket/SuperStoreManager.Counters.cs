@@ -7,6 +7,16 @@ public sealed partial class SuperStoreManager
 {
     public CashCounterManager GetCounter(int id) => posCounters[id].CashCounterManager;
 
+    /// <summary>At load: each till, and its camera, learn their place in the list.</summary>
+    public void SetCountersIds()
+    {
+        foreach (var (id, counter) in posCounters.Index())
+        {
+            counter.CashCounterManager.SetCounterID(id);
+            counter.CashCounterManager.counterCamScript.InitializeData(id);
+        }
+    }
+
     public void AcceptCustomerWishList(int id, WorldObject customer, List<SuperStoreItems> wishList) =>
         GetCounter(id).AcceptWishList(customer, wishList);
 

@@ -33,8 +33,7 @@ sealed class TestTill : IDisposable
         }
 
         Play.Step();
-        foreach (var (i, till) in Store.posCounters.Index())
-            till.CashCounterManager.counterCamScript.InitializeData(i);
+        Store.SetCountersIds();
     }
 
     public Playing Play { get; }

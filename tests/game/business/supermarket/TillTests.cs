@@ -59,6 +59,21 @@ public sealed class TillTests
         Assert.Null(neighbour.paidToCashier);
     }
 
+    [Fact]
+    public void A_click_on_the_leave_button_scans_nothing_behind_it()
+    {
+        using var till = new TestTill();
+        till.SitDown();
+        till.ShopperWith(PaymentMethod.Card, 3);
+        var (camera, unit) = (till.Counter.CashCounterCam, till.Counter.customerItemsList[0]);
+        var button = Ui.leaveCounterBtn.Require<UiRect>().ScreenBox.Center;
+        unit.Position = camera.Owner.Position + camera.DirectionThrough(button) * 1.2f;
+
+        till.Bot.Click(Ui.leaveCounterBtn);
+        till.Play.Until(() => !camera.Owner.Active, 5);
+        Assert.Equal((0.0, 1), (till.Counter.totalBill, till.Counter.totalItemsToScan));
+    }
+
     [Theory]
     [InlineData(new[] { ".", "5" }, ".5")]
     [InlineData(new[] { "1", "2", "3", "4", "5", "6", "7", "8" }, "1234567")]
