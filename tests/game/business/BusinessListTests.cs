@@ -22,6 +22,6 @@ public class BusinessListTests
         Assert.Equal(withCards, UIController.instance.businessCards.Select(static card => card.business));
 
         var categories = UpgradesUIManager.instance.upgradeCatBtnsCntnr.Children.Select(static button => button.Name);
-        Assert.Equal(["Motel", "Storage"], categories);
+        Assert.Equal(["Motel", "Supermarket", "Storage"], categories);
     }
 }

@@ -20,7 +20,7 @@ public class ProgressionTableTests
     public void The_chapters_stand_where_old_saves_expect_them_and_hold_every_task_that_the_game_reports_to()
     {
         string[] fixedPlaces =
-            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist];
+            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist, Areas.SuperStore];
         Assert.Equal(fixedPlaces, ChapterRow.All.Skip(3).Select(chapter => chapter.Id));
         Assert.Empty(Constants(typeof(Tasks)).Except(ChapterRow.All.SelectMany(chapter => chapter.Tasks).Select(task => task.Id)));
     }
@@ -35,6 +35,8 @@ public class ProgressionTableTests
             .. Constants(typeof(SubTasks)).Except([SubTasks.Move, SubTasks.WallPaint2, SubTasks.DirtyInfo]),
             .. keys.Select(SubTasks.BoxPicked), .. keys.Select(SubTasks.ItemPicked), .. Paints.Select(SubTasks.BoxOpened),
             SubTasks.ItemPlaceable(Items.Bed),
+            .. ((string[])[Items.StoreRack, Items.StoreProduct]).SelectMany(static key => (string[])
+                [SubTasks.StoreBoxPicked(key), SubTasks.StoreBoxOpened(key), SubTasks.StoreItemPicked(key), SubTasks.StoreItemPlaced(key)]),
         ];
         string[] completedWhole =
             [Tasks.TrashPick, Tasks.DustRemove, Tasks.HireReceptionist, .. keys.Select(Tasks.BoxPick), .. keys.Select(Tasks.Place)];
