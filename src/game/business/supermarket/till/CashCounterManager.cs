@@ -237,7 +237,7 @@ public sealed partial class CashCounterManager : Component
         Hud.EnableCounterPanel(true);
         Hud.EnableCashContainers(true);
         EnableCashBillingScreen(false);
-        Store.isAtSuperStoreCounter = true;
+        Store.UpdateAtStoreCounterState(true);
         switch (cashCounterState)
         {
             case CashCounter.CollectingItem:
@@ -257,7 +257,7 @@ public sealed partial class CashCounterManager : Component
     {
         seat.StandUp();
         Hud.EnableCounterPanel(false);
-        Store.isAtSuperStoreCounter = false;
+        Store.UpdateAtStoreCounterState(false);
         Store.playerAtCounterId = -1;
         twoxTag.Active = false;
     }
@@ -303,6 +303,7 @@ public sealed partial class CashCounterManager : Component
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
         Hud.ResetCounterPanel();
+        Store.DisplayInterstitialAd();
         customer = null;
         yield return Wait.Frame;
     }
