@@ -2,7 +2,8 @@ namespace Kestoria.Content;
 
 /// <summary>
 /// The supermarket's checkout at the HUD. The counter's view keeps the desk in the middle, so the change and the card panels stand
-/// at the right, one at a time, and the leave button at the bottom left. Clicks beside the panels fall through to the desk.
+/// over the belt, which is empty by then, one at a time, so the register stays in sight; the leave button is at the bottom left.
+/// Clicks beside the panels fall through to the desk.
 /// </summary>
 static class CheckoutPanels
 {
@@ -32,7 +33,7 @@ static class CheckoutPanels
 
     static void BuildCashPanel(UiRect till, UIController ui)
     {
-        var panel = till.Panel("Change", Theme.Large, Theme.Medium).Wide(PanelWidth).At(Anchor.Right, -Hud.Margin).EasingIn(1, x: 40);
+        var panel = till.Panel("Change", Theme.Large, Theme.Medium).Wide(PanelWidth).At(Anchor.Left, Hud.Margin).EasingIn(1, x: -40);
         Header(panel, Icons.Cash, "Give Change", "Hand back what the shopper is owed, then confirm.");
 
         var faces = panel.Grid((PanelWidth - 2 * Theme.Large - Theme.Small) / 2, 40, Theme.Small, 2);
@@ -59,7 +60,7 @@ static class CheckoutPanels
 
     static void BuildCardPanel(UiRect till, UIController ui)
     {
-        var panel = till.Panel("Card", Theme.Large, Theme.Medium).Wide(PanelWidth).At(Anchor.Right, -Hud.Margin).EasingIn(1, x: 40);
+        var panel = till.Panel("Card", Theme.Large, Theme.Medium).Wide(PanelWidth).At(Anchor.Left, Hud.Margin).EasingIn(1, x: -40);
         Header(panel, Icons.Tag, "Card Payment", "Type the bill shown on the register.");
 
         var display = panel.Row(padding: new Edges(Theme.Large, 0), along: Align.End).Named("Amount").Tall(52).OnPlate(Theme.Well);
