@@ -1,39 +1,24 @@
 namespace Kestoria.Game.Tests;
 
-/// <summary>A till standing clear of everything, in a game at the store's level, with products of chosen prices.</summary>
+/// <summary>The store bought with its first tills, in a game at their level, with products of chosen prices.</summary>
 sealed class TestTill : IDisposable
 {
     const int TestSubCategory = 99;
 
-    public TestTill(int counters = 1)
+    /// <param name="counters">How many of the store's tills are bought.</param>
+    /// <param name="inLessons">The store's chapter is done up to its two lessons at the till.</param>
+    public TestTill(int counters = 1, bool inLessons = false)
     {
-        Play = Playing.From(new PreparedSave(level: 5), new PlaySettings().WithoutInterstitials());
-        var root = new WorldObject("Test tills");
-        Store = SuperStoreManager.instance ?? root.Add(new SuperStoreManager
+        var save = new PreparedSave(level: 5).With<SuperStoreSavableData>(SaveKeys.SuperStore, store =>
+            (store.isStorePurchased, store.activeCountersIndex) = (true, [.. Enumerable.Range(0, counters)]));
+        if (inLessons)
         {
-            counterSoundPlayer = root.Add(new Speaker()),
-            itemBarcodeSound = Sounds.Click,
-            cardCollectSound = Sounds.Click,
-            cashMachineSound = Sounds.Cash,
-        });
-        Store.posCounters.Clear();
-        for (var i = 0; i < counters; i++)
-        {
-            var offer = root.AddChild($"Cashier offer {i}");
-            var rv = offer.Add(new EmployeeRV { remaningAdsText = offer.AddChild("Ads").Add(new Label()) });
-            var parts = TillParts.Build(root, new Checkout(i, new Spot(new Vector3(i * 3.6f, 100, 0))));
-            parts.Cover.Active = false;
-            var counter = TillSetup.Build(parts, i, rv);
-            Store.posCounters.Add(new PosCounters
-            {
-                CashCounterManager = counter,
-                CounterQueue = new CustomerQueue { slots = [.. parts.Queue.Select(slot => new CounterPoint(slot))] },
-                isActive = true,
-            });
+            var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Single(area => area.areaId == TutorialIds.Areas.SuperStore);
+            var tasks = ChapterRow.All.Single(row => row.Id == chapter.areaId).Tasks.Select(task => task.Id);
+            (chapter.isTutorialCompleted, chapter.taskIds) = (false, [.. tasks.TakeWhile(task => task != TutorialIds.Tasks.CardCustomerServe)]);
         }
-
-        Play.Step();
-        Store.SetCountersIds();
+        Play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        Store = SuperStoreManager.instance;
     }
 
     public Playing Play { get; }
