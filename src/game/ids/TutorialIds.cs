@@ -65,19 +65,6 @@ public static class TutorialIds
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
-
-        public const string StorePurchase = "Store_Purchase";
-        public const string StoreTrash = "Store_Trash";
-        public const string StoreDust = "Store_Dust";
-        public const string StoreItemOrder = "Store_ItemOrder";
-        public const string StoreDeliveryWait = "Store_DeliveryWait";
-        public const string OpenSuperStore = "Open_SuperStore";
-        public const string StoreComplete = "StoreComplete";
-        public const string CardCustomerServe = "CardCustomerServe";
-        public const string CashCustomerServe = "CashCustomerServe";
-
-        public static string StoreBox(string key) => "Store_Box_" + key;
-        public static string StorePlace(string key) => "Store_ItemPlace_" + key;
     }
 
     /// <summary>The sub-tasks that the game's own code completes or asks about.</summary>

@@ -20,7 +20,7 @@ public class ProgressionTableTests
     public void The_chapters_stand_where_old_saves_expect_them_and_hold_every_task_that_the_game_reports_to()
     {
         string[] fixedPlaces =
-            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist, Areas.SuperStore];
+            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist];
         Assert.Equal(fixedPlaces, ChapterRow.All.Skip(3).Select(chapter => chapter.Id));
         Assert.Empty(Constants(typeof(Tasks)).Except(ChapterRow.All.SelectMany(chapter => chapter.Tasks).Select(task => task.Id)));
     }

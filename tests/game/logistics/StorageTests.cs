@@ -92,6 +92,39 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_box_put_down_where_another_lies_rests_on_top_of_it_and_the_stack_stays_after_a_restart()
+    {
+        using var play = Start();
+        BoxManager.instance.StartSpawnBoxes([new(Bed, 1), new(Paint, 1)]);
+        play.Wait(1);
+        var spot = Site.Delivery.DropZone.Position + new Vector3(1.5f, 0, 2);
+        play.Bot.PickUpBoxOf(Bed);
+        play.Bot.WalkTo(spot - new Vector3(0, 0, 2.2f), within: 0.3f);
+        play.Bot.LookAt(spot);
+        play.Bot.Press(Controls.PutBoxDown);
+        var under = Boxes.Single(box => box.itemData == Bed).Owner.Require<BoxCollider>();
+
+        play.Bot.PickUpBoxOf(Paint);
+        play.Bot.WalkTo(spot - new Vector3(0, 0, 2.2f), within: 0.3f);
+        play.Bot.LookAt(spot + new Vector3(0.15f, 0, 0.1f));
+        play.Wait(0.3f);
+        var held = Hands.Item!.Owner.Require<BoxCollider>();
+        Assert.InRange(held.Bounds.Min.Y - under.Bounds.Max.Y, -0.005f, 0.03f);
+        play.Bot.Press(Controls.PutBoxDown);
+        Assert.Null(Hands.Item);
+
+        play.Wait(1);
+        play.Restart();
+        var (bottom, top) = (Boxes.Single(box => box.itemData == Bed).Owner, Boxes.Single(box => box.itemData == Paint).Owner);
+        Assert.InRange(top.Position.Y - bottom.Position.Y, Content.BoxTemplate.Size.Y - 0.03f, Content.BoxTemplate.Size.Y + 0.05f);
+
+        play.Bot.WalkTo(spot - new Vector3(0, 0, 2.2f), within: 0.3f);
+        play.Bot.PickUp(bottom.Require<Box>());
+        play.Wait(1.5f);
+        Assert.InRange(top.Position.Y, -0.05f, 0.05f);
+    }
+
+    [Fact]
     public void A_full_rack_takes_no_more_and_is_moved_with_its_boxes_but_sold_only_empty()
     {
         using var play = Start(WithRack(boxes: 4).With<GameData>(SaveKeys.GameData, game => game.sellmachinePurchased = true));

@@ -1,6 +1,8 @@
 namespace Kestoria.Game.Tests;
 
-/// <summary>The round bubble that shows the way to the tutorial's marker whenever the marker itself cannot be seen.</summary>
+/// <summary>
+/// The round bubble that shows the way to the tutorial's marker whenever the marker itself cannot be seen, and the tag that says how far.
+/// </summary>
 public sealed class MarkerGuideTests : HandsTest
 {
     static readonly Vector3 DeliveryBay = Site.Delivery.DropZone.Position + Vector3.UnitY;
@@ -10,6 +12,10 @@ public sealed class MarkerGuideTests : HandsTest
     static WorldObject Bubble => Hud.Owner.Find("Marker guide")!.Find("Arrow")!;
 
     static Vector2 BubbleAt => Bubble.Get<UiRect>()!.ScreenBox.Center;
+
+    static WorldObject Tag => Hud.Owner.Find("Marker guide")!.Find("Distance")!;
+
+    static string TagText => Tag.GetInChildren<Label>()!.Text;
 
     /// <summary>Where the guide judges the marker to be seen: a little above its foot.</summary>
     static Vector2 MarkerAt => Camera.Current!.ToScreen(Marker.Position + Vector3.UnitY * 0.4f)!.Value;
@@ -99,7 +105,29 @@ public sealed class MarkerGuideTests : HandsTest
     }
 
     [Fact]
-    public void The_bubble_does_not_rest_under_a_panel_where_it_would_point_from()
+    public void The_tag_gives_the_walk_through_the_reception_door_and_says_to_look_down_at_a_mark_underfoot()
+    {
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(Site.Reception.ComputerUser.Position, Quaternion.Identity);
+        Play.Step();
+        Show(DeliveryBay);
+        Bot.LookAt(Bot.Eye + (Bot.Eye - DeliveryBay).Flat());
+        Play.Wait(1.2f);
+        Assert.True(Tag.ActiveInWorld);
+        var metres = int.Parse(TagText.Split(' ')[0]);
+        Assert.InRange(metres, (DeliveryBay - Bot.Feet).Flat().Length() + 2, 16);
+
+        EnterRoom();
+        var ahead = Camera.Current!.Owner.Forward.Flat().Normalized();
+        Show(Bot.Feet + ahead * 0.6f);
+        Bot.LookAt(Bot.Eye + ahead * 5 + Vector3.UnitY * 2);
+        Play.Wait(0.3f);
+        Assert.Equal((true, "Look down"), (Bubble.ActiveInWorld, TagText));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bubble_does_not_rest_under_a_panel_where_it_would_point_from_nor_over_one(bool behind)
     {
         Bot.WalkTo(DeliveryBay with { Y = 0 } - Vector3.UnitZ * 6, within: 0.3f);
         Show(DeliveryBay);
@@ -108,13 +136,16 @@ public sealed class MarkerGuideTests : HandsTest
         var canvas = Hud.Owner.Get<Canvas>()!.Scale;
         var resting = BubbleAt;
 
-        var cover = Hud.Owner.AddChild("Cover");
+        var cover = (behind ? Hud.Owner.Find("Layers")! : Hud.Owner).AddChild("Cover");
+        if (behind)
+            cover.SiblingIndex = 0;
         cover.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Size = new(160), Position = resting / canvas });
         cover.Add(new Image { Color = Color.Black });
         Play.Wait(0.2f);
         var covered = cover.Get<UiRect>()!.ScreenBox;
         Assert.True(Bubble.ActiveInWorld);
-        Assert.False(covered.Contains(BubbleAt), $"The bubble at {BubbleAt} is under the panel at {covered.Min}-{covered.Max}.");
+        Assert.False(covered.Contains(BubbleAt), $"The bubble at {BubbleAt} is on the panel at {covered.Min}-{covered.Max}.");
+        Assert.False(covered.Contains(Tag.Get<UiRect>()!.ScreenBox.Center), "Its tag is on the panel.");
         Assert.True(Vector2.Distance(BubbleAt, resting) < Input.ScreenSize.X / 5, "It goes much further than out from under the panel.");
     }
 

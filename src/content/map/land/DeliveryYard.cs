@@ -20,8 +20,29 @@ static class DeliveryYard
         foreach (var x in (float[])[Site.Storage.Door.Min.X - 0.45f, Site.Storage.Door.Max.X + 0.45f])
             yard.Post("Bollard", StreetFurniture.Bollard(), new(x, 39.75f), radius: 0.1f);
         yard.Prop("Sign", StreetFurniture.Signboard("GOODS IN", "DELIVERIES", 2.6f, 1.1f, Navy), new(32.2f, 8, 160));
+
+        // Named high enough to be read over the drinks machines from the rooms, and from the reception's door to the rooms.
+        yard.Show("Bay sign", StreetFurniture.Signboard("GOODS IN", "DELIVERY BAY", 3, 2.3f, Terracotta), BaySign);
+        foreach (var side in (float[])[-1, 1])
+            yard.Solid(Tags.Wall, Site.Span(-0.08f, 0, -0.2f, 0.08f, 3.4f, 0), BaySign with { Position = BaySign.ToWorld(new(side * 1.08f, 0, 0)) });
+        yard.Post("Fingerpost", Fingerpost(), Wayfinding, radius: 0.1f);
         yard.StreetLamp(new(44.5f, 34.8f, 215));
         yard.StreetLamp(new(33.6f, 14.8f, Spot.East));
+    }
+
+    /// <summary>Over the way in to the painted square from the rooms, facing them, and high enough to walk under.</summary>
+    static readonly Spot BaySign = new(33.2f, 32.2f, Spot.West);
+
+    /// <summary>Where the ways between the reception, room 101 and the bay meet.</summary>
+    static readonly Spot Wayfinding = new(29.2f, 31);
+
+    static Model Fingerpost()
+    {
+        float Towards(Vector3 place) => Rotations.YawOf(place - Wayfinding.Position);
+        return StreetFurniture.Fingerpost(
+            ("ROOM 101", Towards(Site.Motel.Rooms[0].Doorstep.Position), Teal, Cream),
+            ("DELIVERY BAY", Towards(DropZone.Position), SunYellow, Navy),
+            ("RECEPTION", Towards(Site.Reception.NorthDoor.Center), Terracotta, Cream));
     }
 
     static void AddIsland(Scenery yard, Spot middle)

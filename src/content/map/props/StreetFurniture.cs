@@ -88,4 +88,31 @@ public static class StreetFurniture
             .Letters(heading, new(0, middle + height * 0.33f, 0.075f), height * 0.12f, Navy)
             .Letters(title, new(0, middle - height * 0.13f, 0.095f), titleHeight, Cream, 0.19f);
     }
+
+    /// <summary>A pole with a pointed board for each way, lettered on both faces. A yaw is the way that its board points.</summary>
+    public static Model Fingerpost(params (string Text, float Yaw, Color Board, Color Letters)[] fingers)
+    {
+        const float pole = 0.07f, height = 0.34f, depth = 0.05f, letters = 0.17f, lowest = 1.95f, pitch = 0.42f;
+        var model = new Model()
+            .Cylinder(Vector3.Zero, pole, lowest + fingers.Length * pitch + 0.15f, Navy)
+            .Sphere(new(0, lowest + fingers.Length * pitch + 0.2f, 0), pole * 1.5f, SunYellow);
+        foreach (var (index, (text, yaw, board, ink)) in fingers.Index())
+        {
+            var length = SignAlphabet.Width(text, letters) + 0.3f + height / 2;
+            Vector2[] arrow =
+            [
+                new(-length / 2, -height / 2), new(length / 2 - height / 2, -height / 2), new(length / 2, 0),
+                new(length / 2 - height / 2, height / 2), new(-length / 2, height / 2),
+            ];
+            var middle = new Vector3(pole + length / 2, lowest + (fingers.Length - 1 - index) * pitch, 0);
+            using var _ = model.At(Vector3.Zero, yaw - 90);
+            model.Extrude(middle, arrow, depth, board, bevel: 0.01f);
+            var centre = middle - Vector3.UnitX * height / 4;
+            model.Letters(text, centre + Vector3.UnitZ * (depth / 2 + 0.004f), letters, ink);
+            using (model.At(centre, 180))
+                model.Letters(text, Vector3.UnitZ * (depth / 2 + 0.004f), letters, ink);
+        }
+
+        return model;
+    }
 }

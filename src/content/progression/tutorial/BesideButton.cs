@@ -4,7 +4,7 @@ namespace Kestoria.Content;
 /// Keeps the instruction box next to the spotlit button, clear of the hand, and in the middle when there is none. Of the places
 /// round the button it takes the first that hides no text and no other button, so that what the player reads before clicking stays
 /// in sight: below or above, whichever has the more room, then beside, then further up or down; failing all, the one that hides the
-/// least. A small window of its own, such as a message with its OK button, is kept whole as well: its emblem and edges are as much
+/// least, a text or button that it touches counting whole and a window's title most of all. A small window of its own, such as a message with its OK button, is kept whole as well: its emblem and edges are as much
 /// part of what the player reads as its text.
 /// </summary>
 sealed class BesideButton : UiComponent
@@ -13,8 +13,11 @@ sealed class BesideButton : UiComponent
     const float Step = 24;
     const int FurtherSteps = 10;
 
-    /// <summary>The lines of text and the buttons that the box should keep off.</summary>
-    static readonly List<UiBox> obstacles = [];
+    /// <summary>A title counts for this many other texts: it says what the whole window is.</summary>
+    const float TitleWeight = 20;
+
+    /// <summary>The lines of text and the buttons that the box should keep off, and how much hiding each of them counts.</summary>
+    static readonly List<(UiBox Box, float Weight)> obstacles = [];
 
     public TutorialHighlight highlight = null!;
 
@@ -62,7 +65,7 @@ sealed class BesideButton : UiComponent
         obstacles.Clear();
         Gather(LayerOf(button.Owner), scale);
         if (WindowOf(button.Owner, scale) is { } window)
-            obstacles.Add(window);
+            obstacles.Add((window, 1));
         var pointer = hand.Owner.ActiveInWorld ? hand.ScreenBox * scale : default;
 
         var below = target.Center.Y < screen.Y * 0.6f;
@@ -89,8 +92,8 @@ sealed class BesideButton : UiComponent
             center = Vector2.Clamp(center, margin, screen - margin);
             var box = UiBox.Around(center, size);
             var hidden = Covered(box, target.Grown(Theme.Tiny)) * 100 + Covered(box, pointer) * 10;
-            foreach (var thing in obstacles)
-                hidden += Covered(box, thing);
+            foreach (var (thing, weight) in obstacles)
+                hidden += Touched(box, thing) * weight;
             if (hidden < least)
                 (least, best) = (hidden, center);
         }
@@ -130,9 +133,9 @@ sealed class BesideButton : UiComponent
             if (!child.Active || child == own || child == Owner || child.Get<Fade>() is { Opacity: < 0.05f })
                 continue;
             if (child.Get<Label>() is { Text.Length: > 0 } label)
-                obstacles.Add(label.TextScreenBox * scale);
+                obstacles.Add((label.TextScreenBox * scale, label.FontSize >= Theme.Title.Size ? TitleWeight : 1));
             else if (child.Get<Button>() is not null && child.Require<UiRect>().ScreenBox * scale is var box && !Catches(box))
-                obstacles.Add(box);
+                obstacles.Add((box, 1));
             Gather(child, scale);
         }
     }
@@ -141,4 +144,7 @@ sealed class BesideButton : UiComponent
     bool Catches(UiBox box) => box.Size.X * box.Size.Y > screenArea / 4;
 
     static float Covered(UiBox box, UiBox other) => box.Within(other) is { IsEmpty: false } both ? both.Size.X * both.Size.Y : 0;
+
+    /// <summary>A word or a button that is partly hidden cannot be read or found any better than one wholly hidden.</summary>
+    static float Touched(UiBox box, UiBox other) => Covered(box, other) > 0 ? other.Size.X * other.Size.Y : 0;
 }

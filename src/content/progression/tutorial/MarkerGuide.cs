@@ -2,7 +2,8 @@ namespace Kestoria.Content;
 
 /// <summary>
 /// Keeps the world's marker about one size on the screen, and whenever it is behind the player, a wall or a panel, shows the way to
-/// it: round the walls and machines that stand between, as one would walk, its arrow along the walk to the corner that it sits at.
+/// it: round the walls and machines that stand between, as one would walk, its arrow along the walk to the corner that it sits at,
+/// and a tag that says how far the walk is. A marker in sight but some way off has the tag under it.
 /// </summary>
 sealed class MarkerGuide : UiComponent
 {
@@ -26,6 +27,21 @@ sealed class MarkerGuide : UiComponent
     /// <summary>A panel smaller than this, such as the crosshair, hides none of the marker.</summary>
     const float SmallestCover = 24;
 
+    /// <summary>A marker in sight and nearer than this needs no tag.</summary>
+    const float InSightTag = 6;
+
+    /// <summary>
+    /// A marker this near along the ground, and off the screen above or below, is reached by looking up or down: an arrow pointing
+    /// down at the screen's edge would read as "walk backwards".
+    /// </summary>
+    const float LookNotWalk = 2.5f;
+
+    /// <summary>How much of the way to the screen's edge the arrow must point for "look up" or "look down".</summary>
+    const float Steep = 0.7f;
+
+    /// <summary>The room between the arrow and its tag, and between the marker and its tag.</summary>
+    const float TagGap = 6, UnderMarker = 34;
+
     /// <summary>
     /// How far from the middle of the screen it points to turn, as shares of the screen's size: out near the edge, so that it reads as
     /// "turn this way" rather than sitting on whatever is in the view there. Where a panel of the HUD is drawn, it slides in clear of it.
@@ -39,27 +55,42 @@ sealed class MarkerGuide : UiComponent
     /// <summary>Points down when it is not turned.</summary>
     public UiRect arrow = null!;
 
+    /// <summary>Says how far the walk is, or to look up or down. It never turns.</summary>
+    public UiRect tag = null!;
+
+    public Label distance = null!;
+
+    (string Text, int Metres) shown = ("", -1);
+
     protected override void OnLateUpdate()
     {
         if (!marker.Active || Camera.Current is not { } camera)
         {
-            arrow.Owner.Active = false;
+            (arrow.Owner.Active, tag.Owner.Active) = (false, false);
             return;
         }
 
         marker.LocalScale = new(Math.Clamp(marker.DistanceTo(camera.Owner) / ArmsLength, 0.4f, 6));
         var point = marker.Position + marker.Rotation.Turn(Vector3.UnitY * 0.4f);
         var eye = camera.Owner.Position;
-        if (IsInSight(camera, point, out _) && !WalkToMarker.IsHidden(eye, point))
+        var corner = walk.NextCorner(point, eye);
+        var metres = walk.MetresTo(point);
+        var screen = Rect.LaidOutSize;
+        if (IsInSight(camera, point, out var markerSeen) && !WalkToMarker.IsHidden(eye, point))
         {
             arrow.Owner.Active = false;
+            tag.Owner.Active = metres > InSightTag;
+            if (tag.Owner.Active)
+            {
+                tag.Position = (markerSeen / Input.ScreenSize - new Vector2(0.5f)) * screen + new Vector2(0, UnderMarker);
+                Say("{0} m", metres);
+            }
             return;
         }
 
-        var corner = walk.NextCorner(point, eye);
         var goal = corner < 0 ? point : walk.InSightOnTheWayTo(corner, eye);
-        arrow.Owner.Active = true;
-        var screen = Rect.LaidOutSize;
+        (arrow.Owner.Active, tag.Owner.Active) = (true, true);
+        var turn = Vector2.Zero;
         if (IsInSight(camera, goal, out var seen))
         {
             // At the mark itself it points down at it; at a corner, along the walk to it, so that a doorway reads as "in through here".
@@ -69,11 +100,35 @@ sealed class MarkerGuide : UiComponent
         else
         {
             var toward = goal - eye;
-            var turn = WayToTurn(Quaternion.Conjugate(camera.Owner.Rotation).Turn(toward), IsBehind(camera.Owner, toward));
+            turn = WayToTurn(Quaternion.Conjugate(camera.Owner.Rotation).Turn(toward), IsBehind(camera.Owner, toward));
             (arrow.Position, arrow.Angle) = (turn * Reach * screen, float.RadiansToDegrees(MathF.Atan2(-turn.X, turn.Y)));
         }
+
+        var isNear = corner < 0 && metres < LookNotWalk;
+        if (isNear && turn.Y > Steep)
+            Say("Look down");
+        else if (isNear && turn.Y < -Steep)
+            Say("Look up");
+        else
+            Say("{0} m", metres);
         KeepClear(screen);
     }
+
+    /// <summary>Writes the tag only when what it says changes.</summary>
+    void Say(string english, float metres = 0)
+    {
+        var whole = english.Contains("{0}") ? Math.Max(1, (int)MathF.Round(metres)) : -1;
+        if (shown == (english, whole))
+            return;
+        shown = (english, whole);
+        if (whole < 0)
+            distance.Localize(english);
+        else
+            distance.Localize(english, whole);
+    }
+
+    /// <summary>The tag goes on the side of the arrow that faces the middle of the screen.</summary>
+    Vector2 TagOffset => new(0, (arrow.Position.Y > 0 ? -1 : 1) * (arrow.Size.Y + tag.LaidOutSize.Y + 2 * TagGap) / 2);
 
     /// <summary>The arrow's angle along the last stretch of the walk to a corner, as it looks on the screen.</summary>
     static float AngleAlong(Camera camera, Vector3 corner, Vector2 seen, Vector3 way)
@@ -84,22 +139,37 @@ sealed class MarkerGuide : UiComponent
         return float.RadiansToDegrees(MathF.Atan2(-along.X, along.Y));
     }
 
-    /// <summary>Slides the bubble in towards the middle of the screen while a panel of the HUD is drawn over any of its edge.</summary>
+    /// <summary>
+    /// Slides the bubble and its tag in towards the middle of the screen while a panel of the HUD lies over or under any of them, so that
+    /// they neither hide under a panel nor cover its text.
+    /// </summary>
     void KeepClear(Vector2 screen)
     {
-        var toScreen = Input.ScreenSize / screen;
-        var (across, down) = (new Vector2(arrow.Size.X * toScreen.X / 2, 0), new Vector2(0, arrow.Size.Y * toScreen.Y / 2));
         for (var slide = 0; slide < Slides; slide++)
         {
-            var middle = (arrow.Position / screen + new Vector2(0.5f)) * Input.ScreenSize;
-            if (!IsCovered(middle) && !IsCovered(middle + across) && !IsCovered(middle - across) && !IsCovered(middle + down)
-                && !IsCovered(middle - down))
+            tag.Position = arrow.Position + TagOffset;
+            if (!IsCovered(arrow, screen) && !IsCovered(tag, screen))
                 return;
             arrow.Position *= SlideBy;
         }
     }
 
-    bool IsCovered(Vector2 point) => UiInput.IsDrawnOver(point, Rect, SmallestCover);
+    /// <summary>Whether a panel is drawn at any of nine points spread over a rectangle that is placed from the middle of the screen.</summary>
+    bool IsCovered(UiRect rect, Vector2 screen)
+    {
+        var toScreen = Input.ScreenSize / screen;
+        var middle = (rect.Position / screen + new Vector2(0.5f)) * Input.ScreenSize;
+        var half = rect.LaidOutSize * toScreen * 0.45f;
+        for (var x = -1; x <= 1; x++)
+        {
+            for (var y = -1; y <= 1; y++)
+            {
+                if (UiInput.IsDrawnAt(middle + half * new Vector2(x, y), Rect, SmallestCover))
+                    return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>Whether it lies on the screen, before the player, and not under a panel of the HUD.</summary>
     bool IsInSight(Camera camera, Vector3 point, out Vector2 seen)

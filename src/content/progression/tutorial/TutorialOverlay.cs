@@ -93,6 +93,8 @@ static class TutorialOverlay
         layer.Owner.SiblingIndex = 0;
         var disc = layer.Area("Arrow").Sized(40, 40).At(Anchor.Center).OnPlate(Theme.Reward, Theme.Round).Bordered(Theme.Panel, 3);
         disc.Floating().Hidden().Icon(Icons.ArrowRight, 24, Theme.Panel).Rect.Angle = 90;
-        layer.Owner.Add(new MarkerGuide { marker = marker, arrow = disc });
+        var tag = layer.Chip("Distance").At(Anchor.Center).Bordered(Theme.Reward, 2).Hidden();
+        var distance = tag.Text(style: Theme.Strong);
+        layer.Owner.Add(new MarkerGuide { marker = marker, arrow = disc, tag = tag.Rect, distance = distance });
     }
 }

@@ -112,6 +112,18 @@ sealed class WalkToMarker
         return goal;
     }
 
+    /// <summary>How far the walk to the point is, along the ground, as last looked up.</summary>
+    public float MetresTo(Vector3 point)
+    {
+        if (!Controlsmanager.instance.Exists())
+            return 0;
+
+        var (from, metres) = (Feet, 0f);
+        foreach (var corner in corners)
+            (metres, from) = (metres + (corner - from).Flat().Length(), corner);
+        return metres + (point - from).Flat().Length();
+    }
+
     /// <summary>The last stretch of the walk to a corner, from the corner before it or from the player.</summary>
     public Vector3 LastStretchTo(int corner) => corners[corner] - (corner > 0 ? corners[corner - 1] : Feet);
 

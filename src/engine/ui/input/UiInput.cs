@@ -51,6 +51,21 @@ public static class UiInput
         return false;
     }
 
+    /// <summary>
+    /// Whether a plate or picture that is no part of the rectangle is drawn at the pixel, in front of it or behind it: where the
+    /// rectangle would hide a panel's text as surely as a panel would hide it.
+    /// </summary>
+    public static bool IsDrawnAt(Vector2 point, UiRect rect, float smallest = 0)
+    {
+        foreach (var item in UiSystem.Current.ScreenItems())
+        {
+            if (!item.Rect.Owner.IsWithin(rect.Owner) && item.HidesAt(point) && item.Rect.CanvasBox.Size is { X: var x, Y: var y }
+                && Math.Min(x, y) >= smallest)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Presses the button that this key would press now, and says whether there was one.</summary>
     public static bool PressHotkey(Key key)
     {

@@ -18,6 +18,10 @@ public sealed class Checklist
     /// <summary>The first step not done, or none.</summary>
     public ChecklistStep? FirstUnmet() => Steps.FirstOrDefault(step => !step.IsMet());
 
+    /// <summary>The HUD's rows of the steps, as they stand now.</summary>
+    public IEnumerable<AreaProgressTask> Tasks() =>
+        Steps.Select(step => new AreaProgressTask { taskId = step.Id, taskText = step.Text(), isTaskComplete = step.IsMet() });
+
     public Checklist Step(string id, Func<Phrase> text, Func<bool> isMet)
     {
         var step = new ChecklistStep(id, text, isMet);

@@ -1,5 +1,3 @@
-using static Kestoria.Game.TutorialIds;
-
 namespace Kestoria.Game;
 
 // Buying the store, clearing it, opening it and naming it.
@@ -84,8 +82,6 @@ public sealed partial class SuperStoreManager : IWorkArea
     {
         storeData.trashPickedCounter++;
         UpdateGameProgressBar(true);
-        if (storeData.trashPickedCounter >= removableTrashCount)
-            GameTutorialManager.instance.OnSubTaskComplete(Tasks.StoreTrash, SubTasks.StoreTrash, Areas.SuperStore);
         GameManager.instance.CallFireBase($"StoreTrashRmv{storeData.trashPickedCounter}");
     }
 
@@ -93,8 +89,6 @@ public sealed partial class SuperStoreManager : IWorkArea
     {
         storeData.dustRemovedCounter++;
         UpdateGameProgressBar(true);
-        if (storeData.dustRemovedCounter >= DustCount)
-            GameTutorialManager.instance.OnSubTaskComplete(Tasks.StoreDust, SubTasks.StoreDust, Areas.SuperStore);
         GameManager.instance.CallFireBase($"StoreDustRmv{storeData.dustRemovedCounter}");
     }
 
@@ -177,7 +171,6 @@ public sealed partial class SuperStoreManager : IWorkArea
     void OnBought()
     {
         UnlockCashCounter(0);
-        GameTutorialManager.instance.OnSubTaskComplete(Tasks.StorePurchase, SubTasks.StorePurchased, Areas.SuperStore);
         UpgradesUIManager.instance.UpdateLockStatus();
     }
 }

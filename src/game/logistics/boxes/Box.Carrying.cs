@@ -3,6 +3,14 @@ namespace Kestoria.Game;
 // Carrying the box, and the ways of putting it down.
 public sealed partial class Box
 {
+    /// <summary>How many boxes a stack may have under the one put on it, and the room left round and between them.</summary>
+    const int StackHeight = 6;
+
+    const float StackSlack = 0.02f;
+
+    static readonly LayerMask Solids = LayerMask.All.Without(Layers.Player, Layers.IgnoreRays);
+    static readonly List<Collider> beneath = [];
+
     public override void ThrowPickedObjects()
     {
         if (!isPlayerInteractingBox)
@@ -37,10 +45,18 @@ public sealed partial class Box
         ResetDynamicItemColliders(true, true);
     }
 
-    /// <summary>The box is previewed on the floor being looked at, and otherwise rides in the hands.</summary>
+    /// <summary>
+    /// The box is previewed on the floor being looked at, or on the box lying there, and otherwise rides in the hands. Over other boxes
+    /// it rests on top of them, as a stack, rather than inside them.
+    /// </summary>
     public override void RepositionObject(IReadOnlyList<PlacementRayHitData> hits)
     {
-        Vector3? spot = hits is [var hit, ..] && placableTags.Contains(hit.hitCollider.Owner.Tag) ? hit.hitPoint : null;
+        Vector3? spot = hits switch
+        {
+            [var hit, ..] when placableTags.Contains(hit.hitCollider.Owner.Tag) => hit.hitPoint,
+            [var hit, ..] when LyingBox(hit.hitCollider) is { } under => hit.hitPoint with { Y = under.Owner.Position.Y },
+            _ => null,
+        };
         UIController.instance.EnableDynamicPlacingBtns(spot is not null);
         canPlaceObject = spot is not null && invalidTriggeredColliders.Count == 0;
         if (spot is { } point)
@@ -55,9 +71,49 @@ public sealed partial class Box
         if (Owner.Parent is not null)
             BecomePreview();
 
-        Owner.Position = point;
         UpdatePreviewObjectRotation();
+        Owner.Position = OnTopOfBoxesAt(point);
     }
+
+    /// <summary>The point raised onto the top of the boxes, if any, that lie where this one would stand.</summary>
+    Vector3 OnTopOfBoxesAt(Vector3 point)
+    {
+        var collider = Owner.Require<BoxCollider>();
+        var size = collider.Size * Owner.LocalScale - new Vector3(StackSlack, 0, StackSlack);
+        var middle = Owner.Rotation.Turn(collider.Center * Owner.LocalScale);
+        for (var layer = 0; layer < StackHeight; layer++)
+        {
+            Physics.OverlapBox(point + middle + Vector3.UnitY * StackSlack, size, Owner.Rotation, Solids, beneath, hitTriggers: false);
+            var tops = beneath.Where(other => LyingBox(other) is not null).Select(other => other.Bounds.Max.Y).DefaultIfEmpty(point.Y).Max();
+            if (tops <= point.Y)
+                return point;
+            point = point with { Y = tops + StackSlack / 2 };
+        }
+
+        return point;
+    }
+
+    /// <summary>Boxes stacked on this one fall once it is taken from under them.</summary>
+    void LetGoOfBoxesOnTop()
+    {
+        var collider = Owner.Require<BoxCollider>();
+        var bounds = collider.Bounds;
+        var size = collider.Size * Owner.LocalScale - new Vector3(StackSlack, 0, StackSlack);
+        Physics.OverlapBox(bounds.Center with { Y = bounds.Max.Y + StackSlack }, size with { Y = StackSlack }, Owner.Rotation, Solids, beneath,
+            hitTriggers: false);
+        foreach (var box in beneath.Select(LyingBox).OfType<Box>().Distinct())
+        {
+            box.Record.isPlacedRight = false;
+            box.Owner.Require<Body>().IsKinematic = false;
+        }
+    }
+
+    /// <summary>A box other than this one that lies loose on the ground or on another, rather than on a rack or a truck.</summary>
+    Box? LyingBox(Collider collider) =>
+        collider.Owner.GetInParents<Box>() is { } box && box != this && box.Owner.Parent is null && box.boxCurrentStatus is
+            BoxDeliveryStatus.None or BoxDeliveryStatus.Delivered
+            ? box
+            : null;
 
     void SetBoxToCamChild()
     {

@@ -46,7 +46,13 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
 
     public void OnNewSpawnItem() { }
 
-    public void OnSpawnSavedItem(Vector3 defaultPosition) => RestorePose(defaultPosition);
+    /// <summary>A box put down comes back standing as it was, so that a stack stands whichever of its boxes is rebuilt first.</summary>
+    public void OnSpawnSavedItem(Vector3 defaultPosition)
+    {
+        RestorePose(defaultPosition);
+        if (Record.isPlacedRight && Owner.Parent is null)
+            Owner.Require<Body>().IsKinematic = true;
+    }
 
     public void OnHoverItems()
     {
@@ -107,6 +113,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         BecomeHeldItem();
         UIController.instance.boxOpenBtn.Active = true;
 
+        LetGoOfBoxesOnTop();
         if (LeaveRack())
             AddItemToSavingList();
         if (boxCurrentStatus == BoxDeliveryStatus.AwaitingPickup)

@@ -90,8 +90,7 @@ public sealed partial class Room
     void SetProgressTasks()
     {
         progressTasks.Clear();
-        foreach (var step in (Status < RoomStatus.Dirty ? preparation : guestsMess).Steps)
-            CreateAndAddProgressTask(step.Id, step.Text(), step.IsMet());
+        progressTasks.AddRange((Status < RoomStatus.Dirty ? preparation : guestsMess).Tasks());
 
         CreateAndAddProgressTask(OpenStep, "Open Motel From Store", IsMotelOpen);
         CreateAndAddProgressTask(ServeStep, "Serve this Room To Customers", false);
