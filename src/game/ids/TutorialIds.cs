@@ -122,10 +122,6 @@ public static class TutorialIds
         public const string CashItemsScanned = "CashCusItemScan";
         public const string CardPaid = "CardCusPay";
         public const string CashPaid = "CashCusPay";
-        public const string CusCardScan = "CusCardScan";
-        public const string CardPaymentEntered = "CardPaymentEntered";
-        public const string CusCashScan = "CusCashScan";
-        public const string CashPaymentEntered = "CashPaymentEntered";
         public const string StoreItemsOrdered = "Store_ItemOrder_S8";
         public const string StoreDeliveryWait = "SS_DeliveryWait";
 
