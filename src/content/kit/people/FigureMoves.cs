@@ -11,6 +11,9 @@ public static class FigureMoves
 
     public static readonly AnimationGraph Cleaner = Worker(FigureClips.Mop);
 
+    /// <summary>Scanning looks like typing, with the hands low over the desk.</summary>
+    public static readonly AnimationGraph Cashier = Worker(FigureClips.Type);
+
     /// <summary>Stocks shelves, and walks with a box in both arms on the way to them.</summary>
     public static readonly AnimationGraph Restocker = Worker(FigureClips.Stock)
         .When(WorkerAnimation.State, StoreRestocker.CarryAnimation, FigureClips.Carry);
