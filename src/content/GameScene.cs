@@ -20,7 +20,7 @@ public static class GameScene
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
         ComputerSetup.Build(hud);
         MotelSetup.Build(root, hud, StaffSetup.Build(root));
-        SuperStorePremises.Build(root);
+        SuperStoreSetup.Build(root);
         ProgressionSetup.Build(root, hud);
     }
 }

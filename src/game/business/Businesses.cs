@@ -10,7 +10,9 @@ public static class Businesses
 
     public static BusinessEntry Storage { get; } = StorageBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage];
+    public static BusinessEntry SuperStore { get; } = SuperStoreBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

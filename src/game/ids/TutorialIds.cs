@@ -17,6 +17,11 @@ public static class TutorialIds
         public const string CeilingPaint = "Paint_2_0";
         public const string Bed = "Furniture_1_0";
         public const string Sheet = "Accessories_0_0";
+
+        /// <summary>The rack and the product that the supermarket is taught with.</summary>
+        public const string StoreRack = "Racks_0_9";
+
+        public const string StoreProduct = "Products_1_0";
     }
 
     /// <summary>The tutorial's chapters.</summary>
@@ -105,6 +110,26 @@ public static class TutorialIds
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
 
+        public const string StorePurchased = "SS_Purchase";
+        public const string StoreTrash = "SS_Trash";
+        public const string StoreDust = "SS_Dust";
+        public const string SuperStoreToggle = "SuperStoreToggle";
+        public const string CardCustomerWait = "CardCustomerWait";
+        public const string CashCustomerWait = "CashCustomerWait";
+        public const string CardCounterReached = "PlyrCounterReachCardCus";
+        public const string CashCounterReached = "PlyrCounterReachCashCus";
+        public const string CardItemsScanned = "CardCusItemScan";
+        public const string CashItemsScanned = "CashCusItemScan";
+        public const string CardPaid = "CardCusPay";
+        public const string CashPaid = "CashCusPay";
+        public const string StoreItemsOrdered = "Store_ItemOrder_S8";
+        public const string StoreDeliveryWait = "SS_DeliveryWait";
+
+        public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
+        public static string StoreBoxOpened(string key) => "SS_BoxOpen_" + key;
+        public static string StoreItemPicked(string key) => "SS_ItemPick_" + key;
+        public static string StoreItemPlaced(string key) => "SS_ItemPlace_" + key;
+
         public static string TrashRemoved(int trashId) => $"R1_Trash_S_{trashId}";
         public static string DustRemoved(int dustId) => $"R1_Dust_S_{dustId}";
         public static string BoxPicked(string key) => "R1Box_" + key;
@@ -120,6 +145,7 @@ public static class TutorialIds
         public const string Interact = "Interact_Btn";
         public const string Tools = "Tool_Btn";
         public const string Mop = "Brush_Tool";
+        public const string DustBin = "DustBin_Tool";
         public const string PaintBrush = "Paint_Brush";
         public const string EmptyHands = "Empty_Tool";
         public const string AreaProgress = "Area_Progress";
@@ -154,6 +180,8 @@ public static class TutorialIds
         public const string GuestServed = "SrvMtlCustmr";
         public const string RoomReadyPrefix = "RmRdy_";
         public const string HiredPrefix = "Hr_";
+        public const string ShopperServed = "SrvStoreCustmr";
+        public const string FruitRackPlaced = "SSRack_Fruit";
 
         public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
         public static string Hired(int department) => HiredPrefix + department;

@@ -22,6 +22,20 @@ public class BusinessListTests
         Assert.Equal(withCards, UIController.instance.businessCards.Select(static card => card.business));
 
         var categories = UpgradesUIManager.instance.upgradeCatBtnsCntnr.Children.Select(static button => button.Name);
-        Assert.Equal(["Motel", "Storage"], categories);
+        Assert.Equal(["Motel", "Supermarket", "Storage"], categories);
+    }
+
+    [Fact]
+    public void The_computer_opens_on_the_page_of_the_business_that_the_player_stands_in()
+    {
+        using var play = Playing.From(new PreparedSave().WithReadyRooms(1), new PlaySettings().WithoutInterstitials());
+        var computer = UIController.instance.computer;
+        play.Bot.Press(Controls.Computer);
+        Assert.Equal(ComputerTab.Home, computer.CurrentTab);
+
+        play.Bot.Press(Controls.Close);
+        play.Bot.EnterRoom(Bot.Rooms[0]);
+        play.Bot.Press(Controls.Computer);
+        Assert.Equal(ComputerTab.Shop, computer.CurrentTab);
     }
 }

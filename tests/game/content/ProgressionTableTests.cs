@@ -35,6 +35,8 @@ public class ProgressionTableTests
             .. Constants(typeof(SubTasks)).Except([SubTasks.Move, SubTasks.WallPaint2, SubTasks.DirtyInfo]),
             .. keys.Select(SubTasks.BoxPicked), .. keys.Select(SubTasks.ItemPicked), .. Paints.Select(SubTasks.BoxOpened),
             SubTasks.ItemPlaceable(Items.Bed),
+            .. ((string[])[Items.StoreRack, Items.StoreProduct]).SelectMany(static key => (string[])
+                [SubTasks.StoreBoxPicked(key), SubTasks.StoreBoxOpened(key), SubTasks.StoreItemPicked(key), SubTasks.StoreItemPlaced(key)]),
         ];
         string[] completedWhole =
             [Tasks.TrashPick, Tasks.DustRemove, Tasks.HireReceptionist, .. keys.Select(Tasks.BoxPick), .. keys.Select(Tasks.Place)];

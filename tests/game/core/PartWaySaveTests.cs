@@ -61,14 +61,16 @@ public class PartWaySaveTests : AppTest
         var tutorial = GameTutorialManager.instance;
         Assert.Equal(
             Record(SaveKeys.Tutorial)["areas"]!.AsArray().Select(area => $"{area!["areaId"]} {area["isTutorialCompleted"]} {area["canShowAreaTutorial"]} {string.Join(',', Strings(area["taskIds"]))}"),
-            tutorial.tutorialAreas.Select(area => $"{area.areadId} {Lower(area.areaTutorialComplete)} {Lower(area.canShowAreaTutorial)} {string.Join(',', area.tutorialTasks.Where(task => task.taskComplete).Select(task => task.taskId))}"));
+            tutorial.tutorialAreas.Take(Record(SaveKeys.Tutorial)["areas"]!.AsArray().Count).Select(area => $"{area.areadId} {Lower(area.areaTutorialComplete)} {Lower(area.canShowAreaTutorial)} {string.Join(',', area.tutorialTasks.Where(task => task.taskComplete).Select(task => task.taskId))}"));
         Assert.Equal(("Receptionist", "Farewell"), (tutorial.currentArea?.areadId, tutorial.currentArea?.OpenTask?.taskId));
 
         Game.Quit();
 
         var written = LocalSave.AsObject();
-        Assert.Equal(Saved.Select(pair => pair.Key), written.Select(pair => pair.Key));
-        Assert.All(Saved.Where(pair => pair.Key != SaveKeys.UserId), pair => Assert.Equal(Timeless(pair.Value!), Timeless(written[pair.Key]!)));
+        // A business that came after the fixture was written adds a record of its own.
+        Assert.Equal(Saved.Select(pair => pair.Key), written.Select(pair => pair.Key).Where(key => key is not SaveKeys.SuperStore));
+        Assert.All(Saved.Where(pair => pair.Key != SaveKeys.UserId),
+            pair => Assert.Equal(Timeless(pair.Value!), Timeless(AsTheFixtureKnewIt(pair.Key, written[pair.Key]!))));
         Assert.Equal(Clocks(Saved).Count(), Clocks(written).Count());
         Assert.All(Clocks(Saved).Zip(Clocks(written), (before, after) => before - after), gap => Assert.InRange(gap, 0, 5));
     }
@@ -78,6 +80,18 @@ public class PartWaySaveTests : AppTest
 
     /// <summary>Where the player stands, and the hour, also move on; the device's id is this computer's.</summary>
     static readonly string[] Moving = [.. Running, "currentTime", "playerPosition", "playerRotation"];
+
+    /// <summary>Chapters added since the fixture was written join the end of its tutorial record.</summary>
+    static JsonNode AsTheFixtureKnewIt(string key, JsonNode written)
+    {
+        if (key != SaveKeys.Tutorial)
+            return written;
+        var copy = written.DeepClone();
+        var areas = copy["areas"]!.AsArray();
+        while (areas.Count > Record(SaveKeys.Tutorial)["areas"]!.AsArray().Count)
+            areas.RemoveAt(areas.Count - 1);
+        return copy;
+    }
 
     static string Timeless(JsonNode record)
     {

@@ -64,7 +64,7 @@ static class MotelScenario
             {
                 // What a player sees of the mess on stepping in.
                 play.Bot.EnterRoom(room);
-                play.Bot.WalkTo(room.Owner.Position + new Vector3(2.1f, 0, 0.5f), within: 0.3f);
+                play.Bot.WalkTo(room.Owner.Position + new Vector3(2.1f, 0, 0.5f), within: 0.4f);
                 play.Bot.LookAt(room.Owner.Position + new Vector3(1, 0, 4));
                 session.Shoot($"motel/dirty-{room.roomProperties.roomNumber}");
             }

@@ -30,7 +30,7 @@ public static class StoreRacks
             .Block(new(0, 0, -0.1f), new(1.42f, 0.5f, 0.56f), Walnut.With(Patterns.Wood), 0.01f)
             .Block(new(0, 0, -0.38f), new(1.42f, 0.95f, 0.3f), Walnut.With(Patterns.Wood), 0.01f)
             .Box(new(0, 1.25f, -0.5f), new(1.4f, 0.3f, 0.04f), Leaf, 0.02f)
-            .Letters("FRESH FRUIT", new(0, 1.25f, -0.475f), 0.13f, Cream, 0.2f);
+            .Letters("FRESH FRUIT", new(0, 1.25f, -0.475f), 0.1f, Cream, 0.2f);
         model.Mirror(() => model.Block(new(0.69f, 0, -0.5f), new(0.04f, 1.4f, 0.04f), Walnut));
         List<Vector3> places = [];
         foreach (var (tier, y, z) in (ReadOnlySpan<(int, float, float)>)[(0, 0.5f, 0.02f), (1, 0.95f, -0.36f)])
@@ -108,7 +108,7 @@ public static class StoreRacks
             }
         }
         model.Box(new(0, top + 0.13f, -depth / 2 + 0.03f), new(wide, 0.26f, 0.06f), aisle, 0.02f)
-            .Letters(header, new(0, top + 0.13f, -depth / 2 + 0.062f), MathF.Min(0.14f, wide * 1.15f / header.Length), Cream, 0.2f);
+            .Letters(header, new(0, top + 0.13f, -depth / 2 + 0.062f), MathF.Min(0.14f, wide * 0.78f / header.Length), Cream, 0.2f);
         return new(model.Grounded(), [.. front, .. behind], new(0, 0, depth / 2 + 0.55f), Vector3.Zero);
     }
 

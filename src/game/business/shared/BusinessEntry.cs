@@ -5,7 +5,8 @@ public delegate ref bool OpenFlag(GameData game);
 
 /// <summary>
 /// What the rest of the game needs to know of one business: how it loads, what a new level does to it, how it opens, and what the
-/// computer shows of it. Each business describes itself once, and <see cref="Businesses"/> lists them all.
+/// computer shows of it. Each business describes itself once, and <see cref="Businesses"/> lists them all. Its numbers in the older
+/// enums (its upgrades category, its alert of waiting customers) follow from its id, through <see cref="BusinessNumbers"/>.
 /// </summary>
 public sealed record BusinessEntry(BusinessId Id, LoadStep Load)
 {
@@ -31,9 +32,6 @@ public sealed record BusinessEntry(BusinessId Id, LoadStep Load)
 
     /// <summary>Turns the computer to the page that the business wants while the player stands in it; none leaves it on the home page.</summary>
     public Action? OpenComputerInside { get; init; }
-
-    /// <summary>The HUD's alert of its waiting customers.</summary>
-    public BusinessCustomerType? Alert => Id.CustomerAlert();
 
     public bool IsOpen => Opening is { } opening && opening.Flag(GameController.instance.gameData);
 }

@@ -20,6 +20,9 @@ public sealed class Premises
     public DoorOpen? door;
     public PremisesTexts texts = null!;
 
+    /// <summary>A gate of the business's own, asked after the tutorial's; it tells the player why not.</summary>
+    public Func<bool>? mayBuy;
+
     public Func<bool> isBought = null!;
     public Action markBought = null!;
 
@@ -60,7 +63,8 @@ public sealed class Premises
     /// </summary>
     public bool TryBuy()
     {
-        if (!UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) || isBought() || !RequireLevel(texts.TooEarlyEvent))
+        if (!UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) || mayBuy?.Invoke() == false || isBought()
+            || !RequireLevel(texts.TooEarlyEvent))
             return false;
         if (!Purse.TryPay(AdUnlock.PriceDue, texts.NoCashEvent))
             return false;

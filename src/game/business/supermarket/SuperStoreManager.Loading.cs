@@ -10,6 +10,7 @@ public sealed partial class SuperStoreManager
     {
         storeData = SavedRecords.Load<SuperStoreSavableData>(SaveKeys.SuperStore);
         RepairRecord();
+        premises.requiredAds = requiredRVToUnlockedSuperStore = GameController.instance.CalculateAdsRequired(superStorePrice);
         storeItemsList = [];
         storeRacks ??= [];
 
@@ -23,9 +24,10 @@ public sealed partial class SuperStoreManager
                 yield return Wait.Frame;
         }
 
-        removableTrashCount = storeTrashContainer.ChildCount;
-        new LitterPile(storeTrashContainer).TurnOnOrOffTrash(storeData.trashPickedCounter);
-        new LitterPile(storeDustContainer).TurnOnOrOffTrash(storeData.dustRemovedCounter);
+        trash.TurnOnOrOffTrash(storeData.trashPickedCounter);
+        dust.TurnOnOrOffTrash(storeData.dustRemovedCounter);
+        UpdateSuperStoreLocking();
+        removableTrashCount = trash.Total;
 
         foreach (var index in storeData.activeCountersIndex)
         {
@@ -35,6 +37,7 @@ public sealed partial class SuperStoreManager
             EmployeeManager.instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, index, true);
         }
 
+        SetProgressTasks();
         UpdateCashCountersLockState();
         UpdateStoreName(storeData.superStoreName);
         yield return Wait.Frame;
@@ -45,6 +48,7 @@ public sealed partial class SuperStoreManager
         yield return Wait.Frame;
 
         isDataInitialized = true;
+        EnableSuperMarketDoubleEarningTag();
         GameController.instance.AddSavingAction(SaveStoreData);
     }
 

@@ -1,0 +1,110 @@
+using static Kestoria.Content.Site.SuperStore;
+
+namespace Kestoria.Content;
+
+/// <summary>Wires the supermarket into the game scene: its lock and offers, its dirt, its tills, its expansions and its shoppers.</summary>
+public static class SuperStoreSetup
+{
+    const int Price = 2500, Level = 2;
+    const float SecondsBetweenShoppers = 14;
+
+    static readonly (int Price, int Level)[] TillTerms = [(0, Level), (1200, 3), (2400, 5)];
+    static readonly (string Name, int Price, int Level)[] ExpansionTerms = [("Back Aisles", 1800, 4), ("Far Aisles", 3200, 6)];
+
+    /// <summary>Racks of the first sub-category that hold fruit.</summary>
+    static readonly int[] FruitRacks = [1];
+
+    public static SuperStoreManager Build(WorldObject scene)
+    {
+        var parts = SuperStorePremises.Build(scene);
+        var root = parts.Root;
+        Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
+
+        // The sign goes with the planks when the store is bought.
+        parts.LockSign.SetParent(parts.Planks);
+        var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new StoreUnlockCollider());
+        var adOffer = new UnlockSuperStoreByAd();
+        var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
+        foreach (var piece in parts.Trash.Children)
+            piece.Add(new RemovableTrash { relatedTo = ObjectRelavance.SuperStore });
+        foreach (var piece in parts.Dust.Children)
+            piece.Add(new RemovableDust { relatedTo = ObjectRelavance.SuperStore });
+
+        var doubleSign = new Spot(new Vector3(Site.SuperStore.Door.Center.X, 3.1f, Site.SuperStore.Door.Min.Z - 0.08f), Spot.South).Mark(root, "Double earning");
+        return root.Add(new SuperStoreManager
+        {
+            superStorePrice = Price,
+            superStoreReqLevel = Level,
+            appproxCustomerSpawnDelay = SecondsBetweenShoppers,
+            superStoreNameTxts = [.. parts.NameTexts],
+            spawnedVehicleParent = root.AddChild("Cars"),
+            spawnedCustomerParent = root.AddChild("Shoppers"),
+            storeWoodsLockContainer = parts.Planks,
+            storeTrashContainer = parts.Trash,
+            storeDustContainer = parts.Dust,
+            storeLockBtnImg = lockBoard.image,
+            storeLockPriceText = lockBoard.text,
+            superMarketDoor = SlidingDoor(root, parts.Door),
+            fruitRackIds = FruitRacks,
+            customerSpawnPoints = [.. parts.ShopperSpawns],
+            posCounters = [.. parts.Tills.Select(Till)],
+            itemBarcodeSound = Sounds.Barcode,
+            cardCollectSound = Sounds.Card,
+            cashMachineSound = Sounds.CashRegister,
+            counterSoundPlayer = root.Add(new Speaker { Range = 14 }),
+            totalAdsWatchedToUnlockRoomText = adsLeft,
+            unlockByAdsCollider = parts.AdSign,
+            superStoreExpension = [.. parts.Partitions.Select(Expansion)],
+            doubleEarning = BusinessSigns.DoubleEarning(doubleSign, new DoubleStoreIncome()),
+        });
+    }
+
+    static DoorOpen SlidingDoor(WorldObject root, WorldObject frame)
+    {
+        var door = frame.Add(new DoorOpen
+        {
+            isSlidingDoor = true,
+            doorClosePositions = [.. DoorLeavesClosed],
+            doorsOpenPositions = [.. DoorLeavesOpen],
+            relatedTo = ObjectRelavance.SuperStore,
+            interactName = "Super Market",
+            smooth = 2,
+        });
+        Volumes.DoorSensor(root, Bounds.Around(Site.SuperStore.Door.Center, Site.SuperStore.Door.Size with { Z = 6 }), door);
+        return door;
+    }
+
+    static PosCounters Till(TillParts till, int index)
+    {
+        var (price, level) = TillTerms[index];
+        var sign = till.Cover.Find("Lock")!;
+        return new PosCounters
+        {
+            counterName = $"Till {index + 1}",
+            counterId = index,
+            displayImg = Portrait($"Till {index + 1}", Tills.Counter(index)),
+            CounterQueue = { slots = [.. till.Queue.Select(point => new CounterPoint(point))] },
+            requiredLevelToUnlock = level,
+            Cost = price,
+            lockImage = till.Cover,
+            lockBoards = [BusinessSigns.Lock(sign, sign, new CashCounterUnlockCollider { unlockIndex = index })],
+        };
+    }
+
+    static Supermarketexpension Expansion(WorldObject partition, int index)
+    {
+        var (name, price, level) = ExpansionTerms[index];
+        var sign = partition.Find("Lock")!;
+        return new Supermarketexpension
+        {
+            expansionName = name,
+            expensionCost = price,
+            levelRequired = level,
+            displayImg = Portrait(name, StoreRacks.GroceryShelf().Model),
+            lockImage = partition,
+            lockBoards = [BusinessSigns.Lock(sign, sign, new SuperMarketExpensionUnlockCollider { unlockIndex = index })],
+        };
+    }
+
+    static Picture Portrait(string name, Model model) => new(name, 256, new Template(name, root => model.ShowOn(root)));
+}

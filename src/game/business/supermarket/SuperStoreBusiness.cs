@@ -1,0 +1,59 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game;
+
+/// <summary>The supermarket as the rest of the game sees it.</summary>
+static class SuperStoreBusiness
+{
+    public static readonly BusinessEntry Entry = new(BusinessId.SuperStore, new(static () => Store.InitializeStoreData(), "Loading Super Store Data"))
+    {
+        SaveKeys = static () => [Game.SaveKeys.SuperStore],
+        LevelUp = LevelUp,
+        Opening = new(static game => ref game.superStoreOpenStatus, static open => Store.OpenSuperStore(open)),
+        Upgrades = new("Supermarket",
+            new UpgradeShelf("Counters", static () => Store.posCounters.Select(CounterUpgrade)),
+            new UpgradeShelf("Expansions", static () => Store.superStoreExpension.Select(ExpansionUpgrade))),
+        Card = new HomeCard("Supermarket", "Open for shoppers", static () => Store.CanOpenSuperStore(),
+            new("Super Store Opened!", "SuperStoreOpened"), new("Super Store Closed!", "SuperStoreClosed"), "StoreNotReady")
+        {
+            Name = new("Store name", static () => Store.storeData.superStoreName, static name => Store.UpdateStoreName(name), "MarketRenamed"),
+        },
+        IsPlayerInside = static () => Store.isAroundSuperStore,
+        OpenComputerInside = OpenComputerInside,
+    };
+
+    static SuperStoreManager Store => SuperStoreManager.instance;
+
+    static void LevelUp()
+    {
+        Store.UpdateCashCountersLockState();
+        Store.UpdateSuperMarketExpensionLockState();
+        Store.EnableUnlockByAdsButton();
+        Store.UpdateSuperStoreLocking();
+    }
+
+    // While the store's chapter runs, the computer opens where the chapter's steps begin.
+    static void OpenComputerInside()
+    {
+        if (GameTutorialManager.instance.IsAreaTutorialComplete(Areas.SuperStore))
+            UIController.instance.OpenGameStorePanel(ComputerTab.Shop, CategoryName.Products);
+        else
+            UIController.instance.OpenGameStorePanel(ComputerTab.Home);
+    }
+
+    static Upgrade CounterUpgrade(PosCounters counter, int index) => new(
+        counter.counterName,
+        counter.displayImg,
+        counter.requiredLevelToUnlock,
+        Price: () => counter.Cost,
+        IsOwned: () => counter.isActive,
+        Buy: () => Store.UnlockCashCounter(index));
+
+    static Upgrade ExpansionUpgrade(Supermarketexpension expansion, int index) => new(
+        expansion.expansionName,
+        expansion.displayImg,
+        expansion.levelRequired,
+        Price: () => expansion.expensionCost,
+        IsOwned: () => expansion.isActive,
+        Buy: () => Store.UnlockSuperMarketExpension(index));
+}

@@ -1,0 +1,176 @@
+namespace Kestoria.Game;
+
+// Buying the store, clearing it, opening it and naming it.
+public sealed partial class SuperStoreManager : IWorkArea
+{
+    const string TrashStep = "DustBin", DustStep = "DustBrush", RackStep = "OrderRack", ItemsStep = "OrderItems";
+    const string OpenStep = "OpenStore", ServeStep = "ServeCustomer";
+    const int MotelGuestsFirst = 2;
+
+    /// <summary>Its lock, its price and its purchase.</summary>
+    public Premises premises { get; private set; } = null!;
+
+    LitterPile trash = null!, dust = null!;
+    Checklist checklist = null!;
+
+    int DustCount => storeDustContainer.ChildCount;
+
+    protected override void OnCreate()
+    {
+        trash = new(storeTrashContainer);
+        dust = new(storeDustContainer);
+        premises = new()
+        {
+            price = superStorePrice,
+            reqLevel = superStoreReqLevel,
+            lockBoard = new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
+            door = superMarketDoor,
+            texts = new($"Super Market Will Unlock At Level {superStoreReqLevel}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"),
+            mayBuy = HasServedMotelGuests,
+            isBought = () => storeData.isStorePurchased,
+            markBought = () => storeData.isStorePurchased = true,
+            onBought = OnBought,
+            adsWatched = () => storeData.totalAdsWatchedForUnlockSuperStore,
+            adsLeftText = totalAdsWatchedToUnlockRoomText,
+            adOffer = [unlockByAdsCollider],
+        };
+        checklist = new Checklist()
+            .Litter(TrashStep, "Dispose of Trash in Dustbin ({0}/{1})", trash, () => storeData.trashPickedCounter >= removableTrashCount)
+            .Litter(DustStep, "Clean Dust with Mop ({0}/{1})", dust, () => storeData.dustRemovedCounter >= DustCount)
+            .Step(RackStep, static () => "Use Store to order racks and place them in Supermarket", () => storeRacks is { Count: > 0 })
+            .Step(ItemsStep, static () => "Use Store to order products and place them in Racks", () => storeData.placedItems.Count > 0)
+            .Step(OpenStep, static () => "Open Superstore from Store", () => storeData.openStatus)
+            .Step(ServeStep, static () => "Serve Customers at Superstore", static () => false);
+        doubleEarning.canOffer = () => storeData.openStatus;
+        WorkAreas.Add(ObjectRelavance.SuperStore, WorkAreas.Only, this);
+    }
+
+    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.SuperStore, WorkAreas.Only, this);
+
+    /// <summary>Buys the store with cash, or tells the player why not. The caller opens the door.</summary>
+    public bool OnPurchaseSuperStore() => premises.TryBuy();
+
+    public void OpenMarketDoors() => superMarketDoor.InteractWithDoor(true);
+
+    /// <summary>Brings the planks, the sign, the price and the ad offer up to date with the player's level and the ads watched.</summary>
+    public void UpdateSuperStoreLocking() => premises.SetLockStatus();
+
+    public void EnableUnlockByAdsButton() => premises.SetLockStatus();
+
+    public int PricePerAd()
+    {
+        unitPricePerAd = premises.AdUnlock.PricePerAd;
+        return unitPricePerAd;
+    }
+
+    /// <summary>An ad has been watched: the price is worked out again from the full price and the ads watched, not lowered twice.</summary>
+    public void ResetUnlockPrice(int priceToReduce) => premises.SetLockStatus();
+
+    /// <summary>The last ad has been watched.</summary>
+    public void UnlockSuperStoreByAd() => premises.UnlockByAd();
+
+    /// <summary>The store may only be bought once the motel has served its first guests.</summary>
+    public static bool HasServedMotelGuests()
+    {
+        if (GameController.instance.gameData.motelCustomerServed >= MotelGuestsFirst)
+            return true;
+        UIController.instance.DisplayInstructions("Serve 2 Motel Customers First!");
+        return false;
+    }
+
+    public void OnRemoveStoreTrash()
+    {
+        storeData.trashPickedCounter++;
+        UpdateGameProgressBar(true);
+        GameManager.instance.CallFireBase($"StoreTrashRmv{storeData.trashPickedCounter}");
+    }
+
+    public void OnRemoveStoreDust()
+    {
+        storeData.dustRemovedCounter++;
+        UpdateGameProgressBar(true);
+        GameManager.instance.CallFireBase($"StoreDustRmv{storeData.dustRemovedCounter}");
+    }
+
+    public void UpdateAroundStoreTrigger(bool isAround)
+    {
+        isAroundSuperStore = isAround;
+        UpdateGameProgressBar(isAround);
+    }
+
+    public bool IsAtSuperMarket() => isAroundSuperStore;
+
+    /// <summary>Shows the first step not done while the player is in the store; hides the bar with false.</summary>
+    public void UpdateGameProgressBar(bool isEntering)
+    {
+        if (!isEntering)
+        {
+            UIController.instance.DisableProgressBar();
+            return;
+        }
+
+        if (isAroundSuperStore)
+            DisplayProgressTask(checklist.FirstUnmet()?.Id);
+    }
+
+    public void DisplayProgressTask(string? taskId)
+    {
+        if (progressTasks is null || taskId is null)
+        {
+            UIController.instance.DisableProgressBar();
+            return;
+        }
+
+        SetProgressTasks();
+        var index = progressTasks.FindIndex(task => task.taskId == taskId);
+        if (index >= 0)
+            UIController.instance.UpdateAreaProgressBar(index, progressTasks);
+    }
+
+    /// <summary>The rows of the checklist, as they stand.</summary>
+    public void SetProgressTasks()
+    {
+        progressTasks ??= [];
+        progressTasks.Clear();
+        foreach (var step in checklist.Steps)
+            progressTasks.Add(new() { taskId = step.Id, taskText = step.Text(), isTaskComplete = step.IsMet() });
+    }
+
+    public bool CanOpenSuperStore() =>
+        premises.CanOpen("Purchase Super Store First!", () => storeData.placedItems.Count > 0, "Purchase Some Store Products First!");
+
+    /// <summary>Closing only stops new shoppers: whoever is in the store finishes.</summary>
+    public void OpenSuperStore(bool open)
+    {
+        startSpawning = open;
+        storeData.openStatus = open;
+        UpdateGameProgressBar(true);
+        if (!open)
+        {
+            GameManager.instance.CallFireBase("StoreClosed");
+            return;
+        }
+
+        spawningTimer = 1;
+        GameManager.instance.CallFireBase("StoreOpened");
+        EnableSuperMarketDoubleEarningTag();
+    }
+
+    public bool IsBusinessOpend() => storeData.openStatus;
+
+    void IWorkArea.OnPlayerAround(bool isAround) => UpdateAroundStoreTrigger(isAround);
+
+    void IWorkArea.OnLitterRemoved(Litter piece)
+    {
+        if (piece is RemovableDust)
+            OnRemoveStoreDust();
+        else
+            OnRemoveStoreTrash();
+    }
+
+    void OnBought()
+    {
+        UnlockCashCounter(0);
+        UpgradesUIManager.instance.UpdateLockStatus();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kestoria.Playtest;
+
+// Buying, clearing and opening the supermarket.
+public sealed partial class Bot
+{
+    public static SuperStoreManager Store => SuperStoreManager.instance;
+
+    /// <summary>Pays at the board beside the store's entrance, and walks in through the door that then opens.</summary>
+    public void BuyStore()
+    {
+        EmptyHands();
+        Use(Store.Owner.GetInChildren<StoreUnlockCollider>()!.Owner);
+        play.Expect(Store.storeData.isStorePurchased, "the supermarket is bought");
+        EnterStore();
+    }
+
+    public void EnterStore()
+    {
+        if (Store.isAroundSuperStore)
+            return;
+        WalkTo(Site.SuperStore.Doorway.Position with { Z = Site.SuperStore.Inside.Min.Z + 3 });
+        play.Expect(Store.isAroundSuperStore, "the player is in the supermarket");
+    }
+
+    /// <summary>Bins the store's first trash and mops its dust.</summary>
+    public void CleanStore()
+    {
+        EnterStore();
+        ClearLitter(Store.storeTrashContainer);
+        ClearLitter(Store.storeDustContainer);
+        play.Expect(Store.storeData.dustRemovedCounter == Store.storeDustContainer.ChildCount, "the supermarket is clean");
+    }
+
+    public void OpenStore(bool open = true)
+    {
+        OpenComputer(ComputerTab.Home);
+        Click(UIController.instance.CardOf(BusinessId.SuperStore).toggle.Owner);
+        play.Expect(GameController.instance.gameData.superStoreOpenStatus == open, open ? "the supermarket is open" : "it is closed");
+        ClearTheWay();
+    }
+}
