@@ -7,11 +7,11 @@ static class HiringTexts
 {
     public static (string Instruction, string Event) HiredAtSpot(EmployeeType kind) => kind switch
     {
-        Cashier => ("Cashier hired", "CashierRVhired"),
+        EmployeeType.Cashier => ("Cashier hired", "CashierRVhired"),
         EmployeeType.Receptionist => ("Receptionist hired", "ReceptionistRVhired"),
         FuelAttendants => ("Fuel Attendant hired", "fuelattdntRVhired"),
         EmployeeType.Cleaner => ("Cleaner hired", "CleanerRVhired"),
-        StoreRestocker => ("Restocker hired", "stocker_hired"),
+        EmployeeType.StoreRestocker => ("Restocker hired", "stocker_hired"),
         SecurityGuard => ("Security Guard hired", "GuardRVhired"),
         Laundryman => ("Laundryman Hired", "LaundrymanRVhired"),
         LaundryReceptionist => ("Laundry Receptionist Hired", "LundryrptnstRVhired"),
@@ -27,10 +27,10 @@ static class HiringTexts
     /// <summary>The refusal while the worker's business is closed, or none. Cleaners and guards can always be hired.</summary>
     public static (string Instruction, string Event)? BusinessClosed(EmployeeType kind, GameData game) => kind switch
     {
-        Cashier when !game.superStoreOpenStatus => ("Open Super Store To Hire Cashier", "HirTryBfStrOpn"),
+        EmployeeType.Cashier when !game.superStoreOpenStatus => ("Open Super Store To Hire Cashier", "HirTryBfStrOpn"),
         EmployeeType.Receptionist when !game.motelOpenStatus => ("Open motel To Hire Receptionist", "HirTryBfMotelOpn"),
         FuelAttendants when !game.stationOpenStatus => ("Open Gas Station To Hire Fuel Attendant", "HirTryBfGsStatnOpn"),
-        StoreRestocker when !game.superStoreOpenStatus => ("Open Super Store To Hire Restocker", "StckrHirTryBfStrOpn"),
+        EmployeeType.StoreRestocker when !game.superStoreOpenStatus => ("Open Super Store To Hire Restocker", "StckrHirTryBfStrOpn"),
         Laundryman when !game.laundaryOpenStatus => ("Open Laundry To Hire Laundryman", "Emp1HirTryBfLndryOpn"),
         LaundryReceptionist when !game.laundaryOpenStatus => ("Open Laundry To Hire Laundry Receptionist", "Emp2HirTryBfLndryOpn"),
         GymReceptionist when !game.gymOpenStatus => ("Open Gym To Hire Gym Receptionist", "HirTryBfGymOpn"),

@@ -14,10 +14,11 @@ public static class SuperStoreSetup
     /// <summary>Racks of the first sub-category that hold fruit.</summary>
     static readonly int[] FruitRacks = [1];
 
-    public static SuperStoreManager Build(WorldObject scene)
+    public static SuperStoreManager Build(WorldObject scene, EmployeeManager staff)
     {
         var parts = SuperStorePremises.Build(scene);
         var root = parts.Root;
+        var cashiers = CashierSetup.Build(staff, root);
         Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
 
         // The sign goes with the planks when the store is bought.
@@ -47,7 +48,7 @@ public static class SuperStoreSetup
             superMarketDoor = SlidingDoor(root, parts.Door),
             fruitRackIds = FruitRacks,
             customerSpawnPoints = [.. parts.ShopperSpawns],
-            posCounters = [.. parts.Tills.Select(Till)],
+            posCounters = [.. parts.Tills.Select((till, index) => Till(till, index, cashiers[index]))],
             itemBarcodeSound = Sounds.Barcode,
             cardCollectSound = Sounds.Card,
             cashMachineSound = Sounds.CashRegister,
@@ -74,7 +75,7 @@ public static class SuperStoreSetup
         return door;
     }
 
-    static PosCounters Till(TillParts till, int index)
+    static PosCounters Till(TillParts till, int index, EmployeeRV cashier)
     {
         var (price, level) = TillTerms[index];
         var sign = till.Cover.Find("Lock")!;
@@ -82,6 +83,7 @@ public static class SuperStoreSetup
         {
             counterName = $"Till {index + 1}",
             counterId = index,
+            CashCounterManager = TillSetup.Build(till, index, cashier),
             displayImg = Portrait($"Till {index + 1}", Tills.Counter(index)),
             CounterQueue = { slots = [.. till.Queue.Select(point => new CounterPoint(point))] },
             requiredLevelToUnlock = level,
