@@ -19,6 +19,7 @@ public static class SuperStoreSetup
         var parts = SuperStorePremises.Build(scene);
         var root = parts.Root;
         var cashiers = CashierSetup.Build(staff, root);
+        StoreRestockerSetup.Build(staff, root);
         Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
 
         // The sign goes with the planks when the store is bought.
