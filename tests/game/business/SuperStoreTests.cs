@@ -114,4 +114,34 @@ public class SuperStoreTests
         Assert.False(Store.superStoreExpension[0].lockImage.Active);
         Assert.False(Store.superStoreExpension[1].isActive);
     }
+
+    [Theory]
+    [InlineData(new[] { 1.2f, 2.9f, 1.9f }, false, 6)]
+    [InlineData(new[] { 12.5f }, false, 13)]
+    [InlineData(new[] { 12.5f }, true, 25)]
+    [InlineData(new[] { 5.99f, 6.01f }, false, 12)]
+    [InlineData(new[] { 0.01f }, true, 1)]
+    public void A_bill_is_summed_in_cents_doubled_during_the_boost_and_only_then_rounded_up(float[] prices, bool doubled, int paid) =>
+        Assert.Equal(paid, SuperStoreCustomer.AmountDue(prices.Select(static price => new SuperStoreItems { sellingPrice = price }), doubled));
+
+    [Fact]
+    public void A_shopper_car_drives_to_its_bay_and_lets_its_shopper_into_the_car_queue_once_there_is_room()
+    {
+        using var play = Playing.From(AtTheStore(), new PlaySettings().WithoutInterstitials());
+        static WorldObject Point(float x, float z) => new("Point") { Position = new(x, 0, z) };
+        Store.parkingPoints = [new() { parkingPoint = Point(80, 16), parkingReversePoint = Point(80, 10) }];
+        Store.counterQueue.slots = [new(Point(70, 30))];
+        var waiting = new WorldObject("Someone in the queue");
+        Store.counterQueue.Take(0, waiting);
+
+        var car = new WorldObject("Car").Add(new SuperStoreVehicle());
+        car.OnSpawnNewVehicle(customerIndex: 0, parkingIndex: 0, vehicleIndex: 0, [Point(96, 2), Point(80, 2)], []);
+        play.Until(() => car.vehicleStatus == VehicleStatus.Parked, 30);
+        Assert.True(car.Owner.DistanceTo(Store.parkingPoints[0].parkingPoint) < 0.1f);
+
+        play.Wait(3);
+        Assert.Same(waiting, Store.counterQueue.slots[0].queCustomerRef);
+        Store.counterQueue.slots[0].isOccupied = false;
+        play.Until(() => Store.counterQueue.slots[0].queCustomerRef?.Get<SuperStoreCustomer>() is not null, 5);
+    }
 }

@@ -112,4 +112,11 @@ public sealed partial class SuperStoreManager
         servedCustomerCount++;
         GameManager.instance.CallFireBase($"StoreCusSrvd_{servedCustomerCount}");
     }
+
+    /// <summary>The first free place in the car queue, or -1.</summary>
+    public int GetEmptyCounterPoint() => counterQueue.GetEmptyCounterPoint();
+
+    public bool IsCounterQueueHaveSpace() => counterQueue.IsCounterQueueHaveSpace();
+
+    public void ReleaseParkingSpot(int parkingIndex) => parkingPoints[parkingIndex].isOccupied = false;
 }
