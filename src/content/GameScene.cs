@@ -19,8 +19,9 @@ public static class GameScene
         var hud = HudSetup.Build(root);
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
         ComputerSetup.Build(hud);
-        MotelSetup.Build(root, hud, StaffSetup.Build(root));
-        SuperStoreSetup.Build(root);
+        var staff = StaffSetup.Build(root);
+        MotelSetup.Build(root, hud, staff);
+        SuperStoreSetup.Build(root, staff);
         ProgressionSetup.Build(root, hud);
     }
 }

@@ -9,6 +9,8 @@ sealed class InputDevices
     [
         .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, Key.A + i)),
         .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.Digit0 + i)),
+        .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Kp0 + i, Key.Digit0 + i)),
+        (KeyboardKey.Period, Key.Period), (KeyboardKey.KpDecimal, Key.Period),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.F11, Key.F11),

@@ -18,5 +18,16 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>A point in the ball of radius 1 about the origin, every part of it as likely as any other.</summary>
+    public static Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+
     internal static void Seed(int seed) => source = new Random(seed);
 }

@@ -38,4 +38,11 @@ public sealed class Camera : Listed<Camera>
         var seen = Quaternion.Conjugate(Owner.Rotation).Turn(point - Owner.Position);
         return seen.Z > 0 ? Input.ScreenSize / 2 + new Vector2(seen.X, -seen.Y) / seen.Z * PixelsPerUnit : null;
     }
+
+    /// <summary>The way from the camera through a pixel, of length 1.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        var offset = (pixel - Input.ScreenSize / 2) / PixelsPerUnit;
+        return Vector3.Normalize(Owner.Rotation.Turn(new Vector3(offset.X, -offset.Y, 1)));
+    }
 }

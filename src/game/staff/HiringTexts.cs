@@ -7,7 +7,7 @@ static class HiringTexts
 {
     public static (string Instruction, string Event) HiredAtSpot(EmployeeType kind) => kind switch
     {
-        Cashier => ("Cashier hired", "CashierRVhired"),
+        EmployeeType.Cashier => ("Cashier hired", "CashierRVhired"),
         EmployeeType.Receptionist => ("Receptionist hired", "ReceptionistRVhired"),
         FuelAttendants => ("Fuel Attendant hired", "fuelattdntRVhired"),
         EmployeeType.Cleaner => ("Cleaner hired", "CleanerRVhired"),
@@ -27,7 +27,7 @@ static class HiringTexts
     /// <summary>The refusal while the worker's business is closed, or none. Cleaners and guards can always be hired.</summary>
     public static (string Instruction, string Event)? BusinessClosed(EmployeeType kind, GameData game) => kind switch
     {
-        Cashier when !game.superStoreOpenStatus => ("Open Super Store To Hire Cashier", "HirTryBfStrOpn"),
+        EmployeeType.Cashier when !game.superStoreOpenStatus => ("Open Super Store To Hire Cashier", "HirTryBfStrOpn"),
         EmployeeType.Receptionist when !game.motelOpenStatus => ("Open motel To Hire Receptionist", "HirTryBfMotelOpn"),
         FuelAttendants when !game.stationOpenStatus => ("Open Gas Station To Hire Fuel Attendant", "HirTryBfGsStatnOpn"),
         StoreRestocker when !game.superStoreOpenStatus => ("Open Super Store To Hire Restocker", "StckrHirTryBfStrOpn"),

@@ -7,6 +7,7 @@ public sealed class HudScreenTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
     [InlineData(3440, 1440)]
     public void Every_panel_keeps_its_texts_whole_and_on_the_screen(int width, int height)
     {

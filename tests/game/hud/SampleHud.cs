@@ -22,6 +22,8 @@ static class SampleHud
         ("no-blitz", hud => hud.Controller.EnableNotEnoughBlitzPanel()),
         ("offline", hud => hud.Controller.OpenNoNetPanel()),
         ("pause", hud => hud.Controller.pausePanel.Active = true),
+        ("till-change", hud => ShowTill(hud, cash: true)),
+        ("till-card", hud => ShowTill(hud, cash: false)),
     ];
 
     /// <summary>The HUD as it is some way into a game.</summary>
@@ -46,6 +48,26 @@ static class SampleHud
         ui.DisplayHoverObjectName("Open Door", true, HoverInstructionType.General);
         ui.OnChangeInteraction(InteractIcon.Tap, true);
         ui.boxOpenBtn.Active = true;
+    }
+
+    /// <summary>At the till, with a panel and its hint up. The leave button hides behind a panel, so it is shown on its own.</summary>
+    static void ShowTill(Hud hud, bool cash)
+    {
+        var ui = hud.Controller;
+        (ui.counterModePanel.Active, ui.fpsModePanel.Active) = (true, false);
+        ui.DisplayInstructions("0.25 in coins/cents still missing");
+        if (cash)
+        {
+            ui.EnableCashExchangePanel(true);
+            ui.AnimateCentsContainer();
+        }
+        else
+        {
+            ui.EnableCardPanel(true);
+            ui.UpdateCardEnteredText("1234.56");
+            ui.AnimateCardDecimal();
+        }
+        ui.leaveCounterBtn.Active = true;
     }
 
     static void ShowBusy(Hud hud)

@@ -14,6 +14,7 @@ static class Tour
         ("models", ModelTour.Play),
         ("catalogue", CatalogueTour.Play),
         ("figures", FigureTour.Play),
+        ("till", TillTour.Play),
     ];
 
     public static void Play(Session session)

@@ -189,8 +189,8 @@ public sealed record TillParts(
         screen.Active = false;
         Label Row(float y, string caption)
         {
-            SignText.Line(screen, new(-0.085f, y, 0.004f), new(0.15f, 0.04f), Sky, caption);
-            var value = SignText.Line(screen, new(0.085f, y, 0.004f), new(0.15f, 0.04f), Cream);
+            SignText.Line(screen, new(0.085f, y, 0.004f), new(0.15f, 0.04f), Sky, caption);
+            var value = SignText.Line(screen, new(-0.085f, y, 0.004f), new(0.15f, 0.04f), Cream);
             return value;
         }
         return (screen, new(Total: Row(0.075f, "BILL"), Given: Row(0.025f, "PAID"), Due: Row(-0.025f, "CHANGE"),

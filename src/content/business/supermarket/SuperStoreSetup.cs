@@ -20,10 +20,11 @@ public static class SuperStoreSetup
 
     public static IReadOnlyList<Template> ShopperTemplates { get; } = [.. People.Shoppers.Select(Shopper)];
 
-    public static SuperStoreManager Build(WorldObject scene)
+    public static SuperStoreManager Build(WorldObject scene, EmployeeManager staff)
     {
         var parts = SuperStorePremises.Build(scene);
         var root = parts.Root;
+        var cashiers = CashierSetup.Build(staff, root);
         Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
 
         // The sign goes with the planks when the store is bought.
@@ -54,7 +55,7 @@ public static class SuperStoreSetup
             fruitRackIds = FruitRacks,
             availableCustomers = [.. ShopperTemplates],
             customerSpawnPoints = [.. parts.ShopperSpawns],
-            posCounters = [.. parts.Tills.Select(Till)],
+            posCounters = [.. parts.Tills.Select((till, index) => Till(till, index, cashiers[index]))],
             itemBarcodeSound = Sounds.Barcode,
             cardCollectSound = Sounds.Card,
             cashMachineSound = Sounds.CashRegister,
@@ -81,7 +82,7 @@ public static class SuperStoreSetup
         return door;
     }
 
-    static PosCounters Till(TillParts till, int index)
+    static PosCounters Till(TillParts till, int index, EmployeeRV cashier)
     {
         var (price, level) = TillTerms[index];
         till.Till.Add(new SuperStorePOS { counterId = index });
@@ -90,6 +91,7 @@ public static class SuperStoreSetup
         {
             counterName = $"Till {index + 1}",
             counterId = index,
+            CashCounterManager = TillSetup.Build(till, index, cashier),
             displayImg = Portrait($"Till {index + 1}", Tills.Counter(index)),
             CounterQueue = { slots = [.. till.Queue.Select(point => new CounterPoint(point))] },
             requiredLevelToUnlock = level,

@@ -18,6 +18,7 @@ public static class HudSetup
         ToolBar.Build(hud);
         HudMessages.Build(hud);
         MotelPanels.Build(hud);
+        CheckoutPanels.Build(hud);
         RewardScreen.Build(hud);
         Refusals.Build(hud);
         PauseScreen.Build(hud);

@@ -11,6 +11,9 @@ public static class FigureMoves
 
     public static readonly AnimationGraph Cleaner = Worker(FigureClips.Mop);
 
+    /// <summary>Scanning looks like typing, with the hands low over the desk.</summary>
+    public static readonly AnimationGraph Cashier = Worker(FigureClips.Type);
+
     /// <summary>Raises events named as the two methods of the driver that they should call.</summary>
     public static readonly AnimationGraph Driver = new AnimationGraph(FigureClips.Idle)
         .When(TruckAnimation.State, TruckAnimation.DriverWalk, FigureClips.Walk)

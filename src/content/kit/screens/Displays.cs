@@ -104,6 +104,9 @@ public static class Displays
             var name = key switch
             {
                 Key.Escape => "Esc",
+                Key.Period => ".",
+                Key.Delete => "Del",
+                Key.Backspace => "Bksp",
                 >= Key.Digit0 and <= Key.Digit9 => (key - Key.Digit0).ToString(),
                 _ => key.ToString(),
             };

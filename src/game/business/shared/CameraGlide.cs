@@ -14,6 +14,8 @@ public sealed class CameraGlide
     float transitionVal;
     bool startTransition;
 
+    public bool IsGliding => startTransition;
+
     public void Start(CameraPose pose, Action? arrived)
     {
         target = pose;

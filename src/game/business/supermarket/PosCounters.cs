@@ -7,6 +7,9 @@ public sealed class PosCounters
     public int counterId;
     public Picture displayImg = null!;
 
+    /// <summary>The till's logic.</summary>
+    public CashCounterManager CashCounterManager = null!;
+
     /// <summary>Slot 0 is at the till.</summary>
     public CustomerQueue CounterQueue = new();
 

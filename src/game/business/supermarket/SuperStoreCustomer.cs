@@ -57,7 +57,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
         walker.queueIndex = place;
         customerStatus = CustomerStatus.Idle;
         rackTraverseCount = -1;
-        Start(MoveToRack());
+        Run(MoveToRack());
     }
 
     /// <summary>Walks to the next rack on the list, or, with every rack visited, to its place in the queue.</summary>
@@ -91,7 +91,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
             case CustomerStatus.MovingIn when walker.HasArrived(AtPlace):
                 customerStatus = CustomerStatus.Idle;
                 walker.Stand();
-                Start(MoveToRack());
+                Run(MoveToRack());
                 break;
             case CustomerStatus.Leaving when walker.HasArrived(AtExit):
                 customerStatus = CustomerStatus.Idle;
@@ -134,7 +134,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
         paymentCard.Active = byCard;
         paymentCash.Active = !byCard;
         anim.SetBool(ShopperAnimation.Pay, true);
-        Start(EnableCashOutline(byCard));
+        Run(EnableCashOutline(byCard));
     }
 
     public IEnumerator<Wait> EnableCashOutline(bool isCard)

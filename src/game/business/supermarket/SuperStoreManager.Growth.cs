@@ -24,6 +24,7 @@ public sealed partial class SuperStoreManager
         if (counterIndex > 0)
             UIController.instance.DisplayInstructions("Super Market Cash Counter Unlocked!");
         GameManager.instance.CallFireBase($"Cc_{counterIndex}_prchsd");
+        counter.CashCounterManager.CheckForCashierSpawnRV();
         return true;
     }
 

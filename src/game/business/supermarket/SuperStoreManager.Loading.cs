@@ -35,8 +35,10 @@ public sealed partial class SuperStoreManager
                 continue;
             counter.isActive = true;
             EmployeeManager.instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, index, true);
+            counter.CashCounterManager.CheckForCashierSpawnRV();
         }
 
+        SetCountersIds();
         SetProgressTasks();
         UpdateCashCountersLockState();
         UpdateStoreName(storeData.superStoreName);

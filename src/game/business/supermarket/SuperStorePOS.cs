@@ -18,7 +18,7 @@ public sealed class SuperStorePOS : Component, InteractableObjects
     {
         Store.playerAtCounterId = counterId;
         Store.OnPlayerInteractWithCounter(counterId);
-        UIController.instance.DisplayHoverObjectName("Super Store Counter", false, HoverInstructionType.None);
+        UIController.instance.DisplayHoverObjectName("Super Store Counter", false, HoverInstructionType.General);
         TurnOffOutline();
     }
 

@@ -43,7 +43,7 @@ public sealed class SuperStoreVehicle : Component
     public void OnVehicleReachedToParking()
     {
         vehicleStatus = VehicleStatus.Parked;
-        Start(SpawnCustomer(FirstShopperSeconds));
+        Run(SpawnCustomer(FirstShopperSeconds));
     }
 
     public void OnVehicleReachToExitPoint()

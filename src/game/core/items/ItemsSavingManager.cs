@@ -42,7 +42,7 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
 
         if (defaultPosition)
         {
-            item.itemPosition = itemsSpawnPoint.Position + (InsideUnitSphere() * DropRadius) with { Y = 0 };
+            item.itemPosition = itemsSpawnPoint.Position + (Rng.InsideUnitSphere() * DropRadius) with { Y = 0 };
             item.itemRotation = itemsSpawnPoint.Rotation;
         }
 
@@ -127,16 +127,6 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
         placeable.UpdateItemSavingData(record);
         placeable.UpdateSellPrice(item.itemPrice);
         thing.Get<IRuntimeSpawn>()?.OnSpawnSavedItem(spawnPoints[spawnPointsCounter++ % spawnPoints.Count].Position);
-    }
-
-    static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
     }
 
     static WorldObject? Invalid(string error)

@@ -1,0 +1,99 @@
+namespace Kestoria.Game;
+
+/// <summary>The glide last asked of a counter camera. Only the counter view and the step before leaving it move the camera.</summary>
+public enum CashCounterCameraState
+{
+    Idle = 0,
+    Default = 1,
+    FocusCustomer = 2,
+    GiveChange = 3,
+    SwpieCard = 4,
+    LeaveCounter = 5,
+}
+
+/// <summary>
+/// A checkout counter's camera. It glides to the counter view and, while the player works the counter, turns each click that no
+/// panel took into a ray, and hands what it hits the tap: a unit on the desk, a key of the card reader, the card or the cash held out.
+/// </summary>
+public sealed class Countercamera : Component
+{
+    public CameraGlide glide = new();
+    public CashCounterCameraState cashCounterCameraState = CashCounterCameraState.Idle;
+    public int counterId = -1;
+
+    /// <summary>What the tap's ray sees.</summary>
+    public LayerMask tapLayer = LayerMask.All;
+
+    const int MaxPasses = 4;
+    const float PassThrough = 0.001f;
+
+    Camera? camera;
+
+    Camera Camera => camera ??= Owner.Require<Camera>();
+
+    static SuperStoreManager Store => SuperStoreManager.instance;
+
+    public void InitializeData(int id)
+    {
+        counterId = id;
+        Camera.FieldOfView = Store.GetinitialFieldOfView(id);
+    }
+
+    public void SetCameraFieldOfViewForCash(float fieldOfView) => Camera.FieldOfView = fieldOfView;
+
+    /// <summary>A request for the state that the camera is already in is dropped, with its callback.</summary>
+    public void SetCameraState(CashCounterCameraState state, Action? completeAction)
+    {
+        if (state == cashCounterCameraState)
+            return;
+        cashCounterCameraState = state;
+        var view = state is CashCounterCameraState.Default or CashCounterCameraState.LeaveCounter
+            ? new CameraPose(Store.GetInitialPos(counterId), Store.GetInitialRotation(counterId), Store.GetinitialFieldOfView(counterId))
+            : new CameraPose(Owner.Position, Owner.Rotation, Camera.FieldOfView);
+        glide.Start(view, completeAction);
+    }
+
+    // The panels take their clicks earlier in the frame, so a click on a button never reaches the desk behind it.
+    protected override void OnUpdate()
+    {
+        glide.ApplyTransitionToCamera(Camera, Time.Delta);
+        if (!glide.IsGliding && Input.WasPressed(Key.MouseLeft))
+            Tap(Input.Pointer);
+    }
+
+    // The till's own tap target is a box over the whole desk, so the ray passes through triggers that take no tap here.
+    void Tap(Vector2 pixel)
+    {
+        var (from, way) = (Owner.Position, Camera.DirectionThrough(pixel));
+        for (var pass = 0; pass < MaxPasses && Physics.Raycast(from, way, float.MaxValue, tapLayer, out var hit); pass++)
+        {
+            if (Dispatch(hit.Collider.Owner) || !hit.Collider.IsTrigger)
+                return;
+            from = hit.Point + way * PassThrough;
+        }
+    }
+
+    bool Dispatch(WorldObject thing)
+    {
+        if (thing.Get<Currancynote>() is { } note)
+        {
+            note.OnInteract();
+            return true;
+        }
+
+        var (unit, key, payment) = (thing.Get<Superstoreitems>(), thing.Get<Calculatorbuttons>(), thing.Get<Paymentmethod>());
+        if (unit is null && key is null && payment is null)
+            return false;
+
+        // The next till's desk and shopper are in sight too, and are not this counter's to bill.
+        if (!Store.GetCounter(counterId).Owns(thing))
+            return true;
+        if (unit is not null)
+            unit.OnInteract(counterId);
+        else if (key is not null)
+            key.OnInteract(counterId);
+        else
+            payment!.OnInteract(counterId);
+        return true;
+    }
+}
