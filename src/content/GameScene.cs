@@ -23,5 +23,6 @@ public static class GameScene
         MotelSetup.Build(root, hud, staff);
         SuperStoreSetup.Build(root, staff);
         ProgressionSetup.Build(root, hud);
+        StoreRestockerSetup.Build(root, hud);
     }
 }

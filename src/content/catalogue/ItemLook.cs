@@ -58,7 +58,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
     {
         var products = SubCategoryRow.Of(CategoryName.Products).ToList();
         item.placableSubCatIds = row["takes"].List(page => page.OneOf(products, product => product.Name, "kind of product").Id);
-        return new(() => design.Value.Model, root => StoreRackTemplate.Build(root, design.Value));
+        return new(() => design.Value.Model, root => StoreRackTemplate.Build(root, design.Value, item.placableSubCatIds));
     }
 
     /// <summary>A product, which comes in an open carton of its units and is sold one unit at a time.</summary>

@@ -3,6 +3,9 @@ namespace Kestoria.Content;
 /// <summary>How one kind of worker looks, moves and behaves. There is one of its people for each tier.</summary>
 public sealed record Trade(string Title, Picture Icon, IReadOnlyList<Person> People, AnimationGraph Moves, Func<Employee> Rules)
 {
+    /// <summary>Fits a worker of this trade out with what its work needs, on its figure.</summary>
+    public Action<WorldObject, Employee>? Equip { get; init; }
+
     const float SlowestWalk = 2.3f, FasterEachTier = 0.2f;
 
     public Template Worker(int tier) => new(People[tier].Name, root =>
@@ -15,6 +18,7 @@ public sealed record Trade(string Title, Picture Icon, IReadOnlyList<Person> Peo
         var worker = root.Add(Rules());
         worker.timerCanvas = clock.Owner.Parent!;
         worker.remaningutyTimeText = clock.Text(style: Theme.Strong).Counting();
+        Equip?.Invoke(root, worker);
     });
 
     public Picture Portrait(int tier) =>

@@ -65,6 +65,9 @@ public static class TutorialIds
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
+
+        public static string StoreBox(string key) => "Store_Box_" + key;
+        public static string StorePlace(string key) => "Store_ItemPlace_" + key;
     }
 
     /// <summary>The sub-tasks that the game's own code completes or asks about.</summary>
@@ -186,5 +189,8 @@ public static class TutorialIds
         public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
         public static string Hired(int department) => HiredPrefix + department;
         public static string FurniturePlaced(int subCategory) => $"PlaceAny_Furniture_{subCategory}";
+
+        /// <summary>A product box emptied onto the store's racks, as in "Products_1".</summary>
+        public static string ProductsPlaced(Enum category, int subCategory) => $"{category}_{subCategory}";
     }
 }

@@ -44,6 +44,8 @@ public sealed class EmployeeRV : Component, InteractableObjects
         UIController.instance.DisplayInstructions(instruction);
         GameManager.instance.CallFireBase(analyticsEvent);
         GameManager.instance.CallFireBase($"EmpHrRV_{(int)deptEmployeeType}");
+        if (deptEmployeeType == EmployeeType.StoreRestocker)
+            StoreRestockerManager.instance.OnHiredByAd(workPlaceIndex);
     }
 
     void updateUI() => remaningAdsText.Text = (requiredRVToUnlock - totalRVWatched).ToString();

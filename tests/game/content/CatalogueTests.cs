@@ -21,7 +21,8 @@ public sealed class CatalogueTests
 
             var placeable = item.itemPrefab.Sketch().Require<ItemPickandPlace>();
             Assert.Equal(item.TutorialKey, TutorialIds.Key(placeable.mainCat, placeable.SubCatId, placeable.itemId));
-            Assert.True(placeable is IRuntimeSpawn && placeable.canPlaceDynamically, $"{item.itemName} can't be placed");
+            var carried = placeable is StoreItemDeliveryRack;
+            Assert.True(placeable is IRuntimeSpawn && placeable.canPlaceDynamically != carried, $"{item.itemName} can't be placed or carried");
             Assert.InRange(placeable.Owner.Require<MeshView>().Mesh.Bounds.Min.Y, -0.02f, 0.02f);
         });
     }

@@ -12,11 +12,15 @@ public static class ProductBoxes
     const float Gap = 0.012f, Wall = 0.012f;
 
     /// <summary>Lays the units out in the carton, and makes of the root a box to be carried.</summary>
-    public static ItemPickandPlace Build(WorldObject root, Model unit, int units)
+    public static StoreItemDeliveryRack Build(WorldObject root, Model unit, int units)
     {
         var (shell, places) = Layout(unit, units);
-        var box = Placeables.SetUp(root, new PlacableItem(), shell, shell.Bounds.Including(shell.Bounds.Max with { Y = unit.Bounds.Max.Y }));
         var contents = root.AddChild(Contents);
+        var carton = new StoreItemDeliveryRack { objectRelatedTo = ObjectRelavance.SuperStore, productsContaienr = contents, placeItemSound = Sounds.UnitPlaced };
+        var box = Placeables.SetUp(root, carton, shell, shell.Bounds.Including(shell.Bounds.Max with { Y = unit.Bounds.Max.Y }));
+
+        // It is carried in the hands, as a goods box is, rather than placed.
+        box.canPlaceDynamically = false;
         foreach (var place in places)
         {
             var piece = unit.ShowUnder(contents, "Unit", place);

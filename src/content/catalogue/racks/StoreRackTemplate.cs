@@ -15,19 +15,21 @@ public static class StoreRackTemplate
             .Select(item => item.itemID),
     ];
 
-    public static ItemPickandPlace Build(WorldObject root, RackDesign design)
+    /// <param name="takes">The kinds of product, sub-categories of the products, that it holds.</param>
+    public static StoreRack Build(WorldObject root, RackDesign design, IReadOnlyList<int> takes)
     {
-        var rack = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.SuperStore }, design.Model);
+        var rack = Placeables.SetUp(root, new StoreRack { objectRelatedTo = ObjectRelavance.SuperStore }, design.Model);
         rack.placableTags = shopFloor;
+        rack.placableSubCatIds = [.. takes];
 
         // Once the rack stands, its own box lets rays through to the units, and this child keeps it solid.
         var bounds = design.Model.Bounds;
         root.AddChild(Solid).Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
 
-        var places = root.AddChild(Places);
+        rack.placersContainer = root.AddChild(Places);
         foreach (var place in design.Places)
-            places.AddChild("Placer", place).LocalAngles = design.PlaceAngles;
-        root.AddChild(ShopperPoint, design.ShopperPoint);
+            rack.placersContainer.AddChild("Placer", place).LocalAngles = design.PlaceAngles;
+        rack.rackCustomerPoint = root.AddChild(ShopperPoint, design.ShopperPoint);
         return rack;
     }
 }

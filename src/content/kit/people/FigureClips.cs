@@ -44,6 +44,15 @@ public static class FigureClips
         .Turn(LeftArm, (0, -15, 40, 14))
         .Turn(LeftForearm, (0, -65, 0, 0));
 
+    /// <summary>Reaches from a box held at the waist to a shelf in front, one hand after the other.</summary>
+    public static readonly AnimationClip Stock = new AnimationClip(nameof(Stock), 1.2f, loops: true) { FadeIn = 0.3f }
+        .Turn(Chest, (0, 6, 0, 0), (0.3f, 10, -8, 0), (0.6f, 6, 0, 0), (0.9f, 10, 8, 0), (1.2f, 6, 0, 0))
+        .Turn(Head, (0, 10, 0, 0))
+        .Turn(LeftArm, (0, -30, 8, 0), (0.3f, -30, 8, 0), (0.6f, -30, 8, 0), (0.9f, -72, 4, 0), (1.2f, -30, 8, 0))
+        .Turn(LeftForearm, (0, -60, 0, 0), (0.3f, -60, 0, 0), (0.6f, -60, 0, 0), (0.9f, -14, 0, 0), (1.2f, -60, 0, 0))
+        .Turn(RightArm, (0, -30, -8, 0), (0.3f, -72, -4, 0), (0.6f, -30, -8, 0), (1.2f, -30, -8, 0))
+        .Turn(RightForearm, (0, -60, 0, 0), (0.3f, -14, 0, 0), (0.6f, -60, 0, 0), (1.2f, -60, 0, 0));
+
     /// <summary>Reaches across a counter, takes something, looks at it and nods.</summary>
     public static AnimationClip Take(float seconds) => new AnimationClip(nameof(Take), seconds)
         .Turn(RightArm, (0, 0, 0, 0), (0.7f, -68, -10, 0), (1.2f, -68, -10, 0), (1.7f, -22, -22, 0), (2.4f, -22, -22, 0), (3, 0, 0, 0))

@@ -14,6 +14,10 @@ public static class FigureMoves
     /// <summary>Scanning looks like typing, with the hands low over the desk.</summary>
     public static readonly AnimationGraph Cashier = Worker(FigureClips.Type);
 
+    /// <summary>Stocks shelves, and walks with a box in both arms on the way to them.</summary>
+    public static readonly AnimationGraph Restocker = Worker(FigureClips.Stock)
+        .When(WorkerAnimation.State, StoreRestocker.CarryAnimation, FigureClips.Carry);
+
     /// <summary>Raises events named as the two methods of the driver that they should call.</summary>
     public static readonly AnimationGraph Driver = new AnimationGraph(FigureClips.Idle)
         .When(TruckAnimation.State, TruckAnimation.DriverWalk, FigureClips.Walk)

@@ -30,8 +30,8 @@ static class DeliveryYard
         yard.StreetLamp(new(33.6f, 14.8f, Spot.East));
     }
 
-    /// <summary>Over the way in to the painted square from the rooms, facing them, and high enough to walk under.</summary>
-    static readonly Spot BaySign = new(33.2f, 32.2f, Spot.West);
+    /// <summary>Beside the painted square on the side of the storage room, facing the rooms, so that its posts hide none of the boxes.</summary>
+    static readonly Spot BaySign = new(33.2f, 35.5f, Spot.West);
 
     /// <summary>Where the ways between the reception, room 101 and the bay meet.</summary>
     static readonly Spot Wayfinding = new(29.2f, 31);

@@ -39,6 +39,9 @@ sealed class WalkToMarker
     static readonly LayerMask Sight = Scenery.Without(Layers.Barrier);
 
     readonly List<Vector3> corners = [];
+
+    /// <summary>The same walk before its corners are moved out into the open: how far it is.</summary>
+    readonly List<Vector3> way = [];
     (Vector3 From, Vector3 To, double Time) lastSearch = (default, default, double.NegativeInfinity);
 
     /// <summary>
@@ -77,6 +80,8 @@ sealed class WalkToMarker
         var isDownstairs = point.Y < UpperFloor;
         var floors = isDownstairs && feet.Y < UpperFloor / 2 ? Navigation.GroundOnly : Navigation.AllFloors;
         Navigation.Current.FindPath(feet, isDownstairs ? point with { Y = 0 } : point, floors, corners);
+        way.Clear();
+        way.AddRange(corners);
 
         var before = feet;
         for (var i = 0; i < corners.Count - 1; i++)
@@ -119,7 +124,7 @@ sealed class WalkToMarker
             return 0;
 
         var (from, metres) = (Feet, 0f);
-        foreach (var corner in corners)
+        foreach (var corner in way)
             (metres, from) = (metres + (corner - from).Flat().Length(), corner);
         return metres + (point - from).Flat().Length();
     }

@@ -8,6 +8,11 @@ static class SuperStoreBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.SuperStore, new(static () => Store.InitializeStoreData(), "Loading Super Store Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.SuperStore],
+        Workers =
+        [
+            new(static () => StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached()),
+            new(static () => StoreRestockerManager.instance.EnableRestockerRV()),
+        ],
         LevelUp = LevelUp,
         Opening = new(static game => ref game.superStoreOpenStatus, static open => Store.OpenSuperStore(open)),
         Upgrades = new("Supermarket",
@@ -30,6 +35,7 @@ static class SuperStoreBusiness
         Store.UpdateSuperMarketExpensionLockState();
         Store.EnableUnlockByAdsButton();
         Store.UpdateSuperStoreLocking();
+        StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached();
     }
 
     // While the store's chapter runs, the computer opens where the chapter's steps begin.

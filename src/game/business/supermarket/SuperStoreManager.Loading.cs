@@ -14,15 +14,7 @@ public sealed partial class SuperStoreManager
         storeItemsList = [];
         storeRacks ??= [];
 
-        for (var i = 0; i < storeData.placedItems.Count; i++)
-        {
-            var unit = storeData.placedItems[i];
-            if (!unit.IsOnRack)
-                continue;
-            storeItemsList.Add(unit);
-            if (i % UnitsPerFrame == UnitsPerFrame - 1)
-                yield return Wait.Frame;
-        }
+        yield return Wait.For(LoadRacks());
 
         trash.TurnOnOrOffTrash(storeData.trashPickedCounter);
         dust.TurnOnOrOffTrash(storeData.dustRemovedCounter);

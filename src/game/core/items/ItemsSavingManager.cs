@@ -83,6 +83,24 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
     /// <summary>Finds and outlines a rebuilt item, given its category's name, its sub-category id and its item id as texts.</summary>
     public WorldObject? GetItemById(IReadOnlyList<string>? ids)
     {
+        if (ParseIds(ids) is not { } item)
+            return null;
+
+        foreach (var (thing, record) in spawnedItems)
+        {
+            if (thing.Exists() && (record.mainCatId, record.subCatId, record.itemId) == item)
+            {
+                thing.Get<Outline>()?.Enabled = true;
+                return thing;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A category's name, a sub-category id and an item id, as texts that the tutorial gives. A mistake is logged.</summary>
+    public static (CategoryName Category, int SubCatId, int ItemId)? ParseIds(IReadOnlyList<string>? ids)
+    {
         if (ids is not { Count: >= 3 })
             return null;
         if (!Enum.TryParse<CategoryName>(ids[0], out var category))
@@ -91,17 +109,7 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
             return Invalid("Invalid SubCat Id!");
         if (!int.TryParse(ids[2], out var itemId))
             return Invalid("Invalid Item Id");
-
-        foreach (var (thing, record) in spawnedItems)
-        {
-            if (thing.Exists() && (record.mainCatId, record.subCatId, record.itemId) == (category, subCatId, itemId))
-            {
-                thing.Get<Outline>()?.Enabled = true;
-                return thing;
-            }
-        }
-
-        return null;
+        return (category, subCatId, itemId);
     }
 
     void SaveGameData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.PurchasedItems, saveData);
@@ -129,7 +137,7 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
         thing.Get<IRuntimeSpawn>()?.OnSpawnSavedItem(spawnPoints[spawnPointsCounter++ % spawnPoints.Count].Position);
     }
 
-    static WorldObject? Invalid(string error)
+    static (CategoryName, int, int)? Invalid(string error)
     {
         Log.Error(error);
         return null;

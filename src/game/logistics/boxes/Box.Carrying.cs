@@ -18,6 +18,7 @@ public sealed partial class Box
 
         LeaveHands();
         ThrowFromPreview(enableChildColliders: true);
+        isBoxInRoom = RoomManager.instance.currentRoomNumber >= 0;
     }
 
     public override void OnPlaceItemDynamically()

@@ -76,8 +76,10 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         var isOnTruck = boxCurrentStatus is BoxDeliveryStatus.InTransit or BoxDeliveryStatus.AwaitingPickup;
         if (IsOutOfTutorialOrder())
             UIController.instance.DisplayInstructions(UIController.FollowTutorial);
-        else if (Hands.AreEmpty && boxCurrentStatus != BoxDeliveryStatus.InTransit)
+        else if (Hands.AreEmpty && boxCurrentStatus != BoxDeliveryStatus.InTransit && !isStockerOccupyBox)
             PickUp();
+        else if (isStockerOccupyBox)
+            UIController.instance.DisplayInstructions("Stocker Is Picking This Box");
         else if (!isOnTruck && Hands.Holds(ToolName.SellMachine))
             Sell();
         else
@@ -110,6 +112,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
     {
         OnStartItemPlacement();
         isPlayerInteractingBox = true;
+        isBoxInRoom = false;
         BecomeHeldItem();
         UIController.instance.boxOpenBtn.Active = true;
 

@@ -36,7 +36,8 @@ public static class Goods
         UIController.instance.SetPaintCountContainer(brush.paintCount);
     }
 
-    static void Unpack(ItemData item)
+    /// <summary>Makes the item, saved from now on, for the player to place or for the worker who opened its box to take.</summary>
+    public static WorldObject Unpack(ItemData item, bool forWorker = false)
     {
         var made = item.itemPrefab!.Spawn();
         made.Active = true;
@@ -45,6 +46,10 @@ public static class Goods
         placeable.AddItemToSavingList();
         ItemsSavingManager.instance.Track(made, placeable.itemsSavingProps!);
         placeable.UpdateSellPrice(item.itemPrice);
-        made.Require<IRuntimeSpawn>().OnNewSpawnItem();
+        if (forWorker)
+            placeable.OnStockerSpawnItem();
+        else
+            made.Require<IRuntimeSpawn>().OnNewSpawnItem();
+        return made;
     }
 }

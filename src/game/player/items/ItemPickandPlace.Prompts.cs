@@ -72,6 +72,26 @@ public partial class ItemPickandPlace
         return Hands.AreEmpty;
     }
 
+    /// <summary>Puts something just bought or unpacked into the player's hands, or into free placement, if the hands are empty.</summary>
+    protected void HandOverNew()
+    {
+        if (!ConfirmEmptyHands())
+            return;
+
+        Owner.Active = true;
+        if (canPlaceDynamically)
+        {
+            OnStartItemPlacement();
+        }
+        else
+        {
+            TakeHeldPose();
+            UIController.instance.OnChangeInteraction(InteractIcon.Held, true);
+        }
+
+        BecomeHeldItem();
+    }
+
     protected void BecomeHeldItem()
     {
         GameController.instance.currentPicketItem = Owner;

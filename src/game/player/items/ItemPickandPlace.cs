@@ -54,6 +54,9 @@ public partial class ItemPickandPlace : Component
     /// <summary>Takes on its unpainted look. Only paintable pieces do.</summary>
     public virtual void OnResetMaterial(Material material) { }
 
+    /// <summary>Made by a worker who opened its box, and taken by that worker rather than the player.</summary>
+    public virtual void OnStockerSpawnItem() { }
+
     public void SetIndexes(int roomIndex, int indexInRoom) => (placedRoomIndex, indexInRoomList) = (roomIndex, indexInRoom);
 
     /// <summary>Makes it a new unit of a catalogue item, with a save record of its own.</summary>

@@ -72,21 +72,7 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
     {
         SetDefaultValues();
         saveInitialParent = false;
-        if (!ConfirmEmptyHands())
-            return;
-
-        Owner.Active = true;
-        if (canPlaceDynamically)
-        {
-            OnStartItemPlacement();
-        }
-        else
-        {
-            TakeHeldPose();
-            UIController.instance.OnChangeInteraction(InteractIcon.Held, true);
-        }
-
-        BecomeHeldItem();
+        HandOverNew();
     }
 
     public void OnSpawnSavedItem(Vector3 defaultPosition)

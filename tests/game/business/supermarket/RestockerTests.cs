@@ -1,0 +1,118 @@
+using static Kestoria.Game.Tests.RackTests;
+
+namespace Kestoria.Game.Tests;
+
+public sealed class RestockerTests
+{
+    static SuperStoreManager Store => SuperStoreManager.instance;
+
+    static StoreRestockerManager Posts => StoreRestockerManager.instance;
+
+    static StoreRestocker Restocker => Assert.IsType<StoreRestocker>(Assert.Single(EmployeeManager.instance.spawnedEmployees));
+
+    static Playing Start(PreparedSave save) => Playing.From(save, new PlaySettings().WithoutInterstitials());
+
+    static bool IsBackAtPost(StoreRestocker restocker) =>
+        restocker.employeestate == Employeestate.Waiting && restocker.pickingItemRef is null && restocker.placingRackRef is null;
+
+    [Fact]
+    public void A_restocker_opens_goods_boxes_where_they_lie_fills_the_first_rack_with_room_and_goes_back_to_its_post()
+    {
+        // The first rack takes drinks and fruit alike; one box of drinks does not fit in what is left of the second.
+        var save = Stocked([(2, RackSpot), (9, new(78, 0, 40))], [(1, 0, 8), (1, 1, 8), (3, 0, 6), (0, 0, 12)], boxed: true);
+        using var play = Start(save.WithStaff(EmployeeType.StoreRestocker));
+        var (fridge, shelf) = (RackAt(RackSpot), RackAt(new(78, 0, 40)));
+        var (xp, boxes) = (PlayerDataManager.instance.playerData.playerXP, BoxManager.instance.spawnedBoxes.Count);
+        Assert.Equal(4, boxes);
+
+        play.Until(() => fridge.placedItemsCount == 16 && IsBackAtPost(Restocker), 120);
+        Assert.Equal(0, shelf.placedItemsCount);
+        Assert.Equal(2, BoxManager.instance.spawnedBoxes.Count);
+        Assert.Equal(PlayerDataManager.instance.playerData.playerXP, xp);
+        Assert.All(fridge.rackItemPlacers.Take(16), place => Assert.Equal(1, place.placedItemProps!.subCatId));
+        Assert.InRange(Restocker.Owner.DistanceTo(Site.SuperStore.Restockers[0].Work.Position), 0, 0.9f);
+        Assert.Equal(16, Store.storeData.placedItems.Count);
+        Assert.Empty(Bot.Cartons);
+    }
+
+    [Fact]
+    public void A_carton_that_no_longer_fits_its_rack_is_left_beside_it_and_both_are_free_again()
+    {
+        using var play = Start(Stocked([(9, RackSpot)], [(1, 0, 8)]).WithStaff(EmployeeType.StoreRestocker));
+        var rack = RackAt(RackSpot);
+        var carton = Assert.Single(Bot.Cartons);
+        play.Until(() => Restocker.reStockerState == StoreRestocker.RestockerState.MovingToRack, 60);
+
+        // Meanwhile the rack has filled up but for three places.
+        var water = GameManager.instance.GetItem(CategoryName.Products, 1, 0)!;
+        for (var place = 0; place < rack.Capacity - 3; place++)
+            rack.AddItemToRack(place, water.singleItemPrefab!.Spawn(rack.placersContainer), water);
+
+        play.Until(() => IsBackAtPost(Restocker), 60);
+        Assert.Equal(rack.Capacity, rack.placedItemsCount);
+        Assert.Equal(5, carton.UnitsLeft);
+        Assert.False(carton.isStockerOccupyObject || carton.isPlacingProducts || rack.isStockerOccupyRack || rack.isFillingRack);
+        Assert.Null(carton.Owner.Parent);
+        Assert.Equal(5, carton.itemsSavingProps!.itemCount);
+    }
+
+    [Theory]
+    [InlineData(StoreRestocker.RestockerState.MovingToPickItem)]
+    [InlineData(StoreRestocker.RestockerState.MovingToRack)]
+    [InlineData(StoreRestocker.RestockerState.PlacingItems)]
+    public void A_restart_in_the_middle_of_a_run_loses_and_doubles_no_unit(StoreRestocker.RestockerState step)
+    {
+        using var play = Start(Stocked([(9, RackSpot)], [(1, 0, 8), (1, 2, 8)], boxed: true).WithStaff(EmployeeType.StoreRestocker));
+        play.Until(() => Restocker.reStockerState == step, 90);
+        play.Step(3);
+
+        play.Restart();
+        Assert.Equal(16, Store.storeData.placedItems.Count + Bot.Cartons.Sum(UnitsIn) + 8 * BoxManager.instance.spawnedBoxes.Count);
+        play.Until(() => Store.storeData.placedItems.Count == 16 && IsBackAtPost(Restocker), 180);
+        Assert.Equal(16, RackAt(RackSpot).placedItemsCount);
+        Assert.Empty(Bot.Cartons);
+        Assert.Empty(BoxManager.instance.spawnedBoxes);
+    }
+
+    [Fact]
+    public void A_restocker_hired_for_ads_at_its_post_can_be_kept_all_session_and_its_spot_comes_back_when_it_goes()
+    {
+        var save = Stocked([(9, RackSpot)], [(1, 0, 8)]).With<GameData>(SaveKeys.GameData, game => game.superStoreOpenStatus = true);
+        using var play = Start(save);
+        Assert.All(Posts.adSpots, spot => Assert.True(spot.Owner.ActiveInWorld));
+        var restocker = play.Bot.HireRestockerAt(1, keepForSession: true);
+        Assert.False(restocker.CanBeFired);
+        Assert.False(Posts.adSpots[1].Owner.ActiveInWorld);
+        play.Bot.AwaitRestocking();
+        Assert.Equal(8, RackAt(RackSpot).placedItemsCount);
+
+        restocker.OnEndDuty();
+        Assert.True(Posts.adSpots[1].Owner.ActiveInWorld);
+    }
+
+    [Fact]
+    public void The_offers_to_keep_or_replace_a_restocker_ask_for_no_ad_that_could_not_be_kept()
+    {
+        using var play = Start(Stocked([(9, RackSpot)], []).WithStaff(EmployeeType.StoreRestocker, seconds: 4));
+        var ui = UIController.instance;
+        var first = Restocker;
+        Posts.OnHiredByAd(first.workPlaceIndex);
+        play.Wait(2);
+        Assert.True(ui.hireForSessionStoreRestokerPanel.Active);
+
+        // Gone before the ad: the panel closes without one.
+        play.Until(() => !first.Exists(), 60);
+        Posts.OnPressHireStoreRestockerForSession();
+        Assert.False(ui.hireForSessionStoreRestokerPanel.Active);
+        Assert.Null(play.App.Local.AdStage.Showing);
+
+        play.Wait(2);
+        Assert.True(ui.storeRestockerExpiredPanel.Active);
+        foreach (var place in EmployeeManager.instance.Department(EmployeeType.StoreRestocker).departmentsWorkPlaces)
+            place.isOccupied = true;
+        Posts.OnPressRenewStoreRestocker();
+        Assert.True(play.Bot.Sees("No More Workplace Available!"));
+        Assert.Null(play.App.Local.AdStage.Showing);
+        Assert.Empty(EmployeeManager.instance.spawnedEmployees);
+    }
+}
