@@ -63,7 +63,8 @@ static class SuperStoreScenario
         bot.HireRestockerAt(0);
         bot.Order(goods);
         bot.AwaitBoxes();
-        play.Until(() => StoreRestockerManager.instance.IsAnyRestockerBusy(), 240, "a restocker sets off");
+        play.Until(() => EmployeeManager.instance.WorkersOf(EmployeeType.StoreRestocker).OfType<StoreRestocker>()
+            .Any(restocker => restocker.pickingItemRef is not null), 240, "a restocker sets off with a box");
         RestartAndFindTheSame(play);
         bot.AwaitRestocking();
         ExpectUnitsOnRacks(play);
