@@ -144,4 +144,34 @@ public class SuperStoreTests
         Store.counterQueue.slots[0].isOccupied = false;
         play.Until(() => Store.counterQueue.slots[0].queCustomerRef?.Get<SuperStoreCustomer>() is not null, 5);
     }
+
+    [Fact]
+    public void A_shopper_takes_units_from_the_stock_queues_at_the_first_till_and_pays_for_them_and_a_restart_returns_its_units()
+    {
+        var save = RackTests.Stocked([(9, RackTests.RackSpot)], [(1, 0, 8)])
+            .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 2);
+        using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        var rack = RackTests.RackAt(RackTests.RackSpot);
+        play.Bot.Stock(rack, Bot.Cartons.Single());
+        play.Bot.OpenStore();
+        play.Until(() => Store.spawnedCustomerParent.ChildCount == 1, 3, "a shopper comes a second after opening");
+        var shopper = Store.spawnedCustomerParent.Child(0).Require<SuperStoreCustomer>();
+        var wanted = shopper.customerWishList.ToList();
+        Assert.Equal(8 - wanted.Count, Store.storeItemsList.Count);
+        Assert.Same(shopper.Owner, Store.posCounters[0].CounterQueue.slots[0].queCustomerRef);
+
+        play.Restart();
+        Assert.Equal(8, Store.storeItemsList.Count);
+        Assert.Equal(8, Store.storeData.placedItems.Count);
+        play.Until(() => Store.spawnedCustomerParent.ChildCount == 1, 3, "the store opens again with the game");
+        wanted = [.. Store.spawnedCustomerParent.Child(0).Require<SuperStoreCustomer>().customerWishList];
+
+        var till = play.Bot.TakeTill();
+        var cash = Profile.playerCash;
+        play.Bot.ServeAtTill(till);
+        Assert.Equal(cash + SuperStoreCustomer.AmountDue(wanted, doubled: false), Profile.playerCash);
+        Assert.Equal(8 - wanted.Count, Store.storeData.placedItems.Count);
+        Assert.Equal(8 - wanted.Count, RackTests.RackAt(RackTests.RackSpot).placedItemsCount);
+        Assert.Equal(1, Store.storeData.servedCustomerCount);
+    }
 }

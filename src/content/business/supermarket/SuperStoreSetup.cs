@@ -122,6 +122,8 @@ public static class SuperStoreSetup
         Figure.Build(root, person, ShopperMoves);
         Walkers.SetUp(root, Tags.Customer);
         var held = Shoppers.Dress(root, index);
+        held[0].Add(new Paymentmethod { _paymentMethod = PaymentMethod.Card });
+        held[1].Add(new Paymentmethod { _paymentMethod = PaymentMethod.Cash });
         root.Add(new SuperStoreCustomer
         {
             customerName = person.Name,

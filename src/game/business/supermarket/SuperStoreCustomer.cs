@@ -33,7 +33,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
     public List<SuperStoreItems> customerWishList = [];
 
     /// <summary>Where the shopper came from, and goes back to.</summary>
-    public WorldObject customerFinishPoint = null!;
+    public WorldObject? customerFinishPoint;
 
     public int rackTraverseCount = -1;
     public CustomerStatus customerStatus;
@@ -154,7 +154,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
     {
         customerShoppingBag.Active = true;
         customerStatus = CustomerStatus.Leaving;
-        walker.WalkTo(customerFinishPoint);
+        walker.WalkTo(customerFinishPoint!);
 
         var amount = AmountDue(customerWishList, Store.doubleEarning.IsDoubling);
         PlayerDataManager.instance.playerData.playerCash += amount;
