@@ -6,7 +6,7 @@ namespace Kestoria.Playtest;
 /// </summary>
 static class SuperStoreScenario
 {
-    const int ByHand = 10, ByCashier = 3;
+    const int ByHand = 10, ByCashier = 3, BoxesOfEach = 3;
 
     static SuperStoreManager Store => SuperStoreManager.instance;
 
@@ -24,7 +24,7 @@ static class SuperStoreScenario
 
         var racks = Shelves.Select(shelf => Item(CategoryName.Racks, 0, shelf.Rack)).ToList();
         var goods = Shelves.Select(shelf => Item(CategoryName.Products, shelf.Products, 0)).ToList();
-        bot.Order([.. racks, .. goods, .. goods]);
+        bot.Order([.. racks, .. Enumerable.Repeat(goods, BoxesOfEach).SelectMany(kind => kind)]);
         bot.AwaitBoxes();
         List<StoreRack> stood = [];
         foreach (var (rack, index) in racks.Select((rack, index) => (rack, index)))
@@ -36,19 +36,22 @@ static class SuperStoreScenario
 
         foreach (var (product, rack) in goods.Zip(stood))
         {
-            bot.PickUpBoxOf(product);
-            bot.Stock(rack);
+            for (var box = 0; box < BoxesOfEach && rack.GetRemainingPlaceCount() >= product.itemquantity; box++)
+            {
+                bot.PickUpBoxOf(product);
+                bot.Stock(rack);
+            }
         }
         session.Shoot("supermarket/stocked");
         RestartAndFindTheSame(play);
 
         bot.OpenStore();
-        var till = Store.posCounters[0].CashCounterManager;
+        var till = bot.TakeTill();
         for (var served = 0; served < ByHand; served++)
         {
             bot.ServeAtTill(till, slip: served == 2);
             if (served == 4)
-                RestartWithAShopperAtTheTill(play, till);
+                till = RestartWithAShopperAtTheTill(play);
         }
         bot.LeaveTill(till);
         play.Expect(Store.storeData.servedCustomerCount >= ByHand, $"{ByHand} shoppers have paid");
@@ -74,11 +77,12 @@ static class SuperStoreScenario
     public static PreparedSave AtTheStore() => new PreparedSave(cash: 20_000, level: 4).WithReadyRooms(2).Opened()
         .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
 
-    static void RestartWithAShopperAtTheTill(Playing play, CashCounterManager till)
+    static CashCounterManager RestartWithAShopperAtTheTill(Playing play)
     {
+        var till = Store.posCounters[0].CashCounterManager;
         play.Until(() => till.customer.Exists(), 120, "a shopper is at the till");
         RestartAndFindTheSame(play);
-        play.Bot.Use(Store.posCounters[0].CashCounterManager.pos);
+        return play.Bot.TakeTill();
     }
 
     static void RestartAndFindTheSame(Playing play)

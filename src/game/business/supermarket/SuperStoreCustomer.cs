@@ -158,7 +158,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
 
         var amount = AmountDue(customerWishList, Store.doubleEarning.IsDoubling);
         PlayerDataManager.instance.playerData.playerCash += amount;
-        UIController.instance.DisplayInstructions($"{amount}$ Collected");
+        UIController.instance.DisplayInstructions(new Phrase("{0}$ Collected", amount));
         UIController.instance.UpdateCurrency(amount);
         SoundController.instance.OnPlayInteractionSound(satisfactionSoundSound);
         Store.RemoveItemsFromStore(customerWishList);
