@@ -38,7 +38,7 @@ public static class SuperStoreSetup
             piece.Add(new RemovableDust { relatedTo = ObjectRelavance.SuperStore });
 
         var doubleSign = new Spot(new Vector3(Site.SuperStore.Door.Center.X, 3.1f, Site.SuperStore.Door.Min.Z - 0.08f), Spot.South).Mark(root, "Double earning");
-        return root.Add(new SuperStoreManager
+        var store = root.Add(new SuperStoreManager
         {
             superStorePrice = Price,
             superStoreReqLevel = Level,
@@ -65,6 +65,8 @@ public static class SuperStoreSetup
             superStoreExpension = [.. parts.Partitions.Select(Expansion)],
             doubleEarning = BusinessSigns.DoubleEarning(doubleSign, new DoubleStoreIncome()),
         });
+        store.doubleEarning.onChanged = store.ShowDoubleEarningTags;
+        return store;
     }
 
     static DoorOpen SlidingDoor(WorldObject root, WorldObject frame)

@@ -32,7 +32,8 @@ static class HudMessages
     static void BuildQuestBanner(Hud hud)
     {
         var banner = hud.Layers.Row(Theme.Medium, new Edges(Theme.Medium, 10, 20, 10)).Named("Quest").At(Anchor.Top, y: Hud.Margin);
-        banner.AtLeast(340).AtMost(560).OnPlate(Theme.Panel.WithAlpha(0.95f), 16).Floating(10)
+        // Narrow enough to leave the XP gained, which pops up beyond the clock, in sight.
+        banner.AtLeast(340).AtMost(480).OnPlate(Theme.Panel.WithAlpha(0.95f), 16).Floating(10)
             .Bordered(Theme.Reward.WithAlpha(0.8f)).Hidden();
         banner.Owner.SiblingIndex = 0;
         banner.Emblem(Icons.Flag, out _, Theme.Reward);

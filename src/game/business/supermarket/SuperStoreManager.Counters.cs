@@ -88,5 +88,12 @@ public sealed partial class SuperStoreManager
 
     public void EnableCashierRV(int id) => GetCounter(id).CheckForCashierSpawnRV();
 
+    /// <summary>While the boost runs, every till shows its 2x tag, bought or not.</summary>
+    public void ShowDoubleEarningTags(bool doubling)
+    {
+        foreach (var counter in posCounters)
+            counter.CashCounterManager.twoxTag.Active = doubling;
+    }
+
     public void OnPlayerInteractWithCounter(int id) => GetCounter(id).PlayerEntersCounter();
 }

@@ -156,7 +156,7 @@ public sealed class TillTests
     }
 
     [Fact]
-    public void Undo_takes_back_the_newest_notes_reset_takes_back_all_and_leaving_mid_change_keeps_it()
+    public void Undo_takes_back_the_newest_notes_reset_takes_back_all_and_leaving_mid_change_keeps_it_but_not_the_2x_tag()
     {
         using var till = new TestTill();
         till.SitDown();
@@ -170,8 +170,11 @@ public sealed class TillTests
         till.Bot.Press(Key.Backspace);
         Assert.Equal((5.0, 1), (counter.changeGiven, counter.ChangeList.Count));
 
+        till.Store.OnSuccessDoubleEarning();
+        Assert.All(till.Store.posCounters, pos => Assert.True(pos.CashCounterManager.twoxTag.Active));
         counter.LeaveCashCounter();
         till.Play.Until(() => !counter.CashCounterCam.Owner.Active, 5);
+        Assert.False(counter.twoxTag.Active);
         till.SitDown();
         Assert.Equal((true, 5.0), (Ui.cashBillingPanel.Active, counter.changeGiven));
 
