@@ -65,7 +65,7 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
     /// <summary>The units on racks that no shopper has been promised yet. Rebuilt from the record at every start.</summary>
     public List<SuperStoreItems> storeItemsList = [];
 
-    public List<AreaProgressTask>? progressTasks;
+    public List<AreaProgressTask> progressTasks => checklistRun.progressTasks;
 
     /// <summary>The load has finished; nothing is saved before.</summary>
     public bool isDataInitialized;
@@ -75,7 +75,7 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
     /// <summary>The store is open: shoppers come, and the time to the next full-screen ad runs.</summary>
     public bool startSpawning;
 
-    public bool isAroundSuperStore;
+    public bool isAroundSuperStore => checklistRun.isAround;
     public float spawningTimer;
     public int spawnedCustomerIndex;
     public int spawnedVehicleIndex;
