@@ -23,6 +23,5 @@ public static class GameScene
         MotelSetup.Build(root, hud, staff);
         SuperStoreSetup.Build(root, staff);
         ProgressionSetup.Build(root, hud);
-        StoreRestockerSetup.Build(root, hud);
     }
 }

@@ -44,7 +44,11 @@ public static class ObjectiveTable
             return Once(Objectives.RoomReady(number.OneOf(Site.Motel.Rooms.Skip(1), room => $"{room.Number}", "room to buy").Number));
         if (row.Optional("hire") is { } name)
             return Once(Objectives.Hired((int)name.OneOf(StaffRow.All, staff => $"{staff.Department}", "department").Department));
-        throw row.Mistake("a task is one of serve, clean, place, prepare and hire");
+        if (row.Optional("shop") is { } shoppers)
+            return Task(Objectives.ShopperServed, shoppers);
+        if (row.Optional("fruitRack") is { } racks)
+            return Task(Objectives.FruitRackPlaced, racks);
+        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop and fruitRack");
 
         ObjectiveTask Task(string id, DataNode? amount) =>
             new() { taskId = id, taskDescription = row["say"].Text(), requiredAmount = amount?.Int(min: 1) ?? 1 };

@@ -10,3 +10,10 @@ public static class GuestAnimation
     public const string TakeKey = "takeKey";
     public const float TakeKeySeconds = 3.1f;
 }
+
+/// <summary>What a supermarket shopper's animator knows besides a guest's.</summary>
+public static class ShopperAnimation
+{
+    /// <summary>Holds out a card or cash.</summary>
+    public const string Pay = "pay";
+}

@@ -114,4 +114,64 @@ public class SuperStoreTests
         Assert.False(Store.superStoreExpension[0].lockImage.Active);
         Assert.False(Store.superStoreExpension[1].isActive);
     }
+
+    [Theory]
+    [InlineData(new[] { 1.2f, 2.9f, 1.9f }, false, 6)]
+    [InlineData(new[] { 12.5f }, false, 13)]
+    [InlineData(new[] { 12.5f }, true, 25)]
+    [InlineData(new[] { 5.99f, 6.01f }, false, 12)]
+    [InlineData(new[] { 0.01f }, true, 1)]
+    public void A_bill_is_summed_in_cents_doubled_during_the_boost_and_only_then_rounded_up(float[] prices, bool doubled, int paid) =>
+        Assert.Equal(paid, SuperStoreCustomer.AmountDue(prices.Select(static price => new SuperStoreItems { sellingPrice = price }), doubled));
+
+    [Fact]
+    public void A_shopper_car_drives_to_its_bay_and_lets_its_shopper_into_the_car_queue_once_there_is_room()
+    {
+        using var play = Playing.From(AtTheStore(), new PlaySettings().WithoutInterstitials());
+        static WorldObject Point(float x, float z) => new("Point") { Position = new(x, 0, z) };
+        Store.parkingPoints = [new() { parkingPoint = Point(80, 16), parkingReversePoint = Point(80, 10) }];
+        Store.counterQueue.slots = [new(Point(70, 30))];
+        var waiting = new WorldObject("Someone in the queue");
+        Store.counterQueue.Take(0, waiting);
+
+        var car = new WorldObject("Car").Add(new SuperStoreVehicle());
+        car.OnSpawnNewVehicle(customerIndex: 0, parkingIndex: 0, vehicleIndex: 0, [Point(96, 2), Point(80, 2)], []);
+        play.Until(() => car.vehicleStatus == VehicleStatus.Parked, 30);
+        Assert.True(car.Owner.DistanceTo(Store.parkingPoints[0].parkingPoint) < 0.1f);
+
+        play.Wait(3);
+        Assert.Same(waiting, Store.counterQueue.slots[0].queCustomerRef);
+        Store.counterQueue.slots[0].isOccupied = false;
+        play.Until(() => Store.counterQueue.slots[0].queCustomerRef?.Get<SuperStoreCustomer>() is not null, 5);
+    }
+
+    [Fact]
+    public void A_shopper_takes_units_from_the_stock_queues_at_the_first_till_and_pays_for_them_and_a_restart_returns_its_units()
+    {
+        var save = RackTests.Stocked([(9, RackTests.RackSpot)], [(1, 0, 8)])
+            .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 2);
+        using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        var rack = RackTests.RackAt(RackTests.RackSpot);
+        play.Bot.Stock(rack, Bot.Cartons.Single());
+        play.Bot.OpenStore();
+        play.Until(() => Store.spawnedCustomerParent.ChildCount == 1, 3, "a shopper comes a second after opening");
+        var shopper = Store.spawnedCustomerParent.Child(0).Require<SuperStoreCustomer>();
+        var wanted = shopper.customerWishList.ToList();
+        Assert.Equal(8 - wanted.Count, Store.storeItemsList.Count);
+        Assert.Same(shopper.Owner, Store.posCounters[0].CounterQueue.slots[0].queCustomerRef);
+
+        play.Restart();
+        Assert.Equal(8, Store.storeItemsList.Count);
+        Assert.Equal(8, Store.storeData.placedItems.Count);
+        play.Until(() => Store.spawnedCustomerParent.ChildCount == 1, 3, "the store opens again with the game");
+        wanted = [.. Store.spawnedCustomerParent.Child(0).Require<SuperStoreCustomer>().customerWishList];
+
+        var till = play.Bot.TakeTill();
+        var cash = Profile.playerCash;
+        play.Bot.ServeAtTill(till);
+        Assert.Equal(cash + SuperStoreCustomer.AmountDue(wanted, doubled: false), Profile.playerCash);
+        Assert.Equal(8 - wanted.Count, Store.storeData.placedItems.Count);
+        Assert.Equal(8 - wanted.Count, RackTests.RackAt(RackTests.RackSpot).placedItemsCount);
+        Assert.Equal(1, Store.storeData.servedCustomerCount);
+    }
 }

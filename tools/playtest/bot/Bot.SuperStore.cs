@@ -38,4 +38,14 @@ public sealed partial class Bot
         play.Expect(GameController.instance.gameData.superStoreOpenStatus == open, open ? "the supermarket is open" : "it is closed");
         ClearTheWay();
     }
+
+    /// <summary>Taps the till, and waits for the view over it.</summary>
+    public CashCounterManager TakeTill(int counter = 0)
+    {
+        var till = Store.posCounters[counter].CashCounterManager;
+        if (!UIController.instance.counterModePanel.Active)
+            Use(till.pos);
+        play.Until(() => UIController.instance.counterModePanel.Active, 5, "the checkout panels show");
+        return till;
+    }
 }

@@ -14,11 +14,18 @@ public static class SuperStoreSetup
     /// <summary>Racks of the first sub-category that hold fruit.</summary>
     static readonly int[] FruitRacks = [1];
 
+    static readonly AnimationGraph ShopperMoves = new AnimationGraph(FigureClips.Idle)
+        .When(GuestAnimation.Move, GuestAnimation.Walking, FigureClips.Walk)
+        .When(ShopperAnimation.Pay, 1, FigureClips.HoldOut);
+
+    public static IReadOnlyList<Template> ShopperTemplates { get; } = [.. People.Shoppers.Select(Shopper)];
+
     public static SuperStoreManager Build(WorldObject scene, EmployeeManager staff)
     {
         var parts = SuperStorePremises.Build(scene);
         var root = parts.Root;
         var cashiers = CashierSetup.Build(staff, root);
+        StoreRestockerSetup.Build(staff, root);
         Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
 
         // The sign goes with the planks when the store is bought.
@@ -47,6 +54,7 @@ public static class SuperStoreSetup
             storeLockPriceText = lockBoard.text,
             superMarketDoor = SlidingDoor(root, parts.Door),
             fruitRackIds = FruitRacks,
+            availableCustomers = [.. ShopperTemplates],
             customerSpawnPoints = [.. parts.ShopperSpawns],
             posCounters = [.. parts.Tills.Select((till, index) => Till(till, index, cashiers[index]))],
             itemBarcodeSound = Sounds.Barcode,
@@ -80,6 +88,7 @@ public static class SuperStoreSetup
     static PosCounters Till(TillParts till, int index, EmployeeRV cashier)
     {
         var (price, level) = TillTerms[index];
+        till.Till.Add(new SuperStorePOS { counterId = index });
         var sign = till.Cover.Find("Lock")!;
         return new PosCounters
         {
@@ -109,6 +118,26 @@ public static class SuperStoreSetup
             lockBoards = [BusinessSigns.Lock(sign, sign, new SuperMarketExpensionUnlockCollider { unlockIndex = index })],
         };
     }
+
+    /// <summary>A shopper in everyday clothes, with a card, cash and a bag about them, all out of sight until wanted.</summary>
+    static Template Shopper(Person person, int index) => new(person.Name, root =>
+    {
+        Figure.Build(root, person, ShopperMoves);
+        Walkers.SetUp(root, Tags.Customer);
+        var held = Shoppers.Dress(root, index);
+        held[0].Add(new Paymentmethod { _paymentMethod = PaymentMethod.Card });
+        held[1].Add(new Paymentmethod { _paymentMethod = PaymentMethod.Cash });
+        root.Add(new SuperStoreCustomer
+        {
+            customerName = person.Name,
+            customerSpeed = 1.9f + 0.4f * Noise.Hash(index, 5),
+            satisfactionSoundSound = Sounds.SatisfiedShopper,
+            wrongCheckoutSound = Sounds.WrongChange,
+            paymentCard = held[0],
+            paymentCash = held[1],
+            customerShoppingBag = held[2],
+        });
+    });
 
     static Picture Portrait(string name, Model model) => new(name, 256, new Template(name, root => model.ShowOn(root)));
 }

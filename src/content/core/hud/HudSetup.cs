@@ -19,6 +19,7 @@ public static class HudSetup
         HudMessages.Build(hud);
         MotelPanels.Build(hud);
         CheckoutPanels.Build(hud);
+        RestockerOffers.Build(hud);
         RewardScreen.Build(hud);
         Refusals.Build(hud);
         PauseScreen.Build(hud);

@@ -132,7 +132,7 @@ public sealed partial class SuperStoreManager : IWorkArea
     /// <summary>Closing only stops new shoppers: whoever is in the store finishes.</summary>
     public void OpenSuperStore(bool open)
     {
-        startSpawning = open;
+        arrivals.Open(open, firstDelay: 1);
         storeData.openStatus = open;
         UpdateGameProgressBar(true);
         if (!open)
@@ -141,7 +141,6 @@ public sealed partial class SuperStoreManager : IWorkArea
             return;
         }
 
-        spawningTimer = 1;
         GameManager.instance.CallFireBase("StoreOpened");
         EnableSuperMarketDoubleEarningTag();
     }

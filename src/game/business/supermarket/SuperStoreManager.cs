@@ -70,13 +70,17 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
     /// <summary>The load has finished; nothing is saved before.</summary>
     public bool isDataInitialized;
 
-    public bool gameStarted;
+    /// <summary>The time to the next shopper, which runs while the store is open and the game has started.</summary>
+    public readonly ArrivalClock arrivals = new(ArrivalGap.Fixed);
+
+    public bool gameStarted => arrivals.gameStarted;
 
     /// <summary>The store is open: shoppers come, and the time to the next full-screen ad runs.</summary>
-    public bool startSpawning;
+    public bool startSpawning => arrivals.startSpawning;
+
+    public float spawningTimer => arrivals.spawningTimer;
 
     public bool isAroundSuperStore => checklistRun.isAround;
-    public float spawningTimer;
     public int spawnedCustomerIndex;
     public int spawnedVehicleIndex;
 
@@ -118,14 +122,14 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
 
     public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
 
-    protected override void OnStart() => GameController.instance.changeGameStatus += UpdateGameStatus;
-
-    public void UpdateGameStatus(bool enable) => gameStarted = enable;
+    protected override void OnStart() => arrivals.FollowGameStatus();
 
     protected override void OnUpdate()
     {
         if (!gameStarted)
             return;
+        if (arrivals.IsDue(Time.Delta))
+            SpawnNewCustomer();
         if (startSpawning && !canDisplayAds)
         {
             storeAdsTimer += Time.Delta;

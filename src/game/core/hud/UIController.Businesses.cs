@@ -18,6 +18,8 @@ public sealed partial class UIController
 
     public void OnPressOpenMotelToggle() => OnPressOpenBusiness(BusinessId.Motel);
 
+    public void OnPressOpenSuperStore() => OnPressOpenBusiness(BusinessId.SuperStore);
+
     /// <summary>The switch on a business's card: it closes an open business, and opens a closed one that is ready.</summary>
     public void OnPressOpenBusiness(BusinessId id)
     {
@@ -48,6 +50,8 @@ public sealed partial class UIController
     }
 
     public void OnUpdateMotelName() => OnUpdateBusinessName(BusinessId.Motel);
+
+    public void OnUpdateSuperStoreName() => OnUpdateBusinessName(BusinessId.SuperStore);
 
     /// <summary>The end of editing a business's name field.</summary>
     public void OnUpdateBusinessName(BusinessId id)

@@ -37,6 +37,8 @@ public sealed partial class GameController : Manager<GameController>
 
     public void OnOpenMotel(bool open) => OnOpenBusiness(Businesses.Motel, open);
 
+    public void OnOpenSuperStore(bool open) => OnOpenBusiness(Businesses.SuperStore, open);
+
     /// <summary>Saves the business's open flag, then tells the business.</summary>
     public void OnOpenBusiness(BusinessEntry business, bool open)
     {

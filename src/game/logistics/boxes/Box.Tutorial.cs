@@ -25,6 +25,8 @@ public sealed partial class Box
         else if (!Tutorial.IsAreaTutorialComplete(area, Tasks.BoxPick(key), SubTasks.BoxPicked(key)))
             Tutorial.SetSubTaskToComplete(area, Tasks.ItemOrderWait, checkForNextTask: true);
         Tutorial.OnSubTaskComplete(Tasks.BoxPick(key), SubTasks.BoxPicked(key), area);
+        if (!Tutorial.IsAreaTutorialComplete(Areas.SuperStore))
+            Tutorial.OnSubTaskComplete(Tasks.StoreBox(key), SubTasks.StoreBoxPicked(key), Areas.SuperStore);
     }
 
     void ReportOpened()
@@ -40,6 +42,12 @@ public sealed partial class Box
         {
             Tutorial.OnSubTaskComplete(Tasks.Place(key), SubTasks.ItemPicked(key), Areas.Room1Item);
             Tutorial.SetSubTaskToComplete(Areas.Room1Item, task, checkForNextTask: true);
+        }
+
+        if (!Tutorial.IsAreaTutorialComplete(Areas.SuperStore))
+        {
+            Tutorial.OnSubTaskComplete(Tasks.StoreBox(key), SubTasks.StoreBoxOpened(key), Areas.SuperStore);
+            Tutorial.OnSubTaskComplete(Tasks.StorePlace(key), SubTasks.StoreItemPicked(key), Areas.SuperStore);
         }
     }
 }

@@ -54,6 +54,12 @@ public sealed class RestockerTests
         Assert.False(carton.isStockerOccupyObject || carton.isPlacingProducts || rack.isStockerOccupyRack || rack.isFillingRack);
         Assert.Null(carton.Owner.Parent);
         Assert.Equal(5, carton.itemsSavingProps!.itemCount);
+
+        // It is found where it was left, with what it held.
+        play.Restart();
+        var left = Assert.Single(Bot.Cartons);
+        Assert.Equal(5, left.UnitsLeft);
+        Assert.InRange(left.Owner.DistanceTo(RackAt(RackSpot).rackCustomerPoint), 0, 1.5f);
     }
 
     [Theory]

@@ -92,6 +92,7 @@ public sealed partial class StoreItemDeliveryRack : ItemPickandPlace, Interactab
         SuperStoreManager.instance.AddStoreDeliveredItem(Owner);
         placingProductsQueue = [];
         isStockerOccupyObject = true;
+        KeepWhereItLies();
     }
 
     public void OnHoverItems()
@@ -140,6 +141,7 @@ public sealed partial class StoreItemDeliveryRack : ItemPickandPlace, Interactab
         base.ThrowPickedObjects();
         isInRoom = RoomManager.instance.currentRoomNumber >= 0;
         isPlayerinteractingObject = false;
+        Record.positionSaved = true;
     }
 
     public override void OnPlaceItemDynamically()
@@ -162,6 +164,7 @@ public sealed partial class StoreItemDeliveryRack : ItemPickandPlace, Interactab
         if (!isPlacingProducts && Owner.Get<Body>() is { } body)
             body.IsKinematic = false;
         Owner.LocalScale = new(normalScale);
+        KeepWhereItLies();
     }
 
     public void OnStartPlacingObject(WorldObject rack)
@@ -192,6 +195,13 @@ public sealed partial class StoreItemDeliveryRack : ItemPickandPlace, Interactab
     {
         SuperStoreManager.instance.RemoveStoreDeliveredItem(Owner);
         OnSellItem();
+    }
+
+    /// <summary>A box left on the shop floor is found there after a restart, not among the things that were never put down.</summary>
+    void KeepWhereItLies()
+    {
+        SavePose();
+        Record.positionSaved = true;
     }
 
     /// <summary>The units ride in the box, whose own box is what is clicked and what collides.</summary>
