@@ -180,6 +180,7 @@ public sealed partial class CashCounterManager : Component
         EnableCashBillingScreen(false);
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
+        Store.OnCustomerServed();
         customerItemsList.Clear();
         customer = null;
     }
@@ -288,6 +289,7 @@ public sealed partial class CashCounterManager : Component
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
         Hud.ResetCounterPanel();
+        Store.OnCustomerServed();
         Store.DisplayInterstitialAd();
         customer = null;
         yield return Wait.Frame;
