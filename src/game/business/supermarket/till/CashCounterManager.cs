@@ -176,6 +176,7 @@ public sealed partial class CashCounterManager : Component
         EnableCashBillingScreen(false);
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
+        Store.OnCustomerServed();
         customerItemsList.Clear();
         customer = null;
     }
@@ -283,6 +284,7 @@ public sealed partial class CashCounterManager : Component
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
         Hud.ResetCounterPanel();
+        Store.OnCustomerServed();
         Store.DisplayInterstitialAd();
         customer = null;
         yield return Wait.Frame;
