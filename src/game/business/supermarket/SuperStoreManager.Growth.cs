@@ -45,6 +45,8 @@ public sealed partial class SuperStoreManager
     /// <summary>Puts the boost's sign up while the store is open and no boost runs, also during a cool-down.</summary>
     public void EnableSuperMarketDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
 
+    public void DisableSuperMarketDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
+
     public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
 
     /// <summary>Doubles an amount while the boost runs.</summary>

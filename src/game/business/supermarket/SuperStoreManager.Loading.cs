@@ -10,7 +10,7 @@ public sealed partial class SuperStoreManager
     {
         storeData = SavedRecords.Load<SuperStoreSavableData>(SaveKeys.SuperStore);
         RepairRecord();
-        premises.requiredAds = requiredRVToUnlockedSuperStore = GameController.instance.CalculateAdsRequired(superStorePrice);
+        requiredRVToUnlockedSuperStore = premises.RequiredAds;
         storeItemsList = [];
         storeRacks ??= [];
 
