@@ -74,6 +74,7 @@ public sealed class RestockerTests
 
         play.Restart();
         Assert.Equal(16, Store.storeData.placedItems.Count + Bot.Cartons.Sum(UnitsIn) + 8 * BoxManager.instance.spawnedBoxes.Count);
+        Assert.All(Bot.Cartons, carton => Assert.True(Site.SuperStore.Inside.Contains(carton.Owner.Position), $"a carton lies at {carton.Owner.Position}"));
         play.Until(() => Store.storeData.placedItems.Count == 16 && IsBackAtPost(Restocker), 180);
         Assert.Equal(16, RackAt(RackSpot).placedItemsCount);
         Assert.Empty(Bot.Cartons);

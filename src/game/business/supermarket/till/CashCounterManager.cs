@@ -13,7 +13,7 @@ public sealed partial class CashCounterManager : Component
     const float ScatterRadius = 0.25f;
 
     /// <summary>The counter camera, the player's eyes and the cashier who steps aside.</summary>
-    public CounterSeat seat = new();
+    public CounterSeat seat = new() { leavesFromCounterView = true };
 
     public CashCounter cashCounterState = CashCounter.CollectingItem;
     public Countercamera counterCamScript = null!;
@@ -110,11 +110,7 @@ public sealed partial class CashCounterManager : Component
     public bool Owns(WorldObject thing) =>
         customerItemsList.Contains(thing) || thing.IsWithin(Owner) || (customer.Exists() && thing.IsWithin(customer!));
 
-    public void PlayerEntersCounter()
-    {
-        seat.SitDown();
-        counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
-    }
+    public void PlayerEntersCounter() => counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
 
     public void LeaveCashCounter()
     {
@@ -247,7 +243,6 @@ public sealed partial class CashCounterManager : Component
 
     void OnCompleteLeaveToCounter()
     {
-        seat.StandUp();
         Hud.EnableCounterPanel(false);
         Store.UpdateAtStoreCounterState(false);
         Store.playerAtCounterId = -1;
