@@ -31,7 +31,7 @@ public class PieceSaleTests
         play.App.Local.Analytics.Logged += events.Add;
         Bay[] bays = [new() { Price = 0 }, new() { RequiredLevel = 3, Price = 400, Boards = [Board(), Board()] }];
         var (ownerBought, saved, opened) = (false, new List<int>(), new List<int>());
-        var sale = new PieceSale<Bay>(() => bays, new("Buy The Yard First!", "Bay Will Unlock At Level ", "BayEarly_", "NoCshBay_", "Bay Unlocked!", "Bay_"))
+        var sale = new PieceSale<Bay>(() => bays, new("Buy The Yard First!", static level => $"Bay Will Unlock At Level {level}", "BayEarly_", "NoCshBay_", "Bay Unlocked!", "Bay_"))
         {
             isOwnerBought = () => ownerBought,
             boughtIndexes = () => saved,

@@ -17,10 +17,10 @@ public interface ISalePiece
 }
 
 /// <summary>
-/// What one kind of piece says when it is bought or refused, and the analytics events it sends. <see cref="TooEarly"/> is followed by
-/// the level needed; each event by the piece's index, and the purchase's by "_prchsd" after it.
+/// What one kind of piece says when it is bought or refused, and the analytics events it sends. <see cref="TooEarly"/> says it for the
+/// level needed; each event is followed by the piece's index, and the purchase's by "_prchsd" after it.
 /// </summary>
-public sealed record PieceTexts(string BuyFirst, string TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string BoughtEvent);
+public sealed record PieceTexts(string BuyFirst, Func<int, string> TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string BoughtEvent);
 
 /// <summary>
 /// The sale of a business's numbered pieces, whose index is their id everywhere: the business must be bought first, then each piece
@@ -53,7 +53,7 @@ public sealed class PieceSale<TPiece>(Func<IReadOnlyList<TPiece>> pieces, PieceT
         }
 
         if (index < 0 || Pieces.ElementAtOrDefault(index) is not { IsBought: false } piece
-            || !Premises.HasLevel(piece.RequiredLevel, texts.TooEarly + piece.RequiredLevel, texts.TooEarlyEvent + index)
+            || !Premises.HasLevel(piece.RequiredLevel, texts.TooEarly(piece.RequiredLevel), texts.TooEarlyEvent + index)
             || !Purse.TryPay(piece.Price, texts.NoCashEvent + index))
             return false;
 

@@ -47,7 +47,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
             isBought = () => storageData.isStoragePurchased,
             markBought = () => storageData.isStoragePurchased = true,
         };
-        expansionSale = new(() => storageExpansions, new("Unlock Storage Room First!", "Storage expension Will Unlock At Level ",
+        expansionSale = new(() => storageExpansions, new("Unlock Storage Room First!", static level => $"Storage expension Will Unlock At Level {level}",
             "STRmExpUnlkBfLev_", "NoCshSTrmExpMchn_", "Storage Room Expansion Unlocked!", "STRmExp_"))
         {
             isOwnerBought = () => storageData.isStoragePurchased,
