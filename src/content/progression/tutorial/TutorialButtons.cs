@@ -29,7 +29,6 @@ static class TutorialButtons
         ["OwnComputer"] = new(Actions.Computer, hud => hud.Controller.playerStoreBtn.Owner),
         ["CloseComputer"] = new(Find: hud => hud.Controller.computer.closeButton.Owner),
         ["MotelSwitch"] = new(Find: hud => hud.Controller.motelToggleImage.Owner),
-        ["StoreSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.SuperStore).toggle.Owner),
         ["ShopTab"] = Tab(ComputerTab.Shop),
         ["Buy"] = new(Actions.Buy, hud => hud.Controller.storeCartPanel.buyButton.Owner),
         ["DeliveryClock"] = new(Find: hud => OfScene<DeliveryTruckUIManager>(hud).deliveryCountPanel),

@@ -21,13 +21,6 @@ public enum TutorialPlace
     Counter,
     GuestTrash,
     GuestDust,
-    StoreFront,
-    StoreLock,
-    StoreTrash,
-    StoreDust,
-    StoreFloor,
-    StoreRack,
-    StoreTill,
 }
 
 /// <summary>Gives each <see cref="TutorialPlace"/> its point in the world.</summary>
@@ -36,7 +29,6 @@ static class TutorialPlaces
     static readonly RoomSite FirstRoom = Site.Motel.Rooms[0];
     static readonly Vector3 CarPark = Site.PlayerStart.Ahead(9).Position;
     static readonly Vector3 MiddleOfRoom = InRoom(0.5f, RoomPlan.Depth / 2);
-    static readonly Vector3 StoreFloor = new(Site.SuperStore.Doorway.Position.X + 3, 0.1f, Site.SuperStore.MainFloor.Center.Z);
 
     /// <summary>The places that can be walked into.</summary>
     public static Dictionary<TutorialPlace, Bounds> Volumes { get; } = new()
@@ -44,7 +36,6 @@ static class TutorialPlaces
         [TutorialPlace.CarPark] = new(CarPark + new Vector3(-1.5f, 0, -1.5f), CarPark + new Vector3(1.5f, 2, 1.5f)),
         [TutorialPlace.Room] = new(FirstRoom.Origin + RoomPlan.Bedroom.Min + Vector3.UnitZ * 1.2f, FirstRoom.Origin + RoomPlan.Bedroom.Max),
         [TutorialPlace.Reception] = Site.Reception.Inside.Widened(-1),
-        [TutorialPlace.StoreFront] = Bounds.Around(Site.SuperStore.Doorway.Ahead(3).Position, new(8, 4, 5)),
     };
 
     static RoomProperties Room => RoomManager.instance.rooms[0].roomProperties;
@@ -74,10 +65,6 @@ static class TutorialPlaces
         TutorialPlace.Washroom => InRoom(0.6f, 8.3f),
         TutorialPlace.Reception => Site.Reception.NorthDoor.Center with { Y = 0.8f },
         TutorialPlace.Counter => new(Site.Reception.Counter.Center.X, Site.Reception.Counter.Max.Y, Site.Reception.Clerk.Position.Z),
-        TutorialPlace.StoreFront => Site.SuperStore.Doorway.Ahead(2).Position + Vector3.UnitY,
-        TutorialPlace.StoreLock => Site.SuperStore.LockSign.Ahead(0.4f).Position + Vector3.UnitY * 0.6f,
-        TutorialPlace.StoreFloor or TutorialPlace.StoreRack => StoreFloor,
-        TutorialPlace.StoreTill => Site.SuperStore.Checkouts[0].Cashier.Position + Vector3.UnitY * 1.2f,
         _ => MiddleOfRoom,
     };
 
@@ -91,9 +78,6 @@ static class TutorialPlaces
         TutorialPlace.Bed => () => First(Room.placedItemParent, static item => item.GetInChildren<ObjectPlacingPoint>() is not null),
         TutorialPlace.StrayFurniture => () => ItemsSavingManager.instance.FindItemOutsideFirstRoom(),
         TutorialPlace.GuestTrash => GuestTrash,
-        TutorialPlace.StoreTrash => () => First(SuperStoreManager.instance.storeTrashContainer, IsLying),
-        TutorialPlace.StoreDust => () => First(SuperStoreManager.instance.storeDustContainer, IsLying),
-        TutorialPlace.StoreRack => () => SuperStoreManager.instance.storeRacks?.FirstOrDefault(static rack => rack.Exists()),
 
         // The step for the stains comes once the first piece of trash is binned; the rest of the trash still comes first.
         TutorialPlace.GuestDust => () => GuestTrash() ?? First(DirtyRoom.dirtyDustParent, IsLying),

@@ -112,6 +112,8 @@ public sealed partial class CashCounterManager : Component
 
     public void PlayerEntersCounter()
     {
+        // The hiring offer stands where the player sits, between the view and the desk.
+        DisableCashierRV();
         seat.SitDown();
         counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
     }
@@ -247,6 +249,7 @@ public sealed partial class CashCounterManager : Component
     void OnCompleteLeaveToCounter()
     {
         seat.StandUp();
+        CheckForCashierSpawnRV();
         Hud.EnableCounterPanel(false);
         Store.UpdateAtStoreCounterState(false);
         Store.playerAtCounterId = -1;
