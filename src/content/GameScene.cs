@@ -13,15 +13,14 @@ public static class GameScene
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
         LogisticsSetup.Build(root);
-        StorageSetup.Build(root);
         UpcomingPlots.Build(root);
 
         var hud = HudSetup.Build(root);
         root.GetInChildren<Controlsmanager>()!.crosshair = hud.Crosshair;
         ComputerSetup.Build(hud);
         var staff = StaffSetup.Build(root);
-        MotelSetup.Build(root, hud, staff);
-        SuperStoreSetup.Build(root, staff);
+        foreach (var business in BusinessContents.All)
+            business.Build(new(root, hud, staff));
         ProgressionSetup.Build(root, hud);
     }
 }

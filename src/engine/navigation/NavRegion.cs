@@ -25,6 +25,13 @@ sealed class NavRegion(Vector2 min, Vector2 max, float height)
     /// <summary>Scratch space of whichever search last came by.</summary>
     public NavVisit Visit;
 
+    /// <summary>Lets go of the neighbours and the last search, once the region has been baked anew.</summary>
+    public void Forget()
+    {
+        Portals.Clear();
+        Visit = default;
+    }
+
     public bool Covers(Vector3 point) =>
         point.X >= min.X - Slack && point.X <= max.X + Slack && point.Z >= min.Y - Slack && point.Z <= max.Y + Slack;
 

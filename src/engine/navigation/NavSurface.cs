@@ -134,7 +134,12 @@ sealed class NavSurface
     void Rebake(List<Tile> changed)
     {
         foreach (var tile in changed)
+        {
+            // A search's trail runs from region to region, so a replaced region that kept its portals and its visit would hold on to
+            // every older floor behind it.
+            tile.Regions.ForEach(static replaced => replaced.Forget());
             tile.Regions = baker.Bake(origin + new Vector2(tile.X, tile.Z) * TileSize, tile.Solids, tile.Obstacles);
+        }
         foreach (var tile in changed.SelectMany(Around).Distinct())
             Link(tile);
         OpenLargestIsland();

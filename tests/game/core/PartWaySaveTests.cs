@@ -64,16 +64,66 @@ public class PartWaySaveTests : AppTest
             tutorial.tutorialAreas.Take(Record(SaveKeys.Tutorial)["areas"]!.AsArray().Count).Select(area => $"{area.areadId} {Lower(area.areaTutorialComplete)} {Lower(area.canShowAreaTutorial)} {string.Join(',', area.tutorialTasks.Where(task => task.taskComplete).Select(task => task.taskId))}"));
         Assert.Equal(("Receptionist", "Farewell"), (tutorial.currentArea?.areadId, tutorial.currentArea?.OpenTask?.taskId));
 
+        var businesses = Businesses.All.SelectMany(business => business.SaveKeys()).ToHashSet();
         Game.Quit();
 
         var written = LocalSave.AsObject();
-        // A business that came after the fixture was written adds a record of its own.
-        Assert.Equal(Saved.Select(pair => pair.Key), written.Select(pair => pair.Key).Where(key => key is not SaveKeys.SuperStore));
+        // A business that came after the fixture was written adds records of its own, and nothing else may be added.
+        Assert.Equal(Saved.Select(pair => pair.Key), written.Select(pair => pair.Key).Where(key => Saved.ContainsKey(key) || !businesses.Contains(key)));
         Assert.All(Saved.Where(pair => pair.Key != SaveKeys.UserId),
-            pair => Assert.Equal(Timeless(pair.Value!), Timeless(AsTheFixtureKnewIt(pair.Key, written[pair.Key]!))));
+            pair => WrittenBack(Timeless(pair.Value!), Timeless(AsTheFixtureKnewIt(pair.Key, written[pair.Key]!)), pair.Key));
         Assert.Equal(Clocks(Saved).Count(), Clocks(written).Count());
         Assert.All(Clocks(Saved).Zip(Clocks(written), (before, after) => before - after), gap => Assert.InRange(gap, 0, 5));
     }
+
+    [Fact]
+    public void A_field_renamed_or_changed_fails_the_comparison_and_a_new_field_at_its_default_passes()
+    {
+        var saved = JsonNode.Parse("""{ "roomStatus": 2, "items": [{ "placedAreaId": 1 }] }""")!;
+        WrittenBack(saved, JsonNode.Parse("""{ "roomStatus": 2, "items": [{ "placedAreaId": 1, "dust": 0 }], "brush": { "count": 0, "name": "" } }""")!, "room");
+        Assert.ThrowsAny<Exception>(() => WrittenBack(saved, JsonNode.Parse("""{ "roomState": 2, "items": [{ "placedAreaId": 1 }] }""")!, "room"));
+        Assert.ThrowsAny<Exception>(() => WrittenBack(saved, JsonNode.Parse("""{ "roomStatus": 2, "items": [{ "placedAreaId": 4 }] }""")!, "room"));
+        Assert.ThrowsAny<Exception>(() => WrittenBack(saved, JsonNode.Parse("""{ "roomStatus": 2, "items": [{ "placedAreaId": 1 }], "dust": 3 }""")!, "room"));
+    }
+
+    /// <summary>
+    /// Every field of the saved record comes back with its value, and the lists with as many records; a field that a newer game
+    /// added is accepted at its default (nothing, zero, false, empty), so that a renamed field or a changed value still shows.
+    /// </summary>
+    static void WrittenBack(JsonNode? saved, JsonNode? written, string path)
+    {
+        switch (saved)
+        {
+            case JsonObject fields:
+                var record = Assert.IsType<JsonObject>(written);
+                foreach (var (name, value) in fields)
+                {
+                    Assert.True(record.ContainsKey(name), $"{path}.{name} is no longer written");
+                    WrittenBack(value, record[name], $"{path}.{name}");
+                }
+
+                foreach (var (name, value) in record.Where(field => !fields.ContainsKey(field.Key)))
+                    Assert.True(IsDefault(value), $"{path}.{name}, added since, is written as {value?.ToJsonString()}");
+                break;
+            case JsonArray list:
+                var records = Assert.IsType<JsonArray>(written);
+                Assert.True(list.Count == records.Count, $"{path} has {records.Count} entries instead of {list.Count}");
+                for (var i = 0; i < list.Count; i++)
+                    WrittenBack(list[i], records[i], $"{path}[{i}]");
+                break;
+            default:
+                Assert.True(JsonNode.DeepEquals(saved, written), $"{path} is {written?.ToJsonString()} instead of {saved?.ToJsonString()}");
+                break;
+        }
+    }
+
+    static bool IsDefault(JsonNode? value) => value switch
+    {
+        null => true,
+        JsonObject fields => fields.All(field => IsDefault(field.Value)),
+        JsonArray list => list.Count == 0,
+        _ => value.ToJsonString() is "0" or "false" or "\"\"" or "0.0",
+    };
 
     /// <summary>What runs down as the game is played, however briefly: a guest's stay and a worker's shift.</summary>
     static readonly string[] Running = ["remOccupiedTime", "remDutyTime"];
@@ -93,12 +143,12 @@ public class PartWaySaveTests : AppTest
         return copy;
     }
 
-    static string Timeless(JsonNode record)
+    static JsonNode Timeless(JsonNode record)
     {
         var copy = record.DeepClone();
         foreach (var part in Parts(copy))
             Array.ForEach(Moving, name => part.Remove(name));
-        return copy.ToJsonString();
+        return copy;
     }
 
     static IEnumerable<float> Clocks(JsonObject save) =>

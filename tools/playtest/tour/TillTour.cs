@@ -1,6 +1,6 @@
 namespace Kestoria.Playtest;
 
-/// <summary>The first till from its own camera, with goods on the belt and the change and card panels up.</summary>
+/// <summary>The first till from its own camera, with goods on the belt and the change and card panels up, and its cashier at work.</summary>
 static class TillTour
 {
     public static void Play(Session session, string folder)
@@ -38,5 +38,13 @@ static class TillTour
         counter.OnInteractionWithCashOrCard(PaymentMethod.Card);
         tour.Bot.TypeCardAmount("12.3");
         tour.Screen("till-card", 1);
+
+        tour.Bot.Press(Key.Delete);
+        tour.Bot.TypeCardAmount(counter.totalBill.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+        tour.Bot.LeaveTill(counter);
+        EmployeeManager.instance.SpawnNewEmployee(EmployeeType.Cashier, 2, 0, 1);
+        tour.Play.Until(() => counter.cashier is { employeestate: Employeestate.Waiting }, 60, "the cashier reaches the till");
+        tour.Play.Wait(1);
+        tour.Place("till-cashier", counter.Owner, new(-2.6f, 1.7f, 2.2f), new(-0.6f, 1.1f, -0.3f));
     }
 }

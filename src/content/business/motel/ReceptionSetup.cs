@@ -17,13 +17,15 @@ static class ReceptionSetup
 
         var computer = new ReceptionComputer
         {
-            receptionCamScript = camera.Add(new ReceptionCamera { glide = { transitionSpeed = 1.4f } }),
+            receptionCamScript = camera.Add(new ReceptionCamera()),
             seat =
             {
+                glide = { transitionSpeed = 1.4f },
                 counterCam = camera.Add(new Camera { Priority = 1 }),
                 counterView = new(CounterView.Eye, Rotations.Look(CounterView.Target - CounterView.Eye), 56),
             },
         };
+        computer.receptionCamScript.ReceptionComputer = computer;
 
         // The whole counter answers for the terminal on it, so that there is nothing small to aim at.
         var counter = Volumes.TapTarget(root, Counter.Between(0, Counter.Max.Y + 0.45f).Widened(0.03f), computer).Owner;

@@ -51,7 +51,7 @@ static class RoomSetup
 
         // The volume reaches into the doorway, so that nobody can be far enough in to be pushed inwards by the barrier without counting.
         var air = RoomPlan.Whole with { Min = RoomPlan.Whole.Min with { Z = -0.1f } };
-        Volumes.Area(root, air, new TriggerArea { areaId = site.Index, triggerAreaType = AreaType.Room, relatedTo = ObjectRelavance.Room });
+        Volumes.Area(root, air, new RoomTrigger { areaId = site.Index, triggerAreaType = AreaType.Room, relatedTo = ObjectRelavance.Room });
         return room;
     }
 

@@ -30,7 +30,7 @@ static class HomePage
     static void Card(ColumnLayout parent, UIController ui, BusinessId business, HomeCard home)
     {
         var card = parent.Row(Theme.Huge, Theme.Huge).Named(home.Title).OnPlate(Theme.Card);
-        var (icon, tint) = BusinessLooks.Emblem(business);
+        var (icon, tint) = (BusinessContents.Of(business).Icon, BusinessContents.Of(business).Tint);
         card.Emblem(icon, out _, tint, 88);
 
         var naming = card.Column().Growing();

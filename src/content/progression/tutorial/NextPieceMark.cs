@@ -17,7 +17,7 @@ sealed class NextPieceMark : Component
             return;
 
         (Owner.Position, Owner.Rotation) = piece.GetInParents<Room>() is { } room && room != RoomManager.instance.CurrentRoom
-            ? (TutorialPlaces.DoorOf(Site.Motel.Rooms[room.roomProperties.roomNumber]), Quaternion.Identity)
+            ? (MotelTutorialPlaces.DoorOf(Site.Motel.Rooms[room.roomProperties.roomNumber]), Quaternion.Identity)
             : pose(piece);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
 {
     public TutorialButton? Button { get; init; }
     public string Action { get; init; } = "";
-    public TutorialPlace? Place { get; init; }
+    public string? Place { get; init; }
     public bool EndsOnEntering { get; init; }
     public string Thing { get; init; } = "";
     public bool IsForTool { get; init; }
@@ -34,8 +34,11 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
             throw row.Mistake("a spotlight needs a button");
 
         var enter = row.Optional("enter");
-        var place = (enter ?? row.Optional("place"))?.Enum<TutorialPlace>();
-        if (enter is not null && !TutorialPlaces.Volumes.ContainsKey(place!.Value))
+        var placeName = enter ?? row.Optional("place");
+        var place = placeName?.Text();
+        if (place is not null && TutorialPlaces.Find(place) is null)
+            throw placeName!.Mistake($"the tutorial knows no place '{place}'");
+        if (enter is not null && TutorialPlaces.Find(place!)!.Volume is null)
             throw enter.Mistake("this place cannot be walked into");
 
         return new(id ?? defaultId, look, row.Optional("heading")?.Text() ?? heading, KeyName.Replace(text, "<color=yellow>$1</color>"))

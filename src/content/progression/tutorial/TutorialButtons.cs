@@ -13,7 +13,7 @@ static class TutorialButtons
     const int Receptionists = (int)EmployeeType.Receptionist;
     const int HiringPage = ManagementTabUIManager.HiringTab;
 
-    static readonly Dictionary<string, TutorialButton> named = new()
+    static readonly Dictionary<string, TutorialButton> Shared = new()
     {
         ["NamePrompt"] = new(Find: hud => hud.NamePrompt, IsLent: true),
         ["Checklist"] = new(Actions.AreaProgress, hud => hud.ChecklistButton.Owner),
@@ -28,14 +28,10 @@ static class TutorialButtons
         ["Computer"] = new(Actions.Computer, hud => hud.TutorialComputerButton.Owner, IsLent: true),
         ["OwnComputer"] = new(Actions.Computer, hud => hud.Controller.playerStoreBtn.Owner),
         ["CloseComputer"] = new(Find: hud => hud.Controller.computer.closeButton.Owner),
-        ["MotelSwitch"] = new(Find: hud => hud.Controller.motelToggleImage.Owner),
         ["ShopTab"] = Tab(ComputerTab.Shop),
         ["Buy"] = new(Actions.Buy, hud => hud.Controller.storeCartPanel.buyButton.Owner),
         ["DeliveryClock"] = new(Find: hud => OfScene<DeliveryTruckUIManager>(hud).deliveryCountPanel),
         ["Blitz"] = new(Actions.Blitz, hud => OfScene<DeliveryTruckUIManager>(hud).blitzButton.Owner),
-
-        ["FirstRoomKey"] = new(DynamicId: $"{TutorialTargets.ReceptionButton}_0"),
-        ["LeaveCounter"] = new(Find: hud => OfScene<ReceptionUIManager>(hud).ReceptionRoomManagerPanel.Find("Leave counter")!),
 
         ["ManagementTab"] = Tab(ComputerTab.Management),
         ["HiringTab"] = new(
@@ -46,8 +42,12 @@ static class TutorialButtons
         ["CloseHireResponse"] = new(Find: hud => OfScene<HiringStaffUIManager>(hud).closeResponseBtn.Owner),
     };
 
+    /// <summary>The game's own buttons and those that each business registers.</summary>
+    static Dictionary<string, TutorialButton> Named => field ??=
+        new([.. Shared, .. BusinessContents.All.SelectMany(static business => business.Buttons)]);
+
     public static TutorialButton Read(DataNode name) =>
-        name.Text().Split('_', 2) is ["Shop", var key] ? InShop(name, key) : name.OneOf(named, "button");
+        name.Text().Split('_', 2) is ["Shop", var key] ? InShop(name, key) : name.OneOf(Named, "button");
 
     /// <summary>The table names an item by its id, so that a change of prices cannot make a step point at another tile.</summary>
     static TutorialButton InShop(DataNode name, string key)
@@ -62,6 +62,6 @@ static class TutorialButtons
     static TutorialButton Tab(ComputerTab tab) => new(Actions.Tab((int)tab), hud => hud.Controller.computer.pcTabs[tab].storeBtn.Owner);
 
     /// <summary>While the scene is being built, no manager has claimed its instance yet.</summary>
-    static T OfScene<T>(Hud hud)
+    public static T OfScene<T>(Hud hud)
         where T : Component => hud.Layers.Owner.GetInChildren<T>()!;
 }

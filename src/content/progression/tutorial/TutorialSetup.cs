@@ -34,7 +34,7 @@ sealed class TutorialSetup(WorldObject root, Hud hud, GameTutorialManager tutori
         var mark = step.Place is { } place ? TutorialPlaces.Mark(root, place) : null;
         if (step.EndsOnEntering)
         {
-            var volume = Volumes.Tutorial(root, TutorialPlaces.Volumes[step.Place!.Value]);
+            var volume = Volumes.Tutorial(root, TutorialPlaces.Find(step.Place!)!.Volume!.Value);
             volume.Add(new TutorialTriggerDetecter { areaId = chapter.Id, taskId = task.Id, subTaskId = step.Id });
             volume.SetParent(mark);
         }

@@ -33,6 +33,10 @@ public sealed class Checklist
     public Checklist Litter(string id, string text, LitterPile pile, Func<bool>? isMet = null) =>
         Step(id, () => new Phrase(text, pile.Removed, pile.Total), isMet ?? pile.CheckForCleaning);
 
+    /// <summary>Litter counted in a save record. The text takes the count and the number of pieces.</summary>
+    public Checklist Litter(string id, string text, CountedLitter litter) =>
+        Step(id, () => new Phrase(text, litter.Removed, litter.Total), () => litter.IsCleaned);
+
     /// <summary>Pieces to paint. The text takes the pieces painted and their number.</summary>
     public Checklist Paint(string id, string text, PaintedSurface surface) =>
         Step(id, () => new Phrase(text, surface.PaintCount, surface.Total), () => surface.IsComplete);

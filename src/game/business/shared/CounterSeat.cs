@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 /// <summary>
 /// The player's place behind a counter. Taking it hands the view to the counter's own camera, which starts on the player's eyes and
 /// then glides to the counter's view, takes the walking controls and the walking HUD away, and sends the counter's worker to rest;
-/// leaving it, once the camera has glided back, undoes each of those.
+/// leaving it glides the camera back and then undoes each of those. The counter's camera steps the glide each frame.
 /// </summary>
 public sealed class CounterSeat
 {
@@ -21,9 +21,17 @@ public sealed class CounterSeat
     /// <summary>Where the player's eyes were, where the glide back ends.</summary>
     public CameraPose playerView;
 
+    /// <summary>A counter that leaves from its own view glides back to that view and cuts to the player's eyes when it ends.</summary>
+    public bool leavesFromCounterView;
+
+    public CameraGlide glide = new();
+
+    public bool IsGliding => glide.IsGliding;
+
     static Camera Eye => Controlsmanager.instance.Owner.Child(1).Require<Camera>();
 
-    public void SitDown()
+    /// <summary>Takes the seat and glides in; <paramref name="arrived"/> is called once the counter's view is reached.</summary>
+    public void SitDown(Action? arrived)
     {
         SendWorker(Employeestate.MovingToRestingPlace);
         playerView = new(Eye.Owner.Position, Eye.Owner.Rotation, Eye.FieldOfView);
@@ -33,18 +41,28 @@ public sealed class CounterSeat
         Controlsmanager.instance.ActivateControls(false, 0);
         EnableCounterCamera(true);
         UIController.instance.EnableFPSPanel(false);
+        GlideTo(counterView, arrived);
     }
 
-    public void StandUp()
-    {
-        Controlsmanager.instance.ActivateControls(true, WalkingSpeed);
-        EnableCounterCamera(false);
-        UIController.instance.EnableFPSPanel(true);
-        SendWorker(Employeestate.MovingToWorkPlace);
-    }
+    /// <summary>Glides back, then gives the player their eyes, controls and HUD back; <paramref name="left"/> comes last.</summary>
+    public void StandUp(Action? left) =>
+        GlideTo(leavesFromCounterView ? counterView : playerView, () =>
+        {
+            Controlsmanager.instance.ActivateControls(true, WalkingSpeed);
+            EnableCounterCamera(false);
+            UIController.instance.EnableFPSPanel(true);
+            SendWorker(Employeestate.MovingToWorkPlace);
+            left?.Invoke();
+        });
 
-    // Whatever the player holds would otherwise be seen hanging in the air where they stand.
-    void EnableCounterCamera(bool enable)
+    public void GlideTo(CameraPose pose, Action? arrived) => glide.Start(pose, arrived);
+
+    /// <summary>One frame of the running glide, if there is one.</summary>
+    public void Glide(float seconds) => glide.ApplyTransitionToCamera(counterCam, seconds);
+
+    /// <summary>The counter camera's object is active only while the player is at the counter.</summary>
+    /// <remarks>Whatever the player holds would otherwise be seen hanging in the air where they stand.</remarks>
+    public void EnableCounterCamera(bool enable)
     {
         counterCam.Owner.Active = enable;
         Eye.Hands?.Active = !enable;

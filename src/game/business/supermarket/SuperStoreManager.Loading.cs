@@ -16,8 +16,8 @@ public sealed partial class SuperStoreManager
 
         yield return Wait.For(LoadRacks());
 
-        trash.TurnOnOrOffTrash(storeData.trashPickedCounter);
-        dust.TurnOnOrOffTrash(storeData.dustRemovedCounter);
+        trash.Restore();
+        dust.Restore();
         UpdateSuperStoreLocking();
         removableTrashCount = trash.Total;
 

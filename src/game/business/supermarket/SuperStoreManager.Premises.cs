@@ -10,15 +10,15 @@ public sealed partial class SuperStoreManager : IWorkArea
     /// <summary>Its lock, its price and its purchase.</summary>
     public Premises premises { get; private set; } = null!;
 
-    LitterPile trash = null!, dust = null!;
-    Checklist checklist = null!;
+    CountedLitter trash = null!, dust = null!;
 
-    int DustCount => storeDustContainer.ChildCount;
+    /// <summary>The checklist at work. The store's own flags say whether it is bought and open, so no status hangs on it.</summary>
+    ChecklistRun<bool> checklistRun = null!;
 
     protected override void OnCreate()
     {
-        trash = new(storeTrashContainer);
-        dust = new(storeDustContainer);
+        trash = new(new(storeTrashContainer), () => ref storeData.trashPickedCounter, "StoreTrashRmv");
+        dust = new(new(storeDustContainer), () => ref storeData.dustRemovedCounter, "StoreDustRmv");
         premises = new()
         {
             price = superStorePrice,
@@ -34,13 +34,23 @@ public sealed partial class SuperStoreManager : IWorkArea
             adsLeftText = totalAdsWatchedToUnlockRoomText,
             adOffer = [unlockByAdsCollider],
         };
-        checklist = new Checklist()
-            .Litter(TrashStep, "Dispose of Trash in Dustbin ({0}/{1})", trash, () => storeData.trashPickedCounter >= removableTrashCount)
-            .Litter(DustStep, "Clean Dust with Mop ({0}/{1})", dust, () => storeData.dustRemovedCounter >= DustCount)
-            .Step(RackStep, static () => "Use Store to order racks and place them in Supermarket", () => storeRacks is { Count: > 0 })
-            .Step(ItemsStep, static () => "Use Store to order products and place them in Racks", () => storeData.placedItems.Count > 0)
-            .Step(OpenStep, static () => "Open Superstore from Store", () => storeData.openStatus)
-            .Step(ServeStep, static () => "Serve Customers at Superstore", static () => false);
+        checklistRun = new()
+        {
+            phases =
+            [
+                (new Checklist()
+                    .Litter(TrashStep, "Dispose of Trash in Dustbin ({0}/{1})", trash)
+                    .Litter(DustStep, "Clean Dust with Mop ({0}/{1})", dust)
+                    .Step(RackStep, static () => "Use Store to order racks and place them in Supermarket", () => storeRacks is { Count: > 0 })
+                    .Step(ItemsStep, static () => "Use Store to order products and place them in Racks", () => storeData.placedItems.Count > 0),
+                    false),
+            ],
+            ready = true,
+            afterReady = new Checklist()
+                .Step(OpenStep, static () => "Open Superstore from Store", () => storeData.openStatus)
+                .Step(ServeStep, static () => "Serve Customers at Superstore", static () => false),
+            showRows = true,
+        };
         doubleEarning.canOffer = () => storeData.openStatus;
         WorkAreas.Add(ObjectRelavance.SuperStore, WorkAreas.Only, this);
     }
@@ -80,21 +90,19 @@ public sealed partial class SuperStoreManager : IWorkArea
 
     public void OnRemoveStoreTrash()
     {
-        storeData.trashPickedCounter++;
+        trash.OnRemove();
         UpdateGameProgressBar(true);
-        GameManager.instance.CallFireBase($"StoreTrashRmv{storeData.trashPickedCounter}");
     }
 
     public void OnRemoveStoreDust()
     {
-        storeData.dustRemovedCounter++;
+        dust.OnRemove();
         UpdateGameProgressBar(true);
-        GameManager.instance.CallFireBase($"StoreDustRmv{storeData.dustRemovedCounter}");
     }
 
     public void UpdateAroundStoreTrigger(bool isAround)
     {
-        isAroundSuperStore = isAround;
+        checklistRun.isAround = isAround;
         UpdateGameProgressBar(isAround);
     }
 
@@ -105,36 +113,18 @@ public sealed partial class SuperStoreManager : IWorkArea
     {
         if (!isEntering)
         {
-            UIController.instance.DisableProgressBar();
-            return;
-        }
-
-        if (isAroundSuperStore)
-            DisplayProgressTask(checklist.FirstUnmet()?.Id);
-    }
-
-    public void DisplayProgressTask(string? taskId)
-    {
-        if (progressTasks is null || taskId is null)
-        {
-            UIController.instance.DisableProgressBar();
+            checklistRun.Hide();
             return;
         }
 
         SetProgressTasks();
-        var index = progressTasks.FindIndex(task => task.taskId == taskId);
-        if (index >= 0)
-            UIController.instance.UpdateAreaProgressBar(index, progressTasks);
+        checklistRun.Check(true);
     }
 
+    public void DisplayProgressTask(string? taskId) => checklistRun.DisplayProgressTask(taskId);
+
     /// <summary>The rows of the checklist, as they stand.</summary>
-    public void SetProgressTasks()
-    {
-        progressTasks ??= [];
-        progressTasks.Clear();
-        foreach (var step in checklist.Steps)
-            progressTasks.Add(new() { taskId = step.Id, taskText = step.Text(), isTaskComplete = step.IsMet() });
-    }
+    public void SetProgressTasks() => checklistRun.SetProgressTasks();
 
     public bool CanOpenSuperStore() =>
         premises.CanOpen("Purchase Super Store First!", () => storeData.placedItems.Count > 0, "Purchase Some Store Products First!");

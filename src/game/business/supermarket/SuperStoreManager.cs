@@ -65,7 +65,7 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
     /// <summary>The units on racks that no shopper has been promised yet. Rebuilt from the record at every start.</summary>
     public List<SuperStoreItems> storeItemsList = [];
 
-    public List<AreaProgressTask>? progressTasks;
+    public List<AreaProgressTask> progressTasks => checklistRun.progressTasks;
 
     /// <summary>The load has finished; nothing is saved before.</summary>
     public bool isDataInitialized;
@@ -80,7 +80,7 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
 
     public float spawningTimer => arrivals.spawningTimer;
 
-    public bool isAroundSuperStore;
+    public bool isAroundSuperStore => checklistRun.isAround;
     public int spawnedCustomerIndex;
     public int spawnedVehicleIndex;
 

@@ -44,8 +44,7 @@ public sealed partial class Box : IStockerOccupyHandler
     {
         RemoveItemFromSavingList();
         BoxManager.instance.OnRemoveBox(this);
-        var made = Goods.Unpack(itemData, forWorker: true);
-        made.Position = Owner.Position;
+        var made = Goods.UnpackFor(itemData, Owner.Position);
 
         var key = itemData.TutorialKey;
         if (!Tutorial.IsAreaTutorialComplete(Areas.SuperStore))

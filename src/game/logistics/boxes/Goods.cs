@@ -36,8 +36,19 @@ public static class Goods
         UIController.instance.SetPaintCountContainer(brush.paintCount);
     }
 
-    /// <summary>Makes the item, saved from now on, for the player to place or for the worker who opened its box to take.</summary>
-    public static WorldObject Unpack(ItemData item, bool forWorker = false)
+    /// <summary>Makes the item where a worker opened its box, saved from now on, for that worker to take.</summary>
+    public static WorldObject UnpackFor(ItemData item, Vector3 at)
+    {
+        var made = Make(item);
+        made.Position = at;
+        made.Require<ItemPickandPlace>().OnStockerSpawnItem();
+        return made;
+    }
+
+    static void Unpack(ItemData item) => Make(item).Require<IRuntimeSpawn>().OnNewSpawnItem();
+
+    /// <summary>The item as a new, saved placeable, not yet handed to anyone.</summary>
+    static WorldObject Make(ItemData item)
     {
         var made = item.itemPrefab!.Spawn();
         made.Active = true;
@@ -46,10 +57,6 @@ public static class Goods
         placeable.AddItemToSavingList();
         ItemsSavingManager.instance.Track(made, placeable.itemsSavingProps!);
         placeable.UpdateSellPrice(item.itemPrice);
-        if (forWorker)
-            placeable.OnStockerSpawnItem();
-        else
-            made.Require<IRuntimeSpawn>().OnNewSpawnItem();
         return made;
     }
 }

@@ -13,9 +13,10 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     public Supermarketexpension[] storageExpansions = [];
 
-    bool isAroundStorage;
-    LitterPile trash = null!;
-    Checklist checklist = null!;
+    CountedLitter trash = null!;
+
+    /// <summary>The room is ready once its litter has gone; the HUD says so only while the player is in it.</summary>
+    ChecklistRun<bool> checklistRun = null!;
 
     public StorageRoomSavableData storageData { get; private set; } = new();
 
@@ -26,8 +27,14 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     protected override void OnCreate()
     {
-        trash = new(trashContainer);
-        checklist = new Checklist().Litter("DustBin", "Dispose of Trash in Dustbin ({0}/{1})", trash);
+        trash = new(new(trashContainer), () => ref storageData.trashCount, "StorageTrashRmv");
+        checklistRun = new()
+        {
+            phases = [(new Checklist().Litter("DustBin", "Dispose of Trash in Dustbin ({0}/{1})", trash), false)],
+            ready = true,
+            status = () => storageData.canUseStorage,
+            setStatus = ready => storageData.canUseStorage = ready,
+        };
         premises = new()
         {
             price = storageRoomPrice,
@@ -101,35 +108,21 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     public void OnLitterRemoved(Litter piece) => OnRemoveStoreTrash();
 
-    public void UpdateAroundStorageTrigger(bool inside)
-    {
-        isAroundStorage = inside;
-        UpdateGameProgressBar();
-    }
+    public void UpdateAroundStorageTrigger(bool inside) => checklistRun.UpdateAroundTrigger(inside);
 
     public void OnRemoveStoreTrash()
     {
-        storageData.trashCount = trash.Removed;
-        storageData.canUseStorage = trash.CheckForCleaning();
-        if (isAroundStorage)
-            UpdateGameProgressBar();
-        GameManager.instance.CallFireBase($"StorageTrashRmv{storageData.trashCount}");
+        trash.OnRemove();
+        checklistRun.Check(true);
     }
 
     void SaveStoreData(bool saveOnLeaving) => SavedRecords.Store(SaveKeys.Storage, storageData);
-
-    // Only while the player is in the room.
-    void UpdateGameProgressBar()
-    {
-        var step = isAroundStorage ? checklist.FirstUnmet() : null;
-        UIController.instance.UpdateGameProgressText(step is not null, step?.Text() ?? "");
-    }
 
     /// <summary>Only the number of pieces removed is saved, not which.</summary>
     void HideRemovedTrash()
     {
         if (storageData.canUseStorage)
             storageData.trashCount = removavbleTrashCount;
-        trash.TurnOnOrOffTrash(storageData.trashCount);
+        trash.Restore();
     }
 }

@@ -14,7 +14,7 @@ public enum AreaType
 }
 
 /// <summary>The ground of an area. It tells the area when the player comes and goes, and furniture where it stands.</summary>
-public sealed class TriggerArea : Component, ITriggerListener
+public class TriggerArea : Component, ITriggerListener
 {
     /// <summary>The area's id within its business: a room's index, or <see cref="WorkAreas.Only"/>.</summary>
     public int areaId = WorkAreas.Only;
@@ -45,7 +45,7 @@ public sealed class TriggerArea : Component, ITriggerListener
             Announce(false);
     }
 
-    void Announce(bool isAround)
+    protected virtual void Announce(bool isAround)
     {
         isPlayerAround = isAround;
         WorkAreas.PlayerAround(relatedTo, areaId, isAround);

@@ -16,7 +16,8 @@ public sealed class CashierTests
         till.Play.Until(() => counter.totalItemsToScan == 0, 30, "the cashier scans every unit");
         Assert.Equal("$ 4.00", counter.totalBillAmountText.Text);
         till.Play.Until(() => shopper.paidToCashier is not null, 10, "the cashier checks the shopper out");
-        Assert.Equal((true, 0, CashCounter.CollectingItem), (shopper.paidToCashier, counter.totalCustomersServed, counter.cashCounterState));
+        Assert.Equal((true, 0, 1, CashCounter.CollectingItem),
+            (shopper.paidToCashier, counter.totalCustomersServed, till.Store.servedCustomerCount, counter.cashCounterState));
 
         till.SitDown();
         till.Play.Until(() => counter.cashier!.employeestate == Employeestate.Rest, 30, "the cashier goes to rest");

@@ -74,6 +74,7 @@ public sealed class RestockerTests
 
         play.Restart();
         Assert.Equal(16, Store.storeData.placedItems.Count + Bot.Cartons.Sum(UnitsIn) + 8 * BoxManager.instance.spawnedBoxes.Count);
+        Assert.All(Bot.Cartons, carton => Assert.True(Site.SuperStore.Inside.Contains(carton.Owner.Position), $"a carton lies at {carton.Owner.Position}"));
         play.Until(() => Store.storeData.placedItems.Count == 16 && IsBackAtPost(Restocker), 180);
         Assert.Equal(16, RackAt(RackSpot).placedItemsCount);
         Assert.Empty(Bot.Cartons);
@@ -120,5 +121,16 @@ public sealed class RestockerTests
         Assert.True(play.Bot.Sees("No More Workplace Available!"));
         Assert.Null(play.App.Local.AdStage.Showing);
         Assert.Empty(EmployeeManager.instance.spawnedEmployees);
+
+        // With a post free again, the ad hires a trainee there for a day.
+        EmployeeManager.instance.Department(EmployeeType.StoreRestocker).departmentsWorkPlaces[1].isOccupied = false;
+        Posts.OnPressRenewStoreRestocker();
+        play.Until(() => play.App.Local.AdStage.Showing is not null, 5);
+        play.Wait(AdStage.RewardSeconds + 1);
+        play.Bot.CloseAd();
+        play.Until(() => EmployeeManager.instance.spawnedEmployees.Count == 1, 5);
+        Assert.Equal((1, 0), (Restocker.workPlaceIndex, Restocker.savableData.employeeId));
+        Assert.False(ui.storeRestockerExpiredPanel.Active);
+        Assert.True(play.Bot.Sees("Store Restocker Hired!"));
     }
 }

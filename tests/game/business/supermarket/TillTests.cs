@@ -19,8 +19,8 @@ public sealed class TillTests
 
         till.Bot.TypeCardAmount("6");
         Assert.Equal(false, shopper.paidToCashier);
-        Assert.Equal(("$ 0.0", 1, CashCounter.CollectingItem), (till.Counter.totalBillAmountText.Text, till.Counter.totalCustomersServed,
-            till.Counter.cashCounterState));
+        Assert.Equal(("$ 0.0", 1, 1, CashCounter.CollectingItem), (till.Counter.totalBillAmountText.Text, till.Counter.totalCustomersServed,
+            till.Store.servedCustomerCount, till.Counter.cashCounterState));
         Assert.Equal((false, true), (Ui.cardBillingPanel.Active, Ui.leaveCounterBtn.Active));
     }
 

@@ -94,7 +94,7 @@ public sealed class Pupil(Playing play)
         else if (step.subTaskId == TutorialIds.SubTasks.Swipe)
             Bot.LookAround();
         else if (step.taskTarget is { } mark)
-            GoTo(Enum.Parse<TutorialPlace>(mark.Name), mark);
+            GoTo(mark.Name, mark);
         else
             FindTheButton();
     }
@@ -150,26 +150,26 @@ public sealed class Pupil(Playing play)
         }
     }
 
-    void GoTo(TutorialPlace place, WorldObject mark)
+    void GoTo(string place, WorldObject mark)
     {
         switch (place)
         {
-            case TutorialPlace.CarPark:
+            case "CarPark":
                 Bot.WalkTo(mark.Position.Flat());
                 break;
-            case TutorialPlace.DeliveryBay:
+            case "DeliveryBay":
                 Bot.WalkTo(mark.Position.Flat(), within: 6);
                 Bot.LookAt(mark.Position);
                 break;
-            case TutorialPlace.Reception:
+            case "Reception":
                 Bot.WalkTo(Site.Reception.Clerk.Position);
                 break;
-            case TutorialPlace.Counter:
+            case "Counter":
                 Bot.Approach(Bot.Counter.Owner);
                 if (Step!.subTaskId != TutorialIds.SubTasks.CustomerReach)
                     Bot.TakeCounter();
                 break;
-            case TutorialPlace.StrayFurniture when ItemsSavingManager.instance.FindItemOutsideFirstRoom() is { } stray:
+            case "StrayFurniture" when ItemsSavingManager.instance.FindItemOutsideFirstRoom() is { } stray:
                 BringBack(stray);
                 break;
             default:
@@ -191,17 +191,17 @@ public sealed class Pupil(Playing play)
         Bot.PlaceIn(FirstRoom);
     }
 
-    void WorkOn(TutorialPlace place, WorldObject mark)
+    void WorkOn(string place, WorldObject mark)
     {
-        if (place is TutorialPlace.GuestTrash or TutorialPlace.GuestDust)
+        if (place is "GuestTrash" or "GuestDust")
         {
             Bot.ClearLitter(FirstRoom.Owner);
         }
-        else if (place is TutorialPlace.Trash or TutorialPlace.Dust)
+        else if (place is "Trash" or "Dust")
         {
             Bot.Use(PieceAt<Litter>(mark).Owner);
         }
-        else if (place is TutorialPlace.BareWall or TutorialPlace.BareFloor or TutorialPlace.BareCeiling)
+        else if (place is "BareWall" or "BareFloor" or "BareCeiling")
         {
             Bot.Approach(PieceAt<PaintableSurface>(mark).Owner);
             if (!ToolsManager.instance.isAutoUse || Step!.actionBtnId == TutorialIds.Actions.Interact)

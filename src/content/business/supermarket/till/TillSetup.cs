@@ -41,11 +41,11 @@ public static class TillSetup
 
     public static CashCounterManager Build(TillParts till, int index, EmployeeRV rvCashier)
     {
-        var camera = till.Camera.Owner.Add(new Countercamera { glide = { transitionSpeed = 1.4f }, tapLayer = TapLayer });
+        var camera = till.Camera.Owner.Add(new Countercamera { tapLayer = TapLayer });
         var (texts, drawer) = (till.CashTexts, till.Root.AddChild("Drawer"));
         var counter = till.Root.Add(new CashCounterManager
         {
-            seat = { counterCam = till.Camera },
+            seat = { counterCam = till.Camera, glide = { transitionSpeed = 1.4f } },
             counterCamScript = camera,
             cameraTransforms = till.CameraAnchor,
             customerObjectsSpawnPoints = [.. till.DeskPlaces],
@@ -69,6 +69,7 @@ public static class TillSetup
             pos = till.Till,
             counterId = index,
         });
+        camera.seat = counter.seat;
         BuildReaderKeys(till.Root);
         return counter;
     }

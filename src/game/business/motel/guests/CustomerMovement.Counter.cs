@@ -63,7 +63,7 @@ public sealed partial class CustomerMovement
     }
 
     // The queue may have moved up since the guest got out, so the target is read only now.
-    void MoveToCounter() => WalkTo(walker.TargetPoint, CustomerStatus.MovingToCounter);
+    void MoveToCounter() => WalkTo(targetPoint, CustomerStatus.MovingToCounter);
 
     void JoinQueue()
     {

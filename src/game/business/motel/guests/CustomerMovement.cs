@@ -16,6 +16,9 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
     /// <summary>Its way on foot, and its place in the reception's queue.</summary>
     public QueueWalker walker = new();
 
+    /// <summary>Where the guest is walking to.</summary>
+    public WorldObject targetPoint => walker.TargetPoint;
+
     Vehicle customerVehicle = null!;
     WorldObject[] roamPoints = [];
     Room? assignedRoom;

@@ -8,22 +8,25 @@ public enum ReceptionCounterCameraState
     Exit,
 }
 
-/// <summary>The camera that glides between the player's eyes and the view over the reception counter.</summary>
+/// <summary>The camera that glides between the player's eyes and the view over the reception counter, through the counter's seat.</summary>
 public sealed class ReceptionCamera : Component
 {
-    public CameraGlide glide = new();
+    public ReceptionComputer ReceptionComputer = null!;
     public ReceptionCounterCameraState receptionCounterCameraState;
 
-    Camera? camera;
+    CounterSeat Seat => ReceptionComputer.seat;
 
-    /// <summary>A request for the state the camera is already in is dropped, with its callback.</summary>
-    public void SetCameraState(ReceptionCounterCameraState state, CameraPose pose, Action completeAction)
+    /// <summary>Entering takes the seat, leaving gives it up; a request for the state the camera is already in is dropped, with its callback.</summary>
+    public void SetCameraState(ReceptionCounterCameraState state, Action completeAction)
     {
         if (state == receptionCounterCameraState)
             return;
         receptionCounterCameraState = state;
-        glide.Start(pose, completeAction);
+        if (state == ReceptionCounterCameraState.Exit)
+            Seat.StandUp(completeAction);
+        else
+            Seat.SitDown(completeAction);
     }
 
-    protected override void OnUpdate() => glide.ApplyTransitionToCamera(camera ??= Owner.Require<Camera>(), Time.Delta);
+    protected override void OnUpdate() => Seat.Glide(Time.Delta);
 }

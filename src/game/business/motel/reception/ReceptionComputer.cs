@@ -7,7 +7,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
 {
     public ReceptionCamera receptionCamScript = null!;
 
-    /// <summary>The counter camera, the view over the counter, and the receptionist who steps aside.</summary>
+    /// <summary>The counter camera and its glide, the view over the counter, and the receptionist who steps aside.</summary>
     public CounterSeat seat = new() { worker = () => CustomerManager.instance.receptionist };
 
     /// <summary>Active only while the player is at the counter.</summary>
@@ -45,14 +45,13 @@ public sealed class ReceptionComputer : Component, InteractableObjects
     {
         ReceptionUIManager.instance.DisableReceptionRoomManagementPanel();
         UIController.instance.EnableCashContainers(false);
-        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Exit, seat.playerView, OnCompleteLeaveToCounter);
+        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Exit, OnCompleteLeaveToCounter);
     }
 
-    void PlayerEntersCounter()
-    {
-        seat.SitDown();
-        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Enter, seat.counterView, OnCompleteEnterToCounter);
-    }
+    /// <summary>The counter camera's object is active only while the player is at the counter.</summary>
+    public void EnableReceptionCamera(bool state) => seat.EnableCounterCamera(state);
+
+    void PlayerEntersCounter() => receptionCamScript.SetCameraState(ReceptionCounterCameraState.Enter, OnCompleteEnterToCounter);
 
     void OnCompleteEnterToCounter()
     {
@@ -63,7 +62,6 @@ public sealed class ReceptionComputer : Component, InteractableObjects
 
     void OnCompleteLeaveToCounter()
     {
-        seat.StandUp();
         receptionCamScript.receptionCounterCameraState = ReceptionCounterCameraState.Default;
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
     }

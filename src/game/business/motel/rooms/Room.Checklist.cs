@@ -7,35 +7,19 @@ public sealed partial class Room
     const string WallStep = "WallPaint", FloorStep = "FloorPaint", CeilingStep = "CeilPaint", ItemStep = "ItemPlace";
     const string GuestTrashStep = "RemoveTrash", GuestDustStep = "RemoveDust", OpenStep = "OpenMotel", ServeStep = "ServeRoom";
 
-    public List<AreaProgressTask> progressTasks = [];
-
     Checklist preparation = null!, guestsMess = null!;
+
+    /// <summary>The checklist at work, which moves the room among NotReady, Ready and Dirty.</summary>
+    ChecklistRun<RoomStatus> checklistRun = null!;
+
+    public List<AreaProgressTask> progressTasks => checklistRun.progressTasks;
 
     public bool IsTutorialRoom => roomProperties.roomDisplayNumber == 101;
 
     static bool IsMotelOpen => GameController.instance.gameData.motelOpenStatus;
 
     /// <summary>Evaluates the room and shows its checklist. Only work on the room is answered with an announcement.</summary>
-    public void CheckRoomProgress(bool isPreparingRoom)
-    {
-        var (step, state) = FirstUnmetStep();
-        if (Status is RoomStatus.NotReady or RoomStatus.Ready or RoomStatus.Dirty)
-        {
-            SetStatus(state);
-            if (!roomProperties.beingCleaned)
-                ShowStatusTags();
-            if (state == RoomStatus.Ready)
-                CelebrateFirstReady();
-        }
-
-        RefreshLiveTicks();
-        DisplayProgressTask(step);
-        if (state != RoomStatus.Ready || !isPreparingRoom)
-            return;
-        UIController.instance.DisplayInstructions("Room is Ready");
-        GameManager.instance.CallFireBase($"RoomRdy_{roomProperties.roomDisplayNumber}");
-        doubleRent.EnableDoubleEarningTag();
-    }
+    public void CheckRoomProgress(bool isPreparingRoom) => checklistRun.Check(isPreparingRoom);
 
     /// <summary>Opens the computer's shop on whatever the room needs next.</summary>
     public void OpenGameStore()
@@ -65,15 +49,30 @@ public sealed partial class Room
         guestsMess = new Checklist()
             .Step(GuestTrashStep, static () => "Remove All Trash From Room ", () => dirtyTrashCount <= 0)
             .Step(GuestDustStep, static () => "Remove All Dust From Room ", () => dirtyDustCount <= 0);
-    }
+        checklistRun = new()
+        {
+            phases = [(preparation, RoomStatus.NotReady), (guestsMess, RoomStatus.Dirty)],
+            ready = RoomStatus.Ready,
+            afterReady = new Checklist()
+                .Step(OpenStep, static () => "Open Motel From Store", static () => IsMotelOpen)
+                .Step(ServeStep, static () => "Serve this Room To Customers", static () => false),
+            status = () => Status,
+            setStatus = SetStatus,
+            mayChange = static status => status is RoomStatus.NotReady or RoomStatus.Ready or RoomStatus.Dirty,
+            onChecked = state =>
+            {
+                if (!roomProperties.beingCleaned)
+                    ShowStatusTags();
+                if (state == RoomStatus.Ready)
+                    CelebrateFirstReady();
+            },
+            announcement = new("Room is Ready", $"RoomRdy_{roomProperties.roomDisplayNumber}", () => doubleRent.EnableDoubleEarningTag()),
+            showRows = true,
+            rows = () => Status < RoomStatus.Dirty ? preparation : guestsMess,
 
-    (string Step, RoomStatus State) FirstUnmetStep()
-    {
-        if (preparation.FirstUnmet() is { } step)
-            return (step.Id, RoomStatus.NotReady);
-        if (guestsMess.FirstUnmet() is { } mess)
-            return (mess.Id, RoomStatus.Dirty);
-        return (IsMotelOpen ? ServeStep : OpenStep, RoomStatus.Ready);
+            // A room worked on from outside would bring up a checklist that no doorway then takes down.
+            isPlayerInside = () => RoomManager.instance.CurrentRoom == this,
+        };
     }
 
     void CelebrateFirstReady()
@@ -87,43 +86,13 @@ public sealed partial class Room
             UIController.instance.EnableRoomStatsPanel(number.ToString(), GetRoomTotalExpense(), DailyRent);
     }
 
-    void SetProgressTasks()
-    {
-        progressTasks.Clear();
-        progressTasks.AddRange((Status < RoomStatus.Dirty ? preparation : guestsMess).Tasks());
-
-        CreateAndAddProgressTask(OpenStep, "Open Motel From Store", IsMotelOpen);
-        CreateAndAddProgressTask(ServeStep, "Serve this Room To Customers", false);
-    }
+    void SetProgressTasks() => checklistRun.SetProgressTasks();
 
     static Phrase Tally(string text, LitterPile pile) => new(text, pile.Removed, pile.Total);
 
     Phrase StepText(string id) => preparation.Steps.First(step => step.Id == id).Text();
 
-    void CreateAndAddProgressTask(string id, Phrase text, bool complete) =>
-        progressTasks.Add(new() { taskId = id, taskText = text, isTaskComplete = complete });
+    void RefreshLiveTicks() => checklistRun.TickRows();
 
-    void RefreshLiveTicks()
-    {
-        UpdateProgressTask(GuestTrashStep, dirtyTrashCount <= 0);
-        UpdateProgressTask(GuestDustStep, dirtyDustCount <= 0);
-        UpdateProgressTask(OpenStep, IsMotelOpen);
-    }
-
-    void UpdateProgressTask(string id, bool complete, Phrase? text = null)
-    {
-        if (progressTasks.Find(task => task.taskId == id) is not { } task)
-            return;
-        task.isTaskComplete = complete;
-        task.taskText = text ?? task.taskText;
-    }
-
-    void DisplayProgressTask(string id)
-    {
-        var index = progressTasks.FindIndex(task => task.taskId == id);
-
-        // A room worked on from outside would bring up a checklist that no doorway then takes down.
-        if (index >= 0 && RoomManager.instance.CurrentRoom == this)
-            UIController.instance.UpdateAreaProgressBar(index, progressTasks);
-    }
+    void UpdateProgressTask(string id, bool complete, Phrase? text = null) => checklistRun.UpdateProgressTask(id, complete, text);
 }

@@ -20,7 +20,7 @@ public sealed partial class Room : IWorkArea
         {
             if (manager.currentRoomNumber == Index)
                 manager.currentRoomNumber = -1;
-            UIController.instance.UpdateGameProgressText(false, "");
+            checklistRun.Hide();
             return;
         }
 

@@ -13,7 +13,7 @@ public sealed partial class CashCounterManager : Component
     const float ScatterRadius = 0.25f;
 
     /// <summary>The counter camera, the player's eyes and the cashier who steps aside.</summary>
-    public CounterSeat seat = new();
+    public CounterSeat seat = new() { leavesFromCounterView = true };
 
     public CashCounter cashCounterState = CashCounter.CollectingItem;
     public Countercamera counterCamScript = null!;
@@ -114,7 +114,6 @@ public sealed partial class CashCounterManager : Component
     {
         // The hiring offer stands where the player sits, between the view and the desk.
         DisableCashierRV();
-        seat.SitDown();
         counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
     }
 
@@ -182,6 +181,7 @@ public sealed partial class CashCounterManager : Component
         EnableCashBillingScreen(false);
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
+        Store.OnCustomerServed();
         customerItemsList.Clear();
         customer = null;
     }
@@ -248,7 +248,6 @@ public sealed partial class CashCounterManager : Component
 
     void OnCompleteLeaveToCounter()
     {
-        seat.StandUp();
         CheckForCashierSpawnRV();
         Hud.EnableCounterPanel(false);
         Store.UpdateAtStoreCounterState(false);
@@ -291,6 +290,7 @@ public sealed partial class CashCounterManager : Component
         cashCounterState = CashCounter.CollectingItem;
         ResetTotal();
         Hud.ResetCounterPanel();
+        Store.OnCustomerServed();
         Store.DisplayInterstitialAd();
         customer = null;
         yield return Wait.Frame;

@@ -17,7 +17,8 @@ public enum CashCounterCameraState
 /// </summary>
 public sealed class Countercamera : Component
 {
-    public CameraGlide glide = new();
+    /// <summary>The counter's seat, which holds the glide.</summary>
+    public CounterSeat seat = null!;
     public CashCounterCameraState cashCounterCameraState = CashCounterCameraState.Idle;
     public int counterId = -1;
 
@@ -41,23 +42,35 @@ public sealed class Countercamera : Component
 
     public void SetCameraFieldOfViewForCash(float fieldOfView) => Camera.FieldOfView = fieldOfView;
 
-    /// <summary>A request for the state that the camera is already in is dropped, with its callback.</summary>
+    /// <summary>
+    /// The counter view takes the seat and leaving gives it up, both gliding to the counter's view; the other states glide nowhere.
+    /// A request for the state that the camera is already in is dropped, with its callback.
+    /// </summary>
     public void SetCameraState(CashCounterCameraState state, Action? completeAction)
     {
         if (state == cashCounterCameraState)
             return;
         cashCounterCameraState = state;
-        var view = state is CashCounterCameraState.Default or CashCounterCameraState.LeaveCounter
-            ? new CameraPose(Store.GetInitialPos(counterId), Store.GetInitialRotation(counterId), Store.GetinitialFieldOfView(counterId))
-            : new CameraPose(Owner.Position, Owner.Rotation, Camera.FieldOfView);
-        glide.Start(view, completeAction);
+        seat.counterView = new(Store.GetInitialPos(counterId), Store.GetInitialRotation(counterId), Store.GetinitialFieldOfView(counterId));
+        switch (state)
+        {
+            case CashCounterCameraState.Default:
+                seat.SitDown(completeAction);
+                break;
+            case CashCounterCameraState.LeaveCounter:
+                seat.StandUp(completeAction);
+                break;
+            default:
+                seat.GlideTo(new(Owner.Position, Owner.Rotation, Camera.FieldOfView), completeAction);
+                break;
+        }
     }
 
     // The panels take their clicks earlier in the frame, so a click on a button never reaches the desk behind it.
     protected override void OnUpdate()
     {
-        glide.ApplyTransitionToCamera(Camera, Time.Delta);
-        if (!glide.IsGliding && Input.WasPressed(Key.MouseLeft))
+        seat.Glide(Time.Delta);
+        if (!seat.IsGliding && Input.WasPressed(Key.MouseLeft))
             Tap(Input.Pointer);
     }
 

@@ -1,0 +1,24 @@
+namespace Kestoria.Content;
+
+/// <summary>What the scene gives each business to build on.</summary>
+sealed record BusinessScene(WorldObject Root, Hud Hud, EmployeeManager Staff);
+
+/// <summary>
+/// What a business brings to the scene and the screens: what it builds in the scene, its emblem on the screens that list businesses,
+/// and the places and buttons that its tutorial chapter names. Each business describes itself once, in its own folder, beside its
+/// entry in <see cref="Businesses"/>; <see cref="BusinessContents"/> lists them.
+/// </summary>
+sealed record BusinessContent(BusinessEntry Business, Picture Icon, Color Tint, Action<BusinessScene> Build)
+{
+    public IReadOnlyDictionary<string, TutorialPlace> Places { get; init; } = new Dictionary<string, TutorialPlace>();
+
+    public IReadOnlyDictionary<string, TutorialButton> Buttons { get; init; } = new Dictionary<string, TutorialButton>();
+}
+
+/// <summary>Every business's content, built in this order: the one list that the scene, the tutorial and the home page walk.</summary>
+static class BusinessContents
+{
+    public static IReadOnlyList<BusinessContent> All { get; } = [StorageContent.Entry, MotelContent.Entry, SuperStoreContent.Entry];
+
+    public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
+}

@@ -1,0 +1,14 @@
+namespace Kestoria.Content;
+
+/// <summary>The store in the scene, its emblem, and what its chapter points at.</summary>
+static class SuperStoreContent
+{
+    public static BusinessContent Entry { get; } = new(Businesses.SuperStore, Icons.Cart, Theme.Good, static scene => SuperStoreSetup.Build(scene.Root, scene.Staff))
+    {
+        Places = SuperStoreTutorialPlaces.All,
+        Buttons = new Dictionary<string, TutorialButton>
+        {
+            ["StoreSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.SuperStore).toggle.Owner),
+        },
+    };
+}
