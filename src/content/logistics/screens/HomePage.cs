@@ -3,15 +3,23 @@ namespace Kestoria.Content;
 /// <summary>The computer's first page: the businesses with their switches, and ways into the other tabs.</summary>
 static class HomePage
 {
+    /// <summary>A business card's least width and its height: two to a row on a wide screen, one on a narrow one.</summary>
+    static readonly Vector2 CardCell = new(500, 92);
+
     public static void Build(UiRect page, UIController ui)
     {
         var column = page.Column(Theme.Large, new Edges(Theme.Huge * 2, Theme.Huge)).Filling();
         column.Caption("Your businesses", Theme.Title);
-        foreach (var business in Businesses.All.Where(static business => business.Card is not null))
-            Card(column, ui, business.Id, business.Card!);
+
+        // However many businesses there are, they scroll above the links rather than push them off the page.
+        var listed = Businesses.All.Where(static business => business.Card is not null).ToList();
+        var rows = MathF.Ceiling(listed.Count / 2f);
+        column.ScrollGrid(out var cards, CardCell.X, CardCell.Y, Theme.Medium).Growing().AtMost(height: rows * (CardCell.Y + Theme.Medium) - Theme.Medium);
+        foreach (var business in listed)
+            Card(cards, ui, business.Id, business.Card!);
 
         column.Caption("What would you like to do?", Theme.Title);
-        var links = column.Row(Theme.Large, across: Align.Stretch).Growing().AtMost(height: 260);
+        var links = column.Row(Theme.Large, new Edges(0, 0, Theme.Medium, 0), across: Align.Stretch).Tall(176);
         Link(ComputerTab.Shop, Icons.Cart, Theme.AccentInk, "Order goods", "Furniture, fittings and paint, brought by truck.");
         Link(ComputerTab.Management, Icons.Staff, Palette.NeonPink, "Hire staff", "Let others check guests in and clean up.");
         Link(ComputerTab.Upgrades, Icons.Upgrade, Theme.Reward, "Grow the motel", "More rooms to rent and more space to store.");
@@ -19,19 +27,19 @@ static class HomePage
 
         void Link(ComputerTab tab, Picture icon, Color color, string title, string note)
         {
-            var card = links.Column(Theme.Medium, Theme.Huge, along: Align.Center).Named(title).Wide(200).Growing().OnPlate(Theme.Card);
-            card.Emblem(icon, out _, color, 76);
+            var card = links.Column(Theme.Small, Theme.Large, along: Align.Center).Named(title).Wide(180).Growing().OnPlate(Theme.Card);
+            card.Emblem(icon, out _, color, 60);
             card.Caption(title, Theme.Heading).Centered();
             card.Caption(note, Theme.Note).Centered().Wrapping();
             card.Clickable(() => ui.OnPcTabPressed(tab));
         }
     }
 
-    static void Card(ColumnLayout parent, UIController ui, BusinessId business, HomeCard home)
+    static void Card(GridLayout parent, UIController ui, BusinessId business, HomeCard home)
     {
-        var card = parent.Row(Theme.Huge, Theme.Huge).Named(home.Title).OnPlate(Theme.Card);
-        var (icon, tint) = (BusinessContents.Of(business).Icon, BusinessContents.Of(business).Tint);
-        card.Emblem(icon, out _, tint, 88);
+        var card = parent.Row(Theme.Large, new Edges(Theme.Large, Theme.Medium)).Named(home.Title).OnPlate(Theme.Card);
+        var look = BusinessContents.Of(business);
+        card.Emblem(look.Icon, out _, look.Tint, 60);
 
         var naming = card.Column().Growing();
         InputField? nameField = null;
@@ -39,7 +47,7 @@ static class HomePage
         {
             naming.Caption(name.Caption, Theme.Note);
             var row = naming.Row();
-            nameField = row.Field().Wide(340);
+            nameField = row.Field().Growing();
             nameField.OnSubmit = _ => ui.OnUpdateBusinessName(business);
             row.Button("Rename", () => ui.OnUpdateBusinessName(business), Theme.Secondary, Icons.Pencil);
         }
@@ -50,7 +58,7 @@ static class HomePage
 
         var opening = card.Column(across: Align.Center);
         opening.Caption(home.OpenCaption, Theme.Note);
-        var toggle = opening.Icon(Icons.SwitchOff).Named($"{home.Title} switch").Sized(96, 52);
+        var toggle = opening.Icon(Icons.SwitchOff).Named($"{home.Title} switch").Sized(80, 44);
         toggle.Radius = Theme.Round;
         toggle.Owner.Add(new Button { OnClick = () => ui.OnPressOpenBusiness(business) }).Responsive();
         ui.businessCards.Add(card.Owner.Add(new BusinessCard

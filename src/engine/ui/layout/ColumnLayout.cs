@@ -42,7 +42,7 @@ public sealed class ColumnLayout : Layout
                 continue;
 
             var width = Across == Align.Stretch && item.Size.X == 0 ? Math.Min(inside.Size.X, item.MaxSize.X) : sizes[i].X;
-            var height = item.Grow > 0 ? Math.Max(item.MinSize.Y, spare * item.Grow / shares) : sizes[i].Y;
+            var height = item.Grow > 0 ? Math.Clamp(spare * item.Grow / shares, item.MinSize.Y, Math.Max(item.MinSize.Y, item.MaxSize.Y)) : sizes[i].Y;
             var x = inside.Min.X + Offset(Across == Align.Stretch ? Align.Center : Across, inside.Size.X - width);
             item.Place(new Vector2(x, y), new Vector2(width, height), Rect.ToCanvas);
             y += height + Gap;
