@@ -183,11 +183,11 @@ public class SuperStoreTests
         using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
         var boost = Store.doubleEarning;
         play.Bot.Stock(RackTests.RackAt(RackTests.RackSpot), Bot.Cartons.Single());
-        Assert.False(boost.sign.Active);
+        Assert.False(boost.signs[0].sign.Active);
         play.Bot.OpenStore();
-        Assert.True(boost.sign.Active);
+        Assert.True(boost.signs[0].sign.Active);
 
-        play.Bot.WatchAdAt(boost.sign);
+        play.Bot.WatchAdAt(boost.signs[0].sign);
         Assert.Equal(DoubleEarning.Double, Store.doubleEarningState);
         Assert.All(Store.posCounters, counter => Assert.True(counter.CashCounterManager.twoxTag.Active));
 
@@ -205,13 +205,13 @@ public class SuperStoreTests
             boost.remDoubleEarningTime = 0.5f;
             play.Wait(1);
             Assert.All(Store.posCounters, counter => Assert.False(counter.CashCounterManager.twoxTag.Active));
-            Assert.Equal(ended < 3, boost.sign.Active);
+            Assert.Equal(ended < 3, boost.signs[0].sign.Active);
         }
         Assert.Equal(DoubleEarning.CoolDown, Store.doubleEarningState);
 
         // Opening again during the rest puts the offer back up.
         Store.OpenSuperStore(false);
         Store.OpenSuperStore(true);
-        Assert.True(boost.sign.Active);
+        Assert.True(boost.signs[0].sign.Active);
     }
 }
