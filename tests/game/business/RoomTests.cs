@@ -17,7 +17,7 @@ public class RoomTests
     public void A_stay_pays_at_once_runs_from_the_guests_arrival_and_leaves_dirt_on_the_checklist()
     {
         using var play = Playing.From(new PreparedSave().WithReadyRooms(1).Opened(), new PlaySettings().WithoutInterstitials());
-        play.Bot.WatchAdAt(First.doubleRent.sign);
+        play.Bot.WatchAdAt(First.doubleRent.signs[0].sign);
         var before = Cash;
         var guest = play.Bot.CheckIn(First);
         Assert.Equal(before + 2 * Room.Rent(First.GetRoomTotalExpense(), 1), Cash);
@@ -141,14 +141,14 @@ public class RoomTests
         var clock = First.doubleRent;
         for (var boost = 0; boost < 3; boost++)
         {
-            Assert.True(clock.sign.Active);
+            Assert.True(clock.signs[0].sign.Active);
             clock.OnSuccessDoubleEarning();
             clock.Tick(0.5f);
-            Assert.Equal("11:59", clock.doubleEarningTimer.Text);
+            Assert.Equal("11:59", clock.signs[0].doubleEarningTimer.Text);
             clock.Tick(719.4f);
             clock.Tick(0.2f);
         }
-        Assert.Equal((DoubleEarning.CoolDown, false), (clock.doubleEarningState, clock.sign.Active));
+        Assert.Equal((DoubleEarning.CoolDown, false), (clock.doubleEarningState, clock.signs[0].sign.Active));
 
         clock.Tick(700);
         clock.OnSuccessDoubleEarning();
@@ -156,7 +156,7 @@ public class RoomTests
         clock.Tick(0.2f);
         Assert.Equal(DoubleEarning.CoolDown, clock.doubleEarningState);
         clock.Tick(20);
-        Assert.Equal((DoubleEarning.NotValid, true, 0), (clock.doubleEarningState, clock.sign.Active, clock.totalDoubleEarningConsumed));
+        Assert.Equal((DoubleEarning.NotValid, true, 0), (clock.doubleEarningState, clock.signs[0].sign.Active, clock.totalDoubleEarningConsumed));
     }
 
     [Theory]

@@ -32,6 +32,20 @@ public class TutorialFlowTests
     }
 
     [Fact]
+    public void Tasks_done_another_way_are_finished_up_to_the_one_named_and_the_chapter_only_with_its_last()
+    {
+        using var play = Stock.Start();
+        Show(Area("first", Task("one", "a"), Task("two", "b"), Task("three", "c")), Area("second", Task("four", "d")));
+        Tutorial.MarkPreviousTasksComplete("first", "two");
+        Assert.Equal(("c", false), (Displayed, Tutorial.IsAreaTutorialComplete("first")));
+
+        Tutorial.MarkPreviousTasksComplete("first", "none of its own");
+        Assert.False(Tutorial.IsAreaTutorialComplete("first"));
+        Tutorial.MarkPreviousTasksComplete("first", "three");
+        Assert.Equal(("d", true), (Displayed, Tutorial.IsAreaTutorialComplete("first")));
+    }
+
+    [Fact]
     public void A_task_pays_unless_it_was_forced_and_three_times_in_all_when_doubled()
     {
         using var play = Stock.Start(new PreparedSave(cash: 0));

@@ -17,7 +17,7 @@ static class RoomSigns
         scene.occupiedTag = Tag(room, "Occupied", OccupiedPlate, Cream);
         scene.dirtyTagParent = Tag(room, "Needs Cleaning", DirtyPlate, Navy);
         scene.cleaningTag = Tag(room, "Being Cleaned", CleaningPlate, Cream);
-        room.doubleRent = BusinessSigns.DoubleEarning(OnWall(room.Owner, "Double rent", 1.25f), new DoubleRoomRent { roomId = site.Index });
+        room.doubleRent = BusinessSigns.DoubleEarning((OnWall(room.Owner, "Double rent", 1.25f), new DoubleRoomRent { roomId = site.Index }));
     }
 
     static void BoardUp(Room room, RoomSite site, RoomRow row)

@@ -50,8 +50,16 @@ public static class BusinessSigns
         return SignText.Line(sign, new(-0.15f, -0.075f, 0.046f), new(0.3f, 0.26f), SunYellow);
     }
 
-    /// <summary>The double-earning rosette, hidden until its business makes the offer.</summary>
-    public static DoubleEarningClock DoubleEarning(WorldObject sign, DoubleEarningOffer offer)
+    /// <summary>A business's double-earning clock, with a rosette on each of these objects, hidden until the offer is made.</summary>
+    public static DoubleEarningClock DoubleEarning(params ReadOnlySpan<(WorldObject Sign, DoubleEarningOffer Offer)> signs)
+    {
+        var built = new DoubleEarningSign[signs.Length];
+        for (var i = 0; i < signs.Length; i++)
+            built[i] = DoubleEarningSign(signs[i].Sign, signs[i].Offer);
+        return new() { signs = built, doubleEarningMat = Offered, doubleEarningTimerMat = Running };
+    }
+
+    static DoubleEarningSign DoubleEarningSign(WorldObject sign, DoubleEarningOffer offer)
     {
         var face = Rosette.ShowOn(sign);
         Volumes.TapTarget(sign, Rosette.Bounds.Grown(0.05f), offer);
@@ -62,8 +70,6 @@ public static class BusinessSigns
             signFace = face,
             signAnimator = sign.Add(new Animator { Graph = Beckon }),
             doubleEarningTimer = SignText.Line(sign, new(0, -0.115f, 0.046f), new(0.3f, 0.11f), Navy),
-            doubleEarningMat = Offered,
-            doubleEarningTimerMat = Running,
         };
     }
 

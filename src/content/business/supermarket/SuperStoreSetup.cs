@@ -64,7 +64,7 @@ public static class SuperStoreSetup
             totalAdsWatchedToUnlockRoomText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             superStoreExpension = [.. parts.Partitions.Select(Expansion)],
-            doubleEarning = BusinessSigns.DoubleEarning(doubleSign, new DoubleStoreIncome()),
+            doubleEarning = BusinessSigns.DoubleEarning((doubleSign, new DoubleStoreIncome())),
         });
         store.doubleEarning.onChanged = store.ShowDoubleEarningTags;
         return store;

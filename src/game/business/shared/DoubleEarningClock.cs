@@ -8,15 +8,33 @@ public enum DoubleEarning
     CoolDown,
 }
 
-/// <summary>A business's double-earning boost and its sign: three boosts may follow each other, then the offer rests.</summary>
-public sealed class DoubleEarningClock
+/// <summary>One sign that offers the boost, with the time left on it while one runs.</summary>
+public sealed class DoubleEarningSign
 {
-    const int BoostsBeforeCoolDown = 3;
-
     public WorldObject sign = null!;
     public MeshView signFace = null!;
     public Animator signAnimator = null!;
     public Label doubleEarningTimer = null!;
+
+    internal int shownSeconds = -1;
+}
+
+/// <summary>Which clock a frame runs when both might.</summary>
+public enum DoubleEarningTickOrder
+{
+    /// <summary>The boost, then the cool-down that its end may have begun, in the same frame.</summary>
+    BoostThenCoolDown,
+
+    /// <summary>The cool-down while one runs, else the boost.</summary>
+    CoolDownElseBoost,
+}
+
+/// <summary>A business's double-earning boost and its signs: three boosts may follow each other, then the offer rests.</summary>
+public sealed class DoubleEarningClock
+{
+    const int BoostsBeforeCoolDown = 3;
+
+    public DoubleEarningSign[] signs = [];
     public Material doubleEarningMat = null!;
     public Material doubleEarningTimerMat = null!;
 
@@ -28,25 +46,36 @@ public sealed class DoubleEarningClock
     public int totalDoubleEarningConsumed;
     public DoubleEarning doubleEarningState;
 
+    public DoubleEarningTickOrder tickOrder;
+
     /// <summary>Whether the business is in a state to make the offer.</summary>
     public Func<bool>? canOffer;
 
     /// <summary>Told when a boost begins (true) and ends (false).</summary>
     public Action<bool>? onChanged;
 
-    int shownSeconds = -1;
-
     public bool IsDoubling => doubleEarningState == DoubleEarning.Double;
 
     public int Apply(int earning) => IsDoubling ? earning * 2 : earning;
 
-    /// <summary>Puts the sign up, even during a cool-down.</summary>
+    /// <summary>Puts the signs up, even during a cool-down.</summary>
     public void EnableDoubleEarningTag()
     {
         if (IsDoubling || canOffer?.Invoke() == false)
             return;
-        sign.Active = true;
+        foreach (var each in signs)
+            each.sign.Active = true;
         Dress(running: false);
+    }
+
+    /// <summary>Takes the signs down, dressed as for an offer.</summary>
+    public void DisableDoubleEarningTag()
+    {
+        foreach (var each in signs)
+            each.sign.Active = false;
+        Dress(running: false);
+        foreach (var each in signs)
+            each.signAnimator.Enabled = false;
     }
 
     public void OnSuccessDoubleEarning()
@@ -58,9 +87,15 @@ public sealed class DoubleEarningClock
 
     public void Tick(float seconds)
     {
+        if (tickOrder == DoubleEarningTickOrder.CoolDownElseBoost && doubleEarningState == DoubleEarning.CoolDown)
+        {
+            UpdateDoubleEarningCoolDown(seconds);
+            return;
+        }
+
         if (IsDoubling)
             UpdateDoubleEarningTimer(seconds);
-        if (doubleEarningState == DoubleEarning.CoolDown)
+        if (tickOrder == DoubleEarningTickOrder.BoostThenCoolDown && doubleEarningState == DoubleEarning.CoolDown)
             UpdateDoubleEarningCoolDown(seconds);
     }
 
@@ -83,7 +118,7 @@ public sealed class DoubleEarningClock
         }
 
         doubleEarningState = DoubleEarning.CoolDown;
-        sign.Active = false;
+        DisableDoubleEarningTag();
     }
 
     void UpdateDoubleEarningCoolDown(float seconds)
@@ -99,16 +134,22 @@ public sealed class DoubleEarningClock
 
     void ShowTime(int seconds)
     {
-        if (seconds == shownSeconds)
-            return;
-        shownSeconds = seconds;
-        doubleEarningTimer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        foreach (var each in signs)
+        {
+            if (seconds == each.shownSeconds)
+                continue;
+            each.shownSeconds = seconds;
+            each.doubleEarningTimer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        }
     }
 
     void Dress(bool running)
     {
-        doubleEarningTimer.Owner.Active = running;
-        signFace.Material = running ? doubleEarningTimerMat : doubleEarningMat;
-        signAnimator.Enabled = !running;
+        foreach (var each in signs)
+        {
+            each.doubleEarningTimer.Owner.Active = running;
+            each.signFace.Material = running ? doubleEarningTimerMat : doubleEarningMat;
+            each.signAnimator.Enabled = !running;
+        }
     }
 }

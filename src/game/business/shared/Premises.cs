@@ -32,8 +32,11 @@ public sealed class Premises
     /// <summary>Told once bought, by cash or ads.</summary>
     public Action? onBought;
 
-    /// <summary>The rewarded ads that buy it, with what shows how many are left; none for a place that is only sold for cash.</summary>
-    public int requiredAds;
+    /// <summary>
+    /// The rewarded ads that buy it, where the designer gives their number; by default the price decides it, as for every business
+    /// (<see cref="RequiredAds"/>).
+    /// </summary>
+    public int? requiredAds;
 
     public Func<int> adsWatched = () => 0;
     public Label? adsLeftText;
@@ -41,7 +44,9 @@ public sealed class Premises
 
     public bool IsLevelReached => LevelManager.PlayerLevel >= reqLevel;
 
-    public AdUnlock AdUnlock => new(price, requiredAds, adsWatched());
+    public int RequiredAds => requiredAds ?? GameController.instance.CalculateAdsRequired(price);
+
+    public AdUnlock AdUnlock => new(price, RequiredAds, adsWatched());
 
     /// <summary>Brings the board, the door's lock and the ad offer up to date with the player's level and the ads watched.</summary>
     public void SetLockStatus()

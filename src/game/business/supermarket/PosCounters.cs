@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>One of the supermarket's tills, with its queue. Its place in the manager's list is its id everywhere.</summary>
-public sealed class PosCounters
+public sealed class PosCounters : ISalePiece
 {
     public string counterName = "";
     public int counterId;
@@ -27,12 +27,15 @@ public sealed class PosCounters
 
     public LockBoard[] lockBoards = [];
 
-    public void ShowLock()
-    {
-        lockImage.Active = !isActive;
-        foreach (var board in lockBoards)
-            board.Show(isActive, requiredLevelToUnlock, Cost);
-    }
+    int ISalePiece.RequiredLevel => requiredLevelToUnlock;
+
+    int ISalePiece.Price => Cost;
+
+    bool ISalePiece.IsBought { get => isActive; set => isActive = value; }
+
+    WorldObject ISalePiece.Lock => lockImage;
+
+    LockBoard[] ISalePiece.Boards => lockBoards;
 }
 
 /// <summary>A rack that the store puts up by itself, once, where the designer placed it.</summary>

@@ -13,29 +13,21 @@ public sealed class StoreUnlockCollider : UnlockTarget
 }
 
 /// <summary>Buys one of the supermarket's tills.</summary>
-public sealed class CashCounterUnlockCollider : UnlockTarget
+public sealed class CashCounterUnlockCollider() : PieceUnlockTarget("Unlock Super Market Cash Counter!")
 {
     public int unlockIndex;
 
-    public override void OnHoverItems() => Hover.Offer("Unlock Super Market Cash Counter!", HoverInstructionType.Unknown);
+    protected override int PieceIndex => unlockIndex;
 
-    public override void OnInteract()
-    {
-        if (SuperStoreManager.instance.UnlockCashCounter(unlockIndex))
-            UpgradesUIManager.instance.UpdateLockStatus();
-    }
+    protected override bool Buy(int index) => SuperStoreManager.instance.UnlockCashCounter(index);
 }
 
 /// <summary>Buys one of the supermarket's expansions.</summary>
-public sealed class SuperMarketExpensionUnlockCollider : UnlockTarget
+public sealed class SuperMarketExpensionUnlockCollider() : PieceUnlockTarget("Unlock Super Market Expesnion!")
 {
     public int unlockIndex;
 
-    public override void OnHoverItems() => Hover.Offer("Unlock Super Market Expesnion!", HoverInstructionType.Unknown);
+    protected override int PieceIndex => unlockIndex;
 
-    public override void OnInteract()
-    {
-        if (SuperStoreManager.instance.UnlockSuperMarketExpension(unlockIndex))
-            UpgradesUIManager.instance.UpdateLockStatus();
-    }
+    protected override bool Buy(int index) => SuperStoreManager.instance.UnlockSuperMarketExpension(index);
 }

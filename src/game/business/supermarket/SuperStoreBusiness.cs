@@ -16,8 +16,8 @@ static class SuperStoreBusiness
         LevelUp = LevelUp,
         Opening = new(static game => ref game.superStoreOpenStatus, static open => Store.OpenSuperStore(open)),
         Upgrades = new("Supermarket",
-            new UpgradeShelf("Counters", static () => Store.posCounters.Select(CounterUpgrade)),
-            new UpgradeShelf("Expansions", static () => Store.superStoreExpension.Select(ExpansionUpgrade))),
+            new UpgradeShelf("Counters", static () => Store.counterSale.Upgrades(static counter => counter.counterName, static counter => counter.displayImg)),
+            new UpgradeShelf("Expansions", static () => Store.expansionSale.Upgrades(static expansion => expansion.expansionName, static expansion => expansion.displayImg))),
         Card = new HomeCard("Supermarket", "Open for shoppers", static () => Store.CanOpenSuperStore(),
             new("Super Store Opened!", "SuperStoreOpened"), new("Super Store Closed!", "SuperStoreClosed"), "StoreNotReady")
         {
@@ -46,20 +46,4 @@ static class SuperStoreBusiness
         else
             UIController.instance.OpenGameStorePanel(ComputerTab.Home);
     }
-
-    static Upgrade CounterUpgrade(PosCounters counter, int index) => new(
-        counter.counterName,
-        counter.displayImg,
-        counter.requiredLevelToUnlock,
-        Price: () => counter.Cost,
-        IsOwned: () => counter.isActive,
-        Buy: () => Store.UnlockCashCounter(index));
-
-    static Upgrade ExpansionUpgrade(Supermarketexpension expansion, int index) => new(
-        expansion.expansionName,
-        expansion.displayImg,
-        expansion.levelRequired,
-        Price: () => expansion.expensionCost,
-        IsOwned: () => expansion.isActive,
-        Buy: () => Store.UnlockSuperMarketExpension(index));
 }

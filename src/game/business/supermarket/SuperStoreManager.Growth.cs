@@ -3,55 +3,49 @@ namespace Kestoria.Game;
 // More tills, more floor, and the double-earning boost.
 public sealed partial class SuperStoreManager
 {
-    public bool UnlockCashCounter(int counterIndex)
+    /// <summary>The tills for sale; the first comes with the store, and says nothing of it.</summary>
+    public PieceSale<PosCounters> counterSale { get; private set; } = null!;
+
+    public PieceSale<Supermarketexpension> expansionSale { get; private set; } = null!;
+
+    public bool UnlockCashCounter(int counterIndex) => counterSale.Buy(counterIndex);
+
+    public bool UnlockSuperMarketExpension(int expensionIndex) => expansionSale.Buy(expensionIndex);
+
+    public void UpdateCashCountersLockState() => counterSale.UpdateLockState();
+
+    public void UpdateSuperMarketExpensionLockState() => expansionSale.UpdateLockState();
+
+    void BuildSales()
     {
-        if (!storeData.isStorePurchased)
+        counterSale = new(() => posCounters, new("Unlock Super Store First!", static level => $"Super Market Counter Will Unlock At Level {level}", "CcUnlkBfLev_",
+            "NoCshCcMchn_", "Super Market Cash Counter Unlocked!", "Cc_"))
         {
-            UIController.instance.DisplayInstructions("Unlock Super Store First!");
-            return false;
-        }
-
-        if (posCounters.ElementAtOrDefault(counterIndex) is not { isActive: false } counter
-            || !Premises.HasLevel(counter.requiredLevelToUnlock, $"Super Market Counter Will Unlock At Level {counter.requiredLevelToUnlock}",
-                $"CcUnlkBfLev_{counterIndex}")
-            || !Purse.TryPay(counter.Cost, $"NoCshCcMchn_{counterIndex}"))
-            return false;
-
-        storeData.activeCountersIndex.Add(counterIndex);
-        counter.isActive = true;
-        counter.ShowLock();
-        EmployeeManager.instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, counterIndex, true);
-        if (counterIndex > 0)
-            UIController.instance.DisplayInstructions("Super Market Cash Counter Unlocked!");
-        GameManager.instance.CallFireBase($"Cc_{counterIndex}_prchsd");
-        counter.CashCounterManager.CheckForCashierSpawnRV();
-        return true;
+            isOwnerBought = () => storeData.isStorePurchased,
+            boughtIndexes = () => storeData.activeCountersIndex,
+            tellsUnlocked = static index => index > 0,
+            onBought = OpenTill,
+            onRestored = OpenTill,
+        };
+        expansionSale = new(() => superStoreExpension, new("Unlock Super Store First!", static level => $"Super Market expension Will Unlock At Level {level}",
+            "SSexpUnlkBfLev_", "NoCshSSexpMchn_", "Super Market expension Unlocked!", "Sexp_"))
+        {
+            isOwnerBought = () => storeData.isStorePurchased,
+            boughtIndexes = () => storeData.activeExpensionIndex,
+        };
     }
 
-    public bool UnlockSuperMarketExpension(int expensionIndex)
+    // A bought till takes a cashier, and offers one for an ad until it has one.
+    static void OpenTill(int index, PosCounters counter)
     {
-        if (!storeData.isStorePurchased)
-        {
-            UIController.instance.DisplayInstructions("Unlock Super Store First!");
-            return false;
-        }
-
-        if (superStoreExpension.ElementAtOrDefault(expensionIndex) is not { isActive: false } expansion
-            || !Premises.HasLevel(expansion.levelRequired, $"Super Market expension Will Unlock At Level {expansion.levelRequired}",
-                $"SSexpUnlkBfLev_{expensionIndex}")
-            || !Purse.TryPay(expansion.expensionCost, $"NoCshSSexpMchn_{expensionIndex}"))
-            return false;
-
-        storeData.activeExpensionIndex.Add(expensionIndex);
-        expansion.isActive = true;
-        expansion.ShowLock();
-        UIController.instance.DisplayInstructions("Super Market expension Unlocked!");
-        GameManager.instance.CallFireBase($"Sexp_{expensionIndex}_prchsd");
-        return true;
+        EmployeeManager.instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, index, true);
+        counter.CashCounterManager.CheckForCashierSpawnRV();
     }
 
     /// <summary>Puts the boost's sign up while the store is open and no boost runs, also during a cool-down.</summary>
     public void EnableSuperMarketDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
+
+    public void DisableSuperMarketDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
 
     public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
 

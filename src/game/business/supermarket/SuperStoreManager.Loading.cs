@@ -10,7 +10,7 @@ public sealed partial class SuperStoreManager
     {
         storeData = SavedRecords.Load<SuperStoreSavableData>(SaveKeys.SuperStore);
         RepairRecord();
-        premises.requiredAds = requiredRVToUnlockedSuperStore = GameController.instance.CalculateAdsRequired(superStorePrice);
+        requiredRVToUnlockedSuperStore = premises.RequiredAds;
         storeItemsList = [];
         storeRacks ??= [];
 
@@ -21,14 +21,7 @@ public sealed partial class SuperStoreManager
         UpdateSuperStoreLocking();
         removableTrashCount = trash.Total;
 
-        foreach (var index in storeData.activeCountersIndex)
-        {
-            if (posCounters.ElementAtOrDefault(index) is not { } counter)
-                continue;
-            counter.isActive = true;
-            EmployeeManager.instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, index, true);
-            counter.CashCounterManager.CheckForCashierSpawnRV();
-        }
+        counterSale.Restore();
 
         SetCountersIds();
         SetProgressTasks();
@@ -36,8 +29,7 @@ public sealed partial class SuperStoreManager
         UpdateStoreName(storeData.superStoreName);
         yield return Wait.Frame;
 
-        foreach (var index in storeData.activeExpensionIndex)
-            superStoreExpension.ElementAtOrDefault(index)?.isActive = true;
+        expansionSale.Restore();
         UpdateSuperMarketExpensionLockState();
         yield return Wait.Frame;
 
@@ -58,18 +50,6 @@ public sealed partial class SuperStoreManager
         storeData.superStoreName = name;
         foreach (var text in superStoreNameTxts)
             text.Text = name;
-    }
-
-    public void UpdateCashCountersLockState()
-    {
-        foreach (var counter in posCounters)
-            counter.ShowLock();
-    }
-
-    public void UpdateSuperMarketExpensionLockState()
-    {
-        foreach (var expansion in superStoreExpension)
-            expansion.ShowLock();
     }
 
     // Till 0 comes with the store, also in a record written before tills were kept.

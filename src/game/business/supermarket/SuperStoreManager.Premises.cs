@@ -34,6 +34,7 @@ public sealed partial class SuperStoreManager : IWorkArea
             adsLeftText = totalAdsWatchedToUnlockRoomText,
             adOffer = [unlockByAdsCollider],
         };
+        BuildSales();
         checklistRun = new()
         {
             phases =

@@ -11,17 +11,9 @@ static class StorageBusiness
             Storage.UpdateStorageLocking();
             Storage.UpdateExpensionLockStates();
         },
-        Upgrades = new("Storage", new UpgradeShelf("Expansions", static () => Storage.storageExpansions.Select(StorageUpgrade))),
+        Upgrades = new("Storage", new UpgradeShelf("Expansions", static () => Storage.expansionSale.Upgrades(static expansion => expansion.expansionName, static expansion => expansion.displayImg))),
         IsPlayerInside = static () => WorkAreas.IsPlayerIn(ObjectRelavance.StorageRoom),
     };
 
     static StorageRoomManager Storage => StorageRoomManager.instance;
-
-    static Upgrade StorageUpgrade(Supermarketexpension expansion, int index) => new(
-        expansion.expansionName,
-        expansion.displayImg,
-        expansion.levelRequired,
-        Price: () => expansion.expensionCost,
-        IsOwned: () => expansion.isActive,
-        Buy: () => Storage.UnlockExpension(index));
 }

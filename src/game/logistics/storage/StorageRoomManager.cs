@@ -25,6 +25,8 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
     /// <summary>Its lock, its price and its purchase.</summary>
     public Premises premises { get; private set; } = null!;
 
+    public PieceSale<Supermarketexpension> expansionSale { get; private set; } = null!;
+
     protected override void OnCreate()
     {
         trash = new(new(trashContainer), () => ref storageData.trashCount, "StorageTrashRmv");
@@ -45,6 +47,12 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
             isBought = () => storageData.isStoragePurchased,
             markBought = () => storageData.isStoragePurchased = true,
         };
+        expansionSale = new(() => storageExpansions, new("Unlock Storage Room First!", static level => $"Storage expension Will Unlock At Level {level}",
+            "STRmExpUnlkBfLev_", "NoCshSTrmExpMchn_", "Storage Room Expansion Unlocked!", "STRmExp_"))
+        {
+            isOwnerBought = () => storageData.isStoragePurchased,
+            boughtIndexes = () => storageData.activeExpansionIndex,
+        };
         WorkAreas.Add(ObjectRelavance.StorageRoom, WorkAreas.Only, this);
     }
 
@@ -57,8 +65,7 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
         UpdateStorageLocking();
         yield return Wait.Frame;
 
-        foreach (var (index, expansion) in storageExpansions.Index())
-            expansion.isActive = storageData.activeExpansionIndex.Contains(index);
+        expansionSale.Restore();
         UpdateExpensionLockStates();
         HideRemovedTrash();
         SetNewSpawningRackId();
@@ -73,36 +80,11 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
 
     public void OpenStorageDoor() => storeDoor.InteractWithDoor(true);
 
-    public bool UnlockExpension(int index)
-    {
-        var hud = UIController.instance;
-        if (!storageData.isStoragePurchased)
-        {
-            hud.DisplayInstructions("Unlock Storage Room First!");
-            return false;
-        }
-
-        if (storageExpansions.ElementAtOrDefault(index) is not { isActive: false } expansion
-            || !Premises.HasLevel(expansion.levelRequired, $"Storage expension Will Unlock At Level {expansion.levelRequired}",
-                $"STRmExpUnlkBfLev_{index}")
-            || !Purse.TryPay(expansion.expensionCost, $"NoCshSTrmExpMchn_{index}"))
-            return false;
-
-        storageData.activeExpansionIndex.Add(index);
-        expansion.isActive = true;
-        expansion.ShowLock();
-        hud.DisplayInstructions("Storage Room Expansion Unlocked!");
-        GameManager.instance.CallFireBase($"STRmExp_{index}_prchsd");
-        return true;
-    }
+    public bool UnlockExpension(int index) => expansionSale.Buy(index);
 
     public void UpdateStorageLocking() => premises.SetLockStatus();
 
-    public void UpdateExpensionLockStates()
-    {
-        foreach (var expansion in storageExpansions)
-            expansion.ShowLock();
-    }
+    public void UpdateExpensionLockStates() => expansionSale.UpdateLockState();
 
     public void OnPlayerAround(bool isAround) => UpdateAroundStorageTrigger(isAround);
 

@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>A further part of a building, closed off until it is bought.</summary>
-public sealed class Supermarketexpension
+public sealed class Supermarketexpension : ISalePiece
 {
     public string expansionName = "";
     public int expensionCost;
@@ -15,10 +15,13 @@ public sealed class Supermarketexpension
     /// <summary>The signs on that wall.</summary>
     public LockBoard[] lockBoards = [];
 
-    public void ShowLock()
-    {
-        lockImage.Active = !isActive;
-        foreach (var board in lockBoards)
-            board.Show(isActive, levelRequired, expensionCost);
-    }
+    int ISalePiece.RequiredLevel => levelRequired;
+
+    int ISalePiece.Price => expensionCost;
+
+    bool ISalePiece.IsBought { get => isActive; set => isActive = value; }
+
+    WorldObject ISalePiece.Lock => lockImage;
+
+    LockBoard[] ISalePiece.Boards => lockBoards;
 }

@@ -1,15 +1,11 @@
 namespace Kestoria.Game;
 
 /// <summary>Buys an expansion of the storage room.</summary>
-public sealed class ExpansionUnlockCollider : UnlockTarget
+public sealed class ExpansionUnlockCollider() : PieceUnlockTarget("Unlock Expansion!")
 {
     public int expansionIndex;
 
-    public override void OnHoverItems() => Hover.Offer("Unlock Expansion!", HoverInstructionType.Unknown);
+    protected override int PieceIndex => expansionIndex;
 
-    public override void OnInteract()
-    {
-        if (StorageRoomManager.instance.UnlockExpension(expansionIndex))
-            UpgradesUIManager.instance.UpdateLockStatus();
-    }
+    protected override bool Buy(int index) => StorageRoomManager.instance.UnlockExpension(index);
 }

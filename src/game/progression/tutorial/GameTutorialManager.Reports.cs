@@ -59,6 +59,33 @@ public sealed partial class GameTutorialManager
     }
 
     /// <summary>
+    /// Finishes every task of a chapter up to and including one, unrewarded, for work that has been done some other way. With a
+    /// task that the chapter lacks, all its tasks are finished while the chapter itself stays open.
+    /// </summary>
+    public void MarkPreviousTasksComplete(string areaId, string taskId)
+    {
+        if (Area(areaId) is not { areaTutorialComplete: false } area)
+            return;
+
+        foreach (var (index, task) in area.tutorialTasks.Index())
+        {
+            task.taskComplete = true;
+            if (task.taskId != taskId)
+                continue;
+
+            if (area == currentArea)
+            {
+                highlight.Clear();
+                OnCompleteAreaTask();
+            }
+
+            if (index == area.tutorialTasks.Count - 1)
+                (area.areaTutorialComplete, area.canShowAreaTutorial) = (true, true);
+            return;
+        }
+    }
+
+    /// <summary>
     /// The sheet is spread on room 101's bed. Until it is, a bed that is not in that room, carried off or set down in another, sends
     /// the player back to the bed's own task, to bring it in again.
     /// </summary>

@@ -115,7 +115,10 @@ public sealed partial class StoreItemDeliveryRack
 
         var tutorial = GameTutorialManager.instance;
         if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore))
+        {
             tutorial.OnSubTaskComplete(Tasks.StorePlace(RecordKey), SubTasks.StoreItemPlaced(RecordKey), Areas.SuperStore);
+            tutorial.MarkPreviousTasksComplete(Areas.SuperStore, Tasks.StorePlace(Items.StoreProduct));
+        }
         GameObjectiveManager.instance.OnPerformTask(Objectives.ProductsPlaced(mainCat, SubCatId));
 
         objectDestroyed = true;
