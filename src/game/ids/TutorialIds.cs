@@ -113,20 +113,6 @@ public static class TutorialIds
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
 
-        public const string StorePurchased = "SS_Purchase";
-        public const string StoreTrash = "SS_Trash";
-        public const string StoreDust = "SS_Dust";
-        public const string SuperStoreToggle = "SuperStoreToggle";
-        public const string CardCustomerWait = "CardCustomerWait";
-        public const string CashCustomerWait = "CashCustomerWait";
-        public const string CardCounterReached = "PlyrCounterReachCardCus";
-        public const string CashCounterReached = "PlyrCounterReachCashCus";
-        public const string CardItemsScanned = "CardCusItemScan";
-        public const string CashItemsScanned = "CashCusItemScan";
-        public const string CardPaid = "CardCusPay";
-        public const string CashPaid = "CashCusPay";
-        public const string StoreItemsOrdered = "Store_ItemOrder_S8";
-        public const string StoreDeliveryWait = "SS_DeliveryWait";
 
         public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
         public static string StoreBoxOpened(string key) => "SS_BoxOpen_" + key;
@@ -148,7 +134,6 @@ public static class TutorialIds
         public const string Interact = "Interact_Btn";
         public const string Tools = "Tool_Btn";
         public const string Mop = "Brush_Tool";
-        public const string DustBin = "DustBin_Tool";
         public const string PaintBrush = "Paint_Brush";
         public const string EmptyHands = "Empty_Tool";
         public const string AreaProgress = "Area_Progress";

@@ -174,4 +174,44 @@ public class SuperStoreTests
         Assert.Equal(8 - wanted.Count, RackTests.RackAt(RackTests.RackSpot).placedItemsCount);
         Assert.Equal(1, Store.storeData.servedCustomerCount);
     }
+
+    [Fact]
+    public void The_boost_is_offered_while_open_doubles_what_shoppers_pay_shows_at_every_till_and_rests_after_three()
+    {
+        var save = RackTests.Stocked([(9, RackTests.RackSpot)], [(1, 0, 8)])
+            .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 2);
+        using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        var boost = Store.doubleEarning;
+        play.Bot.Stock(RackTests.RackAt(RackTests.RackSpot), Bot.Cartons.Single());
+        Assert.False(boost.signs[0].sign.Active);
+        play.Bot.OpenStore();
+        Assert.True(boost.signs[0].sign.Active);
+
+        play.Bot.WatchAdAt(boost.signs[0].sign);
+        Assert.Equal(DoubleEarning.Double, Store.doubleEarningState);
+        Assert.All(Store.posCounters, counter => Assert.True(counter.CashCounterManager.twoxTag.Active));
+
+        var till = play.Bot.TakeTill();
+        play.Until(() => till.customer.Exists(), 30, "a shopper is at the till");
+        var wanted = till.customer!.Require<SuperStoreCustomer>().customerWishList.ToList();
+        var cash = Profile.playerCash;
+        play.Bot.ServeAtTill(till);
+        Assert.Equal(cash + SuperStoreCustomer.AmountDue(wanted, doubled: true), Profile.playerCash);
+
+        for (var ended = 1; ended <= 3; ended++)
+        {
+            if (ended > 1)
+                boost.OnSuccessDoubleEarning();
+            boost.remDoubleEarningTime = 0.5f;
+            play.Wait(1);
+            Assert.All(Store.posCounters, counter => Assert.False(counter.CashCounterManager.twoxTag.Active));
+            Assert.Equal(ended < 3, boost.signs[0].sign.Active);
+        }
+        Assert.Equal(DoubleEarning.CoolDown, Store.doubleEarningState);
+
+        // Opening again during the rest puts the offer back up.
+        Store.OpenSuperStore(false);
+        Store.OpenSuperStore(true);
+        Assert.True(boost.signs[0].sign.Active);
+    }
 }

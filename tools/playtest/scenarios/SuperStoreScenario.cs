@@ -46,7 +46,10 @@ static class SuperStoreScenario
         RestartAndFindTheSame(play);
 
         bot.OpenStore();
+        ShootTheShoppers(session, play);
         var till = bot.TakeTill();
+        play.Until(() => till.customerItemsList.Count > 0, 120, "the first shopper lays out their units");
+        session.Shoot("supermarket/till");
         for (var served = 0; served < ByHand; served++)
         {
             bot.ServeAtTill(till, slip: served == 2);
@@ -71,6 +74,17 @@ static class SuperStoreScenario
         RestartAndFindTheSame(play);
         bot.AwaitRestocking();
         ExpectUnitsOnRacks(play);
+    }
+
+    /// <summary>The shoppers at the racks and in the queue, from behind the tills.</summary>
+    static void ShootTheShoppers(Session session, Playing play)
+    {
+        if (session.Window is null)
+            return;
+        play.Until(() => Store.customersInWaiting > 0, 120, "a shopper queues");
+        play.Bot.WalkTo(new(84, 0, 36));
+        play.Bot.LookAt(new(76, 1, 31));
+        session.Shoot("supermarket/shoppers");
     }
 
     /// <summary>The motel is running and its chapters of the tutorial are done; the player has reached the store's level.</summary>

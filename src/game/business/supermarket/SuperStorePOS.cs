@@ -11,7 +11,8 @@ public sealed class SuperStorePOS : Component, InteractableObjects
     public void OnHoverItems()
     {
         Hover.Offer("Tap To Serve Customers!", HoverInstructionType.General);
-        Owner.SetOutline(!Store.isAtSuperStoreCounter);
+        // Not while the player takes a till or sits at one: the view would glide in over an outlined desk.
+        Owner.SetOutline(!Store.isAtSuperStoreCounter && Store.playerAtCounterId < 0);
     }
 
     public void OnInteract()

@@ -110,7 +110,12 @@ public sealed partial class CashCounterManager : Component
     public bool Owns(WorldObject thing) =>
         customerItemsList.Contains(thing) || thing.IsWithin(Owner) || (customer.Exists() && thing.IsWithin(customer!));
 
-    public void PlayerEntersCounter() => counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
+    public void PlayerEntersCounter()
+    {
+        // The hiring offer stands where the player sits, between the view and the desk.
+        DisableCashierRV();
+        counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
+    }
 
     public void LeaveCashCounter()
     {
@@ -243,6 +248,7 @@ public sealed partial class CashCounterManager : Component
 
     void OnCompleteLeaveToCounter()
     {
+        CheckForCashierSpawnRV();
         Hud.EnableCounterPanel(false);
         Store.UpdateAtStoreCounterState(false);
         Store.playerAtCounterId = -1;
