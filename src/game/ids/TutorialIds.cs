@@ -170,6 +170,7 @@ public static class TutorialIds
         public const string HiredPrefix = "Hr_";
         public const string ShopperServed = "SrvStoreCustmr";
         public const string FruitRackPlaced = "SSRack_Fruit";
+        public const string HoverBoardUsed = "HvrBrdUsed";
 
         public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
         public static string Hired(int department) => HiredPrefix + department;
