@@ -39,8 +39,8 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
     public int totalAdWatched;
     public RewardType rewardType;
 
-    /// <summary>The clock, which a test may set.</summary>
-    public Func<DateTime> now = () => DateTime.Now;
+    /// <summary>The local date and time, as a local one, which is how it is stored.</summary>
+    static DateTime Now => DateTime.SpecifyKind(Services.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
     static PlayerData? Profile => PlayerDataManager.instance.Exists() ? PlayerDataManager.instance.playerData : null;
 
@@ -63,7 +63,7 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
 
         if (ReadMoment(Profile?.utcforwelcomebackreward) is { } last)
         {
-            var away = now() - last;
+            var away = Now - last;
             Log.Info($"Time diffrence in Hours:{away.TotalHours}Hours");
             Log.Info($"Time diffrence in Minutes:{away.TotalMinutes}Minutes");
             if (away.TotalHours >= OfflineHours)
@@ -133,7 +133,7 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
 
     public void DisableRvResponseText() => MainMenu.instance.rvResponseContianer.Active = false;
 
-    public void SaveUTC() => Profile?.utcforwelcomebackreward = now().ToBinary().ToString(CultureInfo.InvariantCulture);
+    public void SaveUTC() => Profile?.utcforwelcomebackreward = Now.ToBinary().ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The moment as the profile keeps it; none when there is none, or it cannot be read as one.</summary>
     public static DateTime? ReadMoment(string? stored)

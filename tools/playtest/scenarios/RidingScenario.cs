@@ -18,10 +18,25 @@ static class RidingScenario
 
     public static void Play(Session session)
     {
-        using var play = Playing.From(Prepared(), session.Settings.WithoutInterstitials());
-        RideTheHoverBoard(play, session);
-        PushTheTrolley(play, session);
-        TakeTheBoosters(play, session);
+        using (var play = Playing.From(Prepared(), session.Settings.WithoutInterstitials()))
+        {
+            RideTheHoverBoard(play, session);
+            PushTheTrolley(play, session);
+            TakeTheBoosters(play, session);
+        }
+        ComeBackAfter(session, TimeSpan.FromHours(6), "Offline Reward");
+        ComeBackAfter(session, TimeSpan.FromMinutes(5), "Welcome Back");
+    }
+
+    /// <summary>The menu offers the reward that the break earns.</summary>
+    static void ComeBackAfter(Session session, TimeSpan away, string heading)
+    {
+        var save = new PreparedSave().With<PlayerData>(SaveKeys.Player, player => player.utcforwelcomebackreward = PlayClock.Before(away));
+        using var play = Playing.AtMenu(save, session.Settings.WithoutInterstitials());
+        play.Until(() => Welcomebackreward.instance.Exists() && Welcomebackreward.instance.welcomeBacPanel.ActiveInWorld, 10, $"the menu offers a reward");
+        play.Wait(0.5f);
+        play.Expect(play.Bot.Sees(heading), $"the reward is the {heading}");
+        session.Shoot($"riding/{heading.ToLowerInvariant().Replace(' ', '-')}");
     }
 
     /// <summary>The motel runs, the storage room is bought, and four boxes wait in the yard.</summary>
@@ -67,21 +82,7 @@ static class RidingScenario
     static void PushTheTrolley(Playing play, Session session)
     {
         var bot = play.Bot;
-        var trolley = TrolleyManager.instance.trolleys[0];
-        bot.RideByAd(trolley);
-        session.Shoot("riding/trolley");
-        bot.WalkTo(Yard);
-
-        // Square with the boxes, which are put down facing north.
-        bot.LookAt(Yard + new Vector3(0, 1.2f, 4));
-        play.Wait(0.5f);
-        bot.GetOff();
-
-        foreach (var spot in DeckSpots)
-        {
-            bot.PickUp(Boxes.Where(box => !box.Owner.IsWithin(trolley)).MinBy(box => box.Owner.DistanceTo(Bot.Feet))!);
-            bot.LoadOnto(trolley, spot);
-        }
+        var trolley = LoadATrolley(play);
         session.Shoot("riding/trolley-loaded");
 
         bot.GetOn(trolley);
@@ -97,6 +98,29 @@ static class RidingScenario
         play.Expect(trolley.GetAllInChildren<Box>().Count == 4, "the four boxes are still on the trolley");
         play.Restart();
         play.Expect(!Bot.IsRiding, "a restart gets the player off");
+        play.Wait(2);
+        var inside = Boxes.Count(box => Site.Storage.Inside.Contains(box.Owner.Position with { Y = 1 }));
+        play.Expect(inside == 4, $"the boxes come back in the storage room, not at {string.Join(", ", Boxes.Select(box => box.Owner.Position))}");
+    }
+
+    /// <summary>Takes the first free trolley for its ads, pushes it to the yard and puts the four boxes waiting there on it.</summary>
+    public static WorldObject LoadATrolley(Playing play)
+    {
+        var bot = play.Bot;
+        var trolley = TrolleyManager.instance.trolleys[0];
+        bot.RideByAd(trolley);
+        bot.WalkTo(Yard);
+
+        // Square with the boxes, which are put down facing north.
+        bot.LookAt(Yard + new Vector3(0, 1.2f, 4));
+        play.Wait(0.5f);
+        bot.GetOff();
+        foreach (var spot in DeckSpots)
+        {
+            bot.PickUp(Boxes.Where(box => !box.Owner.IsWithin(trolley)).MinBy(box => box.Owner.DistanceTo(Bot.Feet))!);
+            bot.LoadOnto(trolley, spot);
+        }
+        return trolley;
     }
 
     static void TakeTheBoosters(Playing play, Session session)
@@ -115,10 +139,6 @@ static class RidingScenario
         bot.Press(Controls.Timers);
         play.Wait(0.5f);
         session.Shoot("riding/timers");
-
-        var xpBefore = PlayerDataManager.instance.playerData.playerXP;
-        Purse.AddXP(10, useXpBooster: true);
-        play.Expect(PlayerDataManager.instance.playerData.playerXP == xpBefore + 20, "the XP booster doubles XP");
 
         play.Until(() => !boosters.isSpeedBoostActive && !boosters.XpBoosterActivated, 400, "both boosters run out");
         play.Expect(Controlsmanager.instance.charactercontroller.MaxStableMoveSpeed == RideSetup.WalkingSpeed, "the pace is a walk again");

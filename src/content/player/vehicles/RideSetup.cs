@@ -91,7 +91,8 @@ public static class RideSetup
         return board;
     }
 
-    static void OwnedBoard(WorldObject board) => DressBoard(board, new PlayerVechicle());
+    /// <summary>Its time never runs down, but must be there: a board with time left is left where the player gets off.</summary>
+    static void OwnedBoard(WorldObject board) => DressBoard(board, new PlayerVechicle { acquireTime = 1 });
 
     static void DressBoard(WorldObject board, PlayerVechicle vehicle)
     {
