@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 // Buying the laundry, clearing and fitting it out, the guidance that follows, and opening it.
 public sealed partial class LaundaryManager : IWorkArea
 {
-    const string TrashStep = "DustBin", DustStep = "DustBrush", CounterStep = "Counter", MachinesStep = "Machines", RackStep = "Rack";
+    const string TrashStep = "DustBin", DustStep = "DustBrush", CounterStep = "OrderCounter", MachinesStep = "OrderMachines", RackStep = "OrderCleanRack";
     const string OpenStep = "OpenLaundry";
 
     /// <summary>Its lock, its price and its purchase.</summary>
