@@ -233,8 +233,12 @@ public static class LaundryFixtures
 
     public static LaundaryCleanClothRack BuildRack(WorldObject root, Model model)
     {
-        var rack = Placeables.SetUp(root, new LaundaryCleanClothRack { objectRelatedTo = ObjectRelavance.Laundary }, model);
-        AddSolid(root, model);
+        // Rays must reach the buckets on the shelves: the rack's own box is only its foot, and its solid child only its back.
+        var bounds = model.Bounds;
+        var foot = Site.Span(bounds.Min.X, 0, bounds.Min.Z, bounds.Max.X, 0.14f, bounds.Max.Z);
+        var rack = Placeables.SetUp(root, new LaundaryCleanClothRack { objectRelatedTo = ObjectRelavance.Laundary }, model, foot);
+        var back = Site.Span(bounds.Min.X, 0, bounds.Min.Z, bounds.Max.X, bounds.Max.Y, bounds.Min.Z + 0.08f);
+        root.AddChild(Solid).Add(new BoxCollider { Center = back.Center, Size = back.Size });
         var shelves = (int)MathF.Round((model.Bounds.Size.Y - 0.35f) / 0.62f);
         rack.bucketPlacerPointsParent = root.AddChild("Slots");
         for (var shelf = 0; shelf < shelves; shelf++)
