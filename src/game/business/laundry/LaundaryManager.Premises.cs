@@ -27,7 +27,7 @@ public sealed partial class LaundaryManager : IWorkArea
             reqLevel = props.laundaryReqLevel,
             lockBoard = new() { root = props.laundaryWoodsLockParent, image = props.laundaryLockBtnImg, text = props.laundaryLockPriceText },
             door = laundaryDoor,
-            texts = new($"Laundry Will Unlock At Level {props.laundaryReqLevel}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!",
+            texts = new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!",
                 UnlockedEvent: "laundryunlocked"),
             isBought = () => Data.isLaundaryPurchased,
             markBought = () => Data.isLaundaryPurchased = true,
