@@ -34,7 +34,6 @@ public static class TutorialIds
         public const string RoomCleaning = "Room_Cleaning";
         public const string Receptionist = "Receptionist";
         public const string SuperStore = "SuperStore";
-        public const string Laundry = "Laundry";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -63,8 +62,6 @@ public static class TutorialIds
         public const string Cleaning = "R1_Cleaning";
         public const string HireReceptionist = "Hire_Receptionist";
         public const string HiredEmployee = "Hired_Employee";
-
-        public const string OpenLaundry = "Open_Laundry";
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;

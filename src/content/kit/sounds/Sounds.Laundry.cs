@@ -14,8 +14,8 @@ public static partial class Sounds
     /// <summary>A dryer's fan and the soft thump of clothes tumbling.</summary>
     public static readonly Sound Dryer = Synth.Loop("Dryer", 2, 0.18f, s => s
         .Hold(0, 2, 88, Bass, 0.45f, swell: 0.2f)
-        .Swish(0, 2, 2200, 2000, 0.22f)
-        .Scatter(0, 2, 4, (at, vary) => s.Strike(at, 0.18f, 120 + 30 * vary, Wood, 0.5f)));
+        .Swish(0, 1, 1800, 2400, 0.3f)
+        .Swish(1, 1, 2400, 1800, 0.3f));
 
     /// <summary>Two bright notes when a machine has finished.</summary>
     public static readonly Sound MachineDone = Synth.Once("Machine done", 1, 0.3f, s => s

@@ -21,10 +21,7 @@ static class LaundryBusiness
         },
         Opening = new(static game => ref game.laundaryOpenStatus, static open => Laundry.OpenLaundary(open)),
         Card = new HomeCard("Laundry", "Open for customers", static () => Laundry.CanOpenLaundary(),
-            new("Laundry Opened!", "LaundaryOpened"), new("Laundry Closed!", "LaundaryClosed"), "LaundaryNotReady")
-        {
-            OnOpened = static () => GameTutorialManager.instance.SetSubTaskToComplete(TutorialIds.Areas.Laundry, TutorialIds.Tasks.OpenLaundry, true),
-        },
+            new("Laundry Opened!", "LaundaryOpened"), new("Laundry Closed!", "LaundaryClosed"), "LaundaryNotReady"),
         IsPlayerInside = static () => Laundry.isAroundLaundary,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Shop, CategoryName.Laundary),
     };
