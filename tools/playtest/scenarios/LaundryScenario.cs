@@ -36,12 +36,20 @@ static class LaundryScenario
         bot.PickUpBoxOf(rack);
         bot.PlaceFixture<LaundaryCleanClothRack>(Floor + new Vector3(8.5f, 0, 9.6f));
         play.Expect(Record.isLaundaryReady, "the laundry is ready");
+        Picture(session, play, Floor + new Vector3(4, 0.6f, 9.6f), "laundry/fitted");
         Restart(play);
 
         bot.OpenLaundry();
         var refused = false;
+        var (washing, desk) = (false, false);
         while (Record.customerServed < ByHand)
+        {
             refused |= WorkOnce(play, tryWrongBucket: !refused && Record.customerServed >= 2);
+            if (!washing && Machines.FirstOrDefault(machine => machine.currentStatus == LaundaryMachines.MachineStatus.Working) is { } busy)
+                washing = Picture(session, play, busy.Owner.Position + Vector3.UnitY * 0.6f, "laundry/washing");
+            if (!desk && Bot.LaundryCustomers.CanServeCustomer())
+                desk = Picture(session, play, Site.Laundry.Queue[0].Position + Vector3.UnitY * 1.4f, "laundry/desk");
+        }
         play.Expect(refused, "a wrong bucket was refused");
         session.Shoot("laundry/served");
 
@@ -55,6 +63,7 @@ static class LaundryScenario
             300, "a laundryman loads the washer");
         Restart(play);
         play.Until(() => Record.customerServed >= served + ByStaff, 900, "the staff serve customers alone");
+        Picture(session, play, Floor + new Vector3(5, 0.8f, 9), "laundry/staff");
         play.Until(() => Staff.OfType<LaundryWorker>().Any(worker => worker.currentBucketRef is not null && worker.bucketPickupPoint.ChildCount > 0),
             300, "a laundryman carries a bucket");
         Restart(play);
@@ -87,11 +96,18 @@ static class LaundryScenario
         var rack = (Laundry.cleanClothRacks ?? []).First();
         var dirty = Bot.Buckets.FirstOrDefault(bucket => bucket.currentStatus == BucketStatus.Dirty && !bucket.isOccupied);
 
-        if (atDesk is not null && tryWrongBucket && dirty is not null && freeWasher is not null)
+        if (atDesk is not null && tryWrongBucket && Bot.Buckets.FirstOrDefault(bucket => bucket.orderNumber != atDesk.customerOrderNumber
+                && !bucket.isOccupied && bucket.Owner.ActiveInWorld && bucket.currentStatus is not BucketStatus.BetweenTask) is { } other)
         {
-            bot.TakeBucket(dirty.Owner);
+            bot.TakeBucket(other.Owner);
             play.Expect(!bot.HandOver(atDesk), "the customer refuses a bucket that is not theirs");
-            bot.PutBucket(freeWasher.Owner);
+            play.Expect(Hands.Item == other, "the refused bucket stays in hand");
+            if (other.currentStatus == BucketStatus.Dirty && freeWasher is not null)
+                bot.PutBucket(freeWasher.Owner);
+            else if (other.IsCollectable)
+                bot.PutBucket(rack.Owner);
+            else
+                bot.DropHeldItem();
             return true;
         }
 
@@ -121,6 +137,16 @@ static class LaundryScenario
         }
 
         return false;
+    }
+
+    /// <summary>Looks at that point and takes a picture, when there is a window to take it in. True either way.</summary>
+    static bool Picture(Session session, Playing play, Vector3 at, string name)
+    {
+        if (session.Window is null)
+            return true;
+        play.Bot.LookAt(at);
+        session.Shoot(name);
+        return true;
     }
 
     static bool IsDone(LaundaryMachines machine) => machine.currentStatus == LaundaryMachines.MachineStatus.TaskComplete && !machine.isOccupied;

@@ -73,11 +73,12 @@ public static class LaundryFixtures
         var model = new Model()
             .Block(Vector3.Zero, new(0.68f, 0.88f, 0.66f), body.Glossy(), 0.03f)
             .Box(new(0, 0.82f, 0.33f), new(0.66f, 0.11f, 0.02f), trim)
-            .Box(new(-0.2f, 0.82f, 0.345f), new(0.2f, 0.06f, 0.02f), White)
+            .Box(new(-0.23f, 0.82f, 0.345f), new(0.15f, 0.06f, 0.02f), White)
+            .Letters("WASH", new(-0.23f, 0.82f, 0.356f), 0.035f, trim.Darker(0.3f), 0.2f)
             .Block(new(0, 0, 0), new(0.7f, 0.06f, 0.68f), Charcoal);
         using (model.At(new(0, 0.42f, 0.33f), new Vector3(90, 0, 0)))
             model.Cylinder(new(0, 0, 0), 0.25f, 0.015f, Charcoal, 18);
-        foreach (var x in (float[])[0.12f, 0.2f])
+        foreach (var x in (float[])[0.21f, 0.28f])
         {
             using var _ = model.At(new(x, 0.82f, 0.34f), new Vector3(90, 0, 0));
             model.Cylinder(Vector3.Zero, 0.025f, 0.025f, Steel, 10);
@@ -95,6 +96,7 @@ public static class LaundryFixtures
         var model = new Model()
             .Block(Vector3.Zero, new(0.72f, 1.5f, 0.7f), body.Glossy(), 0.04f)
             .Box(new(0, 1.42f, 0.35f), new(0.7f, 0.12f, 0.02f), trim)
+            .Letters("DRY", new(-0.25f, 1.42f, 0.362f), 0.06f, White, 0.2f)
             .Box(new(0, 0.3f, 0.352f), new(0.5f, 0.08f, 0.01f), trim.Darker(0.2f))
             .Cylinder(new(0.18f, 1.5f, -0.15f), 0.1f, 0.22f, Steel, 10)
             .Cylinder(new(0.18f, 1.72f, -0.15f), 0.14f, 0.04f, Chrome, 10);
@@ -114,7 +116,7 @@ public static class LaundryFixtures
             machineType = MachineType.WashingMachine,
             machineWorkingTime = 8,
         }, model);
-        Fit(root, washer, model, drumHeight: 0.42f, drumRadius: 0.2f, Sounds.Washer);
+        Fit(root, washer, model, drumHeight: 0.42f, drumRadius: 0.2f, Sounds.Washer, displayX: 0.02f);
 
         var hinge = root.AddChild("Door hinge", new(-0.22f, 0.42f, 0.345f));
         new Model()
@@ -144,7 +146,7 @@ public static class LaundryFixtures
             machineType = MachineType.DryerMachine,
             machineWorkingTime = 8,
         }, model);
-        Fit(root, dryer, model, drumHeight: 0.95f, drumRadius: 0.22f, Sounds.Dryer);
+        Fit(root, dryer, model, drumHeight: 0.95f, drumRadius: 0.22f, Sounds.Dryer, displayX: 0.08f);
         new Model()
             .Add(Ring(0.25f, 0.04f, Chrome.Glossy()))
             .Add(Window(0.22f, Color.Hex(0xFFB870).Glass(0.4f)), new(0, 0, 0.005f))
@@ -153,7 +155,7 @@ public static class LaundryFixtures
     }
 
     /// <summary>What both kinds of machine have: the drum's clothes and spin, the display, the access point and the hum.</summary>
-    static void Fit(WorldObject root, LaundaryMachines machine, Model model, float drumHeight, float drumRadius, Sound hum)
+    static void Fit(WorldObject root, LaundaryMachines machine, Model model, float drumHeight, float drumRadius, Sound hum, float displayX)
     {
         AddSolid(root, model);
         machine.shaker = root;
@@ -179,7 +181,7 @@ public static class LaundryFixtures
         machine.spinVfx = spin;
 
         var top = model.Bounds.Max.Y;
-        var display = root.AddChild("Display", new(0, top - 0.06f, model.Bounds.Max.Z + 0.012f));
+        var display = root.AddChild("Display", new(displayX, top - 0.06f, model.Bounds.Max.Z + 0.012f));
         new Model().Box(Vector3.Zero, new(0.26f, 0.07f, 0.01f), Black).ShowOn(display);
         machine.machineDisplayText = SignText.Line(display, new(0, 0, 0.007f), new(0.24f, 0.055f), CashGreen);
         machine.displayTextContainer = display;

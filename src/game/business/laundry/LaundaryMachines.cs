@@ -172,7 +172,12 @@ public abstract class LaundaryMachines : LaundryFixture
         if (Hands.AreEmpty)
         {
             if (currentStatus == MachineStatus.Working)
+            {
+                Hover.Hide();
+                UIController.instance.OnChangeInteraction(InteractIcon.Tap, false);
                 return;
+            }
+
             Hover.Offer(currentStatus == MachineStatus.Free ? "Tap to Reposition Machine" : "Tap to Interact");
             Owner.SetOutline(true);
         }
