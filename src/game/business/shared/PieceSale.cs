@@ -20,7 +20,7 @@ public interface ISalePiece
 /// What one kind of piece says when it is bought or refused, and the analytics events it sends. <see cref="TooEarly"/> says it for the
 /// level needed; each event is followed by the piece's index, and the purchase's by "_prchsd" after it.
 /// </summary>
-public sealed record PieceTexts(string BuyFirst, Func<int, string> TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string BoughtEvent);
+public sealed record PieceTexts(string BuyFirst, Func<int, Phrase> TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string BoughtEvent);
 
 /// <summary>
 /// The sale of a business's numbered pieces, whose index is their id everywhere: the business must be bought first, then each piece
