@@ -88,8 +88,10 @@ static class RidingScenario
         bot.GetOn(trolley);
         bot.WalkTo(Site.Storage.Doorstep.Center with { Y = 0 } - Vector3.UnitZ * 1.4f);
         bot.LookAt(Site.Storage.Door.Center);
-        bot.Hold(Controls.Forward[0], 0.5f);
+        Input.Feed.Press(Controls.Forward[0]);
         play.Until(() => Rider.trolleyCollision!.IsTipped, 3, "the trolley tips on the step");
+        Input.Feed.Release(Controls.Forward[0]);
+        play.Wait(0.5f);
         ClearAndPress(play, Controls.Dismount);
         play.Expect(Bot.IsRiding, "the trolley is not left on the step");
         session.Shoot("riding/on-the-step");

@@ -21,7 +21,7 @@ static class WelcomeBackPanel
         });
         var actions = panel.Actions();
         var close = actions.Button("No Thanks", () => Close(reward), Theme.Secondary).Growing().OnKey(Key.Escape);
-        var watch = actions.Button("Watch Ad", reward.OnWatchAdClick, Theme.Rewarding, Icons.Video).Growing().OnKey(Controls.WatchAd, Key.Enter);
+        var watch = actions.Button("Watch Ad", reward.OnWatchAdClick, Theme.Rewarding, Icons.Video).Growing().OnKey(Controls.WatchAd);
         watch.Badge(out reward.adtoWatchQuantity, Theme.Panel);
         reward.closebutton = close.Owner;
         reward.welcomeBacPanel = TakesTurns.Wrap(panel, Turn.WelcomeBack);
