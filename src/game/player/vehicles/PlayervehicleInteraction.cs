@@ -55,25 +55,15 @@ public sealed class PlayervehicleInteraction : Component
         if (type == VehicleType.Trolly && RefuseTrolley())
             return false;
 
-        (ridingVehicle, recentAcquiredVehicleId, VehicleType, isPurchasedVehicle) = (vehicle, vehicleId, type, owned);
-        switch (type)
-        {
-            case VehicleType.Trolly:
-                GameManager.instance.CallFireBase("usingtrolley");
-                PushTrolley(vehicle, speed);
-                break;
-            case VehicleType.HoverBoard:
-                MountHoverBoard(vehicle, speed);
-                acquireTime = GameController.instance.dayCycleMinutes * rideTime * 60;
-                startTimer = true;
-                if (!owned)
-                    ShowTimerRow();
-                break;
-            default:
-                return true;
-        }
+        isPurchasedVehicle = owned;
+        Mount(speed, type, vehicle, vehicleId);
+        if (type != VehicleType.HoverBoard)
+            return true;
 
-        Hud.EnableVehicleControllerPanel(true);
+        acquireTime = GameController.instance.dayCycleMinutes * rideTime * 60;
+        startTimer = true;
+        if (!owned)
+            ShowTimerRow();
         return true;
     }
 
@@ -83,23 +73,12 @@ public sealed class PlayervehicleInteraction : Component
         if (type == VehicleType.Trolly && RefuseTrolley())
             return false;
 
-        (ridingVehicle, recentAcquiredVehicleId, VehicleType) = (vehicle, vehicleId, type);
-        switch (type)
+        Mount(speed, type, vehicle, vehicleId);
+        if (type == VehicleType.HoverBoard)
         {
-            case VehicleType.Trolly:
-                GameManager.instance.CallFireBase("usingtrolley");
-                PushTrolley(vehicle, speed);
-                break;
-            case VehicleType.HoverBoard:
-                MountHoverBoard(vehicle, speed);
-                startTimer = true;
-                ShowTimerRow();
-                break;
-            default:
-                return true;
+            startTimer = true;
+            ShowTimerRow();
         }
-
-        Hud.EnableVehicleControllerPanel(true);
         return true;
     }
 
@@ -183,6 +162,26 @@ public sealed class PlayervehicleInteraction : Component
         ExitVehicle();
         startTimer = false;
         return true;
+    }
+
+    /// <summary>Only hoverboards and trolleys are ridden; anything else is only noted.</summary>
+    void Mount(float speed, VehicleType type, WorldObject vehicle, int vehicleId)
+    {
+        (ridingVehicle, recentAcquiredVehicleId, VehicleType) = (vehicle, vehicleId, type);
+        if (type == VehicleType.Trolly)
+        {
+            GameManager.instance.CallFireBase("usingtrolley");
+            PushTrolley(vehicle, speed);
+        }
+        else if (type == VehicleType.HoverBoard)
+        {
+            MountHoverBoard(vehicle, speed);
+        }
+        else
+        {
+            return;
+        }
+        Hud.EnableVehicleControllerPanel(true);
     }
 
     bool RefuseTrolley()
