@@ -34,6 +34,7 @@ public static class TutorialIds
         public const string RoomCleaning = "Room_Cleaning";
         public const string Receptionist = "Receptionist";
         public const string SuperStore = "SuperStore";
+        public const string GasStation = "GasStation";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -62,6 +63,8 @@ public static class TutorialIds
         public const string Cleaning = "R1_Cleaning";
         public const string HireReceptionist = "Hire_Receptionist";
         public const string HiredEmployee = "Hired_Employee";
+
+        public const string OpenGasStation = "Open_GasStation";
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
@@ -112,6 +115,8 @@ public static class TutorialIds
 
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
+
+        public const string OpenGasStation = "Open_GasStation";
 
 
         public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
@@ -170,6 +175,8 @@ public static class TutorialIds
         public const string HiredPrefix = "Hr_";
         public const string ShopperServed = "SrvStoreCustmr";
         public const string FruitRackPlaced = "SSRack_Fruit";
+        public const string OpenGasStation = "OpenGasStation";
+        public const string FuelCustomerServed = "SrvGStatnCustmr";
 
         public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
         public static string Hired(int department) => HiredPrefix + department;
