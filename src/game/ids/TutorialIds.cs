@@ -64,8 +64,6 @@ public static class TutorialIds
         public const string HireReceptionist = "Hire_Receptionist";
         public const string HiredEmployee = "Hired_Employee";
 
-        public const string OpenGasStation = "Open_GasStation";
-
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
 
@@ -115,8 +113,6 @@ public static class TutorialIds
 
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
-
-        public const string OpenGasStation = "Open_GasStation";
 
 
         public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;

@@ -1,5 +1,3 @@
-using static Kestoria.Game.TutorialIds;
-
 namespace Kestoria.Game;
 
 /// <summary>The gas station as the rest of the game sees it.</summary>
@@ -13,10 +11,7 @@ static class GasStationBusiness
         Upgrades = new("Gas Station",
             new UpgradeShelf("Pumps", static () => Station.pointSale.Upgrades(static point => point.displayName, static point => point.displayImg))),
         Card = new HomeCard("Gas Station", "Open for drivers", static () => Station.CanOpenGasStation(),
-            new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady")
-        {
-            OnOpened = static () => GameTutorialManager.instance.TryComplete(Areas.GasStation, Tasks.OpenGasStation, SubTasks.OpenGasStation),
-        },
+            new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady"),
         IsPlayerInside = static () => Station.isInFuelStationArea,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Fuel),
     };
