@@ -14,7 +14,13 @@ public static class Businesses
 
     public static BusinessEntry SuperStore { get; } = SuperStoreBusiness.Entry;
 
+<<<<<<< HEAD
     public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore];
+=======
+    public static BusinessEntry Laundry { get; } = LaundryBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore, Laundry];
+>>>>>>> main
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 
