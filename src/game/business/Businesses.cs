@@ -14,13 +14,9 @@ public static class Businesses
 
     public static BusinessEntry SuperStore { get; } = SuperStoreBusiness.Entry;
 
-<<<<<<< HEAD
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore];
-=======
     public static BusinessEntry Laundry { get; } = LaundryBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore, Laundry];
->>>>>>> main
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

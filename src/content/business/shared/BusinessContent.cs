@@ -27,11 +27,8 @@ sealed record ComputerPage(ComputerTab Tab, string Caption, Picture Icon, Action
 /// <summary>Every business's content, built in this order: the one list that the scene, the tutorial and the home page walk.</summary>
 static class BusinessContents
 {
-<<<<<<< HEAD
-    public static IReadOnlyList<BusinessContent> All { get; } = [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry];
-=======
-    public static IReadOnlyList<BusinessContent> All { get; } = [StorageContent.Entry, MotelContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry];
->>>>>>> main
+    public static IReadOnlyList<BusinessContent> All { get; } =
+        [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry];
 
     public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
 }
