@@ -16,6 +16,8 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.Rack when row.Optional("model") is { } design => StoreRack(Recipe<RackDesign>(design), row, item),
         ItemKind.Rack => Rack(row["shelves"].Int(1, 4), row["slots"].Int(1, 6), row["color"].Color()),
         ItemKind.Product => Product(Recipe<Model>(row["model"]), row, item),
+        ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
+        ItemKind.CafeMachine => Placed(row, CafeFixtures.BuildMachine),
         _ => Paint(row, kind, item),
     };
 
