@@ -96,14 +96,4 @@ public static class CafeFixtures
         item.placableTags = cafeFloor;
         return item;
     }
-
-    extension(Model model)
-    {
-        Model Both(float first, float second, Action<float> add)
-        {
-            add(first);
-            add(second);
-            return model;
-        }
-    }
 }

@@ -165,14 +165,4 @@ static class CafeHall
     static Model Forecourt() => new Model()
         .Slab(Site.Span(Body.Min.X - 0.6f, Ground.SandLevel, Body.Min.Z - 2.4f, Body.Max.X + 0.6f, 0, Body.Min.Z), HouseStyle.Paving, Sides.Top)
         .Slab(Site.Span(Door.Min.X - 0.2f, Ground.SandLevel, 6.2f, Door.Max.X + 0.2f, 0, Body.Min.Z - 2.4f), HouseStyle.Paving, Sides.Top);
-
-    extension(Model model)
-    {
-        Model Both(float first, float second, Action<float> add)
-        {
-            add(first);
-            add(second);
-            return model;
-        }
-    }
 }
