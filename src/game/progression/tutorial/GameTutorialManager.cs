@@ -73,6 +73,11 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
             CheckToDisplayTutorial();
     }
 
+    /// <summary>Points the hand at the next button to press, while a panel takes the player through several.</summary>
+    public void UpdateHandPointTarget(UiRect? target) => highlight.PointHandAt(target);
+
+    public void UpdateTargetPointer(WorldObject target) => highlight.PointMarkerAt(target);
+
     static bool IsDue(AreaTutorials area) => area.canShowAreaTutorial && !area.areaTutorialComplete;
 
     /// <summary>The later chapters wait for the cleaning chapter, and the other businesses' for the supermarket's too.</summary>
