@@ -28,9 +28,9 @@ public sealed partial class Pupil(Playing play)
 
     static string StepName => Step is null ? Objective : $"{Tutorial.currentArea!.OpenTask!.taskId}.{Step.subTaskId}";
 
-    /// <summary>Between chapters the player is stuck only when the objective stops moving on.</summary>
+    /// <summary>Between chapters the player is stuck only when neither the objective nor the player's XP moves on.</summary>
     static string Objective => GameObjectiveManager.instance is { currentObjective: { } objective, objectiveData: var data }
-        ? $"the objective {objective.objectiveId} at {data.currentObjectiveTasks.Sum(task => task.taskCount)}"
+        ? $"the objective {objective.objectiveId} at {data.currentObjectiveTasks.Sum(task => task.taskCount)}, {PlayerDataManager.instance.playerData.playerXP} XP"
         : "the objective";
 
     Bot Bot => play.Bot;
