@@ -142,7 +142,7 @@ public sealed partial class Bot
         Click(hiring.confirmHireBtn);
 
         // A hire that an objective asked for pays its reward over the answer.
-        ClickPastInterruptions(hiring.closeResponseBtn);
+        ClickPastInterruptions(hiring.closeResponseBtn.Owner);
         play.Expect(EmployeeManager.instance.spawnedEmployees.Count == before + 1, $"a {kind} is hired");
         return EmployeeManager.instance.spawnedEmployees[^1];
     }
