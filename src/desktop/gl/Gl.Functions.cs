@@ -102,6 +102,7 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri =
         (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find("glUniform1i");
+    public static readonly delegate* unmanaged<int, float, void> Uniform1f = (delegate* unmanaged<int, float, void>)Find("glUniform1f");
     public static readonly delegate* unmanaged<int, int, float*, void> Uniform4fv =
         (delegate* unmanaged<int, int, float*, void>)Find("glUniform4fv");
     public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv =

@@ -7,7 +7,10 @@ sealed unsafe class Shader
 {
     /// <summary>Every program finds a sampler of a given name on the same texture unit.</summary>
     static readonly (string Name, TextureUnit Unit)[] Samplers =
-        [("picture", TextureUnit.Picture), ("sunDepth", TextureUnit.SunDepth), ("lampVolume", TextureUnit.LampVolume)];
+    [
+        ("picture", TextureUnit.Picture), ("sunDepth", TextureUnit.SunDepth), ("lampVolume", TextureUnit.LampVolume),
+        (SurfaceInputs.DirtMask, TextureUnit.DirtMask), (SurfaceInputs.EmissionMap, TextureUnit.EmissionMap),
+    ];
 
     readonly uint program = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = [];
@@ -33,6 +36,8 @@ sealed unsafe class Shader
     public void Use() => Gl.UseProgram(program);
 
     public void Set(string name, int value) => Gl.Uniform1i(Location(name), value);
+
+    public void Set(string name, float value) => Gl.Uniform1f(Location(name), value);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Location(name), 1, (float*)&value);
 

@@ -1,6 +1,6 @@
 namespace Kestoria.Desktop;
 
-enum TextureUnit { Picture, SunDepth, LampVolume }
+enum TextureUnit { Picture, SunDepth, LampVolume, DirtMask, EmissionMap }
 
 /// <summary>A texture on the graphics card.</summary>
 sealed unsafe class Texture : IDisposable

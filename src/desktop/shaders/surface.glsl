@@ -1,6 +1,7 @@
 // Every lit mesh. Vertices arrive in world space.
 // TEXTURED, GLOSSY, SEE_THROUGH: from the material. SHADOWED: the sun's depth map is read.
 // INDOORS: a room's own light and lamps. LAMP_VOLUME: the lamps of the street.
+// DIRT: a mask of dirt over the texture, which can be lit up, and a glow over the whole. EMISSIVE: a picture of its own light.
 
 // A software renderer pays for every vector between the stages, so the texture coordinates and the glow ride along in the fourth parts.
 between vec4 positionAndU;
@@ -37,6 +38,16 @@ uniform vec4 lampPlaces[6]; // w: one over the squared range
 uniform vec4 lampLights[6];
 uniform vec4 volumeOrigin;
 uniform vec4 volumeScale; // w: the light a full cell stands for
+#ifdef DIRT
+uniform sampler2D _DirtMask; // its colour is the dirt's; black is clean
+uniform float _showDustRemains;
+uniform float _dustRemainTime;
+uniform float _onDustComplete;
+uniform float _onDustCompleteTimer;
+#endif
+#ifdef EMISSIVE
+uniform sampler2D _EmissionMap;
+#endif
 
 float sunVisibility(vec3 n)
 {
@@ -110,6 +121,12 @@ void main()
 #endif
     surface *= texel;
 #endif
+    vec2 uv = vec2(positionAndU.w, normalAndV.w);
+#ifdef DIRT
+    vec4 dirt = texture(_DirtMask, uv);
+    float dirty = saturate(dirt.g * 10.0) * dirt.a;
+    surface.rgb = mix(surface.rgb, dirt.rgb / max(dirt.a, 0.01), dirty * 0.94);
+#endif
     vec3 albedo = surface.rgb * surface.rgb;
     vec3 n = normalize(normalAndV.xyz);
     vec3 toEye = eye.xyz - position;
@@ -130,9 +147,13 @@ void main()
     float facing = saturate(dot(n, toEye));
     vec3 mirrored = 2.0 * facing * n - toEye;
     float glancing = (1.0 - facing) * (1.0 - facing);
-    float mirror = glossAndOpacity.x * (0.07 + 0.45 * glancing * glancing);
+    float gloss = glossAndOpacity.x;
+#ifdef DIRT
+    gloss *= 1.0 - dirty;
+#endif
+    float mirror = gloss * (0.07 + 0.45 * glancing * glancing);
     float glint = saturate(dot(mirrored, toSun.xyz));
-    glint = glossAndOpacity.x * sun * 0.02 / (1.02 - glint) * glint * glint;
+    glint = gloss * sun * 0.02 / (1.02 - glint) * glint * glint;
 #ifdef INDOORS
     vec3 surroundings = fill * (1.0 + 0.6 * mirrored.y);
 #else
@@ -142,6 +163,15 @@ void main()
     cover = saturate(cover * (1.0 + mirror * 2.0));
 #endif
 
+#ifdef EMISSIVE
+    vec3 own = texture(_EmissionMap, uv).rgb;
+    light += own * own * 2.0;
+#endif
+#ifdef DIRT
+    // The dirt that is left pulses amber, and a finished surface flashes white.
+    light = mix(light, vec3(1.0, 0.55, 0.08), dirty * _showDustRemains * _dustRemainTime * 0.85);
+    light = mix(light, vec3(0.85, 0.95, 1.0), _onDustComplete * _onDustCompleteTimer * 0.7);
+#endif
 #ifndef INDOORS
     light = mix(light, haze.rgb, hazeAt(range));
 #endif

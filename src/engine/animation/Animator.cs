@@ -84,6 +84,9 @@ public sealed class Animator : Listed<Animator>
     {
         _ = Animation.Current;
         puppet ??= new Puppet(Owner, Graph);
+        // Switched on again after its clip ran out, it plays that clip once more from the start.
+        if (isFinished)
+            Enter(Clip);
         lastPosition = Owner.Position;
         faded = 1;
         Pose();

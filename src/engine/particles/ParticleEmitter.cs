@@ -11,6 +11,9 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
     static readonly Random random = new(0);
 
     readonly List<Particle> particles = [];
+    readonly List<ParticleContact> contacts = [];
+    readonly List<ParticleContact> told = [];
+    readonly List<WorldObject> hearers = [];
     float owed;
 
     public required ParticleStyle Style { get; set; }
@@ -18,6 +21,15 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
     public bool PlaysWhenEnabled { get; set; }
 
     public bool IsStreaming { get; private set; }
+
+    /// <summary>
+    /// The layers whose solid colliders stop its particles. A particle that meets one ends there, and the contacts of each frame are
+    /// told to the <see cref="IParticleListener"/>s. An emitter that is switched off has no particles, and so meets nothing.
+    /// </summary>
+    public LayerMask CollidesWith { get; set; }
+
+    /// <summary>Where its particles met something in the last frame.</summary>
+    public IReadOnlyList<ParticleContact> Contacts => contacts;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
@@ -44,15 +56,55 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
     {
         Stop();
         particles.Clear();
+        contacts.Clear();
     }
 
     protected override void OnLateUpdate()
     {
         for (owed += IsStreaming ? Style.Rate * Time.Delta : 0; owed >= 1; owed--)
             Emit();
+        contacts.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             Fly(ref particle, Time.Delta);
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (contacts.Count > 0)
+            TellContacts();
+    }
+
+    void TellContacts()
+    {
+        hearers.Clear();
+        foreach (var contact in contacts)
+        {
+            var owner = contact.Collider.Owner;
+            if (!hearers.Contains(owner))
+                hearers.Add(owner);
+            if (contact.Collider.Body?.Owner is { } body && body != owner && !hearers.Contains(body))
+                hearers.Add(body);
+        }
+
+        foreach (var hearer in hearers)
+        {
+            told.Clear();
+            foreach (var contact in contacts)
+            {
+                if (contact.Collider.Owner == hearer || contact.Collider.Body?.Owner == hearer)
+                    told.Add(contact);
+            }
+            for (var i = 0; hearer.Exists() && i < hearer.Components.Count; i++)
+            {
+                if (hearer.Components[i] is not IParticleListener listener || !hearer.Components[i].IsRunning)
+                    continue;
+                try
+                {
+                    listener.OnParticleContacts(this, told);
+                }
+                catch (Exception error)
+                {
+                    Log.Failure(hearer.Components[i], error);
+                }
+            }
+        }
     }
 
     void Emit()
@@ -75,7 +127,14 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
     {
         particle.Age += seconds;
         particle.Velocity = (particle.Velocity - Vector3.UnitY * (Style.Gravity * seconds)) / (1 + Style.Drag * seconds);
-        particle.Position += particle.Velocity * seconds;
+        var step = particle.Velocity * seconds;
+        if (CollidesWith.Bits != 0 && Physics.Raycast(particle.Position, step, step.Length(), CollidesWith, out var hit, hitTriggers: false))
+        {
+            contacts.Add(new ParticleContact(hit.Collider, hit.Point, hit.Normal, particle.Velocity));
+            (particle.Position, particle.Age) = (hit.Point, particle.Life);
+            return;
+        }
+        particle.Position += step;
         particle.Angle += particle.Spin * seconds;
 
         var lived = particle.Age / particle.Life;

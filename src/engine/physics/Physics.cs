@@ -69,7 +69,12 @@ public static class Physics
             if (other.Layer == LayerMask.IgnoredByRays || !Counts(other, mask, hitTriggers) || ignored?.Contains(other.Collider) == true)
                 continue;
 
-            if (Geometry.Cast(origin, radius, direction, distance, other.Volume, out var gap))
+            if (radius == 0 && other.Collider is MeshCollider mesh)
+            {
+                if (mesh.Cast(origin, direction, distance, out var met))
+                    (hit, distance) = (met, met.Distance);
+            }
+            else if (Geometry.Cast(origin, radius, direction, distance, other.Volume, out var gap))
                 (hit, distance) = (new RayHit(other.Collider, gap.Point, gap.Normal, gap.Distance), gap.Distance);
         }
         return hit.Collider is not null;

@@ -30,4 +30,18 @@ public sealed record Material(string Name)
     public float? NightGlow { get; init; }
 
     public bool IsTwoSided { get; init; }
+
+    /// <summary>Its own shader inputs. Two materials that differ only in these are still drawn apart.</summary>
+    public SurfaceInputs? Inputs { get; init; }
+
+    /// <summary>The same with inputs of its own, which start as a copy of this one's.</summary>
+    public Material WithOwnInputs()
+    {
+        var inputs = new SurfaceInputs();
+        foreach (var (name, picture) in Inputs?.Textures ?? new Dictionary<string, Picture?>())
+            inputs.SetTexture(name, picture);
+        foreach (var (name, value) in Inputs?.Floats ?? new Dictionary<string, float>())
+            inputs.SetFloat(name, value);
+        return this with { Inputs = inputs };
+    }
 }

@@ -11,6 +11,9 @@ public sealed class Picture
     public Picture(string name, int width, int height, Action<SKCanvas> paint) =>
         (Name, Width, Height, this.paint) = (name, width, height, paint);
 
+    /// <summary>A clear one, to be written pixel by pixel.</summary>
+    public Picture(string name, int width, int height) => (Name, Width, Height) = (name, width, height);
+
     /// <summary>A square portrait of a model on a clear ground, which the renderer takes.</summary>
     public Picture(string name, int size, Template model) => (Name, Width, Height, Model) = (name, size, size, model);
 
@@ -55,7 +58,43 @@ public sealed class Picture
         Version++;
     }
 
+    /// <summary>
+    /// Its pixels as colours, the pixel (x, y) at x + y × width: row y lies at the texture coordinate v = y / height, as a ray that
+    /// meets a <see cref="MeshCollider"/> reports it.
+    /// </summary>
+    public Color[] ReadPixels()
+    {
+        var bytes = Bitmap.GetPixelSpan();
+        var pixels = new Color[Width * Height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var alpha = bytes[i * 4 + 3] / 255f;
+            var part = alpha > 0 ? 1 / (alpha * 255) : 0;
+            pixels[i] = new Color(bytes[i * 4] * part, bytes[i * 4 + 1] * part, bytes[i * 4 + 2] * part, alpha);
+        }
+        return pixels;
+    }
+
+    /// <summary>Replaces every pixel, laid out as <see cref="ReadPixels"/> gives them, and tells the renderer once.</summary>
+    public void WritePixels(ReadOnlySpan<Color> pixels)
+    {
+        if (pixels.Length != Width * Height)
+            throw new ArgumentException($"{Name} has {Width * Height} pixels, not {pixels.Length}.");
+        var bytes = Bitmap.GetPixelSpan();
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var alpha = Maths.Clamp01(pixels[i].A);
+            bytes[i * 4] = ToByte(pixels[i].R * alpha);
+            bytes[i * 4 + 1] = ToByte(pixels[i].G * alpha);
+            bytes[i * 4 + 2] = ToByte(pixels[i].B * alpha);
+            bytes[i * 4 + 3] = ToByte(alpha);
+        }
+        Version++;
+    }
+
     public override string ToString() => Name;
+
+    static byte ToByte(float part) => (byte)(Maths.Clamp01(part) * 255 + 0.5f);
 
     internal void PaintOn(SKCanvas canvas) => paint?.Invoke(canvas);
 }

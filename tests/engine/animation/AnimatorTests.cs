@@ -68,4 +68,22 @@ public class AnimatorTests : WorldTest
         Step();
         Assert.Equal(3, events.Count);
     }
+
+    [Fact]
+    public void Switched_off_and_on_after_its_clip_ran_out_it_plays_the_clip_again_with_its_events()
+    {
+        var body = new WorldObject("Machine");
+        body.AddChild("Arm", Vector3.UnitZ);
+        var once = new AnimationClip("Once", 1).Move("Arm", (0, 0, 0, 0), (1, 4, 0, 0)).Event(0.5f, "half").Event(1, "done");
+        var machine = body.Add(new Animator { Graph = new AnimationGraph(once), OnEvent = events.Add });
+        RunFor(2);
+        Assert.Equal(["half", "done"], events);
+
+        machine.Enabled = false;
+        machine.Enabled = true;
+        RunFor(0.6f);
+        Assert.Equal(["half", "done", "half"], events);
+        RunFor(1);
+        Assert.Equal(["half", "done", "half", "done"], events);
+    }
 }

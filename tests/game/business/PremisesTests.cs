@@ -60,4 +60,16 @@ public class PremisesTests
         Assert.False(premises.TryBuy());
         Assert.Equal(10_000 - StorageRoomManager.instance.storageRoomPrice, Purse.Cash);
     }
+
+    [Fact]
+    public void The_level_refusal_reads_in_the_players_language_with_the_level_in_it()
+    {
+        using var play = Playing.From(new PreparedSave(cash: 10_000, level: 1));
+        LocalizationManager.instance.OnUpdateLocalization(2, false);
+        play.Until(() => !LoadingScreen.instance.IsShown);
+        var premises = StorageRoomManager.instance.premises;
+
+        Assert.False(premises.TryBuy());
+        Assert.Equal($"Das Lager wird ab Level {premises.reqLevel} freigeschaltet", UIController.instance.notificationPopupPanel.notificationText.Text);
+    }
 }

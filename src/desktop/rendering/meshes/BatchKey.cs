@@ -15,7 +15,8 @@ enum Placing
 }
 
 /// <summary>What triangles must have in common to share a draw.</summary>
-readonly record struct BatchKey(Placing Placing, LitRoom? Room, (int X, int Z) Cell, Picture? Texture, bool IsGlossy, bool IsSeeThrough)
+readonly record struct BatchKey(Placing Placing, LitRoom? Room, (int X, int Z) Cell, Picture? Texture, bool IsGlossy, bool IsSeeThrough,
+    SurfaceInputs? Inputs = null)
 {
     const float CellSize = 32;
 
@@ -24,6 +25,6 @@ readonly record struct BatchKey(Placing Placing, LitRoom? Room, (int X, int Z) C
         var cell = room == null && placing is (Placing.Fixed or Placing.Resting)
             ? ((int)MathF.Floor(position.X / CellSize), (int)MathF.Floor(position.Z / CellSize))
             : default;
-        return new BatchKey(placing, room, cell, material.Texture, material.Gloss > 0, material.IsTransparent);
+        return new BatchKey(placing, room, cell, material.Texture, material.Gloss > 0, material.IsTransparent, material.Inputs);
     }
 }

@@ -8,7 +8,7 @@ sealed unsafe class SurfacePass(PictureCache pictures)
     /// <summary>Held things get the nearest sliver of the depth range, where no wall can be.</summary>
     const double HeldDepth = 0.02;
 
-    static readonly string[] FeatureNames = ["TEXTURED", "GLOSSY", "SEE_THROUGH", "SHADOWED", "INDOORS", "LAMP_VOLUME"];
+    static readonly string[] FeatureNames = ["TEXTURED", "GLOSSY", "SEE_THROUGH", "SHADOWED", "INDOORS", "LAMP_VOLUME", "DIRT", "EMISSIVE"];
 
     readonly Shader?[] variants = new Shader?[1 << FeatureNames.Length];
     readonly bool[] isPrepared = new bool[1 << FeatureNames.Length];
@@ -22,7 +22,7 @@ sealed unsafe class SurfacePass(PictureCache pictures)
     Lamps? lamps;
 
     [Flags]
-    enum Features { None = 0, Textured = 1, Glossy = 2, SeeThrough = 4, Shadowed = 8, Indoors = 16, LampVolume = 32 }
+    enum Features { None = 0, Textured = 1, Glossy = 2, SeeThrough = 4, Shadowed = 8, Indoors = 16, LampVolume = 32, Dirt = 64, Emissive = 128 }
 
     public static void UseHeldDepth(bool isHeld) => Gl.DepthRange(0, isHeld ? HeldDepth : 1);
 
@@ -98,6 +98,8 @@ sealed unsafe class SurfacePass(PictureCache pictures)
             var key = selection.Batch.Key;
             var shader = Use(FeaturesOf(key, shadows != null, lamps is { LightTheOpenAir: true }));
             key.Room?.Apply(shader, light.Night);
+            if (key.Inputs is { } inputs)
+                Apply(inputs, shader);
             if (key.Texture is { } picture)
                 pictures.Tiled(picture).Bind();
             UseHeldDepth(key.Placing == Placing.Held);
@@ -109,8 +111,22 @@ sealed unsafe class SurfacePass(PictureCache pictures)
         Gl.Disable(Gl.CullFace);
     }
 
+    /// <summary>Binds its pictures before the material's own texture, since filling a copy takes the texture unit of that one.</summary>
+    void Apply(SurfaceInputs inputs, Shader shader)
+    {
+        if (inputs.GetTexture(SurfaceInputs.DirtMask) is { } mask)
+            pictures.Flat(mask, isFar: false).Bind(TextureUnit.DirtMask);
+        if (inputs.GetTexture(SurfaceInputs.EmissionMap) is { } emission)
+            pictures.Tiled(emission).Bind(TextureUnit.EmissionMap);
+        foreach (var (name, value) in inputs.Floats)
+            shader.Set(name, value);
+        Gl.ActiveTexture(Gl.Texture0);
+    }
+
     static Features FeaturesOf(in BatchKey key, bool isShadowed, bool isLampLit) =>
         (key.Texture != null ? Features.Textured : 0)
+        | (key.Inputs?.GetTexture(SurfaceInputs.DirtMask) != null ? Features.Dirt : 0)
+        | (key.Inputs?.GetTexture(SurfaceInputs.EmissionMap) != null ? Features.Emissive : 0)
         | (key.IsGlossy ? Features.Glossy : 0)
         | (key.IsSeeThrough ? Features.SeeThrough : 0)
         | (isShadowed && key.Room is null or { Interior.IsSunlit: true } ? Features.Shadowed : 0)

@@ -1,6 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>What a business says when the player tries to buy it, and the analytics events it sends.</summary>
+/// <remarks><see cref="TooEarly"/> holds {0} where the level goes.</remarks>
 public sealed record PremisesTexts(
     string TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string? TooEarlyForAdEvent = null, string? UnlockedEvent = null);
 
@@ -90,17 +91,18 @@ public sealed class Premises
     /// <summary>The open switch's check: the level, the purchase, then whatever the business needs. Each refusal is told.</summary>
     public bool CanOpen(string purchaseFirst, Func<bool> isReady, string prepareFirst)
     {
-        var refusal = !IsLevelReached ? texts.TooEarly : !isBought() ? purchaseFirst : !isReady() ? prepareFirst : null;
-        if (refusal is null)
+        if (IsLevelReached && isBought() && isReady())
             return true;
-        UIController.instance.DisplayInstructions(refusal);
+        UIController.instance.DisplayInstructions(!IsLevelReached ? TooEarly : !isBought() ? purchaseFirst : prepareFirst);
         return false;
     }
 
-    public bool RequireLevel(string refusedEvent) => HasLevel(reqLevel, texts.TooEarly, refusedEvent);
+    public bool RequireLevel(string refusedEvent) => HasLevel(reqLevel, TooEarly, refusedEvent);
+
+    Phrase TooEarly => new(texts.TooEarly, reqLevel);
 
     /// <summary>The level gate of everything that is bought: below the level the player is told when, and analytics that they tried.</summary>
-    public static bool HasLevel(int level, string tooEarly, string refusedEvent)
+    public static bool HasLevel(int level, Phrase tooEarly, string refusedEvent)
     {
         if (LevelManager.PlayerLevel >= level)
             return true;

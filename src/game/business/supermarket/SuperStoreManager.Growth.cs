@@ -18,7 +18,7 @@ public sealed partial class SuperStoreManager
 
     void BuildSales()
     {
-        counterSale = new(() => posCounters, new("Unlock Super Store First!", static level => $"Super Market Counter Will Unlock At Level {level}", "CcUnlkBfLev_",
+        counterSale = new(() => posCounters, new("Unlock Super Store First!", static level => new Phrase("Super Market Counter Will Unlock At Level {0}", level), "CcUnlkBfLev_",
             "NoCshCcMchn_", "Super Market Cash Counter Unlocked!", "Cc_"))
         {
             isOwnerBought = () => storeData.isStorePurchased,
@@ -27,7 +27,7 @@ public sealed partial class SuperStoreManager
             onBought = OpenTill,
             onRestored = OpenTill,
         };
-        expansionSale = new(() => superStoreExpension, new("Unlock Super Store First!", static level => $"Super Market expension Will Unlock At Level {level}",
+        expansionSale = new(() => superStoreExpension, new("Unlock Super Store First!", static level => new Phrase("Super Market expension Will Unlock At Level {0}", level),
             "SSexpUnlkBfLev_", "NoCshSSexpMchn_", "Super Market expension Unlocked!", "Sexp_"))
         {
             isOwnerBought = () => storeData.isStorePurchased,

@@ -25,7 +25,7 @@ public sealed partial class SuperStoreManager : IWorkArea
             reqLevel = superStoreReqLevel,
             lockBoard = new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
             door = superMarketDoor,
-            texts = new($"Super Market Will Unlock At Level {superStoreReqLevel}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"),
+            texts = new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"),
             mayBuy = HasServedMotelGuests,
             isBought = () => storeData.isStorePurchased,
             markBought = () => storeData.isStorePurchased = true,

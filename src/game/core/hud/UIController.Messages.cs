@@ -31,7 +31,7 @@ public sealed partial class UIController
 
     public void DisplayHoverObjectName(Phrase name, bool show, HoverInstructionType icon) => hoverLabel.Display(name, show, icon);
 
-    public void EnablePopupNotification(string message, float seconds) => notificationPopupPanel.Show(message, seconds);
+    public void EnablePopupNotification(Phrase message, float seconds) => notificationPopupPanel.Show(message, seconds);
 
     public void EnableNoCashPanel() => notEnoughCashPanel.Active = true;
 

@@ -43,11 +43,11 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
             reqLevel = reqLevel,
             lockBoard = storeLockContainer,
             door = storeDoor,
-            texts = new($"Storage Room Will Unlock At Level {reqLevel}", "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!"),
+            texts = new("Storage Room Will Unlock At Level {0}", "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!"),
             isBought = () => storageData.isStoragePurchased,
             markBought = () => storageData.isStoragePurchased = true,
         };
-        expansionSale = new(() => storageExpansions, new("Unlock Storage Room First!", static level => $"Storage expension Will Unlock At Level {level}",
+        expansionSale = new(() => storageExpansions, new("Unlock Storage Room First!", static level => new Phrase("Storage expension Will Unlock At Level {0}", level),
             "STRmExpUnlkBfLev_", "NoCshSTrmExpMchn_", "Storage Room Expansion Unlocked!", "STRmExp_"))
         {
             isOwnerBought = () => storageData.isStoragePurchased,

@@ -44,7 +44,7 @@ public sealed partial class Room
             reqLevel = scene.reqLevel,
             lockBoard = scene.lockBoard,
             door = Door,
-            texts = new($"This Room Will Unlock At Level {scene.reqLevel}", "RmPurUnlkBfLev", $"NoCshRoom_{Index}", "Room Unlocked!",
+            texts = new("This Room Will Unlock At Level {0}", "RmPurUnlkBfLev", $"NoCshRoom_{Index}", "Room Unlocked!",
                 TooEarlyForAdEvent: "RmPurUnlkBfLevAds"),
             isBought = () => IsBought,
             markBought = () => SetStatus(RoomStatus.NotReady),

@@ -7,14 +7,14 @@ public sealed class PopupNotification : Component
 
     bool notificationRoutineRunning;
 
-    public void Show(string message, float seconds)
+    public void Show(Phrase message, float seconds)
     {
         if (notificationRoutineRunning)
             return;
 
         notificationRoutineRunning = true;
         Owner.Active = true;
-        notificationText.Text = message;
+        notificationText.Localize(message);
         After(seconds, DisableNotification);
     }
 
