@@ -136,6 +136,18 @@ public sealed class MarkerGuideTests : HandsTest
         Assert.Equal((true, "Look down"), (Bubble.ActiveInWorld, TagText));
     }
 
+    [Fact]
+    public void From_where_the_player_starts_in_the_car_park_the_bay_is_as_far_as_the_crow_flies_through_the_reception()
+    {
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(Site.PlayerStart.Position, Quaternion.Identity);
+        Play.Step();
+        Show(DeliveryBay);
+        Bot.LookAt(Bot.Eye + (Bot.Eye - DeliveryBay).Flat());
+        Play.Wait(1.2f);
+        var straight = (DeliveryBay - Bot.Feet).Flat().Length();
+        Assert.InRange(int.Parse(TagText.Split(' ')[0]), straight - 1, straight * 1.08f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
