@@ -44,12 +44,6 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
 
     static PlayerData? Profile => PlayerDataManager.instance.Exists() ? PlayerDataManager.instance.playerData : null;
 
-    protected override void OnCreate()
-    {
-        offlineRewardQuantity = Rng.Range(offlineRewardMinLimit, offlineRewardMaxLimit);
-        welcomeBackRewardQuantity = Rng.Range(welcomeBackRewardMinLimit, welcomeBackRewardMaxLimit);
-    }
-
     protected override void OnLeaving(LeavingReason reason)
     {
         if (reason == LeavingReason.Background)
@@ -64,6 +58,7 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
         if (ReadMoment(Profile?.utcforwelcomebackreward) is { } last)
         {
             var away = Now - last;
+            DrawAmounts();
             Log.Info($"Time diffrence in Hours:{away.TotalHours}Hours");
             Log.Info($"Time diffrence in Minutes:{away.TotalMinutes}Minutes");
             if (away.TotalHours >= OfflineHours)
@@ -148,6 +143,13 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
         {
             return null;
         }
+    }
+
+    /// <summary>Drawn anew in each menu, as it is about to offer one, so that a menu that offers none leaves the game's chances alone.</summary>
+    void DrawAmounts()
+    {
+        offlineRewardQuantity = Rng.Range(offlineRewardMinLimit, offlineRewardMaxLimit);
+        welcomeBackRewardQuantity = Rng.Range(welcomeBackRewardMinLimit, welcomeBackRewardMaxLimit);
     }
 
     void Show(string shownEvent, string heading, int amount, int ads)
