@@ -48,7 +48,11 @@ public static class ObjectiveTable
             return Task(Objectives.ShopperServed, shoppers);
         if (row.Optional("fruitRack") is { } racks)
             return Task(Objectives.FruitRackPlaced, racks);
-        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop and fruitRack");
+        if (row.Optional("openStation") is not null)
+            return Once(Objectives.OpenGasStation);
+        if (row.Optional("fuel") is { } cars)
+            return Task(Objectives.FuelCustomerServed, cars);
+        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop, fruitRack, openStation and fuel");
 
         ObjectiveTask Task(string id, DataNode? amount) =>
             new() { taskId = id, taskDescription = row["say"].Text(), requiredAmount = amount?.Int(min: 1) ?? 1 };

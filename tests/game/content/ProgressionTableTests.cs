@@ -80,13 +80,14 @@ public class ProgressionTableTests
     {
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
 
-        // Only the motel's departments can be hired into yet; a hire asked of another would end the chain.
-        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner];
+        // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
+        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.FuelAttendants];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),
             .. departments.Select(department => Objectives.Hired((int)department)),
             .. SubCategoryRow.Of(CategoryName.Furniture).Select(kind => Objectives.FurniturePlaced(kind.Id)),
+            Objectives.OpenGasStation, Objectives.FuelCustomerServed,
         ];
         Assert.Empty(ids.Except(reported));
         Assert.InRange(ObjectiveTable.All.Length, 20, int.MaxValue);
