@@ -48,17 +48,21 @@ public static class ObjectiveTable
             return Task(Objectives.ShopperServed, shoppers);
         if (row.Optional("fruitRack") is { } racks)
             return Task(Objectives.FruitRackPlaced, racks);
+        if (row.Optional("stock") is { } products)
+            return Task(Objectives.ProductsPlaced(CategoryName.Products, Products(products)), row.Optional("count"));
         if (row.Optional("openStation") is not null)
             return Once(Objectives.OpenGasStation);
         if (row.Optional("fuel") is { } cars)
             return Task(Objectives.FuelCustomerServed, cars);
-        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop, fruitRack, openStation and fuel");
+        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop, fruitRack, stock, openStation and fuel");
 
         ObjectiveTask Task(string id, DataNode? amount) =>
             new() { taskId = id, taskDescription = row["say"].Text(), requiredAmount = amount?.Int(min: 1) ?? 1 };
 
         ObjectiveTask Once(string id) => new() { taskId = id, taskDescription = row["say"].Text(), considerPreviousProgress = true };
     }
+
+    static int Products(DataNode name) => name.OneOf(SubCategoryRow.Of(CategoryName.Products), kind => kind.Name, "kind of product").Id;
 
     static int Furniture(DataNode name) => name.OneOf(SubCategoryRow.Of(CategoryName.Furniture), kind => kind.Name, "kind of furniture").Id;
 }
