@@ -76,6 +76,52 @@ public class CafeTests
         Assert.True(play.Bot.Sees("Prepare Cafe First!"));
     }
 
+    [Fact]
+    public void Saved_units_fill_their_containers_from_the_front_and_a_sold_machine_takes_its_units_and_leaves_its_id_unused()
+    {
+        const int SavedId = 7;
+        var machine = new ItemSavingProps
+        {
+            mainCatId = CategoryName.Cafe,
+            subCatId = CafeManager.Machines,
+            itemId = CafeManager.BurgerMachineId,
+            itemUniqueId = SavedId,
+            isPlacedRight = true,
+            itemPosition = new(108, 0.02f, 28.6f),
+            itemRotation = Rotations.Yaw(Spot.South),
+        };
+        CafeItems Unit(IngredientType kind, int slot) => new()
+        {
+            catId = (int)CategoryName.Cafe,
+            subCatId = CafeManager.Ingredients,
+            itemId = (int)kind,
+            machineId = SavedId,
+            containerId = (int)kind,
+            containerPlaceId = slot,
+        };
+        using var play = Playing.From(Prepared()
+            .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.Add(machine))
+            .With<CafeSavableData>(SaveKeys.Cafe, cafe => cafe.placedItems =
+                [Unit(IngredientType.Bun, 4), Unit(IngredientType.Bun, 3), Unit(IngredientType.Tomato, 5), Unit(IngredientType.Cheese, 0)]));
+        var burgers = Assert.Single(Cafe.cafeMachines);
+        Assert.Equal(SavedId, burgers.MachineId);
+        Assert.Equal([2, 1, 1, 0], burgers.machineContainers.Select(container => container.placedItemsCount));
+        Assert.Equal([true, true, false], burgers.machineContainers[0].itemPlacers.Take(3).Select(slot => slot.placedItemRef.Exists()));
+        Assert.Equal(SavedId + 1, Cafe.NextMachineId());
+
+        // Cooked patties come from the grill, so only the raw containers are asked for.
+        Cafe.UpdateAroundCafeTrigger(true);
+        Assert.Equal((false, ""), Cafe.IsAnyProductPlacedInBurgerMachine());
+        Area.OnPlaceItem(CategoryName.Cafe, CafeManager.Furniture, 0);
+        Area.OnPlaceItem(CategoryName.Cafe, CafeManager.Furniture, 0);
+        Area.CheckProgress();
+        Assert.Equal(CafeManager.CafeStatus.Ready, Cafe.cafeStatus);
+
+        Cafe.OnRemoveMachine(burgers);
+        Assert.Empty(Cafe.cafeSaveableData.placedItems);
+        Assert.Equal(CafeManager.CafeStatus.NotReady, Cafe.cafeStatus);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(5)]
