@@ -50,6 +50,7 @@ public static class CafeSetup
                 cafeArea = Site.Cafe.Area,
             },
             processingPipelines = [.. Enum.GetValues<IngredientType>().Select(Pipeline).OfType<ProcessingPipeline>()],
+            allRecipes = CafeBook.Build(),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             doubleEarning = BusinessSigns.DoubleEarning([.. parts.DoubleEarningSigns.Select(sign => (sign, (DoubleEarningOffer)new DoubleCafeEarning()))]),

@@ -88,6 +88,9 @@ public static class CafeFixtures
         // Once the machine stands, its own box lets rays through to what it holds, and this child keeps it solid.
         var bounds = model.Bounds;
         root.AddChild(Solid).Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        machine.machineRecipes = kind == CafeMachineCategory.GrillMachine
+            ? [new() { recipeID = CafeBook.GrilledPatty }]
+            : [.. CafeBook.Burgers.Select(recipe => new CafeMachineRecipes { recipeID = recipe, deliverableToCustomer = true })];
         machine.machineContainers = kind == CafeMachineCategory.GrillMachine
             ? [Container(root, IngredientType.RawPatty, ItemStage.Raw, new(0, 0.962f, 0), 6, pitch: 0.24f)]
             : [.. BurgerTrays.Select(tray => Container(root, tray.Holds, tray.Holds == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw,

@@ -129,6 +129,28 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
         container.placedItemsCount--;
     }
 
+    /// <summary>
+    /// Whether it holds enough for the recipe: -2 when it cannot make it, -1 when everything is there, 0 when something is missing, whose
+    /// places in the recipe are added to the list. A bun counts once for both halves, so two are enough.
+    /// </summary>
+    public int MachineHasRecipeAndAllRequiredIngredients(int recipeIndex, List<int> missingIngredients)
+    {
+        if (!machineRecipes.Any(recipe => recipe.recipeID == recipeIndex) || CafeManager.instance.allRecipes.ElementAtOrDefault(recipeIndex) is not { } book)
+            return -2;
+
+        var before = missingIngredients.Count;
+        foreach (var (position, ingredient) in book.requiredIngredients.Index())
+        {
+            var containers = machineContainers.Where(container => ingredient.Is(container.Accepted)).ToList();
+            if (containers.Count == 0)
+                return -2;
+            var needed = ingredient.itemID == (int)IngredientType.Bun ? 2 : 1;
+            missingIngredients.AddRange(containers.Where(container => container.placedItemsCount < needed).Select(_ => position));
+        }
+
+        return missingIngredients.Count == before ? -1 : 0;
+    }
+
     /// <summary>Nothing finished waits on it.</summary>
     public virtual bool IsMachineEmpty() => true;
 
