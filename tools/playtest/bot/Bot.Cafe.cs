@@ -59,7 +59,7 @@ public sealed partial class Bot
         OpenHeldBox();
         var pack = Hands.Item as CafeMachineItemDeliveryRack ?? throw play.Failure($"no pack of {ingredient.itemName} came out of its box");
         Use(machine.Owner);
-        play.Until(() => !pack.isPlacingProducts && (!pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0), 20,
+        play.Until(() => UnpackedPastAnyAd(() => !pack.isPlacingProducts && (!pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0)), 20,
             $"the {ingredient.itemName} are in the {machine.itemName}");
         if (pack.Exists())
             DropHeldItem();
