@@ -22,7 +22,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.CleanRack => Placed(row, LaundryFixtures.BuildRack),
         ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
         ItemKind.CafeMachine => Placed(row, CafeFixtures.BuildMachine),
-        ItemKind.GymMachine => Placed(row, GymMachines.Build),
+        ItemKind.GymMachine => Placed(row, (root, model) => GymMachines.Build(root, model, item.itemID)),
         _ => Paint(row, kind, item),
     };
 
