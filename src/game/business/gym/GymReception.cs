@@ -31,6 +31,12 @@ public sealed class GymReceptionComputer : Component, InteractableObjects
     {
         if (IsPlayerAtCounter)
             return;
+        if (GameController.instance.isMountedOnTrolley)
+        {
+            Hover.Show("Cannot use computer with trolly", HoverInstructionType.General);
+            return;
+        }
+
         receptionCamScript.SetCameraState(GymReceptionCounterCameraState.Enter, () =>
         {
             GymReceptionUI.instance.EnableReceptionUIPanel();
