@@ -81,7 +81,8 @@ public class ProgressionTableTests
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
 
         // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
-        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker];
+        EmployeeType[] departments =
+            [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),
@@ -89,6 +90,7 @@ public class ProgressionTableTests
             .. SubCategoryRow.Of(CategoryName.Furniture).Select(kind => Objectives.FurniturePlaced(kind.Id)),
             Objectives.ShopperServed, Objectives.FruitRackPlaced,
             .. SubCategoryRow.Of(CategoryName.Products).Select(kind => Objectives.ProductsPlaced(CategoryName.Products, kind.Id)),
+            Objectives.OpenGasStation, Objectives.FuelCustomerServed,
         ];
         Assert.Empty(ids.Except(reported));
         Assert.InRange(ObjectiveTable.All.Length, 20, int.MaxValue);
