@@ -16,6 +16,7 @@ static class Tour
         ("catalogue", CatalogueTour.Play),
         ("figures", FigureTour.Play),
         ("till", TillTour.Play),
+        ("riding", RidingTour.Play),
     ];
 
     public static void Play(Session session)
