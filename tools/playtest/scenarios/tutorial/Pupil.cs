@@ -1,7 +1,7 @@
 namespace Kestoria.Playtest;
 
 /// <summary>A new player, who does what the displayed step says and goes where its marker is, until the tutorial is over.</summary>
-public sealed class Pupil(Playing play)
+public sealed partial class Pupil(Playing play)
 {
     /// <summary>A step that takes longer than this has the player stuck.</summary>
     const float PatienceSeconds = 300;
@@ -26,7 +26,7 @@ public sealed class Pupil(Playing play)
 
     Bot Bot => play.Bot;
 
-    public void FinishTutorial() => LearnUntil(() => Tutorial.isTutorialComplete);
+    public void FinishTutorial() => LearnUntil(() => IsThroughTheFirstChapters);
 
     public void LearnUntil(Func<bool> isDone)
     {
@@ -81,6 +81,8 @@ public sealed class Pupil(Playing play)
     {
         if (Step is not { } step)
             KeepTheMotel();
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Laundry && LearnTheLaundry(step))
+            return;
         else if (step.enableScreenTap)
             Tap();
         else if (step.subTaskId == TutorialIds.SubTasks.MotelName)
