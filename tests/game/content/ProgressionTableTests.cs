@@ -80,8 +80,8 @@ public class ProgressionTableTests
     {
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
 
-        // Only the motel's departments can be hired into yet; a hire asked of another would end the chain.
-        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner];
+        // Only the departments of businesses that are built can be hired into; a hire asked of another would end the chain.
+        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Laundryman, EmployeeType.LaundryReceptionist];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),
