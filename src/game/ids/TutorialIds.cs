@@ -34,6 +34,7 @@ public static class TutorialIds
         public const string RoomCleaning = "Room_Cleaning";
         public const string Receptionist = "Receptionist";
         public const string SuperStore = "SuperStore";
+        public const string GasStation = "GasStation";
         public const string Laundry = "Laundry";
     }
 
@@ -183,6 +184,8 @@ public static class TutorialIds
         public const string HiredPrefix = "Hr_";
         public const string ShopperServed = "SrvStoreCustmr";
         public const string FruitRackPlaced = "SSRack_Fruit";
+        public const string OpenGasStation = "OpenGasStation";
+        public const string FuelCustomerServed = "SrvGStatnCustmr";
 
         public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
         public static string Hired(int department) => HiredPrefix + department;
