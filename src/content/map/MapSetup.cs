@@ -22,6 +22,7 @@ public static class MapSetup
         SuperMarket.Build(map.Part("Supermarket"));
         Forecourt.Build(map.Part("Gas station"));
         LaundryHall.Build(map.Part("Laundry"));
+        CafeHall.Build(map.Part("Cafe"));
         foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);
         return root;

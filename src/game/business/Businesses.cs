@@ -16,7 +16,9 @@ public static class Businesses
 
     public static BusinessEntry Laundry { get; } = LaundryBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry];
+    public static BusinessEntry Cafe { get; } = CafeBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Cafe];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

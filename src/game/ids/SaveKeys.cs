@@ -12,6 +12,7 @@ public static class SaveKeys
     public const string SuperStore = "_SuperSoreData";
     public const string GasStation = "_GasData";
     public const string Laundry = "_LaundaryData";
+    public const string Cafe = "_CafeData";
     public const string Trucks = "_TruckData";
     public const string Tutorial = "TutorialData";
     public const string Objectives = "ObjectivesData";

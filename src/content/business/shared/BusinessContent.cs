@@ -28,7 +28,8 @@ sealed record ComputerPage(ComputerTab Tab, string Caption, Picture Icon, Action
 static class BusinessContents
 {
     public static IReadOnlyList<BusinessContent> All { get; } =
-        [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry];
+        [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry,
+        CafeContent.Entry];
 
     public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
 }
