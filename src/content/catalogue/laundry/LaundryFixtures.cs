@@ -38,7 +38,7 @@ public static class LaundryFixtures
         {
             var x = SlotX(i, slots);
             model.Patch(new(x, 0.962f, 0), new(0.5f, 0.5f), front.Darker(0.1f))
-                .Letters($"{i + 1}", new(x, 0.62f, 0.32f), 0.22f, Navy, 0.2f);
+                .Letters($"{slots - i}", new(x, 0.62f, 0.32f), 0.22f, Navy, 0.2f);
         }
         return model.Letters("DROP OFF", new(0, 0.32f, 0.32f), 0.1f, Navy, 0.2f);
     }
