@@ -114,9 +114,16 @@ public sealed partial class Bot
         var rack = (Laundry.cleanClothRacks ?? []).First(rack => rack.Owner.Exists());
         var dirty = Buckets.FirstOrDefault(bucket => bucket.currentStatus == BucketStatus.Dirty && !bucket.isOccupied);
 
-        if (atDesk is not null && tryWrongBucket && Buckets.FirstOrDefault(bucket => bucket.orderNumber != atDesk.customerOrderNumber
-                && !bucket.isOccupied && bucket.Owner.ActiveInWorld && bucket.currentStatus is not BucketStatus.BetweenTask) is { } other)
+        // To offer a wrong bucket, the customer at the desk is kept waiting until another's bucket is to hand.
+        if (atDesk is not null && tryWrongBucket)
         {
+            if (Buckets.FirstOrDefault(bucket => bucket.orderNumber != atDesk.customerOrderNumber && !bucket.isOccupied
+                    && bucket.Owner.ActiveInWorld && bucket.currentStatus is not BucketStatus.BetweenTask) is not { } other)
+            {
+                play.Wait(1);
+                return false;
+            }
+
             TakeBucket(other.Owner);
             play.Expect(!HandOver(atDesk), "the customer refuses a bucket that is not theirs");
             play.Expect(Hands.Item == other, "the refused bucket stays in hand");

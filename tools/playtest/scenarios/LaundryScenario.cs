@@ -59,6 +59,12 @@ static class LaundryScenario
         play.Wait(GameController.instance.dayCycleMinutes * 60 / 24f);
         play.Expect(Record.customerServed > after, "the staff go on serving for an hour");
         ExpectEveryBucketAccounted(play);
+
+        // Closed, it takes nobody new, and the staff see every order still in process through to its owner.
+        bot.OpenLaundry(open: false);
+        play.Until(() => Bot.LaundryCustomers.activeCustomers.All(customer => customer.customerStatus == LaundaryCustomer.CustomerStatus.Leaving),
+            600, "every order in process is collected");
+        play.Expect(!Bot.Buckets.Any(), "no bucket is left over");
     }
 
     /// <summary>The motel is running and its chapters of the tutorial are done; the player has reached the laundry's level.</summary>
