@@ -93,14 +93,14 @@ public class WorkerTests
     {
         var save = new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: 500);
         save.Record<EmplayeesSaveData>(SaveKeys.Employees).savedEmployees[0].employeeState = Employeestate.WaitingForTutorial;
-        var last = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas[^1];
-        (last.isTutorialCompleted, last.canShowAreaTutorial) = (false, false);
+        var awaited = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.SuperStore)!;
+        (awaited.isTutorialCompleted, awaited.canShowAreaTutorial) = (false, false);
         using var play = Play(save);
         var worker = Staff.spawnedEmployees[0];
         play.Wait(30);
         Assert.Equal((Employeestate.WaitingForTutorial, 500), (worker.employeestate, worker.savableData.remDutyTime));
 
-        GameTutorialManager.instance.SetSubTaskToComplete(last.areaId, taskId: null, checkForNextTask: false);
+        GameTutorialManager.instance.SetSubTaskToComplete(awaited.areaId, taskId: null, checkForNextTask: false);
         play.Until(() => worker.employeestate == Employeestate.Waiting);
     }
 }

@@ -74,7 +74,7 @@ public static class LaundryFixtures
             .Block(Vector3.Zero, new(0.68f, 0.88f, 0.66f), body.Glossy(), 0.03f)
             .Box(new(0, 0.82f, 0.33f), new(0.66f, 0.11f, 0.02f), trim)
             .Box(new(-0.23f, 0.82f, 0.345f), new(0.15f, 0.06f, 0.02f), White)
-            .Letters("WASH", new(-0.23f, 0.82f, 0.356f), 0.035f, trim.Darker(0.3f), 0.2f)
+            .Letters("WASH", new(-0.23f, 0.82f, 0.357f), 0.045f, trim.Darker(0.35f), 0.22f)
             .Block(new(0, 0, 0), new(0.7f, 0.06f, 0.68f), Charcoal);
         using (model.At(new(0, 0.42f, 0.33f), new Vector3(90, 0, 0)))
             model.Cylinder(new(0, 0, 0), 0.25f, 0.015f, Steel.Darker(0.25f), 18);
