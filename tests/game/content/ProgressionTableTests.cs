@@ -83,8 +83,8 @@ public class ProgressionTableTests
         // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
         EmployeeType[] departments =
         [
-            EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.Laundryman,
-            EmployeeType.LaundryReceptionist,
+            EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants,
+            EmployeeType.Laundryman, EmployeeType.LaundryReceptionist,
         ];
         string[] reported =
         [
@@ -93,6 +93,7 @@ public class ProgressionTableTests
             .. SubCategoryRow.Of(CategoryName.Furniture).Select(kind => Objectives.FurniturePlaced(kind.Id)),
             Objectives.ShopperServed, Objectives.FruitRackPlaced,
             .. SubCategoryRow.Of(CategoryName.Products).Select(kind => Objectives.ProductsPlaced(CategoryName.Products, kind.Id)),
+            Objectives.OpenGasStation, Objectives.FuelCustomerServed,
         ];
         Assert.Empty(ids.Except(reported));
         Assert.InRange(ObjectiveTable.All.Length, 20, int.MaxValue);

@@ -110,6 +110,14 @@ public static class People
         Restocker(new("Big Sam", Deep, Jet, Hairdo.Balding, Denim, Charcoal) { Build = 1.25f, Height = 1.86f, Trimmings = Beard }),
     ];
 
+    /// <summary>The gas station's attendants, in red caps and overalls.</summary>
+    public static readonly IReadOnlyList<Person> Attendants =
+    [
+        Attendant(new("Rico", Tan, Jet, Hairdo.Short, WarningRed, Navy) { Build = 1.05f }),
+        Attendant(new("Jolene", Fair, Ginger, Hairdo.Ponytail, WarningRed, Navy) { Build = 0.92f, Height = 1.7f }),
+        Attendant(new("Hank", Deep, Jet, Hairdo.Balding, WarningRed, Navy) { Build = 1.2f, Height = 1.84f, Trimmings = Beard }),
+    ];
+
     public static readonly Person Driver = new("Gus", Brown, Jet, Hairdo.Short, Navy, Charcoal)
     {
         Build = 1.15f,
@@ -153,6 +161,14 @@ public static class People
         Trimmings = person.Trimmings | SafetyVest | Badge,
         Accent = SunYellow,
         Shoes = Walnut,
+    };
+
+    static Person Attendant(Person person) => person with
+    {
+        Headwear = Headwear.Cap,
+        Trimmings = person.Trimmings | Badge | ShirtButtons,
+        Accent = Cream,
+        Shoes = Black,
     };
 
     static Person Cleaner(Person person) => person with { Trimmings = person.Trimmings | Apron | Mop, Accent = White, Shoes = White };
