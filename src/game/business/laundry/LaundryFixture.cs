@@ -78,6 +78,7 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
     protected void LiftForMoving()
     {
         isPlacingDynamically = true;
+        isAtTrolley = false;
         OnStartItemPlacement();
         BecomeHeldItem();
     }
@@ -95,6 +96,7 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
             case AreaType.Trolley:
                 Owner.SetParent(area.Owner);
                 itemsSavingProps?.positionSaved = true;
+                isAtTrolley = true;
                 break;
 
             // It stays where it was put, among the storage room's things, and is found there again after a restart.
@@ -155,5 +157,6 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
         OnSellItem();
     }
 
-    protected static bool HandsAreFree => Hands.AreEmpty;
+    /// <summary>Empty hands, and the player on foot: a fixture is moved only then.</summary>
+    protected static bool HandsAreFree => Hands.AreEmpty && !GameController.instance.isMountedOnTrolley;
 }
