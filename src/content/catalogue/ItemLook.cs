@@ -22,6 +22,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.CleanRack => Placed(row, LaundryFixtures.BuildRack),
         ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
         ItemKind.CafeMachine => Placed(row, CafeFixtures.BuildMachine),
+        ItemKind.GymMachine => Placed(row, GymMachines.Build),
         _ => Paint(row, kind, item),
     };
 

@@ -23,6 +23,7 @@ public static class MapSetup
         Forecourt.Build(map.Part("Gas station"));
         LaundryHall.Build(map.Part("Laundry"));
         CafeHall.Build(map.Part("Cafe"));
+        GymHall.Build(map.Part("Gym"));
         foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);
         return root;

@@ -18,7 +18,9 @@ public static class Businesses
 
     public static BusinessEntry Cafe { get; } = CafeBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Cafe];
+    public static BusinessEntry Gym { get; } = GymBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Cafe, Gym];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

@@ -14,6 +14,7 @@ public static class SaveKeys
     public const string GasStation = "_GasData";
     public const string Laundry = "_LaundaryData";
     public const string Cafe = "_CafeData";
+    public const string Gym = "_GymData";
     public const string Trucks = "_TruckData";
     public const string Tutorial = "TutorialData";
     public const string Objectives = "ObjectivesData";

@@ -47,11 +47,14 @@ public sealed class CatalogueTests
             Assert.True(page.MustHave && page.Level <= room.Level, $"{page.Name} is needed at level {room.Level}")));
 
     [Fact]
-    public void One_box_of_any_paint_covers_a_room_or_the_cafe_with_some_to_spare()
+    public void One_box_of_any_paint_covers_a_room_the_cafe_or_the_gym_with_some_to_spare()
     {
         int[] pieces = [RoomPlan.WallPieces.Count, RoomPlan.FloorPieces.Count, RoomPlan.CeilingPieces.Count];
-        var cafeTiles = Site.Cafe.TilesAcross * Site.Cafe.TilesDeep;
-        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(
-            paint.itemquantity > (paint.mainCatID == CategoryName.Cafe ? cafeTiles : pieces[paint.subCatID]), paint.itemName));
+        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(paint.itemquantity > paint.mainCatID switch
+        {
+            CategoryName.Cafe => Site.Cafe.TilesAcross * Site.Cafe.TilesDeep,
+            CategoryName.Gym => Site.Gym.TilesAcross * Site.Gym.TilesDeep,
+            _ => pieces[paint.subCatID],
+        }, paint.itemName));
     }
 }
