@@ -21,7 +21,7 @@ public sealed class CatalogueTests
 
             var placeable = item.itemPrefab.Sketch().Require<ItemPickandPlace>();
             Assert.Equal(item.TutorialKey, TutorialIds.Key(placeable.mainCat, placeable.SubCatId, placeable.itemId));
-            var carried = placeable is StoreItemDeliveryRack;
+            var carried = placeable is StoreItemDeliveryRack or CafeMachineItemDeliveryRack;
             Assert.True(placeable is IRuntimeSpawn && placeable.canPlaceDynamically != carried, $"{item.itemName} can't be placed or carried");
             Assert.InRange(placeable.Owner.Require<MeshView>().Mesh.Bounds.Min.Y, -0.02f, 0.02f);
         });
