@@ -93,8 +93,8 @@ public class WorkerTests
     {
         var save = new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: 500);
         save.Record<EmplayeesSaveData>(SaveKeys.Employees).savedEmployees[0].employeeState = Employeestate.WaitingForTutorial;
-        var awaited = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.SuperStore)!;
-        (awaited.isTutorialCompleted, awaited.canShowAreaTutorial) = (false, false);
+        var last = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Single(area => area.areaId == TutorialIds.Areas.SuperStore);
+        (last.isTutorialCompleted, last.canShowAreaTutorial) = (false, false);
         using var play = Play(save);
         var worker = Staff.spawnedEmployees[0];
         play.Wait(30);
