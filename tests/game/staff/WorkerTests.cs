@@ -100,7 +100,7 @@ public class WorkerTests
         play.Wait(30);
         Assert.Equal((Employeestate.WaitingForTutorial, 500), (worker.employeestate, worker.savableData.remDutyTime));
 
-        GameTutorialManager.instance.SetSubTaskToComplete(awaited.areaId, taskId: null, checkForNextTask: false);
+        GameTutorialManager.instance.SetSubTaskToComplete(last.areaId, taskId: null, checkForNextTask: false);
         play.Until(() => worker.employeestate == Employeestate.Waiting);
     }
 }
