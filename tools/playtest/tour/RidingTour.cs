@@ -22,5 +22,8 @@ static class RidingTour
         bot.RideByAd(board);
         bot.Press(Controls.Timers);
         tour.Screen("timers");
+
+        bot.LookAt(Bot.Feet + Controlsmanager.instance.charactercontroller.Motor.Forward * 0.9f);
+        tour.Screen("on-the-board");
     }
 }
