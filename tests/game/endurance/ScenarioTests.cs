@@ -10,6 +10,7 @@ public class ScenarioTests
     [InlineData("staff")]
     [InlineData("riding")]
     [InlineData("cafe")]
+    [InlineData("laundry")]
     public void The_scenario_plays_to_its_end(string name)
     {
         var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };
