@@ -12,7 +12,9 @@ public static class Businesses
 
     public static BusinessEntry SuperStore { get; } = SuperStoreBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore];
+    public static BusinessEntry CarWash { get; } = CarWashBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore, CarWash];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

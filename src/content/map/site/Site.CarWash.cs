@@ -1,0 +1,87 @@
+namespace Kestoria.Content;
+
+public static partial class Site
+{
+    /// <summary>
+    /// Three wash sheds in a row on the lot behind the gas station, open to the south. A car comes up the drive west of the gas
+    /// station and along the lane in front of the sheds, waits before its shed, drives in, and after its wash backs out and leaves
+    /// west along the aprons and down the drive.
+    /// </summary>
+    public static class CarWash
+    {
+        public const int ShedCount = 3;
+        public const float ShedWidth = 7.6f, WallThickness = 0.3f, RoofHeight = 4.2f;
+
+        /// <summary>The paved lot, from its lane to behind the sheds' back wall.</summary>
+        public static Bounds Lot { get; } = Span(-76, 0, 35.5f, -29.5f, RoofHeight, 59);
+
+        /// <summary>The drive from the highway up to the lot, one lane in and one out.</summary>
+        public static Bounds Drive { get; } = Span(-76, 0, Site.HighwayHalfWidth, -68, 0, 35.5f);
+
+        /// <summary>The floor under the roofs: from the open fronts to the back wall.</summary>
+        public const float FrontZ = 47.5f, BackZ = 57.5f;
+
+        const float FirstShedX = -52.4f;
+
+        public static float ShedX(int shed) => FirstShedX + shed * (ShedWidth + 0.3f);
+
+        /// <summary>Inside a shed, between its side walls, from its open front to its back wall.</summary>
+        public static Bounds Inside(int shed) =>
+            Span(ShedX(shed) - ShedWidth / 2 + WallThickness, 0, FrontZ, ShedX(shed) + ShedWidth / 2 - WallThickness, RoofHeight, BackZ - WallThickness);
+
+        /// <summary>The shed's volume: inside it and the apron in front, where the player clears and the gun is used.</summary>
+        public static Bounds Area(int shed) => Inside(shed) with { Min = Inside(shed).Min with { Z = FrontZ - 2.2f } };
+
+        /// <summary>A car's middle while it is washed, facing north.</summary>
+        public static Vector2 WashPlace(int shed) => new(ShedX(shed), 52.6f);
+
+        public static Vector2 QueuePlace(int shed) => new(ShedX(shed), 41.2f);
+
+        /// <summary>Where a washed car stops backing out, half out of the shed, before it drives off east.</summary>
+        public static Vector2 BackedOut(int shed) => new(ShedX(shed), 46.8f);
+
+        /// <summary>The lane along the front of the lot, on which cars come from the east.</summary>
+        public const float LaneZ = 37.6f;
+
+        /// <summary>From far down the highway, up the drive to the west end of the lane.</summary>
+        public static IReadOnlyList<Vector2> Approach { get; } =
+            [new(-100, -2), new(-78, -2), new(-74.2f, 1.5f), new(-73.6f, 6), new(-73.6f, 34), new(-70, LaneZ)];
+
+        public static IReadOnlyList<Vector2> WaitingPoints(int shed) =>
+            [new(ShedX(shed) - 3, LaneZ), new(ShedX(shed), LaneZ + 2), QueuePlace(shed)];
+
+        public static IReadOnlyList<Vector2> WashPoints(int shed) => [new(ShedX(shed), FrontZ - 1), WashPlace(shed)];
+
+        /// <summary>From a backed-out car, west along the aprons and down the drive to the highway, then away west.</summary>
+        public static IReadOnlyList<Vector2> Exit { get; } =
+            [new(-60, 45.9f), new(-67.5f, 44.6f), new(-70.4f, 40.5f), new(-70.4f, 6), new(-72.4f, 2), new(-100, 2)];
+
+        /// <summary>Where a washer sprays from, round the car, in order.</summary>
+        public static IReadOnlyList<Vector2> SprayPositions(int shed) =>
+        [
+            new(ShedX(shed) - 2.5f, 50.6f), new(ShedX(shed) - 2.5f, 54.2f), new(ShedX(shed) + 2.5f, 54.2f), new(ShedX(shed) + 2.5f, 50.6f),
+        ];
+
+        /// <summary>The holster, on the west wall inside the front, facing east.</summary>
+        public static Spot Holster(int shed) => new(new Vector3(ShedX(shed) - ShedWidth / 2 + WallThickness + 0.06f, 1.15f, FrontZ + 1.1f), Spot.East);
+
+        /// <summary>Where the washer stands to take the gun.</summary>
+        public static Vector2 GunPickPoint(int shed) => new(ShedX(shed) - 2.6f, FrontZ + 1.1f);
+
+        /// <summary>The automatic washer's lever, on the east wall of the last shed, and where its operator stands.</summary>
+        public static Spot Lever { get; } = new(new Vector3(ShedX(2) + ShedWidth / 2 - WallThickness - 0.05f, 0, FrontZ + 0.9f), Spot.West);
+
+        public static Vector2 OperatorPlace { get; } = new(ShedX(2) + 2.6f, FrontZ + 0.9f);
+
+        /// <summary>The front of each shed's east pillar, for its board and offers.</summary>
+        public static Spot Board(int shed) => new(new Vector3(ShedX(shed), 2.4f, FrontZ - 0.1f), Spot.South);
+
+        /// <summary>Where the litter and dust of a shed lie, as (x, z) from its inside's south-west corner.</summary>
+        public static IReadOnlyList<Vector2> Trash { get; } = [new(0.8f, 0.8f), new(5.6f, 1.6f), new(1.2f, 6.5f), new(5.2f, 8.6f), new(3.5f, 9.2f)];
+
+        public static IReadOnlyList<Vector2> Dust { get; } = [new(2.2f, 3.4f), new(4.6f, 5.6f), new(2.6f, 8.2f), new(4.2f, 2.2f)];
+
+        /// <summary>Where the workers wait between cars.</summary>
+        public static Vector2 WorkPoint(int shed) => new(ShedX(shed) - 2.6f, FrontZ - 1.2f);
+    }
+}
