@@ -15,6 +15,7 @@ static class Tour
         ("catalogue", CatalogueTour.Play),
         ("figures", FigureTour.Play),
         ("till", TillTour.Play),
+        ("carwash", CarWashTour.Play),
     ];
 
     public static void Play(Session session)

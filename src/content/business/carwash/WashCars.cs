@@ -166,10 +166,11 @@ public static class WashCars
                     if (x < 0 || y < 0 || x >= TextureSize || y >= TextureSize || painted.GetPixel(x, y).Alpha == 0)
                         continue;
                     var (u, v) = (x / (float)TextureSize, y / (float)TextureSize);
-                    var blotch = Noise.Blobs(u, v, 24, 24, seed);
+                    var blotch = Noise.Blobs(u, v, 28, 28, seed);
+                    var streak = Noise.Blobs(u * 0.4f, v * 3, 10, 30, seed + 7);
                     var grain = Noise.Hash(x, y, seed);
-                    var thick = Maths.Clamp01(0.62f + 0.3f * blotch + 0.12f * grain + (low ? 0.15f : 0));
-                    var mud = Color.Lerp(Color.Hex(0x8A7A60), Color.Hex(0x5A4A36), blotch * 0.8f + grain * 0.2f);
+                    var thick = Maths.Clamp01(0.28f + 0.5f * blotch + 0.22f * streak + 0.1f * grain + (low ? 0.25f : 0));
+                    var mud = Color.Lerp(Color.Hex(0x9A8B70), Color.Hex(0x4E3F2E), blotch * 0.6f + streak * 0.25f + grain * 0.15f + (low ? 0.2f : 0));
                     pixels.SetPixel(x, y, new Color(mud.R, MathF.Max(mud.G, 0.05f), mud.B, thick).ToSkia());
                 }
             }
@@ -201,7 +202,12 @@ public static class WashCars
         var wheel = VehicleParts.Wheel(WheelRadius, 0.24f, Cream);
         foreach (var (side, z) in ((float, float)[])[(-1, Axle), (1, Axle), (-1, -Axle), (1, -Axle)])
             wheel.ShowUnder(root, "Wheel", new(side * (Half - 0.1f), WheelRadius, z)).Add(new RollingWheel { Radius = WheelRadius });
-        new Model().Box(new(0, 0.5f, 0), new(1.5f, 0.36f, 3.6f), Black).ShowUnder(root, "Chassis");
+        new Model().Box(new(0, 0.5f, 0), new(1.5f, 0.36f, 3.6f), Black)
+            .Box(new(0, 0.42f, Length / 2 + 0.04f), new(Half * 2 + 0.04f, 0.14f, 0.1f), VehicleParts.Bright, 0.03f)
+            .Box(new(0, 0.42f, -Length / 2 - 0.04f), new(Half * 2 + 0.04f, 0.14f, 0.1f), VehicleParts.Bright, 0.03f)
+            .Box(new(-Half - 0.06f, 1.05f, 0.75f), new(0.12f, 0.1f, 0.06f), Charcoal)
+            .Box(new(Half + 0.06f, 1.05f, 0.75f), new(0.12f, 0.1f, 0.06f), Charcoal)
+            .ShowUnder(root, "Chassis");
         root.Add(new ContactShadow());
 
         var bar = root.AddChild("Wash bar", new(0, 2.2f, 0));

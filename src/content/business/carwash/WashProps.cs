@@ -144,9 +144,9 @@ static class WashProps
         var travel = 5.8f;
         var clip = new AnimationClip("washerMachineAnim", MachineSeconds) { IsLinear = true }
             .Move("Gantry", (0, 0, 0, 0), (1, 0, 0, 0), (6.5f, 0, 0, travel), (7.5f, 0, 0, travel), (13, 0, 0, 0), (MachineSeconds, 0, 0, 0))
-            .Turn("Gantry/Brush west", (0, 0, 0, 0), (MachineSeconds, 0, 2880, 0))
-            .Turn("Gantry/Brush east", (0, 0, 0, 0), (MachineSeconds, 0, -2880, 0))
-            .Turn("Gantry/Brush top", (0, 0, 0, 90), (MachineSeconds, 2520, 0, 90))
+            .Turn("Brush west", (0, 0, 0, 0), (MachineSeconds, 0, 2880, 0))
+            .Turn("Brush east", (0, 0, 0, 0), (MachineSeconds, 0, -2880, 0))
+            .Turn("Brush top", (0, 0, 0, 90), (MachineSeconds, 2520, 0, 90))
             .Event(0.6f, AutoCarWashMachine.StartWater)
             .Event(12.6f, AutoCarWashMachine.StopWater)
             .Event(MachineSeconds, AutoCarWashMachine.Completed);

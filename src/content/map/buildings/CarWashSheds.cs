@@ -66,8 +66,9 @@ static class CarWashSheds
         for (var shed = 0; shed < ShedCount; shed++)
         {
             var x = ShedX(shed);
+            using (model.At(new(x, Eaves - 0.35f, FrontZ - 0.11f), Spot.South))
+                model.Letters($"BAY {shed + 1}", Vector3.Zero, 0.36f, Cream.LitAtNight());
             model.Box(new(x, Eaves - 0.35f, FrontZ), new(ShedWidth, 0.7f, 0.2f), Navy)
-                .Letters($"BAY {shed + 1}", new(x, Eaves - 0.35f, FrontZ - 0.11f), 0.36f, Cream.LitAtNight())
                 .Box(new(x, 1.1f, BackZ - WallThickness - 0.01f), new(ShedWidth - 0.6f, 0.12f, 0.02f), SunYellow)
                 .Box(new(x, 1.35f, BackZ - WallThickness - 0.01f), new(ShedWidth - 0.6f, 0.06f, 0.02f), White);
         }
