@@ -33,7 +33,7 @@ static class CarWashTour
 }
 
 /// <summary>A save at the car wash's level, its sheds bought and cleared.</summary>
-static class ShowCarWash
+public static class ShowCarWash
 {
     public const int Level = 12;
 

@@ -86,18 +86,18 @@ static class WashProps
             itemName = "Washer Gun",
             objectRelatedTo = ObjectRelavance.CarWasher,
             gunNozelPoint = nozlePoint,
-            ropeLength = 9,
+            ropeLength = 11,
             waterGunIndex = index,
             gunShedIndex = index,
             waterParticlePos = nozzle,
-            pickedPosition = new(0.28f, -0.3f, 0.55f),
+            pickedPosition = new(0.22f, -0.24f, 0.45f),
             pickedAngle = new(-4, -3, 0),
             saveInitialParent = false,
             itemPickSound = Sounds.GunClick,
         });
         nozlePoint.gun = water;
         holster.AddChild("Hose start", new(0, -0.15f, 0.05f))
-            .Add(new Hose { To = hoseEnd, Length = 7, Radius = 0.018f, Material = new("Hose") { Color = Color.Hex(0x1F2A44), Gloss = 0.35f, IsTwoSided = true } });
+            .Add(new Hose { To = hoseEnd, Length = 8, Radius = 0.018f, Material = new("Hose") { Color = Color.Hex(0x1F2A44), Gloss = 0.35f, IsTwoSided = true } });
         return water;
     }
 
