@@ -51,7 +51,7 @@ public static class CarWashSetup
         WashProps.Barrier(lockParent, index);
         var board = Board(index).Mark(lockParent, "Board");
         var lockBoard = BusinessSigns.Lock(board, lockParent, new CarWasherUnlockCollider { shedIndex = index });
-        var adSign = new Spot(Board(index).ToWorld(new(-2, -0.75f, 0)), Spot.South).Mark(lockParent, "Ad offer");
+        var adSign = new Spot(Board(index).ToWorld(new(2, 0, 0)), Spot.South).Mark(lockParent, "Ad offer");
         var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockCarWasherByAd { shedIndex = index });
 
         var inside = Inside(index);

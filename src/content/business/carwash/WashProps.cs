@@ -47,17 +47,18 @@ static class WashProps
         return spray;
     }
 
-    /// <summary>A striped bar on two posts across the open front of a shed not bought yet.</summary>
+    /// <summary>A hoarding across the open front of a shed not bought yet, striped along its foot, for its signs to hang on.</summary>
     public static void Barrier(WorldObject parent, int index)
     {
-        var width = ShedWidth - 0.9f;
-        var model = new Model();
-        model.Mirror(() => model.Cylinder(new(width / 2, 0, 0), 0.06f, 1.1f, Metal).Cylinder(new(width / 2, 0, 0), 0.16f, 0.08f, Charcoal));
-        for (var i = 0; i < 8; i++)
-            model.Box(new((i + 0.5f) * width / 8 - width / 2, 0.95f, 0), new(width / 8, 0.14f, 0.05f), i % 2 == 0 ? WarningRed : White);
-        var barrier = model.ShowUnder(parent, "Barrier", new(ShedX(index), 0, FrontZ - 0.45f));
+        var width = ShedWidth - 0.7f;
+        var model = new Model().Box(new(0, 1.25f, 0), new(width, 2.5f, 0.08f), Cream.Darker(0.08f).With(Patterns.Wood));
+        for (var i = 0; i < 10; i++)
+            model.Box(new((i + 0.5f) * width / 10 - width / 2, 0.18f, -0.05f), new(width / 10, 0.2f, 0.02f), i % 2 == 0 ? WarningRed : White);
+        using (model.At(new(0, 2.2f, -0.045f), Spot.South))
+            model.Letters("OPENING SOON", Vector3.Zero, 0.26f, Navy);
+        var barrier = model.ShowUnder(parent, "Barrier", new(ShedX(index), 0, BarrierZ));
         barrier.Tag = Tags.Wall;
-        barrier.Add(new BoxCollider { Center = new(0, 1.2f, 0), Size = new(width, 2.4f, 0.2f) });
+        barrier.Add(new BoxCollider { Center = new(0, 1.25f, 0), Size = new(width, 2.5f, 0.12f) });
     }
 
     /// <summary>The shed's water gun hanging in its holster on the west wall, with its hose.</summary>
@@ -133,7 +134,13 @@ static class WashProps
             {
                 Style = new ParticleStyle
                 {
-                    Rate = 70, Life = (0.5f, 0.7f), Speed = (4, 5.5f), Spread = 24, Size = (0.05f, 0.09f), Growth = 2.5f, Gravity = 6,
+                    Rate = 70,
+                    Life = (0.5f, 0.7f),
+                    Speed = (4, 5.5f),
+                    Spread = 24,
+                    Size = (0.05f, 0.09f),
+                    Growth = 2.5f,
+                    Gravity = 6,
                     Colors = [Color.Hex(0xDDF1FF, 0.7f), Color.White.WithAlpha(0.65f)],
                 },
                 PlaysWhenEnabled = true,

@@ -73,8 +73,11 @@ public static partial class Site
 
         public static Vector2 OperatorPlace { get; } = new(ShedX(2) + 2.6f, FrontZ + 0.9f);
 
-        /// <summary>The front of each shed's east pillar, for its board and offers.</summary>
-        public static Spot Board(int shed) => new(new Vector3(ShedX(shed), 2.4f, FrontZ - 0.1f), Spot.South);
+        /// <summary>Where a shed for sale is boarded up, a little in front of its opening.</summary>
+        public const float BarrierZ = FrontZ - 0.45f;
+
+        /// <summary>The price board on the front of a shed's hoarding; the ad offer hangs beside it.</summary>
+        public static Spot Board(int shed) => new(new Vector3(ShedX(shed) + 0.9f, 1.45f, BarrierZ - 0.1f), Spot.South);
 
         /// <summary>Where the litter and dust of a shed lie, as (x, z) from its inside's south-west corner.</summary>
         public static IReadOnlyList<Vector2> Trash { get; } = [new(0.8f, 0.8f), new(5.6f, 1.6f), new(1.2f, 6.5f), new(5.2f, 8.6f), new(3.5f, 9.2f)];

@@ -284,7 +284,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         {
             for (var j = -ovalHeight; j <= ovalHeight; j++)
             {
-                if ((float)j * j / ((float)ovalHeight * ovalHeight) + (float)i * i / ((float)ovalWidth * ovalWidth) > 1)
+                if (!((float)j * j / ((float)ovalHeight * ovalHeight) + (float)i * i / ((float)ovalWidth * ovalWidth) <= 1))
                     continue;
                 var (px, py) = (x + i, y + j);
                 if (px < 0 || py < 0 || px >= width || py >= height)
