@@ -9,9 +9,10 @@ public static class CarWashSetup
     static readonly (int Price, int Level, CarWasherType Type)[] Terms =
         [(3000, 12, CarWasherType.Manual), (4000, 12, CarWasherType.Manual), (6500, 12, CarWasherType.Automatic)];
 
-    public static CarWasherManager Build(WorldObject scene)
+    public static CarWasherManager Build(WorldObject scene, EmployeeManager staff)
     {
         var root = scene.AddChild("Car wash business");
+        var (washers, operators) = CarWashStaffSetup.Build(staff, root);
         var cars = root.AddChild("Cars");
         var sprays = root.AddChild("Sprays");
         WashProps.GunSpray(sprays);
@@ -38,6 +39,8 @@ public static class CarWashSetup
             washPrice = 50,
             appproxVehicleSpawnDelay = 6,
         });
+        foreach (var shed in manager.carWashShed)
+            shed.WasherEmployeeRV = shed.IsAutomatic ? operators[0] : washers[shed.shedId];
         return manager;
     }
 

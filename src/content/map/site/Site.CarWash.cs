@@ -59,7 +59,7 @@ public static partial class Site
         /// <summary>Where a washer sprays from, round the car, in order.</summary>
         public static IReadOnlyList<Vector2> SprayPositions(int shed) =>
         [
-            new(ShedX(shed) - 2.5f, 50.6f), new(ShedX(shed) - 2.5f, 54.2f), new(ShedX(shed) + 2.5f, 54.2f), new(ShedX(shed) + 2.5f, 50.6f),
+            new(ShedX(shed) - 2.4f, 51.2f), new(ShedX(shed) - 1.6f, 56.3f), new(ShedX(shed) + 1.6f, 56.3f), new(ShedX(shed) + 2.4f, 51.2f),
         ];
 
         /// <summary>The holster, on the west wall inside the front, facing east.</summary>
@@ -93,7 +93,20 @@ public static partial class Site
             new("car-wash-machine", new(ShedX(2) - 2.8f, 2, 48.3f), new(ShedX(2), 1.2f, 53.5f)),
         ];
 
-        /// <summary>Where the workers wait between cars.</summary>
-        public static Vector2 WorkPoint(int shed) => new(ShedX(shed) - 2.6f, FrontZ - 1.2f);
+        /// <summary>Where the workers come from and go home to: the foot of the drive.</summary>
+        static readonly Spot Gate = new(-71.5f, 41, Spot.East);
+
+        /// <summary>A washer for each manual shed, waiting on the apron beside its gun; the operator by the machine's lever.</summary>
+        public static IReadOnlyList<StaffPost> Washers { get; } =
+        [
+            .. Enumerable.Range(0, 2).Select(shed => new Spot(ShedX(shed) - 2.6f, FrontZ - 1.3f, Spot.North)).Select(work =>
+                new StaffPost(Spawn: Gate, Work: work, Rest: work, Leave: Gate, Offer: work)),
+        ];
+
+        public static IReadOnlyList<StaffPost> Operators { get; } =
+        [
+            new(Spawn: Gate, Work: new(ShedX(2) + 2.8f, FrontZ - 1.3f, Spot.North), Rest: new(ShedX(2) + 2.8f, FrontZ - 1.3f, Spot.North), Leave: Gate,
+                Offer: new(ShedX(2) + 2.8f, FrontZ - 1.3f, Spot.North)),
+        ];
     }
 }

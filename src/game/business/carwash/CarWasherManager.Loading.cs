@@ -26,7 +26,7 @@ public sealed partial class CarWasherManager
         {
             if (StatusOf(shed.shedId) >= CarWasherStatus.NotReady)
                 UnlockWorkPlace(shed);
-            if (shed.isActive && StatusOf(shed.shedId) >= CarWasherStatus.NotReady)
+            if (shed.isActive)
                 shed.EnableCarWashShedEmpRV();
         }
     }

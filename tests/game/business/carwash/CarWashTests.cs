@@ -246,4 +246,51 @@ public class CarWashTests
         Assert.False(Wash.carWashShed[1].doubleEarning.signs[0].sign.Active);
         Assert.True(Wash.CanOpenCarWasher());
     }
+
+    [Fact]
+    public void Hired_washers_and_the_operator_wash_without_the_player_and_give_no_xp_and_a_washer_sent_home_gives_the_gun_back()
+    {
+        using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());
+        var staff = EmployeeManager.instance;
+        Assert.All([0, 1], shed => Assert.True(staff.Department(EmployeeType.CarWasher).departmentsWorkPlaces[shed].isUnlocked));
+        Assert.True(staff.Department(EmployeeType.CarWashOperator).departmentsWorkPlaces[0].isUnlocked);
+        staff.SpawnNewEmployee(EmployeeType.CarWasher, 1, 0, 1);
+        staff.SpawnNewEmployee(EmployeeType.CarWashOperator, 1, 0, 1);
+        Assert.False(Wash.carWashShed[0].WasherEmployeeRV!.Owner.Active);
+        Assert.False(Wash.carWashShed[2].WasherEmployeeRV!.Owner.Active);
+        Assert.True(Wash.carWashShed[1].WasherEmployeeRV!.Owner.Active);
+
+        var xp = Profile.playerXP;
+        var (first, machined) = (play.Bot.AwaitCar(0), play.Bot.AwaitCar(2, 120));
+        play.Until(() => first.isCompleted && machined.isCompleted, 90);
+        play.Until(() => Wash.carWasherSaveableData.servedCustomers >= 2, 10);
+        Assert.Equal(xp, Profile.playerXP);
+
+        // Sent home on the way to the gun, the washer lets go of it; the player can take it.
+        var washer = (WasherEmployee)staff.WorkersOf(EmployeeType.CarWasher).Single();
+        play.Until(() => washer.washerEmpState == WasherEmployee.WasherEmpState.PickGun, 60);
+        washer.OnEndDuty();
+        var gun = Wash.carWashShed[0].washerGun!;
+        Assert.False(gun.employeeHaveGun);
+        gun.OnInteract();
+        Assert.Same(gun, Hands.Item);
+        Assert.DoesNotContain(Wash.carWashShed[0].carQueue, car => car.isOccupied);
+    }
+
+    [Fact]
+    public void A_washer_sent_home_with_the_gun_in_hand_hangs_it_up_and_the_player_washes_on()
+    {
+        using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());
+        var staff = EmployeeManager.instance;
+        staff.SpawnNewEmployee(EmployeeType.CarWasher, 1, 0, 1);
+        var washer = (WasherEmployee)staff.WorkersOf(EmployeeType.CarWasher).Single();
+        play.Until(() => washer.washerEmpState == WasherEmployee.WasherEmpState.Washing && washer.waterGun!.isGunOn, 90);
+        washer.OnEndDuty();
+        var gun = Wash.carWashShed[0].washerGun!;
+        play.Wait(1);
+        Assert.False(gun.employeeHaveGun || gun.isGunOn || gun.waterParticle!.Active);
+        Assert.False(gun.Owner.IsWithin(washer.Owner));
+        Assert.True(Vector3.Distance(gun.Owner.Position, gun.gunNozelPoint.gunNozelPoint.Position) < 0.05f);
+        play.Bot.WashWithGun(0);
+    }
 }
