@@ -13,7 +13,7 @@ public static class Catalogue
     [
         .. Enum.GetValues<CategoryName>().Select(category => new CategoryUIData
         {
-            catName = $"{category}",
+            catName = Caption(category),
             subCategoriesUIData =
                 [.. SubCategoryRow.Of(category).Select(row =>
                     new SubCategoryUIData { subName = row.Name, reqLevel = row.Level, mustHave = row.MustHave })],
@@ -21,6 +21,9 @@ public static class Catalogue
     ];
 
     static string FolderOf(CategoryName category) => $"DataLoad/{category}";
+
+    /// <summary>The shop's tab for a category: its folder's name, spelt as a player would read it.</summary>
+    static string Caption(CategoryName category) => category == CategoryName.Laundary ? "Laundry" : $"{category}";
 
     static List<ItemData> ReadItems()
     {

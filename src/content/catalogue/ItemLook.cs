@@ -16,6 +16,10 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.Rack when row.Optional("model") is { } design => StoreRack(Recipe<RackDesign>(design), row, item),
         ItemKind.Rack => Rack(row["shelves"].Int(1, 4), row["slots"].Int(1, 6), row["color"].Color()),
         ItemKind.Product => Product(Recipe<Model>(row["model"]), row, item),
+        ItemKind.LaundryCounter => Placed(row, LaundryFixtures.BuildCounter),
+        ItemKind.Washer => Placed(row, LaundryFixtures.BuildWasher),
+        ItemKind.Dryer => Placed(row, LaundryFixtures.BuildDryer),
+        ItemKind.CleanRack => Placed(row, LaundryFixtures.BuildRack),
         _ => Paint(row, kind, item),
     };
 

@@ -20,6 +20,7 @@ public static class MapSetup
         ReceptionOffice.Build(map.Part("Reception"));
         StorageHall.Build(map.Part("Storage hall"));
         SuperMarket.Build(map.Part("Supermarket"));
+        LaundryHall.Build(map.Part("Laundry"));
         CarWashSheds.Build(map.Part("Car wash"));
         foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);

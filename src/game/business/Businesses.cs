@@ -12,9 +12,11 @@ public static class Businesses
 
     public static BusinessEntry SuperStore { get; } = SuperStoreBusiness.Entry;
 
+    public static BusinessEntry Laundry { get; } = LaundryBusiness.Entry;
+
     public static BusinessEntry CarWash { get; } = CarWashBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore, CarWash];
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore, Laundry, CarWash];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

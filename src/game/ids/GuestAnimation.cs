@@ -17,3 +17,11 @@ public static class ShopperAnimation
     /// <summary>Holds out a card or cash.</summary>
     public const string Pay = "pay";
 }
+
+/// <summary>How a laundry customer's "move" reads: with its bucket, empty-handed, and standing.</summary>
+public static class LaundryCustomerAnimation
+{
+    public const int WalkWithBucket = 1;
+    public const int Walk = 2;
+    public const int Stand = 3;
+}

@@ -10,6 +10,7 @@ public static class SaveKeys
     public const string Employees = "EmployeesData";
     public const string Storage = "_StorageData";
     public const string SuperStore = "_SuperSoreData";
+    public const string Laundry = "_LaundaryData";
     public const string CarWasher = "_CarWasherData";
     public const string Trucks = "_TruckData";
     public const string Tutorial = "TutorialData";

@@ -8,3 +8,11 @@ public static class WorkerAnimation
     public const int Walk = 1;
     public const int Work = 2;
 }
+
+/// <summary>What the laundry's workers do besides standing and walking: carry a bucket, pick one up and put one down.</summary>
+public static class LaundryWorkerAnimation
+{
+    public const int Carry = 2;
+    public const int PickUp = 3;
+    public const int Drop = 4;
+}

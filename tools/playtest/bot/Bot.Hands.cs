@@ -36,8 +36,8 @@ public sealed partial class Bot
     public void ClearLitter(WorldObject area)
     {
         var litter = area.GetAllInChildren<Litter>();
-        Remove(area.Get<Room>(), litter.Where(piece => piece is DustBinTrash or RemovableTrash), ToolName.DustBin);
-        Remove(area.Get<Room>(), litter.Where(piece => piece is MopTrash or RemovableDust), ToolName.Mop);
+        Remove(area.Get<Room>(), litter.Where(piece => piece is DustBinTrash or RemovableTrash or BusinessTrash), ToolName.DustBin);
+        Remove(area.Get<Room>(), litter.Where(piece => piece is MopTrash or RemovableDust or BusinessDust), ToolName.Mop);
     }
 
     /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room.</summary>

@@ -18,7 +18,8 @@ sealed record BusinessContent(BusinessEntry Business, Picture Icon, Color Tint, 
 /// <summary>Every business's content, built in this order: the one list that the scene, the tutorial and the home page walk.</summary>
 static class BusinessContents
 {
-    public static IReadOnlyList<BusinessContent> All { get; } = [StorageContent.Entry, MotelContent.Entry, SuperStoreContent.Entry, CarWashContent.Entry];
+    public static IReadOnlyList<BusinessContent> All { get; } =
+        [StorageContent.Entry, MotelContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry, CarWashContent.Entry];
 
     public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
 }

@@ -18,6 +18,18 @@ public static class FigureMoves
     public static readonly AnimationGraph Restocker = Worker(FigureClips.Stock)
         .When(WorkerAnimation.State, StoreRestocker.CarryAnimation, FigureClips.Carry);
 
+    /// <summary>Walks with a bucket in both arms, stoops to take one up and reaches out to set one down.</summary>
+    public static readonly AnimationGraph Laundryman = new AnimationGraph(FigureClips.Idle)
+        .When(WorkerAnimation.State, WorkerAnimation.Walk, FigureClips.Walk)
+        .When(WorkerAnimation.State, LaundryWorkerAnimation.Carry, FigureClips.Carry)
+        .When(WorkerAnimation.State, LaundryWorkerAnimation.PickUp, FigureClips.Take(1.2f))
+        .When(WorkerAnimation.State, LaundryWorkerAnimation.Drop, FigureClips.Stock);
+
+    /// <summary>A laundry customer carries its bucket in both arms on the way in and out, and walks free in between.</summary>
+    public static readonly AnimationGraph LaundryCustomer = new AnimationGraph(FigureClips.Idle)
+        .When(GuestAnimation.Move, LaundryCustomerAnimation.WalkWithBucket, FigureClips.Carry)
+        .When(GuestAnimation.Move, LaundryCustomerAnimation.Walk, FigureClips.Walk);
+
     /// <summary>Raises events named as the two methods of the driver that they should call.</summary>
     public static readonly AnimationGraph Driver = new AnimationGraph(FigureClips.Idle)
         .When(TruckAnimation.State, TruckAnimation.DriverWalk, FigureClips.Walk)

@@ -135,6 +135,25 @@ public static class People
     };
 
 
+    /// <summary>The laundry's staff, in its blue smocks: three laundrymen, then the receptionist at the desk in three tiers.</summary>
+    public static readonly IReadOnlyList<Person> Laundrymen =
+    [
+        Laundry(new("Ned", Fair, Blond, Hairdo.Short, Sky, Charcoal) { Build = 1.05f }),
+        Laundry(new("Sunita", Brown, Jet, Hairdo.Ponytail, Sky, Charcoal) { Build = 0.92f, Height = 1.66f }),
+        Laundry(new("Otis", Deep, Jet, Hairdo.Balding, Sky, Charcoal) { Build = 1.2f, Height = 1.84f, Trimmings = Beard }),
+    ];
+
+    /// <inheritdoc cref="Laundrymen"/>
+    public static readonly IReadOnlyList<Person> LaundryReceptionists =
+    [
+        Laundry(new("Ivy", Tan, Chestnut, Hairdo.Bob, Mint, Navy) { Build = 0.9f, Height = 1.65f }),
+        Laundry(new("Rafael", Olive, Jet, Hairdo.Short, Mint, Navy) { Height = 1.78f }),
+        Laundry(new("Mabel", Fair, Silver, Hairdo.Bob, Mint, Navy) { Build = 0.95f, Height = 1.68f, Trimmings = Glasses }),
+    ];
+
+    static Person Laundry(Person person) =>
+        person with { Trimmings = person.Trimmings | Apron | Badge, Accent = Denim, Shoes = White };
+
     static Person Receptionist(Person person) =>
         person with { HasLongSleeves = true, Trimmings = person.Trimmings | Waistcoat | Tie | Badge, Accent = Teal, Shoes = Black };
 

@@ -53,6 +53,7 @@ public static partial class Site
         new("supermarket-floor", new(64.2f, 2.4f, 29.2f), new(80, 0.6f, 40)),
         new("supermarket-tills", new(84, 2.2f, 36), new(76, 0.9f, 30)),
         new("supermarket-back", new(95, 1.8f, 58), new(78, 2.4f, 40)),
+        .. Laundry.Views,
         new("road-east", new(104, 1.8f, -1), new(124, 1.6f, 0)),
         new("road-west", new(-70, 1.8f, 1), new(-88, 1.6f, 0)),
         new("north-fence", new(60, 1.8f, 70), new(30, 2, 92)),

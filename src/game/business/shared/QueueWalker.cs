@@ -18,6 +18,9 @@ public sealed class QueueWalker
     /// <summary>The customer has stood in the queue once, and counts as waiting from then on.</summary>
     public bool customerReachedToQueue;
 
+    /// <summary>What the customer's animator is told for a walk and for standing; a business's customers may move in their own ways.</summary>
+    public int walking = GuestAnimation.Walking, standing = GuestAnimation.Standing;
+
     WorldObject owner = null!;
     Animator anim = null!;
 
@@ -36,17 +39,18 @@ public sealed class QueueWalker
         customer.SnapTo(point);
     }
 
-    public void WalkTo(WorldObject point)
+    /// <param name="move">How the customer walks, if not in the usual way.</param>
+    public void WalkTo(WorldObject point, int? move = null)
     {
         TargetPoint = point;
-        anim.SetInt(GuestAnimation.Move, GuestAnimation.Walking);
+        anim.SetInt(GuestAnimation.Move, move ?? walking);
         Agent.Enabled = true;
         Agent.SetDestination(point.Position);
     }
 
     public void Stand()
     {
-        anim.SetInt(GuestAnimation.Move, GuestAnimation.Standing);
+        anim.SetInt(GuestAnimation.Move, standing);
         Agent.Enabled = false;
     }
 

@@ -1,0 +1,38 @@
+namespace Kestoria.Game;
+
+// Bringing the laundry back from its record, and handing the record to each save.
+public sealed partial class LaundaryManager
+{
+    public IEnumerator<Wait> InitializeLaundaryData()
+    {
+        laundarySaveableData = SavedRecords.Load<LaundarySavableData>(SaveKeys.Laundry);
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
+        laundaryDoorTrigger.Active = Data.isDoorOpen;
+        laundaryBuckets ??= [];
+        dirtyClothCounters ??= [];
+        laundaryMachines ??= [];
+        cleanClothRacks ??= [];
+        yield return Wait.Frame;
+
+        LoadSavedLaundaryData();
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SaveLaundaryData);
+        totalOrderServed = 1;
+    }
+
+    public void LoadSavedLaundaryData()
+    {
+        UpdateLaundaryLockStatus();
+        trash.Restore();
+        dust.Restore();
+        laundaryProperties.laundaryWoodsLockParent.Active = !Data.isLaundaryPurchased;
+        EnableGymDoubleEarningTag();
+    }
+
+    /// <summary>Hands the live record to the save, once the load has finished.</summary>
+    public void SaveLaundaryData(bool saveOnLeaving)
+    {
+        if (isDataInitialized)
+            SavedRecords.Store(SaveKeys.Laundry, laundarySaveableData);
+    }
+}

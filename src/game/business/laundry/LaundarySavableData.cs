@@ -1,0 +1,54 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// The saved state of the laundry. Its counters, machines and racks are saved among the placed items; buckets, customers and the
+/// machines' cycles are not saved at all.
+/// </summary>
+public sealed class LaundarySavableData
+{
+    public bool isLaundaryReady;
+    public bool openStatus;
+
+    /// <summary>The door's sensor works: it is bought.</summary>
+    public bool isDoorOpen;
+
+    public bool isLaundaryPurchased;
+    public int mopTrashCounter;
+    public int dustBinTrashCounter;
+
+    /// <summary>Kept as players' saves have it; the two flags above say where the laundry stands.</summary>
+    public int laundaryStatus;
+
+    /// <summary>1 once the first order of all has been collected.</summary>
+    public int laundaryTutorialValue;
+
+    public int totalAdsWatchedForUnlockLaundry;
+
+    /// <summary>Orders collected, over the whole game.</summary>
+    public int customerServed;
+}
+
+/// <summary>The laundry's terms and the parts of its building that its rules act on.</summary>
+public sealed class LaundaryProperties
+{
+    public int laundaryPrice;
+    public int laundaryReqLevel;
+
+    /// <summary>What one collected order pays.</summary>
+    public int washingProcessCost;
+
+    /// <summary>The boards across the doorway with the lock's sign, shown while it is not bought.</summary>
+    public WorldObject laundaryWoodsLockParent = null!;
+
+    public Image laundaryLockBtnImg = null!;
+    public Label laundaryLockPriceText = null!;
+    public WorldObject laundaryTrashContainer = null!;
+    public WorldObject laundaryDustContainer = null!;
+    public int cleaningCompleteXps;
+    public Speaker? LaundaryMusicAudioSource;
+
+    /// <summary>The chime of a machine that has finished.</summary>
+    public Speaker LaundaryTimerAudioSource = null!;
+
+    public Speaker LaundaryCustomerServedAudioSource = null!;
+}

@@ -1,0 +1,59 @@
+namespace Kestoria.Game.Tests;
+
+public class LaundryTests
+{
+    const int Price = 3000;
+
+    static LaundaryManager Laundry => LaundaryManager.instance;
+
+    static PlayerData Profile => PlayerDataManager.instance.playerData;
+
+    static PreparedSave AtTheLaundry(int cash = Price) => new PreparedSave(cash, level: 6).WithReadyRooms(1).Opened();
+
+    [Fact]
+    public void The_board_shows_the_full_price_less_the_ads_watched_however_often_it_is_refreshed_and_the_purchase_pays_that()
+    {
+        using var play = Playing.From(AtTheLaundry(), new PlaySettings().WithoutInterstitials());
+        Assert.Equal($"${Price}", Laundry.laundaryProperties.laundaryLockPriceText.Text);
+        Assert.Equal("5", Laundry.totalAdsWatchedToUnlockLundryText.Text);
+
+        Laundry.laundarySaveableData.totalAdsWatchedForUnlockLaundry = 2;
+        for (var refresh = 0; refresh < 3; refresh++)
+            Businesses.Laundry.LevelUp();
+        Assert.Equal("$1800", Laundry.laundaryProperties.laundaryLockPriceText.Text);
+        Assert.Equal("3", Laundry.totalAdsWatchedToUnlockLundryText.Text);
+        Assert.Equal(600, Laundry.PricePerAd());
+
+        Assert.True(Laundry.OnPurchaseLaundary());
+        Assert.Equal(Price - 1800, Profile.playerCash);
+        Assert.False(Laundry.laundaryProperties.laundaryWoodsLockParent.ActiveInWorld);
+        Assert.True(Laundry.laundaryDoorTrigger.Active);
+        Assert.False(Laundry.OnPurchaseLaundary());
+
+        play.Restart();
+        Assert.True(Laundry.laundarySaveableData.isLaundaryPurchased);
+        Assert.True(Laundry.laundaryDoorTrigger.Active);
+        Assert.False(Laundry.laundaryProperties.laundaryWoodsLockParent.ActiveInWorld);
+    }
+
+    [Fact]
+    public void Until_the_first_order_is_collected_one_customer_comes_and_the_turned_away_tries_reserve_no_slot()
+    {
+        using var play = Playing.From(AtTheLaundry(cash: 10_000), new PlaySettings().WithoutInterstitials());
+        Assert.True(Laundry.OnPurchaseLaundary());
+        var counter = GameManager.instance.GetItem(CategoryName.Laundary, 0, 0)!.itemPrefab.Spawn().Require<DirtyClothCounter>();
+        counter.Owner.Position = Site.Laundry.Inside.Center with { Y = 0 };
+        Laundry.AddSavedDirtyClothCounter(counter);
+        GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
+
+        play.Wait(1);
+        Assert.Single(LaundaryCustomerManager.instance.activeCustomers);
+        Assert.Equal(1, LaundaryCustomerManager.instance.activeCustomers[0].customerOrderNumber);
+
+        // Several tries are turned away meanwhile; the counter still holds the one slot of the one customer.
+        play.Wait(12);
+        Assert.Single(LaundaryCustomerManager.instance.activeCustomers);
+        Assert.Equal(1, counter.counterPlacers.Count(placer => placer.isOccupied || placer.placedBucket is not null));
+        Assert.True(counter.HasFreePlacer);
+    }
+}
