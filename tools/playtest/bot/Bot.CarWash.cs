@@ -38,7 +38,7 @@ public sealed partial class Bot
     /// Takes the shed's gun and sprays the car on its wash place until it is clean: it walks round to where dirt still shows, aims at
     /// it and holds the water there, as a player does.
     /// </summary>
-    public void WashWithGun(int shed, float withinSeconds = 150)
+    public void WashWithGun(int shed, float withinSeconds = 150, float stopAtShare = 2)
     {
         var car = AwaitCar(shed);
         var gun = Wash.carWashShed[shed].washerGun!;
@@ -50,7 +50,7 @@ public sealed partial class Bot
         }
 
         var deadline = play.Seconds + withinSeconds;
-        while (!car.isCompleted)
+        while (!car.isCompleted && car.cleanedPercentage < stopAtShare)
         {
             play.Expect(play.Seconds < deadline, $"the car in shed {shed} is washed in time");
             if (DirtySpot(car, shed) is not { } spot)

@@ -37,6 +37,9 @@ public static class ShowCarWash
 {
     public const int Level = 12;
 
+    /// <summary>At the car wash's level, with cash for all three sheds and for staff, and nothing of the car wash bought.</summary>
+    public static PreparedSave AtItsLevel() => new(cash: 40_000, Level);
+
     public static PreparedSave Save(bool open, int cash = 30_000) =>
         new PreparedSave(cash, Level).With<CarWasherSavableData>(SaveKeys.CarWasher, record =>
         {

@@ -65,7 +65,8 @@ public sealed class CarWasherVehicle : Component, IParticleListener
 
     public WorldObject? raycastPoint;
     public bool isCompleted;
-    public Material material = null!;
+    /// <summary>The car's own material, made when the car is.</summary>
+    public Material? material;
     public Picture? templateDirtMask;
     public Color[]? dirtPixels;
     public int rayDistance;
@@ -229,7 +230,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         dirtPixels = dirtMaskBase.ReadPixels();
         templateDirtMask = new Picture($"{objectName} dirt", dirtMaskBase.Width, dirtMaskBase.Height);
         templateDirtMask.WritePixels(dirtPixels);
-        material.Inputs!.SetTexture(SurfaceInputs.DirtMask, templateDirtMask);
+        material!.Inputs!.SetTexture(SurfaceInputs.DirtMask, templateDirtMask);
         totalPixels = CountRelevantPixels(_mainTexture);
         isTempTextureCreate = true;
     }
@@ -322,7 +323,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         if (isCompleted)
             return;
         isCompleted = true;
-        material.Inputs!.SetTexture(SurfaceInputs.DirtMask, Manager.blackTexture);
+        material!.Inputs!.SetTexture(SurfaceInputs.DirtMask, Manager.blackTexture);
         cleanedPercentage = 1;
         UpdateBar();
         (templateDirtMask, dirtPixels) = (null, null);
@@ -334,7 +335,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
 
     IEnumerator<Wait> FinishingGlow()
     {
-        var inputs = material.Inputs!;
+        var inputs = material!.Inputs!;
         inputs.SetFloat(SurfaceInputs.Shine, 1);
         var glow = 0f;
         while (glow < 1)
@@ -393,7 +394,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
 
     IEnumerator<Wait> Highlight()
     {
-        var inputs = material.Inputs!;
+        var inputs = material!.Inputs!;
         inputs.SetFloat(SurfaceInputs.ShowDirt, 1);
         var shown = 0f;
         while (shown < 1)

@@ -89,7 +89,7 @@ public class CarWashTests
         car.CheckCleanedPercentage();
         Assert.True(car.isCompleted);
         Assert.Equal(1, car.washCompleteBarImg!.Fill);
-        Assert.Same(Wash.blackTexture, car.material.Inputs!.GetTexture(SurfaceInputs.DirtMask));
+        Assert.Same(Wash.blackTexture, car.material!.Inputs!.GetTexture(SurfaceInputs.DirtMask));
         Assert.Null(Wash.GetCarInShed(0));
         _ = mask;
     }
