@@ -8,6 +8,7 @@ public class ScenarioTests
     [InlineData("ordering")]
     [InlineData("motel")]
     [InlineData("staff")]
+    [InlineData("carwash")]
     public void The_scenario_plays_to_its_end(string name)
     {
         var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };

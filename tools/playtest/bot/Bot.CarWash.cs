@@ -44,9 +44,10 @@ public sealed partial class Bot
         var gun = Wash.carWashShed[shed].washerGun!;
         if (Hands.Item != gun)
         {
+            HangUpGun();
             EmptyHands();
             Use(gun.Owner);
-            play.Until(() => Hands.Item == gun, 3, "the gun is in hand");
+            play.Until(() => Hands.Item == gun, 3, $"the gun is in hand, not {Hands.Item?.Owner.Path ?? "nothing"}");
         }
 
         var deadline = play.Seconds + withinSeconds;

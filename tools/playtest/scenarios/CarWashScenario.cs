@@ -53,7 +53,6 @@ static class CarWashScenario
         bot.Hire(EmployeeType.CarWasher);
         bot.Hire(EmployeeType.CarWashOperator);
         bot.ClearTheWay();
-        bot.WalkTo(new Vector3(-44, 0, 41));
         var before = paid.Count;
         var washer = EmployeeManager.instance.WorkersOf(EmployeeType.CarWasher).OfType<WasherEmployee>().First();
         play.Until(() => washer.waterGun!.employeeHaveGun && washer.washerEmpState == WasherEmployee.WasherEmpState.Washing, 240,
