@@ -127,15 +127,30 @@ public sealed partial class Bot
             var (point, normal) = found;
             if (point.Y > 1.42f || unreachable.Any(missed => Vector3.Distance(missed, point) < 0.25f))
                 continue;
-            var outward = normal.Flat();
-            if (outward.Length() < 0.3f)
-                outward = (point - car.Owner.Position).Flat();
-            var stand = Vector3.Clamp(point.Flat() + outward.Normalized() * SprayingDistance, inside.Min, inside.Max) with { Y = 0 };
+            var stand = StandFor(car, point, normal, inside);
             var distance = (stand - Feet).Flat().Length();
             if (distance < bestDistance)
                 (best, bestDistance) = ((point, stand), distance);
         }
         return best;
+    }
+
+    /// <summary>
+    /// Beside the car, off the side that the face looks to, level with the point: a top face is sprayed from the nearer side. The
+    /// place is kept within the shed.
+    /// </summary>
+    static Vector3 StandFor(CarWasherVehicle car, Vector3 point, Vector3 normal, Bounds inside)
+    {
+        var local = car.Owner.ToLocal(point);
+        var side = Vector3.Dot(Quaternion.Conjugate(car.Owner.Rotation).Turn(normal), Vector3.UnitZ);
+        var across = Vector3.Dot(Quaternion.Conjugate(car.Owner.Rotation).Turn(normal), Vector3.UnitX);
+        Vector3 offset;
+        if (MathF.Abs(side) > 0.6f)
+            offset = new(Math.Clamp(local.X, -0.6f, 0.6f), 0, MathF.Sign(side) * (2.15f + SprayingDistance - 0.3f));
+        else
+            offset = new(MathF.Sign(MathF.Abs(across) > 0.3f ? across : local.X + 0.001f) * (0.9f + SprayingDistance), 0, Math.Clamp(local.Z, -1.6f, 1.6f));
+        var world = car.Owner.ToWorld(offset) with { Y = 0 };
+        return Vector3.Clamp(world, inside.Min, inside.Max) with { Y = 0 };
     }
 
     /// <summary>Where on the car's body a texture coordinate lies, and which way that face looks.</summary>
