@@ -20,6 +20,8 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.Washer => Placed(row, LaundryFixtures.BuildWasher),
         ItemKind.Dryer => Placed(row, LaundryFixtures.BuildDryer),
         ItemKind.CleanRack => Placed(row, LaundryFixtures.BuildRack),
+        ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
+        ItemKind.CafeMachine => Placed(row, CafeFixtures.BuildMachine),
         _ => Paint(row, kind, item),
     };
 

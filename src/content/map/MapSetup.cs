@@ -20,8 +20,10 @@ public static class MapSetup
         ReceptionOffice.Build(map.Part("Reception"));
         StorageHall.Build(map.Part("Storage hall"));
         SuperMarket.Build(map.Part("Supermarket"));
+        Forecourt.Build(map.Part("Gas station"));
         LaundryHall.Build(map.Part("Laundry"));
         CarWashSheds.Build(map.Part("Car wash"));
+        CafeHall.Build(map.Part("Cafe"));
         foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);
         return root;

@@ -45,7 +45,7 @@ public static class PaintPieces
     static bool Holds(Bounds outer, Bounds inner, int axis) => Enumerable.Range(0, 3)
         .All(other => other == axis || (outer.Min[other] <= inner.Min[other] && outer.Max[other] >= inner.Max[other]));
 
-    static WorldObject Piece(WorldObject parent, Bounds box, IReadOnlyList<Bounds> lining, Material unpainted, string tag, PaintableSurface surface)
+    public static WorldObject Piece(WorldObject parent, Bounds box, IReadOnlyList<Bounds> lining, Material unpainted, string tag, PaintableSurface surface)
     {
         var piece = parent.AddChild(surface.itemName);
         piece.Tag = tag;

@@ -10,13 +10,17 @@ public static class Businesses
 
     public static BusinessEntry Storage { get; } = StorageBusiness.Entry;
 
+    public static BusinessEntry GasStation { get; } = GasStationBusiness.Entry;
+
     public static BusinessEntry SuperStore { get; } = SuperStoreBusiness.Entry;
 
     public static BusinessEntry Laundry { get; } = LaundryBusiness.Entry;
 
     public static BusinessEntry CarWash { get; } = CarWashBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, SuperStore, Laundry, CarWash];
+    public static BusinessEntry Cafe { get; } = CafeBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, CarWash, Cafe];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

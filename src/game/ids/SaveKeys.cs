@@ -10,8 +10,10 @@ public static class SaveKeys
     public const string Employees = "EmployeesData";
     public const string Storage = "_StorageData";
     public const string SuperStore = "_SuperSoreData";
+    public const string GasStation = "_GasData";
     public const string Laundry = "_LaundaryData";
     public const string CarWasher = "_CarWasherData";
+    public const string Cafe = "_CafeData";
     public const string Trucks = "_TruckData";
     public const string Tutorial = "TutorialData";
     public const string Objectives = "ObjectivesData";

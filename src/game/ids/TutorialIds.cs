@@ -34,6 +34,7 @@ public static class TutorialIds
         public const string RoomCleaning = "Room_Cleaning";
         public const string Receptionist = "Receptionist";
         public const string SuperStore = "SuperStore";
+        public const string GasStation = "GasStation";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -170,6 +171,8 @@ public static class TutorialIds
         public const string HiredPrefix = "Hr_";
         public const string ShopperServed = "SrvStoreCustmr";
         public const string FruitRackPlaced = "SSRack_Fruit";
+        public const string OpenGasStation = "OpenGasStation";
+        public const string FuelCustomerServed = "SrvGStatnCustmr";
 
         public static string RoomReady(int displayNumber) => RoomReadyPrefix + displayNumber;
         public static string Hired(int department) => HiredPrefix + department;

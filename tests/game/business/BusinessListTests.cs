@@ -22,7 +22,7 @@ public class BusinessListTests
         Assert.Equal(withCards, UIController.instance.businessCards.Select(static card => card.business));
 
         var categories = UpgradesUIManager.instance.upgradeCatBtnsCntnr.Children.Select(static button => button.Name);
-        Assert.Equal(["Motel", "Supermarket", "Storage"], categories);
+        Assert.Equal(["Motel", "Gas Station", "Supermarket", "Storage"], categories);
     }
 
     [Fact]

@@ -13,6 +13,10 @@ public class PieceSaleTests
         public WorldObject Lock { get; } = new("Wall");
 
         public LockBoard[] Boards { get; init; } = [];
+
+        public WorldObject[] AdOffers { get; init; } = [];
+
+        public Label[] AdsLeftTexts { get; init; } = [];
     }
 
     static LockBoard Board()
@@ -75,5 +79,43 @@ public class PieceSaleTests
         Assert.Equal([1], restored);
         var rows = sale.Upgrades(static _ => "Bay", static _ => null).ToList();
         Assert.Equal([LockState.Purchasable, LockState.Owned], rows.Select(row => row.State));
+    }
+
+    [Fact]
+    public void Ads_take_their_share_off_the_full_price_however_often_the_signs_are_redrawn_and_the_last_one_buys_the_piece()
+    {
+        using var play = Playing.From(new PreparedSave(cash: 100, level: 2));
+        var offer = new WorldObject("Offer");
+        var bay = new Bay { RequiredLevel = 3, Price = 5000, Boards = [Board()], AdOffers = [offer], AdsLeftTexts = [new WorldObject("Left").Add(new Label())] };
+        var (saved, watched, told) = (new List<int>(), new List<int> { 0 }, new List<int>());
+        var sale = new PieceSale<Bay>(() => [bay], new("", static level => $"Bay Will Unlock At Level {level}", "BayEarly_", "NoCshBay_", "Bay Unlocked!", "Bay_"))
+        {
+            boughtIndexes = () => saved,
+            adsWatched = index => watched[index],
+            countAd = index => watched[index]++,
+            onBought = (index, _) => told.Add(index),
+        };
+
+        // Below the level no offer is made, and the last ad is refused like a purchase.
+        sale.UpdateLockState();
+        Assert.False(offer.Active);
+        sale.CountAd(0);
+        sale.CountAd(0);
+        Assert.Equal((7, 3572), (sale.AdUnlock(0).Required, sale.PriceDue(0)));
+        Assert.False(sale.UnlockByAd(0));
+        Assert.NotEqual("Bay Unlocked!", Toast);
+
+        PlayerDataManager.instance.UpdateLevel(1);
+        for (var refresh = 0; refresh < 3; refresh++)
+            sale.UpdateLockState();
+        Assert.True(offer.Active);
+        Assert.Equal(("$3572", "5"), (bay.Boards[0].text.Text, bay.AdsLeftTexts[0].Text));
+        Assert.Equal(3572, sale.Upgrades(static _ => "Bay", static _ => null).Single().Price());
+
+        Assert.True(sale.UnlockByAd(0));
+        Assert.False(sale.UnlockByAd(0));
+        Assert.Equal(("Bay Unlocked!", 100, true), (Toast, Purse.Cash, bay.IsBought));
+        Assert.Equal([0], saved);
+        Assert.Equal([0], told);
     }
 }

@@ -47,9 +47,11 @@ public sealed class CatalogueTests
             Assert.True(page.MustHave && page.Level <= room.Level, $"{page.Name} is needed at level {room.Level}")));
 
     [Fact]
-    public void One_box_of_any_paint_covers_a_room_with_some_to_spare()
+    public void One_box_of_any_paint_covers_a_room_or_the_cafe_with_some_to_spare()
     {
         int[] pieces = [RoomPlan.WallPieces.Count, RoomPlan.FloorPieces.Count, RoomPlan.CeilingPieces.Count];
-        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(paint.itemquantity > pieces[paint.subCatID]));
+        var cafeTiles = Site.Cafe.TilesAcross * Site.Cafe.TilesDeep;
+        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(
+            paint.itemquantity > (paint.mainCatID == CategoryName.Cafe ? cafeTiles : pieces[paint.subCatID]), paint.itemName));
     }
 }

@@ -21,7 +21,7 @@ public class ProgressionTableTests
     {
         string[] fixedPlaces =
             [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist];
-        Assert.Equal(fixedPlaces, ChapterRow.All.Skip(3).Select(chapter => chapter.Id));
+        Assert.Equal(fixedPlaces, ChapterRow.All.Skip(3).Take(fixedPlaces.Length).Select(chapter => chapter.Id));
         Assert.Empty(Constants(typeof(Tasks)).Except(ChapterRow.All.SelectMany(chapter => chapter.Tasks).Select(task => task.Id)));
     }
 

@@ -9,6 +9,7 @@ public class ScenarioTests
     [InlineData("motel")]
     [InlineData("staff")]
     [InlineData("carwash")]
+    [InlineData("cafe")]
     public void The_scenario_plays_to_its_end(string name)
     {
         var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };

@@ -40,14 +40,20 @@ public sealed partial class Bot
         Remove(area.Get<Room>(), litter.Where(piece => piece is MopTrash or RemovableDust or BusinessDust), ToolName.Mop);
     }
 
-    /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room.</summary>
+    /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room, for as long as the paint lasts.</summary>
     public void PaintAll(WorldObject surface)
     {
         TakeTool(ToolName.PaintBrush);
         var brush = Hands.Brush!;
         foreach (var piece in surface.GetAllInChildren<PaintableSurface>().Where(piece => piece.itemId != brush.ItemId))
         {
+            if (brush.paintCount <= 0)
+                break;
             Approach(piece.Owner);
+
+            // Automatic painting may have spent the last of the paint on the way.
+            if (brush.paintCount <= 0 && piece.itemId != brush.ItemId)
+                break;
             if (!ToolsManager.instance.isAutoUse && piece.itemId != brush.ItemId)
                 Press(Key.MouseLeft);
 

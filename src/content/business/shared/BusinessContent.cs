@@ -10,16 +10,26 @@ sealed record BusinessScene(WorldObject Root, Hud Hud, EmployeeManager Staff);
 /// </summary>
 sealed record BusinessContent(BusinessEntry Business, Picture Icon, Color Tint, Action<BusinessScene> Build)
 {
+    /// <summary>A tab of the computer that is the business's own, if it has one.</summary>
+    public ComputerPage? Page { get; init; }
+
+    /// <summary>Adds what the business shows under its title on its home-page card, if anything.</summary>
+    public Action<ColumnLayout, UIController>? CardExtra { get; init; }
+
     public IReadOnlyDictionary<string, TutorialPlace> Places { get; init; } = new Dictionary<string, TutorialPlace>();
 
     public IReadOnlyDictionary<string, TutorialButton> Buttons { get; init; } = new Dictionary<string, TutorialButton>();
 }
 
+/// <summary>A tab of the computer: its caption and icon, and how its page is built, given the page and the screen's dialog layer.</summary>
+sealed record ComputerPage(ComputerTab Tab, string Caption, Picture Icon, Action<UiRect, UiComponent, UIController> Build);
+
 /// <summary>Every business's content, built in this order: the one list that the scene, the tutorial and the home page walk.</summary>
 static class BusinessContents
 {
     public static IReadOnlyList<BusinessContent> All { get; } =
-        [StorageContent.Entry, MotelContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry, CarWashContent.Entry];
+        [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry,
+        CarWashContent.Entry, CafeContent.Entry];
 
     public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
 }

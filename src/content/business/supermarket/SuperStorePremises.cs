@@ -25,12 +25,10 @@ public sealed record SuperStorePremises(
     const string DefaultName = "SUPERSTORE";
     const float PartitionThickness = 0.12f;
 
-    static readonly Finish DoorGlass = Sky.Glass(0.22f);
-
     public static SuperStorePremises Build(WorldObject scene)
     {
         var root = scene.AddChild("Supermarket business");
-        return new(root, BuildDoor(root), BuildPlanks(root), Litter(root, "Trash", Site.SuperStore.Trash, Dirt.Trash),
+        return new(root, SlidingDoors.Build(root, Site.SuperStore.Door, DoorLeavesClosed), BuildPlanks(root), Litter(root, "Trash", Site.SuperStore.Trash, Dirt.Trash),
             Litter(root, "Dust", Site.SuperStore.Dust, Dirt.Stain), Site.SuperStore.LockSign.Mark(root, "Lock"), Site.SuperStore.AdSign.Mark(root, "Ad offer"),
             [.. Site.SuperStore.DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning"))],
             [.. NameBoards.Zip(NameBoardSizes, (board, size) => NameText(root, board, size))],
@@ -48,30 +46,6 @@ public sealed record SuperStorePremises(
             model.Add(racks[i % racks.Length].Model, new(i * 1.5f, 0, 0));
         model.ShowOn(root);
     }));
-
-    /// <summary>Two glass leaves in steel frames, shut, each a child of the doorway's frame that slides along x.</summary>
-    static WorldObject BuildDoor(WorldObject root)
-    {
-        var hole = Site.SuperStore.Door;
-        var frame = root.AddChild("Door", hole.Center with { Y = 0 });
-        var size = new Vector3(hole.Size.X / 2 + 0.04f, hole.Size.Y - 0.02f, 0.05f);
-        var leaf = new Model()
-            .Box(new(0, size.Y / 2, 0), size with { X = size.X - 0.1f, Y = size.Y - 0.1f, Z = 0.01f }, DoorGlass)
-            .Box(new(0, 0.05f, 0), size with { Y = 0.1f }, Steel.Glossy())
-            .Box(new(0, size.Y - 0.05f, 0), size with { Y = 0.1f }, Steel.Glossy())
-            .Box(new(-size.X / 2 + 0.03f, size.Y / 2, 0), size with { X = 0.06f }, Steel.Glossy())
-            .Box(new(size.X / 2 - 0.03f, size.Y / 2, 0), size with { X = 0.06f }, Steel.Glossy())
-            .Box(new(0, 1.05f, 0.03f), new(0.5f, 0.12f, 0.005f), SunYellow)
-            .Box(new(0, 1.05f, -0.03f), new(0.5f, 0.12f, 0.005f), SunYellow);
-        foreach (var (i, at) in DoorLeavesClosed.Index())
-        {
-            var pane = leaf.ShowUnder(frame, i == 0 ? "West leaf" : "East leaf", at);
-            pane.Tag = Tags.Wall;
-            pane.Add(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size });
-            pane.Add(new Body { IsKinematic = true });
-        }
-        return frame;
-    }
 
     /// <summary>Boards nailed across the doorway on the outside.</summary>
     static WorldObject BuildPlanks(WorldObject root)

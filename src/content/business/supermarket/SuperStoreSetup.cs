@@ -52,7 +52,8 @@ public static class SuperStoreSetup
             storeDustContainer = parts.Dust,
             storeLockBtnImg = lockBoard.image,
             storeLockPriceText = lockBoard.text,
-            superMarketDoor = SlidingDoor(root, parts.Door),
+            superMarketDoor = SlidingDoors.Fit(root, parts.Door, Site.SuperStore.Door, DoorLeavesClosed, DoorLeavesOpen, ObjectRelavance.SuperStore,
+                "Super Market"),
             fruitRackIds = FruitRacks,
             availableCustomers = [.. ShopperTemplates],
             customerSpawnPoints = [.. parts.ShopperSpawns],
@@ -68,21 +69,6 @@ public static class SuperStoreSetup
         });
         store.doubleEarning.onChanged = store.ShowDoubleEarningTags;
         return store;
-    }
-
-    static DoorOpen SlidingDoor(WorldObject root, WorldObject frame)
-    {
-        var door = frame.Add(new DoorOpen
-        {
-            isSlidingDoor = true,
-            doorClosePositions = [.. DoorLeavesClosed],
-            doorsOpenPositions = [.. DoorLeavesOpen],
-            relatedTo = ObjectRelavance.SuperStore,
-            interactName = "Super Market",
-            smooth = 2,
-        });
-        Volumes.DoorSensor(root, Bounds.Around(Site.SuperStore.Door.Center, Site.SuperStore.Door.Size with { Z = 6 }), door);
-        return door;
     }
 
     static PosCounters Till(TillParts till, int index, EmployeeRV cashier)

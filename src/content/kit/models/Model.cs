@@ -49,6 +49,14 @@ public sealed partial class Model
     public Model Mirror(Action add) => Mirror(add, new(-1, 1, 1));
 
     /// <summary>Adds some shapes four times, mirrored left to right and front to back: legs, feet, wheels.</summary>
+    /// <summary>Adds the same part twice, at two values of whatever the part is placed by, such as the two ends of a board.</summary>
+    public Model Both(float first, float second, Action<float> add)
+    {
+        add(first);
+        add(second);
+        return this;
+    }
+
     public Model Corners(Action add) => Mirror(() => Mirror(add), new(1, 1, -1));
 
     /// <summary>Copies another model into this one.</summary>

@@ -14,6 +14,7 @@ public static class Icons
     public static Picture Bed => Named("bed");
     public static Picture Bell => Named("bell");
     public static Picture Box => Named("box");
+    public static Picture Burger => Named("burger");
     public static Picture Calendar => Named("calendar");
     public static Picture Car => Named("car");
     public static Picture Cart => Named("cart");

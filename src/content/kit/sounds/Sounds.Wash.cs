@@ -21,10 +21,4 @@ public static partial class Sounds
         .Hold(0, 2, 58, Reed, 0.35f, swell: 0.01f)
         .Hold(0, 2, 117, Pure, 0.25f, swell: 0.01f)
         .Scatter(0, 1.9f, 16, (at, vary) => s.Swish(at, 0.2f, 700 + 300 * vary, 1100, 0.35f)));
-
-    /// <summary>A pleased toot from a car that leaves clean.</summary>
-    public static readonly Sound HappyDriver = Synth.Once("Happy driver", 0.8f, 0.3f, s => s
-        .Hold(0, 0.12f, Synth.Hz(76), Reed, 0.6f)
-        .Hold(0.17f, 0.3f, Synth.Hz(79), Reed, 0.6f)
-        .Run(0.05f, 0.09f, 0.3f, Bell, 84, 88, 91));
 }

@@ -21,6 +21,8 @@ public static class ComputerSetup
 
         HomePage.Build(Page(ComputerTab.Home, "Home", Icons.Home), ui);
         ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), ui);
+        foreach (var own in BusinessContents.All.Select(static content => content.Page).OfType<ComputerPage>().OrderBy(static own => own.Tab))
+            own.Build(Page(own.Tab, own.Caption, own.Icon), root, ui);
         ManagementPage.Build(Page(ComputerTab.Management, "Management", Icons.Staff), dialogs: root);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
         DeliveryWaitPanel.Build(hud.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));

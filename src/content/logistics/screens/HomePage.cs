@@ -56,6 +56,8 @@ static class HomePage
             naming.Caption(home.Title, Theme.Heading);
         }
 
+        look.CardExtra?.Invoke(naming, ui);
+
         var opening = card.Column(across: Align.Center);
         opening.Caption(home.OpenCaption, Theme.Note);
         var toggle = opening.Icon(Icons.SwitchOff).Named($"{home.Title} switch").Sized(80, 44);

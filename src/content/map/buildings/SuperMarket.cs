@@ -253,14 +253,4 @@ static class SuperMarket
         }
         return model;
     }
-
-    extension(Model model)
-    {
-        Model Both(float first, float second, Action<float> add)
-        {
-            add(first);
-            add(second);
-            return model;
-        }
-    }
 }

@@ -13,10 +13,10 @@ public static partial class Site
         public const float ShedWidth = 7.6f, WallThickness = 0.3f, RoofHeight = 4.2f;
 
         /// <summary>The paved lot, from its lane to behind the sheds' back wall.</summary>
-        public static Bounds Lot { get; } = Span(-76, 0, 35.5f, -29.5f, RoofHeight, 59);
+        public static Bounds Lot { get; } = Span(-76, 0, 37.2f, -29.5f, RoofHeight, 59);
 
         /// <summary>The drive from the highway up to the lot, one lane in and one out.</summary>
-        public static Bounds Drive { get; } = Span(-76, 0, Site.HighwayHalfWidth, -68, 0, 35.5f);
+        public static Bounds Drive { get; } = Span(-76, 0, Site.HighwayHalfWidth, -68, 0, 37.2f);
 
         /// <summary>The floor under the roofs: from the open fronts to the back wall.</summary>
         public const float FrontZ = 47.5f, BackZ = 57.5f;
@@ -35,17 +35,17 @@ public static partial class Site
         /// <summary>A car's middle while it is washed, facing north.</summary>
         public static Vector2 WashPlace(int shed) => new(ShedX(shed), 52.6f);
 
-        public static Vector2 QueuePlace(int shed) => new(ShedX(shed), 41.2f);
+        public static Vector2 QueuePlace(int shed) => new(ShedX(shed), 42.2f);
 
         /// <summary>Where a washed car stops backing out, half out of the shed, before it drives off east.</summary>
         public static Vector2 BackedOut(int shed) => new(ShedX(shed), 46.8f);
 
         /// <summary>The lane along the front of the lot, on which cars come from the east.</summary>
-        public const float LaneZ = 37.6f;
+        public const float LaneZ = 38.7f;
 
         /// <summary>From far down the highway, up the drive to the west end of the lane.</summary>
         public static IReadOnlyList<Vector2> Approach { get; } =
-            [new(-100, -2), new(-78, -2), new(-74.2f, 1.5f), new(-73.6f, 6), new(-73.6f, 34), new(-70, LaneZ)];
+            [new(-100, -2), new(-78, -2), new(-74.2f, 1.5f), new(-73.6f, 6), new(-73.6f, 35), new(-70, LaneZ)];
 
         public static IReadOnlyList<Vector2> WaitingPoints(int shed) =>
             [new(ShedX(shed) - 3, LaneZ), new(ShedX(shed), LaneZ + 2), QueuePlace(shed)];

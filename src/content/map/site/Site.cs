@@ -63,7 +63,9 @@ public static partial class Site
         new("storage-back", new(55, 1.8f, 55), new(43, 2.4f, 46)),
         new("neon-sign", new(5, 1.8f, 17), new(16, 5, 8)),
         new("highway", new(-30, 1.8f, -2), new(30, 3, 2)),
+        .. Cafe.Views,
         new("overview", new(-18, 26, -26), new(16, 0, 34)),
+        .. GasStation.Views,
     ];
 
     /// <summary>The box between two corners.</summary>

@@ -106,6 +106,9 @@ public sealed partial class UIController
                 StoreCategorySelected(CategoryName.Furniture);
                 UpdateStoreCartPanelVisibility();
                 break;
+            case ComputerTab.Fuel:
+                SetFuelPanelValues();
+                break;
             case ComputerTab.Management:
                 ManagementTabUIManager.instance.OnPressManagementTab(0);
                 break;

@@ -88,7 +88,7 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
     /// the seam between two floor tiles may meet the side of one of them at its top edge, which is floor all the same.
     /// </summary>
     static bool IsFlankOfFloor(RayHit hit) =>
-        hit.Collider.Owner.Tag is (Tags.Floor or Tags.ShopFloor) && hit.Normal.Y < LevelEnough && hit.Point.Y < hit.Collider.Bounds.Max.Y - SeamWidth;
+        Tags.IsFloor(hit.Collider.Owner.Tag) && hit.Normal.Y < LevelEnough && hit.Point.Y < hit.Collider.Bounds.Max.Y - SeamWidth;
 
     static void Burst(ParticleEmitter effect, Vector3 position)
     {

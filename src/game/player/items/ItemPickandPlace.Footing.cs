@@ -35,7 +35,7 @@ public partial class ItemPickandPlace
             return null;
 
         var tag = surface.hitCollider.Owner.Tag;
-        if (placableTags.Contains(tag) && tag is not (Tags.Floor or Tags.ShopFloor))
+        if (placableTags.Contains(tag) && !Tags.IsFloor(tag))
             return surface.hitPoint;
 
         var spot = placableTags.Contains(tag) ? surface.hitPoint : FloorInFrontOf(surface, eye.Position, ahead);

@@ -5,21 +5,31 @@ namespace Kestoria.Game;
 /// <summary>One piece of a motel room's wall, floor or ceiling. Its <c>itemId</c> is its paint, or -1 before the first coat.</summary>
 public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
 {
-    /// <summary>What tells the three kinds apart: their paint, their prompts and their steps in the tutorial.</summary>
+    /// <summary>
+    /// What tells the kinds apart: their paint, their prompts and their steps in the tutorial. A business that sells its own paints
+    /// names their category, and its pieces have no tutorial steps.
+    /// </summary>
     protected sealed record Kind(
-        int SubCategory, string NoBrush, string Offer, string OtherPaint, string Task, string FirstStep, string AutoStep);
+        int SubCategory, string NoBrush, string Offer, string OtherPaint, string? Task = null, string? FirstStep = null,
+        string? AutoStep = null, CategoryName Category = CategoryName.Paint);
 
     const string NotInRoom = "Go Inside Room To Paint";
 
-    readonly Kind kind;
+    Kind kind = null!;
 
     protected PaintableSurface(Kind kind)
     {
-        this.kind = kind;
-        (mainCat, SubCatId, itemId) = (CategoryName.Paint, kind.SubCategory, -1);
+        Become(kind);
+        itemId = -1;
 
         // There are hundreds of them, and none is ever carried.
         Enabled = false;
+    }
+
+    protected void Become(Kind kind)
+    {
+        this.kind = kind;
+        (mainCat, SubCatId) = (kind.Category, kind.SubCategory);
     }
 
     /// <summary>The room, or other work area, that the piece belongs to.</summary>
@@ -64,12 +74,14 @@ public abstract class PaintableSurface : ItemPickandPlace, InteractableObjects
 
     protected virtual void ReportHover(PaintBrushTool brush)
     {
+        if (kind is not { Task: { } task, FirstStep: { } first, AutoStep: { } auto })
+            return;
         var tutorial = GameTutorialManager.instance;
-        if (tutorial.TryComplete(Areas.Room1, kind.Task, kind.FirstStep) && ToolsManager.instance.isAutoUse)
-            tutorial.OnSubTaskComplete(kind.Task, kind.AutoStep, Areas.Room1);
+        if (tutorial.TryComplete(Areas.Room1, task, first) && ToolsManager.instance.isAutoUse)
+            tutorial.OnSubTaskComplete(task, auto, Areas.Room1);
     }
 
-    bool Suits(PaintBrushTool brush) => brush.mainId == CategoryName.Paint && brush.subCatIdOfPaint == kind.SubCategory;
+    bool Suits(PaintBrushTool brush) => brush.mainId == kind.Category && brush.subCatIdOfPaint == kind.SubCategory;
 
     void Prompt(PaintBrushTool? brush)
     {

@@ -54,7 +54,7 @@ sealed class GoodsWatch
         from != to
         && Physics.Raycast(from, to - from, Vector3.Distance(from, to), LayerMask.Of(Layers.Default), out var hit, hitTriggers: false)
         && hit.Distance > 0.001f
-        && hit.Collider is { Body: null, Owner.Tag: Tags.Floor or Tags.ShopFloor or Tags.Wall or Tags.Ceiling }
+        && hit.Collider is { Body: null, Owner.Tag: Tags.Floor or Tags.ShopFloor or Tags.CafeFloor or Tags.Wall or Tags.Ceiling }
             ? hit.Collider
             : null;
 }

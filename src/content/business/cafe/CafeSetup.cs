@@ -1,0 +1,57 @@
+namespace Kestoria.Content;
+
+/// <summary>Wires the cafe into the game scene: its lock and offers, its dirt and tiles, and the slots that it must have filled.</summary>
+public static class CafeSetup
+{
+    public const int Price = 9000, Level = 14;
+
+    /// <summary>Two tables and a burger machine make a cafe that can open.</summary>
+    static readonly (int SubCatId, int Count)[] MustPlace = [(CafeManager.Furniture, 2), (CafeManager.Machines, 1)];
+
+    public static CafeManager Build(WorldObject scene)
+    {
+        var parts = CafePremises.Build(scene);
+        var root = parts.Root;
+        Volumes.Area(root, Site.Cafe.Area, new TriggerArea { triggerAreaType = AreaType.Cafe, relatedTo = ObjectRelavance.Cafe });
+
+        // The sign goes with the planks when the cafe is bought.
+        parts.LockSign.SetParent(parts.Planks);
+        var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new CafeUnlockCollider());
+        var adOffer = new UnlockCafeByAd();
+        var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
+        parts.AdSign.SetParent(parts.Planks);
+        foreach (var piece in parts.Trash.Children)
+            piece.Add(new RemovableTrash { relatedTo = ObjectRelavance.Cafe });
+        foreach (var piece in parts.Dust.Children)
+            piece.Add(new RemovableDust { relatedTo = ObjectRelavance.Cafe });
+
+        var door = SlidingDoors.Fit(root, parts.Door, Site.Cafe.Door, Site.Cafe.DoorLeavesClosed, Site.Cafe.DoorLeavesOpen, ObjectRelavance.Cafe,
+            "Cafe");
+        var cafe = root.Add(new CafeManager
+        {
+            cafeProperties = new()
+            {
+                cafePrice = Price,
+                cafeReqLevel = Level,
+                lockParent = parts.Planks,
+                levelBtnImg = lockBoard.image,
+                lockPriceText = lockBoard.text,
+                trashContainer = parts.Trash,
+                dustContainer = parts.Dust,
+                placedItemParent = parts.PlacedItems,
+                cafePlacedItems =
+                [
+                    .. MustPlace.SelectMany(slot => Enumerable.Range(0, slot.Count).Select(_ => new DynamicPlacedItems(CategoryName.Cafe, slot.SubCatId))),
+                ],
+                floorTilesParent = parts.FloorTiles,
+                ceilTilesParent = parts.CeilingTiles,
+                paintToolSound = Sounds.Paint,
+                cafeSlidingDoor = door,
+            },
+            totalAdsWatchedToUnlockCafeText = adsLeft,
+            unlockByAdsCollider = parts.AdSign,
+            doubleEarning = BusinessSigns.DoubleEarning([.. parts.DoubleEarningSigns.Select(sign => (sign, (DoubleEarningOffer)new DoubleCafeEarning()))]),
+        });
+        return cafe;
+    }
+}

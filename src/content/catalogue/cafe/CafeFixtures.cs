@@ -1,0 +1,99 @@
+using static Kestoria.Content.Palette;
+
+namespace Kestoria.Content;
+
+/// <summary>
+/// The cafe's tables and machines as the shop sells them. Each faces +z, where the diner sits or the cook stands, and stands only on
+/// the cafe's floor.
+/// </summary>
+public static class CafeFixtures
+{
+    public const string Solid = "Solid";
+
+    static readonly string[] cafeFloor = [Tags.CafeFloor];
+
+    // Tables ----------------------------------------------------------------------------------------------------------------------
+
+    /// <summary>A square table for two, with a chair either side.</summary>
+    public static Model DinerTable() => Table(Oak, WarningRed, seats: 2);
+
+    /// <summary>A long table for four, with a padded bench along each side.</summary>
+    public static Model FamilyTable() => Table(Walnut, Teal, seats: 4);
+
+    static Model Table(Color wood, Color seat, int seats)
+    {
+        var width = seats == 2 ? 0.8f : 1.4f;
+        var model = new Model()
+            .Block(new(0, 0.74f, 0), new(width, 0.04f, 0.8f), White.Glossy(), 0.01f)
+            .Box(new(0, 0.745f, 0), new(width + 0.02f, 0.02f, 0.82f), Steel)
+            .Cylinder(new(0, 0, 0), 0.05f, 0.74f, Steel, 8)
+            .Cylinder(new(0, 0, 0), 0.28f, 0.03f, Charcoal, 12);
+        foreach (var z in (float[])[-0.72f, 0.72f])
+        {
+            var back = z > 0 ? 0.2f : -0.2f;
+            model.Block(new(0, 0, z), new(width, 0.42f, 0.42f), wood.With(Patterns.Wood), 0.02f)
+                .Pillow(new(0, 0.42f, z), new(width - 0.04f, 0.07f, 0.4f), seat)
+                .Block(new(0, 0.42f, z + back), new(width, 0.5f, 0.06f), seat.Darker(0.1f), 0.02f);
+        }
+        return model.Patch(new(0, 0.762f, 0), new(0.2f, 0.2f), Cream)
+            .Cylinder(new(0.1f, 0.76f, 0.1f), 0.03f, 0.1f, WarningRed.Glossy(), 8)
+            .Cylinder(new(0.17f, 0.76f, 0.1f), 0.03f, 0.1f, SunYellow.Glossy(), 8);
+    }
+
+    public static PlacableItem BuildTable(WorldObject root, Model model) => Fit(root, model);
+
+    // Machines --------------------------------------------------------------------------------------------------------------------
+
+    /// <summary>A steel station with the ingredient trays along its back and the board where the burger is stacked in front.</summary>
+    public static Model BurgerMachine()
+    {
+        var model = Station(1.6f);
+        (Color Color, float X)[] trays = [(Mustard, -0.6f), (WarningRed, -0.2f), (SunYellow, 0.2f), (Walnut, 0.6f)];
+        foreach (var (color, x) in trays)
+        {
+            model.Block(new(x, 0.92f, -0.12f), new(0.36f, 0.08f, 0.3f), Chrome.Glossy(), 0.01f)
+                .Patch(new(x, 1.005f, -0.12f), new(0.32f, 0.26f), color.Darker(0.2f));
+        }
+        model.Block(new(0, 0.92f, 0.2f), new(0.5f, 0.03f, 0.26f), Oak.With(Patterns.Wood), 0.01f);
+        using (model.At(new(0, 1.3f, -0.3f)))
+        {
+            model.Box(Vector3.Zero, new(1.2f, 0.36f, 0.04f), Navy, 0.02f)
+                .Letters("BURGERS", new(0, 0, 0.025f), 0.16f, SunYellow.Glowing(), 0.2f);
+        }
+        return model.Both(-0.55f, 0.55f, x => model.Rod(new(x, 0.92f, -0.3f), new(x, 1.48f, -0.3f), 0.015f, Steel, 6));
+    }
+
+    /// <summary>A flat black griddle on a steel stand, with its switch on the front and a hood over it.</summary>
+    public static Model Grill()
+    {
+        var model = Station(1.1f)
+            .Block(new(0, 0.92f, 0), new(0.9f, 0.04f, 0.5f), Black.Glossy(), 0.01f)
+            .Box(new(0, 0.99f, -0.25f), new(0.94f, 0.1f, 0.03f), Steel)
+            .Box(new(0.45f, 0.99f, 0), new(0.03f, 0.1f, 0.52f), Steel)
+            .Box(new(-0.45f, 0.99f, 0), new(0.03f, 0.1f, 0.52f), Steel)
+            .Box(new(0.38f, 0.7f, 0.3f), new(0.14f, 0.12f, 0.03f), Charcoal, 0.01f)
+            .Block(new(0, 1.6f, -0.1f), new(1, 0.3f, 0.5f), Chrome.Glossy(), 0.02f);
+        return model.Both(-0.5f, 0.5f, x => model.Rod(new(x, 0.96f, -0.32f), new(x, 1.6f, -0.32f), 0.02f, Steel, 6));
+    }
+
+    public static PlacableItem BuildMachine(WorldObject root, Model model) => Fit(root, model);
+
+    /// <summary>A steel cabinet of that width, worktop high, with its kick plate and doors.</summary>
+    static Model Station(float width)
+    {
+        var model = new Model()
+            .Block(new(0, 0.08f, 0), new(width, 0.82f, 0.7f), Chrome.Glossy(), 0.02f)
+            .Block(Vector3.Zero, new(width - 0.06f, 0.08f, 0.64f), Charcoal)
+            .Block(new(0, 0.9f, 0), new(width + 0.04f, 0.03f, 0.74f), Steel.Glossy(), 0.005f);
+        return model.Both(-width / 4, width / 4, x => model
+            .Box(new(x, 0.5f, 0.352f), new(width / 2 - 0.06f, 0.7f, 0.01f), Steel)
+            .Box(new(x + (x < 0 ? width / 4 - 0.08f : -width / 4 + 0.08f), 0.55f, 0.362f), new(0.02f, 0.22f, 0.02f), Black));
+    }
+
+    static PlacableItem Fit(WorldObject root, Model model)
+    {
+        var item = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.Cafe }, model);
+        item.placableTags = cafeFloor;
+        return item;
+    }
+}

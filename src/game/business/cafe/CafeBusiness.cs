@@ -1,0 +1,18 @@
+namespace Kestoria.Game;
+
+/// <summary>The cafe as the rest of the game sees it.</summary>
+static class CafeBusiness
+{
+    public static readonly BusinessEntry Entry = new(BusinessId.Cafe, new(static () => Cafe.InitializeCafeData(), "Loading Cafe Data"))
+    {
+        SaveKeys = static () => [Game.SaveKeys.Cafe],
+        LevelUp = static () => Cafe.SetCafeLockStatus(),
+        Opening = new(static game => ref game.cafeOpenStatus, static open => Cafe.OpenCafe(open)),
+        Card = new HomeCard("Cafe", "Open for diners", static () => Cafe.CanOpenCafe(),
+            new("Cafe Opened!", "CafeOpened"), new("Cafe Closed!", "CafeClosed"), "CafeNotReady"),
+        IsPlayerInside = static () => Cafe.isAroundCafe,
+        OpenComputerInside = static () => Cafe.OpenGameStore(),
+    };
+
+    static CafeManager Cafe => CafeManager.instance;
+}

@@ -1,0 +1,43 @@
+namespace Kestoria.Game;
+
+// Bringing the cafe back from its record, and handing the record to each save.
+public sealed partial class CafeManager
+{
+    /// <summary>Runs after the placed items have been rebuilt, so the tables and machines have already been counted in.</summary>
+    public IEnumerator<Wait> InitializeCafeData()
+    {
+        cafeSaveableData = SavedRecords.Find<CafeSavableData>(SaveKeys.Cafe)
+            ?? new(items.mustPlacedItemsCount, floor.Total, ceiling.Total, (int)CafeStatus.Locked);
+        if (cafeSaveableData.activeCountersIndex is null)
+        {
+            cafeSaveableData.activeCountersIndex = [];
+            if (cafeStatus >= CafeStatus.NotReady)
+                cafeSaveableData.activeCountersIndex.Add(0);
+        }
+
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
+        SetCafeLockStatus();
+        trash.Restore();
+        dust.Restore();
+        LoadSavedPaintTiles();
+        EnableSlidingDoor();
+        yield return Wait.Frame;
+
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SaveCafeData);
+    }
+
+    /// <summary>Fits the saved paint to the tiles there are, and paints them from it.</summary>
+    public void LoadSavedPaintTiles()
+    {
+        floor.Restore(cafeSaveableData.floorTilesTextureIds, WorkAreas.Only);
+        ceiling.Restore(cafeSaveableData.ceilTilesTextureIds, WorkAreas.Only);
+    }
+
+    /// <summary>Hands the live record to the save, once the load has finished.</summary>
+    public void SaveCafeData(bool saveOnLeaving)
+    {
+        if (isDataInitialized)
+            SavedRecords.Store(SaveKeys.Cafe, cafeSaveableData);
+    }
+}

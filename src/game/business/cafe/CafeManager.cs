@@ -1,0 +1,77 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// The cafe: its purchase and lock, its checklist and the guidance that follows it, the paint of its floor and ceiling, opening it,
+/// the double-earning boost, and the register of the tables and machines placed in it.
+/// </summary>
+public sealed partial class CafeManager : Manager<CafeManager>
+{
+    public enum CafeStatus
+    {
+        Locked = 0,
+        NotPurchased = 1,
+        NotReady = 2,
+        Ready = 3,
+    }
+
+    /// <summary>Sub-categories of the cafe's page of the shop.</summary>
+    public const int FloorPaints = 0, CeilingPaints = 1, Furniture = 2, Machines = 3, Ingredients = 4;
+
+    /// <summary>The burger machine's item id among the machines.</summary>
+    public const int BurgerMachineId = 0;
+
+    public CafeProperties cafeProperties = new();
+    public CafeSavableData cafeSaveableData = new();
+
+    public Label totalAdsWatchedToUnlockCafeText = null!;
+    public WorldObject unlockByAdsCollider = null!;
+    public int requiredRVToUnlockedCafe;
+    public int unitPricePerAd;
+
+    /// <summary>The boost, its signs and its clock.</summary>
+    public DoubleEarningClock doubleEarning = new();
+
+    /// <summary>The load has finished; nothing is saved before.</summary>
+    public bool isDataInitialized;
+
+    public bool gameStarted;
+
+    public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
+
+    public int totalDustBinTrash => trash.Total;
+
+    public int totalMopTrash => dust.Total;
+
+    public int totalFloorTiles => floor.Total;
+
+    public int totalCeilTiles => ceiling.Total;
+
+    /// <summary>Painted tiles, shown in the heading.</summary>
+    public int inactiveCountofFloorTiles => floor.PaintCount;
+
+    public int inactiveCountofCeilTiles => ceiling.PaintCount;
+
+    public bool isAroundCafe => checklistRun.isAround;
+
+    public CafeStatus cafeStatus
+    {
+        get => (CafeStatus)cafeSaveableData.cafeStatus;
+        set => cafeSaveableData.cafeStatus = (int)value;
+    }
+
+    protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
+
+    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
+
+    public bool IsGameStarted() => gameStarted;
+
+    public bool IsPlayerAtCafeArea() => isAroundCafe;
+
+    public bool IsBusinessOpend() => cafeSaveableData.openStatus;
+
+    public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
+
+    public void EnableCafeDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
+
+    public void DisableCafeDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
+}

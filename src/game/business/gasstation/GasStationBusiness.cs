@@ -1,0 +1,20 @@
+namespace Kestoria.Game;
+
+/// <summary>The gas station as the rest of the game sees it.</summary>
+static class GasStationBusiness
+{
+    public static readonly BusinessEntry Entry = new(BusinessId.GasStation, new(static () => Station.InitializeGasStationData(), "Loading Gas Station Data"))
+    {
+        SaveKeys = static () => [Game.SaveKeys.GasStation],
+        LevelUp = static () => Station.UpdateFillingPointsLockState(),
+        Opening = new(static game => ref game.stationOpenStatus, static open => Station.OpenFuelStation(open)),
+        Upgrades = new("Gas Station",
+            new UpgradeShelf("Pumps", static () => Station.pointSale.Upgrades(static point => point.displayName, static point => point.displayImg))),
+        Card = new HomeCard("Gas Station", "Open for drivers", static () => Station.CanOpenGasStation(),
+            new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady"),
+        IsPlayerInside = static () => Station.isInFuelStationArea,
+        OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Fuel),
+    };
+
+    static GasStationManager Station => GasStationManager.instance;
+}

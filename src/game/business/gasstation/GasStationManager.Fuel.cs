@@ -1,0 +1,140 @@
+namespace Kestoria.Game;
+
+// The fuel: ordering it, the truck that brings it, what the pumps draw, and the sizes of the tank.
+public sealed partial class GasStationManager
+{
+    const float LitresPerSecond = 0.5f;
+    const float TruckDelayMin = 4, TruckDelayMax = 6;
+
+    public bool CanOrderFuel()
+    {
+        if (fillingPoints.Length > 0 && LevelManager.PlayerLevel < fillingPoints[0].reqLevel)
+        {
+            UIController.instance.DisplayInstructions(new Phrase("Gas Station Will Unlock At Level {0}", fillingPoints[0].reqLevel));
+            return false;
+        }
+
+        if (IsBusinessOpend())
+            return true;
+        UIController.instance.DisplayInstructions("Purchase A Fuel Machine First!");
+        return false;
+    }
+
+    public bool IsAlreadyFuelOrdered() => gasData.inDeliveryFuel > 0;
+
+    /// <summary>The litres are paid for: a truck sets off with them a few seconds from now.</summary>
+    public void OrderFuel(float litres)
+    {
+        gasData.inDeliveryFuel = litres;
+        deliveryTruckTimer = Rng.Range(TruckDelayMin, TruckDelayMax);
+        UpdateProgressTask(OrderFuelTask, true);
+        UpdateGameProgressText();
+    }
+
+    public void UpdateReservesText()
+    {
+        foreach (var update in updateGasReserve)
+            update();
+    }
+
+    /// <summary>The truck has emptied its hose into the tank. A station that was shut opens by itself.</summary>
+    public void OnDeliverFuel()
+    {
+        gasData.reserveGas = Math.Min(gasData.maxReserve, gasData.reserveGas + gasData.inDeliveryFuel);
+        gasData.inDeliveryFuel = 0;
+        NotificationManager.instance.OnRemoveNotification(NotificationIds.GasStationStockOut, 1);
+        UpdateReservesText();
+        UpdateProgressTask(OrderFuelTask, true);
+        if (!GameController.instance.gameData.stationOpenStatus)
+        {
+            UIController.instance.OnPressOpenGasStation();
+            GameManager.instance.CallFireBase("fuelOpenAuto");
+        }
+
+        UpdateGameProgressText();
+    }
+
+    /// <summary>One frame of a running pump: the car at it takes fuel from the tank, while the tank has any.</summary>
+    public void AddFuelToVehicle(int index)
+    {
+        if (Point(index) is not { } point || gasData.reserveGas <= 0 || point.CarAtPump is not { } car)
+            return;
+        var total = car.AddFuelToVehicle();
+        if (total < 0)
+            return;
+
+        gasData.reserveGas = Math.Max(0, gasData.reserveGas - LitresPerSecond * Time.Delta);
+        point.fuelMachine.UpdateCurrentFuelText(total);
+        UpdateReservesText();
+        if (gasData.reserveGas > 0)
+            return;
+
+        UIController.instance.DisplayInstructions("Fuel Finished, Order More Fuel From PC");
+        UpdateProgressTask(OrderFuelTask, gasData.inDeliveryFuel > 0);
+        UpdateGameProgressText();
+        if (gasData.inDeliveryFuel <= 0)
+            NotificationManager.instance.OnAddNotification(NotificationIds.GasStationStockOut, 1);
+    }
+
+    public bool IsMaxUpgradeCapacityReached() => gasData.currentTankCapacityLevel >= fuelTankCapacityLevel.Count - 1;
+
+    public FuelTankCapacityLevel? GetNextFuelCapacityLevel() => fuelTankCapacityLevel.ElementAtOrDefault(gasData.currentTankCapacityLevel + 1);
+
+    public int CheckRVCountForUpgrade() => (GetNextFuelCapacityLevel()?.requiredRVToUpgradeTank ?? 0) - gasData.totalAdsWatchedForTankUpgrade;
+
+    /// <summary>Where buying the next tank by ads stands, worked out from its full price; none at the last size.</summary>
+    public AdUnlock? TankUnlock => GetNextFuelCapacityLevel() is { } next
+        ? new AdUnlock(next.upgradePrice, next.requiredRVToUpgradeTank, gasData.totalAdsWatchedForTankUpgrade)
+        : null;
+
+    /// <summary>What the next tank costs in cash: its price less the ads watched for it.</summary>
+    public int NextTankPrice => TankUnlock?.PriceDue ?? 0;
+
+    /// <summary>The next tank is the station's, paid for already. The ads counted towards it start again.</summary>
+    public void UpgradeFuelCapacity()
+    {
+        if (GetNextFuelCapacityLevel() is not { } next)
+            return;
+        gasData.currentTankCapacityLevel++;
+        gasData.totalAdsWatchedForTankUpgrade = 0;
+        gasData.maxReserve = next.maxCapacity;
+        ShowTankModel();
+        unitUpgradePricePerAd = TankUnlock?.PricePerAd ?? 0;
+        UIController.instance.UpgradeFuelCapacityUI();
+        UpdateReservesText();
+    }
+
+    public void UpgradeByAd()
+    {
+        GameManager.instance.CallFireBase("watchingadforupgradefueltank");
+        AdsMediationManager.instance.ShowRewardedVideo(OnTankAdWatched, RewardedAds.Failure("fueltankupgradebyrvfailed"));
+    }
+
+    void OnTankAdWatched(string message)
+    {
+        if (GetNextFuelCapacityLevel() is not { } next)
+            return;
+        gasData.totalAdsWatchedForTankUpgrade++;
+        if (gasData.totalAdsWatchedForTankUpgrade < next.requiredRVToUpgradeTank)
+        {
+            UIController.instance.ShowTankUpgradeOffer();
+            return;
+        }
+
+        GameManager.instance.CallFireBase("fueltankupgradedbyrv");
+        UpgradeFuelCapacity();
+    }
+
+    void ShowTankModel()
+    {
+        foreach (var level in fuelTankCapacityLevel)
+            level.fuelTankModel?.Active = false;
+        fuelTankCapacityLevel.ElementAtOrDefault(gasData.currentTankCapacityLevel)?.fuelTankModel?.Active = true;
+    }
+
+    void SendTruck()
+    {
+        var truck = fuelTruck.Spawn(spawnedVehicleParent).Get<FuelTruck>()!;
+        truck.OnSpawnTruck(fuelTruckRouteParent, fuelDeliveryPoint, pipeConnectionPoint);
+    }
+}
