@@ -48,13 +48,17 @@ public static class ObjectiveTable
             return Task(Objectives.ShopperServed, shoppers);
         if (row.Optional("fruitRack") is { } racks)
             return Task(Objectives.FruitRackPlaced, racks);
-        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop and fruitRack");
+        if (row.Optional("stock") is { } products)
+            return Task(Objectives.ProductsPlaced(CategoryName.Products, Products(products)), row.Optional("count"));
+        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop, fruitRack and stock");
 
         ObjectiveTask Task(string id, DataNode? amount) =>
             new() { taskId = id, taskDescription = row["say"].Text(), requiredAmount = amount?.Int(min: 1) ?? 1 };
 
         ObjectiveTask Once(string id) => new() { taskId = id, taskDescription = row["say"].Text(), considerPreviousProgress = true };
     }
+
+    static int Products(DataNode name) => name.OneOf(SubCategoryRow.Of(CategoryName.Products), kind => kind.Name, "kind of product").Id;
 
     static int Furniture(DataNode name) => name.OneOf(SubCategoryRow.Of(CategoryName.Furniture), kind => kind.Name, "kind of furniture").Id;
 }

@@ -67,6 +67,16 @@ public static class TutorialIds
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
 
+        public const string StorePurchase = "Store_Purchase";
+        public const string StoreTrash = "Store_Trash";
+        public const string StoreDust = "Store_Dust";
+        public const string StoreItemOrder = "Store_ItemOrder";
+        public const string StoreDeliveryWait = "Store_DeliveryWait";
+        public const string OpenSuperStore = "Open_SuperStore";
+        public const string StoreComplete = "StoreComplete";
+        public const string CardCustomerServe = "CardCustomerServe";
+        public const string CashCustomerServe = "CashCustomerServe";
+
         public static string StoreBox(string key) => "Store_Box_" + key;
         public static string StorePlace(string key) => "Store_ItemPlace_" + key;
     }
@@ -114,6 +124,22 @@ public static class TutorialIds
         public const string Employee0 = "Employee_S0";
         public const string Employee1 = "Employee_S1";
 
+        public const string StorePurchased = "SS_Purchase";
+        public const string StoreTrash = "SS_Trash";
+        public const string StoreDust = "SS_Dust";
+        public const string SuperStoreToggle = "SuperStoreToggle";
+        public const string CardCustomerWait = "CardCustomerWait";
+        public const string CashCustomerWait = "CashCustomerWait";
+        public const string CardCounterReached = "PlyrCounterReachCardCus";
+        public const string CashCounterReached = "PlyrCounterReachCashCus";
+        public const string CardItemsScanned = "CardCusItemScan";
+        public const string CashItemsScanned = "CashCusItemScan";
+        public const string CusCardScan = "CusCardScan";
+        public const string CardPaymentEntered = "CardPaymentEntered";
+        public const string CusCashScan = "CusCashScan";
+        public const string CashPaymentEntered = "CashPaymentEntered";
+        public const string StoreItemsOrdered = "Store_ItemOrder_S8";
+        public const string StoreDeliveryWait = "SS_DeliveryWait";
 
         public static string StoreBoxPicked(string key) => "SS_BoxPick_" + key;
         public static string StoreBoxOpened(string key) => "SS_BoxOpen_" + key;
@@ -135,6 +161,7 @@ public static class TutorialIds
         public const string Interact = "Interact_Btn";
         public const string Tools = "Tool_Btn";
         public const string Mop = "Brush_Tool";
+        public const string DustBin = "DustBin_Tool";
         public const string PaintBrush = "Paint_Brush";
         public const string EmptyHands = "Empty_Tool";
         public const string AreaProgress = "Area_Progress";

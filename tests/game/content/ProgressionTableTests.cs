@@ -20,7 +20,7 @@ public class ProgressionTableTests
     public void The_chapters_stand_where_old_saves_expect_them_and_hold_every_task_that_the_game_reports_to()
     {
         string[] fixedPlaces =
-            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist];
+            [Areas.Room1, Areas.Room1Item, Areas.OpenMotel, Areas.ServeMotelCustomer, Areas.RoomCleaning, Areas.Receptionist, Areas.SuperStore];
         Assert.Equal(fixedPlaces, ChapterRow.All.Skip(3).Take(fixedPlaces.Length).Select(chapter => chapter.Id));
         Assert.Empty(Constants(typeof(Tasks)).Except(ChapterRow.All.SelectMany(chapter => chapter.Tasks).Select(task => task.Id)));
     }
@@ -80,13 +80,15 @@ public class ProgressionTableTests
     {
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
 
-        // Only the motel's departments can be hired into yet; a hire asked of another would end the chain.
-        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner];
+        // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
+        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),
             .. departments.Select(department => Objectives.Hired((int)department)),
             .. SubCategoryRow.Of(CategoryName.Furniture).Select(kind => Objectives.FurniturePlaced(kind.Id)),
+            Objectives.ShopperServed, Objectives.FruitRackPlaced,
+            .. SubCategoryRow.Of(CategoryName.Products).Select(kind => Objectives.ProductsPlaced(CategoryName.Products, kind.Id)),
         ];
         Assert.Empty(ids.Except(reported));
         Assert.InRange(ObjectiveTable.All.Length, 20, int.MaxValue);

@@ -98,7 +98,7 @@ public class ProgressSaveTests
     [InlineData(RoomStatus.Ready, false, Areas.OpenMotel)]
     [InlineData(RoomStatus.Ready, true, Areas.ServeMotelCustomer)]
     [InlineData(RoomStatus.Dirty, true, Areas.RoomCleaning)]
-    public void An_old_save_keeps_its_prepared_room_and_can_finish_the_tutorial(RoomStatus status, bool open, string chapter)
+    public void An_old_save_keeps_its_prepared_room_and_can_finish_the_motels_chapters(RoomStatus status, bool open, string chapter)
     {
         var save = new PreparedSave(cash: 50, level: 2).WithRoom(0, status)
             .Without(SaveKeys.Tutorial)
@@ -107,7 +107,7 @@ public class ProgressSaveTests
         play.Restart();
         Assert.Equal((chapter, status, 50), (Tutorial.GetActiveTutorialId(), Bot.Rooms[0].Status, Purse.Cash));
 
-        new Pupil(play).FinishTutorial();
+        new Pupil(play).LearnUntil(() => Tutorial.IsAreaTutorialComplete(Areas.Receptionist));
     }
 
     [Theory]

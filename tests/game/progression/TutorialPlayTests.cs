@@ -28,6 +28,9 @@ public class TutorialPlayTests
         Assert.True(GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
     }
 
+    /// <summary>A business's chapter that comes after the store's.</summary>
+    const string LaterChapter = "Later_Business";
+
     [Fact]
     public void A_finished_save_shows_a_chapter_that_was_added_since_once_an_objective_grants_it()
     {
@@ -39,7 +42,7 @@ public class TutorialPlayTests
 
         GameObjectiveManager.instance.OnPerformTask("Later");
 
-        Assert.Equal(Areas.SuperStore, GameTutorialManager.instance.GetActiveTutorialId());
+        Assert.Equal(LaterChapter, GameTutorialManager.instance.GetActiveTutorialId());
 
         void AddToTheTablesBeforeTheyAreRestored()
         {
@@ -47,10 +50,10 @@ public class TutorialPlayTests
                 return;
 
             play.Stepped -= AddToTheTablesBeforeTheyAreRestored;
-            var chapter = Chapters.Area(Areas.SuperStore, Chapters.Task("Task", "Step"));
+            var chapter = Chapters.Area(LaterChapter, Chapters.Task("Task", "Step"));
             chapter.isActionDependentTutorial = true;
             GameTutorialManager.instance.tutorialAreas = [.. GameTutorialManager.instance.tutorialAreas, chapter];
-            ObjectiveReward grant = new() { rewardType = ObjectiveRewardType.Tutorial, rewardId = Areas.SuperStore };
+            ObjectiveReward grant = new() { rewardType = ObjectiveRewardType.Tutorial, rewardId = LaterChapter };
             GameObjectiveManager.instance.gameObjectives =
                 [new() { objectiveId = "New", objectiveTasks = [new() { taskId = "Later" }], rewards = [grant] }];
         }

@@ -140,7 +140,9 @@ public sealed partial class Bot
         for (var day = 1; day < days; day++)
             Click(hiring.hiringConfirmPanel.Find(Icons.Plus.Name)!);
         Click(hiring.confirmHireBtn);
-        Click(hiring.closeResponseBtn);
+
+        // A hire that an objective asked for pays its reward over the answer.
+        ClickPastInterruptions(hiring.closeResponseBtn.Owner);
         play.Expect(EmployeeManager.instance.spawnedEmployees.Count == before + 1, $"a {kind} is hired");
         return EmployeeManager.instance.spawnedEmployees[^1];
     }

@@ -1,7 +1,7 @@
 namespace Kestoria.Playtest;
 
 /// <summary>A player who keeps the motel going by hand and does what the objective asks as soon as there is money for it.</summary>
-sealed class Owner(Playing play)
+sealed partial class Owner(Playing play)
 {
     /// <summary>More than any truck charges.</summary>
     const int Carriage = 40;
@@ -29,7 +29,7 @@ sealed class Owner(Playing play)
     public void Work()
     {
         Bot.DismissRewards();
-        if (!(PursueObjective() || CheckInAGuest() || UnpackABox() || CleanARoom() || SpendForXP()))
+        if (!(PursueObjective() || CheckInAGuest() || UnpackABox() || UnpackForTheStore() || CleanARoom() || SpendForXP()))
             play.Wait(1);
     }
 
@@ -76,7 +76,9 @@ sealed class Owner(Playing play)
             return Buy(room);
         if (StaffRow.All.FirstOrDefault(staff => TutorialIds.Objectives.Hired((int)staff.Department) == taskId) is { } department)
             return Hire(department);
-        return furniture.TryGetValue(taskId, out var kind) && !AwaitsGoods && Order(kind, count);
+        if (furniture.TryGetValue(taskId, out var kind))
+            return !AwaitsGoods && Order(kind, count);
+        return PursueInTheStore(taskId, count);
     }
 
     /// <summary>Short of a level, it turns half its cash into one fine and small piece of furniture.</summary>
@@ -146,7 +148,7 @@ sealed class Owner(Playing play)
     /// <summary>Paint first and sheets last. What no new room needs goes into the barest room that is free.</summary>
     bool UnpackABox()
     {
-        var box = Bot.Boxes.OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
+        var box = Bot.Boxes.Where(box => !IsForTheStore(box.itemData)).OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
         var isUnloading = Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count;
         if (box is null || isUnloading || (BeingPrepared ?? BarestFreeRoom()) is not { } room)
             return false;

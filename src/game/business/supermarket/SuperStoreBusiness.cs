@@ -21,6 +21,7 @@ static class SuperStoreBusiness
         Card = new HomeCard("Supermarket", "Open for shoppers", static () => Store.CanOpenSuperStore(),
             new("Super Store Opened!", "SuperStoreOpened"), new("Super Store Closed!", "SuperStoreClosed"), "StoreNotReady")
         {
+            OnOpened = OnOpened,
             Name = new("Store name", static () => Store.storeData.superStoreName, static name => Store.UpdateStoreName(name), "MarketRenamed"),
         },
         IsPlayerInside = static () => Store.isAroundSuperStore,
@@ -36,6 +37,15 @@ static class SuperStoreBusiness
         Store.EnableUnlockByAdsButton();
         Store.UpdateSuperStoreLocking();
         StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached();
+    }
+
+    static void OnOpened()
+    {
+        var tutorial = GameTutorialManager.instance;
+        if (tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.OpenSuperStore))
+            return;
+        tutorial.OnSubTaskComplete(Tasks.OpenSuperStore, SubTasks.SuperStoreToggle, Areas.SuperStore);
+        tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.OpenSuperStore, true);
     }
 
     // While the store's chapter runs, the computer opens where the chapter's steps begin.

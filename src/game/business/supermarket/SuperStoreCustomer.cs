@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 /// <summary>
@@ -130,7 +132,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
             return;
         }
 
-        var byCard = Rng.Range(0, 2) == 0;
+        var byCard = LessonPayment() ?? Rng.Range(0, 2) == 0;
         paymentCard.Active = byCard;
         paymentCash.Active = !byCard;
         anim.SetBool(ShopperAnimation.Pay, true);
@@ -193,5 +195,44 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
         Store.AcceptCustomerWishList(counterIndex, Owner, customerWishList);
         Store.UpdateGameProgressBar(true);
         Store.OnCustomerReachedToCounter();
+        ReportReachedTill();
+    }
+
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    static bool InLesson(string task) => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, task);
+
+    /// <summary>While the till's lessons run, the first shopper to reach a till is the card lesson's, the next the cash lesson's.</summary>
+    void ReportReachedTill()
+    {
+        if (Tutorial.IsAreaTutorialComplete(Areas.SuperStore))
+            return;
+        if (InLesson(Tasks.CardCustomerServe))
+        {
+            Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardCustomerWait, Areas.SuperStore);
+        }
+        else if (InLesson(Tasks.CashCustomerServe))
+        {
+            Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashCustomerWait, Areas.SuperStore);
+            if (Store.isAtSuperStoreCounter)
+                Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashCounterReached, Areas.SuperStore);
+        }
+    }
+
+    /// <summary>The card lesson's shopper pays by card and the cash lesson's in cash; null once the lessons are over.</summary>
+    static bool? LessonPayment()
+    {
+        if (Tutorial.IsAreaTutorialComplete(Areas.SuperStore) || !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreComplete))
+            return null;
+        if (InLesson(Tasks.CardCustomerServe))
+        {
+            Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardItemsScanned, Areas.SuperStore);
+            return true;
+        }
+
+        if (!InLesson(Tasks.CashCustomerServe))
+            return null;
+        Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashItemsScanned, Areas.SuperStore);
+        return false;
     }
 }

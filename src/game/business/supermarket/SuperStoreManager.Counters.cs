@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 // What the panels, shoppers, desk units, counter cameras and cashiers ask of one counter's till, by the counter's id.
@@ -95,5 +97,31 @@ public sealed partial class SuperStoreManager
             counter.CashCounterManager.twoxTag.Active = doubling;
     }
 
-    public void OnPlayerInteractWithCounter(int id) => GetCounter(id).PlayerEntersCounter();
+    /// <summary>The player takes the till. During the lessons that counts as reaching the first counter's shopper.</summary>
+    public void OnPlayerInteractWithCounter(int id)
+    {
+        GetCounter(id).PlayerEntersCounter();
+        var tutorial = GameTutorialManager.instance;
+        if (id != 0 || tutorial.IsAreaTutorialComplete(Areas.SuperStore) || !tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreComplete))
+            return;
+        if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe))
+            tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardCounterReached, Areas.SuperStore);
+        else if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe))
+            tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashCounterReached, Areas.SuperStore);
+    }
+
+    /// <summary>While the lessons run, the tutorial's marker moves on to the next unit on the first counter's desk.</summary>
+    public void OnCustomerItemScannedByPlayer(int id)
+    {
+        var tutorial = GameTutorialManager.instance;
+        if (id != 0 || tutorial.IsAreaTutorialComplete(Areas.SuperStore) || !tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreComplete))
+            return;
+        if (tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe) && tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe))
+            return;
+        if (GetCounter(0).GetCustomerNextItem() is { } next)
+            tutorial.UpdateTargetPointer(next);
+    }
+
+    /// <summary>Whether a shopper holds a place in this counter's queue, from the spawn until the payment.</summary>
+    public bool IsCounterQueueTaken(int id) => posCounters[id].CounterQueue.slots.Exists(slot => slot.isOccupied && slot.queCustomerRef.Exists());
 }

@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 // Buying the store, clearing it, opening it and naming it.
@@ -93,11 +95,22 @@ public sealed partial class SuperStoreManager : IWorkArea
     {
         trash.OnRemove();
         UpdateGameProgressBar(true);
+        if (trash.IsCleaned)
+            Tutorial.OnSubTaskComplete(Tasks.StoreTrash, SubTasks.StoreTrash, Areas.SuperStore);
     }
 
     public void OnRemoveStoreDust()
     {
         dust.OnRemove();
+        UpdateGameProgressBar(true);
+        if (dust.IsCleaned)
+            Tutorial.OnSubTaskComplete(Tasks.StoreDust, SubTasks.StoreDust, Areas.SuperStore);
+    }
+
+    /// <summary>A plank knocked off with the hammer. Only the count is kept; nothing waits for it.</summary>
+    public void OnRemoveStoreWood()
+    {
+        storeData.doorWoodsRemovedCounter++;
         UpdateGameProgressBar(true);
     }
 
@@ -158,9 +171,12 @@ public sealed partial class SuperStoreManager : IWorkArea
             OnRemoveStoreTrash();
     }
 
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
     void OnBought()
     {
         UnlockCashCounter(0);
+        Tutorial.OnSubTaskComplete(Tasks.StorePurchase, SubTasks.StorePurchased, Areas.SuperStore);
         UpgradesUIManager.instance.UpdateLockStatus();
     }
 }

@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 /// <summary>A till as the player meets it in the store: tapping it takes the till over to serve its queue.</summary>
@@ -17,6 +19,8 @@ public sealed class SuperStorePOS : Component, InteractableObjects
 
     public void OnInteract()
     {
+        if (!MayTakeOver())
+            return;
         Store.playerAtCounterId = counterId;
         Store.OnPlayerInteractWithCounter(counterId);
         UIController.instance.DisplayHoverObjectName("Super Store Counter", false, HoverInstructionType.General);
@@ -24,4 +28,46 @@ public sealed class SuperStorePOS : Component, InteractableObjects
     }
 
     public void TurnOffOutline() => Owner.SetOutline(false);
+
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    /// <summary>
+    /// While the store's chapter runs, its lessons are given at the first till to the shoppers that they wait for. A store opened
+    /// without the chapter on screen has its lessons counted as learnt at the first tap.
+    /// </summary>
+    bool MayTakeOver()
+    {
+        if (Tutorial.IsAreaTutorialComplete(Areas.SuperStore))
+            return true;
+
+        if (Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreComplete))
+        {
+            var lesson = !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe) ? SubTasks.CardCustomerWait
+                : !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe) ? SubTasks.CashCustomerWait
+                : null;
+            var task = lesson == SubTasks.CardCustomerWait ? Tasks.CardCustomerServe : Tasks.CashCustomerServe;
+            if (lesson is null)
+                return true;
+            if (!Tutorial.IsAreaTutorialComplete(Areas.SuperStore, task, lesson))
+                return Refuse("Follow Tutorial Instructions!");
+            return counterId == 0 || Refuse("Serve Counter 1 Customers First!");
+        }
+
+        if (!Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.OpenSuperStore))
+        {
+            var guests = GameController.instance.gameData.motelCustomerServed;
+            return Refuse(Tutorial.IsAreaTutorialComplete(Areas.RoomCleaning) && guests >= 3
+                ? "Follow Objectives First!" : "Serve 2 Motel Customers First!");
+        }
+
+        if (Tutorial.GetActiveTutorialId() != Areas.SuperStore)
+            Tutorial.MarkPreviousTasksComplete(Areas.SuperStore, Tasks.CashCustomerServe);
+        return true;
+    }
+
+    static bool Refuse(string message)
+    {
+        UIController.instance.DisplayInstructions(message);
+        return false;
+    }
 }

@@ -142,6 +142,9 @@ public sealed partial class UIController
                 Tutorial.OnSubTaskComplete(
                     Tasks.TrashPick, SubTasks.DustBinChosen, Areas.Room1, RoomManager.instance.EnableTutorialRoomTrashOutline);
                 break;
+            case ToolName.DustBin:
+                Tutorial.OnActionBtnPressed(Actions.DustBin);
+                break;
             case ToolName.Mop:
                 Tutorial.OnActionBtnPressed(Actions.Mop);
                 break;

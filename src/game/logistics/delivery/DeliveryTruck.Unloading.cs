@@ -129,11 +129,19 @@ public sealed partial class DeliveryTruck : ITriggerListener
             collider.Enabled = false;
     }
 
-    static void UpdateDepandentTutorialTasks()
+    void UpdateDepandentTutorialTasks()
     {
         var tutorial = GameTutorialManager.instance;
         tutorial.OnActionBtnPressed(Actions.DeliveryArrived);
         foreach (var subTask in new[] { SubTasks.PaintOrderWait, SubTasks.PaintOrderBlitz, SubTasks.PaintOrderDeliver })
             tutorial.OnSubTaskComplete(Tasks.OrderBlitz, subTask, Areas.Room1);
+
+        // The store's lesson waits for the truck that brings its shelf and its drinks together.
+        if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreItemOrder)
+            || tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreDeliveryWait))
+            return;
+        var aboard = deliveryTruckBoxes.Where(box => box.Exists()).Select(box => box.itemData.TutorialKey).ToList();
+        if (aboard.Contains(Items.StoreRack) && aboard.Contains(Items.StoreProduct))
+            tutorial.OnSubTaskComplete(Tasks.StoreDeliveryWait, SubTasks.StoreDeliveryWait, Areas.SuperStore);
     }
 }

@@ -129,12 +129,25 @@ public sealed partial class UIController
             Tutorial.OnSubTaskComplete(Tasks.ItemOrder, SubTasks.ItemsOrdered, Areas.Room1Item);
     }
 
+    /// <summary>The store's lesson orders its shelf and its drinks in one go. The delivery takes the lines, so this comes first.</summary>
+    void ReportStoreOrderToTutorial()
+    {
+        if (Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.StoreItemOrder))
+            return;
+        var keys = Cart.Lines.Select(line => line.item.TutorialKey).ToList();
+        if (!keys.Contains(Items.StoreRack) || !keys.Contains(Items.StoreProduct))
+            return;
+        Tutorial.OnSubTaskComplete(Tasks.StoreItemOrder, SubTasks.StoreItemsOrdered, Areas.SuperStore);
+        Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.StoreItemOrder, checkForNextTask: true);
+    }
+
     void ProcessCartPurchasing(Quote quote)
     {
         DisplayInstructions("Items Will Be Delivered Shortly!");
         foreach (var line in Cart.Lines)
             GameManager.instance.CallFireBase($"ItemBuy_{line.item.AnalyticsId}");
 
+        ReportStoreOrderToTutorial();
         DeliveryTruckManager.instance.PlaceDelivery(Cart.Lines);
         Purse.Pay(quote.Total);
         GameManager.instance.CallFireBase("CartItemOrdered");

@@ -15,11 +15,14 @@ public sealed partial class GameTutorialManager
     public IEnumerator<Wait> InitializeTutorial()
     {
         highlight.Clear();
+        isLoaded = false;
         var saved = PlayServicesManager.instance.FetchData<TutorialSavable>(SaveKeys.Tutorial);
         foreach (var area in tutorialAreas)
             Restore(area, saved?.areas.Find(record => record.areaId == area.areadId));
 
         yield return Wait.For(CheckPreviousProgress(hasRecord: saved is not null));
+        yield return Wait.Frame;
+        InferSuperStoreProgress();
         yield return Wait.Frame;
 
         SkipWaitsForDeliveredOrders();
@@ -28,6 +31,7 @@ public sealed partial class GameTutorialManager
         WaitForTheNextMess();
         CheckTutorialPaintBoxes();
         isTutorialComplete = EveryAreaIsFinished;
+        isLoaded = true;
         GameController.instance.gameData.tutorialBuild = TutorialBuild;
         GameController.instance.AddSavingAction(SaveTutorialData);
     }
@@ -90,6 +94,20 @@ public sealed partial class GameTutorialManager
         if (Area(Areas.RoomCleaning) is { areaTutorialComplete: false, canShowAreaTutorial: true } area
             && !RoomManager.instance.IsAnyCustomerServed())
             area.canShowAreaTutorial = false;
+    }
+
+    /// <summary>
+    /// A store bought before its chapter came, or in a save from before this tutorial, is not taught again what it has done: an open
+    /// store has the chapter behind it, and otherwise the store says which of its tasks are done.
+    /// </summary>
+    void InferSuperStoreProgress()
+    {
+        if (Area(Areas.SuperStore) is not { areaTutorialComplete: false } area)
+            return;
+        if (GameController.instance.gameData.superStoreOpenStatus)
+            (area.areaTutorialComplete, area.canShowAreaTutorial) = (true, true);
+        else
+            SuperStoreManager.instance.CheckSuperStoreCompletedTasks(Areas.SuperStore);
     }
 
     void CompleteAfter(string areaId, string earlierTask, string task)

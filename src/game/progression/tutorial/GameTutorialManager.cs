@@ -21,6 +21,9 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
 
     public AreaTutorials? currentArea { get; private set; }
 
+    /// <summary>Progress has been restored. Until then a chapter that is allowed waits for the load to show it.</summary>
+    bool isLoaded;
+
     /// <summary>No chapter is left. Every question about progress is then answered with yes.</summary>
     public bool isTutorialComplete { get; private set; }
 
@@ -69,9 +72,14 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
             return;
 
         area.canShowAreaTutorial = true;
-        if (!area.areaTutorialComplete && currentArea is null)
+        if (!area.areaTutorialComplete && currentArea is null && isLoaded)
             CheckToDisplayTutorial();
     }
+
+    /// <summary>Points the hand at the next button to press, while a panel takes the player through several.</summary>
+    public void UpdateHandPointTarget(UiRect? target) => highlight.PointHandAt(target);
+
+    public void UpdateTargetPointer(WorldObject target) => highlight.PointMarkerAt(target);
 
     static bool IsDue(AreaTutorials area) => area.canShowAreaTutorial && !area.areaTutorialComplete;
 

@@ -53,6 +53,31 @@ public sealed class TutorialHighlight : Component
             animHandObj.SetHandAnimToTarget(Button, subTask.isTapPressedAnim);
     }
 
+    /// <summary>Moves the hand, and the cut-out if the overlay is up, to the button that a panel's next step needs.</summary>
+    public void PointHandAt(UiRect? button)
+    {
+        if (shown is null)
+            return;
+
+        Button = button;
+        animHandObj.Owner.Active = false;
+        if (button is null)
+            return;
+        animHandObj.SetHandAnimToTarget(button, taps: true);
+        if (tutorialOverlayPanel.Owner.Active)
+            SetCutOutImageToTarget();
+    }
+
+    /// <summary>Moves the marker to another thing in the world.</summary>
+    public void PointMarkerAt(WorldObject target)
+    {
+        if (shown is null)
+            return;
+
+        Target = target;
+        PlaceMarker(shown);
+    }
+
     public void Clear()
     {
         if (shown is { updateQuestInstruction: true })

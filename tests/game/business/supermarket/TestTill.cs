@@ -6,10 +6,17 @@ sealed class TestTill : IDisposable
     const int TestSubCategory = 99;
 
     /// <param name="counters">How many of the store's tills are bought.</param>
-    public TestTill(int counters = 1)
+    /// <param name="inLessons">The store's chapter is done up to its two lessons at the till.</param>
+    public TestTill(int counters = 1, bool inLessons = false)
     {
         var save = new PreparedSave(level: 5).With<SuperStoreSavableData>(SaveKeys.SuperStore, store =>
             (store.isStorePurchased, store.activeCountersIndex) = (true, [.. Enumerable.Range(0, counters)]));
+        if (inLessons)
+        {
+            var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Single(area => area.areaId == TutorialIds.Areas.SuperStore);
+            var tasks = ChapterRow.All.Single(row => row.Id == chapter.areaId).Tasks.Select(task => task.Id);
+            (chapter.isTutorialCompleted, chapter.taskIds) = (false, [.. tasks.TakeWhile(task => task != TutorialIds.Tasks.CardCustomerServe)]);
+        }
         Play = Playing.From(save, new PlaySettings().WithoutInterstitials());
         Store = SuperStoreManager.instance;
     }

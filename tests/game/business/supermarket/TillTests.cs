@@ -188,6 +188,33 @@ public sealed class TillTests
     }
 
     [Fact]
+    public void During_the_lessons_the_till_keeps_the_player_only_while_a_shopper_can_still_come()
+    {
+        using var till = new TestTill(inLessons: true);
+        var (store, counter) = (till.Store, till.Counter);
+        till.SitDown();
+        (store.arrivals.startSpawning, store.storeItemsList) = (true, [new SuperStoreItems()]);
+        AssertStays();
+
+        store.arrivals.startSpawning = false;
+        var shopper = till.ShopperWith(PaymentMethod.Card, 2);
+        AssertStays();
+
+        shopper.OnLeavingArea(false);
+        counter.LeaveCashCounter();
+        till.Play.Until(() => !counter.CashCounterCam.Owner.Active, 5, "the player gets up");
+
+        void AssertStays()
+        {
+            counter.LeaveCashCounter();
+            till.Play.Step();
+            Assert.True(till.Bot.Sees("Follow Tutorial Steps!"));
+            till.Play.Wait(2);
+            Assert.True(counter.CashCounterCam.Owner.Active);
+        }
+    }
+
+    [Fact]
     public void A_wish_list_with_nothing_the_catalogue_knows_goes_straight_to_the_payment()
     {
         using var till = new TestTill();

@@ -1,12 +1,16 @@
 namespace Kestoria.Playtest;
 
 /// <summary>A new player, who does what the displayed step says and goes where its marker is, until the tutorial is over.</summary>
-public sealed class Pupil(Playing play)
+public sealed partial class Pupil(Playing play)
 {
     /// <summary>A step that takes longer than this has the player stuck.</summary>
     const float PatienceSeconds = 300;
 
+    const string FirstObjective = "First_Regulars";
+
     readonly HashSet<string> met = [];
+
+    readonly Owner owner = new(play);
 
     /// <summary>Called the first time that each step is displayed, with its name, before the pupil does it.</summary>
     public Action<string>? OnNewStep { get; init; }
@@ -22,7 +26,12 @@ public sealed class Pupil(Playing play)
 
     static Room FirstRoom => Bot.Rooms[0];
 
-    static string StepName => Step is null ? "the objective" : $"{Tutorial.currentArea!.OpenTask!.taskId}.{Step.subTaskId}";
+    static string StepName => Step is null ? Objective : $"{Tutorial.currentArea!.OpenTask!.taskId}.{Step.subTaskId}";
+
+    /// <summary>Between chapters the player is stuck only when neither the objective nor the player's XP moves on.</summary>
+    static string Objective => GameObjectiveManager.instance is { currentObjective: { } objective, objectiveData: var data }
+        ? $"the objective {objective.objectiveId} at {data.currentObjectiveTasks.Sum(task => task.taskCount)}, {PlayerDataManager.instance.playerData.playerXP} XP"
+        : "the objective";
 
     Bot Bot => play.Bot;
 
@@ -81,6 +90,8 @@ public sealed class Pupil(Playing play)
     {
         if (Step is not { } step)
             KeepTheMotel();
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.SuperStore && LearnTheStore(step))
+            return;
         else if (step.enableScreenTap)
             Tap();
         else if (step.subTaskId == TutorialIds.SubTasks.MotelName)
@@ -161,6 +172,9 @@ public sealed class Pupil(Playing play)
                 Bot.WalkTo(mark.Position.Flat(), within: 6);
                 Bot.LookAt(mark.Position);
                 break;
+            case "StoreFront":
+                Bot.WalkTo(mark.Position.Flat());
+                break;
             case "Reception":
                 Bot.WalkTo(Site.Reception.Clerk.Position);
                 break;
@@ -220,10 +234,15 @@ public sealed class Pupil(Playing play)
         Bot.Hire(EmployeeType.Receptionist);
     }
 
-    /// <summary>Between chapters, the first objective asks for the one room to be let and cleaned.</summary>
+    /// <summary>
+    /// Between chapters, the first objective asks for the one room to be let and cleaned; after it, the player follows the
+    /// objectives until one allows the store's chapter.
+    /// </summary>
     void KeepTheMotel()
     {
-        if (FirstRoom.Status == RoomStatus.Dirty)
+        if (GameObjectiveManager.instance.IsObjectiveCompleted(FirstObjective))
+            owner.Work();
+        else if (FirstRoom.Status == RoomStatus.Dirty)
         {
             Bot.CleanRoom(FirstRoom);
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Kestoria.Game.TutorialIds;
 
 namespace Kestoria.Game;
 
@@ -17,6 +18,10 @@ public sealed partial class CashCounterManager
     /// <summary>The notes and coins of the change buttons, by the buttons' order.</summary>
     static readonly int[] FaceCents = [5000, 2000, 1000, 500, 100, 50, 25, 10, 5, 1];
 
+    bool InCashLesson => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe);
+
+    bool InCardLesson => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe);
+
     public void OnInteractionWithCashOrCard(PaymentMethod method)
     {
         if (cashCounterState != CashCounter.PaymentMode)
@@ -25,12 +30,16 @@ public sealed partial class CashCounterManager
         Shopper?.UpdateAnimation(false);
         if (method == PaymentMethod.Card)
         {
+            if (InCardLesson)
+                Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CusCardScan, Areas.SuperStore);
             Hud.EnableCardPanel(true);
             cashCounterState = CashCounter.CardBilling;
             PlayCashCounterSound(Store.cardCollectSound);
         }
         else
         {
+            if (InCashLesson)
+                Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CusCashScan, Areas.SuperStore);
             Hud.EnableCashExchangePanel(true);
             cashCounterState = CashCounter.CashBilling;
             SetCashBillingValues();
@@ -77,12 +86,14 @@ public sealed partial class CashCounterManager
     {
         changeGivenCents += Cents.Of(value);
         ShowChangeGiven(reset: false);
+        PointAtNextCashButton();
     }
 
     public void RemoveToChange(double value)
     {
         changeGivenCents = Math.Max(0, changeGivenCents - Cents.Of(value));
         ShowChangeGiven(reset: false);
+        PointAtNextCashButton();
     }
 
     public void UpdateGivenChangeColor(bool reset) =>
@@ -107,6 +118,7 @@ public sealed partial class CashCounterManager
         DestroyChangeCreated();
         changeGivenCents = 0;
         ShowChangeGiven(reset: true);
+        PointAtNextCashButton();
     }
 
     public void ClearAllChangeList() => ChangeList.Clear();
@@ -131,6 +143,11 @@ public sealed partial class CashCounterManager
             EnableCashBillingScreen(false);
             Run(MoveToNextCustomer());
             GameManager.instance.CallFireBase("CashCusSrvd");
+            if (InCashLesson)
+            {
+                Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashPaymentEntered, Areas.SuperStore);
+                Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.CashCustomerServe, true);
+            }
             return;
         }
 
@@ -175,6 +192,8 @@ public sealed partial class CashCounterManager
         if (cardPaymentAmount == "")
             cardPaymentAmount = "0";
         Hud.UpdateCardEnteredText(cardPaymentAmount);
+        if (InCardLesson)
+            Tutorial.UpdateHandPointTarget(GetExpectedCardMachineButton());
     }
 
     /// <summary>The note or coin button that the tutorial's hand points at: the largest that still fits, or reset when too much is given.</summary>
@@ -224,6 +243,11 @@ public sealed partial class CashCounterManager
             cardPaymentAmount = "0";
             Hud.UpdateCardEnteredText("0");
             GameManager.instance.CallFireBase("CardCusSrvd");
+            if (InCardLesson)
+            {
+                Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardPaymentEntered, Areas.SuperStore);
+                Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.CardCustomerServe, true);
+            }
             return true;
         }
 
@@ -254,6 +278,12 @@ public sealed partial class CashCounterManager
     {
         totalChangeGiventoCustomer.Text = "$" + changeGiven.ToString("#####0.00", CultureInfo.InvariantCulture);
         UpdateGivenChangeColor(reset);
+    }
+
+    void PointAtNextCashButton()
+    {
+        if (cashCounterState == CashCounter.CashBilling && InCashLesson)
+            Tutorial.UpdateHandPointTarget(GetExpectedCashRegisterButton());
     }
 
     Vector3 NoteHome(Changegiven given) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Kestoria.Game.TutorialIds;
 
 namespace Kestoria.Game;
 
@@ -104,6 +105,8 @@ public sealed partial class CashCounterManager : Component
 
     static UIController Hud => UIController.instance;
 
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
     ITillShopper? Shopper => customer.Exists() ? customer!.Get<ITillShopper>() : null;
 
     /// <summary>Whether a tap on this thing is for this till: a unit on its desk, a key of its reader, or what its shopper holds out.</summary>
@@ -119,6 +122,12 @@ public sealed partial class CashCounterManager : Component
 
     public void LeaveCashCounter()
     {
+        if (!MayLeave())
+        {
+            Hud.DisplayInstructions("Follow Tutorial Steps!");
+            return;
+        }
+
         counterCamScript.SetCameraState(CashCounterCameraState.LeaveCounter, OnCompleteLeaveToCounter);
         Hud.EnableCounterPanel(false);
         Hud.EnableCashContainers(false);
@@ -254,6 +263,12 @@ public sealed partial class CashCounterManager : Component
         Store.playerAtCounterId = -1;
         twoxTag.Active = false;
     }
+
+    // The lessons keep the player here, but not when no shopper can come: the store closed or out of stock, and none of its own queue left.
+    bool MayLeave() =>
+        Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe)
+            && Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe)
+        || (!Store.IsCounterQueueTaken(counterId) && (!Store.startSpawning || Store.storeItemsList.Count == 0));
 
     void CreateCustomerCartItemsOnCounter(List<SuperStoreItems> wishList)
     {

@@ -23,6 +23,7 @@ public sealed class Superstoreitems : Component
         UIController.instance.PlayClick();
         if (Owner.Get<Collider>() is { } collider)
             collider.Enabled = false;
+        Store.OnCustomerItemScannedByPlayer(counterId);
         Haptics.Light();
     }
 
