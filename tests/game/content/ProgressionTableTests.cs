@@ -81,7 +81,8 @@ public class ProgressionTableTests
         var ids = ObjectiveTable.All.SelectMany(objective => objective.objectiveTasks).Select(task => task.taskId).ToList();
 
         // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
-        EmployeeType[] departments = [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker];
+        EmployeeType[] departments =
+            [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.CarWasher, EmployeeType.CarWashOperator];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),

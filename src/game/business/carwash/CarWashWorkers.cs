@@ -55,11 +55,7 @@ public abstract class CarWashWorker(string name) : Employee(name), ICarWashWorke
         switch (employeestate)
         {
             case Employeestate.MovingToWorkPlace:
-                if (WalkTo(deptWorkPlaceRefs.workPoint.Position, TaskArrival))
-                {
-                    ChangeEmployeeState(Employeestate.Waiting);
-                    Owner.SnapTo(deptWorkPlaceRefs.workPoint);
-                }
+                MoveToWorkPlace(TaskArrival);
                 break;
             case Employeestate.Waiting:
                 AskForCustomerCar();

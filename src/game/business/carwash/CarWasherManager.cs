@@ -50,7 +50,9 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>
     public bool startSpawning;
     public float spawningTimer;
     public int totalShed;
-    public int customersInWaiting;
+
+    /// <summary>The cars in the sheds' queues, as the HUD's alert counts them.</summary>
+    public readonly WaitingCustomers waiting = new(BusinessCustomerType.CarWasher);
 
     readonly ArrivalClock gameStatus = new(ArrivalGap.Fixed);
 
@@ -161,11 +163,9 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>
         waiting.carQueue[0].OnShedFree();
     }
 
-    public void UpdateCustomersInWait(int delta)
-    {
-        customersInWaiting = Math.Max(0, customersInWaiting + delta);
-        UIController.instance.UpdateBusinessAlertText(customersInWaiting, BusinessCustomerType.CarWasher);
-    }
+    public int customersInWaiting => waiting.count;
+
+    public void UpdateCustomersInWait(int delta) => waiting.Change(delta);
 
     public void UpdateWashPointEmployeeVehicle(int shed, CarWasherVehicle car)
     {

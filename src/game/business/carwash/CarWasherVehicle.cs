@@ -337,22 +337,23 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     {
         var inputs = material!.Inputs!;
         inputs.SetFloat(SurfaceInputs.Shine, 1);
-        var glow = 0f;
-        while (glow < 1)
-        {
-            glow = MathF.Min(1, glow + GlowPerSecond * Time.Delta);
-            inputs.SetFloat(SurfaceInputs.Shining, glow);
-            yield return Wait.Frame;
-        }
-        while (glow > 0)
-        {
-            glow -= GlowPerSecond * Time.Delta;
-            inputs.SetFloat(SurfaceInputs.Shining, MathF.Max(glow, 0));
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(Ramp(SurfaceInputs.Shining, 0, 1, GlowPerSecond));
+        yield return Wait.For(Ramp(SurfaceInputs.Shining, 1, 0, GlowPerSecond));
         inputs.SetFloat(SurfaceInputs.Shine, 0);
-        inputs.SetFloat(SurfaceInputs.Shining, 0);
         yield return Wait.For(LeaveWashed());
+    }
+
+    /// <summary>Moves one of the material's inputs from one value to the other, frame by frame, and leaves it there.</summary>
+    IEnumerator<Wait> Ramp(string input, float from, float to, float perSecond)
+    {
+        var inputs = material!.Inputs!;
+        var value = from;
+        while (value != to)
+        {
+            value = Maths.MoveTowards(value, to, perSecond * Time.Delta);
+            inputs.SetFloat(input, value);
+            yield return Wait.Frame;
+        }
     }
 
     IEnumerator<Wait> LeaveWashed()
@@ -396,22 +397,10 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     {
         var inputs = material!.Inputs!;
         inputs.SetFloat(SurfaceInputs.ShowDirt, 1);
-        var shown = 0f;
-        while (shown < 1)
-        {
-            shown = MathF.Min(1, shown + HighlightPerSecond * Time.Delta);
-            inputs.SetFloat(SurfaceInputs.DirtShowing, shown);
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(Ramp(SurfaceInputs.DirtShowing, 0, 1, HighlightPerSecond));
         yield return Wait.Seconds(HighlightSeconds);
-        while (shown > 0)
-        {
-            shown -= HighlightPerSecond * Time.Delta;
-            inputs.SetFloat(SurfaceInputs.DirtShowing, MathF.Max(shown, 0));
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(Ramp(SurfaceInputs.DirtShowing, 1, 0, HighlightPerSecond));
         inputs.SetFloat(SurfaceInputs.ShowDirt, 0);
-        inputs.SetFloat(SurfaceInputs.DirtShowing, 0);
     }
 
     public bool GetWashingStatus() => isCompleted;
