@@ -98,7 +98,7 @@ static class WashProps
         });
         nozlePoint.gun = water;
         holster.AddChild("Hose start", new(0, -0.15f, 0.05f))
-            .Add(new Hose { To = hoseEnd, Length = 8, Radius = 0.018f, Material = new("Hose") { Color = Color.Hex(0x1F2A44), Gloss = 0.35f, IsTwoSided = true } });
+            .Add(new Hose { To = hoseEnd, Length = 8, Radius = 0.018f, Floor = 0, Material = new("Hose") { Color = Color.Hex(0x1F2A44), Gloss = 0.35f, IsTwoSided = true } });
         return water;
     }
 
