@@ -27,12 +27,13 @@ public sealed class RealProgramTests : IDisposable
         ExpectSavedOnExit();
     }
 
+    /// <summary>The window with its title bar and the taskbar would not fit, and a smaller window would only waste the screen.</summary>
     [LinuxFact]
-    public void On_a_screen_smaller_than_the_window_it_fits_the_screen()
+    public void On_a_screen_no_bigger_than_the_window_it_fills_the_screen()
     {
-        using var small = new VirtualDisplay(1024, 768);
+        using var small = new VirtualDisplay(1280, 720);
         game = Start(("DISPLAY", small.Name));
-        Repeat("sleep 0.5", until: () => FitsScreen(small, small.Do("search --name ^Kestoria$ getwindowgeometry")));
+        Repeat("sleep 0.5", until: () => FillsScreen(small, small.Do("search --name ^Kestoria$ getwindowgeometry")));
         game.Kill();
         game.WaitForExit();
     }
@@ -67,14 +68,11 @@ public sealed class RealProgramTests : IDisposable
     /// <summary>A picture of the world differs from itself upside down; a blank or a loading screen hardly does.</summary>
     bool HasDetail(byte[] screen) => ShareChanged(screen, [.. screen.Chunk(display.Width * 4).Reverse().SelectMany(row => row)]) > 0.4f;
 
-    /// <summary>From xdotool's lines "Position: X,Y (screen: 0)" and "Geometry: WxH", with room left for a title bar.</summary>
-    static bool FitsScreen(VirtualDisplay screen, string geometry)
+    /// <summary>From xdotool's lines "Position: X,Y (screen: 0)" and "Geometry: WxH".</summary>
+    static bool FillsScreen(VirtualDisplay screen, string geometry)
     {
         var numbers = Regex.Matches(geometry, @"\d+").Select(match => int.Parse(match.Value)).ToArray();
-        if (numbers.Length < 6)
-            return false;
-        var (x, y, width, height) = (numbers[1], numbers[2], numbers[4], numbers[5]);
-        return x >= 0 && y >= 0 && x + width <= screen.Width && y + height < screen.Height;
+        return numbers.Length >= 6 && (numbers[1], numbers[2], numbers[4], numbers[5]) == (0, 0, screen.Width, screen.Height);
     }
 
     void StartPlaying()

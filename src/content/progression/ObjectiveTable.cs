@@ -50,7 +50,11 @@ public static class ObjectiveTable
             return Task(Objectives.FruitRackPlaced, racks);
         if (row.Optional("stock") is { } products)
             return Task(Objectives.ProductsPlaced(CategoryName.Products, Products(products)), row.Optional("count"));
-        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop, fruitRack and stock");
+        if (row.Optional("openStation") is not null)
+            return Once(Objectives.OpenGasStation);
+        if (row.Optional("fuel") is { } cars)
+            return Task(Objectives.FuelCustomerServed, cars);
+        throw row.Mistake("a task is one of serve, clean, place, prepare, hire, shop, fruitRack, stock, openStation and fuel");
 
         ObjectiveTask Task(string id, DataNode? amount) =>
             new() { taskId = id, taskDescription = row["say"].Text(), requiredAmount = amount?.Int(min: 1) ?? 1 };

@@ -12,11 +12,13 @@ static unsafe class NativeWindow
     /// <summary>GLFW's codes for no OpenGL, too old a version and no fitting pixel format, and Raylib's own words.</summary>
     static readonly string[] NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
-    /// <summary>The share of a screen that a window may take when the screen is too small for the size asked for, which leaves room
-    /// for the title bar and the taskbar.</summary>
+    /// <summary>The share of a screen that a window may take, which leaves room for its title bar and the taskbar.</summary>
     const float ScreenShare = 0.9f;
 
-    /// <param name="fitsScreen">On a screen that is too small for the size, each side shrinks to fit it and the window is centred.</param>
+    /// <param name="fitsScreen">
+    /// On a screen too small for a window of that size with its frame, such as a 1280x720 screen for a 1280x720 window, the game
+    /// fills the whole screen without a frame, as a shrunken window would only waste it. F11 then gives a window that fits the screen.
+    /// </param>
     public static void Open(int width, int height, bool verticalSync, bool fitsScreen)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -48,6 +50,7 @@ static unsafe class NativeWindow
         Raylib.SetWindowSize(width, height);
         var corner = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)corner.X + (screenWidth - width) / 2, (int)corner.Y + (screenHeight - height) / 2);
+        Raylib.ToggleBorderlessWindowed();
     }
 
     public static void GiveUp(string reason)

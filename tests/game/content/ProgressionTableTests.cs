@@ -82,7 +82,8 @@ public class ProgressionTableTests
 
         // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
         EmployeeType[] departments =
-            [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.CarWasher, EmployeeType.CarWashOperator];
+            [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants,
+                EmployeeType.CarWasher, EmployeeType.CarWashOperator];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),
@@ -90,6 +91,7 @@ public class ProgressionTableTests
             .. SubCategoryRow.Of(CategoryName.Furniture).Select(kind => Objectives.FurniturePlaced(kind.Id)),
             Objectives.ShopperServed, Objectives.FruitRackPlaced,
             .. SubCategoryRow.Of(CategoryName.Products).Select(kind => Objectives.ProductsPlaced(CategoryName.Products, kind.Id)),
+            Objectives.OpenGasStation, Objectives.FuelCustomerServed,
         ];
         Assert.Empty(ids.Except(reported));
         Assert.InRange(ObjectiveTable.All.Length, 20, int.MaxValue);

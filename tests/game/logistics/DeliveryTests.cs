@@ -217,4 +217,24 @@ public class DeliveryTests
 
         play.Until(() => Truck is null);
     }
+
+    [Fact]
+    public void Boxes_set_down_by_the_driver_each_show_to_a_player_coming_from_the_rooms()
+    {
+        using var play = Start(Unloading(automatically: true));
+        Deliver(Paint, 8);
+        play.Bot.SkipDeliveryWait();
+        play.Until(() => Bot.Boxes.Count() == 8 && Truck is null, withinSeconds: 90);
+
+        var solids = LayerMask.All.Without(Layers.Player);
+        foreach (var box in Boxes)
+        {
+            var label = box.Owner.Position + Vector3.UnitY * 0.3f;
+            foreach (var eye in (Vector3[])[new(29.2f, 1.6f, 31), label with { X = 30, Y = 1.6f }])
+            {
+                Assert.True(Physics.Raycast(eye, Vector3.Normalize(label - eye), 12, solids, out var hit, hitTriggers: false));
+                Assert.True(hit.Collider.Owner.GetInParents<Box>() == box, $"From {eye} the box at {box.Owner.Position} is behind {hit.Collider.Owner.Name}.");
+            }
+        }
+    }
 }

@@ -40,8 +40,10 @@ public sealed class MarkerGuideTests : HandsTest
         Assert.True(Vector2.Distance(BubbleAt, MarkerAt) > 200, $"The bubble at {BubbleAt} points straight at the marker.");
     }
 
-    [Fact]
-    public void A_marker_in_plain_sight_beside_the_side_columns_has_no_bubble_until_a_panel_is_drawn_over_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marker_in_plain_sight_beside_the_side_columns_has_no_bubble_until_a_panel_is_drawn_over_it(bool behind)
     {
         Bot.WalkTo(DeliveryBay with { Y = 0 } - Vector3.UnitZ * 10);
         Show(DeliveryBay);
@@ -51,7 +53,10 @@ public sealed class MarkerGuideTests : HandsTest
         Assert.InRange(MarkerAt.X, 0, Content.Hud.Margin + Content.Hud.ColumnWidth);
         Assert.False(Bubble.ActiveInWorld);
 
-        var cover = Hud.Owner.AddChild("Cover");
+        // A panel drawn behind the guide hides the world as surely as one in front of it.
+        var cover = (behind ? Hud.Owner.Find("Layers")! : Hud.Owner).AddChild("Cover");
+        if (behind)
+            cover.SiblingIndex = 0;
         cover.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Size = new(120), Position = MarkerAt / Hud.Owner.Get<Canvas>()!.Scale });
         cover.Add(new Image { Color = Color.Black });
         Play.Wait(0.2f);
@@ -122,6 +127,25 @@ public sealed class MarkerGuideTests : HandsTest
         Bot.LookAt(Bot.Eye + ahead * 5 + Vector3.UnitY * 2);
         Play.Wait(0.3f);
         Assert.Equal((true, "Look down"), (Bubble.ActiveInWorld, TagText));
+
+        // A sliver of it at the foot of the screen is not enough to be seen.
+        for (var down = 0f; MarkerAt.Y > Input.ScreenSize.Y * 0.985f && down < 6; down += 0.02f)
+            Bot.LookAt(Bot.Eye + ahead * 5 - Vector3.UnitY * down);
+        Play.Wait(0.3f);
+        Assert.InRange(MarkerAt.Y, Input.ScreenSize.Y * 0.96f, Input.ScreenSize.Y);
+        Assert.Equal((true, "Look down"), (Bubble.ActiveInWorld, TagText));
+    }
+
+    [Fact]
+    public void From_where_the_player_starts_in_the_car_park_the_bay_is_as_far_as_the_crow_flies_through_the_reception()
+    {
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(Site.PlayerStart.Position, Quaternion.Identity);
+        Play.Step();
+        Show(DeliveryBay);
+        Bot.LookAt(Bot.Eye + (Bot.Eye - DeliveryBay).Flat());
+        Play.Wait(1.2f);
+        var straight = (DeliveryBay - Bot.Feet).Flat().Length();
+        Assert.InRange(int.Parse(TagText.Split(' ')[0]), straight - 1, straight * 1.08f);
     }
 
     [Theory]

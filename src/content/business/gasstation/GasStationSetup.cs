@@ -14,12 +14,13 @@ public static class GasStationSetup
     public static GasStationManager Build(WorldObject scene, EmployeeManager staff)
     {
         var root = scene.AddChild("Gas station");
+        var offers = AttendantSetup.Build(staff, root);
         var tankLevels = TankTerms.Select((terms, level) => Tank(root, level, terms)).ToList();
         var inlet = PumpModels.Inlet.ShowUnder(root, "Inlet", Inlet with { Y = 0 });
         var station = root.Add(new GasStationManager
         {
             fuelTruck = Tanker.Template,
-            fillingPoints = [.. Lanes.Select((_, lane) => Point(root, lane))],
+            fillingPoints = [.. Lanes.Select((_, lane) => Point(root, lane, offers[lane].Owner))],
             availableVehicles = [.. Enumerable.Range(0, Cars.Count).Select(Car)],
             fuelDeliveryPoint = null!,
             pipeConnectionPoint = inlet.AddChild("Coupling", new(0, 0.9f, 0)),
@@ -46,7 +47,7 @@ public static class GasStationSetup
     {
         var length = 4 + level * 1.6f;
         var model = PumpModels.Tank(length, terms.Paint)
-            .Letters($"{terms.Litres} L", new(0, 1.3f, -1.08f), 0.42f, Navy);
+            .Letters($"{terms.Litres} L", new(0, 1.3f, 1.07f), 0.42f, Navy);
         var shown = model.ShowUnder(root, $"Tank {level}", TankCentre with { Y = 0.2f });
         shown.Rotation = Rotations.Yaw(180);
         shown.Active = false;
@@ -61,7 +62,7 @@ public static class GasStationSetup
         };
     }
 
-    static FillingPoint Point(WorldObject root, int lane)
+    static FillingPoint Point(WorldObject root, int lane, WorldObject attendantOffer)
     {
         var (name, price, level) = PointTerms[lane];
         var bay = root.AddChild($"Bay {lane + 1}");
@@ -71,6 +72,7 @@ public static class GasStationSetup
         var machine = Volumes.TapTarget(pump, Bounds.Around(new(0, PumpModels.PumpHeight / 2, 0), new(PumpModels.PumpWidth, PumpModels.PumpHeight, PumpModels.PumpDepth + 0.04f)), new FuelMachine
         {
             connectedFillingPointIndex = lane,
+            FuelAttendantRV = attendantOffer,
         });
         machine.Owner.Name = "Pump";
 
@@ -111,7 +113,7 @@ public static class GasStationSetup
         {
             itemName = "Fuel Nozel",
             fuelMachine = pump,
-            machineNozelPoint = holster,
+            machineNozelPoint = null!,
             nozelPipeLength = 5,
             nozelPickSound = Sounds.NozzlePick,
             fillingPointIndex = lane,
@@ -122,7 +124,8 @@ public static class GasStationSetup
         });
         nozzleObject.SnapTo(rest);
         holsterPoint.nozzle = nozzle;
-        (machine.fuelNozel, machine.fuelNozelPoint) = (nozzleObject, holster);
+        nozzle.machineNozelPoint = holsterPoint.Owner;
+        (machine.fuelNozel, machine.fuelNozelPoint) = (nozzleObject, holsterPoint.Owner);
 
         var outlet = pump.AddChild("Hose", PumpModels.HoseOutlet);
         var hoseEnd = nozzleObject.AddChild("Hose end", new(0, 0.02f, -0.12f));
@@ -133,9 +136,9 @@ public static class GasStationSetup
         cover.Position = spot.Position;
         cover.Rotation = spot.Rotation;
         PumpModels.Wrapped.ShowOn(cover.AddChild("Wrap"));
-        var sign = new Spot(spot.ToWorld(new(-0.05f, 1.25f, 0.34f)), spot.Yaw).Mark(cover, "Lock");
+        var sign = new Spot(spot.ToWorld(new(-0.05f, 1.25f, 0.58f)), spot.Yaw).Mark(cover, "Lock");
         var board = BusinessSigns.Lock(sign, cover, new FuelUnlockCollider { unlockIndex = lane });
-        var adSign = new Spot(spot.ToWorld(new(0, 0.55f, 0.34f)), spot.Yaw).Mark(cover, "Ads");
+        var adSign = new Spot(spot.ToWorld(new(0, 0.55f, 0.58f)), spot.Yaw).Mark(cover, "Ads");
         machine.totalAdsWatchedToUnlockFuelMachineText = [BusinessSigns.AdUnlock(adSign, new UnlockFuelMachineByAd { fuelMachineIndex = lane })];
         machine.unlockByAdsCollider = [adSign];
 

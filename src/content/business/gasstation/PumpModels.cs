@@ -30,9 +30,9 @@ static class PumpModels
 
     /// <summary>A pump wrapped up and roped off, as it stands until it is bought.</summary>
     public static Model Wrapped { get; } = new Model()
-        .Box(new(0, PumpHeight / 2 + 0.05f, 0), new(PumpWidth + 0.12f, PumpHeight + 0.1f, PumpDepth + 0.12f), Sand, 0.06f)
-        .Box(new(0, 1.4f, 0), new(PumpWidth + 0.16f, 0.06f, PumpDepth + 0.16f), Rust)
-        .Box(new(0, 0.6f, 0), new(PumpWidth + 0.16f, 0.06f, PumpDepth + 0.16f), Rust);
+        .Box(new(0, PumpHeight / 2 + 0.05f, 0.1f), new(PumpWidth + 0.12f, PumpHeight + 0.1f, PumpDepth + 0.36f), Sand, 0.06f)
+        .Box(new(0, 1.4f, 0.1f), new(PumpWidth + 0.16f, 0.06f, PumpDepth + 0.4f), Rust)
+        .Box(new(0, 0.6f, 0.1f), new(PumpWidth + 0.16f, 0.06f, PumpDepth + 0.4f), Rust);
 
     /// <summary>Its grip along z, with the spout at +z.</summary>
     public static Model Nozzle { get; } = new Model()

@@ -14,6 +14,9 @@ public static class FigureMoves
     /// <summary>Scanning looks like typing, with the hands low over the desk.</summary>
     public static readonly AnimationGraph Cashier = Worker(FigureClips.Type);
 
+    /// <summary>Works a pump's buttons and a nozzle with its hands at chest height.</summary>
+    public static readonly AnimationGraph Attendant = Worker(FigureClips.Stock);
+
     /// <summary>Stocks shelves, and walks with a box in both arms on the way to them.</summary>
     public static readonly AnimationGraph Restocker = Worker(FigureClips.Stock)
         .When(WorkerAnimation.State, StoreRestocker.CarryAnimation, FigureClips.Carry);

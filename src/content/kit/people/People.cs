@@ -110,12 +110,20 @@ public static class People
         Restocker(new("Big Sam", Deep, Jet, Hairdo.Balding, Denim, Charcoal) { Build = 1.25f, Height = 1.86f, Trimmings = Beard }),
     ];
 
+    /// <summary>The gas station's attendants, in red caps and overalls.</summary>
+    public static readonly IReadOnlyList<Person> Attendants =
+    [
+        Attendant(new("Rico", Tan, Jet, Hairdo.Short, WarningRed, Navy) { Build = 1.05f }),
+        Attendant(new("Jolene", Fair, Ginger, Hairdo.Ponytail, WarningRed, Navy) { Build = 0.92f, Height = 1.7f }),
+        Attendant(new("Hank", Deep, Jet, Hairdo.Balding, WarningRed, Navy) { Build = 1.2f, Height = 1.84f, Trimmings = Beard }),
+    ];
+
     /// <inheritdoc cref="Receptionists"/>
     public static readonly IReadOnlyList<Person> Washers =
     [
-        Washer(new("Rico", Tan, Jet, Hairdo.Short, Teal, Navy) { Build = 1.02f }),
+        Washer(new("Tomas", Tan, Jet, Hairdo.Short, Teal, Navy) { Build = 1.02f }),
         Washer(new("Jada", Deep, Jet, Hairdo.Ponytail, Teal, Navy) { Build = 0.9f, Height = 1.68f }),
-        Washer(new("Hank", Fair, Silver, Hairdo.Balding, Teal, Navy) { Build = 1.2f, Height = 1.82f, Trimmings = Moustache }),
+        Washer(new("Wes", Fair, Silver, Hairdo.Balding, Teal, Navy) { Build = 1.2f, Height = 1.82f, Trimmings = Moustache }),
     ];
 
     /// <inheritdoc cref="Receptionists"/>
@@ -169,6 +177,14 @@ public static class People
         Trimmings = person.Trimmings | SafetyVest | Badge,
         Accent = SunYellow,
         Shoes = Walnut,
+    };
+
+    static Person Attendant(Person person) => person with
+    {
+        Headwear = Headwear.Cap,
+        Trimmings = person.Trimmings | Badge | ShirtButtons,
+        Accent = Cream,
+        Shoes = Black,
     };
 
     /// <summary>Rubber boots and a waterproof apron over a work shirt.</summary>

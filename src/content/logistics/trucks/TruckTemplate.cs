@@ -76,14 +76,17 @@ static class TruckTemplate
         return driver;
     }
 
-    /// <summary>A grid over the painted square, as the parked truck sees it, with room to walk between the boxes.</summary>
+    /// <summary>
+    /// Two columns over the painted square, first the one nearer to the rooms, staggered so that each box of the far one stands in a
+    /// gap of the near one, and far enough behind it to show over its boxes: every box is in sight from the way in.
+    /// </summary>
     static IEnumerable<Vector3> DropSpots()
     {
-        var parked = Site.Delivery.Point;
-        var zone = Quaternion.Inverse(parked.Rotation).Turn(Site.Delivery.DropZone.Position - parked.Position);
-        return from z in (float[])[-1.1f, 0, 1.1f]
-               from x in (float[])[1.14f, 0.38f, -0.38f, -1.14f]
-               select zone + new Vector3(x, 0, z);
+        var (parked, zone) = (Site.Delivery.Point, Site.Delivery.DropZone.Position);
+        (float East, float[] Norths)[] columns = [(-1, [0, -1.05f, 1.05f]), (1, [-0.4f, 0.4f, -1.2f, 1.2f])];
+        return from column in columns
+               from north in column.Norths
+               select Quaternion.Inverse(parked.Rotation).Turn(zone + new Vector3(column.East, 0, north) - parked.Position);
     }
 
     static WorldObject Points(WorldObject root, string name, IEnumerable<Vector3> positions)

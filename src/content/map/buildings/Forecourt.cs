@@ -77,15 +77,28 @@ static class Forecourt
         foreach (var column in Columns)
             model.Box(column with { Y = CanopyHeight / 2 }, new(0.42f, CanopyHeight, 0.42f), White.Glossy(), 0.04f)
                 .Box(column with { Y = 0.5f }, new(0.5f, 1, 0.5f), Red, 0.03f);
-        foreach (var side in (float[])[deck.Min.Z - 0.04f, deck.Max.Z + 0.04f])
-            model.Letters("FUEL", new(-46, CanopyHeight + 0.3f, side), 0.38f, White.LitAtNight());
+        foreach (var (z, yaw) in ((float, float)[])[(deck.Min.Z - 0.05f, 180), (deck.Max.Z + 0.05f, 0)])
+        {
+            using var _ = model.At(new(deck.Center.X, CanopyHeight + 0.32f, z), yaw);
+            model.Letters("FUEL", Vector3.Zero, 0.34f, White.LitAtNight());
+        }
+
         return model;
     }
 
-    static Model PriceBoard() => new Model()
-        .Box(new(0, 1.5f, 0), new(0.3f, 3, 0.3f), Steel)
-        .Box(new(0, 3.6f, 0), new(2.2f, 1.6f, 0.3f), Red, 0.05f)
-        .Letters("GAS", new(0, 4.05f, -0.16f), 0.5f, White.LitAtNight())
-        .Box(new(0, 3.3f, -0.16f), new(1.8f, 0.55f, 0.02f), Black)
-        .Letters("2.00", new(0, 3.3f, -0.175f), 0.36f, SunYellow.LitAtNight());
+    static Model PriceBoard()
+    {
+        var model = new Model()
+            .Box(new(0, 1.5f, 0), new(0.3f, 3, 0.3f), Steel)
+            .Box(new(0, 3.6f, 0), new(2.2f, 1.6f, 0.3f), Red, 0.05f);
+        foreach (var yaw in (float[])[0, 180])
+        {
+            using var _ = model.At(Vector3.Zero, yaw);
+            model.Letters("GAS", new(0, 4.05f, 0.16f), 0.5f, White.LitAtNight())
+                .Box(new(0, 3.3f, 0.16f), new(1.8f, 0.55f, 0.02f), Black)
+                .Letters("$2.00", new(0, 3.3f, 0.175f), 0.36f, SunYellow.LitAtNight());
+        }
+
+        return model;
+    }
 }

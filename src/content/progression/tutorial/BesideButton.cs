@@ -3,9 +3,11 @@ namespace Kestoria.Content;
 /// <summary>
 /// Keeps the instruction box next to the spotlit button, clear of the hand, and in the middle when there is none. Of the places
 /// round the button it takes the first that hides no text and no other button, so that what the player reads before clicking stays
-/// in sight: below or above, whichever has the more room, then beside, then further up or down; failing all, the one that hides the
-/// least, a text or button that it touches counting whole and a window's title most of all. A small window of its own, such as a message with its OK button, is kept whole as well: its emblem and edges are as much
-/// part of what the player reads as its text.
+/// in sight: below or above, whichever has the more room, then beside, then slid along any of those, then further up or down;
+/// failing all, the one that hides the least. Each text that it touches counts as one, however short, as a word partly hidden cannot
+/// be read any better than one wholly hidden; a button counts for less, as a picture under the box is still found, and a window's title
+/// most of all. Texts keep a little room round them, so that the box never sits against a caption. A small window of its own, such as
+/// a message with its OK button, is kept whole as well: its emblem and edges are as much part of what the player reads as its text.
 /// </summary>
 sealed class BesideButton : UiComponent
 {
@@ -15,6 +17,15 @@ sealed class BesideButton : UiComponent
 
     /// <summary>A title counts for this many other texts: it says what the whole window is.</summary>
     const float TitleWeight = 20;
+
+    /// <summary>A button, or a picture that is one, counts for this share of a text.</summary>
+    const float ButtonWeight = 0.5f;
+
+    /// <summary>What hiding one text costs, next to the area of the button itself or of the hand that is covered.</summary>
+    const float TextCost = 4000;
+
+    /// <summary>The room kept round a text.</summary>
+    const float RoomForText = Theme.Medium;
 
     /// <summary>The lines of text and the buttons that the box should keep off, and how much hiding each of them counts.</summary>
     static readonly List<(UiBox Box, float Weight)> obstacles = [];
@@ -78,29 +89,48 @@ sealed class BesideButton : UiComponent
 
         var best = Vector2.Zero;
         var least = float.PositiveInfinity;
-        for (var i = 0; i < 4 + 2 * FurtherSteps && least > 0; i++)
+        foreach (var place in Places())
         {
-            var further = (i - 4) / 2 + 1;
-            var center = i switch
-            {
-                0 => new Vector2(target.Center.X, first),
-                1 => new Vector2(target.Center.X, second),
-                2 => new Vector2(side, target.Center.Y),
-                3 => new Vector2(otherSide, target.Center.Y),
-                _ => new Vector2(target.Center.X, i % 2 == 0 ? first + Away(first) * further * Step : second + Away(second) * further * Step),
-            };
-            center = Vector2.Clamp(center, margin, screen - margin);
+            var center = Vector2.Clamp(place, margin, screen - margin);
             var box = UiBox.Around(center, size);
             var hidden = Covered(box, target.Grown(Theme.Tiny)) * 100 + Covered(box, pointer) * 10;
             foreach (var (thing, weight) in obstacles)
-                hidden += Touched(box, thing) * weight;
+                hidden += Touches(box, thing) ? weight * TextCost : 0;
             if (hidden < least)
                 (least, best) = (hidden, center);
+            if (least <= 0)
+                break;
         }
         Rect.Position = Vector2.Round(best - screen / 2);
 
         // Away from the button, up or down.
         float Away(float y) => y > target.Center.Y ? 1 : -1;
+
+        IEnumerable<Vector2> Places()
+        {
+            yield return new(target.Center.X, first);
+            yield return new(target.Center.X, second);
+            yield return new(side, target.Center.Y);
+            yield return new(otherSide, target.Center.Y);
+            for (var along = 1; along <= FurtherSteps; along++)
+            {
+                foreach (var y in (float[])[first, second])
+                {
+                    yield return new(target.Center.X - along * Step, y);
+                    yield return new(target.Center.X + along * Step, y);
+                }
+                foreach (var x in (float[])[side, otherSide])
+                {
+                    yield return new(x, target.Center.Y + along * Step);
+                    yield return new(x, target.Center.Y - along * Step);
+                }
+            }
+            for (var further = 1; further <= FurtherSteps; further++)
+            {
+                yield return new(target.Center.X, first + Away(first) * further * Step);
+                yield return new(target.Center.X, second + Away(second) * further * Step);
+            }
+        }
     }
 
     WorldObject LayerOf(WorldObject thing)
@@ -133,9 +163,9 @@ sealed class BesideButton : UiComponent
             if (!child.Active || child == own || child == Owner || child.Get<Fade>() is { Opacity: < 0.05f })
                 continue;
             if (child.Get<Label>() is { Text.Length: > 0 } label)
-                obstacles.Add((label.TextScreenBox * scale, label.FontSize >= Theme.Title.Size ? TitleWeight : 1));
+                obstacles.Add(((label.TextScreenBox * scale).Grown(RoomForText), label.FontSize >= Theme.Title.Size ? TitleWeight : 1));
             else if (child.Get<Button>() is not null && child.Require<UiRect>().ScreenBox * scale is var box && !Catches(box))
-                obstacles.Add((box, 1));
+                obstacles.Add((box, ButtonWeight));
             Gather(child, scale);
         }
     }
@@ -145,6 +175,5 @@ sealed class BesideButton : UiComponent
 
     static float Covered(UiBox box, UiBox other) => box.Within(other) is { IsEmpty: false } both ? both.Size.X * both.Size.Y : 0;
 
-    /// <summary>A word or a button that is partly hidden cannot be read or found any better than one wholly hidden.</summary>
-    static float Touched(UiBox box, UiBox other) => Covered(box, other) > 0 ? other.Size.X * other.Size.Y : 0;
+    static bool Touches(UiBox box, UiBox other) => Covered(box, other) > 0;
 }

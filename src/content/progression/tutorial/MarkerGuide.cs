@@ -27,6 +27,9 @@ sealed class MarkerGuide : UiComponent
     /// <summary>A panel smaller than this, such as the crosshair, hides none of the marker.</summary>
     const float SmallestCover = 24;
 
+    /// <summary>A marker nearer to the screen's edge than this share of its height shows too little of itself to be seen.</summary>
+    const float EdgeShare = 0.05f;
+
     /// <summary>A marker in sight and nearer than this needs no tag.</summary>
     const float InSightTag = 6;
 
@@ -84,6 +87,8 @@ sealed class MarkerGuide : UiComponent
             {
                 tag.Position = (markerSeen / Input.ScreenSize - new Vector2(0.5f)) * screen + new Vector2(0, UnderMarker);
                 Say("{0} m", metres);
+                for (var slide = 0; slide < Slides && IsCovered(tag, screen); slide++)
+                    tag.Position *= SlideBy;
             }
             return;
         }
@@ -171,11 +176,15 @@ sealed class MarkerGuide : UiComponent
         return false;
     }
 
-    /// <summary>Whether it lies on the screen, before the player, and not under a panel of the HUD.</summary>
+    /// <summary>
+    /// Whether it lies on the screen, clear of its very edge, before the player, and not under a panel of the HUD: every panel is drawn
+    /// over the world, whether it lies in front of the guide or behind it.
+    /// </summary>
     bool IsInSight(Camera camera, Vector3 point, out Vector2 seen)
     {
         seen = camera.ToScreen(point) ?? new(-1);
-        return new UiBox(Vector2.Zero, Input.ScreenSize).Contains(seen) && !UiInput.IsDrawnOver(seen, Rect, SmallestCover);
+        var edge = Input.ScreenSize.Y * EdgeShare;
+        return new UiBox(new(edge), Input.ScreenSize - new Vector2(edge)).Contains(seen) && !UiInput.IsDrawnAt(seen, Rect, SmallestCover);
     }
 
     /// <summary>What lies behind is reached by turning round, not by looking further up or down.</summary>

@@ -73,16 +73,19 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
                 return;
             }
 
+            // Pulled out, it stays in the player's hand, to be hung up on the pump.
             Unplug(filler, byAttendant: false);
-            Station.UpdateGameProgressText();
             GameManager.instance.CallFireBase("nozelDetached");
+        }
+        else if (employeeHaveNozel)
+        {
             return;
         }
+        else
+        {
+            GameManager.instance.CallFireBase("nozelPicked");
+        }
 
-        if (employeeHaveNozel)
-            return;
-
-        GameManager.instance.CallFireBase("nozelPicked");
         SetObjectToCam();
         GameController.instance.currentPicketItem = Owner;
         fuelNozelSelected = true;

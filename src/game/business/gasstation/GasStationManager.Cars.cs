@@ -82,7 +82,7 @@ public sealed partial class GasStationManager
             amount *= 2;
         PlayerDataManager.instance.playerData.playerCash += amount;
         UIController.instance.UpdateCurrency(amount);
-        UIController.instance.DisplayInstructions($"${amount} is Added!");
+        UIController.instance.DisplayInstructions(new Phrase("${0} is Added!", amount));
         SoundController.instance.OnPlayInteractionSound(car.customerHappySound);
         OnSuccessFuelDelivered(index);
         if (!byAttendant)

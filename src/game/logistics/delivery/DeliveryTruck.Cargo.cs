@@ -10,7 +10,11 @@ public sealed partial class DeliveryTruck
     /// <summary>Its children are the cargo slots, at least one for each box of a full load.</summary>
     public WorldObject boxSpawnPointsParent = null!;
 
-    /// <summary>Its children are the spots on the ground where the driver's unloading stacks the boxes, used in turn.</summary>
+    /// <summary>
+    /// Its children are the spots on the ground where the driver's unloading stacks the boxes, from the one nearest to the way in.
+    /// They are used in turn, and each layer of boxes is laid from where the one below it ended, so that the far stacks rise first
+    /// and hide none of the near boxes.
+    /// </summary>
     public WorldObject itemSpwanPoint = null!;
 
     /// <summary>The boxes that have not been taken off by hand, in slot order.</summary>
@@ -55,7 +59,8 @@ public sealed partial class DeliveryTruck
     /// <summary>Just above whatever stands on that box's spot now.</summary>
     Vector3 LandingPoint(int boxIndex)
     {
-        var spot = itemSpwanPoint.Child(boxIndex % itemSpwanPoint.ChildCount).Position;
+        var (spots, inLayer) = (itemSpwanPoint.ChildCount, boxIndex % itemSpwanPoint.ChildCount);
+        var spot = itemSpwanPoint.Child(boxIndex / spots % 2 == 0 ? inLayer : spots - 1 - inLayer).Position;
         var solids = LayerMask.All.Without(Layers.Player);
         var above = spot + Vector3.UnitY * AboveAStack;
         var isBlocked = Physics.Raycast(above, -Vector3.UnitY, AboveAStack, solids, out var hit, hitTriggers: false);

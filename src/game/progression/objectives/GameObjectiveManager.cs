@@ -127,6 +127,8 @@ public sealed class GameObjectiveManager : Manager<GameObjectiveManager>
         var room = RoomManager.instance.rooms.FindIndex(room => Objectives.RoomReady(room.roomProperties.roomDisplayNumber) == taskId);
         if (room >= 0)
             return RoomManager.instance.CheckSpecificRoomReadyOnce(room) ? 1 : 0;
+        if (taskId == TutorialIds.Objectives.OpenGasStation)
+            return GameController.instance.gameData.stationOpenStatus ? 1 : 0;
 
         return Enum.GetValues<EmployeeType>()
             .Where(department => Objectives.Hired((int)department) == taskId)

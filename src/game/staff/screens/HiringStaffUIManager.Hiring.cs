@@ -34,7 +34,7 @@ public sealed partial class HiringStaffUIManager
         }
 
         hiringConfirmPanel.Active = true;
-        workerTypeHeading.Localize(Kind.ToString());
+        workerTypeHeading.Localize(EmployeeManager.instance.Department(Kind).deptName);
         ShowTerms();
         Tutorial.OnActionBtnPressed(Actions.Hire(curDeptId, index));
     }

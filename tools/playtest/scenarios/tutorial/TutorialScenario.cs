@@ -26,7 +26,25 @@ public static class TutorialScenario
             play.Wait(0.7f);
             play.Bot.CloseAd();
             shoot?.Invoke($"{++count:000}-{step}");
+            var hidden = TextUnderTheInstruction();
+            play.Expect(hidden is null, $"at {step} the instruction box is clear of \"{hidden}\"");
         }
+    }
+
+    /// <summary>A text beside the spotlit button that the instruction box lies over, or touches.</summary>
+    static string? TextUnderTheInstruction()
+    {
+        var highlight = GameTutorialManager.instance.highlight;
+        var instruction = highlight.overlayInstructionCntnr;
+        if (highlight.Button is not { } button || !instruction.ActiveInWorld)
+            return null;
+
+        var box = instruction.Require<UiRect>().ScreenBox;
+        var layer = button.Owner;
+        while (layer.Parent is { } parent && parent.Name != "Layers")
+            layer = parent;
+        var texts = layer.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInWorld && label.Text.Length > 0);
+        return texts.FirstOrDefault(label => label.TextScreenBox.Within(box) is { IsEmpty: false })?.Text;
     }
 
     public static void Blundering(PlaySettings settings)

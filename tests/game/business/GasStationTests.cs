@@ -1,0 +1,104 @@
+namespace Kestoria.Game.Tests;
+
+public class GasStationTests
+{
+    static GasStationManager Station => GasStationManager.instance;
+
+    static UIController Hud => UIController.instance;
+
+    static string Toast => Hud.toast.instructionsText.Text;
+
+    static string HoverText => Hud.hoverLabel.hoverItemNameText.Text;
+
+    static PreparedSave AtTheStation(int cash = 20_000, Action<GasStationData>? record = null) =>
+        new PreparedSave(cash, level: 4).WithReadyRooms(1).Opened()
+            .With<GasStationData>(SaveKeys.GasStation, data =>
+            {
+                data.activeFillingPointsIndex = [0];
+                record?.Invoke(data);
+            });
+
+    [Fact]
+    public void A_record_with_fewer_pumps_is_padded_and_every_board_takes_its_ads_off_the_full_price_however_often_it_is_redrawn()
+    {
+        using var play = Playing.From(AtTheStation(record: data => data.fuelMachinesRv = [0, 2]), new PlaySettings().WithoutInterstitials());
+        Assert.Equal([0, 2, 0], Station.gasData.fuelMachinesRv);
+        var second = Station.fillingPoints[1];
+
+        // 2500 takes 4 ads of 625 each.
+        for (var refresh = 0; refresh < 3; refresh++)
+            Station.UpdateFillingPointsLockState();
+        Assert.Equal(("$1250", "2"), (second.lockBoards[0].text.Text, second.fuelMachine.totalAdsWatchedToUnlockFuelMachineText[0].Text));
+        Assert.Equal(1250, Station.GetFillingPointPrice(1));
+        Assert.True(second.fuelMachine.unlockByAdsCollider[0].Active);
+
+        // The last ad buys it without pay, tells so, and offers its attendant.
+        Station.pointSale.CountAd(1);
+        Assert.True(Station.UnlockFillingPointByAd(1));
+        Assert.Equal(("Fuel Machine Unlocked!", 20_000), (Toast, Purse.Cash));
+        Assert.True(second.fuelMachine.FuelAttendantRV!.Active);
+        Assert.False(second.lockImage.Active);
+        Assert.False(Station.UnlockFillingPointByAd(1));
+    }
+
+    [Theory]
+    [InlineData(460, 50, "Your Fuel Reserves Are Full!", 0)]
+    [InlineData(0, 40, "Cannot Order Less than 50L fuel!", 0)]
+    [InlineData(449.5f, 50, "Fuel Delivery On The Way!", 50)]
+    [InlineData(0, 75, "Fuel Delivery On The Way!", 75)]
+    public void An_order_needs_room_for_50_litres_and_takes_its_price_rounded_up(float reserve, float litres, string told, float ordered)
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.reserveGas, data.gasPurchasingPrice) = (reserve, 1.5f)));
+        var (cash, xp) = (Purse.Cash, PlayerDataManager.instance.playerData.playerXP);
+        Hud.SetFuelPanelValues();
+        Hud.fuelOrderSlider.Value = litres;
+        Hud.OrderFuel();
+        Assert.Equal((told, ordered), (Toast, Station.gasData.inDeliveryFuel));
+        var cost = (int)MathF.Ceiling(1.5f * ordered);
+        Assert.Equal((cash - cost, xp + (int)(1.5f * ordered) / 2), (Purse.Cash, PlayerDataManager.instance.playerData.playerXP));
+
+        // A second order waits for the first truck.
+        if (ordered > 0)
+        {
+            Hud.fuelOrderSlider.Value = 50;
+            Hud.OrderFuel();
+            Assert.Equal("Delivery On The Way!", Toast);
+        }
+    }
+
+    [Fact]
+    public void Each_ad_for_the_next_tank_takes_that_tanks_own_share_also_after_an_upgrade()
+    {
+        using var play = Playing.From(AtTheStation(cash: 1_800));
+        Hud.OpenUpdrageFuelTankPanel();
+        Hud.UpgradeFuelTankBtnClicked();
+        Assert.Equal((800f, 0, "Fuel Tank Capacity Increased!"), (Station.gasData.maxReserve, Purse.Cash, Toast));
+
+        var next = Station.GetNextFuelCapacityLevel()!;
+        Station.gasData.totalAdsWatchedForTankUpgrade = 1;
+        Assert.Equal(next.upgradePrice - next.upgradePrice / next.requiredRVToUpgradeTank, Station.NextTankPrice);
+        Assert.Equal(next.requiredRVToUpgradeTank - 1, Station.CheckRVCountForUpgrade());
+    }
+
+    [Fact]
+    public void A_nozzle_goes_only_into_its_own_pumps_car_or_holster_and_the_pump_says_what_a_tap_will_do()
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
+        var (first, second) = (Station.fillingPoints[0], Station.fillingPoints[1]);
+
+        first.fuelMachine.OnHoverItems();
+        Assert.Equal("Tap to pick up the fuel pump nozzle", HoverText);
+        second.fuelNozel.OnInteract();
+        Assert.Same(second.fuelNozel, Hands.Item);
+        second.fuelMachine.OnHoverItems();
+        Assert.Equal("Tap To Place Fuel Nozel!", HoverText);
+
+        first.fuelNozel.OnInteract();
+        Assert.Equal("Item is already picked", Toast);
+        first.fuelMachine.fuelNozelPoint.Get<FuelMachineNozelPoint>()!.OnInteract();
+        Assert.Equal(("Get Fuel Nozel To Place It Back", true), (Toast, second.fuelNozel.fuelNozelSelected));
+        second.fuelMachine.OnInteract();
+        Assert.Null(Hands.Item);
+        Assert.False(second.fuelNozel.fuelNozelSelected);
+    }
+}
