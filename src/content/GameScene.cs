@@ -22,5 +22,6 @@ public static class GameScene
         foreach (var business in BusinessContents.All)
             business.Build(new(root, hud, staff));
         ProgressionSetup.Build(root, hud);
+        RideSetup.Build(root);
     }
 }

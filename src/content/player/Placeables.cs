@@ -12,7 +12,7 @@ public static class Placeables
 
     static readonly string[] floors = [Tags.Floor, Tags.ShopFloor, Tags.CafeFloor];
     static readonly string[] floorsAndBeds = [Tags.Floor, Tags.ShopFloor, Tags.CafeFloor, Tags.Bed];
-    static readonly string[] volumes = [Tags.Area, Tags.DoorSensor, Tags.TutorialVolume, Tags.Volume];
+    static readonly string[] volumes = [Tags.Area, Tags.DoorSensor, Tags.TutorialVolume, Tags.Volume, Tags.TrolleyTop, Tags.TiltTrolley];
 
     /// <param name="solid">The box that it takes up, if not the model's own.</param>
     public static T SetUp<T>(WorldObject root, T item, Model model, Bounds? solid = null)

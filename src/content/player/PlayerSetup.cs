@@ -6,7 +6,7 @@ public sealed record PlayerRig(Camera Camera, WorldObject HandMount, WorldObject
 /// <summary>The player: a body, an eye that follows it, and the hands in front of that.</summary>
 public static class PlayerSetup
 {
-    const float WalkingSpeed = 4.5f;
+    const float WalkingSpeed = RideSetup.WalkingSpeed;
     const float EyeHeight = 1.8f;
 
     static readonly Material invalidPlacement =
@@ -60,7 +60,7 @@ public static class PlayerSetup
     {
         var joystick = input.Add<Joystick>();
         var touchpad = input.Add<Touchpad>();
-        input.Add(new Controllerinputmanager
+        var inputs = input.Add(new Controllerinputmanager
         {
             Character = character,
             CharacterCamera = view,
@@ -71,7 +71,15 @@ public static class PlayerSetup
             footstep2 = Sounds.FootstepRight,
             footstepInterval = 0.36f,
         });
-        rig.Add(new Controlsmanager { charactercontroller = character, joystick = joystick, touchpad = touchpad, eye = view });
+        rig.Add(new Controlsmanager
+        {
+            charactercontroller = character,
+            joystick = joystick,
+            touchpad = touchpad,
+            eye = view,
+            inputs = inputs,
+            playervehicleInteraction = RideSetup.Equip(character.Owner),
+        });
     }
 
     static void AddInteraction(WorldObject eye, WorldObject effects)

@@ -25,6 +25,12 @@ public static class Controls
     public const Key WatchAd = Key.V;
     public const Key SkipWait = Key.B;
 
+    /// <summary>Gets off the hoverboard or the trolley.</summary>
+    public const Key Dismount = Key.U;
+
+    /// <summary>Folds out the running timers.</summary>
+    public const Key Timers = Key.T;
+
     /// <summary>Closes the top panel or leaves the counter, else pauses.</summary>
     public const Key Close = Key.Escape;
 

@@ -8,6 +8,7 @@ public static class SaveKeys
     public const string UserId = "UserID";
     public const string PurchasedItems = "PurchasedItems";
     public const string Employees = "EmployeesData";
+    public const string Vehicles = "VehiclesData";
     public const string Storage = "_StorageData";
     public const string SuperStore = "_SuperSoreData";
     public const string GasStation = "_GasData";

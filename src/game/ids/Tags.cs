@@ -35,6 +35,15 @@ public static class Tags
     /// <summary>The sensor that swings a door open.</summary>
     public const string DoorSensor = "DoorSensor";
 
+    /// <summary>A trolley that the player may push.</summary>
+    public const string Trolley = "trolly";
+
+    /// <summary>The top of a pushed trolley, which swings doors open for it.</summary>
+    public const string TrolleyTop = "TrolleyTop";
+
+    /// <summary>A volume over a step, on which a pushed trolley tips up.</summary>
+    public const string TiltTrolley = "tilttrolly";
+
     public const string TutorialVolume = "TutorialVolume";
 
     /// <summary>Any other volume that furniture passes through, such as a tap target or the net under the map.</summary>

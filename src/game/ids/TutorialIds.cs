@@ -198,6 +198,7 @@ public static class TutorialIds
         public const string HiredPrefix = "Hr_";
         public const string ShopperServed = "SrvStoreCustmr";
         public const string FruitRackPlaced = "SSRack_Fruit";
+        public const string HoverBoardUsed = "HvrBrdUsed";
         public const string OpenGasStation = "OpenGasStation";
         public const string FuelCustomerServed = "SrvGStatnCustmr";
 

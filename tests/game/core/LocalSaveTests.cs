@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kestoria.Game.Tests;
 
 public class LocalSaveTests : AppTest
@@ -140,7 +142,7 @@ public class LocalSaveTests : AppTest
         Launch();
         MainMenu.instance.OnPressPlay();
         Game.Until(() => GameController.instance.Exists());
-        var before = File.ReadAllBytes(SaveFile);
+        var before = LocalSaveWithoutTheVisit();
 
         PlayerDataManager.instance.UpdateCash(5);
         if (atTheVeryEnd)
@@ -155,7 +157,7 @@ public class LocalSaveTests : AppTest
         Game.Wait(0.5f);
 
         Assert.True(Shows("Loading Failed"));
-        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Assert.True(JsonNode.DeepEquals(before, LocalSaveWithoutTheVisit()));
         Press(Key.Enter);
         Assert.False(Shows("Loading Failed"));
         Assert.Equal(77, Profile.playerCash);
@@ -202,5 +204,13 @@ public class LocalSaveTests : AppTest
         Press(Key.Enter);
         Play();
         Assert.Equal(7700, Profile.playerCash);
+    }
+
+    /// <summary>The menu notes the moment whenever the window goes to the background, which this test makes it do over and over.</summary>
+    JsonNode LocalSaveWithoutTheVisit()
+    {
+        var save = LocalSave;
+        save[SaveKeys.Player]!.AsObject().Remove("utcforwelcomebackreward");
+        return save;
     }
 }

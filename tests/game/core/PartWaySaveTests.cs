@@ -68,7 +68,8 @@ public class PartWaySaveTests : AppTest
         Game.Quit();
 
         var written = LocalSave.AsObject();
-        // A business that came after the fixture was written adds records of its own, and nothing else may be added.
+        // A business, or the owned vehicles, that came after the fixture was written add records of their own, and nothing else may be added.
+        businesses.Add(SaveKeys.Vehicles);
         Assert.Equal(Saved.Select(pair => pair.Key), written.Select(pair => pair.Key).Where(key => Saved.ContainsKey(key) || !businesses.Contains(key)));
         Assert.All(Saved.Where(pair => pair.Key != SaveKeys.UserId),
             pair => WrittenBack(Timeless(pair.Value!), Timeless(AsTheFixtureKnewIt(pair.Key, written[pair.Key]!)), pair.Key));
@@ -128,8 +129,8 @@ public class PartWaySaveTests : AppTest
     /// <summary>What runs down as the game is played, however briefly: a guest's stay and a worker's shift.</summary>
     static readonly string[] Running = ["remOccupiedTime", "remDutyTime"];
 
-    /// <summary>Where the player stands, and the hour, also move on; the device's id is this computer's.</summary>
-    static readonly string[] Moving = [.. Running, "currentTime", "playerPosition", "playerRotation"];
+    /// <summary>Where the player stands, the hour and the moment of the last visit also move on; the device's id is this computer's.</summary>
+    static readonly string[] Moving = [.. Running, "currentTime", "playerPosition", "playerRotation", "utcforwelcomebackreward"];
 
     /// <summary>Chapters added since the fixture was written join the end of its tutorial record.</summary>
     static JsonNode AsTheFixtureKnewIt(string key, JsonNode written)

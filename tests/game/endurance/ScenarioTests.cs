@@ -8,6 +8,7 @@ public class ScenarioTests
     [InlineData("ordering")]
     [InlineData("motel")]
     [InlineData("staff")]
+    [InlineData("riding")]
     [InlineData("carwash")]
     [InlineData("cafe")]
     public void The_scenario_plays_to_its_end(string name)

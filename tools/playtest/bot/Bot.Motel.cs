@@ -95,11 +95,22 @@ public sealed partial class Bot
         ClearTheWay();
     }
 
+    /// <summary>An ad that comes up just then is closed, and the computer used again if the click went to the ad.</summary>
     public void TakeCounter()
     {
         if (!Counter.IsPlayerAtCounter)
             Use(Counter.Owner);
-        play.Until(() => ReceptionUIManager.instance.ReceptionRoomManagerPanel.Active, 5, "the room panel opens");
+        for (var deadline = play.Seconds + 10; !ReceptionUIManager.instance.ReceptionRoomManagerPanel.Active; play.Wait(0.25f))
+        {
+            play.Expect(play.Seconds < deadline, "the room panel opens");
+            if (play.App.Local.AdStage.Showing is not null)
+            {
+                CloseAd();
+                play.Wait(0.5f);
+                if (!Counter.IsPlayerAtCounter)
+                    Use(Counter.Owner);
+            }
+        }
     }
 
     public void LeaveCounter()

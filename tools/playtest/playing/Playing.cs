@@ -75,7 +75,10 @@ public sealed class Playing : IDisposable
         {
             Expect(tries < 10);
             Wait(0.1f);
-            Bot.Press(MainMenu.instance.authCancelPanel.ActiveInWorld && tries > 1 ? Controls.Close : Key.Enter);
+            if (Welcomebackreward.instance.Exists() && Welcomebackreward.instance.welcomeBacPanel.ActiveInWorld)
+                TurnDownTheReward();
+            else
+                Bot.Press(MainMenu.instance.authCancelPanel.ActiveInWorld && tries > 1 ? Controls.Close : Key.Enter);
         }
         for (var deadline = Seconds + 60; !GameController.instance.gameStarted; Step())
         {
@@ -83,6 +86,13 @@ public sealed class Playing : IDisposable
             Bot.CloseAd();
         }
         Wait(0.3f);
+    }
+
+    /// <summary>The reward for coming back can be turned down only once it has been up for a moment.</summary>
+    void TurnDownTheReward()
+    {
+        Until(() => Welcomebackreward.instance.closebutton.ActiveInWorld, 3, "the reward can be turned down");
+        Bot.Press(Controls.Close);
     }
 
     /// <summary>Closes the window, as a player does.</summary>

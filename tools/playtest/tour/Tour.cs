@@ -6,6 +6,7 @@ static class Tour
     static readonly (string Folder, Action<Session, string> Show)[] Parts =
     [
         ("places", PlaceTour.ShowGrounds),
+        ("station", StationTour.Play),
         ("rooms", PlaceTour.ShowRooms),
         ("hands", HandsTour.Play),
         ("screens", ScreenTour.Play),
@@ -15,6 +16,7 @@ static class Tour
         ("catalogue", CatalogueTour.Play),
         ("figures", FigureTour.Play),
         ("till", TillTour.Play),
+        ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
     ];
 

@@ -7,12 +7,14 @@ static class FuelPage
     {
         var column = page.Column(Theme.Large, new Edges(Theme.Huge * 2, Theme.Huge)).Filling();
         column.Caption("Fuel for the gas station", Theme.Title);
-        var halves = column.Row(Theme.Large, across: Align.Stretch).Growing();
+        var halves = column.Row(Theme.Large, across: Align.Stretch);
 
         var tank = halves.Card(Theme.Large, Theme.Medium).Growing();
-        tank.Caption("In the tank", Theme.Heading);
-        tank.Row().Named("Reserve").Emblem(Icons.Fuel, out _, Palette.WarningRed, 48);
-        ui.fuelreserveText = tank.Text(style: Theme.Title);
+        var reserve = tank.Row(Theme.Medium).Named("Reserve");
+        reserve.Emblem(Icons.Fuel, out _, Palette.WarningRed, 48);
+        var figures = reserve.Column(Theme.Tiny).Growing();
+        figures.Caption("In the tank", Theme.Heading);
+        ui.fuelreserveText = figures.Text(style: Theme.Title);
         var upgrade = tank.Column(Theme.Small).Named("Bigger tank");
         upgrade.Caption("A bigger tank holds", Theme.Note);
         ui.fuelTankUpgradeText = upgrade.Text(style: Theme.Heading, color: Theme.Good);

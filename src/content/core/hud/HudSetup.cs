@@ -21,6 +21,7 @@ public static class HudSetup
         CheckoutPanels.Build(hud);
         RestockerOffers.Build(hud);
         RewardScreen.Build(hud);
+        RidingPanels.Build(hud);
         Refusals.Build(hud);
         PauseScreen.Build(hud);
         HudMessages.BuildToasts(hud);

@@ -28,6 +28,7 @@ static class LeftColumn
         BuildChecklist(column, hud);
         BuildAlerts(column, hud.Controller.Owner);
         BuildWaitingCustomers(column, hud.Controller);
+        RidingPanels.BuildTimers(column, hud.Controller);
     }
 
     static void BuildChecklist(UiComponent parent, Hud hud)

@@ -34,6 +34,7 @@ static class MenuScreen
 
         AddQualityPanel(screen, menu);
         AddAccountPanels(screen, menu);
+        WelcomeBackPanel.Build(screen, menu);
     }
 
     /// <summary>The bar for a remote notice. It belongs to the lasting manager, which gets the text at any time.</summary>

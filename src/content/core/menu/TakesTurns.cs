@@ -1,7 +1,7 @@
 namespace Kestoria.Content;
 
 /// <summary>The menu's panels, in the order in which the player meets those that are raised together.</summary>
-enum Turn { Update, LoadFailed, Language, NoLanguages, Quality, AccountChange, SignIn }
+enum Turn { Update, LoadFailed, Language, NoLanguages, Quality, AccountChange, SignIn, WelcomeBack }
 
 /// <summary>While its object is active it wants to show a panel, and does once no earlier turn is waiting.</summary>
 sealed class TakesTurns : Listed<TakesTurns>

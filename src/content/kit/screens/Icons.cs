@@ -18,6 +18,7 @@ public static class Icons
     public static Picture Calendar => Named("calendar");
     public static Picture Car => Named("car");
     public static Picture Cart => Named("cart");
+    public static Picture HandCart => Named("hand-cart");
     public static Picture Ceiling => Named("ceiling");
     public static Picture Chart => Named("chart");
     public static Picture Check => Named("check");
@@ -39,6 +40,7 @@ public static class Icons
     public static Picture Hammer => Named("hammer");
     public static Picture Hand => Named("hand");
     public static Picture Heart => Named("heart");
+    public static Picture HoverBoard => Named("hoverboard");
     public static Picture Home => Named("home");
     public static Picture Info => Named("info");
     public static Picture Lamp => Named("lamp");

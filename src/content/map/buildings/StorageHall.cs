@@ -21,6 +21,8 @@ static class StorageHall
         foreach (var side in Masonry.FourWalls)
             hall.SolidWall(Masonry.WallOf(Inside, side, WallThickness), Door);
         hall.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Eaves));
+        hall.Show("Doorstep", new Model().Slab(Doorstep, Concrete.With(Patterns.Concrete)));
+        hall.Solid(Tags.Floor, Doorstep);
         hall.Indoors(Inside, Door);
         hall.Opaque(Inside.Widened(-0.5f));
         foreach (var lamp in LampPositions())

@@ -73,6 +73,9 @@ public static partial class Site
         /// <summary>The hole through the south wall.</summary>
         public static Bounds Door { get; } = Span(36.2f, 0, 40, 38.8f, 2.7f, 40.3f);
 
+        /// <summary>A low concrete step before the door, which a pushed trolley tips up to get over.</summary>
+        public static Bounds Doorstep { get; } = Span(35.6f, 0, 38.9f, 39.4f, 0.14f, 40);
+
         /// <summary>Bare outside wall east of the door, 2 wide, for the lock's sign.</summary>
         public static Spot SignWall { get; } = new(new Vector3(40.2f, 1.6f, 40), Spot.South);
     }

@@ -168,7 +168,7 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
         if (!isCashier)
         {
             PlayerDataManager.instance.UpdateXP(checkOutXP, true);
-            UIController.instance.UpdateXP(checkOutXP);
+            UIController.instance.UpdateXP(checkOutXP, true);
         }
 
         GameObjectiveManager.instance.OnPerformTask(TutorialIds.Objectives.ShopperServed);

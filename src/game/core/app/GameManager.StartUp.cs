@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     public bool isDataLoaded;
 
+    /// <summary>The reward for coming back has been offered in this run of the app.</summary>
+    public bool welcomeBackRewardDisplayed;
+
     /// <summary>Tells that the game scene could not be loaded.</summary>
     public WorldObject loadFailedPanel = null!;
 
@@ -24,6 +27,9 @@ public sealed partial class GameManager
             yield return Wait.For(LoadProfile());
         yield return Wait.For(StartOnlineServices());
         yield return Wait.For(StartLocalization());
+        if (Welcomebackreward.instance.Exists())
+            Welcomebackreward.instance.CheckForRewardPanel();
+        yield return Wait.Frame;
 
         if (MainMenu.instance.Exists())
             MainMenu.instance.InitializeMenu();

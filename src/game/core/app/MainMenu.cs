@@ -4,6 +4,9 @@ namespace Kestoria.Game;
 public sealed class MainMenu : Manager<MainMenu>
 {
     public Label CashText = null!;
+
+    /// <summary>A box for the answer of a rewarded ad; its first child shows the message.</summary>
+    public WorldObject rvResponseContianer = null!;
     public Label playBtnText = null!;
     public WorldObject signInBtn = null!;
     public WorldObject qualityPanel = null!;

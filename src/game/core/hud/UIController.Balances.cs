@@ -28,7 +28,8 @@ public sealed partial class UIController
             BlitzText.Pop(change > 0 ? $"+{change}" : $"{change}", ShowBlitzBalance);
     }
 
-    public void UpdateXP(int amount) => XPText.Pop($"+{amount}", SettleXP);
+    public void UpdateXP(int amount, bool useXpBooster = false) =>
+        XPText.Pop($"+{PlayerDataManager.Boosted(amount, useXpBooster)}", SettleXP);
 
     public void SetPlayerCurrency() => CashText.balanceText.Text = $"${Purse.Cash}";
 

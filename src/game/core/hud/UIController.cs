@@ -31,6 +31,7 @@ public sealed partial class UIController : Manager<UIController>
         ResetActionButtons();
         HideComputer();
         ResetStatus();
+        ResetRiding();
 
         businessCards.ForEach(static card => card.toggle.Show(open: false));
         fpsModePanel.Active = true;

@@ -54,7 +54,11 @@ public sealed class PlayerDataManager : Manager<PlayerDataManager>
     public void UpdateBlitz(int amount) => playerData.playerBlitz = AddNotBelowZero(playerData.playerBlitz, amount);
 
     /// <param name="useXpBooster">The XP is of a kind that a booster may double.</param>
-    public void UpdateXP(int amount, bool useXpBooster = false) => playerData.playerXP += amount;
+    public void UpdateXP(int amount, bool useXpBooster = false) => playerData.playerXP += Boosted(amount, useXpBooster);
+
+    /// <summary>The XP that a gain comes to: twice as much while the XP booster runs, for a gain that it may double.</summary>
+    public static int Boosted(int amount, bool useXpBooster) =>
+        useXpBooster && GameBoostersManager.Instance is { XpBoosterActivated: true } ? amount * 2 : amount;
 
     public void UpdateLevel(int levels) => playerData.playerLevel += levels;
 

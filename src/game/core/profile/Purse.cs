@@ -35,10 +35,11 @@ public static class Purse
         UIController.instance.UpdateBlitz(amount);
     }
 
-    public static void AddXP(int amount)
+    /// <param name="useXpBooster">The XP is of a kind that a booster may double.</param>
+    public static void AddXP(int amount, bool useXpBooster = false)
     {
-        PlayerDataManager.instance.UpdateXP(amount);
-        UIController.instance.UpdateXP(amount);
+        PlayerDataManager.instance.UpdateXP(amount, useXpBooster);
+        UIController.instance.UpdateXP(amount, useXpBooster);
     }
 
     /// <summary>Tells the player that the cash falls short.</summary>

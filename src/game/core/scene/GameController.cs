@@ -20,6 +20,9 @@ public sealed partial class GameController : Manager<GameController>
     public WorldObject? currentPicketItem;
     public WorldObject? currentPickedTool;
     public bool canPickItem = true;
+
+    /// <summary>The player pushes a trolley.</summary>
+    public bool isMountedOnTrolley;
     public GameData gameData = new();
     public bool gameStarted;
 
@@ -71,6 +74,10 @@ public sealed partial class GameController : Manager<GameController>
     public void UpdateCurrentPickedItem(WorldObject? item) => currentPicketItem = item;
 
     public void UpdateCurrentPickedTool(WorldObject? tool) => currentPickedTool = tool;
+
+    public void SetTrolleyMounting(bool mounted) => isMountedOnTrolley = mounted;
+
+    public bool IsMountedOnTrolley() => isMountedOnTrolley;
 
     public void UpdatePlayerSensitivity(float value) => Controlsmanager.instance.UpdateSensitivity(value);
 

@@ -23,8 +23,24 @@ public sealed partial class Box
 
     public override void OnPlaceItemDynamically()
     {
-        if (ConfirmSpot())
-            Settle();
+        if (!ConfirmSpot())
+            return;
+        Settle();
+        RideTrolley();
+    }
+
+    /// <summary>
+    /// Put down on a trolley, it goes where the trolley goes. It is not counted as put in its place: a trolley may be gone from there
+    /// when the game is loaded again, and the box then drops to the ground.
+    /// </summary>
+    void RideTrolley()
+    {
+        if (LastArea is not { triggerAreaType: AreaType.Trolley } trolley)
+            return;
+        Owner.SetParent(trolley.Owner);
+        isAtTrolley = true;
+        Record.isPlacedRight = false;
+        Record.positionSaved = true;
     }
 
     /// <summary>Stands the box on a shelf, whose storage room keeps its record from now on.</summary>

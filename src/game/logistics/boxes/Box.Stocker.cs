@@ -17,6 +17,12 @@ public sealed partial class Box : IStockerOccupyHandler
     public void OnStockerOccupyObject()
     {
         isStockerOccupyBox = true;
+        if (Owner.GetInParents<PlayerVechicle>() is { vechicleType: VehicleType.Trolly, itemsThrowPoint: { } throwPoint })
+        {
+            Owner.Position = throwPoint.Position;
+            Owner.Require<BoxCollider>().Enabled = true;
+            isAtTrolley = false;
+        }
         if (LeaveRack())
             AddItemToSavingList();
         Owner.SetParent(null);

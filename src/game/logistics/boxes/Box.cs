@@ -76,7 +76,8 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
         var isOnTruck = boxCurrentStatus is BoxDeliveryStatus.InTransit or BoxDeliveryStatus.AwaitingPickup;
         if (IsOutOfTutorialOrder())
             UIController.instance.DisplayInstructions(UIController.FollowTutorial);
-        else if (Hands.AreEmpty && boxCurrentStatus != BoxDeliveryStatus.InTransit && !isStockerOccupyBox)
+        else if (Hands.AreEmpty && !GameController.instance.isMountedOnTrolley && boxCurrentStatus != BoxDeliveryStatus.InTransit
+            && !isStockerOccupyBox)
             PickUp();
         else if (isStockerOccupyBox)
             UIController.instance.DisplayInstructions("Stocker Is Picking This Box");
@@ -110,6 +111,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, IRuntim
 
     void PickUp()
     {
+        isAtTrolley = false;
         OnStartItemPlacement();
         isPlayerInteractingBox = true;
         isBoxInRoom = false;

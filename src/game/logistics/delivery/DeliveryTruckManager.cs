@@ -109,8 +109,13 @@ public sealed partial class DeliveryTruckManager : Manager<DeliveryTruckManager>
             OnFastDelivery();
     }
 
+    /// <summary>Trucks come in this scene. From the third on, a trolley to carry the boxes is offered, once.</summary>
+    int truckSpawnCount;
+
     void SpawnDeliveryTruck(bool instantSpawn)
     {
+        if (++truckSpawnCount > 2)
+            TrolleyManager.instance.ShowTrolleyPromotionalPanel();
         var truck = availabeDeliveryTruck[FirstLoad.deliveryTruckId].deliveryTruckPrefab.Spawn().Require<DeliveryTruck>();
         currentActiveTruck = truck;
         truck.speedMultiplier = truckSpeedMultiplier;

@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-/// <summary>Opens a door for whoever walks up to it, and shuts it behind them.</summary>
+/// <summary>Opens a door for whoever walks up to it, and shuts it behind them. A pushed trolley opens it but leaves it open.</summary>
 public sealed class TriggerDetecter : Component, ITriggerListener
 {
     public DoorOpen door = null!;
@@ -9,7 +9,7 @@ public sealed class TriggerDetecter : Component, ITriggerListener
     {
         if (other.Owner.Tag == Tags.Player)
             door.OnPlayerEnterTrigger(true);
-        else if (other.Owner.Tag is Tags.Customer or Tags.Employee)
+        else if (other.Owner.Tag is Tags.Customer or Tags.Employee or Tags.TrolleyTop)
             door.OnCustomerOpenDoor();
     }
 

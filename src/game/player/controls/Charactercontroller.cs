@@ -88,6 +88,14 @@ public sealed class Charactercontroller : Component, IMotorController
 
     public bool IsColliderValidForCollisions(Collider collider) => !IgnoredColliders.Contains(collider);
 
+    /// <summary>Raises or lowers the eyes, which ease there.</summary>
+    public void SetFollwTargetPos(float height) => standingEyeHeight = height;
+
+    /// <summary>Jumps as soon as the feet allow, as if the jump key had been pressed.</summary>
+    public void RequestJump() => (_jumpRequested, _timeSinceJumpRequested) = (true, 0);
+
+    public void CancelJump() => _jumpRequested = false;
+
     protected override void OnCreate()
     {
         Motor.Controller = this;

@@ -16,6 +16,10 @@ public sealed class Controllerinputmanager : Component
     float footstepTimer;
     bool isFootstep1 = true;
 
+    public void MakePlayerJump() => Character.RequestJump();
+
+    public void StopJump() => Character.CancelJump();
+
     public bool IsPlayerWalking => characterInputs is not { MoveAxisForward: 0, MoveAxisRight: 0 };
 
     protected override void OnCreate() => CharacterCamera.SetFollowTransform(Character.CameraFollowPoint);

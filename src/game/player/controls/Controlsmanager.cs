@@ -10,6 +10,11 @@ public sealed class Controlsmanager : Manager<Controlsmanager>
     public Touchpad touchpad = null!;
     public Camerafollow eye = null!;
     public WorldObject? crosshair;
+    public Controllerinputmanager inputs = null!;
+    public PlayervehicleInteraction playervehicleInteraction = null!;
+
+    /// <summary>The creeping pace of a player whose trolley is stuck, slow enough to back out.</summary>
+    public float characterStoppingSpeed = 0.4f;
 
     /// <summary>The normal walking speed.</summary>
     public float characterMoveSpeed { get; private set; }
@@ -31,10 +36,21 @@ public sealed class Controlsmanager : Manager<Controlsmanager>
         crosshair?.Active = state;
         joystick.Enabled = touchpad.Enabled = state;
         joystick.SimulatePointerUp();
-        UpdateCharacterSpeed(speed);
+        UpdateCharacterSpeed(GameBoostersManager.Instance is { isSpeedBoostActive: true } boosters ? boosters.speedBoostSpeed : speed);
     }
 
     public void UpdateCharacterSpeed(float speed) => charactercontroller.MaxStableMoveSpeed = speed;
+
+    public void StopPlayer() => charactercontroller.MaxStableMoveSpeed = characterStoppingSpeed;
+
+    public void MovePlayer() => charactercontroller.MaxStableMoveSpeed = characterMoveSpeed;
+
+    /// <summary>Lets the player walk through a collider.</summary>
+    public void AddToIgnoreCollision(Collider collider)
+    {
+        if (!charactercontroller.IgnoredColliders.Contains(collider))
+            charactercontroller.IgnoredColliders.Add(collider);
+    }
 
     public void UpdateSensitivity(float sensitivity) => touchpad.sensitivity = sensitivity;
 

@@ -21,6 +21,9 @@ public partial class ItemPickandPlace : Component
     public int placedRoomIndex = -1;
     public int indexInRoomList = -1;
 
+    /// <summary>It rides on a trolley, and its record follows it there.</summary>
+    public bool isAtTrolley;
+
     /// <summary>Shared with <see cref="ItemsSavingManager"/>, which saves whatever is written into it.</summary>
     public ItemSavingProps? itemsSavingProps;
 
@@ -46,7 +49,12 @@ public partial class ItemPickandPlace : Component
         HandleDynamicPlacement();
 
         HandleObjectPlacement();
+        if (isAtTrolley)
+            UpdateItemSavingPosition();
     }
+
+    /// <summary>Writes where it stands now into its record.</summary>
+    public void UpdateItemSavingPosition() => SavePose();
 
     /// <summary>Takes on the look of a catalogue entry. Only paintable pieces do.</summary>
     public virtual void OnSpawnItem(ItemData item) { }

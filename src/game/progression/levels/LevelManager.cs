@@ -44,6 +44,8 @@ public sealed class LevelManager : Manager<LevelManager>
 
         foreach (var business in Businesses.All)
             business.LevelUp();
+        GameBoostersManager.Instance.EnableSpeedBootsInEnv(true);
+        GameBoostersManager.Instance.EnableXPBootsInEnv(true);
         UIController.instance.OnUpdateLevel();
         GameController.instance.SaveData(false);
     }

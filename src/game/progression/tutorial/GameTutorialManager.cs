@@ -56,6 +56,10 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
     /// <summary>Shows the first chapter that is due and, unless that one claims the screen, lets the objectives in.</summary>
     public void CheckToDisplayTutorial()
     {
+        // A player who has just learnt the supermarket is told of the free hoverboards.
+        if (currentArea?.areadId == Areas.SuperStore)
+            MonetizationManager.instance.DisplayHoverBoardInstruction();
+
         while ((currentArea = Array.Find(tutorialAreas, IsDue)) is { OpenTask: null })
             currentArea.areaTutorialComplete = true;
 

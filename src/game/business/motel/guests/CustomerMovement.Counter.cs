@@ -101,6 +101,6 @@ public sealed partial class CustomerMovement
 
         manager.OnRemoveCustomerFromQueue();
         if (!manager.receptionist.Exists())
-            Purse.AddXP(checkInXP);
+            Purse.AddXP(checkInXP, useXpBooster: true);
     }
 }

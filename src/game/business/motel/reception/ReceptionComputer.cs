@@ -20,13 +20,18 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         // The player's own eyes keep resting on the computer while the counter camera has the view.
         if (IsPlayerAtCounter)
             return;
+        if (GameController.instance.isMountedOnTrolley)
+        {
+            Hover.Show("Cannot use computer with trolly");
+            return;
+        }
         Hover.Offer("Tap To Serve Customers!", HoverInstructionType.General);
         Owner.SetOutline(true);
     }
 
     public void OnInteract()
     {
-        if (IsPlayerAtCounter)
+        if (IsPlayerAtCounter || GameController.instance.isMountedOnTrolley)
             return;
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.ServeMotelCustomer, Tasks.MotelCustomer, SubTasks.CustomerReach))
         {

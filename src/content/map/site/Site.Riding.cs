@@ -1,0 +1,28 @@
+namespace Kestoria.Content;
+
+public static partial class Site
+{
+    /// <summary>Where the hoverboards, trolleys and boosters stand.</summary>
+    public static class Riding
+    {
+        /// <summary>The free hoverboards: one on the forecourt, one up on the motel's gallery.</summary>
+        public static IReadOnlyList<Spot> FreeHoverBoards { get; } =
+            [new(new Vector3(13.5f, 0, 15.5f), Spot.North), new(new Vector3(4, Motel.StoreyHeight, Motel.GalleryEdge + 1.5f), Spot.East)];
+
+        /// <summary>Where owned hoverboards are kept, under the reception's porch.</summary>
+        public static IReadOnlyList<Spot> OwnedHoverBoards { get; } = [new(20.5f, 19.5f, Spot.North), new(20.5f, 22.5f, Spot.North)];
+
+        /// <summary>The trolleys on offer, beside the supermarket's trolley bay.</summary>
+        public static IReadOnlyList<Spot> FreeTrolleys { get; } = [new(61.2f, 25.2f, Spot.North), new(61.2f, 27.4f, Spot.North)];
+
+        /// <summary>Owned trolleys are delivered outside the supermarket, by its door.</summary>
+        public static IReadOnlyList<Spot> OwnedTrolleys { get; } = [new(71.8f, 26.6f, Spot.North), new(73.6f, 26.6f, Spot.North)];
+
+        public static IReadOnlyList<Spot> SpeedBoots { get; } = [new(18, 27), new(46, 30)];
+
+        public static IReadOnlyList<Spot> XPBoosters { get; } = [new(6, 24), new(52, 22)];
+
+        /// <summary>Where a pushed trolley tips up: over the storage room's doorstep.</summary>
+        public static IReadOnlyList<Bounds> Steps { get; } = [Storage.Doorstep.Widened(0.3f).Between(0, 1.4f)];
+    }
+}
