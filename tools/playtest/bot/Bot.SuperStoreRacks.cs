@@ -34,7 +34,13 @@ public sealed partial class Bot
 
         var held = Hands.Item as StoreItemDeliveryRack ?? throw play.Failure("No carton of products is in hand");
         Use(rack.Owner);
-        play.Until(() => !held.Owner.Exists() || !held.isPlacingProducts, 20, $"{held.itemName} is unpacked onto {rack.itemName}");
+        for (var deadline = play.Seconds + 20; held.Owner.Exists() && held.isPlacingProducts; play.Step())
+        {
+            play.Expect(play.Seconds < deadline, $"{held.itemName} is unpacked onto {rack.itemName}");
+
+            // A full-screen ad may come up meanwhile; the player closes it and goes on.
+            CloseAd();
+        }
 
         // The used carton goes at the end of the frame, and the hover label catches up in the next.
         play.Step(2);
