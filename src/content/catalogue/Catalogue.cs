@@ -55,7 +55,7 @@ public static class Catalogue
             subCatID = page.Id,
             itemID = row["id"].Int(min: 0),
             itemName = row["name"].Text(),
-            itemPrice = row["price"].Int(min: 1),
+            itemPrice = row["price"].Int(min: page.Kind == ItemKind.CafeIngredient ? 0 : 1),
         };
         var look = ItemLook.Read(row, page.Kind, item);
         var display = new Template(item.itemName, root => look.Display().ShowOn(root));

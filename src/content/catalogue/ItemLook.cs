@@ -21,7 +21,9 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.Dryer => Placed(row, LaundryFixtures.BuildDryer),
         ItemKind.CleanRack => Placed(row, LaundryFixtures.BuildRack),
         ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
-        ItemKind.CafeMachine => Placed(row, CafeFixtures.BuildMachine),
+        ItemKind.CafeMachine => CafeMachine(row, row["makes"].Enum<CafeMachineCategory>()),
+        ItemKind.CafeIngredient => Ingredient(Recipe<Model>(row["model"]), row, item),
+        ItemKind.GymMachine => Placed(row, GymMachines.Build),
         _ => Paint(row, kind, item),
     };
 
@@ -75,6 +77,17 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         item.unitItemPurPrice = (float)item.itemPrice / item.itemquantity;
         item.singleItemPrefab = ProductBoxes.Unit(item.itemName, unit);
         return new(() => unit.Value, root => ProductBoxes.Build(root, unit.Value, item.itemquantity));
+    }
+
+    static ItemLook CafeMachine(DataNode row, CafeMachineCategory makes) => Placed(row, (root, model) => CafeFixtures.BuildMachine(root, model, makes));
+
+    /// <summary>A cafe ingredient, which comes in a pack of its units; a raw one is sold, a cooked one only made.</summary>
+    static ItemLook Ingredient(Lazy<Model> unit, DataNode row, ItemData item)
+    {
+        item.itemquantity = row["units"].Int(1, 12);
+        var stage = row.Optional("stage")?.Enum<ItemStage>() ?? ItemStage.Raw;
+        item.singleItemPrefab = ProductBoxes.Unit(item.itemName, unit);
+        return new(() => unit.Value, root => CafeIngredients.BuildPack(root, unit.Value, item.itemquantity, stage));
     }
 
     /// <summary>

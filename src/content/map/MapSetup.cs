@@ -24,6 +24,7 @@ public static class MapSetup
         LaundryHall.Build(map.Part("Laundry"));
         CarWashSheds.Build(map.Part("Car wash"));
         CafeHall.Build(map.Part("Cafe"));
+        GymHall.Build(map.Part("Gym"));
         foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);
         return root;

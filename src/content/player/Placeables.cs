@@ -10,8 +10,8 @@ public static class Placeables
     /// <summary>The throw factor that sends each kilogram off at 4 metres a second.</summary>
     const float ThrowPerKilogram = 2;
 
-    static readonly string[] floors = [Tags.Floor, Tags.ShopFloor, Tags.CafeFloor];
-    static readonly string[] floorsAndBeds = [Tags.Floor, Tags.ShopFloor, Tags.CafeFloor, Tags.Bed];
+    static readonly string[] floors = [Tags.Floor, Tags.ShopFloor, Tags.CafeFloor, Tags.GymFloor];
+    static readonly string[] floorsAndBeds = [Tags.Floor, Tags.ShopFloor, Tags.CafeFloor, Tags.GymFloor, Tags.Bed];
     static readonly string[] volumes = [Tags.Area, Tags.DoorSensor, Tags.TutorialVolume, Tags.Volume, Tags.TrolleyTop, Tags.TiltTrolley];
 
     /// <param name="solid">The box that it takes up, if not the model's own.</param>

@@ -20,7 +20,9 @@ public static class Businesses
 
     public static BusinessEntry Cafe { get; } = CafeBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, CarWash, Cafe];
+    public static BusinessEntry Gym { get; } = GymBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Gym, CarWash, Cafe];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

@@ -15,6 +15,7 @@ public static class SaveKeys
     public const string Laundry = "_LaundaryData";
     public const string CarWasher = "_CarWasherData";
     public const string Cafe = "_CafeData";
+    public const string Gym = "_GymData";
     public const string Trucks = "_TruckData";
     public const string Tutorial = "TutorialData";
     public const string Objectives = "ObjectivesData";

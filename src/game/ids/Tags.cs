@@ -20,11 +20,12 @@ public static class Tags
 
     /// <summary>The cafe's floor: a floor like any other, and the only one on which its tables and machines stand.</summary>
     public const string CafeFloor = "CafeFloor";
+    public const string GymFloor = "GymFloor";
 
     public const string Ceiling = "Ceiling";
 
     /// <summary>Whether a surface is a floor of any kind, on which people walk and a carried thing is put down.</summary>
-    public static bool IsFloor(string tag) => tag is Floor or ShopFloor or CafeFloor;
+    public static bool IsFloor(string tag) => tag is Floor or ShopFloor or CafeFloor or GymFloor;
 
     /// <summary>The volume over a mattress that takes a bed sheet.</summary>
     public const string Bed = "Bed";

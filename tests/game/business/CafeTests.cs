@@ -76,6 +76,89 @@ public class CafeTests
         Assert.True(play.Bot.Sees("Prepare Cafe First!"));
     }
 
+    const int SavedId = 7;
+
+    /// <summary>A burger machine standing in the kitchen, with these units saved in it.</summary>
+    static PreparedSave WithBurgerMachine(params (IngredientType Kind, int Slot)[] units) => Prepared()
+        .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.Add(new()
+        {
+            mainCatId = CategoryName.Cafe,
+            subCatId = CafeManager.Machines,
+            itemId = CafeManager.BurgerMachineId,
+            itemUniqueId = SavedId,
+            isPlacedRight = true,
+            itemPosition = new(108, 0.02f, 28.6f),
+            itemRotation = Rotations.Yaw(Spot.South),
+        }))
+        .With<CafeSavableData>(SaveKeys.Cafe, cafe => cafe.placedItems =
+        [
+            .. units.Select(unit => new CafeItems
+            {
+                catId = (int)CategoryName.Cafe,
+                subCatId = CafeManager.Ingredients,
+                itemId = (int)unit.Kind,
+                machineId = SavedId,
+                containerId = (int)unit.Kind,
+                containerPlaceId = unit.Slot,
+            }),
+        ]);
+
+    [Fact]
+    public void Saved_units_fill_their_containers_from_the_front_and_a_sold_machine_takes_its_units_and_leaves_its_id_unused()
+    {
+        using var play = Playing.From(WithBurgerMachine((IngredientType.Bun, 4), (IngredientType.Bun, 3), (IngredientType.Tomato, 5), (IngredientType.Cheese, 0)));
+        var burgers = Assert.Single(Cafe.cafeMachines);
+        Assert.Equal(SavedId, burgers.MachineId);
+        Assert.Equal([2, 1, 1, 0], burgers.machineContainers.Select(container => container.placedItemsCount));
+        Assert.Equal([true, true, false], burgers.machineContainers[0].itemPlacers.Take(3).Select(slot => slot.placedItemRef.Exists()));
+        Assert.Equal(SavedId + 1, Cafe.NextMachineId());
+
+        // Cooked patties come from the grill, so only the raw containers are asked for.
+        Cafe.UpdateAroundCafeTrigger(true);
+        Assert.Equal((false, ""), Cafe.IsAnyProductPlacedInBurgerMachine());
+        Area.OnPlaceItem(CategoryName.Cafe, CafeManager.Furniture, 0);
+        Area.OnPlaceItem(CategoryName.Cafe, CafeManager.Furniture, 0);
+        Area.CheckProgress();
+        Assert.Equal(CafeManager.CafeStatus.Ready, Cafe.cafeStatus);
+
+        Cafe.OnRemoveMachine(burgers);
+        Assert.Empty(Cafe.cafeSaveableData.placedItems);
+        Assert.Equal(CafeManager.CafeStatus.NotReady, Cafe.cafeStatus);
+    }
+
+    [Fact]
+    public void Every_burger_lies_between_the_halves_of_a_bun_and_the_grill_alone_makes_the_patty_of_one_raw_one()
+    {
+        using var play = Playing.From(Prepared());
+        var book = Cafe.allRecipes;
+        Assert.True(book.Count >= 5);
+        Assert.Distinct(book.Select(recipe => string.Join(",", recipe.requiredIngredients.Select(layer => (layer.itemID, layer.itemStageValue)))));
+        foreach (var burger in CafeBook.Burgers.Select(id => book[id]))
+        {
+            var layers = burger.requiredIngredients.Select(layer => (IngredientType)layer.itemID).ToList();
+            Assert.Equal((int)CafeMachineCategory.BurgerMachine, burger.machineCategory);
+            Assert.Equal([IngredientType.Bun, IngredientType.Bun], [layers[0], layers[^1]]);
+            Assert.Distinct(layers.Skip(1));
+            Assert.Contains(IngredientType.CookedPatty, layers);
+        }
+
+        var patty = book[CafeBook.GrilledPatty];
+        Assert.Equal((int)CafeMachineCategory.GrillMachine, patty.machineCategory);
+        Assert.Equal([((int)IngredientType.RawPatty, (int)ItemStage.Raw)], patty.requiredIngredients.Select(layer => (layer.itemID, layer.itemStageValue)));
+    }
+
+    [Fact]
+    public void A_machine_tells_what_a_recipe_lacks_and_one_bun_leaves_both_halves_missing()
+    {
+        using var play = Playing.From(WithBurgerMachine((IngredientType.Bun, 0), (IngredientType.Cheese, 0)));
+        var burgers = Assert.Single(Cafe.cafeMachines);
+        List<int> missing = [];
+        Assert.Equal(0, burgers.MachineHasRecipeAndAllRequiredIngredients(1, missing));
+        Assert.Equal([0, 1, 3], missing);
+        Assert.Equal(-2, burgers.MachineHasRecipeAndAllRequiredIngredients(CafeBook.GrilledPatty, missing));
+        Assert.Equal(-2, burgers.MachineHasRecipeAndAllRequiredIngredients(99, missing));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(5)]

@@ -21,7 +21,7 @@ public sealed class CatalogueTests
 
             var placeable = item.itemPrefab.Sketch().Require<ItemPickandPlace>();
             Assert.Equal(item.TutorialKey, TutorialIds.Key(placeable.mainCat, placeable.SubCatId, placeable.itemId));
-            var carried = placeable is StoreItemDeliveryRack;
+            var carried = placeable is StoreItemDeliveryRack or CafeMachineItemDeliveryRack;
             Assert.True(placeable is IRuntimeSpawn && placeable.canPlaceDynamically != carried, $"{item.itemName} can't be placed or carried");
             Assert.InRange(placeable.Owner.Require<MeshView>().Mesh.Bounds.Min.Y, -0.02f, 0.02f);
         });
@@ -47,11 +47,14 @@ public sealed class CatalogueTests
             Assert.True(page.MustHave && page.Level <= room.Level, $"{page.Name} is needed at level {room.Level}")));
 
     [Fact]
-    public void One_box_of_any_paint_covers_a_room_or_the_cafe_with_some_to_spare()
+    public void One_box_of_any_paint_covers_a_room_the_cafe_or_the_gym_with_some_to_spare()
     {
         int[] pieces = [RoomPlan.WallPieces.Count, RoomPlan.FloorPieces.Count, RoomPlan.CeilingPieces.Count];
-        var cafeTiles = Site.Cafe.TilesAcross * Site.Cafe.TilesDeep;
-        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(
-            paint.itemquantity > (paint.mainCatID == CategoryName.Cafe ? cafeTiles : pieces[paint.subCatID]), paint.itemName));
+        Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(paint.itemquantity > paint.mainCatID switch
+        {
+            CategoryName.Cafe => Site.Cafe.TilesAcross * Site.Cafe.TilesDeep,
+            CategoryName.Gym => Site.Gym.TilesAcross * Site.Gym.TilesDeep,
+            _ => pieces[paint.subCatID],
+        }, paint.itemName));
     }
 }

@@ -88,7 +88,7 @@ public sealed class ControlsTests : HandsTest
     [Fact]
     public void A_vacant_lot_says_that_it_is_locked()
     {
-        var lot = Site.Lots.Gym.Area;
+        var lot = Site.Lots.Pool.Area;
         var fence = new Vector3(lot.Center.X, 0, lot.Min.Z);
         Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitZ * 2, Quaternion.Identity);
         Play.Step();

@@ -112,7 +112,7 @@ public sealed class FurnitureTests : HandsTest
     [Fact]
     public void Nothing_is_placed_or_thrown_over_a_fence_that_the_player_cannot_cross()
     {
-        var lot = Site.Lots.Gym.Area;
+        var lot = Site.Lots.Pool.Area;
         var fence = new Vector3(lot.Min.X, 0, lot.Center.Z);
         Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitX * 0.65f, Quaternion.Identity);
         Unpack(CategoryName.Furniture, Nightstands, 0);

@@ -50,4 +50,21 @@ public sealed partial class Bot
         Place(at);
         return placed;
     }
+
+    /// <summary>Carries a pack of the ingredient to the machine and taps the machine with it, until its units have flown in.</summary>
+    public void FillMachine(CafeMachine machine, ItemData ingredient)
+    {
+        PickUpBoxOf(ingredient);
+        EnterCafe();
+        OpenHeldBox();
+        var pack = Hands.Item as CafeMachineItemDeliveryRack ?? throw play.Failure($"no pack of {ingredient.itemName} came out of its box");
+        Use(machine.Owner);
+        play.Until(() => UnpackedPastAnyAd(() => !pack.isPlacingProducts && (!pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0)), 20,
+            $"the {ingredient.itemName} are in the {machine.itemName}");
+        if (pack.Exists())
+            DropHeldItem();
+    }
+
+    static int ContainerOf(CafeMachine machine, CafeMachineItemDeliveryRack pack) =>
+        machine.machineContainers.FindLastIndex(container => container.placeableItemIdsInContainer.Any(pack.Takes));
 }

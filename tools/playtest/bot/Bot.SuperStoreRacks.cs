@@ -34,16 +34,17 @@ public sealed partial class Bot
 
         var held = Hands.Item as StoreItemDeliveryRack ?? throw play.Failure("No carton of products is in hand");
         Use(rack.Owner);
-        for (var deadline = play.Seconds + 20; held.Owner.Exists() && held.isPlacingProducts; play.Step())
-        {
-            play.Expect(play.Seconds < deadline, $"{held.itemName} is unpacked onto {rack.itemName}");
-
-            // A full-screen ad may come up meanwhile; the player closes it and goes on.
-            CloseAd();
-        }
+        play.Until(() => UnpackedPastAnyAd(() => !held.Owner.Exists() || !held.isPlacingProducts), 20, $"{held.itemName} is unpacked onto {rack.itemName}");
 
         // The used carton goes at the end of the frame, and the hover label catches up in the next.
         play.Step(2);
+    }
+
+    /// <summary>A full-screen ad may come up while units fly, and holds them until it is closed.</summary>
+    bool UnpackedPastAnyAd(Func<bool> isDone)
+    {
+        CloseAd();
+        return isDone();
     }
 
     /// <summary>Throws what is held onto the floor just ahead.</summary>

@@ -1,8 +1,8 @@
 namespace Kestoria.Playtest;
 
 /// <summary>
-/// The cafe bought and made ready by hand: cleared, its floor and ceiling painted, two tables, a burger machine and a grill stood,
-/// opened, with a restart between.
+/// The cafe bought and made ready by hand: cleared, its floor and ceiling painted, two tables, a burger machine and a grill stood
+/// and filled with ingredients from their packs, and opened, with restarts between. No unit is lost or doubled.
 /// </summary>
 static class CafeScenario
 {
@@ -23,7 +23,10 @@ static class CafeScenario
         var tables = new[] { Item(CafeManager.Furniture, 0), Item(CafeManager.Furniture, 1) };
         var machines = new[] { Item(CafeManager.Machines, CafeManager.BurgerMachineId), Item(CafeManager.Machines, 1) };
         var cans = (int)MathF.Ceiling(Cafe.totalFloorTiles / (float)floor.itemquantity);
-        bot.Order([.. Enumerable.Repeat(floor, cans), .. Enumerable.Repeat(ceiling, cans), .. tables, .. machines]);
+        var buns = Item(CafeManager.Ingredients, (int)IngredientType.Bun);
+        var toppings = new[] { Item(CafeManager.Ingredients, (int)IngredientType.Tomato), Item(CafeManager.Ingredients, (int)IngredientType.Cheese) };
+        var patties = Item(CafeManager.Ingredients, (int)IngredientType.RawPatty);
+        bot.Order([.. Enumerable.Repeat(floor, cans), .. Enumerable.Repeat(ceiling, cans), .. tables, .. machines, buns, .. toppings, patties]);
         bot.AwaitBoxes();
         for (var can = 0; can < cans; can++)
             bot.PaintCafe(floor, Cafe.cafeProperties.floorTilesParent);
@@ -33,11 +36,25 @@ static class CafeScenario
 
         bot.PlaceInCafe(tables[0], new(100, 0.02f, 19));
         bot.PlaceInCafe(tables[1], new(106, 0.02f, 19));
-        bot.PlaceInCafe(machines[1], new(104, 0.02f, 28.6f));
+        var grill = (CafeMachine)bot.PlaceInCafe(machines[1], new(104, 0.02f, 28.6f));
         play.Expect(Cafe.cafeStatus == CafeManager.CafeStatus.NotReady, "a grill alone does not make the cafe ready");
-        bot.PlaceInCafe(machines[0], new(108, 0.02f, 28.6f));
-        play.Expect(Cafe.cafeStatus == CafeManager.CafeStatus.Ready, "the cafe is ready");
+        var burgers = (CafeMachine)bot.PlaceInCafe(machines[0], new(108, 0.02f, 28.6f));
+        play.Expect(Cafe.cafeStatus == CafeManager.CafeStatus.NotReady && bot.Sees($"Place {buns.itemName} At {burgers.itemName}"),
+            "an empty burger machine asks for buns");
+
+        bot.FillMachine(burgers, buns);
+        RestartAndFindTheSame(play);
+        burgers = Cafe.GetMachine(burgers.MachineId)!;
+        foreach (var topping in toppings)
+            bot.FillMachine(burgers, topping);
+        play.Expect(Cafe.cafeStatus == CafeManager.CafeStatus.Ready, "the cafe is ready once the burger machine has every raw ingredient");
+        grill = Cafe.GetMachine(grill.MachineId)!;
+        bot.FillMachine(grill, patties);
         session.Shoot("cafe/ready");
+        bot.LookAt(grill.Owner.Position + Vector3.UnitY);
+        session.Shoot("cafe/grill");
+        bot.LookAt(burgers.Owner.Position + Vector3.UnitY);
+        session.Shoot("cafe/burger-machine");
 
         RestartAndFindTheSame(play);
         bot.OpenBusiness(BusinessId.Cafe);
@@ -60,5 +77,10 @@ static class CafeScenario
 
     static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Cafe.cafeStatus}, "
         + $"floor {Cafe.inactiveCountofFloorTiles}, ceiling {Cafe.inactiveCountofCeilTiles}, "
-        + $"placed {string.Join(",", Cafe.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}";
+        + $"placed {string.Join(",", Cafe.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}, "
+        + $"units {string.Join(",", Cafe.cafeMachines.OrderBy(machine => machine.MachineId).Select(Units))} of {Cafe.cafeSaveableData.placedItems.Count}";
+
+    /// <summary>The units standing in each container of the machine, as its slots hold them.</summary>
+    static string Units(CafeMachine machine) => $"{machine.MachineId}:"
+        + string.Join("/", machine.machineContainers.Select(container => container.itemPlacers.Count(slot => slot.isOccupied && slot.placedItemRef.Exists())));
 }

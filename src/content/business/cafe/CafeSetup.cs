@@ -47,11 +47,30 @@ public static class CafeSetup
                 ceilTilesParent = parts.CeilingTiles,
                 paintToolSound = Sounds.Paint,
                 cafeSlidingDoor = door,
+                cafeArea = Site.Cafe.Area,
             },
+            processingPipelines = [.. Enum.GetValues<IngredientType>().Select(Pipeline).OfType<ProcessingPipeline>()],
+            allRecipes = CafeBook.Build(),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             doubleEarning = BusinessSigns.DoubleEarning([.. parts.DoubleEarningSigns.Select(sign => (sign, (DoubleEarningOffer)new DoubleCafeEarning()))]),
         });
         return cafe;
+    }
+
+    /// <summary>How an ingredient of the catalogue shows in a machine: as its own unit, at the one stage at which it comes.</summary>
+    static ProcessingPipeline? Pipeline(IngredientType ingredient)
+    {
+        if (GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, (int)ingredient) is not { } item)
+            return null;
+        var stage = ingredient == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw;
+        return new()
+        {
+            processName = item.itemName,
+            mainCategory = (int)CategoryName.Cafe,
+            subCategoryID = CafeManager.Ingredients,
+            itemID = item.itemID,
+            steps = [new() { inputStageValue = (int)stage, outputStageValue = (int)stage, outputPrefab = item.singleItemPrefab }],
+        };
     }
 }

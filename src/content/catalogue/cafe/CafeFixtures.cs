@@ -76,7 +76,44 @@ public static class CafeFixtures
         return model.Both(-0.5f, 0.5f, x => model.Rod(new(x, 0.96f, -0.32f), new(x, 1.6f, -0.32f), 0.02f, Steel, 6));
     }
 
-    public static PlacableItem BuildMachine(WorldObject root, Model model) => Fit(root, model);
+    /// <summary>The trays along the burger machine's back, left to right: what each holds and how many.</summary>
+    static readonly (IngredientType Holds, int Slots, float X)[] BurgerTrays =
+        [(IngredientType.Bun, 6, -0.6f), (IngredientType.Tomato, 6, -0.2f), (IngredientType.Cheese, 6, 0.2f), (IngredientType.CookedPatty, 6, 0.6f)];
+
+    public static CafeMachine BuildMachine(WorldObject root, Model model, CafeMachineCategory kind)
+    {
+        var machine = Placeables.SetUp(root, kind == CafeMachineCategory.GrillMachine ? new GrillMachine() : (CafeMachine)new BurgerMachine(), model);
+        (machine.objectRelatedTo, machine.placableTags, machine.cafeMachineCategory) = (ObjectRelavance.Cafe, cafeFloor, (int)kind);
+
+        // Once the machine stands, its own box lets rays through to what it holds, and this child keeps it solid.
+        var bounds = model.Bounds;
+        root.AddChild(Solid).Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        machine.machineRecipes = kind == CafeMachineCategory.GrillMachine
+            ? [new() { recipeID = CafeBook.GrilledPatty }]
+            : [.. CafeBook.Burgers.Select(recipe => new CafeMachineRecipes { recipeID = recipe, deliverableToCustomer = true })];
+        machine.machineContainers = kind == CafeMachineCategory.GrillMachine
+            ? [Container(root, IngredientType.RawPatty, ItemStage.Raw, new(0, 0.962f, 0), 6, pitch: 0.24f)]
+            : [.. BurgerTrays.Select(tray => Container(root, tray.Holds, tray.Holds == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw,
+                new(tray.X, 1.002f, -0.12f), tray.Slots, pitch: 0.1f))];
+        return machine;
+    }
+
+    /// <summary>A container of one ingredient: its slots in rows of three across, two deep, from the back left.</summary>
+    static CafeMachineContainer Container(WorldObject root, IngredientType holds, ItemStage stage, Vector3 at, int slots, float pitch)
+    {
+        var parent = root.AddChild($"{holds} container", at);
+        for (var i = 0; i < slots; i++)
+            parent.AddChild("Slot", new((i % 3 - 1) * pitch, 0, (i / 3 - 0.5f) * pitch * 0.8f));
+        return new()
+        {
+            processingPipelineIndex = (int)holds,
+            containerParent = parent,
+            placeableItemIdsInContainer =
+            [
+                new() { placableCategories = (int)CategoryName.Cafe, placableSubCatIds = CafeManager.Ingredients, itemId = (int)holds, itemStage = (int)stage },
+            ],
+        };
+    }
 
     /// <summary>A steel cabinet of that width, worktop high, with its kick plate and doors.</summary>
     static Model Station(float width)

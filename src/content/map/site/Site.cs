@@ -64,6 +64,7 @@ public static partial class Site
         new("neon-sign", new(5, 1.8f, 17), new(16, 5, 8)),
         new("highway", new(-30, 1.8f, -2), new(30, 3, 2)),
         .. Cafe.Views,
+        .. Gym.Views,
         new("overview", new(-18, 26, -26), new(16, 0, 34)),
         .. GasStation.Views,
     ];

@@ -15,6 +15,12 @@ public sealed partial class CafeManager
                 cafeSaveableData.activeCountersIndex.Add(0);
         }
 
+        cafeMachines.RemoveAll(machine => !machine.Exists());
+        SetNewSpawningMachineId();
+        var restoring = RestoreUnits();
+        while (restoring.MoveNext())
+            yield return restoring.Current;
+
         GameController.instance.changeGameStatus += OnChangeGameStatus;
         SetCafeLockStatus();
         trash.Restore();

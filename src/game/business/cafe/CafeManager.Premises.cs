@@ -4,7 +4,8 @@ namespace Kestoria.Game;
 public sealed partial class CafeManager : IWorkArea
 {
     const string TrashStep = "CafeTrash", DustStep = "CafeDust", FloorStep = "CafeFloor", CeilingStep = "CafeCeiling";
-    const string FurnitureStep = "CafeFurniture", MachineStep = "CafeMachine", OpenStep = "OpenCafe", ServeStep = "ServeCafe";
+    const string FurnitureStep = "CafeFurniture", MachineStep = "CafeMachine", IngredientsStep = "CafeIngredients";
+    const string OpenStep = "OpenCafe", ServeStep = "ServeCafe";
 
     /// <summary>Its lock, its price and its purchase.</summary>
     public Premises premises { get; private set; } = null!;
@@ -56,7 +57,8 @@ public sealed partial class CafeManager : IWorkArea
                     .Step(FloorStep, () => new Phrase("Cafe Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllFloorTilesPainted)
                     .Step(CeilingStep, () => new Phrase("Cafe Ceiling Paint {0}/{1}", ceiling.PaintCount, ceiling.Total), AreAllCeilTilesPainted)
                     .Step(FurnitureStep, static () => "Place Furniture in Cafe", () => !IsSlotEmpty(Furniture))
-                    .Step(MachineStep, static () => "Place Burger Machine in Cafe's Kitchen", HasBurgerMachine),
+                    .Step(MachineStep, static () => "Place Burger Machine in Cafe's Kitchen", HasBurgerMachine)
+                    .Step(IngredientsStep, () => IsAnyProductPlacedInBurgerMachine().Text, () => !IsAnyProductPlacedInBurgerMachine().Missing),
                     CafeStatus.NotReady),
             ],
             ready = CafeStatus.Ready,
@@ -162,6 +164,7 @@ public sealed partial class CafeManager : IWorkArea
             : !ceiling.IsComplete ? CeilingPaints
             : IsSlotEmpty(Furniture) ? Furniture
             : !HasBurgerMachine() ? Machines
+            : IsAnyProductPlacedInBurgerMachine().Missing ? Ingredients
             : -1;
         if (page < 0 && cafeStatus == CafeStatus.Ready && !cafeSaveableData.openStatus)
             UIController.instance.OpenGameStorePanel(ComputerTab.Home);

@@ -103,6 +103,9 @@ public sealed class CafeProperties
     public WorldObject trashContainer = null!;
     public WorldObject dustContainer = null!;
 
+    /// <summary>The dining room and the kitchen: only what stands in here counts for the cafe.</summary>
+    public Bounds cafeArea;
+
     /// <summary>Where the placed tables and machines are kept.</summary>
     public WorldObject placedItemParent = null!;
 

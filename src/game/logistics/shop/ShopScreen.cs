@@ -21,8 +21,11 @@ public sealed class ShopScreen : Component
     public CategoryName currentCategory { get; private set; } = CategoryName.Accessories;
     public int currentSubCatId { get; private set; } = -1;
 
-    /// <summary>A sub-category's items as the shop lays them out. Equal prices keep the catalogue's order.</summary>
-    public static IEnumerable<ItemData> ByPrice(IEnumerable<ItemData> items) => items.OrderBy(item => item.itemPrice);
+    /// <summary>
+    /// A sub-category's items as the shop lays them out. Equal prices keep the catalogue's order. An item without a price, such as
+    /// what a machine makes, is not for sale.
+    /// </summary>
+    public static IEnumerable<ItemData> ByPrice(IEnumerable<ItemData> items) => items.Where(item => item.itemPrice > 0).OrderBy(item => item.itemPrice);
 
     /// <summary>The position of an item's tile, by which the tutorial points at it.</summary>
     public static int TileOf(ItemData item) =>

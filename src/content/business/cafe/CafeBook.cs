@@ -1,0 +1,43 @@
+namespace Kestoria.Content;
+
+/// <summary>
+/// The cafe's recipe book: four burgers, each between the two halves of a bun, and the grilled patty that the grill makes of a raw
+/// one. A recipe's id is its place in the book, and the first two are what the first diners order.
+/// </summary>
+public static class CafeBook
+{
+    public const int GrilledPatty = 4;
+
+    public static IReadOnlyList<int> Burgers { get; } = [0, 1, 2, 3];
+
+    static readonly (string Name, int Price, IngredientType[] Layers)[] Rows =
+    [
+        ("Classic Burger", 12, [IngredientType.Bun, IngredientType.CookedPatty, IngredientType.Bun]),
+        ("Cheeseburger", 15, [IngredientType.Bun, IngredientType.CookedPatty, IngredientType.Cheese, IngredientType.Bun]),
+        ("Tomato Burger", 15, [IngredientType.Bun, IngredientType.Tomato, IngredientType.CookedPatty, IngredientType.Bun]),
+        ("Deluxe Burger", 20, [IngredientType.Bun, IngredientType.Tomato, IngredientType.CookedPatty, IngredientType.Cheese, IngredientType.Bun]),
+        ("Grilled Patty", 0, [IngredientType.RawPatty]),
+    ];
+
+    public static List<Recipe> Build() => [.. Rows.Select((row, id) => new Recipe
+    {
+        recipeName = row.Name,
+        productSellingPrice = row.Price,
+        machineCategory = (int)(id == GrilledPatty ? CafeMachineCategory.GrillMachine : CafeMachineCategory.BurgerMachine),
+        requiredIngredients = [.. row.Layers.Select(Ingredient)],
+    })];
+
+    static RecipeIngredient Ingredient(IngredientType kind)
+    {
+        var item = GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, (int)kind);
+        return new()
+        {
+            ingredientName = item?.itemName ?? $"{kind}",
+            mainCategory = (int)CategoryName.Cafe,
+            subCategoryID = CafeManager.Ingredients,
+            itemID = (int)kind,
+            itemStageValue = (int)(kind == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw),
+            itemSprite = item?.itemSprite,
+        };
+    }
+}

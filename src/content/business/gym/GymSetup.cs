@@ -1,0 +1,62 @@
+using static Kestoria.Content.Site.Gym;
+
+namespace Kestoria.Content;
+
+/// <summary>Wires the gym into the game scene: its door, lock and offers, its dirt and floor tiles, and the machine slots it must fill.</summary>
+public static class GymSetup
+{
+    public const int Price = 6000, Level = 8, MachineSlots = 4;
+    const float TileThickness = 0.02f, BoostSeconds = 600;
+
+    /// <summary>Bare screed until the first coat.</summary>
+    public static readonly Material BareFloor = Patterns.Concrete.Stained.Tinted("Bare gym floor", Color.Hex(0x8F949B));
+
+    public static GymManager Build(WorldObject scene)
+    {
+        var root = scene.AddChild("Gym business");
+        Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Gym, relatedTo = ObjectRelavance.Gym });
+
+        var planks = PremisesParts.Planks(root, Door, Planks);
+        var lockBoard = BusinessSigns.Lock(LockSign.Mark(planks, "Lock"), planks, new GymUnlockCollider());
+
+        // The ad offer hangs with the planks, and goes with them.
+        var adSign = AdSign.Mark(planks, "Ad offer");
+        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockGymByAd());
+
+        var trash = PremisesParts.Litter(root, "Trash", Inside, Trash, TileThickness + 0.01f, Dirt.Trash);
+        foreach (var piece in trash.Children)
+            piece.Add(new GymDustBinTrash());
+        var dust = PremisesParts.Litter(root, "Dust", Inside, Dust, TileThickness + 0.01f, Dirt.Stain);
+        foreach (var piece in dust.Children)
+            piece.Add(new GymMopDust());
+        var tiles = PremisesParts.Tiles(root, "Floor tiles", Inside.Between(0, TileThickness), TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
+            static () => new GymFloorPaint { itemName = "Gym Floor", objectRelatedTo = ObjectRelavance.Gym });
+
+        var frame = SlidingDoors.Build(root, Door, DoorLeavesClosed);
+        var door = SlidingDoors.Fit(root, frame, Door, DoorLeavesClosed, DoorLeavesOpen, ObjectRelavance.Gym, "Gym");
+        var gym = root.Add(new GymManager
+        {
+            gymProperties = new()
+            {
+                gymPrice = Price,
+                gymReqLevel = Level,
+                gymWoodsLockParent = planks,
+                gymLockBtnImg = lockBoard.image,
+                gymLockPriceText = lockBoard.text,
+                gymTrashContainer = trash,
+                gymDustContainer = dust,
+                placedItemParent = root.AddChild("Placed items"),
+                gymPlacedItems = [.. Enumerable.Range(0, MachineSlots).Select(_ => new DynamicPlacedItems(CategoryName.Gym, GymManager.Machines))],
+                floorTilesParent = tiles,
+                paintToolSound = Sounds.Paint,
+                gymSlidingDoor = door,
+            },
+            totalAdsWatchedToUnlockGymText = adsLeft,
+            unlockByAdsCollider = adSign,
+            doubleEarning = BusinessSigns.DoubleEarning([.. DoubleEarningSigns.Select(spot => (spot.Mark(root, "Double earning"), (DoubleEarningOffer)new DoubleEarningGym()))]),
+        });
+        (gym.doubleEarning.remDoubleEarningTimeInitial, gym.doubleEarning.remDoubleEarningTime) = (BoostSeconds, BoostSeconds);
+        gym.doubleEarning.coolDownTime = BoostSeconds;
+        return gym;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Kestoria.Content;
+
+/// <summary>What every business that is bought and prepared has inside: boards across its door, litter on its floor, paintable tiles.</summary>
+public static class PremisesParts
+{
+    /// <summary>Boards nailed across the doorway on the outside: length, height of the middle, and tilt of each.</summary>
+    public static WorldObject Planks(WorldObject root, Bounds door, IReadOnlyList<(float Length, float Height, float Tilt)> boards)
+    {
+        var planks = root.AddChild("Planks");
+        foreach (var (length, height, tilt) in boards)
+            Dirt.Plank(planks, new(door.Center.X, height, door.Min.Z - 0.06f), length, tilt);
+        return planks;
+    }
+
+    /// <summary>Litter at spots measured from the room's south-west corner, this high above the floor.</summary>
+    public static WorldObject Litter(WorldObject root, string name, Bounds room, IReadOnlyList<Vector2> spots, float lift,
+        Func<WorldObject, Vector3, int, WorldObject> lay)
+    {
+        var container = root.AddChild(name);
+        foreach (var (i, at) in spots.Index())
+            lay(container, room.Min + new Vector3(at.X, lift, at.Y), i + name.Length);
+        return container;
+    }
+
+    /// <summary>The layer split into a grid, one paintable piece to a cell, in rows from the south-west corner.</summary>
+    public static WorldObject Tiles(WorldObject root, string name, Bounds layer, int across, int deep, Material bare, string tag,
+        Func<PaintableSurface> piece)
+    {
+        var parent = root.AddChild(name);
+        var cell = new Vector2(layer.Size.X / across, layer.Size.Z / deep);
+        List<Bounds> boxes = [];
+        for (var row = 0; row < deep; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                var min = layer.Min + new Vector3(column * cell.X, 0, row * cell.Y);
+                boxes.Add(Site.Span(min.X, layer.Min.Y, min.Z, min.X + cell.X, layer.Max.Y, min.Z + cell.Y));
+            }
+        }
+        foreach (var box in boxes)
+            PaintPieces.Piece(parent, box, boxes, bare, tag, piece());
+        return parent;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Kestoria.Content;
+
+public static partial class Site
+{
+    /// <summary>
+    /// The gym, on the lot west of the laundry: one hall entered from the south through a sliding door, the front desk east of the
+    /// door, the changing room in the north-west corner, and the rest of the floor free for machines.
+    /// </summary>
+    public static class Gym
+    {
+        public const float WallThickness = 0.3f, Height = 4;
+
+        public static Bounds Inside { get; } = Span(9.5f, 0, 61, 26.5f, Height, 76.5f);
+
+        /// <summary>The volume in which the gym counts what happens: the hall with its front step.</summary>
+        public static Bounds Area { get; } = Span(9.3f, 0, 59.4f, 26.7f, Height, 76.7f);
+
+        /// <summary>The door's hole through the south wall.</summary>
+        public static Bounds Door { get; } = Span(11.7f, 0, Inside.Min.Z - WallThickness, 14.3f, 2.6f, Inside.Min.Z);
+
+        /// <summary>A leaf's middle, closed and open, from the middle of the doorway's foot: child 0 goes west, child 1 east.</summary>
+        public static IReadOnlyList<Vector3> DoorLeavesClosed { get; } = [new(-0.65f, 0, 0), new(0.65f, 0, 0)];
+
+        public static IReadOnlyList<Vector3> DoorLeavesOpen { get; } = [new(-1.9f, 0, -0.09f), new(1.9f, 0, -0.09f)];
+
+        /// <summary>The front desk, east of the door, with its long side to the door; members queue along its south side.</summary>
+        public static Bounds Desk { get; } = Span(17.2f, 0, 63.6f, 21.8f, 1.05f, 64.4f);
+
+        /// <summary>Walled off in the north-west corner, its doorway in its south wall.</summary>
+        public static Bounds ChangingRoom { get; } = Span(Inside.Min.X, 0, 72.4f, 15.2f, Height, Inside.Max.Z);
+
+        public static Bounds ChangingRoomDoor { get; } = Span(11.3f, 0, ChangingRoom.Min.Z - 0.15f, 12.5f, 2.3f, ChangingRoom.Min.Z + 0.15f);
+
+        /// <summary>The bare wall east of the door for the lock's board, the ad offer below it; the boost's sign west of the door.</summary>
+        public static Spot LockSign { get; } = new(new Vector3(15.6f, 1.6f, Door.Min.Z - 0.01f), Spot.South);
+
+        public static Spot AdSign { get; } = new(new Vector3(15.6f, 0.95f, Door.Min.Z - 0.01f), Spot.South);
+
+        public static IReadOnlyList<Spot> DoubleEarningSigns { get; } =
+            [new(new Vector3(10.4f, 1.9f, Door.Min.Z - 0.01f), Spot.South), new(new Vector3(Inside.Max.X - 0.03f, 2.2f, 67), Spot.West)];
+
+        /// <summary>The floor is laid in tiles of this many across and deep, each painted on its own.</summary>
+        public const int TilesAcross = 4, TilesDeep = 4;
+
+        /// <summary>From the south-west corner of the hall, clear of the desk and the changing room.</summary>
+        public static IReadOnlyList<Vector2> Trash { get; } =
+            [new(2.4f, 2.2f), new(6.1f, 5.6f), new(13.8f, 6.4f), new(3.3f, 8.4f), new(9.4f, 9.6f), new(15.1f, 11.3f), new(8.2f, 13.6f)];
+
+        public static IReadOnlyList<Vector2> Dust { get; } =
+            [new(4.2f, 4.6f), new(10.1f, 6.1f), new(14.4f, 8.9f), new(2.2f, 6.8f), new(11.6f, 13.8f), new(7.8f, 10.9f)];
+
+        /// <summary>The boards across the doorway while it is for sale: length, height of the middle, and tilt.</summary>
+        public static IReadOnlyList<(float Length, float Height, float Tilt)> Planks { get; } = [(3.1f, 0.6f, 7), (3f, 1.35f, -6), (3.1f, 2.05f, 4)];
+
+        public static IReadOnlyList<Viewpoint> Views { get; } =
+        [
+            new("gym", new(13, 1.8f, 53), new(17, 2.6f, 66)),
+            new("gym-floor", new(10.2f, 2.6f, 62.2f), new(22, 0.6f, 72)),
+            new("gym-desk", new(14.5f, 1.8f, 62), new(19.5f, 1.1f, 64)),
+        ];
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kestoria.Game;
+
+// Bringing the gym back from its record, and handing the record to each save.
+public sealed partial class GymManager
+{
+    /// <summary>Runs after the placed items have been rebuilt, so the machines standing in the gym have already filled their slots.</summary>
+    public IEnumerator<Wait> InitializeGymData()
+    {
+        gymSaveableData = SavedRecords.Find<GymSavableData>(SaveKeys.Gym)
+            ?? new(items.mustPlacedItemsCount, floor.Total, (int)GymStatus.Locked);
+        yield return Wait.Frame;
+
+        LoadSavedGymData();
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SaveGymData);
+    }
+
+    public void LoadSavedGymData()
+    {
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
+        SetGymLockStatus();
+        trash.Restore();
+        dust.Restore();
+        LoadSavePaintTiles();
+        EnableSlidingDoor();
+        EnableGymDoubleEarningTag();
+    }
+
+    /// <summary>Fits the saved paint to the tiles there are, and paints them from it.</summary>
+    public void LoadSavePaintTiles() => floor.Restore(gymSaveableData.floorTilesTextureIds, WorkAreas.Only);
+
+    /// <summary>Hands the live record to the save, once the load has finished.</summary>
+    public void SaveGymData(bool saveOnLeaving)
+    {
+        if (isDataInitialized)
+            SavedRecords.Store(SaveKeys.Gym, gymSaveableData);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// The gym: its purchase and lock, its checklist of litter, floor paint and machines, opening it, the double-earning boost, and the
+/// slots of the machines that must stand in it.
+/// </summary>
+public sealed partial class GymManager : Manager<GymManager>
+{
+    public enum GymStatus
+    {
+        Locked = 0,
+        NotPurchased = 1,
+        NotReady = 2,
+        Ready = 3,
+    }
+
+    /// <summary>Sub-categories of the gym's page of the shop.</summary>
+    public const int FloorPaints = 0, Machines = 1;
+
+    public GymProperties gymProperties = new();
+    public GymSavableData gymSaveableData = new();
+
+    public Label totalAdsWatchedToUnlockGymText = null!;
+    public WorldObject unlockByAdsCollider = null!;
+    public int requiredRVToUnlockedGym;
+    public int unitPricePerAd;
+
+    /// <summary>The boost, its signs and its clock.</summary>
+    public DoubleEarningClock doubleEarning = new();
+
+    /// <summary>An obstacle at the desk that keeps walkers off the receptionist's side while one works there.</summary>
+    public WorldObject? receptionObstacle;
+
+    /// <summary>The load has finished; nothing is saved before.</summary>
+    public bool isDataInitialized;
+
+    public bool gameStarted;
+
+    public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
+
+    public int totalDustBinTrash => trash.Total;
+
+    public int totalMopTrash => dust.Total;
+
+    public int totalFloorTiles => floor.Total;
+
+    /// <summary>Painted tiles, shown in the heading.</summary>
+    public int inactiveCountofFloorTiles => floor.PaintCount;
+
+    public bool isAroundGym => checklistRun.isAround;
+
+    public GymStatus gymStatus
+    {
+        get => (GymStatus)gymSaveableData.gymStatus;
+        set => gymSaveableData.gymStatus = (int)value;
+    }
+
+    protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
+
+    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
+
+    public bool IsGameStarted() => gameStarted;
+
+    public bool IsPlayerAtGymArea() => isAroundGym;
+
+    public bool IsBusinessOpend() => gymSaveableData.openStatus;
+
+    public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
+
+    public void EnableGymDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
+
+    public void DisableGymDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
+
+    /// <summary>What a member pays now: twice the fee while a boost runs.</summary>
+    public int FeeDue(int fee) => doubleEarning.Apply(fee);
+
+    public void OnServeCustomer() => gymSaveableData.customerServedCount++;
+}

@@ -1,0 +1,77 @@
+namespace Kestoria.Game.Tests;
+
+public class GymTests
+{
+    static GymManager Gym => GymManager.instance;
+
+    static IWorkArea Area => Gym;
+
+    static PreparedSave AtTheGym(int cash = GymSetup.Price, int level = GymSetup.Level) => new(cash, level);
+
+    /// <summary>Bought and cleared, with the floor unpainted and nothing placed, and the player inside.</summary>
+    static PreparedSave Cleared() => AtTheGym().With<GymSavableData>(SaveKeys.Gym, gym =>
+    {
+        gym.gymStatus = (int)GymManager.GymStatus.NotReady;
+        (gym.dustBinTrashCounter, gym.mopTrashCounter) = (Site.Gym.Trash.Count, Site.Gym.Dust.Count);
+    });
+
+    [Fact]
+    public void The_gym_waits_for_its_level_and_its_board_keeps_the_price_that_the_ads_left_through_level_ups_and_restarts()
+    {
+        using var play = Playing.From(AtTheGym(level: GymSetup.Level - 1).With<GymSavableData>(SaveKeys.Gym,
+            gym => gym.totalAdsWatchedForUnlockGym = 1), new PlaySettings().WithoutInterstitials());
+        Assert.Equal(GymManager.GymStatus.Locked, Gym.gymStatus);
+        Assert.Equal($"Level {GymSetup.Level}", Gym.gymProperties.gymLockPriceText.Text);
+        Assert.False(Gym.OnPurchaseGym());
+        Assert.True(Gym.gymProperties.gymSlidingDoor.isLock);
+
+        PlayerDataManager.instance.playerData.playerLevel = GymSetup.Level;
+        var due = GymSetup.Price - GymSetup.Price / Gym.premises.RequiredAds;
+        for (var refresh = 0; refresh < 3; refresh++)
+            Businesses.Gym.LevelUp();
+        Assert.Equal(GymManager.GymStatus.NotPurchased, Gym.gymStatus);
+        Assert.Equal($"${due}", Gym.gymProperties.gymLockPriceText.Text);
+        play.Restart();
+        Assert.Equal($"${due}", Gym.gymProperties.gymLockPriceText.Text);
+
+        play.Bot.BuyGym();
+        Assert.Equal(GymSetup.Price - due, PlayerDataManager.instance.playerData.playerCash);
+        Assert.False(Gym.gymProperties.gymSlidingDoor.isLock);
+        Assert.True(play.Bot.Sees("Dustbin Trash 0/7"));
+    }
+
+    [Fact]
+    public void The_computer_opens_the_shop_on_what_the_gym_needs_next_and_the_heading_counts_every_machine_slot()
+    {
+        using var play = Playing.From(Cleared(), new PlaySettings().WithoutInterstitials());
+        Gym.UpdateAroundStoreTrigger(true);
+        Assert.True(play.Bot.Sees("Gym Floor Paint 0/16"));
+        Assert.Equal((ComputerTab.Shop, CategoryName.Gym, GymManager.FloorPaints), PageOpened());
+
+        for (var tile = 0; tile < Gym.totalFloorTiles; tile++)
+            Gym.SetFloorTileItemId(tile, 0);
+        Area.OnPlaceItem(CategoryName.Gym, GymManager.Machines, 1);
+        Area.CheckProgress();
+        Assert.True(play.Bot.Sees($"Now Place {GymSetup.MachineSlots} Machines"));
+        Assert.Equal((ComputerTab.Shop, CategoryName.Gym, GymManager.Machines), PageOpened());
+
+        for (var id = 2; id <= GymSetup.MachineSlots; id++)
+            Area.OnPlaceItem(CategoryName.Gym, GymManager.Machines, id);
+        Area.CheckProgress();
+        Assert.Equal(GymManager.GymStatus.Ready, Gym.gymStatus);
+        Assert.True(play.Bot.Sees("Open Gym From PC To Serve This Gym To Customers"));
+        Assert.Equal(ComputerTab.Home, PageOpened().Tab);
+
+        Area.OnRemoveItem(CategoryName.Gym, GymManager.Machines, 2);
+        Assert.Equal(GymManager.GymStatus.NotReady, Gym.gymStatus);
+        Assert.False(Gym.CanOpenGym());
+    }
+
+    /// <summary>What the computer shows after the button is pressed inside the gym.</summary>
+    static (ComputerTab Tab, CategoryName Category, int SubCategory) PageOpened()
+    {
+        Gym.OpenGameStore();
+        var ui = UIController.instance;
+        return (ui.computer.CurrentTab!.Value, ui.shop.currentCategory, ui.shop.currentSubCatId);
+    }
+}

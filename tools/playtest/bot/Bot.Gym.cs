@@ -1,0 +1,53 @@
+namespace Kestoria.Playtest;
+
+// Buying, clearing, painting, fitting out and opening the gym.
+public sealed partial class Bot
+{
+    public static GymManager Gym => GymManager.instance;
+
+    /// <summary>Pays at the board beside the gym's door, and walks in through the door that then opens.</summary>
+    public void BuyGym()
+    {
+        EmptyHands();
+        Use(Gym.Owner.GetInChildren<GymUnlockCollider>()!.Owner);
+        play.Expect(Gym.gymStatus >= GymManager.GymStatus.NotReady, "the gym is bought");
+        EnterGym();
+    }
+
+    public void EnterGym()
+    {
+        if (Gym.isAroundGym)
+            return;
+        WalkTo(new(Site.Gym.Door.Center.X, 0, Site.Gym.Inside.Min.Z + 2.5f));
+        play.Expect(Gym.isAroundGym, "the player is in the gym");
+    }
+
+    /// <summary>Bins the gym's trash and mops its dust.</summary>
+    public void CleanGym()
+    {
+        EnterGym();
+        ClearLitter(Gym.gymProperties.gymTrashContainer);
+        ClearLitter(Gym.gymProperties.gymDustContainer);
+        play.Expect(Gym.gymSaveableData.mopTrashCounter == Gym.totalMopTrash, "the gym is clean");
+    }
+
+    /// <summary>Brings the paint in its box into the gym and paints every floor tile with it.</summary>
+    public void PaintGym(ItemData paint)
+    {
+        PickUpBoxOf(paint);
+        EnterGym();
+        OpenHeldBox();
+        PaintAll(Gym.gymProperties.floorTilesParent);
+    }
+
+    /// <summary>Carries the machine in its box into the gym, unpacks it and stands it at that point of the floor.</summary>
+    public ItemPickandPlace PlaceInGym(ItemData item, Vector3 at)
+    {
+        PickUpBoxOf(item);
+        EnterGym();
+        OpenHeldBox();
+        var placed = Hands.Item ?? throw play.Failure($"no {item.itemName} came out of its box");
+        Place(at);
+        return placed;
+    }
+}
