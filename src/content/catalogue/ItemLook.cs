@@ -23,7 +23,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
         ItemKind.CafeMachine => CafeMachine(row, row["makes"].Enum<CafeMachineCategory>()),
         ItemKind.CafeIngredient => Ingredient(Recipe<Model>(row["model"]), row, item),
-        ItemKind.GymMachine => Placed(row, GymMachines.Build),
+        ItemKind.GymMachine => Placed(row, (root, model) => GymMachines.Build(root, model, item.itemID)),
         _ => Paint(row, kind, item),
     };
 

@@ -25,3 +25,38 @@ public static class LaundryCustomerAnimation
     public const int Walk = 2;
     public const int Stand = 3;
 }
+
+/// <summary>What a gym member's animator knows, and the pull-down machine's.</summary>
+public static class GymAnimation
+{
+    /// <summary>What <see cref="GuestAnimation.Move"/> says while the member exercises.</summary>
+    public const int Exercising = -1;
+
+    /// <summary>Which exercise is played. The animator counts them in its own order, which is not the rules' order.</summary>
+    public const string ExerciseType = "ExcerciseType";
+
+    public const int NoExercise = -1, BenchPress = 0, PullDown = 1, Crunch = 2, Curl = 3, Treadmill = 4, Squat = 5, Burpee = 6;
+
+    public const string ExerciseEnd = "ExcerciceEnd";
+    public const int Ending = 1, NotEnding = -1;
+
+    /// <summary>The pull-down machine's own parameter: at rest, pulled, letting go.</summary>
+    public const string MachineState = "MachineState";
+
+    public const int MachineIdle = 0, MachinePulling = 1, MachineReleasing = 2;
+
+    public const string BenchBarPicking = "BenchBarPicking", BenchBarPlacing = "BenchBarPlacing", OnAnimationComplete = "OnAnimationComplete";
+
+    /// <summary>The animator's number for an exercise of the rules.</summary>
+    public static int Of(Game.ExerciseType exercise) => exercise switch
+    {
+        Game.ExerciseType.BenchPress => BenchPress,
+        Game.ExerciseType.PullDown => PullDown,
+        Game.ExerciseType.BicyleCrunch => Crunch,
+        Game.ExerciseType.BicepCurl => Curl,
+        Game.ExerciseType.Treadmill => Treadmill,
+        Game.ExerciseType.Squat => Squat,
+        Game.ExerciseType.Burpee => Burpee,
+        _ => NoExercise,
+    };
+}

@@ -74,6 +74,9 @@ public static class TutorialIds
         public const string StoreDeliveryWait = "Store_DeliveryWait";
         public const string OpenSuperStore = "Open_SuperStore";
         public const string StoreComplete = "StoreComplete";
+
+        public const string OpenGasStation = "Open_GasStation";
+        public const string FuelNozzle = "GS_Nozzle";
         public const string CardCustomerServe = "CardCustomerServe";
         public const string CashCustomerServe = "CashCustomerServe";
 
@@ -128,6 +131,7 @@ public static class TutorialIds
         public const string StoreTrash = "SS_Trash";
         public const string StoreDust = "SS_Dust";
         public const string SuperStoreToggle = "SuperStoreToggle";
+        public const string OpenGasStation = "Open_GasStation";
         public const string CardCustomerWait = "CardCustomerWait";
         public const string CashCustomerWait = "CashCustomerWait";
         public const string CardCounterReached = "PlyrCounterReachCardCus";

@@ -93,7 +93,7 @@ public class WorkerTests
     {
         var save = new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: 500);
         save.Record<EmplayeesSaveData>(SaveKeys.Employees).savedEmployees[0].employeeState = Employeestate.WaitingForTutorial;
-        var last = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas[^1];
+        var last = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Single(area => area.areaId == TutorialIds.Areas.SuperStore);
         (last.isTutorialCompleted, last.canShowAreaTutorial) = (false, false);
         using var play = Play(save);
         var worker = Staff.spawnedEmployees[0];

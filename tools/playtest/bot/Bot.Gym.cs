@@ -50,4 +50,32 @@ public sealed partial class Bot
         Place(at);
         return placed;
     }
+
+    static GymReceptionUI Desk => GymReceptionUI.instance;
+
+    /// <summary>Clicks the desk's computer and waits until the view has glided in and the panel shows.</summary>
+    public void TakeGymDesk()
+    {
+        EmptyHands();
+        EnterGym();
+        Use(Gym.Owner.GetInChildren<GymReceptionComputer>()!.Owner);
+        play.Until(() => Desk.gymReceptionPanel.ActiveInWorld, 10, "the desk's panel shows");
+    }
+
+    /// <summary>Waits for a member at the desk and accepts or refuses it with the panel's buttons; gives the member.</summary>
+    public GymCustomer ServeAtGymDesk(bool accept)
+    {
+        play.Until(() => GymCustomerManager.instance.GetCustomerAtCounter() is not null, 120, "a member comes to the desk");
+        var member = GymCustomerManager.instance.GetCustomerAtCounter()!;
+        DismissRewards();
+        Click(accept ? Desk.issueBtn : Desk.refuseBtn);
+        return member;
+    }
+
+    public void LeaveGymDesk()
+    {
+        DismissRewards();
+        Click(Desk.gymReceptionPanel.Find("Leave gym desk")!);
+        play.Until(() => !Gym.Owner.GetInChildren<GymReceptionComputer>()!.IsPlayerAtCounter, 10, "the view glides back");
+    }
 }

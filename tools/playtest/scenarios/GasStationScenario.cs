@@ -5,7 +5,7 @@ namespace Kestoria.Playtest;
 /// the pump, one of them running the tank dry until the next delivery, a second pump and a bigger tank bought, and an attendant hired
 /// who serves on, with restarts between. No car is stuck, and the tank holds the same fuel after every restart.
 /// </summary>
-static class GasStationScenario
+public static class GasStationScenario
 {
     const int ByHand = 12, ByAttendant = 2;
 

@@ -45,6 +45,31 @@ static class GymScenario
         session.Shoot("gym/open");
         RestartAndFindTheSame(play);
         play.Expect(Gym.IsBusinessOpend(), "the gym opens again after a restart");
+
+        bot.TakeGymDesk();
+        var accepted = new List<GymCustomer>();
+        for (var served = 0; accepted.Count < 4; served++)
+        {
+            var member = bot.ServeAtGymDesk(accept: served % 3 != 2);
+            play.Until(() => member.customerStatus is not GymCustomer.GymCustomerStatus.AtCounter, 5, "the member is dealt with");
+            if (member.customerStatus != GymCustomer.GymCustomerStatus.Leaving)
+                accepted.Add(member);
+        }
+        session.Shoot("gym/desk");
+        bot.LeaveGymDesk();
+        play.Until(() => accepted.Count(member => member.Exists() && member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise) >= 2,
+            90, "members train on the machines");
+        play.Expect(accepted.Where(member => member.Exists()).All(member => member.IsInGymClothes
+            || member.customerStatus is not GymCustomer.GymCustomerStatus.DoingExcercise), "members train in gym clothes");
+        bot.WalkTo(new(18, 0, 66.5f));
+        foreach (var (i, member) in accepted.Where(member => member.Exists()
+            && member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise).Take(2).Index())
+        {
+            bot.LookAt(member.Owner.Position + Vector3.UnitY * 0.6f);
+            session.Shoot($"gym/training-{i}");
+        }
+        play.Until(() => accepted.All(member => !member.Exists()), 240, "every member trains, changes back and leaves");
+        play.Expect(Gym.gymSaveableData.customerServedCount == accepted.Count, "each member accepted is counted once");
     }
 
     /// <summary>The motel runs and the player has reached the gym's level, with the cash to buy and fit it out.</summary>

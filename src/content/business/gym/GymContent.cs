@@ -3,5 +3,5 @@ namespace Kestoria.Content;
 /// <summary>The gym in the scene and its emblem.</summary>
 static class GymContent
 {
-    public static BusinessContent Entry { get; } = new(Businesses.Gym, Icons.Dumbbell, GymHall.Orange, static scene => GymSetup.Build(scene.Root));
+    public static BusinessContent Entry { get; } = new(Businesses.Gym, Icons.Dumbbell, GymHall.Orange, static scene => GymSetup.Build(scene.Root, scene.Hud));
 }

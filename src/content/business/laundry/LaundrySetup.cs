@@ -123,7 +123,7 @@ public static class LaundrySetup
             approxCustomerSpawnDelay = SecondsBetweenCustomers,
             spawnedCustomerParent = parent,
             LaundaryCustomerExitPoint = CustomerExit.Mark(parent, "Exit"),
-            LaundaryCustomerWaitingPoint = WaitingPoint.Mark(parent, "Waiting"),
+            LaundaryCustomerWaitingPoint = Site.Laundry.WaitingPoint.Mark(parent, "Waiting"),
             laundaryCounterQueue = { slots = [.. Queue.Select(spot => new CounterPoint(spot.Mark(parent, "Queue")))] },
         });
     }

@@ -5,6 +5,9 @@ namespace Kestoria.Content;
 /// <summary>The gym's machines as the shop sells them. Each faces +z, where the member steps on, and stands only on the gym's floor.</summary>
 public static class GymMachines
 {
+    /// <summary>The machines' item ids, as the catalogue lists them.</summary>
+    public const int BenchPressId = 0, DumbbellsId = 1, MatId = 2, PullDownId = 3, TreadmillId = 4;
+
     static readonly string[] gymFloor = [Tags.GymFloor];
     static readonly Color Frame = Color.Hex(0x2B2E33), Pad = Color.Hex(0xC8361F);
 
@@ -20,8 +23,11 @@ public static class GymMachines
                 .Box(new(x, 0.03f, -0.35f), new(0.12f, 0.06f, 0.7f), Frame)
                 .Box(new(x * 0.9f, 1.06f, -0.3f), new(0.1f, 0.04f, 0.12f), Chrome);
         }
-        return model.Add(Bar(), new(0, 1.1f, -0.3f));
+        return model;
     }
+
+    /// <summary>Where the bar rests on the bench's rack.</summary>
+    public static readonly Vector3 BarOnRack = new(0, 1.1f, -0.3f);
 
     /// <summary>The bar with a plate at each end, as it rests on the bench's rack or in a member's hands.</summary>
     public static Model Bar() => new Model()
@@ -89,10 +95,33 @@ public static class GymMachines
             .Box(new(0, 1.34f, -0.66f), new(0.4f, 0.14f, 0.01f), Sky.Glowing());
     }
 
-    public static PlacableItem Build(WorldObject root, Model model)
+    /// <summary>The machine's rules, with its exercise and waiting points measured from its origin, by its item id.</summary>
+    public static PlacableItem Build(WorldObject root, Model model, int itemId)
     {
         var item = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.Gym }, model);
         item.placableTags = gymFloor;
+        GymMachine machine = itemId switch
+        {
+            BenchPressId => new BenchPressMachine { exerciseType = [ExerciseType.BenchPress], benchPressObj = Bar().ShowUnder(root, "Bar", BarOnRack) },
+            DumbbellsId => new DumbellMachine { exerciseType = [ExerciseType.BicepCurl] },
+            MatId => new LargeMatMachine { exerciseType = [ExerciseType.Squat, ExerciseType.BicyleCrunch] },
+            PullDownId => new PullDownMachine { exerciseType = [ExerciseType.PullDown] },
+            _ => new TreadmillMachine { exerciseType = [ExerciseType.Treadmill] },
+        };
+        (Spot[] exercise, Spot waiting, Spot? on) = itemId switch
+        {
+            BenchPressId => ([new(0.65f, 0.3f, Spot.West)], new Spot(1.1f, 1.1f, Spot.West), new Spot(0, 0.42f, Spot.North)),
+            DumbbellsId => ([new(-0.3f, 0.45f, Spot.North), new(0.3f, 0.45f, Spot.North)], new Spot(0, 1.3f, Spot.South), null),
+            MatId => ([new(0, 0.3f, Spot.North)], new Spot(0.9f, 1.2f, Spot.West), null),
+            PullDownId => ([new(0, 0.4f, Spot.South)], new Spot(0.9f, 1, Spot.West), null),
+            _ => ((Spot[] Exercise, Spot Waiting, Spot? On))([new(0, 1.35f, Spot.South)], new Spot(0.9f, 1.6f, Spot.West),
+                new Spot(new Vector3(0, 0.17f, 0.2f), Spot.South)),
+        };
+        var points = root.AddChild("Points");
+        machine.exercisePoints = [.. exercise.Select(spot => new ExcercisePoint(spot.Mark(points, "Exercise")))];
+        machine.waitingPoints = [new(waiting.Mark(points, "Waiting"))];
+        machine.machinePos = on?.Mark(points, "On the machine");
+        root.Add(machine);
         return item;
     }
 }

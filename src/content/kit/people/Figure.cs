@@ -41,6 +41,31 @@ public sealed partial class Figure
         figure.Shoulder(trunk, Joints.RightArm, 1);
     }
 
+    /// <summary>
+    /// Lets a body that <see cref="Build"/> made of <paramref name="person"/> change into <paramref name="changed"/>'s clothes and back,
+    /// part by part, so that its animator keeps hold of its joints. The two must differ only in what they wear.
+    /// </summary>
+    public static Action<bool> Wardrobe(WorldObject root, Person person, Person changed)
+    {
+        var (own, other) = (Of(person), Of(changed));
+        return wearChanged =>
+        {
+            var figure = wearChanged ? other : own;
+            foreach (var (joint, part) in figure.Parts())
+            {
+                if (root.Find(joint)?.Get<MeshView>() is { } view)
+                    (view.Mesh, view.Materials) = (part.Mesh, part.Materials);
+            }
+        };
+    }
+
+    IEnumerable<(string Joint, Model Part)> Parts() =>
+    [
+        (Joints.Hips, hips), (Joints.Chest, chest), (Joints.Head, head), (Joints.LeftArm, upperArm), (Joints.RightArm, upperArm),
+        (Joints.LeftForearm, forearm), (Joints.RightForearm, forearm), (Joints.LeftLeg, thigh), (Joints.RightLeg, thigh),
+        (Joints.LeftShin, shin), (Joints.RightShin, shin),
+    ];
+
     static Figure Of(Person person) => made.TryGetValue(person, out var figure) ? figure : made[person] = new Figure(person);
 
     void Assemble(WorldObject root)

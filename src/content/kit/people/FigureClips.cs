@@ -20,6 +20,10 @@ public static class FigureClips
     public static readonly AnimationClip Run =
         Legs(nameof(Run), swing: 42, kneeLift: 95).SwingArms(42, elbow: -75).Turn(Chest, (0, 10, 0, 0));
 
+    /// <summary>Running on the spot, as on a running belt.</summary>
+    public static readonly AnimationClip RunInPlace =
+        Legs(nameof(RunInPlace), swing: 38, kneeLift: 90, striding: false).SwingArms(40, elbow: -80).Turn(Chest, (0, 8, 0, 0));
+
     /// <summary>Walking with something held in both arms.</summary>
     public static readonly AnimationClip Carry = Legs(nameof(Carry), swing: 23, kneeLift: 45)
         .Turn(Chest, (0, -4, 0, 0))
@@ -80,12 +84,12 @@ public static class FigureClips
     }
 
     /// <summary>A step with each leg. The planted foot goes back as far as the body goes on, which fixes the stride.</summary>
-    static AnimationClip Legs(string name, float swing, float kneeLift)
+    static AnimationClip Legs(string name, float swing, float kneeLift, bool striding = true)
     {
         const float LegLength = 0.85f;
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(swing));
         var dip = LegLength * (cosine - 1) * 0.6f;
-        return new AnimationClip(name, 1, loops: true) { Stride = 4 * LegLength * sine }
+        return new AnimationClip(name, striding ? 1 : 0.7f, loops: true) { Stride = striding ? 4 * LegLength * sine : null }
             .Move(Hips, (0, 0, dip, 0), (0.25f, 0, 0, 0), (0.5f, 0, dip, 0), (0.75f, 0, 0, 0), (1, 0, dip, 0))
             .Turn(LeftLeg, (0, -swing, 0, 0), (0.25f, 0, 0, 0), (0.5f, swing * 0.8f, 0, 0), (0.75f, -swing * 0.6f, 0, 0), (1, -swing, 0, 0))
             .Turn(RightLeg, (0, swing * 0.8f, 0, 0), (0.25f, -swing * 0.6f, 0, 0), (0.5f, -swing, 0, 0), (0.75f, 0, 0, 0),

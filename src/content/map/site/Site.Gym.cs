@@ -52,6 +52,25 @@ public static partial class Site
         /// <summary>The boards across the doorway while it is for sale: length, height of the middle, and tilt.</summary>
         public static IReadOnlyList<(float Length, float Height, float Tilt)> Planks { get; } = [(3.1f, 0.6f, 7), (3f, 1.35f, -6), (3.1f, 2.05f, 4)];
 
+        /// <summary>Place 0 faces the desk from the front; the rest run west towards the door, each facing the one before it.</summary>
+        public static IReadOnlyList<Spot> Queue { get; } =
+        [
+            new(19.5f, 62.9f, Spot.North), new(18.1f, 62.4f, Spot.East), new(16.7f, 62.1f, Spot.East), new(15.3f, 61.8f, Spot.East),
+        ];
+
+        /// <summary>Where members appear and leave, on the lane in front of the gym.</summary>
+        public static IReadOnlyList<Spot> MemberSpawns { get; } = [new(12.2f, 55.6f, Spot.North), new(14.1f, 55.4f, Spot.North)];
+
+        public static Spot MemberExit { get; } = new(13.2f, 55.2f, Spot.South);
+
+        /// <summary>Where members change, either side of the bench and in front of the lockers.</summary>
+        public static IReadOnlyList<Spot> ChangingPoints { get; } = [new(10.4f, 73.3f, Spot.North), new(14.3f, 73.3f, Spot.North), new(12.3f, 75.3f, Spot.North)];
+
+        /// <summary>The screen on the desk, turned to whoever sits behind it, and the view from there over the member at the desk.</summary>
+        public static Spot DeskScreen { get; } = new(new Vector3(21.1f, Desk.Max.Y, 64), Spot.South);
+
+        public static Viewpoint DeskView { get; } = new("gym-desk-view", new(19.5f, 1.75f, 65.7f), new(19.5f, 1.3f, 62.6f));
+
         public static IReadOnlyList<Viewpoint> Views { get; } =
         [
             new("gym", new(13, 1.8f, 53), new(17, 2.6f, 66)),

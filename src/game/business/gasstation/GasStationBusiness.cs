@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 /// <summary>The gas station as the rest of the game sees it.</summary>
@@ -11,10 +13,15 @@ static class GasStationBusiness
         Upgrades = new("Gas Station",
             new UpgradeShelf("Pumps", static () => Station.pointSale.Upgrades(static point => point.displayName, static point => point.displayImg))),
         Card = new HomeCard("Gas Station", "Open for drivers", static () => Station.CanOpenGasStation(),
-            new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady"),
+            new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady")
+        {
+            OnOpened = OnOpened,
+        },
         IsPlayerInside = static () => Station.isInFuelStationArea,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Fuel),
     };
 
     static GasStationManager Station => GasStationManager.instance;
+
+    static void OnOpened() => GameTutorialManager.instance.ReportOpened(Areas.GasStation, Tasks.OpenGasStation, SubTasks.OpenGasStation);
 }

@@ -136,6 +136,7 @@ public sealed partial class GymManager : IWorkArea
     /// <summary>Opening lets members come at once; closing sends nobody away.</summary>
     public void OpenGym(bool open)
     {
+        gymCustomerManager.arrivals.Open(open, firstDelay: 0);
         gymSaveableData.openStatus = open;
         if (open)
         {

@@ -19,6 +19,7 @@ public sealed partial class GymManager : Manager<GymManager>
 
     public GymProperties gymProperties = new();
     public GymSavableData gymSaveableData = new();
+    public GymCustomerManager gymCustomerManager = null!;
 
     public Label totalAdsWatchedToUnlockGymText = null!;
     public WorldObject unlockByAdsCollider = null!;

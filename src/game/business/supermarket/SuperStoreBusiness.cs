@@ -39,14 +39,7 @@ static class SuperStoreBusiness
         StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached();
     }
 
-    static void OnOpened()
-    {
-        var tutorial = GameTutorialManager.instance;
-        if (tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.OpenSuperStore))
-            return;
-        tutorial.OnSubTaskComplete(Tasks.OpenSuperStore, SubTasks.SuperStoreToggle, Areas.SuperStore);
-        tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.OpenSuperStore, true);
-    }
+    static void OnOpened() => GameTutorialManager.instance.ReportOpened(Areas.SuperStore, Tasks.OpenSuperStore, SubTasks.SuperStoreToggle);
 
     // While the store's chapter runs, the computer opens where the chapter's steps begin.
     static void OpenComputerInside()

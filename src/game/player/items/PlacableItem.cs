@@ -18,6 +18,12 @@ public sealed class PlacableItem : ItemPickandPlace, InteractableObjects, IRunti
             return;
         }
 
+        if (Owner.Get<IItemInUse>() is { IsInUse: true } inUse)
+        {
+            UIController.instance.DisplayInstructions(inUse.InUseText);
+            return;
+        }
+
         if (RefuseOrSell())
             return;
 

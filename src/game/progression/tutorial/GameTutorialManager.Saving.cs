@@ -23,6 +23,7 @@ public sealed partial class GameTutorialManager
         yield return Wait.For(CheckPreviousProgress(hasRecord: saved is not null));
         yield return Wait.Frame;
         InferSuperStoreProgress();
+        InferStationProgress();
         yield return Wait.Frame;
 
         SkipWaitsForDeliveredOrders();
@@ -108,6 +109,13 @@ public sealed partial class GameTutorialManager
             (area.areaTutorialComplete, area.canShowAreaTutorial) = (true, true);
         else
             SuperStoreManager.instance.CheckSuperStoreCompletedTasks(Areas.SuperStore);
+    }
+
+    /// <summary>A gas station opened before its chapter came needs no telling how to open it.</summary>
+    void InferStationProgress()
+    {
+        if (GameController.instance.gameData.stationOpenStatus)
+            SetSubTaskToComplete(Areas.GasStation, Tasks.OpenGasStation, checkForNextTask: false);
     }
 
     void CompleteAfter(string areaId, string earlierTask, string task)

@@ -76,6 +76,7 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
             return;
 
         area.canShowAreaTutorial = true;
+        InferStationProgress();
         if (!area.areaTutorialComplete && currentArea is null && isLoaded)
             CheckToDisplayTutorial();
     }

@@ -12,4 +12,13 @@ static class TutorialSteps
         tutorial.OnSubTaskComplete(task, subTask, area);
         return tutorial.IsAreaTutorialComplete(area, task, subTask);
     }
+
+    /// <summary>A business has opened: its chapter's step that asks for it is reported, and the whole task is done with it.</summary>
+    public static void ReportOpened(this GameTutorialManager tutorial, string area, string task, string subTask)
+    {
+        if (tutorial.IsAreaTutorialComplete(area, task))
+            return;
+        tutorial.OnSubTaskComplete(task, subTask, area);
+        tutorial.SetSubTaskToComplete(area, task, true);
+    }
 }

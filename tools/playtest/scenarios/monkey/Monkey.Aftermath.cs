@@ -65,13 +65,13 @@ sealed partial class Monkey
 
     void FinishTheTutorial()
     {
-        while (!GameTutorialManager.instance.isTutorialComplete)
+        while (!Pupil.IsTaught)
         {
             if (IsFirstRoomPlundered)
                 Refurnish(Bot.Rooms[0]);
             if (IsClosedAgain)
                 Bot.OpenMotel();
-            new Pupil(play).LearnUntil(() => GameTutorialManager.instance.isTutorialComplete || IsFirstRoomPlundered || IsClosedAgain);
+            new Pupil(play).LearnUntil(() => Pupil.IsTaught || IsFirstRoomPlundered || IsClosedAgain);
         }
     }
 

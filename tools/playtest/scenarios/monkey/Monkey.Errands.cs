@@ -10,7 +10,7 @@ sealed partial class Monkey
     void FollowTheTutorial() => Learn(steps: chance.Next(2, 6));
 
     void Learn(int steps) =>
-        new Pupil(play) { OnNewStep = _ => steps-- }.LearnUntil(() => steps <= 0 || GameTutorialManager.instance.isTutorialComplete);
+        new Pupil(play) { OnNewStep = _ => steps-- }.LearnUntil(() => steps <= 0 || Pupil.IsTaught);
 
     /// <summary>Picks the kind first, or it would do little but tap walls.</summary>
     void UseSomething()

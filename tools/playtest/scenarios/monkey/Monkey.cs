@@ -45,7 +45,7 @@ sealed partial class Monkey
         Errand(14, UseSomething), Errand(8, FetchGoods), Errand(Hands.Item is null ? 0 : 50, GetRidOfIt), Errand(4, SwitchTool),
         Errand(2, Order), Errand(1, HurryTheTruck), Errand(1, Sell), Errand(1, Hire), Errand(0.7f, Fire), Errand(2, ServeAGuest),
         Errand(1, CleanARoom), Errand(3, LeafThroughTheComputer), Errand(0.3f, GoHome),
-        Errand(GameTutorialManager.instance.isTutorialComplete ? 0 : 25, FollowTheTutorial),
+        Errand(Pupil.IsTaught ? 0 : 25, FollowTheTutorial),
     ];
 
     public void Play(float seconds)

@@ -35,7 +35,7 @@ public sealed partial class Pupil(Playing play)
 
     Bot Bot => play.Bot;
 
-    public void FinishTutorial() => LearnUntil(() => Tutorial.isTutorialComplete);
+    public void FinishTutorial() => LearnUntil(() => IsTaught);
 
     public void LearnUntil(Func<bool> isDone)
     {
@@ -91,6 +91,8 @@ public sealed partial class Pupil(Playing play)
         if (Step is not { } step)
             KeepTheMotel();
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.SuperStore && LearnTheStore(step))
+            return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.GasStation && LearnTheStation(step))
             return;
         else if (step.enableScreenTap)
             Tap();

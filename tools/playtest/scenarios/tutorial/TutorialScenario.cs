@@ -71,6 +71,6 @@ public static class TutorialScenario
         Console.WriteLine($"{way}: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}, ${PlayerDataManager.instance.playerData.playerCash} left");
 
         play.Restart();
-        play.Expect(GameTutorialManager.instance.isTutorialComplete, "the tutorial stays finished");
+        play.Expect(Pupil.IsTaught, "the tutorial stays finished");
     }
 }

@@ -1,0 +1,161 @@
+namespace Kestoria.Game;
+
+public enum GymReceptionCounterCameraState
+{
+    Default = 0,
+    Enter = 1,
+    Exit = 2,
+}
+
+/// <summary>The computer on the front desk: using it takes the player behind the desk and opens the desk's panel.</summary>
+public sealed class GymReceptionComputer : Component, InteractableObjects
+{
+    public GymReceptionCamera receptionCamScript = null!;
+
+    /// <summary>The desk camera and its glide, the view over the desk, and the receptionist who steps aside.</summary>
+    public CounterSeat seat = new() { worker = () => GymCustomerManager.instance.receptionist };
+
+    public Camera ReceptionCounterCam => seat.counterCam;
+
+    public bool IsPlayerAtCounter => receptionCamScript.gymReceptionCounterCameraState != GymReceptionCounterCameraState.Default;
+
+    public void OnHoverItems()
+    {
+        if (IsPlayerAtCounter)
+            return;
+        Hover.Offer("Tap To Serve Customers!", HoverInstructionType.General);
+        Owner.SetOutline(true);
+    }
+
+    public void OnInteract()
+    {
+        if (IsPlayerAtCounter)
+            return;
+        receptionCamScript.SetCameraState(GymReceptionCounterCameraState.Enter, () =>
+        {
+            GymReceptionUI.instance.EnableReceptionUIPanel();
+            UIController.instance.EnableCashContainers(true);
+        });
+        Hover.Hide();
+        TurnOffOutline();
+    }
+
+    public void TurnOffOutline() => Owner.SetOutline(false);
+
+    /// <summary>The panel's leave button: the panel goes, and the view glides back to the player's eyes.</summary>
+    public void LeaveCounterBtnClicked()
+    {
+        GymReceptionUI.instance.DisableReceptionUIPanel();
+        UIController.instance.EnableCashContainers(false);
+        receptionCamScript.SetCameraState(GymReceptionCounterCameraState.Exit,
+            () => receptionCamScript.gymReceptionCounterCameraState = GymReceptionCounterCameraState.Default);
+    }
+}
+
+/// <summary>The camera that glides between the player's eyes and the view over the front desk, through the desk's seat.</summary>
+public sealed class GymReceptionCamera : Component
+{
+    public GymReceptionComputer receptionComputer = null!;
+    public GymReceptionCounterCameraState gymReceptionCounterCameraState;
+
+    CounterSeat Seat => receptionComputer.seat;
+
+    /// <summary>A request for the state the camera is already in is dropped, with its callback.</summary>
+    public void SetCameraState(GymReceptionCounterCameraState state, Action completeAction)
+    {
+        if (state == gymReceptionCounterCameraState)
+            return;
+        gymReceptionCounterCameraState = state;
+        if (state == GymReceptionCounterCameraState.Exit)
+            Seat.StandUp(completeAction);
+        else
+            Seat.SitDown(completeAction);
+    }
+
+    protected override void OnUpdate() => Seat.Glide(Time.Delta);
+}
+
+/// <summary>The desk's panel: the member at the desk, the fee split into its daily and membership parts, accept and refuse.</summary>
+public sealed class GymReceptionUI : Manager<GymReceptionUI>
+{
+    /// <summary>The share of the fee shown as the day's.</summary>
+    const float DailyShare = 0.3f;
+
+    public WorldObject gymReceptionPanel = null!;
+    public Label customerNameTxt = null!, customerSurNameTxt = null!, customerGymDailyFees = null!, customerGymMembershipFees = null!;
+    public Button refuseBtn = null!, issueBtn = null!;
+    public Sound? btnSound, cashSound;
+    public GymCustomer? customerAtCounter;
+
+    protected override void OnStart() => gymReceptionPanel.Active = false;
+
+    public void SetDataInGymReceptionPanel(GymCustomer cus)
+    {
+        customerAtCounter = cus;
+        customerNameTxt.Text = cus.customerName;
+        customerSurNameTxt.Text = cus.customerSurname;
+        var (daily, membership) = Split(cus.gymFees);
+        customerGymDailyFees.Text = $"${daily}";
+        customerGymMembershipFees.Text = $"${membership}";
+    }
+
+    /// <summary>The day's part is 30% of the fee, rounded down; the rest is the membership's.</summary>
+    public static (int Daily, int Membership) Split(int fee)
+    {
+        var daily = (int)(fee * DailyShare);
+        return (daily, fee - daily);
+    }
+
+    public void AcceptCustomerBtnClick()
+    {
+        issueBtn.Interactable = false;
+        CustomerAccept(true);
+    }
+
+    public void RejectCustomerBtnClick() => CustomerAccept(false);
+
+    /// <summary>
+    /// Accepting needs a machine of the member's class with a point free; without one the member stays at the desk. Refusing sends
+    /// the member away.
+    /// </summary>
+    public void CustomerAccept(bool accept)
+    {
+        SoundController.instance.OnPlayInteractionSound(btnSound);
+        ResetDataGymReceptionPanel();
+        var members = GymCustomerManager.instance;
+        if (members.GetCustomerAtCounter() is not { } member)
+            UIController.instance.DisplayInstructions("No customer available!");
+        else if (!accept)
+            member.OnRejectGymRequest();
+        else if (GymMachineManager.instance.GetFreeMachine(member) is not { } machine)
+            UIController.instance.DisplayInstructions("No Free Machine Available!");
+        else
+        {
+            member.currentMachine = machine;
+            member.OnAllowCustomerFromReception();
+        }
+
+        issueBtn.Interactable = true;
+    }
+
+    public void ResetDataGymReceptionPanel()
+    {
+        customerAtCounter = null;
+        customerNameTxt.Text = customerSurNameTxt.Text = customerGymDailyFees.Text = customerGymMembershipFees.Text = "";
+    }
+
+    public void EnableReceptionUIPanel()
+    {
+        gymReceptionPanel.Active = true;
+        if (GymCustomerManager.instance.GetCustomerAtCounter() is { } member)
+            SetDataInGymReceptionPanel(member);
+    }
+
+    public void DisableReceptionUIPanel()
+    {
+        SoundController.instance.OnPlayInteractionSound(btnSound);
+        gymReceptionPanel.Active = false;
+    }
+
+    public void PlayCashSound() => SoundController.instance.OnPlayInteractionSound(cashSound);
+}

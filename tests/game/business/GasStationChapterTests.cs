@@ -1,0 +1,74 @@
+using static Kestoria.Game.TutorialIds;
+
+namespace Kestoria.Game.Tests;
+
+public class GasStationChapterTests
+{
+    static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    static GasStationManager Station => GasStationManager.instance;
+
+    static string? Displayed => Tutorial.DisplayedSubTask?.subTaskId;
+
+    /// <summary>At the station's level, one guest short of the objective that allows its chapter.</summary>
+    static PreparedSave OneGuestShort(Action<GameData>? game = null)
+    {
+        var save = GasStationScenario.AtTheStation();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Single(area => area.areaId == Areas.GasStation);
+        (chapter.isTutorialCompleted, chapter.canShowAreaTutorial) = (false, false);
+        return save
+            .With<ObjectivesSavableData>(SaveKeys.Objectives, objectives =>
+            {
+                objectives.currentObjectiveId = "Fuel_Stop";
+                objectives.completedObjectiveIds = [.. ObjectiveTable.All.TakeWhile(row => row.objectiveId != "Fuel_Stop").Select(row => new CompletedObjectives { objectiveId = row.objectiveId })];
+                objectives.currentObjectiveTasks =
+                [
+                    new() { taskId = Objectives.GuestServed, taskCount = 7 },
+                    new() { taskId = Objectives.RoomCleaned, taskCount = 6, taskCompleted = true },
+                ];
+            })
+            .With<GameData>(SaveKeys.GameData, data => game?.Invoke(data));
+    }
+
+    static void CheckInTheLastGuest(Playing play)
+    {
+        play.Bot.CheckIn(Bot.Rooms[0]);
+        play.Bot.LeaveCounter();
+        play.Until(() => Tutorial.GetActiveTutorialId() == Areas.GasStation, 5, "the objective allows the station's chapter");
+    }
+
+    [Fact]
+    public void The_objective_allows_the_chapter_which_is_played_from_the_forecourt_to_the_nozzle_and_a_car_filled_by_hand()
+    {
+        using var play = Playing.From(OneGuestShort(), new PlaySettings().WithoutInterstitials());
+        var pupil = new Pupil(play);
+        Assert.Null(Tutorial.GetActiveTutorialId());
+        CheckInTheLastGuest(play);
+
+        pupil.LearnUntil(() => Tutorial.IsAreaTutorialComplete(Areas.GasStation, Tasks.OpenGasStation));
+        Assert.True(GameController.instance.gameData.stationOpenStatus);
+        Assert.Equal(Tasks.FuelNozzle, Tutorial.currentArea?.OpenTask?.taskId);
+
+        // The nozzle's lesson starts again after a restart, and the opening is not asked for twice.
+        play.Restart();
+        Assert.Equal((Areas.GasStation, Tasks.FuelNozzle), (Tutorial.GetActiveTutorialId(), Tutorial.currentArea?.OpenTask?.taskId));
+        pupil.LearnUntil(() => Tutorial.IsAreaTutorialComplete(Areas.GasStation));
+        Assert.True(Tutorial.isTutorialComplete);
+
+        play.Bot.FillByHand(0);
+        play.Restart();
+        Assert.True(Tutorial.IsAreaTutorialComplete(Areas.GasStation));
+    }
+
+    [Fact]
+    public void A_station_open_before_its_chapter_comes_goes_straight_to_the_nozzle()
+    {
+        using var play = Playing.From(
+            OneGuestShort(game => game.stationOpenStatus = true)
+                .With<GasStationData>(SaveKeys.GasStation, data => (data.activeFillingPointsIndex, data.reserveGas) = ([0], 200)),
+            new PlaySettings().WithoutInterstitials());
+        CheckInTheLastGuest(play);
+        Assert.Equal(Tasks.FuelNozzle, Tutorial.currentArea?.OpenTask?.taskId);
+        Assert.NotEqual(SubTasks.OpenGasStation, Displayed);
+    }
+}
