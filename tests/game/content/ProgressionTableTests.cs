@@ -84,7 +84,7 @@ public class ProgressionTableTests
         EmployeeType[] departments =
         [
             EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants,
-            EmployeeType.Laundryman, EmployeeType.LaundryReceptionist,
+            EmployeeType.Laundryman, EmployeeType.LaundryReceptionist, EmployeeType.CarWasher, EmployeeType.CarWashOperator,
         ];
         string[] reported =
         [
