@@ -22,6 +22,7 @@ public static class MapSetup
         SuperMarket.Build(map.Part("Supermarket"));
         Forecourt.Build(map.Part("Gas station"));
         LaundryHall.Build(map.Part("Laundry"));
+        CarWashSheds.Build(map.Part("Car wash"));
         CafeHall.Build(map.Part("Cafe"));
         GymHall.Build(map.Part("Gym"));
         foreach (var lot in Site.Lots.Vacant)

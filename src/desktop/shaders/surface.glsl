@@ -125,7 +125,7 @@ void main()
 #ifdef DIRT
     vec4 dirt = texture(_DirtMask, uv);
     float dirty = saturate(dirt.g * 10.0) * dirt.a;
-    surface.rgb = mix(surface.rgb, dirt.rgb / max(dirt.a, 0.01), dirty * 0.94);
+    surface.rgb = mix(surface.rgb, dirt.rgb / max(dirt.a, 0.01), dirty * 0.9);
 #endif
     vec3 albedo = surface.rgb * surface.rgb;
     vec3 n = normalize(normalAndV.xyz);

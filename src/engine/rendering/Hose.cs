@@ -9,7 +9,7 @@ public sealed class Hose : Component
     const int Lengthwise = 16;
     const int Around = 6;
 
-    Vector3 drawnFrom, drawnTo;
+    (Vector3 From, Vector3 To, float Length, float? Floor) drawn;
     MeshView? view;
 
     /// <summary>The far end: a point on a nozzle, a hand or a filler.</summary>
@@ -19,6 +19,9 @@ public sealed class Hose : Component
     public float Length { get; set; } = 3;
 
     public float Radius { get; set; } = 0.02f;
+
+    /// <summary>The height of the ground under it, on which any slack lies rather than sinking through.</summary>
+    public float? Floor { get; set; }
 
     public Material Material { get; set; } = new("Hose") { Color = Color.Hex(0x222222), Gloss = 0.3f, IsTwoSided = true };
 
@@ -31,7 +34,8 @@ public sealed class Hose : Component
     Vector3 PointAt(Vector3 from, Vector3 to, float along)
     {
         var sag = Sag(Vector3.Distance(from, to), Length);
-        return Vector3.Lerp(from, to, along) - Vector3.UnitY * (sag * 4 * along * (1 - along));
+        var point = Vector3.Lerp(from, to, along) - Vector3.UnitY * (sag * 4 * along * (1 - along));
+        return Floor is { } floor ? point with { Y = MathF.Max(point.Y, floor + Radius) } : point;
     }
 
     protected override void OnEnable() => Draw();
@@ -40,7 +44,7 @@ public sealed class Hose : Component
 
     protected override void OnLateUpdate()
     {
-        if (To is null || Owner.Position != drawnFrom || To.Position != drawnTo)
+        if (To is null || drawn != (Owner.Position, To.Position, Length, Floor))
             Draw();
     }
 
@@ -51,7 +55,8 @@ public sealed class Hose : Component
         if (!To.Exists())
             return;
 
-        (drawnFrom, drawnTo) = (Owner.Position, To.Position);
+        drawn = (Owner.Position, To.Position, Length, Floor);
+        var (drawnFrom, drawnTo) = (drawn.From, drawn.To);
         view.Owner.Rotation = Quaternion.Identity;
         view.Owner.Position = Vector3.Zero;
         view.Owner.Scale = Vector3.One;

@@ -16,11 +16,13 @@ public static class Businesses
 
     public static BusinessEntry Laundry { get; } = LaundryBusiness.Entry;
 
+    public static BusinessEntry CarWash { get; } = CarWashBusiness.Entry;
+
     public static BusinessEntry Cafe { get; } = CafeBusiness.Entry;
 
     public static BusinessEntry Gym { get; } = GymBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Cafe, Gym];
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Gym, CarWash, Cafe];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>Unseen walls. The look passes through them, but nothing is placed beyond one, where it would be out of reach.</summary>
     public const int Barrier = 7;
 
+    /// <summary>A car at the car wash, which the water's spray lands on.</summary>
+    public const int WashCar = 9;
+
     /// <summary>A sheet spread on a bed, hidden from the placement ray.</summary>
     public const int BedSheet = 22;
 }

@@ -9,4 +9,10 @@ public static class PreferenceKeys
     public const string TipsCount = "TipsCount";
     public const string AuthCancelShown = "IsAuthCancelShow";
     public const string TutorialIndex = "completeIndex";
+
+    /// <summary>The player has picked up a water gun once; until then the guns are outlined.</summary>
+    public const string GunPicked = "IsGunPicked";
+
+    /// <summary>The player has pulled the automatic washer's lever once; until then it is outlined.</summary>
+    public const string SwitchUsed = "IsSwitchUsed";
 }

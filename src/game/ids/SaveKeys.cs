@@ -13,6 +13,7 @@ public static class SaveKeys
     public const string SuperStore = "_SuperSoreData";
     public const string GasStation = "_GasData";
     public const string Laundry = "_LaundaryData";
+    public const string CarWasher = "_CarWasherData";
     public const string Cafe = "_CafeData";
     public const string Gym = "_GymData";
     public const string Trucks = "_TruckData";

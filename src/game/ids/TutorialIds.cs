@@ -35,6 +35,7 @@ public static class TutorialIds
         public const string Receptionist = "Receptionist";
         public const string SuperStore = "SuperStore";
         public const string GasStation = "GasStation";
+        public const string Laundry = "Laundry";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -63,6 +64,12 @@ public static class TutorialIds
         public const string Cleaning = "R1_Cleaning";
         public const string HireReceptionist = "Hire_Receptionist";
         public const string HiredEmployee = "Hired_Employee";
+
+        public const string LaundryPurchase = "Laundry_Purchase";
+        public const string LaundryClean = "Laundry_Clean";
+        public const string LaundryFit = "Laundry_Fit";
+        public const string OpenLaundry = "Open_Laundry";
+        public const string LaundryServe = "Laundry_Serve";
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
@@ -114,6 +121,12 @@ public static class TutorialIds
         public const string ItemsOrdered = "R1_ItemOrder_S21";
         public const string RoomReady = "Room_Ready";
         public const string MotelToggle = "MotelToggle";
+
+        public const string LaundryBought = "LD_Purchase";
+        public const string LaundryCleaned = "LD_Clean";
+        public const string LaundryFitted = "LD_Fitted";
+        public const string LaundryOpened = "LD_Open";
+        public const string LaundryServed = "LD_Served";
 
         public const string CustomerReach = "Customer_Reach";
         public const string ReceptionMode = "Motel_Reception_Mode";

@@ -122,6 +122,15 @@ public abstract partial class Employee(string employeeName) : Component, Interac
         return false;
     }
 
+    /// <summary>One frame of <see cref="Employeestate.MovingToWorkPlace"/>: once there, the worker waits, facing as the place does.</summary>
+    protected void MoveToWorkPlace(float within = ArrivalDistance)
+    {
+        if (!WalkTo(deptWorkPlaceRefs.workPoint.Position, within))
+            return;
+        ChangeEmployeeState(Employeestate.Waiting);
+        Owner.SnapTo(deptWorkPlaceRefs.workPoint);
+    }
+
     /// <summary>One frame of <see cref="Employeestate.MovingToRestingPlace"/>.</summary>
     protected void MoveToRestArea()
     {

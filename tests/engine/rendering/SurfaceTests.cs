@@ -66,7 +66,15 @@ public sealed class SurfaceTests : WorldTest
         var tube = holster.GetInChildren<MeshView>()!;
         Assert.InRange(tube.Bounds.Min.Y, 1 - Hose.Sag(2, 4) - 0.05f, 1 - Hose.Sag(2, 4));
 
+        // Slack enough to reach the ground, it lies on it.
+        hose.Length = 8;
+        hose.Floor = 0;
+        Step();
+        Assert.Equal(hose.Radius, hose.PointAt(0.5f).Y, 0.001f);
+        Assert.InRange(tube.Bounds.Min.Y, -0.001f, 0.01f);
+
         gun.Position = new(5, 1, 0);
+        hose.Length = 4;
         Step();
         Assert.Equal(0, Hose.Sag(5, 4));
         Assert.Equal(5, tube.Bounds.Max.X, 0.05f);

@@ -41,8 +41,7 @@ public class LaundryTests
     {
         using var play = Playing.From(AtTheLaundry(cash: 10_000), new PlaySettings().WithoutInterstitials());
         Assert.True(Laundry.OnPurchaseLaundary());
-        var counter = GameManager.instance.GetItem(CategoryName.Laundary, 0, 0)!.itemPrefab.Spawn().Require<DirtyClothCounter>();
-        counter.Owner.Position = Site.Laundry.Inside.Center with { Y = 0 };
+        var counter = Fixture<DirtyClothCounter>(0, Site.Laundry.Inside.Center with { Y = 0 });
         Laundry.AddSavedDirtyClothCounter(counter);
         GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
 
@@ -55,5 +54,48 @@ public class LaundryTests
         Assert.Single(LaundaryCustomerManager.instance.activeCustomers);
         Assert.Equal(1, counter.counterPlacers.Count(placer => placer.isOccupied || placer.placedBucket is not null));
         Assert.True(counter.HasFreePlacer);
+    }
+
+    [Fact]
+    public void A_laundryman_whose_duty_ends_with_a_bucket_in_hand_drops_it_solid_frees_his_washer_and_goes_home()
+    {
+        using var play = Playing.From(AtTheLaundry(cash: 10_000), new PlaySettings().WithoutInterstitials());
+        Assert.True(Laundry.OnPurchaseLaundary());
+        var floor = Site.Laundry.Inside.Min with { Y = 0 };
+        var counter = Fixture<DirtyClothCounter>(0, floor + new Vector3(6, 0, 4));
+        Laundry.AddSavedDirtyClothCounter(counter);
+        var washer = Fixture<LaundaryWashingMachine>(1, floor + new Vector3(3, 0, 9.5f));
+        Laundry.AddSavedMachine(washer);
+        GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
+        play.Until(() => counter.IsAnyBucketPlaced(), 60, "a customer leaves a bucket");
+
+        EmployeeManager.instance.SpawnNewEmployee(EmployeeType.Laundryman, 0, 0, 1);
+        var man = (Laundryman)EmployeeManager.instance.spawnedEmployees[^1];
+        play.Until(() => man.currentBucketRef is { } bucket && bucket.Owner.IsWithin(man.bucketPickupPoint), 90, "he carries the bucket");
+        var carried = man.currentBucketRef!;
+        Assert.True(washer.isOccupied);
+
+        man.OnEndDuty();
+        Assert.False(carried.Owner.IsWithin(man.Owner));
+        Assert.False(carried.isOccupied);
+        Assert.False(washer.isOccupied);
+        Assert.False(carried.Owner.Require<Body>().IsKinematic);
+        Assert.All(carried.Owner.GetAll<Collider>(), collider => Assert.True(collider.Enabled));
+
+        // His delayed steps are over: he neither puts it in the washer nor turns back to work.
+        play.Wait(4);
+        Assert.Equal(Employeestate.Leaving, man.employeestate);
+        Assert.Equal(LaundaryMachines.MachineStatus.Free, washer.currentStatus);
+        Assert.True(carried.Owner.Position.Y > -0.2f, $"the bucket lies on the floor, at {carried.Owner.Position}");
+        Assert.Equal(BucketStatus.Dirty, carried.currentStatus);
+        Assert.Contains(carried, Laundry.LiveBuckets);
+    }
+
+    static T Fixture<T>(int subCategory, Vector3 at)
+        where T : LaundryFixture
+    {
+        var fixture = GameManager.instance.GetItem(CategoryName.Laundary, subCategory, 0)!.itemPrefab.Spawn().Require<T>();
+        fixture.OnSpawnSavedItem(at);
+        return fixture;
     }
 }

@@ -82,7 +82,10 @@ public class ProgressionTableTests
 
         // Only the departments of the businesses built can be hired into; a hire asked of another would end the chain.
         EmployeeType[] departments =
-            [EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants];
+        [
+            EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants,
+            EmployeeType.Laundryman, EmployeeType.LaundryReceptionist, EmployeeType.CarWasher, EmployeeType.CarWashOperator,
+        ];
         string[] reported =
         [
             Objectives.RoomCleaned, Objectives.GuestServed, .. Site.Motel.Rooms.Select(room => Objectives.RoomReady(room.Number)),

@@ -9,7 +9,9 @@ public class ScenarioTests
     [InlineData("motel")]
     [InlineData("staff")]
     [InlineData("riding")]
+    [InlineData("carwash")]
     [InlineData("cafe")]
+    [InlineData("laundry")]
     public void The_scenario_plays_to_its_end(string name)
     {
         var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };

@@ -12,6 +12,7 @@ sealed class ViewBench(Session session, Playing play)
     static readonly View[] Views =
     [
         .. Site.Viewpoints.Select(place => new View(place)),
+        .. Site.CarWash.Viewpoints.Select(place => new View(place)),
         new(Site.Viewpoints.First(place => place.Name == "gallery"), ShowsShop: true),
     ];
 

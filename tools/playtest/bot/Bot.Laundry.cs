@@ -78,4 +78,94 @@ public sealed partial class Bot
         play.Step(2);
         return customer.customerStatus == LaundaryCustomer.CustomerStatus.Leaving;
     }
+
+    public static IEnumerable<LaundaryMachines> LaundryMachines => (Laundry.laundaryMachines ?? []).Where(machine => machine.Owner.Exists());
+
+    /// <summary>Orders the cheapest counter, washer, dryer and rack, and stands them on the laundry's floor, the machines along the back.</summary>
+    public void FitOutLaundry()
+    {
+        var floor = Site.Laundry.Inside.Min with { Y = 0 };
+        ItemData counter = Item(0), washer = Item(1), dryer = Item(2), rack = Item(3);
+        Order(counter, washer, dryer, rack);
+        AwaitBoxes();
+        PickUpBoxOf(counter);
+        PlaceFixture<DirtyClothCounter>(floor + new Vector3(5, 0, 3.2f));
+        PickUpBoxOf(washer);
+        PlaceFixture<LaundaryWashingMachine>(floor + new Vector3(3, 0, 9.6f));
+        PickUpBoxOf(dryer);
+        PlaceFixture<LaundaryDryerMachine>(floor + new Vector3(5, 0, 9.6f));
+        PickUpBoxOf(rack);
+        PlaceFixture<LaundaryCleanClothRack>(floor + new Vector3(8.5f, 0, 9.6f));
+
+        static ItemData Item(int subCategory) => MotelSaves.Cheapest(CategoryName.Laundary, subCategory);
+    }
+
+    /// <summary>
+    /// One step of the order flow, the furthest along that can be taken: an order handed over, a dried bucket racked, a washed one
+    /// dried, a dirty one washed; else a moment's wait. True when a wrong bucket was offered to a customer and refused.
+    /// </summary>
+    public bool TendLaundry(bool tryWrongBucket = false)
+    {
+        var atDesk = LaundryCustomers.activeCustomers.FirstOrDefault(customer => customer.customerStatus == LaundaryCustomer.CustomerStatus.AtCounter);
+        var washerDone = LaundryMachines.OfType<LaundaryWashingMachine>().FirstOrDefault(IsDone);
+        var dryerDone = LaundryMachines.OfType<LaundaryDryerMachine>().FirstOrDefault(IsDone);
+        var freeWasher = LaundryMachines.OfType<LaundaryWashingMachine>().FirstOrDefault(IsFree);
+        var freeDryer = LaundryMachines.OfType<LaundaryDryerMachine>().FirstOrDefault(IsFree);
+        var rack = (Laundry.cleanClothRacks ?? []).First(rack => rack.Owner.Exists());
+        var dirty = Buckets.FirstOrDefault(bucket => bucket.currentStatus == BucketStatus.Dirty && !bucket.isOccupied);
+
+        // To offer a wrong bucket, the customer at the desk is kept waiting until another's bucket is to hand.
+        if (atDesk is not null && tryWrongBucket)
+        {
+            if (Buckets.FirstOrDefault(bucket => bucket.orderNumber != atDesk.customerOrderNumber && !bucket.isOccupied
+                    && bucket.Owner.ActiveInWorld && bucket.currentStatus is not BucketStatus.BetweenTask) is not { } other)
+            {
+                play.Wait(1);
+                return false;
+            }
+
+            TakeBucket(other.Owner);
+            play.Expect(!HandOver(atDesk), "the customer refuses a bucket that is not theirs");
+            play.Expect(Hands.Item == other, "the refused bucket stays in hand");
+            if (other.currentStatus == BucketStatus.Dirty && freeWasher is not null)
+                PutBucket(freeWasher.Owner);
+            else if (other.IsCollectable)
+                PutBucket(rack.Owner);
+            else
+                DropHeldItem();
+            return true;
+        }
+
+        if (atDesk is not null && Buckets.FirstOrDefault(bucket => bucket.orderNumber == atDesk.customerOrderNumber && bucket.IsCollectable) is { } theirs)
+        {
+            TakeBucket(theirs.Owner);
+            play.Expect(HandOver(atDesk), $"customer {atDesk.customerOrderNumber} takes their order");
+        }
+        else if (dryerDone is not null)
+        {
+            TakeBucket(dryerDone.Owner);
+            PutBucket(rack.Owner);
+        }
+        else if (washerDone is not null && freeDryer is not null)
+        {
+            TakeBucket(washerDone.Owner);
+            PutBucket(freeDryer.Owner);
+        }
+        else if (dirty is not null && freeWasher is not null)
+        {
+            TakeBucket(dirty.Owner);
+            PutBucket(freeWasher.Owner);
+        }
+        else
+        {
+            play.Wait(1);
+        }
+
+        return false;
+    }
+
+
+    static bool IsDone(LaundaryMachines machine) => machine.currentStatus == LaundaryMachines.MachineStatus.TaskComplete && !machine.isOccupied;
+
+    static bool IsFree(LaundaryMachines machine) => machine.currentStatus == LaundaryMachines.MachineStatus.Free && !machine.isOccupied;
 }

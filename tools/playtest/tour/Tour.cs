@@ -17,6 +17,7 @@ static class Tour
         ("figures", FigureTour.Play),
         ("till", TillTour.Play),
         ("riding", RidingTour.Play),
+        ("carwash", CarWashTour.Play),
     ];
 
     public static void Play(Session session)

@@ -28,6 +28,7 @@ public static class LaundrySetup
         // The ad offer hangs with the planks, and goes with them.
         var adSign = AdSign.Mark(planks, "Ad offer");
         var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockLaundryByAd());
+        adSign.Active = false;
 
         var trash = Litter(root, "Trash", Trash, Dirt.Trash);
         foreach (var piece in trash.Children)

@@ -29,7 +29,7 @@ static class BusinessContents
 {
     public static IReadOnlyList<BusinessContent> All { get; } =
         [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry,
-        CafeContent.Entry, GymContent.Entry];
+        GymContent.Entry, CarWashContent.Entry, CafeContent.Entry];
 
     public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
 }

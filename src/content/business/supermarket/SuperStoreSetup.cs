@@ -28,6 +28,9 @@ public static class SuperStoreSetup
         StoreRestockerSetup.Build(staff, root);
         Volumes.Area(root, Inside, new TriggerArea { triggerAreaType = AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
 
+        foreach (var plank in parts.Planks.Children)
+            plank.Add(new RemovableWoods { itemName = "Plank", relatedTo = ObjectRelavance.SuperStore });
+
         // The sign goes with the planks when the store is bought.
         parts.LockSign.SetParent(parts.Planks);
         var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new StoreUnlockCollider());

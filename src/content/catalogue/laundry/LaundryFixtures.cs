@@ -38,7 +38,7 @@ public static class LaundryFixtures
         {
             var x = SlotX(i, slots);
             model.Patch(new(x, 0.962f, 0), new(0.5f, 0.5f), front.Darker(0.1f))
-                .Letters($"{i + 1}", new(x, 0.62f, 0.32f), 0.22f, Navy, 0.2f);
+                .Letters($"{slots - i}", new(x, 0.62f, 0.32f), 0.22f, Navy, 0.2f);
         }
         return model.Letters("DROP OFF", new(0, 0.32f, 0.32f), 0.1f, Navy, 0.2f);
     }
@@ -74,10 +74,11 @@ public static class LaundryFixtures
             .Block(Vector3.Zero, new(0.68f, 0.88f, 0.66f), body.Glossy(), 0.03f)
             .Box(new(0, 0.82f, 0.33f), new(0.66f, 0.11f, 0.02f), trim)
             .Box(new(-0.23f, 0.82f, 0.345f), new(0.15f, 0.06f, 0.02f), White)
-            .Letters("WASH", new(-0.23f, 0.82f, 0.356f), 0.035f, trim.Darker(0.3f), 0.2f)
+            .Letters("WASH", new(-0.23f, 0.82f, 0.357f), 0.045f, trim.Darker(0.35f), 0.22f)
             .Block(new(0, 0, 0), new(0.7f, 0.06f, 0.68f), Charcoal);
         using (model.At(new(0, 0.42f, 0.33f), new Vector3(90, 0, 0)))
-            model.Cylinder(new(0, 0, 0), 0.25f, 0.015f, Charcoal, 18);
+            model.Cylinder(new(0, 0, 0), 0.25f, 0.015f, Steel.Darker(0.25f), 18);
+        model.Add(Ring(0.255f, 0.025f, Chrome), new(0, 0.42f, 0.35f));
         foreach (var x in (float[])[0.21f, 0.28f])
         {
             using var _ = model.At(new(x, 0.82f, 0.34f), new Vector3(90, 0, 0));
@@ -101,7 +102,9 @@ public static class LaundryFixtures
             .Cylinder(new(0.18f, 1.5f, -0.15f), 0.1f, 0.22f, Steel, 10)
             .Cylinder(new(0.18f, 1.72f, -0.15f), 0.14f, 0.04f, Chrome, 10);
         using (model.At(new(0, 0.95f, 0.35f), new Vector3(90, 0, 0)))
-            model.Cylinder(Vector3.Zero, 0.27f, 0.015f, Black, 18);
+            model.Cylinder(Vector3.Zero, 0.27f, 0.015f, Steel.Darker(0.35f), 18);
+        model.Add(Ring(0.25f, 0.04f, Chrome.Glossy()), new(0, 0.95f, 0.41f))
+            .Add(Window(0.22f, Color.Hex(0xFFB870).Glass(0.3f)), new(0, 0.95f, 0.41f));
         for (var i = 0; i < 4; i++)
             model.Box(new(-0.2f + i * 0.13f, 0.12f, 0.352f), new(0.08f, 0.05f, 0.005f), Black);
         return model;
@@ -116,20 +119,20 @@ public static class LaundryFixtures
             machineType = MachineType.WashingMachine,
             machineWorkingTime = 8,
         }, model);
-        Fit(root, washer, model, drumHeight: 0.42f, drumRadius: 0.2f, Sounds.Washer, displayX: 0.02f);
+        Fit(root, washer, model, drumHeight: 0.42f, drumRadius: 0.2f, drumFront: 0.36f, Sounds.Washer, displayX: 0.02f);
 
-        var hinge = root.AddChild("Door hinge", new(-0.22f, 0.42f, 0.345f));
+        var hinge = root.AddChild("Door hinge", new(-0.22f, 0.42f, 0.4f));
         new Model()
             .Add(Ring(0.22f, 0.035f, Chrome.Glossy()), new(0.22f, 0, 0))
             .Add(Window(0.19f, DrumGlass), new(0.22f, 0, 0.005f))
             .ShowOn(hinge);
         washer.animatorDoor = hinge.Add(new Animator { Graph = Swinging, Enabled = false });
 
-        var bubbles = root.AddChild("Bubbles", new(0, 0.42f, 0.3f));
+        var bubbles = root.AddChild("Bubbles", new(0, 0.42f, 0.37f));
         var foam = new Model();
         foreach (var (x, y, r) in (ReadOnlySpan<(float, float, float)>)[(-0.08f, -0.08f, 0.06f), (0.06f, -0.1f, 0.07f), (0, 0.02f, 0.05f),
                      (0.1f, 0.05f, 0.04f), (-0.1f, 0.06f, 0.045f)])
-            foam.Sphere(new(x, y, 0), r, White.Glowing(), 8);
+            foam.Sphere(new(x, y, 0), new Vector3(r, r, 0.012f), White.Glowing(), 8);
         foam.ShowOn(bubbles);
         bubbles.Add(new Animator { Graph = Foaming });
         bubbles.Active = false;
@@ -146,34 +149,31 @@ public static class LaundryFixtures
             machineType = MachineType.DryerMachine,
             machineWorkingTime = 8,
         }, model);
-        Fit(root, dryer, model, drumHeight: 0.95f, drumRadius: 0.22f, Sounds.Dryer, displayX: 0.08f);
-        new Model()
-            .Add(Ring(0.25f, 0.04f, Chrome.Glossy()))
-            .Add(Window(0.22f, Color.Hex(0xFFB870).Glass(0.4f)), new(0, 0, 0.005f))
-            .ShowUnder(root, "Window", new(0, 0.95f, 0.36f));
+        Fit(root, dryer, model, drumHeight: 0.95f, drumRadius: 0.22f, drumFront: 0.38f, Sounds.Dryer, displayX: 0.08f);
         return dryer;
     }
 
     /// <summary>What both kinds of machine have: the drum's clothes and spin, the display, the access point and the hum.</summary>
-    static void Fit(WorldObject root, LaundaryMachines machine, Model model, float drumHeight, float drumRadius, Sound hum, float displayX)
+    static void Fit(WorldObject root, LaundaryMachines machine, Model model, float drumHeight, float drumRadius, float drumFront, Sound hum,
+        float displayX)
     {
         AddSolid(root, model);
         machine.shaker = root;
-        var clothes = root.AddChild("Clothes", new(0, drumHeight - 0.05f, 0.26f));
+        var clothes = root.AddChild("Clothes", new(0, drumHeight - 0.05f, drumFront));
         new Model()
-            .Sphere(new(-0.06f, 0, 0), new Vector3(0.1f, 0.07f, 0.06f), Coral, 8)
-            .Sphere(new(0.07f, 0.02f, 0), new Vector3(0.09f, 0.08f, 0.06f), Denim, 8)
-            .Sphere(new(0, -0.05f, 0.02f), new Vector3(0.12f, 0.05f, 0.05f), SunYellow, 8)
+            .Sphere(new(-0.06f, 0, 0), new Vector3(0.1f, 0.07f, 0.015f), Coral, 8)
+            .Sphere(new(0.07f, 0.02f, 0), new Vector3(0.09f, 0.08f, 0.015f), Denim, 8)
+            .Sphere(new(0, -0.05f, 0.005f), new Vector3(0.12f, 0.05f, 0.015f), SunYellow, 8)
             .ShowOn(clothes);
         clothes.Active = false;
         machine.clothesRef = clothes;
 
-        var spin = root.AddChild("Spin", new(0, drumHeight, 0.3f));
+        var spin = root.AddChild("Spin", new(0, drumHeight, drumFront + 0.01f));
         var blades = new Model();
         for (var i = 0; i < 3; i++)
         {
             using var _ = blades.At(Vector3.Zero, new Vector3(0, 0, i * 120));
-            blades.Box(new(0, drumRadius * 0.55f, 0), new(0.07f, drumRadius * 0.9f, 0.02f), (i % 2 == 0 ? Mint : Sky).Lighter(0.2f));
+            blades.Box(new(0, drumRadius * 0.55f, 0), new(0.07f, drumRadius * 0.9f, 0.01f), (i % 2 == 0 ? Mint : Sky).Lighter(0.2f));
         }
         blades.ShowOn(spin);
         spin.Add(new Animator { Graph = Spinning });

@@ -17,6 +17,10 @@ static class ActionBar
         BuildInteractButton(bar, ui);
         var open = bar.Button("Open Box", () => BoxManager.instance.OnPressOpenBoxPickedPanel(), icon: Icons.OpenBox).Tall(Height);
         ui.boxOpenBtn = open.WithKey(Controls.SecondAction).EasingIn().Hidden().Owner;
+        var dirt = bar.Button("Show Dirt", ui.OnPressShowDust, Theme.OverWorld, Icons.Drop).Tall(Height);
+        ui.showDustBtn = dirt.WithKey(Controls.SecondAction).EasingIn().Hidden().Owner;
+        var fan = bar.Button("Turn Spray", ui.OnPressRotateWaterNozle, Theme.OverWorld, Icons.TurnRight).Tall(Height);
+        ui.rotateWaterNozleBtn = fan.WithKey(Controls.RotateRight).EasingIn().Hidden().Owner;
 
         var placing = bar.Row(Theme.Medium).Named("Placing").EasingIn().Hidden();
         placing.IconButton(Icons.TurnLeft, () => ui.RotatePlacingItem(-1), Theme.OverWorld, Height).WithKey(Controls.RotateLeft);

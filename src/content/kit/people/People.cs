@@ -118,6 +118,22 @@ public static class People
         Attendant(new("Hank", Deep, Jet, Hairdo.Balding, WarningRed, Navy) { Build = 1.2f, Height = 1.84f, Trimmings = Beard }),
     ];
 
+    /// <inheritdoc cref="Receptionists"/>
+    public static readonly IReadOnlyList<Person> Washers =
+    [
+        Washer(new("Tomas", Tan, Jet, Hairdo.Short, Teal, Navy) { Build = 1.02f }),
+        Washer(new("Jada", Deep, Jet, Hairdo.Ponytail, Teal, Navy) { Build = 0.9f, Height = 1.68f }),
+        Washer(new("Wes", Fair, Silver, Hairdo.Balding, Teal, Navy) { Build = 1.2f, Height = 1.82f, Trimmings = Moustache }),
+    ];
+
+    /// <inheritdoc cref="Receptionists"/>
+    public static readonly IReadOnlyList<Person> Operators =
+    [
+        Washer(new("Dale", Olive, Chestnut, Hairdo.Quiff, Navy, Charcoal) { Build = 1.05f }),
+        Washer(new("Suki", Fair, Jet, Hairdo.Bob, Navy, Charcoal) { Build = 0.88f, Height = 1.64f }),
+        Washer(new("Vern", Brown, Silver, Hairdo.Short, Navy, Charcoal) { Build = 1.1f, Height = 1.8f, Trimmings = Glasses | Beard }),
+    ];
+
     public static readonly Person Driver = new("Gus", Brown, Jet, Hairdo.Short, Navy, Charcoal)
     {
         Build = 1.15f,
@@ -170,6 +186,10 @@ public static class People
         Accent = Cream,
         Shoes = Black,
     };
+
+    /// <summary>Rubber boots and a waterproof apron over a work shirt.</summary>
+    static Person Washer(Person person) =>
+        person with { HasLongSleeves = true, Headwear = Headwear.Cap, Trimmings = person.Trimmings | Apron | Badge, Accent = SunYellow, Shoes = Black };
 
     static Person Cleaner(Person person) => person with { Trimmings = person.Trimmings | Apron | Mop, Accent = White, Shoes = White };
 }

@@ -131,8 +131,9 @@ static class LaundryHall
         {
             model.Both(-0.7f, 0.7f, x => model.Rod(new(x, 0.2f, 0), new(x, Inside.Max.Y - 2.55f, 0), 0.012f, Steel, 4))
                 .Box(Vector3.Zero, new(2.2f, 0.46f, 0.06f), Navy, 0.02f)
-                .Letters("COLLECT HERE", new(0, 0, 0.035f), 0.2f, SunYellow.Glowing(), 0.2f)
-                .Letters("COLLECT HERE", new(0, 0, -0.035f), 0.2f, SunYellow.Glowing(), 0.2f);
+                .Letters("COLLECT HERE", new(0, 0, 0.035f), 0.2f, SunYellow.Glowing(), 0.2f);
+            using (model.At(Vector3.Zero, 180))
+                model.Letters("THANK YOU", new(0, 0, 0.035f), 0.2f, SunYellow.Glowing(), 0.2f);
         }
 
         using (model.At(new(Inside.Min.X + 0.02f, 2.2f, 61.8f), Spot.East))
@@ -144,7 +145,7 @@ static class LaundryHall
                 .Letters("RACK", new(0.35f, -0.16f, 0.045f), 0.16f, Plum, 0.2f);
         }
 
-        return model.Add(LobbyDecor.Clock(), new(Inside.Max.X - 0.02f, 2.9f, 65.4f), Spot.West)
+        return model.Add(LobbyDecor.Clock(), new(Inside.Max.X - 0.02f, 2.9f, 70.4f), Spot.West)
             .Add(YardProps.FireExtinguisher(), new(Door.Max.X + 0.5f, 0.9f, Inside.Min.Z + 0.05f))
             .Add(LobbyDecor.NoticeBoard(), new(Inside.Max.X - 0.02f, 1.7f, 69.6f), Spot.West);
     }

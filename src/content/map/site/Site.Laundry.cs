@@ -29,7 +29,7 @@ public static partial class Site
         public static Spot AdSign { get; } = new(new Vector3(37.05f, 0.95f, Door.Min.Z - 0.01f), Spot.South);
 
         public static IReadOnlyList<Spot> DoubleEarningSigns { get; } =
-            [new(new Vector3(41.95f, 1.9f, Door.Min.Z - 0.01f), Spot.South), new(new Vector3(Inside.Max.X - 0.03f, 2.2f, 67.2f), Spot.West)];
+            [new(new Vector3(41.95f, 1.9f, Door.Min.Z - 0.01f), Spot.South), new(new Vector3(Inside.Max.X - 0.03f, 2.3f, 65.5f), Spot.West)];
 
         /// <summary>The collection desk along the south-east corner; customers queue west of it, towards the door.</summary>
         public static Bounds Desk { get; } = Span(43.4f, 0, 64.4f, 47.8f, 1.02f, 65.2f);

@@ -29,6 +29,7 @@ static class TutorialButtons
         ["OwnComputer"] = new(Actions.Computer, hud => hud.Controller.playerStoreBtn.Owner),
         ["CloseComputer"] = new(Find: hud => hud.Controller.computer.closeButton.Owner),
         ["ShopTab"] = Tab(ComputerTab.Shop),
+        ["HomeTab"] = Tab(ComputerTab.Home),
         ["Buy"] = new(Actions.Buy, hud => hud.Controller.storeCartPanel.buyButton.Owner),
         ["DeliveryClock"] = new(Find: hud => OfScene<DeliveryTruckUIManager>(hud).deliveryCountPanel),
         ["Blitz"] = new(Actions.Blitz, hud => OfScene<DeliveryTruckUIManager>(hud).blitzButton.Owner),

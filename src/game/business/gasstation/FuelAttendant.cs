@@ -84,12 +84,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
         switch (employeestate)
         {
             case Employeestate.MovingToWorkPlace:
-                if (WalkTo(deptWorkPlaceRefs.workPoint.Position, ReachDistance))
-                {
-                    ChangeEmployeeState(Employeestate.Waiting);
-                    Owner.SnapTo(deptWorkPlaceRefs.workPoint);
-                }
-
+                MoveToWorkPlace(ReachDistance);
                 break;
             case Employeestate.Waiting:
                 AskForCar();

@@ -79,7 +79,7 @@ public sealed class DirtyClothCounter : LaundryFixture, InteractableObjects, ILa
 
     public void OnHoverItems()
     {
-        if (Hands.AreEmpty && !IsInUse)
+        if (HandsAreFree && !IsInUse)
         {
             Hover.Offer("Tap to Reposition Counter");
             Owner.SetOutline(true);
@@ -99,7 +99,7 @@ public sealed class DirtyClothCounter : LaundryFixture, InteractableObjects, ILa
 
     public void OnInteract()
     {
-        if (Hands.AreEmpty && !IsInUse)
+        if (HandsAreFree && !IsInUse)
         {
             if (!canPlaceDynamically)
             {

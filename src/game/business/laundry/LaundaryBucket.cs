@@ -147,8 +147,18 @@ public sealed class LaundaryBucket : ItemPickandPlace, InteractableObjects
 
     public bool IsCollectable => currentStatus is BucketStatus.Ready or BucketStatus.Dispatched;
 
+    /// <summary>The rack that holds it, which a player with another bucket in hand means when pointing at it.</summary>
+    LaundaryCleanClothRack? RackForHeldBucket =>
+        Hands.Item is LaundaryBucket held && held != this && bucketContainerRef.Exists() ? bucketContainerRef!.Get<LaundaryCleanClothRack>() : null;
+
     public void OnHoverItems()
     {
+        if (RackForHeldBucket is { } rack)
+        {
+            rack.OnHoverItems();
+            return;
+        }
+
         UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
         Owner.SetOutline(true);
         if (Hands.AreEmpty)
@@ -157,6 +167,12 @@ public sealed class LaundaryBucket : ItemPickandPlace, InteractableObjects
 
     public void OnInteract()
     {
+        if (RackForHeldBucket is { } rack)
+        {
+            rack.OnInteract();
+            return;
+        }
+
         if (isOccupied)
         {
             UIController.instance.DisplayInstructions("Bucket Is Already Occupied By Employee!");
@@ -175,7 +191,12 @@ public sealed class LaundaryBucket : ItemPickandPlace, InteractableObjects
         RemoveRackRefrence();
     }
 
-    public void TurnOffOutline() => Owner.SetOutline(false);
+    public void TurnOffOutline()
+    {
+        Owner.SetOutline(false);
+        if (bucketContainerRef.Exists() && bucketContainerRef!.Get<LaundaryCleanClothRack>() is { } rack)
+            rack.TurnOffOutline();
+    }
 
     public override void ThrowPickedObjects()
     {

@@ -83,7 +83,7 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
 
     public void OnHoverItems()
     {
-        if (Hands.AreEmpty)
+        if (HandsAreFree)
         {
             Hover.Offer("Tap to Reposition Rack");
             Owner.SetOutline(true);
@@ -116,7 +116,7 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
             return;
         }
 
-        if (Hands.AreEmpty)
+        if (HandsAreFree)
         {
             if (!canPlaceDynamically)
             {

@@ -169,7 +169,7 @@ public abstract class LaundaryMachines : LaundryFixture
 
     public void OnHoverItems()
     {
-        if (Hands.AreEmpty)
+        if (HandsAreFree)
         {
             if (currentStatus == MachineStatus.Working)
             {
@@ -207,7 +207,7 @@ public abstract class LaundaryMachines : LaundryFixture
             return;
         }
 
-        if (Hands.AreEmpty)
+        if (HandsAreFree)
         {
             if (currentStatus == MachineStatus.TaskComplete && currentBucketRef is not null)
                 GiveToPlayer(currentBucketRef);

@@ -96,12 +96,14 @@ public sealed partial class LaundaryManager : IWorkArea
     public void OnRemoveDustBinTrash()
     {
         trash.OnRemove();
+        ReportCleaning();
         CheckLaundaryProgress(true);
     }
 
     public void OnRemoveMopDust()
     {
         dust.OnRemove();
+        ReportCleaning();
         CheckLaundaryProgress(true);
     }
 
@@ -128,7 +130,10 @@ public sealed partial class LaundaryManager : IWorkArea
             return;
         }
 
-        if (checklistRun.Check(isPreparingLaundary) && GameController.instance.gameData.laundaryOpenStatus)
+        var ready = checklistRun.Check(isPreparingLaundary);
+        if (ready)
+            ReportToChapter(TutorialIds.Tasks.LaundryFit, TutorialIds.SubTasks.LaundryFitted);
+        if (ready && GameController.instance.gameData.laundaryOpenStatus)
             CheckForLaundaryTutorialInstructions();
     }
 
@@ -158,6 +163,7 @@ public sealed partial class LaundaryManager : IWorkArea
         {
             GameManager.instance.CallFireBase("LaundaryOpened");
             EnableGymDoubleEarningTag();
+            ReportToChapter(TutorialIds.Tasks.OpenLaundry, TutorialIds.SubTasks.LaundryOpened);
         }
         else
         {
@@ -187,6 +193,7 @@ public sealed partial class LaundaryManager : IWorkArea
     {
         laundaryDoorTrigger.Active = true;
         Data.isDoorOpen = true;
+        ReportToChapter(TutorialIds.Tasks.LaundryPurchase, TutorialIds.SubTasks.LaundryBought);
         CheckLaundaryProgress(true);
     }
 

@@ -63,6 +63,7 @@ public sealed partial class LaundaryManager
         Buckets.Remove(bucket);
         Data.laundaryTutorialValue = 1;
         Data.customerServed++;
+        ReportToChapter(TutorialIds.Tasks.LaundryServe, TutorialIds.SubTasks.LaundryServed);
         CheckLaundaryProgress(false);
     }
 

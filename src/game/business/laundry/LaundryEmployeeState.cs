@@ -55,6 +55,26 @@ public abstract class LaundryWorker(string employeeName) : Employee(employeeName
         });
     }
 
+    /// <summary>One frame of the walk to his post, where he waits out his serving time before he looks for work.</summary>
+    protected void WalkToPost(float within)
+    {
+        if (!WalkTo(deptWorkPlaceRefs.workPoint.Position, within))
+            return;
+        servingTimer = servingTime;
+        ChangeEmployeeState(Employeestate.Waiting);
+        Owner.SnapTo(deptWorkPlaceRefs.workPoint);
+    }
+
+    /// <summary>One frame of the walk to his resting place, where he waits as at his post.</summary>
+    protected void WalkToRest(float within)
+    {
+        if (!WalkTo(deptWorkPlaceRefs.restPoint.Position, within))
+            return;
+        SetWorkerToIdle();
+        servingTimer = servingTime;
+        ChangeEmployeeState(Employeestate.Waiting);
+    }
+
     public void UponEmployeeRest() => ChangeEmployeeState(Employeestate.MovingToRestingPlace);
 
     public void UponEmployeeLeave() => ChangeEmployeeState(Employeestate.Leaving);

@@ -6,9 +6,6 @@ namespace Kestoria.Game;
 /// </summary>
 public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
 {
-    /// <summary>Frames for the fixture to settle before its own box lets rays through to what it holds.</summary>
-    const int SettlingFrames = 3;
-
     /// <summary>The player is moving it.</summary>
     public bool isPlacingDynamically;
 
@@ -58,7 +55,7 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
         if (itemsSavingProps is not { } record)
         {
             ResetDynamicItemColliders(false, true);
-            Run(ResetRackBaseCollider());
+            Run(SettleIntoTrigger(() => isPlacingDynamically));
             return;
         }
 
@@ -67,12 +64,12 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
         if (!record.isPlacedRight)
         {
             ResetDynamicItemColliders(false, true);
-            Run(ResetRackBaseCollider());
+            Run(SettleIntoTrigger(() => isPlacingDynamically));
             return;
         }
 
         ResetDynamicItemColliders(true, true);
-        Run(ResetRackBaseCollider());
+        Run(SettleIntoTrigger(() => isPlacingDynamically));
         if (BelongsToLaundry)
             Register(whileLoading: true);
     }
@@ -81,6 +78,7 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
     protected void LiftForMoving()
     {
         isPlacingDynamically = true;
+        isAtTrolley = false;
         OnStartItemPlacement();
         BecomeHeldItem();
     }
@@ -98,6 +96,7 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
             case AreaType.Trolley:
                 Owner.SetParent(area.Owner);
                 itemsSavingProps?.positionSaved = true;
+                isAtTrolley = true;
                 break;
 
             // It stays where it was put, among the storage room's things, and is found there again after a restart.
@@ -118,7 +117,7 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
         if (!IsPlacedRight)
             return;
         isPlacingDynamically = false;
-        Run(ResetRackBaseCollider());
+        Run(SettleIntoTrigger(() => isPlacingDynamically));
     }
 
     /// <summary>A move is called off and it goes back where it stood; one never placed is thrown like anything else.</summary>
@@ -145,20 +144,10 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
             ThrowFromPreview(enableChildColliders: true);
         }
 
-        Run(ResetRackBaseCollider());
+        Run(SettleIntoTrigger(() => isPlacingDynamically));
         OnDropped(wasPlacedRight);
     }
 
-    /// <summary>Once it stands, its own box is only a trigger: rays pass to what it holds, and its solid child keeps it in the way.</summary>
-    IEnumerator<Wait> ResetRackBaseCollider()
-    {
-        for (var frame = 0; frame < SettlingFrames; frame++)
-            yield return Wait.Frame;
-        if (isPlacingDynamically)
-            yield break;
-        foreach (var collider in Owner.GetAll<Collider>())
-            collider.IsTrigger = true;
-    }
 
     /// <summary>Sells it with the sell machine, unless it is in use; a fixture that counts for the laundry leaves its books first.</summary>
     protected void Sell(Action unregister)
@@ -168,5 +157,6 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
         OnSellItem();
     }
 
-    protected static bool HandsAreFree => Hands.AreEmpty;
+    /// <summary>Empty hands, and the player on foot: a fixture is moved only then.</summary>
+    protected static bool HandsAreFree => Hands.AreEmpty && !GameController.instance.isMountedOnTrolley;
 }

@@ -42,10 +42,8 @@ public sealed class LaundryReceptionist() : LaundryWorker("Laundry Receptionist"
             servingTimer -= Time.Delta;
         switch (employeestate)
         {
-            case Employeestate.MovingToWorkPlace when WalkTo(deptWorkPlaceRefs.workPoint.Position, workPointStoppingDistance):
-                servingTimer = servingTime;
-                ChangeEmployeeState(Employeestate.Waiting);
-                Owner.SnapTo(deptWorkPlaceRefs.workPoint);
+            case Employeestate.MovingToWorkPlace:
+                WalkToPost(workPointStoppingDistance);
                 break;
             case Employeestate.Waiting:
                 SetWorkerToIdle();
@@ -58,10 +56,8 @@ public sealed class LaundryReceptionist() : LaundryWorker("Laundry Receptionist"
             case Employeestate.Serving:
                 ServeTarget();
                 break;
-            case Employeestate.MovingToRestingPlace when WalkTo(deptWorkPlaceRefs.restPoint.Position, workPointStoppingDistance):
-                SetWorkerToIdle();
-                servingTimer = servingTime;
-                ChangeEmployeeState(Employeestate.Waiting);
+            case Employeestate.MovingToRestingPlace:
+                WalkToRest(workPointStoppingDistance);
                 break;
         }
     }

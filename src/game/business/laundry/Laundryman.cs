@@ -53,10 +53,8 @@ public sealed class Laundryman() : LaundryWorker("Laundryman")
     {
         switch (employeestate)
         {
-            case Employeestate.MovingToWorkPlace when WalkTo(deptWorkPlaceRefs.workPoint.Position, AtPost):
-                servingTimer = servingTime;
-                ChangeEmployeeState(Employeestate.Waiting);
-                Owner.SnapTo(deptWorkPlaceRefs.workPoint);
+            case Employeestate.MovingToWorkPlace:
+                WalkToPost(AtPost);
                 break;
             case Employeestate.Waiting:
                 WaitForTask();
@@ -64,10 +62,8 @@ public sealed class Laundryman() : LaundryWorker("Laundryman")
             case Employeestate.Serving:
                 ServeTarget();
                 break;
-            case Employeestate.MovingToRestingPlace when WalkTo(deptWorkPlaceRefs.restPoint.Position, AtPost):
-                SetWorkerToIdle();
-                servingTimer = servingTime;
-                ChangeEmployeeState(Employeestate.Waiting);
+            case Employeestate.MovingToRestingPlace:
+                WalkToRest(AtPost);
                 break;
         }
     }

@@ -167,6 +167,8 @@ public sealed partial class SuperStoreManager : IWorkArea
     {
         if (piece is RemovableDust)
             OnRemoveStoreDust();
+        else if (piece is RemovableWoods)
+            OnRemoveStoreWood();
         else
             OnRemoveStoreTrash();
     }

@@ -19,6 +19,11 @@ public sealed class SuperStorePOS : Component, InteractableObjects
 
     public void OnInteract()
     {
+        if (GameController.instance.isMountedOnTrolley)
+        {
+            Hover.Show("Cannot use counter with trolly", HoverInstructionType.General);
+            return;
+        }
         if (!MayTakeOver())
             return;
         Store.playerAtCounterId = counterId;

@@ -7,6 +7,11 @@ public sealed partial class UIController
     public InteractButton pickButton = null!;
     public WorldObject boxOpenBtn = null!;
 
+    /// <summary>With a water gun in hand: light up the dirt left on the car, and turn the spray's fan.</summary>
+    public WorldObject showDustBtn = null!;
+
+    public WorldObject rotateWaterNozleBtn = null!;
+
     /// <summary>Holds the rotate and place buttons.</summary>
     public WorldObject dynamicPlaceBtnsContainer = null!;
 
@@ -29,6 +34,14 @@ public sealed partial class UIController
         PlayerInteraction.instance.OnInteract();
         ToolsManager.instance.OnPressActionButton();
     }
+
+    public void EnableShowDustBtn(bool show) => showDustBtn.Active = show;
+
+    public void EnableRotateWaterNozleBtn(bool show) => rotateWaterNozleBtn.Active = show;
+
+    public void OnPressShowDust() => CarWasherManager.instance.ShowCarDust();
+
+    public void OnPressRotateWaterNozle() => CarWasherManager.instance.OnRotateWaterNozle();
 
     public void EnableDynamicPlacingBtns(bool show) => dynamicPlaceBtnsContainer.Active = show;
 

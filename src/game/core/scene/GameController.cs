@@ -42,6 +42,8 @@ public sealed partial class GameController : Manager<GameController>
 
     public void OnOpenSuperStore(bool open) => OnOpenBusiness(Businesses.SuperStore, open);
 
+    public void OnOpenLaundary(bool open) => OnOpenBusiness(Businesses.Laundry, open);
+
     /// <summary>Saves the business's open flag, then tells the business.</summary>
     public void OnOpenBusiness(BusinessEntry business, bool open)
     {

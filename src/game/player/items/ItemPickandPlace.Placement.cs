@@ -14,6 +14,9 @@ public partial class ItemPickandPlace
 
     const float RotationStep = 45;
 
+    /// <summary>Frames for a fixture to settle before its own box lets rays through to what it holds.</summary>
+    const int SettlingFrames = 3;
+
     /// <summary>Held as a preview in the world rather than in the hand.</summary>
     public bool canPlaceDynamically;
 
@@ -172,6 +175,20 @@ public partial class ItemPickandPlace
         OnEndPlacement();
         PlayerInteraction.instance.MoveDustParticle(Owner);
         Play(itemPlaceSound);
+    }
+
+    /// <summary>
+    /// Once a fixture stands, its own box is only a trigger: rays pass to what it holds, and a solid child keeps it in the way. One that
+    /// is lifted again meanwhile keeps its box as it is.
+    /// </summary>
+    protected IEnumerator<Wait> SettleIntoTrigger(Func<bool> isMoving)
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            yield return Wait.Frame;
+        if (isMoving())
+            yield break;
+        foreach (var collider in Owner.GetAll<Collider>())
+            collider.IsTrigger = true;
     }
 
     void HandleDynamicPlacement()

@@ -94,6 +94,8 @@ public sealed partial class Pupil(Playing play)
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.GasStation && LearnTheStation(step))
             return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Laundry && LearnTheLaundry(step))
+            return;
         else if (step.enableScreenTap)
             Tap();
         else if (step.subTaskId == TutorialIds.SubTasks.MotelName)

@@ -1,6 +1,6 @@
 namespace Kestoria.Playtest;
 
-/// <summary>From an empty data folder to the end of the tutorial, in three ways.</summary>
+/// <summary>From an empty data folder to the end of the motel's chapters, in three ways; and the later chapters from games that have reached them.</summary>
 public static class TutorialScenario
 {
     public static void Play(Session session)
@@ -13,6 +13,8 @@ public static class TutorialScenario
             Blundering(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/restarting"))
             Restarting(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/laundry"))
+            Laundry(session.Settings with { DataFolder = null });
     }
 
     public static void Straight(PlaySettings settings, Action<string>? shoot = null)
@@ -61,6 +63,23 @@ public static class TutorialScenario
     {
         using var play = Playing.From(null, settings);
         Finish(play, "restarting", new Pupil(play) { OnNewStep = _ => play.Restart(), PrefersKeys = true });
+    }
+
+    /// <summary>From a game that has reached the laundry's level, its chapter from the boarded door to the first order collected.</summary>
+    public static void Laundry(PlaySettings settings)
+    {
+        var save = LaundryScenario.AtTheLaundry();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.Laundry)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Laundry, "the laundry's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry));
+        play.Expect(GameController.instance.gameData.laundaryOpenStatus, "the laundry is open");
+        play.Expect(LaundaryManager.instance.laundarySaveableData.customerServed >= 1, "its first order is collected");
+        Console.WriteLine($"laundry: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry), "the chapter stays finished");
     }
 
     static void Finish(Playing play, string way, Pupil pupil)

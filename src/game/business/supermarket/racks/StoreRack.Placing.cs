@@ -5,9 +5,6 @@ namespace Kestoria.Game;
 // Standing the rack on the shop floor, moving it, and bringing it back from the save.
 public sealed partial class StoreRack
 {
-    /// <summary>Frames for the rack to settle before its own box lets rays through to its units.</summary>
-    const int SettlingFrames = 3;
-
     ItemSavingProps Record => itemsSavingProps!;
 
     public void OnNewSpawnItem()
@@ -28,7 +25,7 @@ public sealed partial class StoreRack
         SetDefaultValues();
         var placed = itemsSavingProps is { isPlacedRight: true };
         ResetDynamicItemColliders(placed, true);
-        Run(ResetRackBaseCollider());
+        Run(SettleIntoTrigger(() => isPlacingDynamically));
         if (!placed)
             return;
 
@@ -46,7 +43,7 @@ public sealed partial class StoreRack
         SetDefaultValues();
         InitializeRack();
         ResetDynamicItemColliders(true, true);
-        Run(ResetRackBaseCollider());
+        Run(SettleIntoTrigger(() => isPlacingDynamically));
     }
 
     public override void OnPlaceItemDynamically()
@@ -64,7 +61,7 @@ public sealed partial class StoreRack
 
         Record.isPlacedRight = true;
         isPlacingDynamically = false;
-        Run(ResetRackBaseCollider());
+        Run(SettleIntoTrigger(() => isPlacingDynamically));
         if (RackId >= 0)
             return;
 
@@ -89,7 +86,7 @@ public sealed partial class StoreRack
         if (IsPlacedRight)
         {
             ResetDynamicItemColliders(true, true);
-            Run(ResetRackBaseCollider());
+            Run(SettleIntoTrigger(() => isPlacingDynamically));
             Owner.Layer = defaultLayer;
             (Owner.Position, Owner.Rotation) = (Record.itemPosition, Record.itemRotation);
             GameController.instance.currentPicketItem = null;
@@ -98,18 +95,7 @@ public sealed partial class StoreRack
         else
         {
             ThrowFromPreview(enableChildColliders: true);
-            Run(ResetRackBaseCollider());
+            Run(SettleIntoTrigger(() => isPlacingDynamically));
         }
-    }
-
-    /// <summary>Once it stands, its own box is only a trigger: rays pass to its units, and its solid child keeps it in the way.</summary>
-    IEnumerator<Wait> ResetRackBaseCollider()
-    {
-        for (var frame = 0; frame < SettlingFrames; frame++)
-            yield return Wait.Frame;
-        if (isPlacingDynamically)
-            yield break;
-        foreach (var collider in Owner.GetAll<Collider>())
-            collider.IsTrigger = true;
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class CashCounterManager
             Hud.EnableCardPanel(true);
             cashCounterState = CashCounter.CardBilling;
             PlayCashCounterSound(Store.cardCollectSound);
+            if (InCardLesson)
+                Tutorial.UpdateHandPointTarget(GetExpectedCardMachineButton());
         }
         else
         {
@@ -45,6 +47,7 @@ public sealed partial class CashCounterManager
             SetCashBillingValues();
             EnableCashBillingScreen(true);
             PlayCashCounterSound(Store.cashMachineSound);
+            PointAtNextCashButton();
         }
     }
 
