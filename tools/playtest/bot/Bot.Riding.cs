@@ -46,8 +46,6 @@ public sealed partial class Bot
     {
         var box = Hands.Item as Box ?? throw play.Failure("No box is in hand");
         AimHeldItem(trolley.ToWorld(onDeck));
-        if (!play.Happens(() => box.canPlaceObject, 2))
-            Console.WriteLine("DEBUG invalid: " + string.Join(", ", box.invalidTriggeredColliders.Select(c => c.Owner.Path)) + " at " + box.Owner.Position + " want " + trolley.ToWorld(onDeck) + " on " + trolley.GetAllInChildren<Box>().Count);
         play.Until(() => box.canPlaceObject, 2, $"{box} fits on the trolley");
         Press(Controls.PutBoxDown);
         play.Expect(box.Owner.IsWithin(trolley), $"{box} rides on the trolley");

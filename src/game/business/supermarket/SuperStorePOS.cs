@@ -24,6 +24,12 @@ public sealed class SuperStorePOS : Component, InteractableObjects
             Hover.Show("Cannot use counter with trolly", HoverInstructionType.General);
             return;
         }
+        // The till wants both hands.
+        if (Hands.Item is not null || Hands.Tool is not null)
+        {
+            UIController.instance.DisplayInstructions("Drop Item");
+            return;
+        }
         if (!MayTakeOver())
             return;
         Store.playerAtCounterId = counterId;

@@ -31,8 +31,8 @@ public sealed class TrolleyCollision : Component, IContactListener, ITriggerList
 
     int stepsInside;
 
-    /// <summary>Standing on a step, tipped or on the way there.</summary>
-    public bool IsTipped => stepsInside > 0;
+    /// <summary>Standing on a step, tipped, on the way there or still coming back level, in which it must not be left.</summary>
+    public bool IsTipped => stepsInside > 0 || isTilting || isResetting;
 
     static PlayervehicleInteraction Rider => Controlsmanager.instance.playervehicleInteraction;
 

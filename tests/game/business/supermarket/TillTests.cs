@@ -74,6 +74,19 @@ public sealed class TillTests
         Assert.Equal((0.0, 1), (till.Counter.totalBill, till.Counter.totalItemsToScan));
     }
 
+    [Fact]
+    public void The_till_is_taken_only_with_empty_hands()
+    {
+        using var till = new TestTill();
+        till.Bot.TakeTool(ToolName.Mop);
+        till.Bot.Use(till.Counter.pos);
+        till.Play.Wait(0.5f);
+        Assert.Equal((false, "Drop Item"), (Ui.counterModePanel.Active, Ui.toast.instructionsText.Text));
+
+        till.Bot.EmptyHands();
+        till.Bot.TakeTill();
+    }
+
     [Theory]
     [InlineData(new[] { ".", "5" }, ".5")]
     [InlineData(new[] { "1", "2", "3", "4", "5", "6", "7", "8" }, "1234567")]
