@@ -72,6 +72,9 @@ static class MenuScreen
         var play = buttons.Button("", menu.OnPressPlay, icon: Icons.Play).Named("Play").Tall(62).OnKey(Key.Enter);
         menu.playBtnText = play.CaptionLabel;
         menu.playBtnText.FontSize = 20;
+        var cash = buttons.Button("Free Cash", menu.OnPressRV, Theme.Rewarding, Icons.Video).Named("Free cash").OnKey(Controls.WatchAd);
+        cash.Badge(out menu.rvRewardText, Theme.Panel, Theme.Reward);
+        menu.rvBtn = cash.Owner;
         menu.signInBtn = buttons.Button("Sign In", menu.SignInBtnClicked, Theme.Secondary, Icons.Person).Owner;
         buttons.Button("Settings", menu.OnPressSettingBtn, Theme.Secondary, Icons.Settings);
         buttons.Button("Quit", () => World.Current.WantsToQuit = true, Theme.Secondary, Icons.Exit);

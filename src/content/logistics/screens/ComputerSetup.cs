@@ -23,6 +23,7 @@ public static class ComputerSetup
         ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), ui);
         foreach (var own in BusinessContents.All.Select(static content => content.Page).OfType<ComputerPage>().OrderBy(static own => own.Tab))
             own.Build(Page(own.Tab, own.Caption, own.Icon), root, ui);
+        StorePage.Build(Page(ComputerTab.Premium, "Store", Icons.Gift), hud);
         ManagementPage.Build(Page(ComputerTab.Management, "Management", Icons.Staff), dialogs: root);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
         DeliveryWaitPanel.Build(hud.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));

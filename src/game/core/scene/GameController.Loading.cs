@@ -30,6 +30,7 @@ public sealed partial class GameController
         new(() => ToolsManager.instance.UpdateSellMachineStatus(gameData.sellmachinePurchased)),
         new(ToolsManager.instance.RestoreBrushPaint),
         new(ApplySettings, "Finalizing Data"),
+        new(IAPUiManager.Instance.InitializeIAPPanel),
         new(EnvironmentManager.instance.StartEnvironmentCycle),
         new(Playervehiclemanager.Instance.InitializeVehicleData),
         new(TrolleyManager.instance.InitilizeTrolleyManager),
@@ -61,8 +62,11 @@ public sealed partial class GameController
 
         initializationComplete = true;
         yield return Wait.Frame;
+        IAPUiManager.Instance.CheckSpecialPkgDeliveredComplete();
         yield return Wait.Seconds(1);
         GameObjectiveManager.instance.SetNewObjective();
+        yield return Wait.Seconds(3);
+        IAPUiManager.Instance.EnableHolidayPackPromotionalPanel();
     }
 
     /// <summary>A step that throws ends the sequence with a logged error. What it had loaded by then must never be saved.</summary>
