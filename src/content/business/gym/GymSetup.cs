@@ -53,7 +53,7 @@ public static class GymSetup
             },
             totalAdsWatchedToUnlockGymText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.DoubleEarning([.. DoubleEarningSigns.Select(spot => (spot.Mark(root, "Double earning"), (DoubleEarningOffer)new DoubleEarningGym()))]),
+            doubleEarning = BusinessSigns.DoubleEarning([.. DoubleEarningSigns.Select(spot => (spot.Mark(root, "Double earning"), (DoubleEarningOffer)new DubleGymEarning()))]),
         });
         (gym.doubleEarning.remDoubleEarningTimeInitial, gym.doubleEarning.remDoubleEarningTime) = (BoostSeconds, BoostSeconds);
         gym.doubleEarning.coolDownTime = BoostSeconds;

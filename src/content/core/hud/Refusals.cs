@@ -6,7 +6,7 @@ static class Refusals
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
-        var noCash = hud.Rewards.Dialog("Not Enough Cash", Icons.Cash, Theme.Good, "Rent out rooms to earn more, or get some in the store.");
+        var noCash = hud.Rewards.Dialog("Not Enough Cash", Icons.Cash, Theme.Good, "Rent out rooms to earn more, or get some in the store.", 500);
         noCash.Body.Sounding(Sounds.Refuse);
         var choices = noCash.Actions();
         choices.Button("Close", noCash.Hide, Theme.Quiet).WithKey(Controls.Close).Growing();

@@ -34,9 +34,9 @@ public static class ComputerSetup
     static RowLayout Header(ColumnLayout window, UIController ui)
     {
         var header = window.Row(Theme.Large).Named("Header");
+        // The emblem alone: with the store's tab the bar leaves no room for a name at the narrowest window.
         var brand = header.Row().Named("Brand").Growing();
         brand.Emblem(Icons.Computer, out _, Theme.AccentInk);
-        brand.Text("Kestoria", Theme.Title);
 
         var tabs = header.TabBar();
         var corner = header.Row(Theme.Medium, along: Align.End).Growing();

@@ -32,7 +32,7 @@ public sealed class UnlockGymByAd() : UnlockByAdOffer(Texts)
 }
 
 /// <summary>The sign that doubles what the gym's members pay for a while, for an ad.</summary>
-public sealed class DoubleEarningGym() : DoubleEarningOffer(Texts)
+public sealed class DubleGymEarning() : DoubleEarningOffer(Texts)
 {
     static readonly DoubleEarningTexts Texts = new(
         HoverWhileDoubling: "2x Earning of Gym Activated!",
