@@ -21,6 +21,7 @@ public static class GameScene
         var staff = StaffSetup.Build(root);
         foreach (var business in BusinessContents.All)
             business.Build(new(root, hud, staff));
+        ControllerSetup.AddRefund(root, staff);
         ProgressionSetup.Build(root, hud);
         RideSetup.Build(root);
     }

@@ -13,6 +13,11 @@ public sealed partial class UIController
     public WorldObject notEnoughCashPanel = null!;
     public WorldObject notEnoughBlitzPanel = null!;
     public WorldObject turnInternetOnPanel = null!;
+    public WorldObject existingUserUpdateRewardPanel = null!;
+    public Label existinUserUpdateRewardText = null!;
+
+    /// <summary>What the refund panel pays back.</summary>
+    int updatePrice;
 
     /// <summary>The label of the tutorial's panel, which is its parent.</summary>
     public Label tutorialPanelText = null!;
@@ -38,6 +43,22 @@ public sealed partial class UIController
     public void OnCloseNoCashPanel() => notEnoughCashPanel.Active = false;
 
     public void EnableNotEnoughBlitzPanel() => notEnoughBlitzPanel.Active = true;
+
+    /// <summary>Tells a player of the oldest save layout what they were paid back. The cash is theirs already.</summary>
+    public void EnableExistingUserUpdatePanel(int amount)
+    {
+        updatePrice = amount;
+        existinUserUpdateRewardText.Text = $"${amount} REFUNDED";
+        existingUserUpdateRewardPanel.Active = true;
+        GameManager.instance.CallFireBase("ExsRwdPnlDsply");
+    }
+
+    public void CloseExistingUpdatePanel()
+    {
+        existingUserUpdateRewardPanel.Active = false;
+        UpdateCurrency(updatePrice);
+        GameManager.instance.CallFireBase("ExsRwdPnlClsd");
+    }
 
     public void OpenNoNetPanel() => turnInternetOnPanel.Active = true;
 
