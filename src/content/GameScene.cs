@@ -13,6 +13,7 @@ public static class GameScene
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
         LogisticsSetup.Build(root);
+        PromoSetup.Build(root);
         UpcomingPlots.Build(root);
 
         var hud = HudSetup.Build(root);

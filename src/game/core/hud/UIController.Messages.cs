@@ -15,6 +15,8 @@ public sealed partial class UIController
     public WorldObject turnInternetOnPanel = null!;
     public WorldObject existingUserUpdateRewardPanel = null!;
     public Label existinUserUpdateRewardText = null!;
+    public WorldObject storeAddressPanel = null!;
+    public Label storeAddressText = null!;
 
     /// <summary>What the refund panel pays back.</summary>
     int updatePrice;
@@ -59,6 +61,15 @@ public sealed partial class UIController
         UpdateCurrency(updatePrice);
         GameManager.instance.CallFireBase("ExsRwdPnlClsd");
     }
+
+    /// <summary>Shows where a store page would have led, where no store can open it.</summary>
+    public void ShowStoreAddress(string address)
+    {
+        storeAddressText.Text = address;
+        storeAddressPanel.Active = true;
+    }
+
+    public void CloseStoreAddress() => storeAddressPanel.Active = false;
 
     public void OpenNoNetPanel() => turnInternetOnPanel.Active = true;
 
