@@ -22,7 +22,7 @@ public class PromoTests
         play.Step(2);
 
         Assert.True(Hud.storeAddressPanel.ActiveInWorld);
-        Assert.Equal(Address, Hud.storeAddressText.Text);
+        Assert.Equal(Address, Hud.storeAddressText.Text.Replace("\n", ""));
         Assert.Single(events, "cross_promo_click");
         play.Bot.Press(Key.Enter);
         play.Step(2);

@@ -65,7 +65,8 @@ public sealed partial class UIController
     /// <summary>Shows where a store page would have led, where no store can open it.</summary>
     public void ShowStoreAddress(string address)
     {
-        storeAddressText.Text = address;
+        // An address has no spaces to wrap at, so each of its parts takes a line.
+        storeAddressText.Text = address.Replace("?", "?\n").Replace("&", "\n&");
         storeAddressPanel.Active = true;
     }
 
