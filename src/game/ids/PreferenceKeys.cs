@@ -18,4 +18,7 @@ public static class PreferenceKeys
 
     /// <summary>Purchases that completed in the menu and wait for a game scene to grant them.</summary>
     public const string PendingPurchases = "PendingPurchases";
+
+    /// <summary>The thieves' introduction has been shown once; 1 from then on.</summary>
+    public const string ShowThiefIntro = "showtheifintro";
 }

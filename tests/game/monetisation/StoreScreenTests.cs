@@ -27,7 +27,7 @@ public sealed class StoreScreenTests : HandsTest
     [Fact]
     public void Each_kind_of_button_refuses_what_it_could_not_give()
     {
-        // The prepared motel has one receptionist's desk, two trolley spots and no guard's post.
+        // The prepared motel has one receptionist's desk, two trolley spots and no chef.
         EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.Receptionist);
         GameController.instance.OnPurchaseSellMachine();
         Play.Step();
@@ -37,7 +37,7 @@ public sealed class StoreScreenTests : HandsTest
             (Button(ProductButtons.Employee, Cash, Worker(EmployeeType.Cleaner)), "Can Not Hire More Employees Of This Type!"),
             (Button(ProductButtons.Employee, Worker(EmployeeType.Cleaner), Cash), null),
             (Button(ProductButtons.Employee, Worker(EmployeeType.Receptionist)), "Can Not Hire More Employees Of This Type!"),
-            (Button(ProductButtons.Employee, Worker(EmployeeType.SecurityGuard)), "Can Not Hire More Employees Of This Type!"),
+            (Button(ProductButtons.Employee, Worker(EmployeeType.CafeChef)), "Can Not Hire More Employees Of This Type!"),
             (Button(ProductButtons.Employee), "Can Not Hire More Employees Of This Type!"),
             (Button(ProductButtons.Package, Cash, Worker(EmployeeType.Receptionist)), "No More Workplace Available For This Employee"),
             (Button(ProductButtons.Package, Cash, Worker(EmployeeType.Cleaner)), null),
@@ -45,7 +45,7 @@ public sealed class StoreScreenTests : HandsTest
             (Button(ProductButtons.Vehicle, Cash), "Can Not Purchase More Vehicles Of This Type!"),
             (Button(ProductButtons.Vehicle, Ride(VehicleType.Trolly), Ride(VehicleType.Trolly)), null),
             (Button(ProductButtons.Special, Cash, Cash, Cash, Sell, Worker(EmployeeType.Receptionist)), null),
-            (Button(ProductButtons.Special, Cash, Cash, Sell, Worker(EmployeeType.Receptionist), Worker(EmployeeType.SecurityGuard)),
+            (Button(ProductButtons.Special, Cash, Cash, Sell, Worker(EmployeeType.Receptionist), Worker(EmployeeType.CafeChef)),
                 "Already Purchased More Than Half Items Of this Deal!"),
         ];
 

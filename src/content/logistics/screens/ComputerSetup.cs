@@ -34,8 +34,8 @@ public static class ComputerSetup
     static RowLayout Header(ColumnLayout window, UIController ui)
     {
         var header = window.Row(Theme.Large).Named("Header");
-        // The emblem alone: with the store's tab the bar leaves no room for a name at the narrowest window.
-        var brand = header.Row().Named("Brand").Growing();
+        // The emblem alone, and the room left over to the cash: with the store's tab the bar is full at the narrowest window.
+        var brand = header.Row().Named("Brand");
         brand.Emblem(Icons.Computer, out _, Theme.AccentInk);
 
         var tabs = header.TabBar();
