@@ -43,6 +43,10 @@ public sealed partial class MonetizationManager
     public IEnumerator<Wait> StartDroneDelivery()
     {
         yield return Wait.Seconds(LaunchDelay);
+
+        // The profile starts this on itself, and the scene may have gone meanwhile.
+        if (IsDestroyed)
+            yield break;
         var free = droneSpawnPoints.Select((route, index) => (route, index)).Where(static entry => !entry.route.isPathUsed).ToList();
         if (free.Count == 0)
             yield break;
