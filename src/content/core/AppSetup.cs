@@ -25,7 +25,11 @@ static class AppSetup
         app.Add(new ServicePump { services = local });
         app.Add(new PlayServicesManager());
         app.Add(new PlayerDataManager());
-        app.Add(new LocalizationManager { localizationDataUrl = local.Settings.Translations });
+        app.Add(new LocalizationManager
+        {
+            localizationDataUrl = local.Settings.Translations,
+            arabicSupportedFont = Typeface.Covering("ar", '\u0628'),
+        });
         app.Add(new SoundController
         {
             bgMusicPlayer = app.AddChild("Music").Add(new Speaker { Sound = Music.Roadside, Loops = true, PlaysMusic = true }),
