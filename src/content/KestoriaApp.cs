@@ -20,7 +20,12 @@ public sealed class KestoriaApp : IDisposable
         }
 
         Scenes.Add(() => MenuScene.Build(Local));
-        Scenes.Add(GameScene.Build, onFailure: () => GameManager.instance.OnGameLoadFailed());
+        Scenes.Add(() => GameScene.Build(), onFailure: () => GameManager.instance.OnGameLoadFailed());
+        Scenes.Add(() => GameScene.Build(MapPack.Read(MapPacks.Folder)), onFailure: () =>
+        {
+            AddressableAssetsDownloadManager.instance.OnSceneLoaded(false);
+            GameManager.instance.OnGameLoadFailed();
+        });
         Scenes.Load(SceneIds.Menu);
     }
 

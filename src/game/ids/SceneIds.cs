@@ -5,4 +5,7 @@ public static class SceneIds
 {
     public const int Menu = 0;
     public const int Game = 1;
+
+    /// <summary>The game scene built with a downloaded map pack.</summary>
+    public const int MapPack = 2;
 }
