@@ -8,4 +8,7 @@ public static class SceneIds
 
     /// <summary>The game scene built with a downloaded map pack.</summary>
     public const int MapPack = 2;
+
+    /// <summary>The developers' trials, reached only from the command line.</summary>
+    public const int Developer = 3;
 }

@@ -21,5 +21,8 @@ public sealed record PlaySettings
     /// <summary>Called after every frame: to draw it, or to watch for something that must never happen.</summary>
     public Action? AfterFrame { get; init; }
 
+    /// <summary>Starts in the developers' test scene, as the --developer-scene switch does.</summary>
+    public bool DeveloperScene { get; init; }
+
     public PlaySettings WithoutInterstitials() => this with { Services = $"{Services}\ninterstitials: false\n" };
 }
