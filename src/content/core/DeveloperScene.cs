@@ -30,7 +30,7 @@ public static class DeveloperScene
 
         var screen = Containers.Screen("Test screen", ScreenOrder.Hud, root);
         var panel = screen.Panel("Test panel").At(Anchor.TopRight, -Theme.Huge, Theme.Huge);
-        panel.Caption("Developer tests", Theme.Heading);
+        panel.Text("Developer tests", Theme.Heading);
         panel.Text("A, S: day and night\nD: lower this panel\nA, S, D, F: move the star\nSpace: walk to the flag\nF1: the menu");
         var places = screen.Layer("Places");
         UiRect[] positions = [.. Enumerable.Range(0, 4).Select(i => places.Area($"Place {i}").At(Anchor.BottomLeft, 40 + 150 * i, -40).Sized(120, 120))];
