@@ -13,8 +13,11 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
 
     public void OnHoverItems() => Hover.Offer(texts.Hover, HoverInstructionType.General);
 
-    public virtual void OnInteract() =>
-        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), texts.OfflineEvent, texts.RequestEvent);
+    public virtual void OnInteract() => AskForAd(texts.OfflineEvent);
+
+    /// <summary>Asks for the ad, telling analytics under that name when there is no connection.</summary>
+    protected void AskForAd(string offlineEvent) =>
+        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), offlineEvent, texts.RequestEvent);
 
     public void TurnOffOutline()
     {

@@ -18,11 +18,11 @@ public sealed class UnlockSuperStoreByAd() : UnlockByAdOffer(Texts)
             OnUnlockSuperStoreByAd();
     }
 
-    /// <summary>Asks for the ad once the motel's chapter is done and its first guests are served.</summary>
+    /// <summary>Asks for the ad once the motel's chapter is done and its first guests are served; the connection is looked at again.</summary>
     public void OnUnlockSuperStoreByAd()
     {
         if (UIController.instance.TutorialAllows(Areas.OpenMotel) && SuperStoreManager.HasServedMotelGuests())
-            base.OnInteract();
+            AskForAd("wathingadforsuperstore_no_net");
     }
 
     protected override AdUnlock CountAd()
