@@ -51,6 +51,8 @@ public static class CafeSetup
             },
             processingPipelines = [.. Enum.GetValues<IngredientType>().Select(Pipeline).OfType<ProcessingPipeline>()],
             allRecipes = CafeBook.Build(),
+            lowerBun = CafeIngredients.Unit("Lower bun", new(CafeIngredients.LowerBun)),
+            upperBun = CafeIngredients.Unit("Upper bun", new(CafeIngredients.UpperBun)),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             doubleEarning = BusinessSigns.DoubleEarning([.. parts.DoubleEarningSigns.Select(sign => (sign, (DoubleEarningOffer)new DoubleCafeEarning()))]),

@@ -1,12 +1,5 @@
 namespace Kestoria.Game;
 
-public enum GymReceptionCounterCameraState
-{
-    Default = 0,
-    Enter = 1,
-    Exit = 2,
-}
-
 /// <summary>The computer on the front desk: using it takes the player behind the desk and opens the desk's panel.</summary>
 public sealed class GymReceptionComputer : Component, InteractableObjects
 {
