@@ -86,7 +86,7 @@ public sealed partial class Bot
         Approach(machine.Owner, PickPointOf(machine));
         play.Until(() => UIController.instance.cafeMachineInteractBtn.ActiveInWorld, 3, $"the {machine.itemName} offers its button");
         Press(Controls.SecondAction);
-        play.Until(() => machine.cameraState == GymReceptionCounterCameraState.Enter && !machine.seat.IsGliding, 5, $"the {machine.itemName}'s view");
+        play.Until(() => machine.cameraState == CounterCameraState.Enter && !machine.seat.IsGliding, 5, $"the {machine.itemName}'s view");
     }
 
     /// <summary>Clicks the container where the machine's view shows it, and waits for the layer to land on the stack.</summary>
@@ -114,7 +114,7 @@ public sealed partial class Bot
     public void StepAway(CafeMachine machine)
     {
         Press(Controls.Close);
-        play.Until(() => machine.cameraState == GymReceptionCounterCameraState.Default, 5, $"the player leaves the {machine.itemName}");
+        play.Until(() => machine.cameraState == CounterCameraState.Default, 5, $"the player leaves the {machine.itemName}");
     }
 
     /// <summary>Taps the machine's pick point with empty hands, for the next finished product.</summary>

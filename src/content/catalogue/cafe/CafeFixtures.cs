@@ -120,7 +120,7 @@ public static class CafeFixtures
         // The machine's own view, from above the cook's shoulder, with every container in reach of a tap.
         var camera = root.AddChild("Machine camera");
         camera.Active = false;
-        machine.seat = new() { counterCam = camera.Add(new Camera { Priority = 1 }) };
+        machine.machineCameraScript = camera.Add(new CounterCamera { seat = new() { counterCam = camera.Add(new Camera { Priority = 1 }) } });
         machine.cameraPos = root.AddChild("Machine view", new(0, 1.62f, 0.92f));
         machine.cameraPos.Rotation = Rotations.Look(new Vector3(0, Worktop, -0.06f) - machine.cameraPos.LocalPosition);
         machine.focusCoustomerFieldOfView = 62;

@@ -41,9 +41,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
     public bool isStockerOccupyMachine;
 
     /// <summary>The machine's own view: its camera, which glides in from the player's eyes and back.</summary>
-    public CounterSeat seat = new();
-
-    public GymReceptionCounterCameraState cameraState;
+    public CounterCamera machineCameraScript = null!;
 
     /// <summary>Where the machine's view looks from while the player works it, and how wide it sees.</summary>
     public WorldObject cameraPos = null!;
@@ -62,6 +60,10 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
     public int MachineId => itemsSavingProps?.itemUniqueId ?? -1;
 
     public Camera machineCamera => seat.counterCam;
+
+    public CounterSeat seat => machineCameraScript.seat;
+
+    public CounterCameraState cameraState => machineCameraScript.state;
 
     /// <summary>Makes an empty slot of every child of each container's parent.</summary>
     public void InitializeMachine()
@@ -354,7 +356,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
     public void PlayerEntersCounter()
     {
         seat.counterView = new(cameraPos.Position, cameraPos.Rotation, focusCoustomerFieldOfView);
-        SetCameraState(GymReceptionCounterCameraState.Enter, OnCompleteEnterToCounter);
+        machineCameraScript.SetCameraState(CounterCameraState.Enter, OnCompleteEnterToCounter);
     }
 
     /// <summary>The HUD's leave button: the view glides back to the player's eyes.</summary>
@@ -362,19 +364,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
     {
         UIController.instance.EnableCafeMachineLeaveBtn(false);
         UIController.instance.EnableCashContainers(false);
-        SetCameraState(GymReceptionCounterCameraState.Exit, OnCompleteLeaveToCounter);
-    }
-
-    /// <summary>A glide asked for the state that the view is already in is dropped, with its callback.</summary>
-    public void SetCameraState(GymReceptionCounterCameraState state, Action completeAction)
-    {
-        if (state == cameraState)
-            return;
-        cameraState = state;
-        if (state == GymReceptionCounterCameraState.Exit)
-            seat.StandUp(completeAction);
-        else
-            seat.SitDown(completeAction);
+        machineCameraScript.SetCameraState(CounterCameraState.Exit, OnCompleteLeaveToCounter);
     }
 
     public virtual void OnCompleteEnterToCounter()
@@ -385,7 +375,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
 
     public void OnCompleteLeaveToCounter()
     {
-        cameraState = GymReceptionCounterCameraState.Default;
+        machineCameraScript.state = CounterCameraState.Default;
         userAtMachine = false;
         if (PlayerInteraction.instance.currentInteractingObj != this)
             CafeManager.instance.ResetPlayerTriggerWithMachine();
@@ -401,8 +391,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        seat.Glide(Time.Delta);
-        if (userAtMachine && cameraState == GymReceptionCounterCameraState.Enter && !seat.IsGliding && Input.WasPressed(Key.MouseLeft))
+        if (userAtMachine && cameraState == CounterCameraState.Enter && !seat.IsGliding && Input.WasPressed(Key.MouseLeft))
             TapContainer(Input.Pointer);
     }
 

@@ -1,13 +1,5 @@
 namespace Kestoria.Game;
 
-/// <summary>Where a counter's or a machine's view stands: at rest, gliding in, or gliding back out.</summary>
-public enum GymReceptionCounterCameraState
-{
-    Default = 0,
-    Enter = 1,
-    Exit = 2,
-}
-
 /// <summary>
 /// The player's place behind a counter. Taking it hands the view to the counter's own camera, which starts on the player's eyes and
 /// then glides to the counter's view, takes the walking controls and the walking HUD away, and sends the counter's worker to rest;
