@@ -150,7 +150,6 @@ public static class CafeFixtures
         ];
         grill.machineWorkingTime = 8;
         grill.placingProductDuration = 0.5f;
-        grill.grilledPattyRack = GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, (int)IngredientType.CookedPatty)!.itemPrefab;
         grill.machineDisplayText = SignText.Line(root.AddChild("Display", new(-0.2f, 0.75f, 0.363f)), Vector3.Zero, new(0.32f, 0.08f), CashGreen);
         grill.smokeParticals = [.. Enumerable.Range(0, 3).Select(i => Smoke(root, new(GriddleX + (i - 1) * 0.26f, 0.98f, 0)))];
         grill.browning = CafeIngredients.Brown;

@@ -39,9 +39,9 @@ public sealed partial class CafeManager
     /// <summary>A grilled patty has gone into a burger machine; no customer was served by it.</summary>
     public void OnRemoveGrillMachineFinalProduct(FinalProductSaved product) => cafeSaveableData.finalProductsSaved.Remove(product);
 
-    /// <summary>The last machine standing in the cafe that makes that recipe, or none.</summary>
+    /// <summary>The first machine standing in the cafe that makes that recipe, or none.</summary>
     public CafeMachine? GetMachineForRequiredRecipe(int recipeId) =>
-        cafeMachines.LastOrDefault(machine => machine.Exists() && machine.machineRecipes.Any(recipe => recipe.recipeID == recipeId));
+        cafeMachines.FirstOrDefault(machine => machine.Exists() && machine.machineRecipes.Any(recipe => recipe.recipeID == recipeId));
 
     /// <summary>The recipe of the next order waiting for a machine of that kind, or -1.</summary>
     public int FindCurrentRecipe(int machineCategory) => -1;

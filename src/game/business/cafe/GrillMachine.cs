@@ -30,8 +30,9 @@ public sealed class GrillMachine : CafeMachine
     public Label machineDisplayText = null!;
     public GrillMachineControlSwitch controlSwitch = null!;
 
-    /// <summary>The pack of cooked patties that a pick hands out.</summary>
-    public Template grilledPattyRack = null!;
+    /// <summary>The pack of cooked patties that a pick hands out: the shop's pack of them, which is never sold.</summary>
+    public static Template GrilledPattyRack =>
+        GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, (int)IngredientType.CookedPatty)!.itemPrefab;
 
     public WorldObject[] smokeParticals = [];
 
@@ -246,7 +247,7 @@ public sealed class GrillMachine : CafeMachine
     /// <summary>The pack made at the first spot, with the grill as where its patties came from.</summary>
     CafeMachineItemDeliveryRack MakePack()
     {
-        var made = grilledPattyRack.Spawn(null);
+        var made = GrilledPattyRack.Spawn(null);
         (made.Position, made.Rotation) = (finalProductSpawnPoint[0].Position, Quaternion.Identity);
         var pack = made.Require<CafeMachineItemDeliveryRack>();
         pack.lastMachineRef = this;
