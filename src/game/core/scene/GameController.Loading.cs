@@ -70,6 +70,11 @@ public sealed partial class GameController
         yield return Wait.Frame;
         yield return Wait.Seconds(1);
         GameObjectiveManager.instance.SetNewObjective();
+
+        // Thieves hold off until the first objective has had the screen to itself for a while.
+        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(0.5f);
+        TheifManager.instance.InitilizeTheifManager();
     }
 
     /// <summary>A step that throws ends the sequence with a logged error. What it had loaded by then must never be saved.</summary>
