@@ -8,6 +8,7 @@ public sealed class LocalServices : IDisposable
     readonly BoundedLog events;
     readonly LocalPreferences preferences;
     readonly LocalWeb web;
+    readonly LocalMapDownloads maps;
     readonly Replies replies = new();
 
     /// <exception cref="DataFolderException">Another copy of the game has the folder, or it cannot be written.</exception>
@@ -39,6 +40,7 @@ public sealed class LocalServices : IDisposable
         Services.Push = new LocalPush(replies);
         Services.Web = web;
         Services.Purchases = new LocalPurchases(PurchaseStage, Settings, replies);
+        Services.Maps = maps = new LocalMapDownloads(folder.Path, Settings, replies);
     }
 
     public ServiceSettings Settings { get; }
@@ -50,6 +52,7 @@ public sealed class LocalServices : IDisposable
     public void Pump(float realSeconds)
     {
         AdStage.Advance(realSeconds);
+        maps.Advance(realSeconds);
         replies.Deliver();
         preferences.Advance(realSeconds);
     }

@@ -18,4 +18,5 @@ public static class Services
     public static IPush Push { get; set; } = null!;
     public static IWeb Web { get; set; } = null!;
     public static IPurchases Purchases { get; set; } = null!;
+    public static IMapDownloads Maps { get; set; } = null!;
 }
