@@ -27,7 +27,13 @@ static class TheftScenario
         ShootThief(session, play, thief);
         bot.KnockDown(thief);
         play.Expect(!thief.hitByGuard, "the broom alone knocked the thief down");
-        bot.PickUp(AwaitMoney(play));
+        var money = AwaitMoney(play);
+        if (session.Window is not null)
+        {
+            bot.LookAt(money.Owner.Position);
+            session.Shoot("theft/knocked-down");
+        }
+        bot.PickUp(money);
         cash.Gain(thief.AmountStolen, "the dropped money is picked up");
         play.Until(() => !TheifManager.instance.startRobberyTimer, 30, "the robbery ends");
 
@@ -105,9 +111,9 @@ static class TheftScenario
     {
         if (session.Window is null)
             return;
-        // Ahead of it, on the way that it has taken.
-        var heading = ((thief.agent.Destination ?? Bot.Feet) - thief.Owner.Position).Flat();
-        play.Bot.WalkTo(thief.Owner.Position + heading.Normalized() * 5, within: 1);
+        // Just short of where it is going, to meet it face to face.
+        var goal = thief.agent.Destination ?? thief.Owner.Position;
+        play.Bot.WalkTo(goal + (thief.Owner.Position - goal).Flat().Normalized() * 2.5f, within: 1.5f);
         play.Bot.LookAt(thief.Owner.Position + Vector3.UnitY * 1.3f);
         session.Shoot("theft/thief");
     }
