@@ -3,7 +3,7 @@ namespace Kestoria.Platform;
 /// <summary>A step of a stand-in that can be made to fail.</summary>
 public enum ServiceFailure
 {
-    SignIn, CloudOpen, CloudRead, CloudWrite, CloudDelete, Consent, AdLoad, AdShow, Analytics, RemoteValues, Connectivity, Downloads,
+    SignIn, CloudOpen, CloudRead, CloudWrite, CloudDelete, Consent, AdLoad, AdShow, Analytics, RemoteValues, Connectivity, Downloads, Leaderboard,
 }
 
 /// <summary>What the optional services.yaml in the data folder says; docs/services.md describes it.</summary>
@@ -20,6 +20,11 @@ public sealed class ServiceSettings
     public bool Interstitials { get; set; } = true;
     public bool Banner { get; set; }
     public string Translations { get; set; } = "data/translations.tsv";
+
+    /// <summary>How many days the stand-in's contest runs from the day the player joins, and whether it has been ended at once.</summary>
+    public int ContestDays { get; set; } = 7;
+
+    public bool ContestEnded { get; set; }
 
     public string PrivacyLink { get; set; } = "";
     public string CommunityLink { get; set; } = "";
