@@ -13,6 +13,7 @@ public class ScenarioTests
     [InlineData("cafe")]
     [InlineData("laundry")]
     [InlineData("contest")]
+    [InlineData("theft")]
     public void The_scenario_plays_to_its_end(string name)
     {
         var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };

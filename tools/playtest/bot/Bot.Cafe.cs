@@ -28,7 +28,7 @@ public sealed partial class Bot
         EnterCafe();
         ClearLitter(Cafe.cafeProperties.trashContainer);
         ClearLitter(Cafe.cafeProperties.dustContainer);
-        play.Expect(Cafe.cafeSaveableData.mopTrashCounter == Cafe.totalMopTrash, "the cafe is clean");
+        play.Expect(Cafe.cafeSaveableData.mopTrashCounter == Cafe.fitOut.dust.Total, "the cafe is clean");
     }
 
     /// <summary>Brings the paint in its box into the cafe and paints every tile below the object with it.</summary>

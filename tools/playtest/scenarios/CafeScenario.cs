@@ -22,7 +22,7 @@ static class CafeScenario
         var ceiling = Item(CafeManager.CeilingPaints, 0);
         var tables = new[] { Item(CafeManager.Furniture, 0), Item(CafeManager.Furniture, 1) };
         var machines = new[] { Item(CafeManager.Machines, CafeManager.BurgerMachineId), Item(CafeManager.Machines, 1) };
-        var cans = (int)MathF.Ceiling(Cafe.totalFloorTiles / (float)floor.itemquantity);
+        var cans = (int)MathF.Ceiling(Cafe.fitOut.Surface(CafeManager.FloorPaints).Total / (float)floor.itemquantity);
         var buns = Item(CafeManager.Ingredients, (int)IngredientType.Bun);
         var toppings = new[] { Item(CafeManager.Ingredients, (int)IngredientType.Tomato), Item(CafeManager.Ingredients, (int)IngredientType.Cheese) };
         var patties = Item(CafeManager.Ingredients, (int)IngredientType.RawPatty);
@@ -76,7 +76,7 @@ static class CafeScenario
     }
 
     static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Cafe.cafeStatus}, "
-        + $"floor {Cafe.inactiveCountofFloorTiles}, ceiling {Cafe.inactiveCountofCeilTiles}, "
+        + $"floor {Cafe.fitOut.Surface(CafeManager.FloorPaints).PaintCount}, ceiling {Cafe.fitOut.Surface(CafeManager.CeilingPaints).PaintCount}, "
         + $"placed {string.Join(",", Cafe.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}, "
         + $"units {string.Join(",", Cafe.cafeMachines.OrderBy(machine => machine.MachineId).Select(Units))} of {Cafe.cafeSaveableData.placedItems.Count}";
 

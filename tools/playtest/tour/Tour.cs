@@ -19,6 +19,7 @@ static class Tour
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
         ("contest", ContestTour.Play),
+        ("theft", TheftTour.Play),
     ];
 
     public static void Play(Session session)

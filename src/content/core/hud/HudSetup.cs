@@ -22,6 +22,7 @@ public static class HudSetup
         RestockerOffers.Build(hud);
         RewardScreen.Build(hud);
         RidingPanels.Build(hud);
+        TheftPanels.Build(hud);
         Refusals.Build(hud);
         PauseScreen.Build(hud);
         HudMessages.BuildToasts(hud);

@@ -31,16 +31,6 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
 
     readonly WaitingCustomers waiting = new(BusinessCustomerType.Laundry);
 
-    public bool startSpawning
-    {
-        get => arrivals.startSpawning;
-        set => arrivals.startSpawning = value;
-    }
-
-    public float spawnTimer => arrivals.spawningTimer;
-
-    public int customersInWaiting => waiting.count;
-
     static LaundaryManager Laundry => LaundaryManager.instance;
 
     protected override void OnUpdate()

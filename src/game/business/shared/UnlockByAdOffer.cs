@@ -1,7 +1,13 @@
 namespace Kestoria.Game;
 
 /// <summary>What one business's ad unlock says, and the analytics events it sends.</summary>
-public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent);
+public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent)
+{
+    /// <summary>The texts of a business's own offer, by its name as shown and as its events spell it.</summary>
+    public static UnlockByAdTexts For(string name, string eventName) => new(
+        $"Unlock {name} By Ad!", $"{eventName}unlockwithad_no_net", $"watchingadfor{eventName}unlock", $"{eventName}unlockedbyrv",
+        $"{eventName}unlockedbyrvfailed");
+}
 
 /// <summary>A tap target that buys something one rewarded ad at a time.</summary>
 public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, InteractableObjects
@@ -27,4 +33,23 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
         GameManager.instance.CallFireBase(texts.UnlockEvent);
         Unlock();
     }
+}
+
+/// <summary>
+/// The offer at a business's door to buy its premises by watching ads. A business that asks for more before the ad, as a connection
+/// or a chapter done, says so in <see cref="mayAsk"/>.
+/// </summary>
+public sealed class PremisesAdOffer(UnlockByAdTexts texts, Func<Premises> premises) : UnlockByAdOffer(texts)
+{
+    public Func<bool>? mayAsk;
+
+    public override void OnInteract()
+    {
+        if (mayAsk?.Invoke() != false)
+            base.OnInteract();
+    }
+
+    protected override AdUnlock CountAd() => premises().CountAd();
+
+    protected override void Unlock() => premises().UnlockByAd();
 }
