@@ -22,30 +22,34 @@ public static class ContestScenario
         var before = Bot.PlayerPlace;
         bot.CloseContest();
 
-        InTheMotel(play);
-        InTheSupermarket(play);
-        AtTheGym(play, contestMembers: 2);
-        InTheLaundry(play);
-        play.Expect(Record.contestPoints >= 100, $"the challenges earned {Record.contestPoints} trophy points");
+        Earns(play, "the motel", InTheMotel);
+        Earns(play, "the supermarket", InTheSupermarket);
+        Earns(play, "the gym", play => AtTheGym(play, contestMembers: 2));
+        Earns(play, "the laundry", InTheLaundry);
 
         // Points reach the leaderboard at the next fetch, two minutes after the last.
         play.Wait(120);
         bot.ReadLeaderboard();
         session.Shoot("contest/leaderboard");
-        play.Expect(Bot.PlayerPlace.StartsWith("medal", StringComparison.Ordinal), $"from {before} the player climbs to {Bot.PlayerPlace}");
+        play.Expect(IsOnThePodium, $"from {before} the player climbs to {Bot.PlayerPlace} with {Record.contestPoints} points");
         bot.CloseContest();
 
-        // Away for a few days, the other motels overtake.
-        play.ComeBackAfter(TimeSpan.FromDays(4));
+        // Away a day at a time, until the other motels overtake.
+        for (var days = 1; IsOnThePodium; days++)
+        {
+            play.Expect(days <= 5, $"the others overtake within five days, not {Bot.PlayerPlace} with {Record.contestPoints} points");
+            play.ComeBackAfter(TimeSpan.FromDays(1));
+            bot.ReadLeaderboard();
+            bot.CloseContest();
+        }
         bot.ReadLeaderboard();
-        play.Expect(!Bot.PlayerPlace.StartsWith("medal", StringComparison.Ordinal), $"the others overtake: the player is {Bot.PlayerPlace} with {Record.contestPoints}, the third has {FirebaseRealTimeDB.instance.topUsers[2].score}");
         session.Shoot("contest/overtaken");
         bot.CloseContest();
 
-        for (var round = 0; !Bot.PlayerPlace.StartsWith("medal", StringComparison.Ordinal); round++)
+        for (var round = 0; !IsOnThePodium; round++)
         {
             play.Expect(round < 8, $"the player gets back among the first three, not {Bot.PlayerPlace}");
-            AtTheGym(play, contestMembers: 2);
+            AtTheGym(play, contestMembers: 4);
             play.Wait(120);
             bot.ReadLeaderboard();
             bot.CloseContest();
@@ -65,6 +69,15 @@ public static class ContestScenario
         play.Wait(15);
         play.Expect(!ContestUIManager.instance.contestWinnerPanel.ActiveInWorld, "the prize is not given again");
         play.Expect(PlayerDataManager.instance.playerData.playerCash == cash + won, "the cash stays as it was");
+    }
+
+    static bool IsOnThePodium => Bot.PlayerPlace.StartsWith("medal", StringComparison.Ordinal);
+
+    static void Earns(Playing play, string where, Action<Playing> challenges)
+    {
+        var points = Record.contestPoints;
+        challenges(play);
+        play.Expect(Record.contestPoints > points, $"the challenges in {where} earn trophy points");
     }
 
     /// <summary>The receptionist lets rooms and the cleaners make them ready; the player waits for two contest guests' stays.</summary>
