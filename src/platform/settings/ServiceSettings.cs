@@ -3,7 +3,8 @@ namespace Kestoria.Platform;
 /// <summary>A step of a stand-in that can be made to fail.</summary>
 public enum ServiceFailure
 {
-    SignIn, CloudOpen, CloudRead, CloudWrite, CloudDelete, Consent, AdLoad, AdShow, Analytics, RemoteValues, Connectivity, Downloads, Leaderboard,
+    SignIn, CloudOpen, CloudRead, CloudWrite, CloudDelete, Consent, AdLoad, AdShow, Analytics, RemoteValues, Connectivity, Downloads,
+    MapDownloads, StoreStart, Purchase, Leaderboard,
 }
 
 /// <summary>What the optional services.yaml in the data folder says; docs/services.md describes it.</summary>

@@ -110,32 +110,32 @@ public class ContestTests
     [Fact]
     public void The_leaderboard_fetches_once_in_its_cool_down_and_the_bar_follows_the_player_out_of_the_top_three_and_back()
     {
-        using var play = Playing.From(Joined(points: 0), Settings());
-        Contest.UpdateContestPoints(1000);
+        // With the motel shut, no guest earns points behind the test's back.
+        var shut = Joined(points: 0).With<GameData>(SaveKeys.GameData, game => game.motelOpenStatus = false);
+        using var play = Playing.From(shut, Settings());
+        Contest.UpdateContestPoints(60);
 
         // The load fetched the list already, before those points.
         Assert.Equal(1, FirebaseRealTimeDB.instance.RetrieveTopUsers());
         play.Wait(121);
         play.Bot.ReadLeaderboard();
         Assert.Equal("medal 1", Bot.PlayerPlace);
-        var shown = Rows().Count(row => row.ActiveInWorld);
-        Assert.Equal(FirebaseRealTimeDB.instance.topUsers.Count, shown);
+        Assert.Equal(FirebaseRealTimeDB.instance.topUsers.Count, Rows().Count(row => row.ActiveInWorld));
         Assert.True(Rows().Take(3).All(row => !row.Require<LeaderBoardItem>().positionText.Owner.ActiveInWorld));
         Assert.Equal("4", Rows()[3].Require<LeaderBoardItem>().positionText.Text);
-
-        // A second look within the cool-down asks nothing, and shows the rows it has.
         Assert.Equal(1, FirebaseRealTimeDB.instance.RetrieveTopUsers());
-        Record.contestPoints = 0;
-        play.Wait(121);
-        play.Bot.ReadLeaderboard();
-        Assert.Equal("medal 1", Bot.PlayerPlace);
 
-        // The database has the score that was written, not the one in memory; a gain writes the new total.
-        Contest.UpdateContestPoints(0);
-        play.Wait(121);
+        // Two days later the other motels have overtaken, and the bar gives up its medal for a number.
+        play.ComeBackAfter(TimeSpan.FromDays(2));
         play.Bot.ReadLeaderboard();
         Assert.True(int.Parse(Bot.PlayerPlace.TrimEnd('+'), CultureInfo.InvariantCulture) > 3, Bot.PlayerPlace);
         Assert.False(Screens.ldrBrdPlayerBar.Require<LeaderBoardItem>().badgeImg.ActiveInWorld);
+        Assert.True(Screens.ldrBrdPlayerBar.Require<LeaderBoardItem>().positionText.Owner.ActiveInWorld);
+
+        Contest.UpdateContestPoints(200);
+        play.Wait(121);
+        play.Bot.ReadLeaderboard();
+        Assert.Equal("medal 1", Bot.PlayerPlace);
     }
 
     static List<WorldObject> Rows() => [.. Screens.ldrBrdUserCntnr.Children];

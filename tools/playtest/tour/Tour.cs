@@ -20,6 +20,7 @@ static class Tour
         ("carwash", CarWashTour.Play),
         ("contest", ContestTour.Play),
         ("theft", TheftTour.Play),
+        ("store", StoreTour.Play),
     ];
 
     public static void Play(Session session)

@@ -19,6 +19,7 @@ public static class HudSetup
         HudMessages.Build(hud);
         MotelPanels.Build(hud);
         CheckoutPanels.Build(hud);
+        CafePanels.Build(hud);
         RestockerOffers.Build(hud);
         RewardScreen.Build(hud);
         RidingPanels.Build(hud);
