@@ -251,14 +251,12 @@ public sealed class ContestManager : Manager<ContestManager>
                     GameController.instance.OnPurchaseSellMachine();
                 break;
             default:
-                var department = Department(reward.rewardType);
+                var department = reward.rewardType.Department();
                 if (EmployeeManager.instance.CanPurchaseEmployee(department))
                     EmployeeManager.instance.SpawnPermanentEmployee(department);
                 break;
         }
     }
-
-    public static EmployeeType Department(RewardType staff) => (EmployeeType)(staff <= RewardType.StoreRestocker ? (int)staff : (int)staff - 5);
 
     /// <summary>The player's place among the first three of the last list fetched, from 0, or -1.</summary>
     public int isOnTopThree(string userId)
