@@ -14,6 +14,7 @@ public class ScenarioTests
     [InlineData("laundry")]
     [InlineData("supermarket")]
     [InlineData("gasstation")]
+    [InlineData("contest")]
     [InlineData("theft")]
     public void The_scenario_plays_to_its_end(string name)
     {
