@@ -18,6 +18,7 @@ static class Tour
         ("till", TillTour.Play),
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
+        ("gym", GymTour.Play),
     ];
 
     public static void Play(Session session)
