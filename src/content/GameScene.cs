@@ -13,6 +13,7 @@ public static class GameScene
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
         LogisticsSetup.Build(root);
+        PromoSetup.Build(root);
         UpcomingPlots.Build(root);
 
         var hud = HudSetup.Build(root);
@@ -21,6 +22,7 @@ public static class GameScene
         var staff = StaffSetup.Build(root);
         foreach (var business in BusinessContents.All)
             business.Build(new(root, hud, staff));
+        ControllerSetup.AddRefund(root, staff);
         ProgressionSetup.Build(root, hud);
         RideSetup.Build(root);
     }

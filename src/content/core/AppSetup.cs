@@ -56,6 +56,7 @@ static class AppSetup
         app.Add(new Remoteconfig());
         app.Add(new TenjinManager { tenjinKey = settings.AttributionKey });
         app.Add(new PushNotificationsManager { appId = settings.PushKey });
+        app.Add(new iOSReviewRequest());
 
         var overlay = Containers.Screen("Offline", ScreenOrder.Notices, app)
             .Dialog("No Internet Connection", Icons.Offline, Theme.Bad, "The game goes on as soon as you are back online.");

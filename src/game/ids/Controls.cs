@@ -28,6 +28,11 @@ public static class Controls
     /// <summary>Gets off the hoverboard or the trolley.</summary>
     public const Key Dismount = Key.U;
 
+    /// <summary>The two offers of a robbery: a guard for the day, and the loot of the thieves that got away.</summary>
+    public const Key HireGuard = Key.N;
+
+    public const Key RecoverLoot = Key.M;
+
     /// <summary>Folds out the running timers.</summary>
     public const Key Timers = Key.T;
 

@@ -15,4 +15,7 @@ public static class PreferenceKeys
 
     /// <summary>The player has pulled the automatic washer's lever once; until then it is outlined.</summary>
     public const string SwitchUsed = "IsSwitchUsed";
+
+    /// <summary>The thieves' introduction has been shown once; 1 from then on.</summary>
+    public const string ShowThiefIntro = "showtheifintro";
 }

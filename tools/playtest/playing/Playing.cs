@@ -85,6 +85,8 @@ public sealed class Playing : IDisposable
             Expect(Seconds < deadline);
             Bot.CloseAd();
         }
+        if (!Settings.Thieves)
+            TheifManager.instance.Enabled = false;
         Wait(0.3f);
     }
 

@@ -54,6 +54,8 @@ public static class CafeSetup
             },
             processingPipelines = [.. Enum.GetValues<IngredientType>().Select(Pipeline).OfType<ProcessingPipeline>()],
             allRecipes = CafeBook.Build(),
+            lowerBun = CafeIngredients.Unit("Lower bun", new(CafeIngredients.LowerBun)),
+            upperBun = CafeIngredients.Unit("Upper bun", new(CafeIngredients.UpperBun)),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             doubleEarning = BusinessSigns.Boost(parts.DoubleEarningSigns, DoubleEarningTexts.For("Cafe", "cafe"), static () => CafeManager.instance.doubleEarning),

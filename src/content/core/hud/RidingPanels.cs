@@ -40,6 +40,7 @@ static class RidingPanels
         list.Caption("Ends in", Theme.Tag, Theme.Muted);
         (ui.SpeedBoostTimerContainer, ui.SpeedBoosterTimerText) = Row(list, "Speed Boots", Icons.Speed);
         (ui.playerVehicleTimerContainer, ui.playerVechicleTimerText) = Row(list, "Hoverboard", Icons.HoverBoard);
+        TheftPanels.BuildRow(list, ui);
         ui.timerCntnrBtn = card.Owner.Add(new TimerContainer
         {
             timerList = list.Owner,
@@ -48,7 +49,7 @@ static class RidingPanels
         });
     }
 
-    static (WorldObject Row, Label Time) Row(ColumnLayout list, string name, Picture icon)
+    public static (WorldObject Row, Label Time) Row(ColumnLayout list, string name, Picture icon)
     {
         var row = list.Row(Theme.Small).Named(name).Hidden();
         row.Icon(icon, 20, Theme.AccentInk);

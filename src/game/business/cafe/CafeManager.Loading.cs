@@ -20,6 +20,7 @@ public sealed partial class CafeManager
         var restoring = RestoreUnits();
         while (restoring.MoveNext())
             yield return restoring.Current;
+        RestoreFinalProducts();
 
         GameController.instance.changeGameStatus += OnChangeGameStatus;
         fitOut.Restore(cafeSaveableData.floorTilesTextureIds, cafeSaveableData.ceilTilesTextureIds);

@@ -11,6 +11,9 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     public Action? OnAuthenticationComplete;
     public Action? OnDataLoadedComplete;
 
+    /// <summary>Raised each time the local file has been written whole.</summary>
+    public event Action? LocalFileWritten;
+
     readonly UserDeviceID userDeviceID = new();
 
     /// <summary>Each value is still parsed JSON, or else the live record that its owner handed in.</summary>
@@ -132,7 +135,11 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         }
 
         var json = SaveJson.Write(gameDataDict);
-        return SerializationManager.Save(new ServicesData { gameData = json }, serviceFileName) ? json : null;
+        if (!SerializationManager.Save(new ServicesData { gameData = json }, serviceFileName))
+            return null;
+
+        LocalFileWritten?.Invoke();
+        return json;
     }
 
     T? FetchDataInDictFromString<T>(OrderedDictionary<string, object> dictionary, string key, bool isCloud)
