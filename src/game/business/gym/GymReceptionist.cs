@@ -11,7 +11,7 @@ public sealed class GymReceptionist() : Employee("Gym Receptionist")
 
     static GymCustomerManager Members => GymCustomerManager.instance;
 
-    /// <summary>Keeps walkers off its side of the desk while it stands there.</summary>
+    /// <summary>Keeps walkers off its side of the desk while it stands there, and only then.</summary>
     static WorldObject? DeskObstacle => GymManager.instance.receptionObstacle;
 
     public override void RegisterWithWorkManager() => Members.Register(this);
@@ -25,26 +25,17 @@ public sealed class GymReceptionist() : Employee("Gym Receptionist")
 
     protected override void Work()
     {
-        switch (employeestate)
+        DeskObstacle?.Active = employeestate is Employeestate.Waiting or Employeestate.Serving;
+        if (employeestate == Employeestate.MovingToWorkPlace)
+            MoveToWorkPlace();
+        else if (employeestate == Employeestate.MovingToRestingPlace)
+            MoveToRestArea();
+        else if (employeestate == Employeestate.Serving && ServeForAFrame())
+            LetIn();
+        else if (employeestate == Employeestate.Waiting && IsTimeToAskForWork() && Members.GetCustomerAtCounter() is { } member)
         {
-            case Employeestate.MovingToWorkPlace:
-                MoveToWorkPlace();
-                break;
-            case Employeestate.Waiting:
-                DeskObstacle?.Active = true;
-                if (IsTimeToAskForWork() && Members.GetCustomerAtCounter() is { } member)
-                {
-                    currentCustomerAtCounter = member;
-                    ChangeEmployeeState(Employeestate.Serving);
-                }
-                break;
-            case Employeestate.Serving when ServeForAFrame():
-                LetIn();
-                break;
-            case Employeestate.MovingToRestingPlace:
-                DeskObstacle?.Active = false;
-                MoveToRestArea();
-                break;
+            currentCustomerAtCounter = member;
+            ChangeEmployeeState(Employeestate.Serving);
         }
     }
 
