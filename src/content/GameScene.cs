@@ -3,10 +3,12 @@ namespace Kestoria.Content;
 /// <summary>The game scene: the map, the controller that every manager reports to, and then one area after another, each business from one line.</summary>
 public static class GameScene
 {
-    public static void Build()
+    /// <param name="pack">A downloaded map's pack, whose scenery is added to the map.</param>
+    public static void Build(MapPack? pack = null)
     {
         var root = new WorldObject("Game");
         var map = MapSetup.Build(root);
+        pack?.Build(root);
         Navigation.Current.Bake(Site.Grounds.Grown(1), map);
 
         var controller = ControllerSetup.Build(root);
@@ -25,5 +27,7 @@ public static class GameScene
         ControllerSetup.AddRefund(root, staff);
         ProgressionSetup.Build(root, hud);
         RideSetup.Build(root);
+        if (pack is not null)
+            AddressableAssetsDownloadManager.instance.OnSceneLoaded(true);
     }
 }

@@ -8,6 +8,7 @@ public sealed class LocalServices : IDisposable
     readonly BoundedLog events;
     readonly LocalPreferences preferences;
     readonly LocalWeb web;
+    readonly LocalMapDownloads maps;
     readonly Replies replies = new();
 
     /// <exception cref="DataFolderException">Another copy of the game has the folder, or it cannot be written.</exception>
@@ -38,6 +39,7 @@ public sealed class LocalServices : IDisposable
         Services.Attribution = new LocalAttribution();
         Services.Push = new LocalPush(replies);
         Services.Web = web;
+        Services.Maps = maps = new LocalMapDownloads(folder.Path, Settings, replies);
     }
 
     public ServiceSettings Settings { get; }
@@ -48,6 +50,7 @@ public sealed class LocalServices : IDisposable
     public void Pump(float realSeconds)
     {
         AdStage.Advance(realSeconds);
+        maps.Advance(realSeconds);
         replies.Deliver();
         preferences.Advance(realSeconds);
     }

@@ -35,6 +35,8 @@ public sealed partial class GameManager
             MainMenu.instance.InitializeMenu();
         yield return Wait.Frame;
         PushNotificationsManager.instance.InitializePushNotificationService();
+        if (AddressableAssetsDownloadManager.instance.Exists())
+            AddressableAssetsDownloadManager.instance.InitializeMapsData();
     }
 
     /// <summary>Signs in and loads the profile again, as the account's cloud copy may take the place of the guest's save.</summary>

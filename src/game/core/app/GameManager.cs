@@ -44,6 +44,13 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public void UpdateInterstitialDelayTimer(long seconds) => interDalayTime = seconds;
 
+    /// <summary>Puts a message of the game's own on the menu's notice bar.</summary>
+    public void ShowNotice(Phrase message)
+    {
+        notificationMsgBar.Active = true;
+        notificationMsgText.Localize(message);
+    }
+
     public void UpdateCustomNotification(string text)
     {
         notificationMsgBar.Active = text != "";

@@ -17,6 +17,9 @@ public sealed class MainMenu : Manager<MainMenu>
     public Sound? uiButtonSound;
     public string otherGameUrl = "";
 
+    /// <summary>Each map's badges, in map order.</summary>
+    public List<NewMapsUI> mapsDownloadUI = [];
+
     static PlayerData Profile => PlayerDataManager.instance.playerData;
 
     public void InitializeMenu()
@@ -32,14 +35,23 @@ public sealed class MainMenu : Manager<MainMenu>
         CheckPlayerAccountUpdate();
     }
 
-    public void OnPressPlay()
+    /// <summary>A map's button: the map downloads first when it has to.</summary>
+    public void PlaySceneClicked(int sceneIndex)
+    {
+        if (AddressableAssetsDownloadManager.instance.Exists())
+            AddressableAssetsDownloadManager.instance.LoadSceneByIndex(sceneIndex);
+        else
+            OnPressPlay(sceneIndex);
+    }
+
+    public void OnPressPlay(int sceneIndex = SceneIds.Game)
     {
         Click();
         GameManager.instance.EnableLoadingScreen(true, "Please Wait...");
 
         // Nothing can be saved while the game scene loads, and the player may quit just then.
         PlayerDataManager.instance.SaveFromMenu();
-        Scenes.Load(SceneIds.Game);
+        Scenes.Load(sceneIndex);
         GameManager.instance.CallFireBase("OnPlay");
         AdsMediationManager.instance.ShowInterstitial();
     }
