@@ -39,12 +39,14 @@ public sealed class LocalServices : IDisposable
         Services.Attribution = new LocalAttribution();
         Services.Push = new LocalPush(replies);
         Services.Web = web;
+        Services.Purchases = new LocalPurchases(PurchaseStage, Settings, replies);
         Services.Maps = maps = new LocalMapDownloads(folder.Path, Settings, replies);
     }
 
     public ServiceSettings Settings { get; }
     public LocalAnalytics Analytics { get; }
     public AdStage AdStage { get; } = new();
+    public PurchaseStage PurchaseStage { get; } = new();
 
     /// <summary>Called once a frame: delivers the answers that are due.</summary>
     public void Pump(float realSeconds)

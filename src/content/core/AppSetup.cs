@@ -13,6 +13,7 @@ static class AppSetup
             AddOnlineServices(app, local.Settings);
             LoadingScreenSetup.Build();
             AdCardScreen.Build(app, local.AdStage);
+            PurchaseDialog.Build(app, local.PurchaseStage);
         }
 
         // Clearing the save destroys this one, so that the next menu scene starts up from nothing.
@@ -25,6 +26,8 @@ static class AppSetup
         app.Add(new ServicePump { services = local });
         app.Add(new PlayServicesManager());
         app.Add(new PlayerDataManager());
+        app.Add(new StoreManager { purchaserScript = app.Add(new Purchaser()), inAppProducts = StoreCatalogue.Products() });
+        app.Add(new RestoreDataManager());
         app.Add(new LocalizationManager
         {
             localizationDataUrl = local.Settings.Translations,

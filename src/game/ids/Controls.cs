@@ -25,6 +25,12 @@ public static class Controls
     public const Key WatchAd = Key.V;
     public const Key SkipWait = Key.B;
 
+    /// <summary>Opens the store, as the cash counter does.</summary>
+    public const Key Store = Key.P;
+
+    /// <summary>Buys in the store what an offer shows.</summary>
+    public const Key Buy = Key.O;
+
     /// <summary>Gets off the hoverboard or the trolley.</summary>
     public const Key Dismount = Key.U;
 

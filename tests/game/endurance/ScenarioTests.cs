@@ -19,4 +19,9 @@ public class ScenarioTests
         using var session = new Session(options);
         options.Scenario.Play(session);
     }
+
+    /// <summary>Its short form: one cycle of the drone's boxes, not the wait for the next.</summary>
+    [Fact]
+    public void The_store_scenario_plays_to_its_end() =>
+        StoreScenario.Play(new PlaySettings { FrameSeconds = 1 / 30f }.WithoutInterstitials(), boxCycles: 1);
 }

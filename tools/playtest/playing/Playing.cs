@@ -58,7 +58,7 @@ public sealed class Playing : IDisposable
     /// <summary>Starts the app on the data folder and waits for its menu.</summary>
     public void Launch(PreparedSave? save = null)
     {
-        app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock, Settings.DeveloperScene);
+        app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock, Settings.DeveloperScene, Settings.OlderGuests);
         Input.Feed.ScreenSize = Settings.ScreenSize;
         save?.Write();
         Step(2);

@@ -73,6 +73,9 @@ static class MenuScreen
         menu.playBtnText = play.CaptionLabel;
         menu.playBtnText.FontSize = 20;
         menu.mapsDownloadUI = [.. Maps.All.Select((map, index) => map.isAddressable ? MapButton(buttons, menu, map, index) : Badges(play))];
+        var cash = buttons.Button("Free Cash", menu.OnPressRV, Theme.Rewarding, Icons.Video).Named("Free cash").OnKey(Controls.WatchAd);
+        cash.Badge(out menu.rvRewardText, Theme.Panel, Theme.Reward);
+        menu.rvBtn = cash.Owner;
         menu.signInBtn = buttons.Button("Sign In", menu.SignInBtnClicked, Theme.Secondary, Icons.Person).Owner;
         buttons.Button("Settings", menu.OnPressSettingBtn, Theme.Secondary, Icons.Settings);
         buttons.Button("Quit", () => World.Current.WantsToQuit = true, Theme.Secondary, Icons.Exit);

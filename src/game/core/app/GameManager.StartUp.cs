@@ -21,6 +21,12 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.1f);
         if (!isAuthComplete)
             yield return Wait.For(SignIn());
+        if (StoreManager.instance.Exists() && !StoreManager.Instance.isIAPInitialized)
+        {
+            EnableLoadingScreen(true, "Loading Store Data");
+            StoreManager.Instance.InitializeStore();
+            yield return Wait.Seconds(0.5f);
+        }
         if (itemCategories.Count == 0)
             yield return Wait.For(LoadCatalogue());
         if (!isDataLoaded)
@@ -29,6 +35,8 @@ public sealed partial class GameManager
         yield return Wait.For(StartLocalization());
         if (Welcomebackreward.instance.Exists())
             Welcomebackreward.instance.CheckForRewardPanel();
+        if (RestoreDataManager.instance.Exists())
+            RecoverCarryOver(RestoreDataManager.instance);
         yield return Wait.Frame;
 
         if (MainMenu.instance.Exists())
@@ -63,6 +71,13 @@ public sealed partial class GameManager
         isAuthComplete = false;
         isServiceDataLoad = false;
         isDataLoaded = false;
+    }
+
+    static void RecoverCarryOver(RestoreDataManager restore)
+    {
+        restore.ReadCarryOver();
+        if (restore.restorePurchasedInApps)
+            restore.RecoverRestoredData();
     }
 
     IEnumerator<Wait> SignIn()
