@@ -18,12 +18,10 @@ public static class TutorialScenario
             Restarting(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/laundry"))
             Laundry(session.Settings with { DataFolder = null });
-<<<<<<< HEAD
         if (session.Options.Wants("tutorial/gym"))
             Gym(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/carwash"))
             CarWash(session.Settings with { DataFolder = null });
-=======
         if (session.Options.Wants("tutorial/onwards"))
             Onwards(session.Settings with { DataFolder = null });
     }
@@ -52,7 +50,6 @@ public static class TutorialScenario
 
         play.Restart();
         play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry), "the chapters stay finished");
->>>>>>> main
     }
 
     public static void Straight(PlaySettings settings, Action<string>? shoot = null)
