@@ -120,6 +120,15 @@ public sealed class Playing : IDisposable
         EnterGame();
     }
 
+    /// <summary>Quits, lets that much time go by between two sittings, and goes back into the game.</summary>
+    public void ComeBackAfter(TimeSpan away)
+    {
+        Quit();
+        clock.Advance((float)away.TotalSeconds);
+        Launch();
+        EnterGame();
+    }
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
