@@ -3,16 +3,19 @@ namespace Kestoria.Content;
 /// <summary>The game scene: the map, the controller that every manager reports to, and then one area after another, each business from one line.</summary>
 public static class GameScene
 {
-    public static void Build()
+    /// <param name="pack">A downloaded map's pack, whose scenery is added to the map.</param>
+    public static void Build(MapPack? pack = null)
     {
         var root = new WorldObject("Game");
         var map = MapSetup.Build(root);
+        pack?.Build(root);
         Navigation.Current.Bake(Site.Grounds.Grown(1), map);
 
         var controller = ControllerSetup.Build(root);
         controller.TakeRig(PlayerSetup.Build(root));
         EnvironmentSetup.Build(root, controller);
         LogisticsSetup.Build(root);
+        PromoSetup.Build(root);
         UpcomingPlots.Build(root);
 
         var hud = HudSetup.Build(root);
@@ -21,7 +24,10 @@ public static class GameScene
         var staff = StaffSetup.Build(root);
         foreach (var business in BusinessContents.All)
             business.Build(new(root, hud, staff));
+        ControllerSetup.AddRefund(root, staff);
         ProgressionSetup.Build(root, hud);
         RideSetup.Build(root);
+        if (pack is not null)
+            AddressableAssetsDownloadManager.instance.OnSceneLoaded(true);
     }
 }

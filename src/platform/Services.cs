@@ -17,4 +17,6 @@ public static class Services
     public static IAttribution Attribution { get; set; } = null!;
     public static IPush Push { get; set; } = null!;
     public static IWeb Web { get; set; } = null!;
+    public static IPurchases Purchases { get; set; } = null!;
+    public static IMapDownloads Maps { get; set; } = null!;
 }

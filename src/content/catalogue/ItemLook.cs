@@ -86,7 +86,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
     {
         item.itemquantity = row["units"].Int(1, 12);
         var stage = row.Optional("stage")?.Enum<ItemStage>() ?? ItemStage.Raw;
-        item.singleItemPrefab = ProductBoxes.Unit(item.itemName, unit);
+        item.singleItemPrefab = CafeIngredients.Unit(item.itemName, unit);
         return new(() => unit.Value, root => CafeIngredients.BuildPack(root, unit.Value, item.itemquantity, stage));
     }
 

@@ -22,6 +22,29 @@ static class ControllerSetup
         return controller;
     }
 
+    /// <summary>What the oldest save layout's records are priced by: the rooms' slots, the paints, the pumps and the staff's table.</summary>
+    public static void AddRefund(WorldObject root, EmployeeManager staff)
+    {
+        static RequiredID Paint(ItemKind kind)
+        {
+            var row = SubCategoryRow.Of(CategoryName.Paint).First(row => row.Kind == kind);
+            return new() { mainCat = row.Category, subCatId = row.Id };
+        }
+
+        root.AddChild("Refund").Add(new TotalSpendingCalculator
+        {
+            rooms = [.. RoomRow.All.Select(row => new RoomIndicaters
+            {
+                indicatorIds = [.. row.Needs.Select(need => new RequiredID { mainCat = need.Category, subCatId = need.Id })],
+            })],
+            wallId = Paint(ItemKind.WallPaint),
+            floorId = Paint(ItemKind.FloorPaint),
+            ceilingId = Paint(ItemKind.CeilingPaint),
+            fillingPointsPrices = [.. root.GetInChildren<GasStationManager>()!.fillingPoints.Select(point => point.fillingStationPrice)],
+            departments = staff.departments,
+        });
+    }
+
     public static void TakeRig(this GameController controller, PlayerRig rig)
     {
         controller.gameMainCamera = rig.Camera;

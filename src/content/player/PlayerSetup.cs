@@ -28,7 +28,19 @@ public static class PlayerSetup
         hands.Add(new HandSway { motor = character.Motor, view = view, camera = camera });
         var toolMount = hands.AddChild("Tools");
         ToolsSetup.Build(rig, toolMount);
+        rig.Require<Controlsmanager>().weaponsInteraction = rig.Add(new PlayerWeaponsInteraction { Broom = Broom(hands) });
         return new(camera, hands.AddChild("Held item"), toolMount, invalidPlacement);
+    }
+
+    /// <summary>Out of sight but for the moment of a swing.</summary>
+    static WorldObject Broom(WorldObject hands)
+    {
+        var broom = hands.AddChild("Broom");
+        ToolModels.Broom().ShowUnder(broom, ToolSwings.Grip, new(0.32f, -0.32f, 0.6f));
+        broom.Add(new Animator { Graph = ToolSwings.Broom });
+        broom.Add(new Speaker { Sound = Sounds.BroomSwish });
+        broom.Active = false;
+        return broom;
     }
 
     static Charactercontroller BuildBody(WorldObject body)

@@ -25,8 +25,19 @@ public static class Controls
     public const Key WatchAd = Key.V;
     public const Key SkipWait = Key.B;
 
+    /// <summary>Opens the store, as the cash counter does.</summary>
+    public const Key Store = Key.P;
+
+    /// <summary>Buys in the store what an offer shows.</summary>
+    public const Key Buy = Key.O;
+
     /// <summary>Gets off the hoverboard or the trolley.</summary>
     public const Key Dismount = Key.U;
+
+    /// <summary>The two offers of a robbery: a guard for the day, and the loot of the thieves that got away.</summary>
+    public const Key HireGuard = Key.N;
+
+    public const Key RecoverLoot = Key.M;
 
     /// <summary>Folds out the running timers.</summary>
     public const Key Timers = Key.T;

@@ -60,3 +60,9 @@ public static class GymAnimation
         _ => NoExercise,
     };
 }
+
+/// <summary>The cafe's grill and its switch: 1 while a run is on, 0 when it stops.</summary>
+public static class GrillAnimation
+{
+    public const string State = "AnimationState";
+}

@@ -7,6 +7,9 @@ public static class Tags
     public const string Customer = "Customer";
     public const string CustomerCar = "CustomerCar";
     public const string Employee = "Employee";
+
+    /// <summary>A robber: no door opens for one, and nothing that serves guests takes one for a guest.</summary>
+    public const string Thief = "Thief";
     public const string Tool = "Tool";
 
     /// <summary>Anything furniture may stand on: floors, paving, the ground.</summary>

@@ -16,3 +16,20 @@ public static class LaundryWorkerAnimation
     public const int PickUp = 3;
     public const int Drop = 4;
 }
+
+/// <summary>A security guard runs after a thief and strikes it; the strike plays through, raising <see cref="Impact"/> as it lands.</summary>
+public static class GuardAnimation
+{
+    public const int Run = 2;
+    public const int Attack = 3;
+    public const string Strike = "Attack";
+    public const string Impact = "GiveDamageToThief";
+}
+
+/// <summary>The states that a thief plays by name: the walk is its resting state.</summary>
+public static class ThiefAnimation
+{
+    public const string Running = "running";
+    public const string Death = "death";
+    public const string Hit = "hit";
+}

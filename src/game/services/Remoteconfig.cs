@@ -20,7 +20,7 @@ public sealed class Remoteconfig : Manager<Remoteconfig>
         Text("updateMsg", Unset, fallback: Unset, value => Game.updatePanelTextString = value),
         Text("customNotificationMsg", "", fallback: "", value => Game.UpdateCustomNotification(value)),
         Number("connectivity", 1, fallback: 0, value => InternetConnectivity.instance.UpateConnectivityCheckStatus(value)),
-        Number("rvAmount", 300, fallback: 300),
+        Number("rvAmount", 300, fallback: 300, value => StoreManager.Instance.OnUpdateRVCashPrice(value)),
         Number("theifPercentage", 5, fallback: null, value => Game.theftPercent = value),
         Number("theifMinAmount", 50, fallback: null, value => Game.minimumTheftAmount = value),
         Number("rTDBRecordLimit", 30, fallback: 20),

@@ -34,6 +34,15 @@ public sealed class DiskFileStore(string root) : IFileStore
         return copy;
     }
 
+    public bool DeleteFile(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        File.Delete(path);
+        return true;
+    }
+
     public bool DeleteFolder(string path)
     {
         if (!Directory.Exists(path))

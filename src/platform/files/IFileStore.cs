@@ -18,6 +18,9 @@ public interface IFileStore
     /// <summary>Keeps damaged content that came from elsewhere as <see cref="SetAside"/> keeps a file of that path.</summary>
     string KeepAside(string path, byte[] content);
 
+    /// <summary>Deletes the file; false when there was none.</summary>
+    bool DeleteFile(string path);
+
     /// <summary>Deletes the folder and all in it; false when there was none.</summary>
     bool DeleteFolder(string path);
 }

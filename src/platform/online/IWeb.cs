@@ -11,5 +11,8 @@ public interface IWeb
 
     void OpenInBrowser(string address);
 
+    /// <summary>Opens a page of the platform's app store. False when there is no store to open it in.</summary>
+    bool OpenInStore(string address);
+
     void OpenNetworkSettings();
 }

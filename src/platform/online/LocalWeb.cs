@@ -40,6 +40,13 @@ sealed class LocalWeb(ServiceSettings settings, Replies replies) : IWeb, IDispos
         }
     }
 
+    /// <summary>A desktop has no app store, so nothing opens; the game shows the address instead.</summary>
+    public bool OpenInStore(string address)
+    {
+        Log.Info($"The store page {address} was asked for; there is no store here.");
+        return false;
+    }
+
     public void OpenNetworkSettings() => Log.Info("The network settings were asked for; a desktop has no one screen for them.");
 
     public void Dispose() => client?.Dispose();

@@ -4,6 +4,7 @@ namespace Kestoria.Platform;
 public enum ServiceFailure
 {
     SignIn, CloudOpen, CloudRead, CloudWrite, CloudDelete, Consent, AdLoad, AdShow, Analytics, RemoteValues, Connectivity, Downloads,
+    MapDownloads, StoreStart, Purchase,
 }
 
 /// <summary>What the optional services.yaml in the data folder says; docs/services.md describes it.</summary>

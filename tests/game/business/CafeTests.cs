@@ -4,7 +4,7 @@ public class CafeTests
 {
     static CafeManager Cafe => CafeManager.instance;
 
-    static IWorkArea Area => Cafe;
+    static IWorkArea Area => Cafe.fitOut;
 
     static PlayerData Profile => PlayerDataManager.instance.playerData;
 
@@ -171,7 +171,7 @@ public class CafeTests
             cafe.floorTilesTextureIds = [.. Enumerable.Repeat(2, saved)];
         }));
         Assert.Equal(tiles, Cafe.cafeSaveableData.floorTilesTextureIds.Count);
-        Assert.Equal(Math.Min(saved, tiles), Cafe.inactiveCountofFloorTiles);
+        Assert.Equal(Math.Min(saved, tiles), Cafe.fitOut.Surface(CafeManager.FloorPaints).PaintCount);
         Assert.Equal(saved >= tiles, Cafe.AreAllFloorTilesPainted());
         var painted = Cafe.cafeProperties.floorTilesParent.Children.Select(tile => tile.Require<CafePaint>().itemId).ToList();
         Assert.Equal([.. Enumerable.Range(0, tiles).Select(i => i < saved ? 2 : -1)], painted);

@@ -26,9 +26,9 @@ public sealed class CounterSeatTests
 
         computer.PlayerLeavesCounter();
         computer.PlayerLeavesCounter();
-        Assert.Equal((false, ReceptionCounterCameraState.Exit), (Walking, computer.receptionCamScript.receptionCounterCameraState));
+        Assert.Equal((false, CounterCameraState.Exit), (Walking, computer.receptionCamScript.state));
         play.Until(() => Walking, 2, "the controls come back");
-        Assert.Equal((false, ReceptionCounterCameraState.Default), (seat.counterCam.Owner.Active, computer.receptionCamScript.receptionCounterCameraState));
+        Assert.Equal((false, CounterCameraState.Default), (seat.counterCam.Owner.Active, computer.receptionCamScript.state));
         Assert.True(Vector3.Distance(eyes, seat.counterCam.Owner.Position) < 0.01f);
         Assert.Equal(4.5f, Controlsmanager.instance.charactercontroller.MaxStableMoveSpeed);
     }

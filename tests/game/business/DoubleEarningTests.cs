@@ -4,7 +4,8 @@ public class DoubleEarningTests
 {
     static DoubleEarningClock Clock(DoubleEarningTickOrder order)
     {
-        var clock = BusinessSigns.DoubleEarning((new WorldObject("Front"), new DoubleStoreIncome()), (new WorldObject("Back"), new DoubleStoreIncome()));
+        var clock = BusinessSigns.Boost([new WorldObject("Front"), new WorldObject("Back")], DoubleEarningTexts.For("Superstore", "store"),
+            static () => SuperStoreManager.instance.doubleEarning);
         (clock.remDoubleEarningTimeInitial, clock.remDoubleEarningTime, clock.coolDownTime, clock.tickOrder) = (100, 100, 50, order);
         return clock;
     }

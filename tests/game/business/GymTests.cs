@@ -4,7 +4,7 @@ public class GymTests
 {
     static GymManager Gym => GymManager.instance;
 
-    static IWorkArea Area => Gym;
+    static IWorkArea Area => Gym.fitOut;
 
     static PreparedSave AtTheGym(int cash = GymSetup.Price, int level = GymSetup.Level) => new(cash, level);
 
@@ -48,7 +48,7 @@ public class GymTests
         Assert.True(play.Bot.Sees("Gym Floor Paint 0/16"));
         Assert.Equal((ComputerTab.Shop, CategoryName.Gym, GymManager.FloorPaints), PageOpened());
 
-        for (var tile = 0; tile < Gym.totalFloorTiles; tile++)
+        for (var tile = 0; tile < Gym.fitOut.Surface(GymManager.FloorPaints).Total; tile++)
             Gym.SetFloorTileItemId(tile, 0);
         Area.OnPlaceItem(CategoryName.Gym, GymManager.Machines, 1);
         Area.CheckProgress();

@@ -65,7 +65,7 @@ public sealed class MarkerGuideTests : HandsTest
     }
 
     [Fact]
-    public void On_the_way_back_from_the_bay_it_leads_round_the_front_of_the_drinks_machines_and_not_up_the_stairs()
+    public void On_the_way_back_from_the_bay_it_leads_round_the_foot_of_the_stairs_and_not_up_them()
     {
         // A mark high on a wall lies nearer to the floor of the room above than to its own.
         var (highOnWall, higherStill) = (InRoom(-2.9f, 3) with { Y = 2.2f }, InRoom(-2.9f, 4.5f) with { Y = 2.6f });
@@ -74,11 +74,9 @@ public sealed class MarkerGuideTests : HandsTest
         (Vector3 Stand, Vector3 Look, Vector3 Mark)[] cases =
         [
             (bay, towardsTheStairs, highOnWall), (bay, towardsTheStairs, higherStill), (new(27.5f, 0, 33.2f), west, highOnWall),
-
-            // So near the machines' corner, the corner after it is already round behind them.
-            (new(25.3f, 0, 33.45f), west, door),
+            (new(27.5f, 0, 33.2f), west, door),
         ];
-        Vector3 pastTheMachines = new(23.7f, 1, 33.3f);
+        Vector3 pastTheStairs = new(23.8f, 1, 34.7f);
         foreach (var (stand, look, mark) in cases)
         {
             Controlsmanager.instance.charactercontroller.Motor.Teleport(stand, Quaternion.Identity);
@@ -86,10 +84,10 @@ public sealed class MarkerGuideTests : HandsTest
             Bot.LookAt(look);
             Show(mark);
             Play.Wait(0.2f);
-            var past = Camera.Current!.ToScreen(pastTheMachines)!.Value;
+            var past = Camera.Current!.ToScreen(pastTheStairs)!.Value;
             Assert.True(Bubble.ActiveInWorld);
             Assert.True(Vector2.Distance(BubbleAt, past) < Input.ScreenSize.X / 10,
-                $"From {Bot.Feet} to {mark} the bubble at {BubbleAt} is not past the machines at {past}.");
+                $"From {Bot.Feet} to {mark} the bubble at {BubbleAt} is not past the stairs at {past}.");
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class Bot
         EnterCafe();
         ClearLitter(Cafe.cafeProperties.trashContainer);
         ClearLitter(Cafe.cafeProperties.dustContainer);
-        play.Expect(Cafe.cafeSaveableData.mopTrashCounter == Cafe.totalMopTrash, "the cafe is clean");
+        play.Expect(Cafe.cafeSaveableData.mopTrashCounter == Cafe.fitOut.dust.Total, "the cafe is clean");
     }
 
     /// <summary>Brings the paint in its box into the cafe and paints every tile below the object with it.</summary>
@@ -58,13 +58,84 @@ public sealed partial class Bot
         EnterCafe();
         OpenHeldBox();
         var pack = Hands.Item as CafeMachineItemDeliveryRack ?? throw play.Failure($"no pack of {ingredient.itemName} came out of its box");
-        Use(machine.Owner);
+        EmptyPackInto(machine, pack);
+    }
+
+    /// <summary>Taps the machine with the pack in hand, until its units have flown in.</summary>
+    public void EmptyPackInto(CafeMachine machine, CafeMachineItemDeliveryRack pack)
+    {
+        Approach(machine.Owner, PickPointOf(machine));
+        Press(Key.MouseLeft);
         play.Until(() => UnpackedPastAnyAd(() => !pack.isPlacingProducts && (!pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0)), 20,
-            $"the {ingredient.itemName} are in the {machine.itemName}");
+            $"the {pack.itemName} are in the {machine.itemName}");
         if (pack.Exists())
             DropHeldItem();
     }
 
+    /// <summary>The pick point in front of the machine, which is not the machine when the machine itself is meant.</summary>
+    static WorldObject PickPointOf(CafeMachine machine) => machine.Owner.GetInChildren<FinalProductInteraction>()!.Owner;
+
     static int ContainerOf(CafeMachine machine, CafeMachineItemDeliveryRack pack) =>
         machine.machineContainers.FindLastIndex(container => container.placeableItemIdsInContainer.Any(pack.Takes));
+
+    /// <summary>Looks at the machine with empty hands and presses its button, until the view has glided in.</summary>
+    public void StepUpTo(CafeMachine machine)
+    {
+        EmptyHands();
+        EnterCafe();
+        Approach(machine.Owner, PickPointOf(machine));
+        play.Until(() => UIController.instance.cafeMachineInteractBtn.ActiveInWorld, 3, $"the {machine.itemName} offers its button");
+        Press(Controls.SecondAction);
+        play.Until(() => machine.cameraState == CounterCameraState.Enter && !machine.seat.IsGliding, 5, $"the {machine.itemName}'s view");
+    }
+
+    /// <summary>Clicks the container where the machine's view shows it, and waits for the layer to land on the stack.</summary>
+    public void TapContainer(BurgerMachine machine, int containerId)
+    {
+        var camera = machine.machineCamera;
+        var at = machine.machineContainers[containerId].containerParent.Position;
+        var pixel = camera.ToScreen(at) ?? throw play.Failure($"container {containerId} is behind the machine's view");
+        ClickAt(pixel);
+        play.Until(() => !machine.isPlacingItem, 3, "the layer lands on the stack");
+    }
+
+    /// <summary>Stacks these ingredients bottom first, each from the first container that holds it.</summary>
+    public void Stack(BurgerMachine machine, params IngredientType[] layers)
+    {
+        foreach (var layer in layers)
+            TapContainer(machine, machine.machineContainers.FindIndex(container => container.Accepted.itemId == (int)layer));
+        play.Step();
+    }
+
+    /// <summary>Stacks the recipe, as its book lists it.</summary>
+    public void Stack(BurgerMachine machine, Recipe recipe) =>
+        Stack(machine, [.. recipe.requiredIngredients.Select(layer => (IngredientType)layer.itemID)]);
+
+    public void StepAway(CafeMachine machine)
+    {
+        Press(Controls.Close);
+        play.Until(() => machine.cameraState == CounterCameraState.Default, 5, $"the player leaves the {machine.itemName}");
+    }
+
+    /// <summary>Taps the machine's pick point with empty hands, for the next finished product.</summary>
+    public ItemPickandPlace PickOrder(CafeMachine machine)
+    {
+        EmptyHands();
+        EnterCafe();
+        Use(PickPointOf(machine));
+        play.Until(() => Hands.Item is not null, 3, $"something comes from the {machine.itemName}");
+        return Hands.Item!;
+    }
+
+    /// <summary>Taps the grill's switch and waits for the run's patties.</summary>
+    public void Grill(GrillMachine grill)
+    {
+        EmptyHands();
+        EnterCafe();
+        var before = grill.finalProductPlacer.Count;
+        Use(grill.controlSwitch.Owner);
+        play.Until(() => grill.controlSwitch.btnState, 2, "the grill's run starts");
+        play.Until(() => grill.finalProductPlacer.Count >= before + GrillMachine.PattySlots && !grill.isButtonClicked, grill.machineWorkingTime + 10,
+            "the grill's patties are cooked");
+    }
 }

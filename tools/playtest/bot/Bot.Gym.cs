@@ -28,7 +28,7 @@ public sealed partial class Bot
         EnterGym();
         ClearLitter(Gym.gymProperties.gymTrashContainer);
         ClearLitter(Gym.gymProperties.gymDustContainer);
-        play.Expect(Gym.gymSaveableData.mopTrashCounter == Gym.totalMopTrash, "the gym is clean");
+        play.Expect(Gym.gymSaveableData.mopTrashCounter == Gym.fitOut.dust.Total, "the gym is clean");
     }
 
     /// <summary>Brings the paint in its box into the gym and paints every floor tile with it.</summary>

@@ -36,9 +36,9 @@ public sealed partial class Bot
         WalkUntil(point, feet => (feet - point).Length() <= within, feet => (feet - point).Length() <= within * 0.6f, $"{point}");
 
     /// <summary>Walks to where the object can be seen and reached, and puts the crosshair on it.</summary>
-    public void Approach(WorldObject target)
+    public void Approach(WorldObject target, WorldObject? except = null)
     {
-        var sight = new Sight(target);
+        var sight = new Sight(target, except);
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             // Each further attempt insists on standing closer, in case the last was spoilt at the very end of the reach.

@@ -1,7 +1,8 @@
 namespace Kestoria.Playtest;
 
 /// <summary>From where, and at which point, the player's crosshair would land on an object.</summary>
-sealed class Sight(WorldObject target)
+/// <param name="except">A part of the object that does not count: a pick point in front of a machine, when the machine is meant.</param>
+sealed class Sight(WorldObject target, WorldObject? except = null)
 {
     static readonly Vector3[] Shuffles = [Vector3.Zero, new(0.2f, 0, 0), new(-0.2f, 0, 0), new(0, 0, 0.2f), new(0, 0, -0.2f)];
 
@@ -12,7 +13,7 @@ sealed class Sight(WorldObject target)
         new(0.35f, 0.3f, 0.35f), new(-0.35f, 0.3f, 0.35f), new(0.35f, 0.3f, -0.35f), new(-0.35f, 0.3f, -0.35f),
     ];
 
-    readonly List<Collider> colliders = target.GetAllInChildren<Collider>();
+    readonly List<Collider> colliders = target.GetAllInChildren<Collider>().FindAll(collider => except is null || !collider.Owner.IsWithin(except));
 
     public Vector3 Center => colliders.Find(IsVisible)?.Bounds.Center ?? target.Position;
 
@@ -48,5 +49,5 @@ sealed class Sight(WorldObject target)
 
     bool Hits(Vector3 eye, Vector3 direction, float reach) =>
         Physics.Raycast(eye, direction.Normalized(), reach, PlayerInteraction.instance.interactingLayer, out var hit)
-        && hit.Collider.Owner.IsWithin(target);
+        && hit.Collider.Owner.IsWithin(target) && (except is null || !hit.Collider.Owner.IsWithin(except));
 }

@@ -21,5 +21,13 @@ public sealed record PlaySettings
     /// <summary>Called after every frame: to draw it, or to watch for something that must never happen.</summary>
     public Action? AfterFrame { get; init; }
 
+    /// <summary>Starts in the developers' test scene, as the --developer-scene switch does.</summary>
+    public bool DeveloperScene { get; init; }
+
+    /// <summary>Whether robberies come. They take cash and walk among the customers, so a play about anything else goes without them.</summary>
+    public bool Thieves { get; init; }
+
+    public PlaySettings WithThieves() => this with { Thieves = true };
+
     public PlaySettings WithoutInterstitials() => this with { Services = $"{Services}\ninterstitials: false\n" };
 }

@@ -58,11 +58,11 @@ public sealed class Playing : IDisposable
     /// <summary>Starts the app on the data folder and waits for its menu.</summary>
     public void Launch(PreparedSave? save = null)
     {
-        app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock);
+        app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock, Settings.DeveloperScene);
         Input.Feed.ScreenSize = Settings.ScreenSize;
         save?.Write();
         Step(2);
-        Until(() => !LoadingScreen.instance.IsShown);
+        Until(() => !LoadingScreen.instance.Exists() || !LoadingScreen.instance.IsShown);
         if (Settings.Quality is { } quality)
             GameManager.instance.UpdateQualitySettings((int)quality - 1);
         Step(2);
@@ -85,6 +85,8 @@ public sealed class Playing : IDisposable
             Expect(Seconds < deadline);
             Bot.CloseAd();
         }
+        if (!Settings.Thieves)
+            TheifManager.instance.Enabled = false;
         Wait(0.3f);
     }
 

@@ -4,6 +4,7 @@ namespace Kestoria.Playtest;
 public sealed class PreparedSave
 {
     readonly OrderedDictionary<string, object> records = [];
+    readonly Dictionary<string, int> preferences = [];
 
     public PreparedSave(int cash = 20_000, int level = 1)
     {
@@ -30,6 +31,23 @@ public sealed class PreparedSave
         return this;
     }
 
+    /// <summary>Only the tutorial's chapters before that one are done: it and those after it are still to come.</summary>
+    public PreparedSave WithChaptersDoneBefore(string chapter)
+    {
+        var areas = Record<TutorialSavable>(SaveKeys.Tutorial).areas;
+        var index = areas.FindIndex(area => area.areaId == chapter);
+        if (index >= 0)
+            areas.RemoveRange(index, areas.Count - index);
+        return this;
+    }
+
+    /// <summary>A one-time flag of the preferences, such as a panel that has been seen.</summary>
+    public PreparedSave WithPreference(string key, int value)
+    {
+        preferences[key] = value;
+        return this;
+    }
+
     public PreparedSave Without(string key)
     {
         records.Remove(key);
@@ -41,6 +59,8 @@ public sealed class PreparedSave
     {
         SerializationManager.Save(new ServicesData { gameData = SaveJson.Write(records) }, PlayServicesManager.serviceFileName);
         Services.Preferences.SetInt(PreferenceKeys.AuthCancelShown, 1);
+        foreach (var (key, value) in preferences)
+            Services.Preferences.SetInt(key, value);
     }
 
     static TutorialSavableArea Finished(ChapterRow chapter) =>

@@ -22,7 +22,7 @@ static class CafeScenario
         var ceiling = Item(CafeManager.CeilingPaints, 0);
         var tables = new[] { Item(CafeManager.Furniture, 0), Item(CafeManager.Furniture, 1) };
         var machines = new[] { Item(CafeManager.Machines, CafeManager.BurgerMachineId), Item(CafeManager.Machines, 1) };
-        var cans = (int)MathF.Ceiling(Cafe.totalFloorTiles / (float)floor.itemquantity);
+        var cans = (int)MathF.Ceiling(Cafe.fitOut.Surface(CafeManager.FloorPaints).Total / (float)floor.itemquantity);
         var buns = Item(CafeManager.Ingredients, (int)IngredientType.Bun);
         var toppings = new[] { Item(CafeManager.Ingredients, (int)IngredientType.Tomato), Item(CafeManager.Ingredients, (int)IngredientType.Cheese) };
         var patties = Item(CafeManager.Ingredients, (int)IngredientType.RawPatty);
@@ -62,6 +62,66 @@ static class CafeScenario
         session.Shoot("cafe/open");
         RestartAndFindTheSame(play);
         play.Expect(Cafe.IsBusinessOpend(), "the cafe opens again after a restart");
+
+        Kitchen(play, session);
+    }
+
+    /// <summary>
+    /// Grilling a plate of patties, with a restart in the middle of a run; packing them into the burger machine; a wrong stack, a
+    /// right one, a stack left half made over a restart, and a tray carried over a restart.
+    /// </summary>
+    static void Kitchen(Playing play, Session session)
+    {
+        var bot = play.Bot;
+        var grill = (GrillMachine)Cafe.cafeMachines.Single(machine => machine is GrillMachine);
+        bot.EmptyHands();
+        bot.EnterCafe();
+        bot.Use(grill.controlSwitch.Owner);
+        play.Until(() => grill.stackedIngredients.Count == GrillMachine.PattySlots, 10, "the patties brown on the plate");
+        session.Shoot("cafe/grilling");
+        RestartAndFindTheSame(play);
+        grill = (GrillMachine)Cafe.GetMachine(grill.MachineId)!;
+        play.Expect(grill.ItemsCountInGrillMachine() == GrillMachine.PattySlots, "a run cut short leaves the raw plate");
+
+        bot.Grill(grill);
+        play.Expect(Cafe.cafeSaveableData.finalProductsSaved.Count == GrillMachine.PattySlots && grill.ItemsCountInGrillMachine() == 0,
+            "six raw patties make six cooked ones");
+        RestartAndFindTheSame(play);
+        grill = (GrillMachine)Cafe.GetMachine(grill.MachineId)!;
+        var burgers = (BurgerMachine)Cafe.cafeMachines.Single(machine => machine is BurgerMachine);
+        var pack = bot.PickOrder(grill) as CafeMachineItemDeliveryRack ?? throw play.Failure("the grill hands out no pack");
+        bot.EmptyPackInto(burgers, pack);
+        play.Expect(Cafe.cafeSaveableData.finalProductsSaved.Count == 0 && grill.finalProductPlacer.Count == 0
+            && burgers.machineContainers.Single(container => container.Accepted.itemId == (int)IngredientType.CookedPatty).placedItemsCount == GrillMachine.PattySlots,
+            "the patties leave the grill as they go into the burger machine");
+        RestartAndFindTheSame(play);
+        burgers = (BurgerMachine)Cafe.GetMachine(burgers.MachineId)!;
+
+        bot.StepUpTo(burgers);
+        session.Shoot("cafe/kitchen");
+        var units = Cafe.cafeSaveableData.placedItems.Count;
+        bot.Stack(burgers, IngredientType.Bun, IngredientType.CookedPatty, IngredientType.Cheese, IngredientType.Tomato, IngredientType.Bun);
+        play.Expect(bot.Sees("Wrong Recipe") && burgers.finalProductPlacer.Count == 0 && Cafe.cafeSaveableData.placedItems.Count == units,
+            "a stack that is no recipe goes back into the containers");
+
+        var classic = Cafe.allRecipes[0];
+        bot.Stack(burgers, IngredientType.Bun, IngredientType.CookedPatty);
+        session.Shoot("cafe/half-built");
+        bot.StepAway(burgers);
+        RestartAndFindTheSame(play);
+        burgers = (BurgerMachine)Cafe.GetMachine(burgers.MachineId)!;
+        bot.StepUpTo(burgers);
+        bot.Stack(burgers, classic);
+        play.Expect(burgers.finalProductPlacer.Count == 1 && Cafe.cafeSaveableData.placedItems.Count == units - classic.requiredIngredients.Count,
+            "a stack that is a recipe uses its units up and waits as a tray");
+        bot.StepAway(burgers);
+        play.Wait(1);
+
+        var tray = bot.PickOrder(burgers);
+        play.Expect(tray is CafeTray, "the player carries the tray");
+        RestartAndFindTheSame(play);
+        burgers = (BurgerMachine)Cafe.GetMachine(burgers.MachineId)!;
+        play.Expect(burgers.finalProductPlacer.Count == 1 && Hands.Item is null, "a tray carried over a restart waits at its machine again");
     }
 
     /// <summary>The motel runs and the player has reached the cafe's level, with the cash to buy and fit it out.</summary>
@@ -76,9 +136,10 @@ static class CafeScenario
     }
 
     static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Cafe.cafeStatus}, "
-        + $"floor {Cafe.inactiveCountofFloorTiles}, ceiling {Cafe.inactiveCountofCeilTiles}, "
+        + $"floor {Cafe.fitOut.Surface(CafeManager.FloorPaints).PaintCount}, ceiling {Cafe.fitOut.Surface(CafeManager.CeilingPaints).PaintCount}, "
         + $"placed {string.Join(",", Cafe.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}, "
-        + $"units {string.Join(",", Cafe.cafeMachines.OrderBy(machine => machine.MachineId).Select(Units))} of {Cafe.cafeSaveableData.placedItems.Count}";
+        + $"units {string.Join(",", Cafe.cafeMachines.OrderBy(machine => machine.MachineId).Select(Units))} of {Cafe.cafeSaveableData.placedItems.Count}, "
+        + $"products {string.Join(",", Cafe.cafeSaveableData.finalProductsSaved.Select(product => $"{product.machineId}:{product.recipeId}"))}";
 
     /// <summary>The units standing in each container of the machine, as its slots hold them.</summary>
     static string Units(CafeMachine machine) => $"{machine.MachineId}:"

@@ -22,7 +22,7 @@ static class GymScenario
 
         var floor = Item(GymManager.FloorPaints, 0);
         var machines = Enumerable.Range(0, 5).Select(id => Item(GymManager.Machines, id)).ToArray();
-        var cans = (int)MathF.Ceiling(Gym.totalFloorTiles / (float)floor.itemquantity);
+        var cans = (int)MathF.Ceiling(Gym.fitOut.Surface(GymManager.FloorPaints).Total / (float)floor.itemquantity);
         bot.Order([.. Enumerable.Repeat(floor, cans), .. machines]);
         bot.AwaitBoxes();
         for (var can = 0; can < cans; can++)
@@ -83,6 +83,6 @@ static class GymScenario
         play.Expect(State() == before, $"the restart brings back {before}, not {State()}");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Gym.gymStatus}, floor {Gym.inactiveCountofFloorTiles}, "
+    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Gym.gymStatus}, floor {Gym.fitOut.Surface(GymManager.FloorPaints).PaintCount}, "
         + $"placed {string.Join(",", Gym.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}";
 }

@@ -19,13 +19,18 @@ static class FigureTour
         (People.Cleaners[1], FigureClips.Mop, 1.3f),
         (People.Driver, FigureClips.WorkDoor("Open", opens: true), 1.2f),
         (People.Shoppers[2], FigureClips.HoldOut, 2),
+        (People.Thieves[0], FigureClips.RunAs(ThiefAnimation.Running), 0.8f),
+        (People.Thieves[1], FigureClips.Reel("Reel", side: 1, force: 1), 0.7f),
+        (People.Thieves[3], FigureClips.FallBack("Fall"), 0.9f),
+        (People.Guards[0], FigureClips.Strike("Strike", GuardAnimation.Impact), 0.6f),
     ];
 
     public static void Play(Session session, string folder)
     {
         using var world = session.NewWorld();
         Person[] everybody =
-            [.. People.Guests, .. People.Receptionists, .. People.Cleaners, People.Driver, .. People.Shoppers, .. People.Cashiers, .. People.Restockers];
+            [.. People.Guests, .. People.Receptionists, .. People.Cleaners, People.Driver, .. People.Shoppers, .. People.Cashiers, .. People.Restockers,
+            .. People.Thieves, .. People.Guards];
         new ContactSheets(session).Save($"{folder}/people", everybody.Select(person => Posed(person, FigureClips.Idle)));
 
         var camera = new WorldObject("Line-up camera").Add(new Camera { Priority = 1, FieldOfView = 14 }).Owner;

@@ -8,10 +8,10 @@ sealed class Photographer : IDisposable
     readonly Session session;
     readonly string folder;
 
-    public Photographer(Session session, string folder, PreparedSave save, string? services = null)
+    public Photographer(Session session, string folder, PreparedSave save, string? services = null, bool thieves = false)
     {
         (this.session, this.folder) = (session, folder);
-        var settings = session.Settings with { Services = services, DataFolder = null, AfterFrame = null };
+        var settings = session.Settings with { Services = services, DataFolder = null, AfterFrame = null, Thieves = thieves };
         Play = Playing.From(save, settings.WithoutInterstitials());
         Play.Stepped += () => GameController.instance.gameData.currentTime = Morning;
     }

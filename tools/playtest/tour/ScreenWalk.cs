@@ -3,7 +3,7 @@ namespace Kestoria.Playtest;
 /// <summary>Opens every screen of the real game in one language, and stops at each for a look.</summary>
 public sealed class ScreenWalk(int language, PlaySettings settings, Action<string> look)
 {
-    static readonly string[] LanguageCodes = ["en", "es", "de", "fr", "pt", "ru"];
+    static readonly string[] LanguageCodes = ["en", "es", "de", "fr", "pt", "ru", "ar"];
 
     Playing play = null!;
 
@@ -139,10 +139,13 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
     void WalkPanels()
     {
         Hud.roomStatsPanel.Show("101", 640, 85, 360);
+        Hud.existinUserUpdateRewardText.Text = "$2500 REFUNDED";
+        Hud.ShowStoreAddress($"{OtherGamesPromo.StoreDetailsPage}com.kestoria.roadhouse&utm_source=motel_game&utm_campaign=motel_to_roadhouse_promo");
         (string, WorldObject)[] panels =
         [
             ("room-ready", Hud.roomStatsPanel.Owner), ("tools", Hud.toolOpenPanel), ("no-cash", Hud.notEnoughCashPanel),
             ("no-blitz", Hud.notEnoughBlitzPanel), ("offline", Hud.turnInternetOnPanel), ("pause", Hud.pausePanel),
+            ("refund", Hud.existingUserUpdateRewardPanel), ("store-page", Hud.storeAddressPanel),
         ];
         foreach (var (name, panel) in panels)
         {

@@ -18,6 +18,8 @@ static class Tour
         ("till", TillTour.Play),
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
+        ("theft", TheftTour.Play),
+        ("store", StoreTour.Play),
     ];
 
     public static void Play(Session session)

@@ -19,13 +19,25 @@ public static class CafeBook
         ("Grilled Patty", 0, [IngredientType.RawPatty]),
     ];
 
-    public static List<Recipe> Build() => [.. Rows.Select((row, id) => new Recipe
+    const int PicturePixels = 128;
+
+    public static List<Recipe> Build() => [.. Rows.Select((row, id) => Recipe(row.Name, row.Price, row.Layers, id == GrilledPatty))];
+
+    static Recipe Recipe(string name, int price, IngredientType[] layers, bool grilled)
     {
-        recipeName = row.Name,
-        productSellingPrice = row.Price,
-        machineCategory = (int)(id == GrilledPatty ? CafeMachineCategory.GrillMachine : CafeMachineCategory.BurgerMachine),
-        requiredIngredients = [.. row.Layers.Select(Ingredient)],
-    })];
+        var look = CafeIngredients.Burger(layers);
+        return new()
+        {
+            recipeName = name,
+            productSellingPrice = price,
+            machineCategory = (int)(grilled ? CafeMachineCategory.GrillMachine : CafeMachineCategory.BurgerMachine),
+            requiredIngredients = [.. layers.Select(Ingredient)],
+            finalItemPrefab = grilled ? CafeIngredients.GrilledPatty(name) : CafeIngredients.Tray(name, look),
+            finalProductSprite = grilled
+                ? GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, (int)IngredientType.CookedPatty)?.itemSprite
+                : new Picture(name, PicturePixels, new Template(name, root => look.ShowOn(root))),
+        };
+    }
 
     static RecipeIngredient Ingredient(IngredientType kind)
     {

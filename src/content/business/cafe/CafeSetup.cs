@@ -17,7 +17,10 @@ public static class CafeSetup
         // The sign goes with the planks when the cafe is bought.
         parts.LockSign.SetParent(parts.Planks);
         var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new CafeUnlockCollider());
-        var adOffer = new UnlockCafeByAd();
+        var adOffer = new PremisesAdOffer(UnlockByAdTexts.For("Cafe", "cafe"), static () => CafeManager.instance.premises)
+        {
+            mayAsk = static () => RewardedAds.RequireInternet("cafeunlockwithad_no_net"),
+        };
         var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
         parts.AdSign.SetParent(parts.Planks);
         foreach (var piece in parts.Trash.Children)
@@ -51,9 +54,11 @@ public static class CafeSetup
             },
             processingPipelines = [.. Enum.GetValues<IngredientType>().Select(Pipeline).OfType<ProcessingPipeline>()],
             allRecipes = CafeBook.Build(),
+            lowerBun = CafeIngredients.Unit("Lower bun", new(CafeIngredients.LowerBun)),
+            upperBun = CafeIngredients.Unit("Upper bun", new(CafeIngredients.UpperBun)),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
-            doubleEarning = BusinessSigns.DoubleEarning([.. parts.DoubleEarningSigns.Select(sign => (sign, (DoubleEarningOffer)new DoubleCafeEarning()))]),
+            doubleEarning = BusinessSigns.Boost(parts.DoubleEarningSigns, DoubleEarningTexts.For("Cafe", "cafe"), static () => CafeManager.instance.doubleEarning),
         });
         return cafe;
     }

@@ -6,6 +6,7 @@ static class GasStationContent
     public static BusinessContent Entry { get; } = new(Businesses.GasStation, Icons.Fuel, Palette.WarningRed,
         static scene => GasStationSetup.Build(scene.Root, scene.Staff))
     {
+        RobPoint = new Spot(-34, 22, Spot.West),
         Page = new(ComputerTab.Fuel, "Fuel", Icons.Fuel, FuelPage.Build),
         CardExtra = static (card, ui) =>
         {

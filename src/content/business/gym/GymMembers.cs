@@ -35,22 +35,9 @@ static class GymMembers
     /// <summary>The computer on the desk as a tap target, the camera behind the desk, and the panel.</summary>
     static void FrontDesk(WorldObject root, Hud hud)
     {
-        var camera = root.AddChild("Desk camera");
-        camera.Active = false;
-        var computer = new GymReceptionComputer
-        {
-            receptionCamScript = camera.Add(new GymReceptionCamera()),
-            seat =
-            {
-                glide = { transitionSpeed = 1.4f },
-                counterCam = camera.Add(new Camera { Priority = 1 }),
-                counterView = new(DeskView.Eye, Rotations.Look(DeskView.Target - DeskView.Eye), 56),
-            },
-        };
-        computer.receptionCamScript.receptionComputer = computer;
-        var desk = Volumes.TapTarget(root, Desk.Between(0, Desk.Max.Y + 0.45f).Widened(0.03f), computer).Owner;
-        Screen().ShowOn(DeskScreen.Mark(desk, "Screen"));
-        desk.Add(new Outline { Color = Highlights.Usable });
+        var computer = new GymReceptionComputer();
+        computer.receptionCamScript = CounterDesk.Camera(root, "Desk camera", computer.seat, DeskView);
+        Screen().ShowOn(DeskScreen.Mark(CounterDesk.TapTarget(root, Desk, computer), "Screen"));
         GymDeskPanel.Build(hud, computer);
     }
 

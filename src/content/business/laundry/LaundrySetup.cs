@@ -27,7 +27,7 @@ public static class LaundrySetup
 
         // The ad offer hangs with the planks, and goes with them.
         var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockLaundryByAd());
+        var adsLeft = BusinessSigns.AdUnlock(adSign, new PremisesAdOffer(UnlockByAdTexts.For("Laundry", "laundry"), static () => LaundaryManager.instance.premises));
         adSign.Active = false;
 
         var trash = Litter(root, "Trash", Trash, Dirt.Trash);
@@ -62,11 +62,9 @@ public static class LaundrySetup
             cleanClothsBucket = LaundryBuckets.Clean,
             totalAdsWatchedToUnlockLundryText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.DoubleEarning(
-                [.. DoubleEarningSigns.Select(spot => (spot.Mark(root, "Double earning"), (DoubleEarningOffer)new DoubleEarningLaundry()))]),
+            doubleEarning = BusinessSigns.Boost(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")),
+                DoubleEarningTexts.For("Laundry", "laundry"), static () => LaundaryManager.instance.doubleEarning, BoostSeconds),
         });
-        (laundry.doubleEarning.remDoubleEarningTimeInitial, laundry.doubleEarning.remDoubleEarningTime) = (BoostSeconds, BoostSeconds);
-        laundry.doubleEarning.coolDownTime = BoostSeconds;
         LaundryStaffSetup.Build(staff, root);
         return laundry;
     }

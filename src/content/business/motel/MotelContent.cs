@@ -5,6 +5,7 @@ static class MotelContent
 {
     public static BusinessContent Entry { get; } = new(Businesses.Motel, Icons.Bed, Theme.Reward, static scene => MotelSetup.Build(scene.Root, scene.Hud, scene.Staff))
     {
+        RobPoint = Site.Theft.MotelRobPoint,
         Places = MotelTutorialPlaces.All,
         Buttons = new Dictionary<string, TutorialButton>
         {

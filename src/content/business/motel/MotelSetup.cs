@@ -18,6 +18,7 @@ public static class MotelSetup
         });
         ReceptionSetup.Build(root, hud);
         MotelStaffSetup.Build(root, GuestSetup.Build(root), staff);
+        TheftSetup.Build(scene, staff);
     }
 
     static List<Label> NameSigns(WorldObject root) =>

@@ -12,25 +12,9 @@ static class ReceptionSetup
     public static void Build(WorldObject parent, Hud hud)
     {
         var root = parent.AddChild("Reception");
-        var camera = root.AddChild("Counter camera");
-        camera.Active = false;
-
-        var computer = new ReceptionComputer
-        {
-            receptionCamScript = camera.Add(new ReceptionCamera()),
-            seat =
-            {
-                glide = { transitionSpeed = 1.4f },
-                counterCam = camera.Add(new Camera { Priority = 1 }),
-                counterView = new(CounterView.Eye, Rotations.Look(CounterView.Target - CounterView.Eye), 56),
-            },
-        };
-        computer.receptionCamScript.ReceptionComputer = computer;
-
-        // The whole counter answers for the terminal on it, so that there is nothing small to aim at.
-        var counter = Volumes.TapTarget(root, Counter.Between(0, Counter.Max.Y + 0.45f).Widened(0.03f), computer).Owner;
-        Terminal().ShowOn(TerminalSpot.Mark(counter, "Terminal"));
-        counter.Add(new Outline { Color = Highlights.Usable });
+        var computer = new ReceptionComputer();
+        computer.receptionCamScript = CounterDesk.Camera(root, "Counter camera", computer.seat, CounterView);
+        Terminal().ShowOn(TerminalSpot.Mark(CounterDesk.TapTarget(root, Counter, computer), "Terminal"));
 
         Volumes.Area(root, Inside, new TriggerArea { relatedTo = ObjectRelavance.Reception });
         RoomPanel.Build(hud, computer);

@@ -16,6 +16,9 @@ sealed record BusinessContent(BusinessEntry Business, Picture Icon, Color Tint, 
     /// <summary>Adds what the business shows under its title on its home-page card, if anything.</summary>
     public Action<ColumnLayout, UIController>? CardExtra { get; init; }
 
+    /// <summary>Where thieves stand to rob it while it is open, if it can be robbed.</summary>
+    public Spot? RobPoint { get; init; }
+
     public IReadOnlyDictionary<string, TutorialPlace> Places { get; init; } = new Dictionary<string, TutorialPlace>();
 
     public IReadOnlyDictionary<string, TutorialButton> Buttons { get; init; } = new Dictionary<string, TutorialButton>();

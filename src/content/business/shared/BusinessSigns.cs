@@ -59,6 +59,18 @@ public static class BusinessSigns
         return new() { signs = built, doubleEarningMat = Offered, doubleEarningTimerMat = Running };
     }
 
+    /// <summary>
+    /// The one double-earning clock of a business, with its offer on each of these objects; a boost and each cool-down last this long
+    /// where it is given.
+    /// </summary>
+    public static DoubleEarningClock Boost(IEnumerable<WorldObject> signs, DoubleEarningTexts texts, Func<DoubleEarningClock> clock, float? seconds = null)
+    {
+        var built = DoubleEarning([.. signs.Select(sign => (sign, (DoubleEarningOffer)new BoostOffer(texts, clock)))]);
+        if (seconds is { } each)
+            (built.remDoubleEarningTimeInitial, built.remDoubleEarningTime, built.coolDownTime) = (each, each, each);
+        return built;
+    }
+
     static DoubleEarningSign DoubleEarningSign(WorldObject sign, DoubleEarningOffer offer)
     {
         var face = Rosette.ShowOn(sign);

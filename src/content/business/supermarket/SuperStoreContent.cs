@@ -5,6 +5,7 @@ static class SuperStoreContent
 {
     public static BusinessContent Entry { get; } = new(Businesses.SuperStore, Icons.Cart, Theme.Good, static scene => SuperStoreSetup.Build(scene.Root, scene.Staff))
     {
+        RobPoint = Site.SuperStore.Doorway.Ahead(2.5f),
         Places = SuperStoreTutorialPlaces.All,
         Buttons = new Dictionary<string, TutorialButton>
         {

@@ -33,6 +33,99 @@ public static class CafeIngredients
         .Box(new(0, 0.0155f, -0.015f), new(0.08f, 0.001f, 0.006f), Black)
         .Box(new(0, 0.0155f, 0.015f), new(0.08f, 0.001f, 0.006f), Black);
 
+    /// <summary>The bottom half of a bun, cut face up, as it starts a stack.</summary>
+    public static Model LowerBun() => new Model()
+        .Lathe(Vector3.Zero, [new(0, 0), new(0.05f, 0), new(0.057f, 0.012f), new(0.057f, 0.022f), new(0, 0.022f)], Mustard.Darker(0.1f), 16)
+        .Cylinder(new(0, 0.0215f, 0), 0.053f, 0.001f, Cream, 16);
+
+    /// <summary>The domed top half of a bun, with its seeds, as it closes a stack.</summary>
+    public static Model UpperBun() => new Model()
+        .Lathe(Vector3.Zero, [new(0, 0), new(0.057f, 0), new(0.057f, 0.008f), new(0.05f, 0.026f), new(0.034f, 0.038f), new(0, 0.042f)], Mustard, 16)
+        .Sphere(new(0.015f, 0.034f, 0.01f), 0.004f, Cream, 4)
+        .Sphere(new(-0.018f, 0.032f, -0.008f), 0.004f, Cream, 4)
+        .Sphere(new(0.002f, 0.038f, -0.02f), 0.004f, Cream, 4);
+
+    /// <summary>
+    /// One unit as a container or a stack holds it: its first child marks its top, where the next layer goes, and its own renderer
+    /// shows it, so that hiding the renderer hides the unit alone.
+    /// </summary>
+    public static Template Unit(string name, Lazy<Model> model) => new(name, root => StackLayer(root, model.Value));
+
+    public static void StackLayer(WorldObject root, Model model)
+    {
+        root.AddChild(Top, Vector3.UnitY * model.Bounds.Max.Y);
+        model.ShowOn(root);
+        root.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Bounds.Size });
+        root.Add(new Outline { Color = Highlights.Usable });
+    }
+
+    public const string Top = "Top";
+
+    /// <summary>The layers stacked bottom first, each on the one below, the bun's halves outermost.</summary>
+    public static Model Burger(IReadOnlyList<IngredientType> layers)
+    {
+        var burger = new Model();
+        var height = 0f;
+        foreach (var (i, layer) in layers.Index())
+        {
+            var part = layer switch
+            {
+                IngredientType.Bun => i == 0 ? LowerBun() : UpperBun(),
+                IngredientType.Tomato => Tomato(),
+                IngredientType.Cheese => Cheese(),
+                IngredientType.RawPatty => RawPatty(),
+                _ => CookedPatty(),
+            };
+            burger.Add(part, Vector3.UnitY * height);
+            height += part.Bounds.Max.Y;
+        }
+        return burger;
+    }
+
+    const int BrowningSteps = 6;
+
+    /// <summary>A patty on the grill goes from raw pink to brown in a few steps, each a material that every patty shares.</summary>
+    static readonly Material[] browned = [.. Enumerable.Range(0, BrowningSteps + 1).Select(step => new Material($"Browned patty {step}")
+    {
+        Color = Color.Lerp(Color.White, new Color(0.5f, 0.46f, 0.32f), step / (float)BrowningSteps),
+    })];
+
+    public static void Brown(WorldObject patty, float done)
+    {
+        if (patty.Get<MeshView>() is { } view)
+            view.Materials = [browned[(int)(Math.Clamp(done, 0, 1) * BrowningSteps)]];
+    }
+
+    /// <summary>A red serving tray with a paper liner, on which a burger is carried to the counter.</summary>
+    public static Model Board() => new Model()
+        .Block(Vector3.Zero, new(0.3f, 0.012f, 0.22f), WarningRed.Glossy(), 0.004f)
+        .Box(new(0, 0.015f, 0.108f), new(0.3f, 0.018f, 0.008f), WarningRed.Darker(0.1f))
+        .Box(new(0, 0.015f, -0.108f), new(0.3f, 0.018f, 0.008f), WarningRed.Darker(0.1f))
+        .Box(new(0.148f, 0.015f, 0), new(0.008f, 0.018f, 0.22f), WarningRed.Darker(0.1f))
+        .Box(new(-0.148f, 0.015f, 0), new(0.008f, 0.018f, 0.22f), WarningRed.Darker(0.1f))
+        .Patch(new(0, 0.0125f, 0), new(0.24f, 0.17f), Cream);
+
+    /// <summary>
+    /// A finished burger on its tray: the tray is its first child, shown while it is carried; the burger stands on the tray's liner.
+    /// </summary>
+    public static Template Tray(string name, Model burger) => new(name, root =>
+    {
+        var board = Board();
+        board.ShowUnder(root, "Board", Vector3.Zero);
+        var lifted = new Model().Add(burger, Vector3.UnitY * 0.013f);
+        var tray = Placeables.SetUp(root, new BurgerMachineTray { itemName = name, objectRelatedTo = ObjectRelavance.Cafe }, lifted,
+            lifted.Bounds.Including(board.Bounds.Min).Including(board.Bounds.Max));
+        tray.canPlaceDynamically = false;
+    });
+
+    /// <summary>A grilled patty as the grill makes it: a tray of its own that is never picked up alone.</summary>
+    public static Template GrilledPatty(string name) => new(name, root =>
+    {
+        StackLayer(root, CookedPatty());
+        root.Add(new Body { Mass = 0.2f });
+        root.Add(new CafeTray { itemName = name, objectRelatedTo = ObjectRelavance.Cafe, canPick = false });
+    });
+
     /// <summary>A kraft tray of the units, two rows deep, each unit its own child of the contents.</summary>
     public static CafeMachineItemDeliveryRack BuildPack(WorldObject root, Model unit, int units, ItemStage stage)
     {

@@ -17,6 +17,8 @@ static class ActionBar
         BuildInteractButton(bar, ui);
         var open = bar.Button("Open Box", () => BoxManager.instance.OnPressOpenBoxPickedPanel(), icon: Icons.OpenBox).Tall(Height);
         ui.boxOpenBtn = open.WithKey(Controls.SecondAction).EasingIn().Hidden().Owner;
+        var cook = bar.Button("Cook", ui.CafeMachineInteractBtnClicked, icon: Icons.Burger).Tall(Height);
+        ui.cafeMachineInteractBtn = cook.WithKey(Controls.SecondAction).EasingIn().Hidden().Owner;
         var dirt = bar.Button("Show Dirt", ui.OnPressShowDust, Theme.OverWorld, Icons.Drop).Tall(Height);
         ui.showDustBtn = dirt.WithKey(Controls.SecondAction).EasingIn().Hidden().Owner;
         var fan = bar.Button("Turn Spray", ui.OnPressRotateWaterNozle, Theme.OverWorld, Icons.TurnRight).Tall(Height);

@@ -19,9 +19,11 @@ public static class HudSetup
         HudMessages.Build(hud);
         MotelPanels.Build(hud);
         CheckoutPanels.Build(hud);
+        CafePanels.Build(hud);
         RestockerOffers.Build(hud);
         RewardScreen.Build(hud);
         RidingPanels.Build(hud);
+        TheftPanels.Build(hud);
         Refusals.Build(hud);
         PauseScreen.Build(hud);
         HudMessages.BuildToasts(hud);

@@ -63,6 +63,16 @@ public sealed partial class Figure
             model.Taper(new(0, 0, Breast - 0.02f), new(0.24f, 0.02f), new(0.17f, 0.02f), 0.35f, person.Accent, new(0, 0.018f));
         if (person.Has(Trimmings.Badge))
             model.Box(new(-0.1f, 0.33f, Breast - 0.018f), new(0.07f, 0.03f, 0.04f), Palette.SunYellow);
+        if (person.Has(Trimmings.LootSack))
+        {
+            // Slung over the right shoulder and hanging down the back, fat with what was taken.
+            var burlap = Palette.Sand.Darker(0.3f);
+            model.Sphere(new(0.04f, 0.2f, -0.3f), new Vector3(0.22f, 0.26f, 0.17f), burlap, 10);
+            model.Sphere(new(0.12f, 0.47f, -0.24f), new Vector3(0.05f, 0.04f, 0.05f), burlap.Darker(0.2f), 6);
+            model.Tube([new(0.12f, 0.47f, -0.24f), new(0.13f, 0.5f, -0.05f), new(0.1f, 0.45f, 0.15f), new(-0.14f, 0.12f, 0.15f)],
+                0.016f, burlap.Darker(0.35f), 4);
+            model.Box(new(0.04f, 0.22f, -0.47f), new(0.12f, 0.1f, 0.01f), Palette.CashGreen);
+        }
         if (person.Has(Trimmings.Backpack))
         {
             model.Box(new(0, 0.24f, -0.28f), new(0.29f, 0.38f, 0.24f), person.Accent, bevel: 0.05f);

@@ -13,8 +13,15 @@ public sealed partial class Figure
         {
             model.Sphere(default, Skull, person.Skin, 12);
             Face(model);
-            Hair(model);
-            Hat(model);
+            if (person.Headwear == Headwear.Balaclava)
+            {
+                Balaclava(model);
+            }
+            else
+            {
+                Hair(model);
+                Hat(model);
+            }
         }
         return model;
     }
@@ -98,4 +105,19 @@ public sealed partial class Figure
     static Model Brim(Model model, Color color, float radius, float curl) => model
         .Lathe(default, [new(0.14f, -0.008f), new(radius, curl), new(0.14f, 0.014f)], color, 12)
         .Cone(new(0, 0.012f, 0), 0.16f, 0.154f, 0.03f, Palette.Walnut);
+
+    /// <summary>Knitted over the whole head, with one slit that shows the eyes and the skin round them.</summary>
+    void Balaclava(Model model)
+    {
+        var wool = person.Accent;
+        model.Sphere(new(0, 0.004f, -0.004f), new Vector3(0.152f, 0.17f, 0.158f), wool, 12);
+        model.Sphere(new(0, -0.02f, 0.148f), new Vector3(0.05f, 0.05f, 0.03f), wool.Darker(0.08f), 6);
+        model.Sphere(new(0, 0.014f, 0.136f), new Vector3(0.096f, 0.027f, 0.028f), person.Skin, 8);
+        model.Mirror(() =>
+        {
+            model.Sphere(new(0.046f, 0.014f, 0.16f), new Vector3(0.013f, 0.016f, 0.008f), Ink, 6);
+            model.Beam(new(0.022f, 0.046f, 0.15f), new(0.07f, 0.044f, 0.14f), 0.008f, 0.011f, wool.Darker(0.25f));
+        });
+        model.Sphere(new(0, 0.16f, -0.02f), 0.035f, wool.Darker(0.1f), 6);
+    }
 }

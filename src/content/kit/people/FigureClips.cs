@@ -17,8 +17,7 @@ public static class FigureClips
 
     public static readonly AnimationClip Walk = Legs(nameof(Walk), swing: 27, kneeLift: 52).SwingArms(22, elbow: -14);
 
-    public static readonly AnimationClip Run =
-        Legs(nameof(Run), swing: 42, kneeLift: 95).SwingArms(42, elbow: -75).Turn(Chest, (0, 10, 0, 0));
+    public static readonly AnimationClip Run = RunAs(nameof(Run));
 
     /// <summary>Running on the spot, as on a running belt.</summary>
     public static readonly AnimationClip RunInPlace =
@@ -82,6 +81,43 @@ public static class FigureClips
             .Turn(Head, (0, 0, 0, 0), (DoorGrip, opens ? 10 : -22, 0, 0), (1.15f, opens ? -22 : 10, 0, 0), (1.7f, 0, 0, 0))
             .Event(DoorGrip, name);
     }
+
+    /// <summary>The run, under the name of a state that is played by name.</summary>
+    public static AnimationClip RunAs(string name) =>
+        Legs(name, swing: 42, kneeLift: 95).SwingArms(42, elbow: -75).Turn(Chest, (0, 10, 0, 0));
+
+    /// <summary>Knocked backwards off the feet, to lie still on the back, arms flung out.</summary>
+    public static AnimationClip FallBack(string name) => new AnimationClip(name, 0.9f) { FadeIn = 0.05f }
+        .Move(Hips, (0, 0, 0, 0), (0.25f, 0, -0.2f, -0.1f), (0.7f, 0, -0.72f, -0.35f), (0.9f, 0, -0.74f, -0.35f))
+        .Turn(Hips, (0, 0, 0, 0), (0.25f, -20, 0, 0), (0.7f, -88, 0, 0), (0.8f, -84, 0, 0), (0.9f, -86, 0, 0))
+        .Turn(Head, (0, 0, 0, 0), (0.3f, -25, 0, 0), (0.7f, 8, 0, 0), (0.9f, 0, 20, 0))
+        .Turn(LeftArm, (0, 0, 0, 0), (0.4f, -70, 0, -30), (0.9f, -20, 0, -70))
+        .Turn(RightArm, (0, 0, 0, 0), (0.4f, -70, 0, 30), (0.9f, -20, 0, 75))
+        .Turn(LeftForearm, (0, 0, 0, 0), (0.9f, -30, 0, 0))
+        .Turn(RightForearm, (0, 0, 0, 0), (0.9f, -20, 0, 0))
+        .Turn(LeftLeg, (0, 0, 0, 0), (0.5f, -35, 0, 0), (0.9f, -8, 0, -6))
+        .Turn(RightLeg, (0, 0, 0, 0), (0.5f, -20, 0, 0), (0.9f, -4, 0, 8))
+        .Turn(LeftShin, (0, 0, 0, 0), (0.5f, 40, 0, 0), (0.9f, 12, 0, 0))
+        .Turn(RightShin, (0, 0, 0, 0), (0.9f, 5, 0, 0));
+
+    /// <summary>Reels from a blow that comes from one side or the other, harder or softer, and stands hunched.</summary>
+    public static AnimationClip Reel(string name, int side, float force) => new AnimationClip(name, 0.7f) { FadeIn = 0.1f }
+        .Turn(Chest, (0, 0, 0, 0), (0.12f, -18 * force, side * 12 * force, side * 10 * force), (0.7f, 10, side * 5, 0))
+        .Turn(Head, (0, 0, 0, 0), (0.1f, -30 * force, side * 25 * force, side * 12 * force), (0.7f, 12, 0, 0))
+        .Turn(LeftArm, (0, 0, 0, 0), (0.15f, -60 * force, 0, -25), (0.7f, -75, 0, -10))
+        .Turn(RightArm, (0, 0, 0, 0), (0.15f, -60 * force, 0, 25), (0.7f, -75, 0, 10))
+        .Turn(LeftForearm, (0, 0, 0, 0), (0.2f, -100, 0, 0), (0.7f, -110, 0, 0))
+        .Turn(RightForearm, (0, 0, 0, 0), (0.2f, -100, 0, 0), (0.7f, -110, 0, 0))
+        .Turn(LeftShin, (0, 0, 0, 0), (0.7f, 15, 0, 0))
+        .Turn(RightShin, (0, 0, 0, 0), (0.7f, 15, 0, 0));
+
+    /// <summary>Raises the right arm over the shoulder and brings it down hard, raising an event of that name as it strikes.</summary>
+    public static AnimationClip Strike(string name, string impact, float impactAt = 0.32f) => new AnimationClip(name, 0.6f) { FadeIn = 0.05f }
+        .Turn(RightArm, (0, -30, 0, 0), (0.2f, -160, 0, 15), (impactAt, -70, 0, 5), (0.6f, -30, 0, 0))
+        .Turn(RightForearm, (0, -30, 0, 0), (0.2f, -40, 0, 0), (impactAt, -10, 0, 0), (0.6f, -30, 0, 0))
+        .Turn(Chest, (0, 5, 0, 0), (0.2f, -6, -15, 0), (impactAt, 18, 12, 0), (0.6f, 8, 0, 0))
+        .Turn(LeftArm, (0, 0, 0, 0), (impactAt, -40, 0, -20), (0.6f, -20, 0, 0))
+        .Event(impactAt, impact);
 
     /// <summary>A step with each leg. The planted foot goes back as far as the body goes on, which fixes the stride.</summary>
     static AnimationClip Legs(string name, float swing, float kneeLift, bool striding = true)

@@ -39,6 +39,24 @@ public static class FigureMoves
         .When(TruckAnimation.State, TruckAnimation.DriverOpenDoor, FigureClips.WorkDoor(nameof(TruckDriver.OpenDoor), opens: true))
         .When(TruckAnimation.State, TruckAnimation.DriverCloseDoor, FigureClips.WorkDoor(nameof(TruckDriver.CloseDoor), opens: false));
 
+    /// <summary>A thief walks, runs for it, reels from a blow in one of six ways and falls; each of those is played by its name.</summary>
+    public static readonly AnimationGraph Thief = new(FigureClips.Walk,
+        [
+            FigureClips.RunAs(ThiefAnimation.Running), FigureClips.FallBack(ThiefAnimation.Death),
+            .. Enumerable.Range(0, ThiefHits).Select(hit =>
+                FigureClips.Reel($"{ThiefAnimation.Hit}{hit}", side: hit % 2 == 0 ? 1 : -1, force: 0.6f + 0.2f * (hit / 2))),
+        ]);
+
+    /// <summary>How many ways of reeling a thief has.</summary>
+    public const int ThiefHits = 6;
+
+    /// <summary>A guard patrols at a walk, chases at a run and strikes with a blow that plays to its end, whatever comes next.</summary>
+    public static readonly AnimationGraph Guard = new AnimationGraph(FigureClips.Idle)
+        .When(WorkerAnimation.State, WorkerAnimation.Walk, FigureClips.Walk)
+        .When(WorkerAnimation.State, GuardAnimation.Run, FigureClips.Run)
+        .When(WorkerAnimation.State, GuardAnimation.Attack, FigureClips.Run)
+        .OnTrigger(GuardAnimation.Strike, FigureClips.Strike("Strike", GuardAnimation.Impact));
+
     static AnimationGraph Worker(AnimationClip work) => new AnimationGraph(FigureClips.Idle)
         .When(WorkerAnimation.State, WorkerAnimation.Walk, FigureClips.Walk)
         .When(WorkerAnimation.State, WorkerAnimation.Work, work);

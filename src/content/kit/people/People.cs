@@ -191,5 +191,40 @@ public static class People
     static Person Washer(Person person) =>
         person with { HasLongSleeves = true, Headwear = Headwear.Cap, Trimmings = person.Trimmings | Apron | Badge, Accent = SunYellow, Shoes = Black };
 
+    /// <summary>Dressed to be seen from across the lot for what they are: black from mask to shoes, and a sack for the takings.</summary>
+    public static readonly IReadOnlyList<Person> Thieves =
+    [
+        Thief(new("Slim", Tan, Jet, Hairdo.Balding, Charcoal, Black) { Build = 0.9f, Height = 1.8f }),
+        Thief(new("Knuckles", Brown, Jet, Hairdo.Balding, Black, Charcoal) { Build = 1.18f, Height = 1.76f }),
+        Thief(new("Weasel", Fair, Ginger, Hairdo.Balding, Plum.Darker(0.55f), Black) { Build = 0.84f, Height = 1.66f }),
+        Thief(new("Boss", Olive, Jet, Hairdo.Balding, Black, Black) { Build = 1.06f, Height = 1.88f, Trimmings = Stripes }),
+    ];
+
+    /// <summary>The same navy uniform at every tier; the senior ones earn a tie.</summary>
+    public static readonly IReadOnlyList<Person> Guards =
+    [
+        Guard(new("Vince", Tan, Chestnut, Hairdo.Short, Navy, Navy) { Build = 1.05f }),
+        Guard(new("Rhonda", Deep, Jet, Hairdo.Bun, Navy, Navy) { Build = 1, Height = 1.72f }),
+        Guard(new("Brick", Fair, Blond, Hairdo.Short, Navy, Navy) { Build = 1.25f, Height = 1.9f, Trimmings = Tie | Moustache }),
+    ];
+
+    static Person Thief(Person person) => person with
+    {
+        HasLongSleeves = true,
+        Headwear = Headwear.Balaclava,
+        Trimmings = person.Trimmings | LootSack,
+        Accent = Color.Hex(0x1B1B1F),
+        Shoes = Black,
+    };
+
+    static Person Guard(Person person) => person with
+    {
+        HasLongSleeves = true,
+        Headwear = Headwear.Cap,
+        Trimmings = person.Trimmings | Badge | ShirtButtons,
+        Accent = Color.Hex(0x141B33),
+        Shoes = Black,
+    };
+
     static Person Cleaner(Person person) => person with { Trimmings = person.Trimmings | Apron | Mop, Accent = White, Shoes = White };
 }

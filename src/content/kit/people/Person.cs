@@ -2,7 +2,7 @@ namespace Kestoria.Content;
 
 public enum Hairdo { Short, Quiff, Bob, Long, Bun, Ponytail, Curly, Balding }
 
-public enum Headwear { None, Cap, SunHat, CowboyHat, Kerchief }
+public enum Headwear { None, Cap, SunHat, CowboyHat, Kerchief, Balaclava }
 
 public enum Legwear { Trousers, Shorts, Skirt }
 
@@ -26,6 +26,7 @@ public enum Trimmings
     ShirtButtons = 1 << 12,
     Stripes = 1 << 13,
     Neckerchief = 1 << 14,
+    LootSack = 1 << 15,
 }
 
 /// <summary>How someone looks. <see cref="Figure"/> makes a body of it.</summary>

@@ -46,6 +46,7 @@ public static class Icons
     public static Picture Lamp => Named("lamp");
     public static Picture LeftClick => Named("left-click");
     public static Picture Lock => Named("lock");
+    public static Picture Mask => Named("mask");
     public static Picture Minus => Named("minus");
     public static Picture Mop => Named("mop");
     public static Picture Mouse => Named("mouse");

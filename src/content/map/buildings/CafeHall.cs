@@ -14,56 +14,37 @@ static class CafeHall
 
     static readonly Bounds Body = Inside.Widened(WallThickness).Between(0, Height);
 
-    static readonly Cladding Outside = new(WarningRed.Darker(0.1f).With(Patterns.Bricks), Cream.With(Patterns.Stucco), White, RailHeight: 1);
+    static readonly HallShell Hall = new(Inside, WallThickness, Height, Parapet)
+    {
+        Door = Door,
 
-    static readonly Cladding Lining = new(Cream.With(Patterns.Tiles), Peach.Lighter(0.3f).With(Patterns.Plaster), WarningRed, RailHeight: 1.1f);
-
-    /// <summary>Along the front either side of the door, and one on each flank to light the dining room.</summary>
-    static readonly IReadOnlyList<Bounds> Windows =
-    [
-        Site.Span(102.6f, 0.8f, Body.Min.Z, 111.4f, 2.5f, Inside.Min.Z),
-        Site.Span(96.9f, 0.8f, Body.Min.Z, 98.6f, 2.5f, Inside.Min.Z),
-        Site.Span(Inside.Max.X, 1.2f, 17, Body.Max.X, 2.5f, 21.5f),
-        Site.Span(Body.Min.X, 1.2f, 17, Inside.Min.X, 2.5f, 21.5f),
-    ];
+        // Along the front either side of the door, and one on each flank to light the dining room.
+        Windows =
+        [
+            Site.Span(102.6f, 0.8f, Body.Min.Z, 111.4f, 2.5f, Inside.Min.Z),
+            Site.Span(96.9f, 0.8f, Body.Min.Z, 98.6f, 2.5f, Inside.Min.Z),
+            Site.Span(Inside.Max.X, 1.2f, 17, Body.Max.X, 2.5f, 21.5f),
+            Site.Span(Body.Min.X, 1.2f, 17, Inside.Min.X, 2.5f, 21.5f),
+        ],
+        FrontWindows = 2,
+        Outside = new(WarningRed.Darker(0.1f).With(Patterns.Bricks), Cream.With(Patterns.Stucco), White, RailHeight: 1),
+        Lining = new(Cream.With(Patterns.Tiles), Peach.Lighter(0.3f).With(Patterns.Plaster), WarningRed, RailHeight: 1.1f),
+    };
 
     public static void Build(Scenery hall)
     {
-        hall.Show("Forecourt", Forecourt(), castsShadow: false);
-        hall.Show("Walls", Walls());
-        hall.Show("Roof", Roof());
-        hall.Show("Inside", Shell(), castsShadow: false);
-        hall.Show("Fittings", Fittings());
-        hall.SolidWall(Masonry.WallOf(Inside, Sides.Back, WallThickness), [Door, .. Windows.Take(2)]);
-        foreach (var side in (Sides[])[Sides.Left, Sides.Right, Sides.Front])
-            hall.SolidWall(Masonry.WallOf(Inside, side, WallThickness));
-        hall.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Parapet));
+        HallShell.Show(hall, Hall.Forecourt(2.4f, 6.2f), Walls(), Hall.Vents(Hall.Roof(Cream), 28, 101, 109), Shell(), Fittings());
+        Hall.Enclose(hall);
         hall.Solid(Tags.Wall, Counter);
-        hall.Indoors(Inside, [Door, .. Windows]);
-        foreach (var lamp in Lamps())
-            hall.Light(lamp - Vector3.UnitY * 0.6f, range: 8, intensity: 0.8f);
-        hall.NightLight(new(Door.Center.X, 2.9f, Body.Min.Z - 1.6f), range: 10, intensity: 1.2f);
+        Hall.LightUp(hall, Lamps(), drop: 0.6f, range: 8, intensity: 0.8f);
         hall.StreetLamp(new(94.6f, 12.5f, Spot.East));
     }
 
-    static IEnumerable<Vector3> Lamps() =>
-        from z in (float[])[18.5f, 27]
-        from x in (float[])[100.5f, 108.5f]
-        select new Vector3(x, Inside.Max.Y, z);
+    static IEnumerable<Vector3> Lamps() => Hall.Lamps([100.5f, 108.5f], [18.5f, 27]);
 
     static Model Walls()
     {
-        var model = new Model();
-        model.OuterWall(Body, Sides.Back, Outside, [Door, .. Windows.Take(2)]);
-        model.OuterWall(Body, Sides.Front, Outside);
-        model.OuterWall(Body, Sides.Left, Outside, [.. Windows.Where(window => window.Min.X < Inside.Min.X)]);
-        model.OuterWall(Body, Sides.Right, Outside, [.. Windows.Where(window => window.Max.X > Inside.Max.X)]);
-        foreach (var window in Windows)
-            model.Glazing(window, White, panes: window.Size.X > 4 ? 4 : 2);
-        model.Casing(Door, White, width: 0.16f);
-        using (model.At(Body.Center with { Y = 0 }))
-            model.Corners(() => model.Block(new(Body.Size.X / 2 - 0.12f, -0.05f, Body.Size.Z / 2 - 0.12f), new(0.34f, Parapet + 0.1f, 0.34f),
-                Cream));
+        var model = Hall.Walls(White, White, Cream, static window => window.Size.X > 4 ? 4 : 2);
 
         // A striped awning over the front windows.
         for (var i = 0; i < 12; i++)
@@ -79,12 +60,7 @@ static class CafeHall
                 .Add(Burger(0.34f), new(-1.8f, -0.2f, 0.12f));
         }
 
-        return model
-            .Add(HouseStyle.WallLamp, new(Door.Min.X - 0.25f, 2.5f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(HouseStyle.WallLamp, new(Door.Max.X + 0.25f, 2.5f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(YardProps.AirConditioner, new(Body.Max.X, 2.4f, 27), Spot.East)
-            .Add(YardProps.PowerMeter(), new(Body.Min.X, 0, 27), Spot.West)
-            .Add(Menu(), new(Body.Min.X - 0.02f, 1.5f, 19.3f), Spot.West);
+        return Hall.Services(model, 27, 27).Add(Menu(), new(Body.Min.X - 0.02f, 1.5f, 19.3f), Spot.West);
     }
 
     /// <summary>A burger as the sign draws it: bun, cheese, patty, lettuce and bun, this wide.</summary>
@@ -108,22 +84,10 @@ static class CafeHall
         .Letters("EAT IN", new(0, 0, 0.035f), 0.17f, Cream, 0.2f)
         .Letters("TAKE AWAY", new(0, -0.26f, 0.035f), 0.17f, Cream, 0.2f);
 
-    static Model Roof()
-    {
-        var model = new Model().Slab(Body.Between(Height, Height + 0.02f), Concrete.With(Patterns.Concrete), Sides.Top);
-        foreach (var side in Masonry.FourWalls)
-            model.Slab(Masonry.WallOf(Inside.Widened(WallThickness - 0.25f), side, 0.25f).Between(Height, Parapet), Cream);
-        foreach (var x in (float[])[101, 109])
-            model.Cylinder(new(x, Height, 28), 0.22f, 1.1f, Steel, 10).Cylinder(new(x, Height + 1.1f, 28), 0.32f, 0.12f, Chrome, 10);
-        return model;
-    }
-
     /// <summary>The walls inside; the floor and ceiling are the business's tiles.</summary>
     static Model Shell()
     {
-        var model = new Model()
-            .InnerWalls(Inside, Lining, [Door, .. Windows])
-            .Moulding(Inside.Between(0, 0.12f), 0.025f, WarningRed, Door);
+        var model = Hall.Lined(WarningRed, ceiling: false);
         foreach (var lamp in Lamps())
         {
             model.Cylinder(lamp - new Vector3(0, 0.5f, 0), 0.01f, 0.5f, Black, 4)
@@ -160,9 +124,4 @@ static class CafeHall
             .Add(YardProps.FireExtinguisher(), new(Inside.Max.X - 0.2f, 0.9f, Inside.Max.Z - 0.05f), Spot.South)
             .Add(LobbyDecor.Painting(), new(Inside.Min.X + 0.02f, 1.9f, 22), Spot.East);
     }
-
-    /// <summary>A paved path from the road to the door, and a strip of paving along the front.</summary>
-    static Model Forecourt() => new Model()
-        .Slab(Site.Span(Body.Min.X - 0.6f, Ground.SandLevel, Body.Min.Z - 2.4f, Body.Max.X + 0.6f, 0, Body.Min.Z), HouseStyle.Paving, Sides.Top)
-        .Slab(Site.Span(Door.Min.X - 0.2f, Ground.SandLevel, 6.2f, Door.Max.X + 0.2f, 0, Body.Min.Z - 2.4f), HouseStyle.Paving, Sides.Top);
 }

@@ -17,16 +17,15 @@ static class GymHall
 
     static readonly Bounds Body = Inside.Widened(WallThickness).Between(0, Height);
 
-    static readonly Cladding Outside = new(Charcoal.With(Patterns.Bricks), Slate.Lighter(0.2f).With(Patterns.Stucco), Orange, RailHeight: 1);
+    static readonly HallShell Hall = new(Inside, WallThickness, Height, Parapet)
+    {
+        Door = Door,
 
-    static readonly Cladding Lining = new(Slate.With(Patterns.Tiles), White.With(Patterns.Plaster), Orange, RailHeight: 1.2f);
-
-    /// <summary>Along the east and west walls, above a machine's height.</summary>
-    static readonly IReadOnlyList<Bounds> Windows =
-    [
-        .. ((float[])[64.5f, 68.5f]).Select(z => Site.Span(Body.Max.X - WallThickness, 1.5f, z - 1.2f, Body.Max.X, 3.2f, z + 1.2f)),
-        .. ((float[])[65, 69]).Select(z => Site.Span(Body.Min.X, 1.5f, z - 1.2f, Body.Min.X + WallThickness, 3.2f, z + 1.2f)),
-    ];
+        // Along the east and west walls, above a machine's height.
+        Windows = HallShell.FlankWindows(Inside, WallThickness, (1.5f, 3.2f), 2.4f, [64.5f, 68.5f], [65, 69]),
+        Outside = new(Charcoal.With(Patterns.Bricks), Slate.Lighter(0.2f).With(Patterns.Stucco), Orange, RailHeight: 1),
+        Lining = new(Slate.With(Patterns.Tiles), White.With(Patterns.Plaster), Orange, RailHeight: 1.2f),
+    };
 
     /// <summary>The changing room's walls: the south one with its doorway, and the east one.</summary>
     static readonly Bounds SouthPartition = Site.Span(Inside.Min.X, 0, ChangingRoom.Min.Z - PartitionThickness / 2, ChangingRoom.Max.X,
@@ -37,44 +36,21 @@ static class GymHall
 
     public static void Build(Scenery hall)
     {
-        hall.Show("Forecourt", Forecourt(), castsShadow: false);
-        hall.Show("Walls", Walls());
-        hall.Show("Roof", Roof());
-        hall.Show("Inside", Shell(), castsShadow: false);
-        hall.Show("Fittings", Fittings());
-        hall.SolidWall(Masonry.WallOf(Inside, Sides.Back, WallThickness), Door);
-        foreach (var side in (Sides[])[Sides.Left, Sides.Right, Sides.Front])
-            hall.SolidWall(Masonry.WallOf(Inside, side, WallThickness));
+        HallShell.Show(hall, Hall.Forecourt(2.2f, 54.6f), Walls(), Hall.Vents(Hall.Roof(Charcoal.Lighter(0.1f)), 73.5f, 14, 22), Shell(), Fittings());
+        Hall.Enclose(hall);
         hall.SolidWall(SouthPartition, ChangingRoomDoor);
         hall.SolidWall(EastPartition);
-        hall.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Parapet));
         hall.Solid(Tags.Wall, Desk);
-        hall.Indoors(Inside, [Door, .. Windows]);
-        foreach (var lamp in Lamps())
-            hall.Light(lamp - Vector3.UnitY * 0.8f, range: 9, intensity: 0.85f);
+        Hall.LightUp(hall, Lamps(), drop: 0.8f, range: 9, intensity: 0.85f);
         hall.Light(new(ChangingRoom.Center.X, Height - 0.6f, ChangingRoom.Center.Z), range: 5, intensity: 0.6f);
-        hall.NightLight(new(Door.Center.X, 2.9f, Body.Min.Z - 1.6f), range: 10, intensity: 1.2f);
         hall.StreetLamp(new(30.6f, 57.4f, Spot.West));
     }
 
-    static IEnumerable<Vector3> Lamps() =>
-        from z in (float[])[64.5f, 70]
-        from x in (float[])[13, 22.5f]
-        select new Vector3(x, Inside.Max.Y, z);
+    static IEnumerable<Vector3> Lamps() => Hall.Lamps([13, 22.5f], [64.5f, 70]);
 
     static Model Walls()
     {
-        var model = new Model();
-        model.OuterWall(Body, Sides.Back, Outside, Door);
-        model.OuterWall(Body, Sides.Front, Outside);
-        model.OuterWall(Body, Sides.Left, Outside, [.. Windows.Where(window => window.Min.X < Inside.Min.X)]);
-        model.OuterWall(Body, Sides.Right, Outside, [.. Windows.Where(window => window.Max.X > Inside.Max.X)]);
-        foreach (var window in Windows)
-            model.Glazing(window, Charcoal, panes: 2);
-        model.Casing(Door, Orange, width: 0.16f);
-        using (model.At(Body.Center with { Y = 0 }))
-            model.Corners(() => model.Block(new(Body.Size.X / 2 - 0.12f, -0.05f, Body.Size.Z / 2 - 0.12f), new(0.34f, Parapet + 0.1f, 0.34f),
-                Orange));
+        var model = Hall.Walls(Charcoal, Orange, Orange);
         model.Slab(Site.Span(Body.Min.X, 3.2f, Body.Min.Z - 0.12f, Body.Max.X, 3.5f, Body.Min.Z), Orange, Sides.All & ~Sides.Front);
 
         // The name over the door, between two dumbbells.
@@ -86,12 +62,7 @@ static class GymHall
                 model.Add(Dumbbell(0.22f, White.Glowing()), new(x, 0, 0.1f));
         }
 
-        return model
-            .Add(HouseStyle.WallLamp, new(Door.Min.X - 0.25f, 2.5f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(HouseStyle.WallLamp, new(Door.Max.X + 0.25f, 2.5f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(YardProps.AirConditioner, new(Body.Max.X, 2.4f, 74), Spot.East)
-            .Add(YardProps.PowerMeter(), new(Body.Min.X, 0, 62.5f), Spot.West)
-            .Add(OpenHours(), new(Door.Max.X + 5.2f, 1.6f, Body.Min.Z - 0.02f), Spot.South);
+        return Hall.Services(model, 74, 62.5f).Add(OpenHours(), new(Door.Max.X + 5.2f, 1.6f, Body.Min.Z - 0.02f), Spot.South);
     }
 
     /// <summary>A dumbbell lying along x, this long from plate to plate.</summary>
@@ -109,23 +80,10 @@ static class GymHall
         .Letters("SWEAT", new(0, 0, 0.035f), 0.2f, White, 0.2f)
         .Letters("REPEAT", new(0, -0.24f, 0.035f), 0.2f, Orange, 0.2f);
 
-    static Model Roof()
-    {
-        var model = new Model().Slab(Body.Between(Height, Height + 0.02f), Concrete.With(Patterns.Concrete), Sides.Top);
-        foreach (var side in Masonry.FourWalls)
-            model.Slab(Masonry.WallOf(Inside.Widened(WallThickness - 0.25f), side, 0.25f).Between(Height, Parapet), Charcoal.Lighter(0.1f));
-        foreach (var x in (float[])[14, 22])
-            model.Cylinder(new(x, Height, 73.5f), 0.22f, 1.1f, Steel, 10).Cylinder(new(x, Height + 1.1f, 73.5f), 0.32f, 0.12f, Chrome, 10);
-        return model;
-    }
-
     /// <summary>The walls inside and the changing room's; the floor of the hall is the business's tiles.</summary>
     static Model Shell()
     {
-        var model = new Model()
-            .InnerWalls(Inside, Lining, [Door, .. Windows])
-            .Slab(Inside.Between(Inside.Max.Y, Inside.Max.Y + 0.01f), White.With(Patterns.CeilingPanels), Sides.Bottom)
-            .Moulding(Inside.Between(0, 0.12f), 0.025f, Orange, Door);
+        var model = Hall.Lined(Orange);
         foreach (var part in Masonry.Cut(SouthPartition, ChangingRoomDoor).Append(EastPartition))
             model.Block(part.Center with { Y = part.Min.Y }, part.Size, Slate.Lighter(0.35f).With(Patterns.Plaster), 0.01f);
         model.Block(new(ChangingRoomDoor.Center.X, ChangingRoomDoor.Max.Y, ChangingRoomDoor.Center.Z),
@@ -173,9 +131,4 @@ static class GymHall
             .Add(YardProps.FireExtinguisher(), new(Door.Min.X - 0.6f, 0.9f, Inside.Min.Z + 0.05f))
             .Add(LobbyDecor.NoticeBoard(), new(Inside.Min.X + 0.02f, 1.7f, 62.6f), Spot.East);
     }
-
-    /// <summary>A paved path from the lane to the door, and a strip of paving along the front.</summary>
-    static Model Forecourt() => new Model()
-        .Slab(Site.Span(Body.Min.X - 0.6f, Ground.SandLevel, Body.Min.Z - 2.2f, Body.Max.X + 0.6f, 0, Body.Min.Z), HouseStyle.Paving, Sides.Top)
-        .Slab(Site.Span(Door.Min.X - 0.2f, Ground.SandLevel, 54.6f, Door.Max.X + 0.2f, 0, Body.Min.Z - 2.2f), HouseStyle.Paving, Sides.Top);
 }

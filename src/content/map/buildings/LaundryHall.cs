@@ -13,56 +13,31 @@ static class LaundryHall
 
     static readonly Bounds Body = Inside.Widened(WallThickness).Between(0, Height);
 
-    static readonly Cladding Outside = new(Denim.Darker(0.1f).With(Patterns.Bricks), Color.Hex(0xEAF4F6).With(Patterns.Stucco), Cream,
-        RailHeight: 1);
+    static readonly HallShell Hall = new(Inside, WallThickness, Height, Parapet)
+    {
+        Door = Door,
 
-    static readonly Cladding Lining = new(Sky.With(Patterns.Tiles), White.With(Patterns.Plaster), Denim, RailHeight: 1.2f);
-
-    /// <summary>Along the east and west walls, above the machines' height.</summary>
-    static readonly IReadOnlyList<Bounds> Windows =
-    [
-        .. ((float[])[63.5f, 67.5f]).Select(z => Site.Span(Body.Max.X - WallThickness, 1.6f, z - 1.1f, Body.Max.X, 3, z + 1.1f)),
-        .. ((float[])[67.5f]).Select(z => Site.Span(Body.Min.X, 1.6f, z - 1.1f, Body.Min.X + WallThickness, 3, z + 1.1f)),
-    ];
+        // Along the east and west walls, above the machines' height.
+        Windows = HallShell.FlankWindows(Inside, WallThickness, (1.6f, 3), 2.2f, [63.5f, 67.5f], [67.5f]),
+        Outside = new(Denim.Darker(0.1f).With(Patterns.Bricks), Color.Hex(0xEAF4F6).With(Patterns.Stucco), Cream, RailHeight: 1),
+        Lining = new(Sky.With(Patterns.Tiles), White.With(Patterns.Plaster), Denim, RailHeight: 1.2f),
+    };
 
     public static void Build(Scenery hall)
     {
-        hall.Show("Forecourt", Forecourt(), castsShadow: false);
-        hall.Show("Walls", Walls());
-        hall.Show("Roof", Roof());
-        hall.Show("Inside", Shell(), castsShadow: false);
-        hall.Show("Fittings", Fittings());
-        hall.SolidWall(Masonry.WallOf(Inside, Sides.Back, WallThickness), Door);
-        foreach (var side in (Sides[])[Sides.Left, Sides.Right, Sides.Front])
-            hall.SolidWall(Masonry.WallOf(Inside, side, WallThickness));
-        hall.Solid(Tags.Ceiling, Body.Between(Inside.Max.Y, Parapet));
+        HallShell.Show(hall, Hall.Forecourt(2.2f, 54.6f), Walls(), Hall.Vents(Hall.Roof(White), 69.5f, 39, 44), Shell(), Fittings());
+        Hall.Enclose(hall);
         hall.Solid(Tags.ShopFloor, Inside.Between(-0.1f, 0.005f));
         hall.Solid(Tags.Wall, Desk);
-        hall.Indoors(Inside, [Door, .. Windows]);
-        foreach (var lamp in Lamps())
-            hall.Light(lamp - Vector3.UnitY * 0.8f, range: 9, intensity: 0.8f);
-        hall.NightLight(new(Door.Center.X, 2.9f, Body.Min.Z - 1.6f), range: 10, intensity: 1.2f);
+        Hall.LightUp(hall, Lamps(), drop: 0.8f, range: 9, intensity: 0.8f);
         hall.StreetLamp(new(33.6f, 57.4f, Spot.East));
     }
 
-    static IEnumerable<Vector3> Lamps() =>
-        from z in (float[])[63.4f, 68.6f]
-        from x in (float[])[38.6f, 45.2f]
-        select new Vector3(x, Inside.Max.Y, z);
+    static IEnumerable<Vector3> Lamps() => Hall.Lamps([38.6f, 45.2f], [63.4f, 68.6f]);
 
     static Model Walls()
     {
-        var model = new Model();
-        model.OuterWall(Body, Sides.Back, Outside, Door);
-        model.OuterWall(Body, Sides.Front, Outside);
-        model.OuterWall(Body, Sides.Left, Outside, [.. Windows.Where(window => window.Min.X < Inside.Min.X)]);
-        model.OuterWall(Body, Sides.Right, Outside, [.. Windows.Where(window => window.Max.X > Inside.Max.X)]);
-        foreach (var window in Windows)
-            model.Glazing(window, White, panes: 2);
-        model.Casing(Door, White, width: 0.16f);
-        using (model.At(Body.Center with { Y = 0 }))
-            model.Corners(() => model.Block(new(Body.Size.X / 2 - 0.12f, -0.05f, Body.Size.Z / 2 - 0.12f), new(0.34f, Parapet + 0.1f, 0.34f),
-                White));
+        var model = Hall.Walls(White, White, White);
         model.Slab(Site.Span(Body.Min.X, 3.05f, Body.Min.Z - 0.12f, Body.Max.X, 4.05f, Body.Min.Z), Denim, Sides.All & ~Sides.Front);
 
         // The name over the door, with bubbles rising from it.
@@ -74,12 +49,7 @@ static class LaundryHall
                 model.Sphere(new(x, y, 0.05f), r, Sky.Lighter(0.3f).LitAtNight(), 10);
         }
 
-        return model
-            .Add(HouseStyle.WallLamp, new(Door.Min.X - 0.25f, 2.5f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(HouseStyle.WallLamp, new(Door.Max.X + 0.25f, 2.5f, Body.Min.Z - 0.02f), Spot.South)
-            .Add(YardProps.AirConditioner, new(Body.Max.X, 2.4f, 70), Spot.East)
-            .Add(YardProps.PowerMeter(), new(Body.Min.X, 0, 62), Spot.West)
-            .Add(OpenHours(), new(Door.Max.X + 2.6f, 1.5f, Body.Min.Z - 0.02f), Spot.South);
+        return Hall.Services(model, 70, 62).Add(OpenHours(), new(Door.Max.X + 2.6f, 1.5f, Body.Min.Z - 0.02f), Spot.South);
     }
 
     static Model OpenHours() => new Model()
@@ -88,23 +58,9 @@ static class LaundryHall
         .Letters("DRY", new(0, 0, 0.035f), 0.2f, Cream, 0.2f)
         .Letters("FOLD", new(0, -0.24f, 0.035f), 0.2f, SunYellow, 0.2f);
 
-    static Model Roof()
-    {
-        var model = new Model().Slab(Body.Between(Height, Height + 0.02f), Concrete.With(Patterns.Concrete), Sides.Top);
-        foreach (var side in Masonry.FourWalls)
-            model.Slab(Masonry.WallOf(Inside.Widened(WallThickness - 0.25f), side, 0.25f).Between(Height, Parapet), White);
-        foreach (var x in (float[])[39, 44])
-            model.Cylinder(new(x, Height, 69.5f), 0.22f, 1.1f, Steel, 10).Cylinder(new(x, Height + 1.1f, 69.5f), 0.32f, 0.12f, Chrome, 10);
-        return model;
-    }
-
     static Model Shell()
     {
-        var model = new Model()
-            .InnerWalls(Inside, Lining, [Door, .. Windows])
-            .Slab(Inside.Between(-0.01f, 0.005f), Color.Hex(0xE9EEF0).With(Patterns.LargeTiles), Sides.Top)
-            .Slab(Inside.Between(Inside.Max.Y, Inside.Max.Y + 0.01f), White.With(Patterns.CeilingPanels), Sides.Bottom)
-            .Moulding(Inside.Between(0, 0.12f), 0.025f, Denim, Door);
+        var model = Hall.Lined(Denim, Color.Hex(0xE9EEF0).With(Patterns.LargeTiles));
         foreach (var lamp in Lamps())
         {
             model.Box(lamp - new Vector3(0, 0.05f, 0), new(2.6f, 0.1f, 0.32f), Chrome)
@@ -149,11 +105,6 @@ static class LaundryHall
             .Add(YardProps.FireExtinguisher(), new(Door.Max.X + 0.5f, 0.9f, Inside.Min.Z + 0.05f))
             .Add(LobbyDecor.NoticeBoard(), new(Inside.Max.X - 0.02f, 1.7f, 69.6f), Spot.West);
     }
-
-    /// <summary>A paved path from the lane to the door, and a strip of paving along the front.</summary>
-    static Model Forecourt() => new Model()
-        .Slab(Site.Span(Body.Min.X - 0.6f, Ground.SandLevel, Body.Min.Z - 2.2f, Body.Max.X + 0.6f, 0, Body.Min.Z), HouseStyle.Paving, Sides.Top)
-        .Slab(Site.Span(Door.Min.X - 0.2f, Ground.SandLevel, 54.6f, Door.Max.X + 0.2f, 0, Body.Min.Z - 2.2f), HouseStyle.Paving, Sides.Top);
 
     extension(Model model)
     {

@@ -103,6 +103,7 @@ static class ReceptionOffice
         office.Show("Keys", LobbyDecor.KeyBoard(), new(new Vector3(Inside.Max.X, 1.6f, Clerk.Position.Z), Spot.West));
         office.Show("Clock", LobbyDecor.Clock(), new(new Vector3(Inside.Max.X, 2.2f, 24.4f), Spot.West));
         office.Show("Painting", LobbyDecor.Painting(), new(new Vector3(30.9f, 1.95f, Inside.Min.Z)));
+        office.Show("Poster", LobbyDecor.RoadhousePoster(), Poster);
         office.Show("Notices", LobbyDecor.NoticeBoard(), new(new Vector3(31.3f, 2, Inside.Max.Z), Spot.South));
         office.Show("Way out",
             new Model().Box(Vector3.Zero, new(1.3f, 0.3f, 0.08f), Teal).Letters("ROOMS", new(0, 0, 0.05f), 0.16f, Cream.Glowing()),

@@ -16,7 +16,14 @@ static class SuperMarket
     static readonly Bounds Portal = Site.Span(65.6f, 0, Body.Min.Z - 0.35f, 71.4f, 6.3f, Body.Min.Z);
 
     static readonly Cladding Outside = new(Terracotta.With(Patterns.Bricks), HouseStyle.Stucco, Cream, RailHeight: 1.1f);
-    static readonly Cladding Lining = new(Mint.With(Patterns.Tiles), Cream.With(Patterns.Plaster), Teal, RailHeight: 1.3f);
+
+    static readonly HallShell Hall = new(Inside, WallThickness, Height, Parapet)
+    {
+        Door = Door,
+        Windows = Windows,
+        Outside = Outside,
+        Lining = new(Mint.With(Patterns.Tiles), Cream.With(Patterns.Plaster), Teal, RailHeight: 1.3f),
+    };
 
     public static void Build(Scenery store)
     {
@@ -108,9 +115,7 @@ static class SuperMarket
 
     static Model Roof()
     {
-        var model = new Model().Slab(Body.Between(Height, Height + 0.02f), Concrete.With(Patterns.Concrete), Sides.Top);
-        foreach (var side in Masonry.FourWalls)
-            model.Slab(Masonry.WallOf(Inside.Widened(WallThickness - 0.25f), side, 0.25f).Between(Height, Parapet), Cream);
+        var model = Hall.Roof(Cream);
         foreach (var x in (float[])[68, 76, 84])
             model.Block(new(x, Height, 44), new(1.6f, 0.9f, 1.2f), Steel, 0.03f)
                 .Cylinder(new(x, Height + 0.9f, 44), 0.45f, 0.08f, Charcoal, 10);
@@ -128,11 +133,7 @@ static class SuperMarket
 
     static Model Shell()
     {
-        var model = new Model()
-            .InnerWalls(Inside, Lining, [Door, .. Windows])
-            .Slab(Inside.Between(-0.01f, 0.005f), Color.Hex(0xF1EBDD).With(Patterns.LargeTiles), Sides.Top)
-            .Slab(Inside.Between(Inside.Max.Y, Inside.Max.Y + 0.01f), White.With(Patterns.CeilingPanels), Sides.Bottom)
-            .Moulding(Inside.Between(0, 0.12f), 0.025f, Navy, Door);
+        var model = Hall.Lined(Navy, Color.Hex(0xF1EBDD).With(Patterns.LargeTiles));
 
         foreach (var lamp in Lamps())
         {

@@ -21,7 +21,7 @@ static class DeliveryYard
             yard.Post("Bollard", StreetFurniture.Bollard(), new(x, 39.75f), radius: 0.1f);
         yard.Prop("Sign", StreetFurniture.Signboard("GOODS IN", "DELIVERIES", 2.6f, 1.1f, Navy), new(32.2f, 8, 160));
 
-        // Named high enough to be read over the drinks machines from the rooms, and from the reception's door to the rooms.
+        // Named high enough to be read over the stairs from the rooms, and from the reception's door to the rooms.
         yard.Show("Bay sign", StreetFurniture.Signboard("GOODS IN", "DELIVERY BAY", 3, 2.3f, Terracotta), BaySign);
         foreach (var side in (float[])[-1, 1])
             yard.Solid(Tags.Wall, Site.Span(-0.08f, 0, -0.2f, 0.08f, 3.4f, 0), BaySign with { Position = BaySign.ToWorld(new(side * 1.08f, 0, 0)) });

@@ -66,11 +66,12 @@ static class Gardens
 
     static void Furnish(Scenery gardens)
     {
-        const float stairsWall = Site.Motel.GalleryEdge - 0.48f;
-        gardens.Prop("Drinks machine", YardProps.DrinksMachine(), new(24.85f, stairsWall, Spot.South));
-        gardens.Prop("Ice chest", YardProps.IceChest(), new(26.15f, stairsWall, Spot.South));
-        gardens.NightLight(new(25.4f, 1.6f, stairsWall - 1.2f), range: 5, intensity: 0.8f, Sky);
-        gardens.Prop("Bench", StreetFurniture.Bench(), new(-16.4f, stairsWall + 0.1f, Spot.South));
+        // The drinks stand by the west stairs: by the east ones they hid room 101's door from the courtyard and the bay.
+        const float stairsWall = Site.Motel.GalleryEdge - 0.48f, west = Site.Motel.West;
+        gardens.Prop("Drinks machine", YardProps.DrinksMachine(), new(west - 0.75f, stairsWall, Spot.South));
+        gardens.Prop("Ice chest", YardProps.IceChest(), new(west - 2.05f, stairsWall, Spot.South));
+        gardens.NightLight(new(west - 1.3f, 1.6f, stairsWall - 1.2f), range: 5, intensity: 0.8f, Sky);
+        gardens.Prop("Bench", StreetFurniture.Bench(), new(west - 4.3f, stairsWall + 0.1f, Spot.South));
         gardens.Prop("Bench", StreetFurniture.Bench(), new(24.6f, 27.45f));
         gardens.Prop("Bench", StreetFurniture.Bench(), new(22.55f, 24.5f, Spot.West));
         gardens.Post("Pot", Plants.Potted(Plants.PricklyPear(3), 0.7f), new(22.55f, 19.3f), radius: 0.35f);

@@ -48,6 +48,15 @@ static class LobbyDecor
         return model;
     }
 
+    /// <summary>A poster for our diner game: a roadhouse under a setting sun.</summary>
+    public static Model RoadhousePoster() => Framed(new(1.3f, 0.9f), Navy)
+        .Rod(new(0, 0.06f, 0.04f), new(0, 0.06f, 0.048f), 0.26f, Coral, 20)
+        .Panel(new(0, -0.12f, 0.052f), new(1.3f, 0.22f), Sand)
+        .Panel(new(0, -0.02f, 0.056f), new(0.5f, 0.2f), Cream)
+        .Panel(new(0, 0.1f, 0.058f), new(0.6f, 0.05f), WarningRed)
+        .Letters("ROADHOUSE", new(0, 0.33f, 0.06f), 0.14f, SunYellow)
+        .Letters("PLAY NOW", new(0, -0.33f, 0.06f), 0.09f, Cream);
+
     static Model Framed(Vector2 size, Color ground) => new Model()
         .Box(new(0, 0, 0.02f), new(size + new Vector2(0.12f), 0.04f), Walnut)
         .Panel(new(0, 0, 0.044f), size, ground);

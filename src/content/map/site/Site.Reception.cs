@@ -38,6 +38,11 @@ public static partial class Site
         /// <summary>A blank board of 3.0 by 0.6 on the wall behind the counter, for the motel's name.</summary>
         public static Spot NameBoard { get; } = new(new Vector3(32.66f, 2.55f, 21.1f), Spot.West);
 
+        /// <summary>Above the sofa on the west wall: the poster for our other game, 1.4 by 1.0.</summary>
+        public static Spot Poster { get; } = new(new Vector3(Inside.Min.X, 1.95f, 24.5f), Spot.East);
+
+        public static Bounds PosterArea { get; } = Span(Inside.Min.X, 1.4f, 23.8f, Inside.Min.X + 0.12f, 2.5f, 25.2f);
+
         public static StaffPost Receptionist { get; } = new(
             Spawn: new(31.2f, 23.6f, Spot.South), Work: Clerk, Rest: new(31.5f, 19.4f, Spot.West), Leave: new(28, 46),
             Offer: new(31.5f, 19.4f, Spot.West));

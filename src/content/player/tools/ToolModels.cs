@@ -19,6 +19,12 @@ static class ToolModels
         .Cone(new(0, MopLength - 0.12f, 0), 0.018f, 0.034f, 0.1f, Palette.Teal.Glossy())
         .Box(new(0, MopLength, 0), new(0.2f, 0.06f, 0.045f), Palette.Teal.Glossy(), bevel: 0.012f));
 
+    /// <summary>A yard broom, held low and swung at a thief.</summary>
+    public static Model Broom() => InHand(new(), new(62, 0, 0), model => model
+        .Rod(new(0, -0.3f, 0), new(0, 1.05f, 0), 0.015f, Palette.Pine.With(Patterns.Wood))
+        .Box(new(0, 1.08f, 0), new(0.34f, 0.07f, 0.07f), Palette.WarningRed.Darker(0.2f), bevel: 0.015f)
+        .Box(new(0, 1.17f, 0), new(0.32f, 0.12f, 0.05f), Palette.Mustard));
+
     /// <summary>They hang from the mop's head.</summary>
     public static Model MopStrands()
     {

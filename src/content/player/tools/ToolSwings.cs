@@ -36,5 +36,11 @@ static class ToolSwings
             .Move(Grip, (0, -0.05f, 0.05f, 0.12f), (0.3f, -0.03f, -0.05f, 0.14f), (0.6f, -0.05f, 0.05f, 0.12f))
             .Turn(Grip, (0, 26, -6, 6), (0.15f, 4, -6, 4), (0.3f, 12, -6, 0), (0.45f, 36, -6, 4), (0.6f, 26, -6, 6)));
 
+    /// <summary>Held back, then swept hard across the view and down, as long as the swing is on.</summary>
+    public static AnimationGraph Broom { get; } = new AnimationGraph(breathe).When(PlayerWeaponsInteraction.Swinging, true,
+        new AnimationClip("Swat", 0.45f) { FadeIn = Snap }
+            .Move(Grip, (0, 0.12f, 0.06f, -0.05f), (0.12f, 0.1f, 0.08f, -0.02f), (0.24f, -0.2f, -0.02f, 0.18f), (0.45f, -0.05f, -0.1f, 0.05f))
+            .Turn(Grip, (0, -30, 35, 0), (0.12f, -35, 40, 0), (0.24f, 30, -45, 10), (0.45f, 10, -20, 0)));
+
     static AnimationGraph Swing(string trigger, AnimationClip clip) => new AnimationGraph(breathe).OnTrigger(trigger, clip);
 }

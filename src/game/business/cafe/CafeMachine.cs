@@ -1,15 +1,16 @@
 namespace Kestoria.Game;
 
 /// <summary>
-/// A cooking machine of the cafe: stood freely in it, with ingredient containers that packs fill a unit at a time, and the recipes
-/// that it makes. It gets its id when it is first placed, keeps it and its units when moved, and loses them when sold.
+/// A cooking machine of the cafe: stood freely in it, with ingredient containers that packs fill a unit at a time, the recipes that
+/// it makes and the finished products waiting on it. It gets its id when it is first placed, keeps it and its units when moved, and
+/// loses them when sold. The player works it from its own view, tapping its containers.
 /// </summary>
-public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
+public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
 {
-    /// <summary>Frames for the machine to settle before its own box lets rays through to its containers.</summary>
-    const int SettlingFrames = 3;
-
     const float TapGuardSeconds = 1;
+
+    /// <summary>How far a tap on a container reaches from the machine's view.</summary>
+    const float TapReach = 2;
 
     /// <summary>XP for a product finished by hand.</summary>
     public int xpPerProduct = 4;
@@ -22,14 +23,34 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
 
     public CafeMachineRecipes[] machineRecipes = [];
 
+    /// <summary>The finished products on it, in the order they were made.</summary>
+    public List<CafeMachineFinalProductPlacers> finalProductPlacer = [];
+
+    /// <summary>Where the chef stands to cook, and how close it comes.</summary>
+    public WorldObject machineChefPoint = null!;
+
+    public float cookingPointStoppingDistance = 0.3f;
+
+    /// <summary>Where the waiter picks finished products up, and how close it comes.</summary>
+    public WorldObject machineProductPickPoint = null!;
+
+    public float pickPointStoppingDistance = 0.3f;
+
     public bool isChefOccupyMachine;
     public bool isWaiterOccupyMachine;
     public bool isStockerOccupyMachine;
 
+    /// <summary>The machine's own view: its camera, which glides in from the player's eyes and back.</summary>
+    public CounterCamera machineCameraScript = null!;
+
+    /// <summary>Where the machine's view looks from while the player works it, and how wide it sees.</summary>
+    public WorldObject cameraPos = null!;
+
+    public float focusCoustomerFieldOfView = 60;
+
     /// <summary>A pack is putting units into it.</summary>
     public bool isFillingRack;
 
-    public bool isPlacingDynamically;
     public bool userAtMachine;
 
     /// <summary>A tap came less than a second ago.</summary>
@@ -38,9 +59,11 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
     /// <summary>The id that its units' records name it by; negative until it is first placed.</summary>
     public int MachineId => itemsSavingProps?.itemUniqueId ?? -1;
 
-    public bool IsPlacedRight => itemsSavingProps?.isPlacedRight ?? false;
+    public Camera machineCamera => seat.counterCam;
 
-    ItemSavingProps Record => itemsSavingProps!;
+    public CounterSeat seat => machineCameraScript.seat;
+
+    public CounterCameraState cameraState => machineCameraScript.state;
 
     /// <summary>Makes an empty slot of every child of each container's parent.</summary>
     public void InitializeMachine()
@@ -152,7 +175,53 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
     }
 
     /// <summary>Nothing finished waits on it.</summary>
-    public virtual bool IsMachineEmpty() => true;
+    public bool IsMachineEmpty() => finalProductPlacer.All(place => !place.placedItemRef.Exists());
+
+    /// <summary>Takes that product off its list, once a customer has it.</summary>
+    public void RemoveFinalProduct(CafeMachineFinalProductPlacers item) => finalProductPlacer.Remove(item);
+
+    /// <summary>The chef takes one ingredient for its stack from the first container that holds it.</summary>
+    public void PlaceIngredients(RecipeIngredient reqIngredient)
+    {
+        var container = machineContainers.FindIndex(container => reqIngredient.Is(container.Accepted));
+        if (container >= 0)
+            OnContainerClicked(container);
+    }
+
+    // The hooks that each kind of machine fills in.
+
+    public virtual void OnContainerClicked(int containerID)
+    {
+    }
+
+    public virtual void ResetCurrentRecipeUIOrder()
+    {
+    }
+
+    public virtual void SpawnSavedFinalProductAtMachine(FinalProductSaved item)
+    {
+    }
+
+    public virtual void PickFinalProduct()
+    {
+    }
+
+    /// <summary>A waiter takes that product of that recipe; the place's flags are the waiter's to set.</summary>
+    public void PickFinalProductByEmployee(int recipeID, WorldObject requiredTray)
+    {
+        foreach (var (index, place) in finalProductPlacer.Index())
+        {
+            if (place.placedItemRef != requiredTray || place.finalProductProps?.recipeId != recipeID || requiredTray.Get<CafeTray>() is not { } tray)
+                continue;
+            (tray.machineRef, tray.machineFinalProductIndex) = (this, index);
+            tray.OnPickObjectByEmployee(place);
+            return;
+        }
+    }
+
+    public virtual void ResetPlacedStackedIngredients()
+    {
+    }
 
     /// <summary>What the cafe's checklist still needs of it: whether an ingredient is missing, and what to do about it.</summary>
     public virtual (bool Missing, Phrase Text) CheckAnyProductMissingInMachine() => (false, "");
@@ -180,12 +249,16 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
             pack.PlaceItemsInMachine(target, this);
     }
 
+    /// <summary>Nothing held, not riding, and no stocker at it: the player could work it or move it.</summary>
+    protected bool IsFreeForEmptyHands => Hands.AreEmpty && !GameController.instance.isMountedOnTrolley && !isStockerOccupyMachine;
+
     public virtual void OnHoverItems()
     {
-        if (Hands.AreEmpty && !isStockerOccupyMachine)
+        if (userAtMachine)
+            return;
+        if (IsFreeForEmptyHands)
         {
             Owner.SetOutline(true);
-            Hover.Offer(itemName, HoverInstructionType.Unknown);
         }
         else if (Hands.Item is not null && !isStockerOccupyMachine && !isChefOccupyMachine && !isPlacingDynamically && IsPlacedRight)
         {
@@ -208,6 +281,8 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
 
     public void TurnOffOutline()
     {
+        if (!userAtMachine)
+            CafeManager.instance.ResetPlayerTriggerWithMachine();
         Owner.SetOutline(false);
         if (Hands.Holds(ToolName.SellMachine))
             UIController.instance.UpdateSellingPrice("");
@@ -223,9 +298,8 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
             return;
         }
 
-        isButtonClicked = true;
-        Run(ResetClickFlag());
-        if (Hands.AreEmpty && !isStockerOccupyMachine)
+        GuardTaps();
+        if (IsFreeForEmptyHands)
             PickUpToMove();
         else if (Hands.Item is CafeMachineItemDeliveryRack pack && !isStockerOccupyMachine)
             PlaceRackItemsInMachineContainer(pack);
@@ -235,52 +309,19 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
             Sell();
     }
 
-    public void OnNewSpawnItem()
-    {
-        SetDefaultValues();
-        saveInitialParent = false;
-        isPlacingDynamically = true;
-        HandOverNew();
-    }
-
     public void OnSpawnSavedItem(Vector3 defaultPosition)
     {
-        if (!canPlaceDynamically)
+        if (!RestoreStanding(defaultPosition) || objectRelatedTo != ObjectRelavance.Cafe)
             return;
-
-        isPlacingDynamically = false;
-        Owner.Position = defaultPosition;
-        SetDefaultValues();
-        var placed = itemsSavingProps is { isPlacedRight: true };
-        ResetDynamicItemColliders(placed, true);
-        Run(ResetMachineBaseCollider());
-        if (!placed)
-            return;
-
-        (Owner.Position, Owner.Rotation) = (Record.itemPosition, Record.itemRotation);
-        if (objectRelatedTo == ObjectRelavance.Cafe)
-        {
-            InitializeMachine();
-            CafeManager.instance.OnPlaceItemInCafe(this);
-        }
+        InitializeMachine();
+        CafeManager.instance.OnPlaceItemInCafe(this);
     }
 
     public override void OnPlaceItemDynamically()
     {
-        if (!canPlaceDynamically || !ConfirmSpot())
+        if (!Stand(AreaType.Cafe, ObjectRelavance.Cafe, $"ItmPlcdCafe_{(int)Record.mainCatId}_{Record.subCatId}_{Record.itemId}"))
             return;
 
-        var inCafe = LastArea?.triggerAreaType == AreaType.Cafe && objectRelatedTo == ObjectRelavance.Cafe;
-        FinishPlacement();
-        if (inCafe)
-        {
-            RewardXps();
-            GameManager.instance.CallFireBase($"ItmPlcdCafe_{(int)Record.mainCatId}_{Record.subCatId}_{Record.itemId}");
-        }
-
-        Record.isPlacedRight = true;
-        isPlacingDynamically = false;
-        Run(ResetMachineBaseCollider());
         if (MachineId < 0)
         {
             InitializeMachine();
@@ -291,36 +332,154 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
             CafeManager.instance.OnPlaceItemInCafe(this);
     }
 
-    /// <summary>A move is called off and the machine goes back where it stood; a new machine is thrown like anything else.</summary>
-    public override void ThrowPickedObjects()
+    // The machine's own view ------------------------------------------------------------------------------------------------------
+
+    /// <summary>The HUD's machine button: the view glides to the machine's, where its containers can be tapped.</summary>
+    public void SwitchToMachineCamera()
     {
-        if (!canPlaceDynamically)
+        if (isButtonClicked)
+            return;
+        GuardTaps();
+        if (GameController.instance.isMountedOnTrolley)
         {
-            base.ThrowPickedObjects();
+            Hover.Show("Cannot use machine with trolly", HoverInstructionType.General);
             return;
         }
 
-        isPlacingDynamically = false;
-        if (IsPlacedRight)
+        userAtMachine = true;
+        UIController.instance.EnableMachineInteractBtn(false);
+        UIController.instance.EnableTransparentImgOnMachine(true);
+        PlayerEntersCounter();
+        Owner.SetOutline(false);
+    }
+
+    public void PlayerEntersCounter()
+    {
+        seat.counterView = new(cameraPos.Position, cameraPos.Rotation, focusCoustomerFieldOfView);
+        machineCameraScript.SetCameraState(CounterCameraState.Enter, OnCompleteEnterToCounter);
+    }
+
+    /// <summary>The HUD's leave button: the view glides back to the player's eyes.</summary>
+    public void LeaveMachine()
+    {
+        UIController.instance.EnableCafeMachineLeaveBtn(false);
+        UIController.instance.EnableCashContainers(false);
+        machineCameraScript.SetCameraState(CounterCameraState.Exit, OnCompleteLeaveToCounter);
+    }
+
+    public virtual void OnCompleteEnterToCounter()
+    {
+        UIController.instance.EnableCafeMachineLeaveBtn(true);
+        UIController.instance.EnableCashContainers(true);
+    }
+
+    public void OnCompleteLeaveToCounter()
+    {
+        machineCameraScript.state = CounterCameraState.Default;
+        userAtMachine = false;
+        if (PlayerInteraction.instance.currentInteractingObj != this)
+            CafeManager.instance.ResetPlayerTriggerWithMachine();
+        var ui = UIController.instance;
+        ui.DisableCurrentRecipeUI();
+        ResetCurrentRecipeUIOrder();
+        ui.EnableCafeMachineProgressText(false);
+        ui.EnableTransparentImgOnMachine(false);
+        CafeManager.instance.CheckCafeProgress(false);
+    }
+
+    /// <summary>While the player works the machine, a click that no panel took taps the container under the pointer.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (userAtMachine && cameraState == CounterCameraState.Enter && !seat.IsGliding && Input.WasPressed(Key.MouseLeft))
+            TapContainer(Input.Pointer);
+    }
+
+    void TapContainer(Vector2 pixel)
+    {
+        var camera = machineCamera;
+        if (Physics.Raycast(camera.Owner.Position, camera.DirectionThrough(pixel), TapReach, LayerMask.Of(Layers.TapTarget), out var hit)
+            && hit.Collider.Owner.Get<CafeMachineContainerClickHandler>() is { } handler && handler.machineRef == Owner)
+            OnContainerClicked(handler.containerId);
+    }
+
+    /// <summary>Eases the object to where the point is now, over that time; it ends early if the object goes.</summary>
+    protected static IEnumerator<Wait> Glide(WorldObject item, WorldObject point, float seconds)
+    {
+        var elapsed = 0f;
+        var (fromPosition, fromRotation) = (item.Position, item.Rotation);
+        var (toPosition, toRotation) = (point.Position, point.Rotation);
+        while (elapsed < seconds)
         {
-            ResetDynamicItemColliders(true, true);
-            Run(ResetMachineBaseCollider());
-            Owner.Layer = defaultLayer;
-            (Owner.Position, Owner.Rotation) = (Record.itemPosition, Record.itemRotation);
-            GameController.instance.currentPicketItem = null;
-            OnEndPlacement();
+            elapsed += Time.Delta;
+            if (!item.Exists())
+                yield break;
+            var share = Math.Clamp(elapsed / seconds, 0, 1);
+            item.Position = Vector3.Lerp(fromPosition, toPosition, share);
+            item.Rotation = Rotations.Slerp(fromRotation, toRotation, share);
+            yield return Wait.Frame;
         }
-        else
+
+        if (item.Exists())
+            (item.Position, item.Rotation) = (toPosition, toRotation);
+    }
+
+    /// <summary>Every unit under the stack goes back to its slot, shown again and none used; the stack's copies go.</summary>
+    protected static void GiveBack(List<StackedIngredients> stack)
+    {
+        foreach (var layer in Enumerable.Reverse(stack))
         {
-            ThrowFromPreview(enableChildColliders: true);
-            Run(ResetMachineBaseCollider());
+            var slot = layer.cafeMachineItemPlacers;
+            (slot.isOccupied, slot.isPicked) = (true, false);
+            slot.placedItemRef?.Get<MeshView>()?.Enabled = true;
         }
+
+        ClearStack(stack);
+    }
+
+    /// <summary>The units under the stack are used up: out of their slots and the save; the stack's copies go.</summary>
+    protected void UseUp(List<StackedIngredients> stack)
+    {
+        foreach (var layer in stack)
+        {
+            var slot = layer.cafeMachineItemPlacers;
+            (slot.isOccupied, slot.isPicked) = (false, false);
+            if (slot.placedItemProps is { } unit)
+                CafeManager.instance.RemoveIngredientItem(unit);
+            slot.placedItemProps = null;
+            slot.placedItemRef?.Destroy();
+            slot.placedItemRef = null;
+            machineContainers[slot.containerId].placedItemsCount--;
+        }
+
+        ClearStack(stack);
+    }
+
+    protected static void ClearStack(List<StackedIngredients> stack)
+    {
+        foreach (var layer in stack)
+            layer.spawnObj.Destroy();
+        stack.Clear();
+    }
+
+    /// <summary>The spot after that one, in turn, whether or not something still stands on it.</summary>
+    protected static WorldObject TakeSpot(WorldObject[] spots, ref int index)
+    {
+        var spot = spots[index];
+        index = (index + 1) % spots.Length;
+        return spot;
     }
 
     protected static void Fill(CafeMachineContainer container, CafeMachineItemPlacers slot, WorldObject unit, CafeItems record)
     {
         (slot.isOccupied, slot.isPicked, slot.placedItemProps, slot.placedItemRef) = (true, false, record, unit);
         container.placedItemsCount++;
+    }
+
+    void GuardTaps()
+    {
+        isButtonClicked = true;
+        Run(ResetClickFlag());
     }
 
     void PickUpToMove()
@@ -331,10 +490,9 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
             return;
         }
 
-        isPlacingDynamically = true;
-        OnStartItemPlacement();
+        CafeManager.instance.ResetPlayerTriggerWithMachine();
+        StartMoving();
         ReportPickedUp();
-        BecomeHeldItem();
         Hover.Hide();
     }
 
@@ -355,39 +513,11 @@ public class CafeMachine : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
         yield return Wait.Seconds(TapGuardSeconds);
         isButtonClicked = false;
     }
-
-    /// <summary>Once it stands, its own box is only a trigger: rays pass to its containers, and its solid child keeps it in the way.</summary>
-    IEnumerator<Wait> ResetMachineBaseCollider()
-    {
-        for (var frame = 0; frame < SettlingFrames; frame++)
-            yield return Wait.Frame;
-        if (isPlacingDynamically)
-            yield break;
-        foreach (var collider in Owner.GetAll<Collider>())
-            collider.IsTrigger = true;
-    }
 }
 
-/// <summary>The machine on which burgers are stacked from its containers.</summary>
-public sealed class BurgerMachine : CafeMachine
+/// <summary>The tap volume over one container of a machine; taps reach it only from the machine's own view.</summary>
+public sealed class CafeMachineContainerClickHandler : Component
 {
-    /// <summary>The first container of a raw ingredient with nothing in it, while the player is in the cafe.</summary>
-    public override (bool Missing, Phrase Text) CheckAnyProductMissingInMachine()
-    {
-        var cafe = CafeManager.instance;
-        foreach (var container in machineContainers)
-        {
-            if (container.placedItemsCount > 0 || container.Accepted.itemStage == (int)ItemStage.Cooked)
-                continue;
-            if (!cafe.isAroundCafe)
-                break;
-            var name = cafe.processingPipelines.ElementAtOrDefault(container.processingPipelineIndex)?.processName ?? "";
-            return (true, new Phrase("Place {0} At {1}", new Phrase(name), new Phrase(itemName)));
-        }
-
-        return (false, "");
-    }
+    public int containerId;
+    public WorldObject machineRef = null!;
 }
-
-/// <summary>The machine on which raw patties are grilled.</summary>
-public sealed class GrillMachine : CafeMachine;

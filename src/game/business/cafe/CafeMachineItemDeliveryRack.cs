@@ -4,80 +4,23 @@ namespace Kestoria.Game;
 /// A pack of one ingredient at one stage, as it comes out of its box: carried to a machine and tapped on it, it sends its units one
 /// by one into the container that takes them, and is gone once empty. Its save record counts the units left.
 /// </summary>
-public sealed class CafeMachineItemDeliveryRack : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
+public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects, IRuntimeSpawn
 {
-    /// <summary>One unit on its way from the pack to a slot.</summary>
-    public sealed class PlacingProductQueue
-    {
-        public WorldObject itemRef = null!;
-        public WorldObject rackPlacingPoint = null!;
-        public int rackPlacingIndex;
-
-        /// <summary>From 0 when it leaves the pack; it is there at 1.</summary>
-        public float transitionVal;
-    }
-
-    const float SecondsBetweenUnits = 0.2f;
     const string PlacingRefusal = "Products Placing On Machine";
-
-    /// <summary>Its children are the units still in the pack; child 0 goes next.</summary>
-    public WorldObject productsContaienr = null!;
-
-    public Sound? placeItemSound;
-
-    public bool isPlacingProducts;
-    public int movingItemsCount;
-    public bool isStockerOccupyObject;
-    public bool isPlayerinteractingObject;
-
-    /// <summary>A worker, not the player, is placing the units.</summary>
-    public bool isStockerPlacingItems;
 
     /// <summary>An <see cref="ItemStage"/>.</summary>
     public int itemStage;
 
-    public bool objectDestroyed;
-    public List<PlacingProductQueue> placingProductsQueue = [];
-
-    /// <summary>The routine that hands units out is still at it; the flights end the batch only after it.</summary>
-    bool isHandingOut;
-
-    public int UnitsLeft => productsContaienr.ChildCount;
-
-    ItemSavingProps Record => itemsSavingProps!;
-
-    ItemData? Item => GameManager.instance.GetItem(mainCat, SubCatId, itemId);
-
-    bool IsHeld => GameController.instance.currentPicketItem == Owner;
+    /// <summary>The grill whose cooked patties it holds; each leaves the grill for good once it is in a machine.</summary>
+    public GrillMachine? lastMachineRef;
 
     /// <summary>Whether a container that accepts that item takes what this pack holds.</summary>
     public bool Takes(PlaceableItemIdInContainer accepted) =>
         (accepted.placableCategories, accepted.placableSubCatIds, accepted.itemId, accepted.itemStage) == ((int)mainCat, SubCatId, itemId, itemStage);
 
-    public void OnNewSpawnItem()
-    {
-        areaTriggers.Clear();
-        saveInitialParent = false;
-        if (!ConfirmEmptyHands())
-            return;
+    public void OnNewSpawnItem() => TakeIntoHands();
 
-        Owner.Active = true;
-        TakeHeldPose();
-        SetUnitColliders();
-        isPlayerinteractingObject = true;
-        UIController.instance.OnChangeInteraction(InteractIcon.Held, true);
-        BecomeHeldItem();
-        placingProductsQueue = [];
-    }
-
-    public void OnSpawnSavedItem(Vector3 defaultPosition)
-    {
-        areaTriggers.Clear();
-        placingProductsQueue = [];
-        SetUnitColliders();
-        RestorePose(defaultPosition);
-        Run(TrimToSavedCount());
-    }
+    public void OnSpawnSavedItem(Vector3 defaultPosition) => RestoreFromSave(defaultPosition);
 
     public void OnHoverItems()
     {
@@ -144,28 +87,7 @@ public sealed class CafeMachineItemDeliveryRack : ItemPickandPlace, Interactable
     }
 
     /// <summary>Starts sending units into that container of the machine; an empty pack just goes.</summary>
-    public void PlaceItemsInMachine(int containerId, CafeMachine machine)
-    {
-        if (isPlacingProducts)
-            return;
-        if (UnitsLeft == 0)
-        {
-            OnRemoveRack();
-            return;
-        }
-
-        isPlacingProducts = isHandingOut = true;
-        Run(PlaceItemsOnMachine(containerId, machine));
-    }
-
-    public bool IsPlacingProducts() => isPlacingProducts;
-
-    protected override void OnUpdate()
-    {
-        if (isPlacingProducts && placingProductsQueue.Count > 0)
-            Fly();
-        base.OnUpdate();
-    }
+    public void PlaceItemsInMachine(int containerId, CafeMachine machine) => StartPlacing(PlaceItemsOnMachine(containerId, machine));
 
     /// <summary>Hands a unit to the container every fifth of a second while both have some left; each then flies to its slot.</summary>
     IEnumerator<Wait> PlaceItemsOnMachine(int containerId, CafeMachine machine)
@@ -186,12 +108,8 @@ public sealed class CafeMachineItemDeliveryRack : ItemPickandPlace, Interactable
 
             // The unit joins the machine's record and leaves the pack's in one step, so that no save holds it twice.
             machine.AddItemToMachine(containerId, index, itemStage, unit, item);
-            placingProductsQueue.Add(new() { itemRef = unit, rackPlacingPoint = point, rackPlacingIndex = index });
-            Record.itemCount = UnitsLeft;
-            if (UnitsLeft == 0)
-                RemoveItemFromSavingList();
-            if (!isStockerPlacingItems)
-                SoundController.instance.OnPlayInteractionSound(placeItemSound);
+            lastMachineRef?.RemovePickedPatty();
+            SendOff(unit, point, index);
 
             yield return Wait.Frame;
             yield return Wait.Seconds(SecondsBetweenUnits);
@@ -204,48 +122,23 @@ public sealed class CafeMachineItemDeliveryRack : ItemPickandPlace, Interactable
         }
 
         machine.isFillingRack = false;
-        isHandingOut = false;
         if (!isStockerPlacingItems)
             GameManager.instance.CallFireBase($"CafeItmPlac_{mainCat}_{SubCatId}_{itemId}");
-        if (placingProductsQueue.Count == 0)
-            EndBatch();
     }
 
-    /// <summary>Each unit in flight eases a share of the way that is left, and arrives a second after it set off.</summary>
-    void Fly()
+    protected override void Land(WorldObject unit, WorldObject point)
     {
-        foreach (var move in placingProductsQueue)
-        {
-            if (move.transitionVal >= 1)
-                continue;
-
-            var (unit, point) = (move.itemRef, move.rackPlacingPoint);
-            var share = Math.Clamp(move.transitionVal, 0, 1);
-            unit.Position = Maths.Lerp(unit.Position, point.Position, share);
-            unit.Rotation = Rotations.Slerp(unit.Rotation, point.Rotation, share);
-            unit.LocalScale = Maths.Lerp(unit.LocalScale, point.LocalScale, share);
-            move.transitionVal += Time.Delta;
-            if (move.transitionVal < 1)
-                continue;
-
-            unit.SetParent(point);
-            (unit.LocalPosition, unit.LocalRotation, unit.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
-            movingItemsCount++;
-        }
-
-        if (!isHandingOut && movingItemsCount >= placingProductsQueue.Count)
-            EndBatch();
+        unit.SetParent(point);
+        (unit.LocalPosition, unit.LocalRotation, unit.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     /// <summary>
     /// The batch is over. The checklist is run again after every batch the player places, not only once a pack is empty: a larger pack
     /// may fill the last container and still have units left.
     /// </summary>
-    void EndBatch()
+    protected override void EndBatch()
     {
-        placingProductsQueue.Clear();
-        movingItemsCount = 0;
-        isPlacingProducts = false;
+        ClearBatch();
         if (!isStockerPlacingItems)
             CafeManager.instance.CheckCafeProgress(true);
         if (UnitsLeft == 0)
@@ -253,7 +146,7 @@ public sealed class CafeMachineItemDeliveryRack : ItemPickandPlace, Interactable
     }
 
     /// <summary>The pack is empty: it pays for the work, the first time, and goes.</summary>
-    void OnRemoveRack()
+    public override void OnRemoveRack()
     {
         RemoveItemFromSavingList();
         if (Item is { } item && !isStockerPlacingItems && itemsSavingProps is { isXpGiven: false } record)
@@ -262,36 +155,6 @@ public sealed class CafeMachineItemDeliveryRack : ItemPickandPlace, Interactable
             Purse.AddXP(item.itemPrice / 2);
         }
 
-        objectDestroyed = true;
-        if (IsHeld && !isStockerPlacingItems)
-        {
-            GameController.instance.currentPicketItem = null;
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, false);
-        }
-
-        Owner.Destroy();
-    }
-
-    /// <summary>A pack rebuilt from the save starts full; it drops a unit a frame down to the count that it was saved with.</summary>
-    IEnumerator<Wait> TrimToSavedCount()
-    {
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        if (Item is not { } item)
-            yield break;
-
-        Record.itemCount = Math.Max(Record.itemCount, 0);
-        for (var remove = item.itemquantity - Record.itemCount; UnitsLeft > 0 && remove > 0; remove--)
-        {
-            productsContaienr.Child(0).Destroy();
-            yield return Wait.Frame;
-        }
-    }
-
-    /// <summary>The units ride in the pack, whose own box is what is clicked and what collides.</summary>
-    void SetUnitColliders()
-    {
-        foreach (var unit in productsContaienr.Children)
-            unit.Get<Collider>()?.Enabled = false;
+        Discard();
     }
 }

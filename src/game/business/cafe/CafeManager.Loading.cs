@@ -20,24 +20,14 @@ public sealed partial class CafeManager
         var restoring = RestoreUnits();
         while (restoring.MoveNext())
             yield return restoring.Current;
+        RestoreFinalProducts();
 
         GameController.instance.changeGameStatus += OnChangeGameStatus;
-        SetCafeLockStatus();
-        trash.Restore();
-        dust.Restore();
-        LoadSavedPaintTiles();
-        EnableSlidingDoor();
+        fitOut.Restore(cafeSaveableData.floorTilesTextureIds, cafeSaveableData.ceilTilesTextureIds);
         yield return Wait.Frame;
 
         isDataInitialized = true;
         GameController.instance.AddSavingAction(SaveCafeData);
-    }
-
-    /// <summary>Fits the saved paint to the tiles there are, and paints them from it.</summary>
-    public void LoadSavedPaintTiles()
-    {
-        floor.Restore(cafeSaveableData.floorTilesTextureIds, WorkAreas.Only);
-        ceiling.Restore(cafeSaveableData.ceilTilesTextureIds, WorkAreas.Only);
     }
 
     /// <summary>Hands the live record to the save, once the load has finished.</summary>

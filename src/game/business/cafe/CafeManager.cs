@@ -25,8 +25,6 @@ public sealed partial class CafeManager : Manager<CafeManager>
 
     public Label totalAdsWatchedToUnlockCafeText = null!;
     public WorldObject unlockByAdsCollider = null!;
-    public int requiredRVToUnlockedCafe;
-    public int unitPricePerAd;
 
     /// <summary>The boost, its signs and its clock.</summary>
     public DoubleEarningClock doubleEarning = new();
@@ -36,22 +34,7 @@ public sealed partial class CafeManager : Manager<CafeManager>
 
     public bool gameStarted;
 
-    public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
-
-    public int totalDustBinTrash => trash.Total;
-
-    public int totalMopTrash => dust.Total;
-
-    public int totalFloorTiles => floor.Total;
-
-    public int totalCeilTiles => ceiling.Total;
-
-    /// <summary>Painted tiles, shown in the heading.</summary>
-    public int inactiveCountofFloorTiles => floor.PaintCount;
-
-    public int inactiveCountofCeilTiles => ceiling.PaintCount;
-
-    public bool isAroundCafe => checklistRun.isAround;
+    public bool isAroundCafe => fitOut.IsAround;
 
     public CafeStatus cafeStatus
     {
@@ -63,15 +46,5 @@ public sealed partial class CafeManager : Manager<CafeManager>
 
     public void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
-    public bool IsGameStarted() => gameStarted;
-
-    public bool IsPlayerAtCafeArea() => isAroundCafe;
-
     public bool IsBusinessOpend() => cafeSaveableData.openStatus;
-
-    public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
-
-    public void EnableCafeDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
-
-    public void DisableCafeDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
 }

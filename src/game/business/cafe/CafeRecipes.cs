@@ -119,3 +119,23 @@ public sealed class CafeMachineItemPlacers
     public CafeItems? placedItemProps;
     public WorldObject? placedItemRef;
 }
+
+/// <summary>A finished product on a machine, from its making until a customer takes it from the delivery counter.</summary>
+public sealed class CafeMachineFinalProductPlacers
+{
+    /// <summary>Nobody else may take it now: it is moving to its spot, reserved, carried or on the counter.</summary>
+    public bool isOccupied;
+
+    /// <summary>The player has taken it by hand.</summary>
+    public bool isPicked;
+
+    public FinalProductSaved? finalProductProps;
+    public WorldObject? placedItemRef;
+}
+
+/// <summary>One layer of the stack on a burger machine: the slot its unit came from, and the copy shown on the stack.</summary>
+public sealed class StackedIngredients
+{
+    public CafeMachineItemPlacers cafeMachineItemPlacers = null!;
+    public WorldObject spawnObj = null!;
+}

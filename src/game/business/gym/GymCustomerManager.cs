@@ -31,16 +31,6 @@ public sealed class GymCustomerManager : Manager<GymCustomerManager>
 
     readonly WaitingCustomers waiting = new(BusinessCustomerType.Gym);
 
-    public bool startSpawning
-    {
-        get => arrivals.startSpawning;
-        set => arrivals.startSpawning = value;
-    }
-
-    public float spawningTimer => arrivals.spawningTimer;
-
-    public int customersInWaiting => waiting.count;
-
     protected override void OnUpdate()
     {
         arrivals.gameStarted = GymManager.instance.gameStarted;

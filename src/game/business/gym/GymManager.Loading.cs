@@ -7,7 +7,7 @@ public sealed partial class GymManager
     public IEnumerator<Wait> InitializeGymData()
     {
         gymSaveableData = SavedRecords.Find<GymSavableData>(SaveKeys.Gym)
-            ?? new(items.mustPlacedItemsCount, floor.Total, (int)GymStatus.Locked);
+            ?? new(mustPlacedItemsCount, floor.Total, (int)GymStatus.Locked);
         yield return Wait.Frame;
 
         LoadSavedGymData();
@@ -18,16 +18,9 @@ public sealed partial class GymManager
     public void LoadSavedGymData()
     {
         GameController.instance.changeGameStatus += OnChangeGameStatus;
-        SetGymLockStatus();
-        trash.Restore();
-        dust.Restore();
-        LoadSavePaintTiles();
-        EnableSlidingDoor();
-        EnableGymDoubleEarningTag();
+        fitOut.Restore(gymSaveableData.floorTilesTextureIds);
+        doubleEarning.EnableDoubleEarningTag();
     }
-
-    /// <summary>Fits the saved paint to the tiles there are, and paints them from it.</summary>
-    public void LoadSavePaintTiles() => floor.Restore(gymSaveableData.floorTilesTextureIds, WorkAreas.Only);
 
     /// <summary>Hands the live record to the save, once the load has finished.</summary>
     public void SaveGymData(bool saveOnLeaving)

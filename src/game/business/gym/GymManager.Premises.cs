@@ -1,39 +1,44 @@
 namespace Kestoria.Game;
 
 // Buying the gym, clearing, painting and fitting it out, the guidance that follows, and opening it.
-public sealed partial class GymManager : IWorkArea
+public sealed partial class GymManager
 {
     const string TrashStep = "GymTrash", DustStep = "GymDust", FloorStep = "GymFloor", MachineStep = "GymMachines";
     const string OpenStep = "OpenGym", ServeStep = "ServeGym";
 
+    /// <summary>The gym as a place that is bought, cleared, painted and fitted out.</summary>
+    public FitOut<GymStatus> fitOut { get; private set; } = null!;
+
     /// <summary>Its lock, its price and its purchase.</summary>
-    public Premises premises { get; private set; } = null!;
-
-    CountedLitter trash = null!, dust = null!;
-    PaintedSurface floor = null!;
-    ItemSlots items = null!;
-
-    /// <summary>The checklist at work. Only a bought gym moves its status.</summary>
-    ChecklistRun<GymStatus> checklistRun = null!;
+    public Premises premises => fitOut.premises;
 
     /// <summary>The machines placed, and the slots still to fill.</summary>
-    public ItemSlots placedItems => items;
+    public ItemSlots placedItems => fitOut.items;
 
-    public int mustPlacedItemsCount => items.mustPlacedItemsCount;
+    public int mustPlacedItemsCount => placedItems.mustPlacedItemsCount;
+
+    PaintedSurface floor => fitOut.Surface(FloorPaints);
 
     protected override void OnCreate()
     {
         var props = gymProperties;
-        trash = new(new(props.gymTrashContainer), () => ref gymSaveableData.dustBinTrashCounter, "GymTrashRmv");
-        dust = new(new(props.gymDustContainer), () => ref gymSaveableData.mopTrashCounter, "GymDustRmv");
-        floor = new(props.floorTilesParent);
-        items = new(props.gymPlacedItems);
-        premises = new()
+        fitOut = new()
+        {
+            trash = new(new(props.gymTrashContainer), () => ref gymSaveableData.dustBinTrashCounter, "GymTrashRmv"),
+            dust = new(new(props.gymDustContainer), () => ref gymSaveableData.mopTrashCounter, "GymDustRmv"),
+            surfaces = [(FloorPaints, new(props.floorTilesParent), "GymfloorDone")],
+            items = new(props.gymPlacedItems),
+            placedItemParent = props.placedItemParent,
+            paintSound = props.paintToolSound,
+            openEvents = ("GymOpened", "GymClosed"),
+        };
+        fitOut.premises = new()
         {
             price = props.gymPrice,
             reqLevel = props.gymReqLevel,
             lockBoard = new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
             door = props.gymSlidingDoor,
+            doorFollowsPurchase = true,
             texts = new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked"),
             isBought = () => gymStatus >= GymStatus.NotReady,
             markBought = () => gymStatus = GymStatus.NotReady,
@@ -44,16 +49,17 @@ public sealed partial class GymManager : IWorkArea
             },
             onBought = OnBought,
             adsWatched = () => gymSaveableData.totalAdsWatchedForUnlockGym,
+            countAd = () => gymSaveableData.totalAdsWatchedForUnlockGym++,
             adsLeftText = totalAdsWatchedToUnlockGymText,
             adOffer = [unlockByAdsCollider],
         };
-        checklistRun = new()
+        fitOut.checklistRun = new()
         {
             phases =
             [
                 (new Checklist()
-                    .Litter(TrashStep, "Dustbin Trash {0}/{1}", trash)
-                    .Litter(DustStep, "Gym Dust {0}/{1}", dust)
+                    .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
+                    .Litter(DustStep, "Gym Dust {0}/{1}", fitOut.dust)
                     .Step(FloorStep, () => new Phrase("Gym Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllGymFloorTilesPainted)
                     .Step(MachineStep, MachinesToPlace, () => AnyRemainingItemToPlace() < 0),
                     GymStatus.NotReady),
@@ -68,10 +74,10 @@ public sealed partial class GymManager : IWorkArea
                 .Step(ServeStep, static () => "Serve Customers At The Counter", static () => false),
         };
         doubleEarning.canOffer = () => gymSaveableData.openStatus;
-        WorkAreas.Add(ObjectRelavance.Gym, WorkAreas.Only, this);
+        WorkAreas.Add(ObjectRelavance.Gym, WorkAreas.Only, fitOut);
     }
 
-    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Gym, WorkAreas.Only, this);
+    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Gym, WorkAreas.Only, fitOut);
 
     /// <summary>The board's tap: buys the gym with cash, or tells the player why not.</summary>
     public bool OnPurchaseGym() => premises.TryBuy();
@@ -80,56 +86,12 @@ public sealed partial class GymManager : IWorkArea
     /// Brings the board, its price and the ad offer up to date with the player's level and the ads watched. The price is always worked
     /// out from the full price, so a refresh after a level-up never takes an ad's share off twice.
     /// </summary>
-    public void SetGymLockStatus()
-    {
-        requiredRVToUnlockedGym = premises.RequiredAds;
-        unitPricePerAd = premises.AdUnlock.PricePerAd;
-        premises.SetLockStatus();
-        EnableSlidingDoor();
-    }
+    public void SetGymLockStatus() => fitOut.Refresh();
 
-    public void SetUnlockByAdValues() => SetGymLockStatus();
-
-    public void EnableUnlockByAdsButton() => SetGymLockStatus();
-
-    public int PricePerAd()
-    {
-        unitPricePerAd = premises.AdUnlock.PricePerAd;
-        return unitPricePerAd;
-    }
-
-    /// <summary>An ad has been counted: the price is worked out again from the full price and the ads watched.</summary>
-    public void ResetUnlockPrice(int priceToReduce) => SetGymLockStatus();
-
-    /// <summary>The last ad has been watched.</summary>
-    public void UnlockGymByAd() => premises.UnlockByAd();
-
-    /// <summary>The door stays locked until the gym is bought.</summary>
-    public void EnableSlidingDoor() => gymProperties.gymSlidingDoor.isLock = gymStatus < GymStatus.NotReady;
-
-    public void OnRemoveDustBinTrash()
-    {
-        trash.OnRemove();
-        CheckGymProgress(true);
-    }
-
-    public void OnRemoveMopDust()
-    {
-        dust.OnRemove();
-        CheckGymProgress(true);
-    }
-
-    public void UpdateAroundStoreTrigger(bool isAround)
-    {
-        checklistRun.isAround = isAround;
-        if (isAround)
-            CheckGymProgress(true);
-        else
-            checklistRun.Hide();
-    }
+    public void UpdateAroundStoreTrigger(bool isAround) => fitOut.OnPlayerAround(isAround);
 
     /// <summary>The first step not done, which moves a bought gym between not ready and ready, then what to do once it is open.</summary>
-    public void CheckGymProgress(bool isPreparingGym) => checklistRun.Check(isPreparingGym);
+    public void CheckGymProgress(bool isPreparingGym) => fitOut.Check(isPreparingGym);
 
     public bool CanOpenGym() => premises.CanOpen("Purchase Gym First!", () => gymStatus == GymStatus.Ready, "Prepare Gym First!");
 
@@ -138,18 +100,7 @@ public sealed partial class GymManager : IWorkArea
     {
         gymCustomerManager.arrivals.Open(open, firstDelay: 0);
         gymSaveableData.openStatus = open;
-        if (open)
-        {
-            GameManager.instance.CallFireBase("GymOpened");
-            EnableGymDoubleEarningTag();
-        }
-        else
-        {
-            GameManager.instance.CallFireBase("GymClosed");
-        }
-
-        if (isAroundGym)
-            CheckGymProgress(true);
+        fitOut.Opened(open, doubleEarning);
     }
 
     /// <summary>Opens the computer's shop on what the gym needs next, or on the home page where a ready gym is opened.</summary>
@@ -166,64 +117,23 @@ public sealed partial class GymManager : IWorkArea
     }
 
     /// <summary>Every floor tile has paint; said to analytics on every check that finds it so.</summary>
-    public bool AreAllGymFloorTilesPainted()
-    {
-        if (!floor.IsComplete)
-            return false;
-        GameManager.instance.CallFireBase("GymfloorDone");
-        return true;
-    }
+    public bool AreAllGymFloorTilesPainted() => fitOut.IsPainted(FloorPaints);
 
-    public void SetFloorTileItemId(int indicaterId, int itemId)
-    {
-        floor.Store(indicaterId, itemId);
-        SoundController.instance.OnPlayInteractionSound(gymProperties.paintToolSound);
-    }
+    public void SetFloorTileItemId(int indicaterId, int itemId) => fitOut.StorePaint(FloorPaints, indicaterId, itemId);
 
     /// <summary>The index of the first machine slot still empty, or -1.</summary>
-    public int AnyRemainingItemToPlace() => items.AnyRemainingItemToPlace();
+    public int AnyRemainingItemToPlace() => placedItems.AnyRemainingItemToPlace();
 
     /// <summary>The heading names how many machines the gym takes in all, and the kind of the first slot still empty.</summary>
     Phrase MachinesToPlace()
     {
-        var slot = items.Slots[Math.Max(AnyRemainingItemToPlace(), 0)];
-        return new("Now Place {0} {1}", items.mustPlacedItemsCount, new Phrase(slot.KindName));
+        var slot = placedItems.Slots[Math.Max(AnyRemainingItemToPlace(), 0)];
+        return new("Now Place {0} {1}", placedItems.mustPlacedItemsCount, new Phrase(slot.KindName));
     }
 
     void OnBought()
     {
         gymProperties.gymSlidingDoor.InteractWithDoor(true);
         CheckGymProgress(true);
-    }
-
-    WorldObject? IWorkArea.PlacedItemParent => gymProperties.placedItemParent;
-
-    void IWorkArea.OnPlayerAround(bool isAround) => UpdateAroundStoreTrigger(isAround);
-
-    void IWorkArea.OnLitterRemoved(Litter piece)
-    {
-        if (piece is RemovableDust or BusinessDust)
-            OnRemoveMopDust();
-        else
-            OnRemoveDustBinTrash();
-    }
-
-    void IWorkArea.CheckProgress() => CheckGymProgress(true);
-
-    void IWorkArea.OnPainted(PaintableSurface piece) => SetFloorTileItemId(piece.indexInRoomList, piece.itemId);
-
-    bool IWorkArea.OnPlaceItem(CategoryName category, int subCatId, int itemId)
-    {
-        items.Place(category, subCatId, itemId);
-        return true;
-    }
-
-    void IWorkArea.OnPlaceSavedItem(CategoryName category, int subCatId, int itemId) => items.Place(category, subCatId, itemId);
-
-    void IWorkArea.OnRemoveItem(CategoryName category, int subCatId, int itemId)
-    {
-        items.Remove(category, subCatId, itemId);
-        if (isAroundGym)
-            CheckGymProgress(true);
     }
 }

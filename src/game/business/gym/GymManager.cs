@@ -23,8 +23,6 @@ public sealed partial class GymManager : Manager<GymManager>
 
     public Label totalAdsWatchedToUnlockGymText = null!;
     public WorldObject unlockByAdsCollider = null!;
-    public int requiredRVToUnlockedGym;
-    public int unitPricePerAd;
 
     /// <summary>The boost, its signs and its clock.</summary>
     public DoubleEarningClock doubleEarning = new();
@@ -37,18 +35,7 @@ public sealed partial class GymManager : Manager<GymManager>
 
     public bool gameStarted;
 
-    public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
-
-    public int totalDustBinTrash => trash.Total;
-
-    public int totalMopTrash => dust.Total;
-
-    public int totalFloorTiles => floor.Total;
-
-    /// <summary>Painted tiles, shown in the heading.</summary>
-    public int inactiveCountofFloorTiles => floor.PaintCount;
-
-    public bool isAroundGym => checklistRun.isAround;
+    public bool isAroundGym => fitOut.IsAround;
 
     public GymStatus gymStatus
     {
@@ -60,17 +47,7 @@ public sealed partial class GymManager : Manager<GymManager>
 
     public void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
-    public bool IsGameStarted() => gameStarted;
-
-    public bool IsPlayerAtGymArea() => isAroundGym;
-
     public bool IsBusinessOpend() => gymSaveableData.openStatus;
-
-    public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
-
-    public void EnableGymDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
-
-    public void DisableGymDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
 
     /// <summary>What a member pays now: twice the fee while a boost runs.</summary>
     public int FeeDue(int fee) => doubleEarning.Apply(fee);

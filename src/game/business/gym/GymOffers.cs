@@ -8,45 +8,6 @@ public sealed class GymUnlockCollider : UnlockTarget
     public override void OnInteract() => GymManager.instance.OnPurchaseGym();
 }
 
-/// <summary>The offer at the gym's door to buy it by watching ads.</summary>
-public sealed class UnlockGymByAd() : UnlockByAdOffer(Texts)
-{
-    static readonly UnlockByAdTexts Texts = new(
-        Hover: "Unlock Gym By Ad!",
-        OfflineEvent: "gymunlockwithad_no_net",
-        RequestEvent: "watchingadforgymunlock",
-        UnlockEvent: "gymunlockedbyrv",
-        FailureEvent: "gymunlockedbyrvfailed");
-
-    protected override AdUnlock CountAd()
-    {
-        var gym = GymManager.instance;
-        gym.gymSaveableData.totalAdsWatchedForUnlockGym++;
-        var unlock = gym.premises.AdUnlock;
-        if (!unlock.IsPaid)
-            gym.ResetUnlockPrice(gym.PricePerAd());
-        return unlock;
-    }
-
-    protected override void Unlock() => GymManager.instance.UnlockGymByAd();
-}
-
-/// <summary>The sign that doubles what the gym's members pay for a while, for an ad.</summary>
-public sealed class DoubleEarningGym() : DoubleEarningOffer(Texts)
-{
-    static readonly DoubleEarningTexts Texts = new(
-        HoverWhileDoubling: "2x Earning of Gym Activated!",
-        Activated: "2x Gym Earning Booster Activated!",
-        ClickedEvent: "doublegymearning_clicked",
-        OfflineEvent: "doublegymearning_no_net",
-        SuccessEvent: "doublegymearningsuccess",
-        FailureEvent: "doublegymearningfail");
-
-    protected override bool IsDoubling => GymManager.instance.doubleEarningState == DoubleEarning.Double;
-
-    protected override void BeginDoubling() => GymManager.instance.OnSuccessDoubleEarning();
-}
-
 /// <summary>Trash in the gym, which the dust bin clears.</summary>
 public sealed class GymDustBinTrash() : BusinessTrash(ObjectRelavance.Gym);
 

@@ -1,23 +1,16 @@
 namespace Kestoria.Game;
 
-public enum GymReceptionCounterCameraState
-{
-    Default = 0,
-    Enter = 1,
-    Exit = 2,
-}
-
 /// <summary>The computer on the front desk: using it takes the player behind the desk and opens the desk's panel.</summary>
 public sealed class GymReceptionComputer : Component, InteractableObjects
 {
-    public GymReceptionCamera receptionCamScript = null!;
+    public CounterCamera receptionCamScript = null!;
 
     /// <summary>The desk camera and its glide, the view over the desk, and the receptionist who steps aside.</summary>
     public CounterSeat seat = new() { worker = () => GymCustomerManager.instance.receptionist };
 
     public Camera ReceptionCounterCam => seat.counterCam;
 
-    public bool IsPlayerAtCounter => receptionCamScript.gymReceptionCounterCameraState != GymReceptionCounterCameraState.Default;
+    public bool IsPlayerAtCounter => receptionCamScript.IsPlayerAtCounter;
 
     public void OnHoverItems()
     {
@@ -37,7 +30,7 @@ public sealed class GymReceptionComputer : Component, InteractableObjects
             return;
         }
 
-        receptionCamScript.SetCameraState(GymReceptionCounterCameraState.Enter, () =>
+        receptionCamScript.SetCameraState(CounterCameraState.Enter, () =>
         {
             GymReceptionUI.instance.EnableReceptionUIPanel();
             UIController.instance.EnableCashContainers(true);
@@ -53,32 +46,9 @@ public sealed class GymReceptionComputer : Component, InteractableObjects
     {
         GymReceptionUI.instance.DisableReceptionUIPanel();
         UIController.instance.EnableCashContainers(false);
-        receptionCamScript.SetCameraState(GymReceptionCounterCameraState.Exit,
-            () => receptionCamScript.gymReceptionCounterCameraState = GymReceptionCounterCameraState.Default);
+        receptionCamScript.SetCameraState(CounterCameraState.Exit,
+            () => receptionCamScript.state = CounterCameraState.Default);
     }
-}
-
-/// <summary>The camera that glides between the player's eyes and the view over the front desk, through the desk's seat.</summary>
-public sealed class GymReceptionCamera : Component
-{
-    public GymReceptionComputer receptionComputer = null!;
-    public GymReceptionCounterCameraState gymReceptionCounterCameraState;
-
-    CounterSeat Seat => receptionComputer.seat;
-
-    /// <summary>A request for the state the camera is already in is dropped, with its callback.</summary>
-    public void SetCameraState(GymReceptionCounterCameraState state, Action completeAction)
-    {
-        if (state == gymReceptionCounterCameraState)
-            return;
-        gymReceptionCounterCameraState = state;
-        if (state == GymReceptionCounterCameraState.Exit)
-            Seat.StandUp(completeAction);
-        else
-            Seat.SitDown(completeAction);
-    }
-
-    protected override void OnUpdate() => Seat.Glide(Time.Delta);
 }
 
 /// <summary>The desk's panel: the member at the desk, the fee split into its daily and membership parts, accept and refuse.</summary>

@@ -57,6 +57,17 @@ public sealed class LaundaryCustomer : Component, InteractableObjects, IQueuedCu
         Run(MoveTowardsCounter());
     }
 
+    /// <summary>Back from the save with its order in process: it waits out of sight to be called.</summary>
+    public void WaitForSavedOrder(LaundaryBucket order)
+    {
+        walker.Appear(Owner, Owner, customerSpeed);
+        AssignOrderNumber(order.orderNumber);
+        spawnedBucketRef = order;
+        (bucket.Active, OrderCanvas.Active) = (false, false);
+        customerStatus = CustomerStatus.WaitingForOrderComplete;
+        Owner.Active = false;
+    }
+
     public void AssignOrderNumber(int number)
     {
         customerOrderNumber = number;

@@ -31,16 +31,6 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
 
     readonly WaitingCustomers waiting = new(BusinessCustomerType.Laundry);
 
-    public bool startSpawning
-    {
-        get => arrivals.startSpawning;
-        set => arrivals.startSpawning = value;
-    }
-
-    public float spawnTimer => arrivals.spawningTimer;
-
-    public int customersInWaiting => waiting.count;
-
     static LaundaryManager Laundry => LaundaryManager.instance;
 
     protected override void OnUpdate()
@@ -84,6 +74,18 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
         arrivals.Arrived(approxCustomerSpawnDelay);
         customer.AssignOrderNumber(Laundry.totalOrderServed++);
         GameManager.instance.CallFireBase("laundrycustomerarrived");
+    }
+
+    /// <summary>The customer of an order back from the save, waiting for it out of sight.</summary>
+    public LaundaryCustomer RestoreWaitingCustomer(LaundaryBucket order)
+    {
+        var template = avlCustomers[spawnedCustomerIndex];
+        var customer = template.Spawn(LaundaryCustomerWaitingPoint.Position, Quaternion.Identity, spawnedCustomerParent).Require<LaundaryCustomer>();
+        customer.WaitForSavedOrder(order);
+        activeCustomers.Add(customer);
+        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % avlCustomers.Length;
+        UpdateCustomersInWait(1);
+        return customer;
     }
 
     LaundaryCustomer? FrontCustomer =>

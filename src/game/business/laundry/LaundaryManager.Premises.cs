@@ -33,6 +33,8 @@ public sealed partial class LaundaryManager : IWorkArea
             markBought = () => Data.isLaundaryPurchased = true,
             onBought = OnBought,
             adsWatched = () => Data.totalAdsWatchedForUnlockLaundry,
+            countAd = () => Data.totalAdsWatchedForUnlockLaundry++,
+            onAdCounted = UpdateLaundaryLockStatus,
             adsLeftText = totalAdsWatchedToUnlockLundryText,
             adOffer = [unlockByAdsCollider],
         };
@@ -77,21 +79,11 @@ public sealed partial class LaundaryManager : IWorkArea
         premises.SetLockStatus();
     }
 
-    public void SetUnlockByAdValues() => UpdateLaundaryLockStatus();
-
-    public void EnableUnlockByAdsButton() => UpdateLaundaryLockStatus();
-
     public int PricePerAd()
     {
         unitPricePerAd = premises.AdUnlock.PricePerAd;
         return unitPricePerAd;
     }
-
-    /// <summary>An ad has been counted: the price is worked out again from the full price and the ads watched.</summary>
-    public void ResetUnlockPrice(int priceToReduce) => UpdateLaundaryLockStatus();
-
-    /// <summary>The last ad has been watched.</summary>
-    public void UnlockLaundryByAd() => premises.UnlockByAd();
 
     public void OnRemoveDustBinTrash()
     {
@@ -157,7 +149,7 @@ public sealed partial class LaundaryManager : IWorkArea
     /// <summary>Opening lets customers come, from where the spawner's clock stands; closing sends nobody away.</summary>
     public void OpenLaundary(bool open)
     {
-        laundaryCustomerManager.startSpawning = open;
+        laundaryCustomerManager.arrivals.startSpawning = open;
         Data.openStatus = open;
         if (open)
         {

@@ -12,6 +12,8 @@ static class MotelBusiness
         [
             new(static () => CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached()),
             new(static () => CleanerManager.instance.EnableClanersRV()),
+            new(static () => SecurityGuardManager.instance.EnableAllSceuritysUponRequiredLevelReached()),
+            new(static () => SecurityGuardManager.instance.EnableSecurityGuardsRV()),
         ],
         LevelUp = LevelUp,
         Opening = new(static game => ref game.motelOpenStatus, Open),
@@ -41,6 +43,7 @@ static class MotelBusiness
         Rooms.OnLevelUpdate();
         CustomerManager.instance.EnableReceptionistRV();
         CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached();
+        SecurityGuardManager.instance.EnableAllSceuritysUponRequiredLevelReached();
     }
 
     static void Open(bool open)

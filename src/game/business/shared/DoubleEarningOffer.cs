@@ -2,7 +2,13 @@ namespace Kestoria.Game;
 
 /// <summary>What one business's double-earning offer says, and the analytics events it sends.</summary>
 public sealed record DoubleEarningTexts(
-    string HoverWhileDoubling, string Activated, string ClickedEvent, string OfflineEvent, string SuccessEvent, string FailureEvent);
+    string HoverWhileDoubling, string Activated, string ClickedEvent, string OfflineEvent, string SuccessEvent, string FailureEvent)
+{
+    /// <summary>The texts of a business's own offer, by its name as shown and as its events spell it.</summary>
+    public static DoubleEarningTexts For(string name, string eventName) => new(
+        $"2x Earning of {name} Activated!", $"2x {name} Earning Booster Activated!", $"double{eventName}earning_clicked",
+        $"double{eventName}earning_no_net", $"double{eventName}earningsuccess", $"double{eventName}earningfail");
+}
 
 /// <summary>A sign that trades one rewarded ad for a spell of doubled earnings.</summary>
 public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, InteractableObjects
@@ -37,4 +43,12 @@ public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, 
         UIController.instance.DisplayInstructions(texts.Activated);
         BeginDoubling();
     }
+}
+
+/// <summary>The sign that doubles what a business's customers pay for a while, for an ad: the boost of the business's one clock.</summary>
+public sealed class BoostOffer(DoubleEarningTexts texts, Func<DoubleEarningClock> clock) : DoubleEarningOffer(texts)
+{
+    protected override bool IsDoubling => clock().IsDoubling;
+
+    protected override void BeginDoubling() => clock().OnSuccessDoubleEarning();
 }

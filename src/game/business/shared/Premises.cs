@@ -40,6 +40,15 @@ public sealed class Premises
     public int? requiredAds;
 
     public Func<int> adsWatched = () => 0;
+
+    /// <summary>Raises the ads watched in the owner's record.</summary>
+    public Action countAd = static () => { };
+
+    /// <summary>Redraws the board after an ad that has not yet paid for it; by default <see cref="SetLockStatus"/>.</summary>
+    public Action? onAdCounted;
+
+    /// <summary>The door stays unlocked once bought, whoever locked it, as a business's front door does.</summary>
+    public bool doorFollowsPurchase;
     public Label? adsLeftText;
     public WorldObject[] adOffer = [];
 
@@ -58,9 +67,24 @@ public sealed class Premises
         SetUnlockByAdValues(bought);
         lockBoard.Show(bought, reqLevel, AdUnlock.PriceDue);
 
-        // Once bought the door is the owner's to lock, as a motel room's is while a guest stays.
+        // Once bought the door is the owner's to lock, as a motel room's is while a guest stays, unless no one ever locks it again.
         if (!bought)
             door?.isLock = true;
+        else if (doorFollowsPurchase)
+            door?.isLock = false;
+    }
+
+    /// <summary>
+    /// A rewarded ad has been watched for it: the record counts it, the price is drawn again, and the answer says where the purchase
+    /// now stands.
+    /// </summary>
+    public AdUnlock CountAd()
+    {
+        countAd();
+        var unlock = AdUnlock;
+        if (!unlock.IsPaid)
+            (onAdCounted ?? SetLockStatus)();
+        return unlock;
     }
 
     /// <summary>

@@ -1,7 +1,13 @@
 namespace Kestoria.Game;
 
 /// <summary>What one business's ad unlock says, and the analytics events it sends.</summary>
-public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent);
+public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent)
+{
+    /// <summary>The texts of a business's own offer, by its name as shown and as its events spell it.</summary>
+    public static UnlockByAdTexts For(string name, string eventName) => new(
+        $"Unlock {name} By Ad!", $"{eventName}unlockwithad_no_net", $"watchingadfor{eventName}unlock", $"{eventName}unlockedbyrv",
+        $"{eventName}unlockedbyrvfailed");
+}
 
 /// <summary>A tap target that buys something one rewarded ad at a time.</summary>
 public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, InteractableObjects
@@ -13,8 +19,11 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
 
     public void OnHoverItems() => Hover.Offer(texts.Hover, HoverInstructionType.General);
 
-    public virtual void OnInteract() =>
-        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), texts.OfflineEvent, texts.RequestEvent);
+    public virtual void OnInteract() => AskForAd(texts.OfflineEvent);
+
+    /// <summary>Asks for the ad, telling analytics under that name when there is no connection.</summary>
+    protected void AskForAd(string offlineEvent) =>
+        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), offlineEvent, texts.RequestEvent);
 
     public void TurnOffOutline()
     {
@@ -27,4 +36,28 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
         GameManager.instance.CallFireBase(texts.UnlockEvent);
         Unlock();
     }
+}
+
+/// <summary>
+/// The offer at a business's door to buy its premises by watching ads. A business that asks for more before the ad, as a connection
+/// or a chapter done, says so in <see cref="mayAsk"/>.
+/// </summary>
+public sealed class PremisesAdOffer(UnlockByAdTexts texts, Func<Premises> premises) : UnlockByAdOffer(texts)
+{
+    public Func<bool>? mayAsk;
+
+    /// <summary>The offline event of the look at the connection made as the ad is asked for, where the business names it apart.</summary>
+    public string? askingOfflineEvent;
+
+    readonly string offlineEvent = texts.OfflineEvent;
+
+    public override void OnInteract()
+    {
+        if (mayAsk?.Invoke() != false)
+            AskForAd(askingOfflineEvent ?? offlineEvent);
+    }
+
+    protected override AdUnlock CountAd() => premises().CountAd();
+
+    protected override void Unlock() => premises().UnlockByAd();
 }

@@ -33,6 +33,7 @@ public sealed partial class SuperStoreManager : IWorkArea
             markBought = () => storeData.isStorePurchased = true,
             onBought = OnBought,
             adsWatched = () => storeData.totalAdsWatchedForUnlockSuperStore,
+            countAd = () => storeData.totalAdsWatchedForUnlockSuperStore++,
             adsLeftText = totalAdsWatchedToUnlockRoomText,
             adOffer = [unlockByAdsCollider],
         };
@@ -69,18 +70,6 @@ public sealed partial class SuperStoreManager : IWorkArea
     public void UpdateSuperStoreLocking() => premises.SetLockStatus();
 
     public void EnableUnlockByAdsButton() => premises.SetLockStatus();
-
-    public int PricePerAd()
-    {
-        unitPricePerAd = premises.AdUnlock.PricePerAd;
-        return unitPricePerAd;
-    }
-
-    /// <summary>An ad has been watched: the price is worked out again from the full price and the ads watched, not lowered twice.</summary>
-    public void ResetUnlockPrice(int priceToReduce) => premises.SetLockStatus();
-
-    /// <summary>The last ad has been watched.</summary>
-    public void UnlockSuperStoreByAd() => premises.UnlockByAd();
 
     /// <summary>The store may only be bought once the motel has served its first guests.</summary>
     public static bool HasServedMotelGuests()

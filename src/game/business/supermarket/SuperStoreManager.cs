@@ -113,7 +113,6 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
 
     public WorldObject unlockByAdsCollider = null!;
     public int requiredRVToUnlockedSuperStore;
-    public int unitPricePerAd;
 
     public Supermarketexpension[] superStoreExpension = [];
 

@@ -35,11 +35,21 @@ public sealed partial class GameManager : Manager<GameManager>
             FirebaseManager.instance.CallFirebasEvent(eventName);
     }
 
+    /// <summary>The analytics service is given the event's name alone; the parameters say what the event is about where it is sent.</summary>
+    public void CallFireBase(string eventName, params (string Name, string Value)[] parameters) => CallFireBase(eventName);
+
     public void EnableLoadingScreen(bool show, Phrase caption) => LoadingScreen.instance.Set(show, caption);
 
     public void UpdateInGameAdsTimer(long seconds) => inGameAdsTimer = seconds;
 
     public void UpdateInterstitialDelayTimer(long seconds) => interDalayTime = seconds;
+
+    /// <summary>Puts a message of the game's own on the menu's notice bar.</summary>
+    public void ShowNotice(Phrase message)
+    {
+        notificationMsgBar.Active = true;
+        notificationMsgText.Localize(message);
+    }
 
     public void UpdateCustomNotification(string text)
     {

@@ -13,6 +13,13 @@ public sealed partial class UIController
     public WorldObject notEnoughCashPanel = null!;
     public WorldObject notEnoughBlitzPanel = null!;
     public WorldObject turnInternetOnPanel = null!;
+    public WorldObject existingUserUpdateRewardPanel = null!;
+    public Label existinUserUpdateRewardText = null!;
+    public WorldObject storeAddressPanel = null!;
+    public Label storeAddressText = null!;
+
+    /// <summary>What the refund panel pays back.</summary>
+    int updatePrice;
 
     /// <summary>The label of the tutorial's panel, which is its parent.</summary>
     public Label tutorialPanelText = null!;
@@ -35,9 +42,40 @@ public sealed partial class UIController
 
     public void EnableNoCashPanel() => notEnoughCashPanel.Active = true;
 
-    public void OnCloseNoCashPanel() => notEnoughCashPanel.Active = false;
+    /// <summary>Its button leads to the store, where cash can be had.</summary>
+    public void OnCloseNoCashPanel()
+    {
+        OnPressCashContainer();
+        notEnoughCashPanel.Active = false;
+    }
 
     public void EnableNotEnoughBlitzPanel() => notEnoughBlitzPanel.Active = true;
+
+    /// <summary>Tells a player of the oldest save layout what they were paid back. The cash is theirs already.</summary>
+    public void EnableExistingUserUpdatePanel(int amount)
+    {
+        updatePrice = amount;
+        existinUserUpdateRewardText.Text = $"${amount} REFUNDED";
+        existingUserUpdateRewardPanel.Active = true;
+        GameManager.instance.CallFireBase("ExsRwdPnlDsply");
+    }
+
+    public void CloseExistingUpdatePanel()
+    {
+        existingUserUpdateRewardPanel.Active = false;
+        UpdateCurrency(updatePrice);
+        GameManager.instance.CallFireBase("ExsRwdPnlClsd");
+    }
+
+    /// <summary>Shows where a store page would have led, where no store can open it.</summary>
+    public void ShowStoreAddress(string address)
+    {
+        // An address has no spaces to wrap at, so each of its parts takes a line.
+        storeAddressText.Text = address.Replace("?", "?\n").Replace("&", "\n&");
+        storeAddressPanel.Active = true;
+    }
+
+    public void CloseStoreAddress() => storeAddressPanel.Active = false;
 
     public void OpenNoNetPanel() => turnInternetOnPanel.Active = true;
 

@@ -32,6 +32,7 @@ public sealed partial class UIController : Manager<UIController>
         HideComputer();
         ResetStatus();
         ResetRiding();
+        ResetTheft();
 
         businessCards.ForEach(static card => card.toggle.Show(open: false));
         fpsModePanel.Active = true;

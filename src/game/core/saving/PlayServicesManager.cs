@@ -11,6 +11,9 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
     public Action? OnAuthenticationComplete;
     public Action? OnDataLoadedComplete;
 
+    /// <summary>Raised each time the local file has been written whole.</summary>
+    public event Action? LocalFileWritten;
+
     readonly UserDeviceID userDeviceID = new();
 
     /// <summary>Each value is still parsed JSON, or else the live record that its owner handed in.</summary>
@@ -93,17 +96,20 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         OnDataLoadedComplete?.Invoke();
     }
 
-    /// <summary>Writes the local file. A regular save goes on to the cloud, and always ends with a result for the game scene.</summary>
-    public void SaveAllData(bool savingOnLeaving)
+    /// <summary>
+    /// Writes the local file, and returns whether it did. A regular save goes on to the cloud, and always ends with a result for the
+    /// game scene.
+    /// </summary>
+    public bool SaveAllData(bool savingOnLeaving)
     {
         var json = WriteLocalFile(savingOnLeaving);
         if (savingOnLeaving)
-            return;
+            return json is not null;
 
         if (json is null)
         {
             Report(SaveResult.Failed);
-            return;
+            return false;
         }
 
         GameManager.instance.CallFireBase("LocalDataSaved");
@@ -111,6 +117,7 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
             CommitRegularSave(json);
         else
             Report(SaveResult.SignedOut);
+        return true;
     }
 
     protected override void OnCreate()
@@ -132,7 +139,11 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         }
 
         var json = SaveJson.Write(gameDataDict);
-        return SerializationManager.Save(new ServicesData { gameData = json }, serviceFileName) ? json : null;
+        if (!SerializationManager.Save(new ServicesData { gameData = json }, serviceFileName))
+            return null;
+
+        LocalFileWritten?.Invoke();
+        return json;
     }
 
     T? FetchDataInDictFromString<T>(OrderedDictionary<string, object> dictionary, string key, bool isCloud)

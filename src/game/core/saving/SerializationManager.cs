@@ -21,6 +21,10 @@ public static class SerializationManager
     public static T? Load<T>(string fileName)
         where T : class => Read<T>(Services.Files.Root + fileName + Extension);
 
+    /// <summary>Deletes a file of the oldest layout, if there is one.</summary>
+    public static bool DeleteFile(string fileName) =>
+        Attempt($"delete {fileName}", () => Services.Files.DeleteFile(Services.Files.Root + fileName + Extension));
+
     public static bool DeleteDataFolder() => Attempt("delete the save folder", () =>
     {
         Log.Warning("Checking For Local Data");

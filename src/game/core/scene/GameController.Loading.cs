@@ -3,6 +3,9 @@ namespace Kestoria.Game;
 // Bringing the scene up behind the loading screen.
 public sealed partial class GameController
 {
+    /// <summary>The least cash that a player of the oldest layout is left with.</summary>
+    const int RefundFloor = 1000;
+
     public WorldObject cinemaFrontWall = null!;
     public WorldObject cinemaPromoModel = null!;
     public WorldObject mallPromoModel = null!;
@@ -11,6 +14,9 @@ public sealed partial class GameController
     public bool isDataInitialized;
 
     bool initializationComplete;
+
+    /// <summary>A player of the oldest layout was paid back what they had spent there.</summary>
+    bool refundGiven;
 
     /// <summary>
     /// The load sequence, a frame between each step and the next. Items come first so that businesses find their furniture,
@@ -21,6 +27,7 @@ public sealed partial class GameController
     [
         new(RegisterOwnRecords, "Loading Game Data"),
         new(LightEnvironment),
+        new(RefundOldSave),
         new(LoadGameData),
         new(ItemsSavingManager.instance.LoadAndSpawnItems, "Loading Purchased Items Data"),
         .. Businesses.All.Select(static business => business.Load),
@@ -30,6 +37,7 @@ public sealed partial class GameController
         new(() => ToolsManager.instance.UpdateSellMachineStatus(gameData.sellmachinePurchased)),
         new(ToolsManager.instance.RestoreBrushPaint),
         new(ApplySettings, "Finalizing Data"),
+        new(IAPUiManager.Instance.InitializeIAPPanel),
         new(EnvironmentManager.instance.StartEnvironmentCycle),
         new(Playervehiclemanager.Instance.InitializeVehicleData),
         new(TrolleyManager.instance.InitilizeTrolleyManager),
@@ -41,7 +49,7 @@ public sealed partial class GameController
         new(GameTutorialManager.instance.InitializeTutorial),
         new(() => GameManager.instance.CallFireBase("DataLoaded")),
         new(UIController.instance.InitializeUIController),
-        new(UIController.instance.SetPlayerCurrency),
+        new(ShowCashOrRefund),
         new(ReopenBusinesses),
     ];
 
@@ -61,8 +69,15 @@ public sealed partial class GameController
 
         initializationComplete = true;
         yield return Wait.Frame;
+        IAPUiManager.Instance.CheckSpecialPkgDeliveredComplete();
         yield return Wait.Seconds(1);
         GameObjectiveManager.instance.SetNewObjective();
+
+        // Thieves hold off until the first objective has had the screen to itself for a while.
+        yield return Wait.Seconds(3);
+        IAPUiManager.Instance.EnableHolidayPackPromotionalPanel();
+        yield return Wait.Seconds(0.5f);
+        TheifManager.instance.InitilizeTheifManager();
     }
 
     /// <summary>A step that throws ends the sequence with a logged error. What it had loaded by then must never be saved.</summary>
@@ -99,6 +114,36 @@ public sealed partial class GameController
     {
         EnvironmentManager.instance.SetEnvironmentLights();
         yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>
+    /// A profile read from the oldest layout is replaced by a new one that keeps only the cash and a paid ad removal, and what had been
+    /// spent in that layout is added to it, once.
+    /// </summary>
+    IEnumerator<Wait> RefundOldSave()
+    {
+        var profile = PlayerDataManager.instance.playerData;
+        if (profile.playerRewardGivenState > 0)
+            yield break;
+
+        GameManager.instance.EnableLoadingScreen(true, "Loading Environment");
+        yield return Wait.Seconds(0.5f);
+        var calculator = TotalSpendingCalculator.instance;
+        yield return Wait.For(calculator.CalculateTotalSpendings());
+
+        PlayerDataManager.instance.playerData = new() { playerCash = profile.playerCash, isRemoveAdPurchase = profile.isRemoveAdPurchase };
+        PlayerDataManager.instance.UpdateCash(calculator.totalSpent);
+        if (Purse.Cash < RefundFloor)
+            PlayerDataManager.instance.playerData.playerCash = RefundFloor;
+        refundGiven = calculator.totalSpent >= 1;
+    }
+
+    void ShowCashOrRefund()
+    {
+        if (refundGiven)
+            UIController.instance.EnableExistingUserUpdatePanel(TotalSpendingCalculator.instance.totalSpent);
+        else
+            UIController.instance.SetPlayerCurrency();
     }
 
     void LoadGameData()

@@ -12,6 +12,7 @@ public sealed class Controlsmanager : Manager<Controlsmanager>
     public WorldObject? crosshair;
     public Controllerinputmanager inputs = null!;
     public PlayervehicleInteraction playervehicleInteraction = null!;
+    public PlayerWeaponsInteraction weaponsInteraction = null!;
 
     /// <summary>The creeping pace of a player whose trolley is stuck, slow enough to back out.</summary>
     public float characterStoppingSpeed = 0.4f;

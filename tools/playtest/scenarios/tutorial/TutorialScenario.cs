@@ -1,6 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>From an empty data folder to the end of the motel's chapters, in three ways; and the later chapters from games that have reached them.</summary>
+/// <summary>
+/// From an empty data folder to the end of the motel's chapters, in three ways; the later chapters from games that have reached them;
+/// and one game played on from the start through the gas station's and the laundry's chapters.
+/// </summary>
 public static class TutorialScenario
 {
     public static void Play(Session session)
@@ -15,6 +18,34 @@ public static class TutorialScenario
             Restarting(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/laundry"))
             Laundry(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/onwards"))
+            Onwards(session.Settings with { DataFolder = null });
+    }
+
+    /// <summary>
+    /// From an empty data folder through the motel's and the store's chapters, then on with the objectives until the gas station's
+    /// chapter comes at level 4, which is played to its end, and on again to the laundry's at level 6.
+    /// </summary>
+    public static void Onwards(PlaySettings settings)
+    {
+        using var play = Playing.From(null, settings.WithoutInterstitials() with { FrameSeconds = 1 / 30f });
+        var pupil = new Pupil(play);
+        pupil.FinishTutorial();
+        var owner = new Owner(play);
+        foreach (var chapter in (string[])[TutorialIds.Areas.GasStation, TutorialIds.Areas.Laundry])
+        {
+            while (GameTutorialManager.instance.GetActiveTutorialId() != chapter)
+            {
+                play.Expect(play.Seconds < 4 * 3600, $"the {chapter} chapter comes within four hours");
+                owner.Work();
+            }
+
+            pupil.LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(chapter));
+            Console.WriteLine($"onwards: {chapter} finished at {TimeSpan.FromSeconds(play.Seconds):h\\:mm\\:ss}, level {LevelManager.PlayerLevel}");
+        }
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry), "the chapters stay finished");
     }
 
     public static void Straight(PlaySettings settings, Action<string>? shoot = null)

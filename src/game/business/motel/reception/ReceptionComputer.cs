@@ -5,7 +5,7 @@ namespace Kestoria.Game;
 /// <summary>The computer on the reception counter: using it takes the player behind the desk and opens the room panel.</summary>
 public sealed class ReceptionComputer : Component, InteractableObjects
 {
-    public ReceptionCamera receptionCamScript = null!;
+    public CounterCamera receptionCamScript = null!;
 
     /// <summary>The counter camera and its glide, the view over the counter, and the receptionist who steps aside.</summary>
     public CounterSeat seat = new() { worker = () => CustomerManager.instance.receptionist };
@@ -13,7 +13,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
     /// <summary>Active only while the player is at the counter.</summary>
     public Camera ReceptionCounterCam => seat.counterCam;
 
-    public bool IsPlayerAtCounter => receptionCamScript.receptionCounterCameraState != ReceptionCounterCameraState.Default;
+    public bool IsPlayerAtCounter => receptionCamScript.IsPlayerAtCounter;
 
     public void OnHoverItems()
     {
@@ -50,13 +50,13 @@ public sealed class ReceptionComputer : Component, InteractableObjects
     {
         ReceptionUIManager.instance.DisableReceptionRoomManagementPanel();
         UIController.instance.EnableCashContainers(false);
-        receptionCamScript.SetCameraState(ReceptionCounterCameraState.Exit, OnCompleteLeaveToCounter);
+        receptionCamScript.SetCameraState(CounterCameraState.Exit, OnCompleteLeaveToCounter);
     }
 
     /// <summary>The counter camera's object is active only while the player is at the counter.</summary>
     public void EnableReceptionCamera(bool state) => seat.EnableCounterCamera(state);
 
-    void PlayerEntersCounter() => receptionCamScript.SetCameraState(ReceptionCounterCameraState.Enter, OnCompleteEnterToCounter);
+    void PlayerEntersCounter() => receptionCamScript.SetCameraState(CounterCameraState.Enter, OnCompleteEnterToCounter);
 
     void OnCompleteEnterToCounter()
     {
@@ -67,7 +67,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
 
     void OnCompleteLeaveToCounter()
     {
-        receptionCamScript.receptionCounterCameraState = ReceptionCounterCameraState.Default;
+        receptionCamScript.state = CounterCameraState.Default;
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
     }
 }

@@ -5,35 +5,11 @@ namespace Kestoria.Game;
 // Moving the units onto a rack, and using the box up.
 public sealed partial class StoreItemDeliveryRack
 {
-    const float SecondsBetweenUnits = 0.2f;
-
-    public void PlaceItemsInRack(WorldObject rack)
-    {
-        if (isPlacingProducts)
-            return;
-        if (UnitsLeft == 0)
-        {
-            OnRemoveRack();
-            return;
-        }
-
-        isPlacingProducts = isHandingOut = true;
-        Run(PlaceItemsOnRack(rack));
-    }
-
-    public bool IsPlacingProducts() => isPlacingProducts;
-
-    protected override void OnUpdate()
-    {
-        if (isPlacingProducts && placingProductsQueue.Count > 0)
-            Slide();
-        base.OnUpdate();
-    }
+    public void PlaceItemsInRack(WorldObject rack) => StartPlacing(PlaceItemsOnRack(rack.Require<StoreRack>()));
 
     /// <summary>Hands a unit to the rack every fifth of a second while both have some left; each then slides into place.</summary>
-    IEnumerator<Wait> PlaceItemsOnRack(WorldObject rackObject)
+    IEnumerator<Wait> PlaceItemsOnRack(StoreRack rack)
     {
-        var rack = rackObject.Require<StoreRack>();
         rack.UpdateRackFillingStatus(true);
         yield return Wait.Frame;
 
@@ -45,12 +21,7 @@ public sealed partial class StoreItemDeliveryRack
 
             // The unit joins the rack's record and leaves the box's in one step, so that no save can hold it twice.
             rack.AddItemToRack(index, unit, item);
-            placingProductsQueue.Add(new() { itemRef = unit, rackPlacingPoint = point, rackPlacingIndex = index });
-            Record.itemCount = UnitsLeft;
-            if (UnitsLeft == 0)
-                RemoveItemFromSavingList();
-            if (!isStockerPlacingItems)
-                SoundController.instance.OnPlayInteractionSound(placeItemSound);
+            SendOff(unit, point, index);
 
             yield return Wait.Frame;
             yield return Wait.Seconds(SecondsBetweenUnits);
@@ -60,43 +31,15 @@ public sealed partial class StoreItemDeliveryRack
             yield return Wait.Seconds(SecondsBetweenUnits);
 
         rack.UpdateRackFillingStatus(false);
-        isHandingOut = false;
         if (!isStockerPlacingItems)
             GameManager.instance.CallFireBase($"StoreItmPlac_{RecordKey}");
-        if (placingProductsQueue.Count == 0)
-            EndRun();
     }
 
-    /// <summary>Each queued unit eases a share of the way that is left, and arrives a second after it set off.</summary>
-    void Slide()
+    protected override void Land(WorldObject unit, WorldObject point) => StoreRack.StandOnPlace(unit, point);
+
+    protected override void EndBatch()
     {
-        foreach (var move in placingProductsQueue)
-        {
-            if (move.transitionVal >= 1)
-                continue;
-
-            var (unit, point) = (move.itemRef, move.rackPlacingPoint);
-            var share = Math.Clamp(move.transitionVal, 0, 1);
-            unit.Position = Maths.Lerp(unit.Position, point.Position, share);
-            unit.Rotation = Rotations.Slerp(unit.Rotation, point.Rotation, share);
-            unit.LocalScale = Maths.Lerp(unit.LocalScale, point.LocalScale, share);
-            move.transitionVal += Time.Delta;
-            if (move.transitionVal >= 1)
-            {
-                StoreRack.StandOnPlace(unit, point);
-                movingItemsCount++;
-            }
-        }
-
-        if (!isHandingOut && movingItemsCount >= placingProductsQueue.Count)
-            EndRun();
-    }
-
-    void EndRun()
-    {
-        placingProductsQueue.Clear();
-        movingItemsCount = 0;
-        isPlacingProducts = false;
+        ClearBatch();
         if (UnitsLeft > 0)
             return;
 
@@ -106,7 +49,7 @@ public sealed partial class StoreItemDeliveryRack
     }
 
     /// <summary>The box is empty: it pays for the work, reports it, and goes.</summary>
-    public void OnRemoveRack()
+    public override void OnRemoveRack()
     {
         RemoveItemFromSavingList();
         if (Item is { } item && !isStockerPlacingItems)
@@ -120,30 +63,6 @@ public sealed partial class StoreItemDeliveryRack
             tutorial.MarkPreviousTasksComplete(Areas.SuperStore, Tasks.StorePlace(Items.StoreProduct));
         }
         GameObjectiveManager.instance.OnPerformTask(Objectives.ProductsPlaced(mainCat, SubCatId));
-
-        objectDestroyed = true;
-        if (IsHeld)
-        {
-            GameController.instance.currentPicketItem = null;
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, false);
-        }
-
-        Owner.Destroy();
-    }
-
-    /// <summary>A box rebuilt from the save starts full; it drops a unit a frame down to the count that it was saved with.</summary>
-    IEnumerator<Wait> UpdateRackItems()
-    {
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        if (Item is not { } item)
-            yield break;
-
-        Record.itemCount = Math.Max(Record.itemCount, 0);
-        for (var remove = item.itemquantity - Record.itemCount; UnitsLeft > 0 && remove > 0; remove--)
-        {
-            productsContaienr.Child(0).Destroy();
-            yield return Wait.Frame;
-        }
+        Discard();
     }
 }

@@ -6,78 +6,25 @@ namespace Kestoria.Game;
 /// The open carton that a box of products turns into: carried to a store rack by the player or a restocker, it moves its units
 /// onto the rack's free places one by one, and is gone once empty. Its save record counts the units left.
 /// </summary>
-public sealed partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjects, ISuperStoreItem, IRuntimeSpawn, IStockerOccupyHandler
+public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObjects, ISuperStoreItem, IRuntimeSpawn, IStockerOccupyHandler
 {
-    /// <summary>One unit on its way from the box to a place on a rack.</summary>
-    public sealed class PlacingProductQueue
-    {
-        public WorldObject itemRef = null!;
-        public WorldObject rackPlacingPoint = null!;
-        public int rackPlacingIndex;
-
-        /// <summary>From 0 when it leaves the box; it is there at 1.</summary>
-        public float transitionVal;
-    }
-
     const string PlacingRefusal = "Products Placing On Rack", ClaimedRefusal = "Restocker Will Pick This Item";
-
-    /// <summary>Its children are the units still in the box; child 0 goes next.</summary>
-    public WorldObject productsContaienr = null!;
-
-    public Sound? placeItemSound;
-
-    public bool isPlacingProducts;
-    public int movingItemsCount;
-    public bool isStockerOccupyObject;
-    public bool isPlayerinteractingObject;
-
-    /// <summary>A restocker has emptied it into a rack once; it stays a restocker's box from then on.</summary>
-    public bool isStockerPlacingItems;
 
     /// <summary>It was dropped in a motel room, where no restocker fetches it.</summary>
     public bool isInRoom;
 
-    public bool objectDestroyed;
-    public List<PlacingProductQueue> placingProductsQueue = [];
-
-    /// <summary>The routine that hands units out is still at it; the slides end the run only after it.</summary>
-    bool isHandingOut;
-
-    public int UnitsLeft => productsContaienr.ChildCount;
-
-    ItemSavingProps Record => itemsSavingProps!;
-
-    ItemData? Item => GameManager.instance.GetItem(mainCat, SubCatId, itemId);
-
     string RecordKey => Key(Record.mainCatId, Record.subCatId, Record.itemId);
-
-    bool IsHeld => GameController.instance.currentPicketItem == Owner;
 
     public void OnNewSpawnItem()
     {
-        areaTriggers.Clear();
-        saveInitialParent = false;
-        if (!ConfirmEmptyHands())
-            return;
-
-        Owner.Active = true;
-        TakeHeldPose();
-        SetUnitColliders();
-        isPlayerinteractingObject = true;
-        SuperStoreManager.instance.AddStoreDeliveredItem(Owner);
-        UIController.instance.OnChangeInteraction(InteractIcon.Held, true);
-        BecomeHeldItem();
-        placingProductsQueue = [];
+        if (TakeIntoHands())
+            SuperStoreManager.instance.AddStoreDeliveredItem(Owner);
     }
 
     public void OnSpawnSavedItem(Vector3 defaultPosition)
     {
-        areaTriggers.Clear();
-        placingProductsQueue = [];
-        SetUnitColliders();
-        RestorePose(defaultPosition);
+        RestoreFromSave(defaultPosition);
         SuperStoreManager.instance.AddStoreDeliveredItem(Owner);
-        Run(UpdateRackItems());
     }
 
     public override void OnStockerSpawnItem()
@@ -202,12 +149,5 @@ public sealed partial class StoreItemDeliveryRack : ItemPickandPlace, Interactab
     {
         SavePose();
         Record.positionSaved = true;
-    }
-
-    /// <summary>The units ride in the box, whose own box is what is clicked and what collides.</summary>
-    void SetUnitColliders()
-    {
-        foreach (var unit in productsContaienr.Children)
-            unit.Get<Collider>()?.Enabled = false;
     }
 }

@@ -20,7 +20,7 @@ public sealed class RackItemPlacers
 /// A supermarket rack: placed freely on the shop floor, filled from product boxes by the player or a restocker, and emptied a unit
 /// at a time by shoppers. Its units stand on its places and move with it.
 /// </summary>
-public sealed partial class StoreRack : ItemPickandPlace, InteractableObjects, IRuntimeSpawn, IStockerRackOccupyHandler
+public sealed partial class StoreRack : StandingFixture, InteractableObjects, IRuntimeSpawn, IStockerRackOccupyHandler
 {
     public List<CategoryName> placableCategories = [CategoryName.Products];
 
@@ -35,7 +35,6 @@ public sealed partial class StoreRack : ItemPickandPlace, InteractableObjects, I
     /// <summary>Where shoppers and restockers stand to use it.</summary>
     public WorldObject rackCustomerPoint = null!;
 
-    public bool isPlacingDynamically;
     public bool isStockerOccupyRack;
 
     /// <summary>A product box is moving its units onto it.</summary>
@@ -49,8 +48,6 @@ public sealed partial class StoreRack : ItemPickandPlace, InteractableObjects, I
     public int Capacity => rackItemPlacers.Count;
 
     bool IsFull => placedItemsCount >= Capacity;
-
-    bool IsPlacedRight => itemsSavingProps?.isPlacedRight ?? false;
 
     /// <summary>Its item as the tutorial names it, from its save record.</summary>
     string RecordKey => itemsSavingProps is { } record ? Key(record.mainCatId, record.subCatId, record.itemId) : TutorialKey;
@@ -240,9 +237,7 @@ public sealed partial class StoreRack : ItemPickandPlace, InteractableObjects, I
             return;
         }
 
-        isPlacingDynamically = true;
-        OnStartItemPlacement();
-        BecomeHeldItem();
+        StartMoving();
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.SuperStore))
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.StorePlace(RecordKey), SubTasks.StoreItemPicked(RecordKey), Areas.SuperStore);
     }

@@ -1,0 +1,40 @@
+namespace Kestoria.Content;
+
+/// <summary>
+/// The cafe's machines at the HUD. The machine's view keeps its containers in the middle, so the order stands at the right with the
+/// finished product over a slot for each ingredient, bottom first; what to tap next is a line at the top, and the leave button is
+/// at the bottom left. Clicks beside the panels fall through to the containers.
+/// </summary>
+static class CafePanels
+{
+    /// <summary>As many slots as the longest recipe has ingredients.</summary>
+    const int Slots = 5;
+
+    const float SlotSize = 56;
+
+    public static void Build(Hud hud)
+    {
+        var ui = hud.Controller;
+        var mode = hud.Counters.Layer("Cafe machine").FreeingPointer();
+        ui.transparentImgAtMachine = mode.Owner;
+
+        ui.cafeMachineLeaveBtn = mode.Button("Leave", ui.CafeMachineLeaveBtnClicked, Theme.OverWorld, Icons.Exit)
+            .WithKey(Controls.Close, Controls.SecondAction).Named("Leave machine").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin).Hidden().Owner;
+
+        var line = mode.Chip("Progress").At(Anchor.Top, y: Hud.Margin + 56, pivot: Anchor.Top).AtMost(640).EasingIn(1).Hidden();
+        line.Icon(Icons.Burger, 22, Theme.Reward);
+        ui.cafeMachineProgressText = line.Text(style: Theme.Strong).Wrapping();
+        ui.cafeMachineProgressTextParent = line.Owner;
+
+        var order = mode.Panel("Order", Theme.Large, Theme.Medium).Wide(SlotSize * Slots + Theme.Small * (Slots - 1) + 2 * Theme.Large)
+            .At(Anchor.Right, -Hud.Margin).EasingIn(1, x: 40).Hidden();
+        order.Caption("Next Order", Theme.Title);
+        ui.currentRecipeFinalProductSprite = order.Area("Product").Sized(112, 112).Owner.Add(new Image());
+        var slots = order.Row(Theme.Small).Named("Ingredients");
+        for (var i = 0; i < Slots; i++)
+            slots.Area("Slot").Sized(SlotSize, SlotSize).OnPlate(Theme.Well, Theme.Round).Area("Picture").Filling().Owner.Add(new Image());
+        ui.recipeOrderParent = slots.Owner;
+        ui.currentRecipeUI = order.Owner;
+        mode.Owner.Active = false;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kestoria.Content;
+
+/// <summary>What the HUD shows of a robbery: its row among the timers, the two ad offers and the thieves' introduction.</summary>
+static class TheftPanels
+{
+    const float ButtonHeight = 48;
+
+    public static void Build(Hud hud)
+    {
+        var ui = hud.Controller;
+        ui.thiefBusterBtn = Offer(hud.Walking, "Hire A Guard", Icons.Shield, ui.OnPressThiefBusterRVMonetization, Controls.HireGuard, 0);
+        ui.recoverTheftMoneyBtn = Offer(hud.Walking, "Get Your Money Back", Icons.Cash, ui.OnPressTheftMoneyRecoverRVMonetization,
+            Controls.RecoverLoot, 0);
+
+        var intro = hud.Dialogs.Dialog("Thieves!", Icons.Mask, Theme.Bad,
+            "Masked thieves come for your cash. Look at one and click to swing the broom: two hits, and it drops the money.");
+        intro.Body.Button("Got It", ui.HideThiefInstructionPanel).WithKey(Controls.Close, Key.Enter);
+        ui.theifInstructionPanel = intro.Root;
+    }
+
+    /// <summary>The robbery's countdown and how many thieves are still about, among the running timers.</summary>
+    public static void BuildRow(ColumnLayout list, UIController ui)
+    {
+        (ui.theifTimeContainer, ui.theifTimer) = RidingPanels.Row(list, "Robbery", Icons.Mask);
+        var row = ui.theifTimeContainer.Require<RowLayout>();
+        var count = row.Row(3, new Edges(Theme.Small, 1)).Named("Thieves").OnPlate(Theme.Bad.Darker(0.2f), Theme.Round);
+        count.Icon(Icons.Person, 14, Theme.Ink);
+        ui.theifCountText = count.Text(style: Theme.Tag with { Size = 13, Color = Theme.Ink }).Counting();
+    }
+
+    /// <summary>On the right edge, beside the thumb, where a player in a hurry finds it.</summary>
+    static WorldObject Offer(UiComponent walking, string caption, Picture icon, Action press, Key key, float offset)
+    {
+        var button = walking.Button(caption, press, Theme.Rewarding, Icons.Video).Tall(ButtonHeight)
+            .At(Anchor.Right, -Hud.Margin, offset, pivot: Anchor.Right).WithKey(key);
+        button.Icon(icon, 20, Theme.Panel);
+        return button.EasingIn().Hidden().Owner;
+    }
+}

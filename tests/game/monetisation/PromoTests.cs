@@ -1,0 +1,40 @@
+namespace Kestoria.Game.Tests;
+
+public class PromoTests
+{
+    const string Address =
+        "store://details?id=com.kestoria.roadhouse&utm_source=motel_game&utm_medium=in_app&utm_campaign=motel_to_roadhouse_promo";
+
+    static UIController Hud => UIController.instance;
+
+    [Fact]
+    public void The_lobby_poster_names_our_other_game_and_a_tap_shows_its_tagged_store_address_and_opens_nothing()
+    {
+        using var play = Playing.From(new PreparedSave());
+        List<string> events = [];
+        play.App.Local.Analytics.Logged += events.Add;
+        var poster = World.Current.FindAll<OtherGamesPromo>().Single();
+
+        play.Bot.Approach(poster.Owner);
+        play.Step();
+        Assert.Equal("Try Roadhouse, our diner game!", Hud.hoverLabel.hoverItemNameText.Text);
+        play.Bot.Press(Key.MouseLeft);
+        play.Step(2);
+
+        Assert.True(Hud.storeAddressPanel.ActiveInWorld);
+        Assert.Equal(Address, Hud.storeAddressText.Text.Replace("\n", ""));
+        Assert.Single(events, "cross_promo_click");
+        play.Bot.Press(Key.Enter);
+        play.Step(2);
+        Assert.False(Hud.storeAddressPanel.ActiveInWorld);
+
+        // A sign without an id does nothing at all.
+        poster.url = null;
+        play.Bot.Approach(poster.Owner);
+        play.Bot.Press(Key.MouseLeft);
+        play.Step(2);
+        Assert.False(Hud.storeAddressPanel.ActiveInWorld);
+        Assert.Single(events, "cross_promo_click");
+        Assert.True(iOSReviewRequest.iosreviewRequest.Exists(), "the review request outlives the menu");
+    }
+}
