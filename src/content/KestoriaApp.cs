@@ -6,8 +6,10 @@ public sealed class KestoriaApp : IDisposable
     /// <exception cref="DataTableException">A table under data/ has a mistake.</exception>
     /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
     /// <param name="developerScene">Starts in the developers' test scene rather than at the menu.</param>
-    public KestoriaApp(string dataFolder, int seed, TimeProvider? clock = null, bool developerScene = false)
+    /// <param name="olderGuests">Adds the lot where guests come the older way to the game scene.</param>
+    public KestoriaApp(string dataFolder, int seed, TimeProvider? clock = null, bool developerScene = false, bool olderGuests = false)
     {
+        GameScene.OlderGuests = olderGuests;
         World = new World(seed);
         try
         {

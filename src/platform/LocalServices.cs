@@ -35,7 +35,9 @@ public sealed class LocalServices : IDisposable
         Services.MaxNetwork = new LocalAdNetwork(AdStage, Settings, replies);
         Services.AdMobNetwork = new LocalAdNetwork(AdStage, Settings, replies);
         Services.Analytics = Analytics;
-        Services.RemoteValues = new LocalRemoteValues(Settings, replies, Services.Device.AppVersion);
+        var database = new LocalRealtimeDatabase(folder.File("leaderboard.json"), Settings, replies, clock);
+        Services.Database = database;
+        Services.RemoteValues = new LocalRemoteValues(Settings, replies, Services.Device.AppVersion, database.Contest);
         Services.Attribution = new LocalAttribution();
         Services.Push = new LocalPush(replies);
         Services.Web = web;

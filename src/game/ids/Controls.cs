@@ -45,6 +45,8 @@ public static class Controls
     /// <summary>Closes the top panel or leaves the counter, else pauses.</summary>
     public const Key Close = Key.Escape;
 
+    public const Key Contest = Key.K;
+
     /// <summary>The tools in the order of their panel.</summary>
     public static readonly (string Tool, Key Key)[] ToolKeys =
     [

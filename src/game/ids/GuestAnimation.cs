@@ -66,3 +66,17 @@ public static class GrillAnimation
 {
     public const string State = "AnimationState";
 }
+
+/// <summary>The triggers of a walker of the older lot.</summary>
+public static class OlderGuestAnimation
+{
+    public const string Discuss = "Discuss";
+    public const string Walk = "Walk";
+}
+
+/// <summary>The triggers of a gate that opens for cars.</summary>
+public static class GateAnimation
+{
+    public const string Open = "Open";
+    public const string Close = "Close";
+}

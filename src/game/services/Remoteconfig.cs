@@ -23,7 +23,7 @@ public sealed class Remoteconfig : Manager<Remoteconfig>
         Number("rvAmount", 300, fallback: 300, value => StoreManager.Instance.OnUpdateRVCashPrice(value)),
         Number("theifPercentage", 5, fallback: null, value => Game.theftPercent = value),
         Number("theifMinAmount", 50, fallback: null, value => Game.minimumTheftAmount = value),
-        Number("rTDBRecordLimit", 30, fallback: 20),
+        Number("rTDBRecordLimit", 30, fallback: 20, value => Game.rTDBRecordLimit = value),
         Text("tournament_end_date", Unset, fallback: "2025-03-19T00:00:00Z", value => Game.tournament_end_date = value),
         Flag("tournamentEnabled", value => Game.tournamentEnabled = value),
         Flag("rewardDelivered", value => Game.rewardDelivered = value),

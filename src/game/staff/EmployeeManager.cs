@@ -58,6 +58,9 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
 
     public bool CanPurchaseEmployee(EmployeeType type) => WorkersOf(type).Count(worker => worker.isPermanent) < WorkPlacesOf(type).Count;
 
+    /// <summary>Every worker of the kind in the staff record: permanent, temporary or hired by ad.</summary>
+    public int GetHiredEmployeeCount(EmployeeType type) => saveData.savedEmployees.Count(worker => worker.employeeType == type);
+
     /// <summary>1 however many workers the department has, which is all that an objective asks.</summary>
     public int GetDeptEmployeesCount(EmployeeType type) => IsAnyEmployeeExist(type) ? 1 : 0;
 

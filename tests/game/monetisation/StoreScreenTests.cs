@@ -100,6 +100,43 @@ public sealed class StoreScreenTests : HandsTest
         Assert.Equal((-1, "$4.99"), Screen.GetVehicleIAPPrice((int)RewardType.Vehicle, (int)VehicleType.Trolly));
     }
 
+    [Fact]
+    public void The_hoverboard_offer_sells_a_board_of_ones_own_in_the_store_unless_there_is_no_room_for_one()
+    {
+        var board = MonetizationManager.instance.hoverboardlist[0];
+        Play.Until(() => board.Active, 3);
+        Bot.Approach(board);
+        Assert.Equal("Own One For $2.99", Hud.vehicleRVPanel.vehicleRvPanelBuyText.Text);
+
+        Bot.Press(Controls.Buy);
+        Play.Step(2);
+        Assert.Equal("Hoverboard", Play.App.Local.PurchaseStage.Asking?.Name);
+        Assert.Equal((int)IAPCategory.VehiclePackage, Screen.currentSubPanelId);
+        Play.App.Local.PurchaseStage.Cancel();
+        Play.Wait(2.5f);
+        Bot.ClearTheWay();
+
+        while (Playervehiclemanager.Instance.CanPurchaseVehicle(VehicleType.HoverBoard))
+            Playervehiclemanager.Instance.SpawnNewVehicle(VehicleType.HoverBoard);
+        Screen.OnVehicleRvPanelBuyPressed(Screen.GetVehicleIAPPrice((int)RewardType.Vehicle, (int)VehicleType.HoverBoard).Index);
+        Play.Step(2);
+        Assert.Null(Play.App.Local.PurchaseStage.Asking);
+        Assert.Equal("Can Not Purchase More Vehicles Of This Type!", Screen.failureResponseText.Text);
+    }
+
+    [Fact]
+    public void The_store_offers_a_departments_permanent_worker_once_a_scene_and_only_while_it_has_none()
+    {
+        var staff = EmployeeManager.instance;
+        EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.Cleaner);
+        Play.Step();
+
+        Assert.True(staff.CanDisplayIAPPermotionPanel(EmployeeType.Receptionist));
+        Assert.False(staff.CanDisplayIAPPermotionPanel(EmployeeType.Receptionist));
+        Assert.False(staff.CanDisplayIAPPermotionPanel(EmployeeType.Cleaner));
+        Assert.False(staff.CanDisplayIAPPermotionPanel(EmployeeType.StoreRestocker));
+    }
+
     [Theory]
     [InlineData(7 * 3600 + 5 * 60 + 9.7f, "End In: 7:5:9")]
     [InlineData(0.6f, "End In: 0:0:0")]

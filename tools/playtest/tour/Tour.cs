@@ -18,6 +18,7 @@ static class Tour
         ("till", TillTour.Play),
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
+        ("contest", ContestTour.Play),
         ("theft", TheftTour.Play),
         ("store", StoreTour.Play),
     ];

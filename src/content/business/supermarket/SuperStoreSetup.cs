@@ -129,6 +129,7 @@ public static class SuperStoreSetup
         {
             customerName = person.Name,
             customerSpeed = 1.9f + 0.4f * Noise.Hash(index, 5),
+            isContestCustomer = index % 3 == 0,
             satisfactionSoundSound = Sounds.SatisfiedShopper,
             wrongCheckoutSound = Sounds.WrongChange,
             paymentCard = held[0],

@@ -80,6 +80,7 @@ static class RidingPanels
             vehicleIcon = icon,
             totalRVNeededVehicleText = ads,
             vehicleRvPanelBuyBtn = buy,
+            vehicleRvPanelBuyText = buy.CaptionLabel,
         });
     }
 

@@ -157,6 +157,8 @@ public sealed class LaundaryCustomer : Component, InteractableObjects, IQueuedCu
             Purse.AddXP(ServedXP);
         SoundController.instance.OnPlayInteractionSound(Laundry.laundaryProperties.LaundaryCustomerServedAudioSource.Sound);
         GameManager.instance.CallFireBase("laundrypickedbycustomer");
+        if (isContestCustomer)
+            ChallengesManager.Report(ChallengeIds.ContestLaundryServed);
     }
 
     public void OnHoverItems()

@@ -20,6 +20,9 @@ public sealed partial class GameManager : Manager<GameManager>
     public string? tournament_end_date;
     public bool tournamentEnabled;
     public bool rewardDelivered;
+
+    /// <summary>How many players the leaderboard lists, which is shown as the place of a player below them.</summary>
+    public int rTDBRecordLimit = 30;
     public int showCinemaPromo = NeverPromoted;
     public int showMallPromo = NeverPromoted;
     public string? latestVersion;

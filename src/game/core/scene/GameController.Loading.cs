@@ -42,6 +42,8 @@ public sealed partial class GameController
         new(Playervehiclemanager.Instance.InitializeVehicleData),
         new(TrolleyManager.instance.InitilizeTrolleyManager),
         new(MonetizationManager.instance.InitilizeMonetizationManager),
+        new(ContestManager.instance.InitializeContestData),
+        new(ChallengesManager.instance.InitializeChallenges),
         new(GameBoostersManager.Instance.InitializeGameBoosters),
         new(GameObjectiveManager.instance.InitializeData),
         new(DeliveryTruckManager.instance.InitializeDeliveryTruckData),

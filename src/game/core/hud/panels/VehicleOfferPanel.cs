@@ -14,8 +14,10 @@ public sealed class VehicleOfferPanel : Component
     public Image vehicleIcon = null!;
     public Label totalRVNeededVehicleText = null!;
 
-    /// <summary>Buys a vehicle of this kind in the store; its first child is its label.</summary>
+    /// <summary>Buys a vehicle of this kind in the store.</summary>
     public Button vehicleRvPanelBuyBtn = null!;
+
+    public Label vehicleRvPanelBuyText = null!;
 
     public Action? successRvMonetization;
     public Action? failRVMonetization;
@@ -37,7 +39,8 @@ public sealed class VehicleOfferPanel : Component
         if (benefit is { } shown)
             WriteBenefit(shown.ToString());
         vehicleRvPanelBuyBtn.OnClick = null;
-        if (type is VehicleType.Trolly or VehicleType.HoverBoard)
+        vehicleRvPanelBuyBtn.Owner.Active = type is VehicleType.Trolly or VehicleType.HoverBoard;
+        if (vehicleRvPanelBuyBtn.Owner.Active)
             OfferToBuy(type);
         if (icon is not null)
             vehicleIcon.Picture = icon;
@@ -47,7 +50,7 @@ public sealed class VehicleOfferPanel : Component
     void OfferToBuy(VehicleType type)
     {
         var (index, price) = IAPUiManager.Instance.GetVehicleIAPPrice((int)RewardType.Vehicle, (int)type);
-        vehicleRvPanelBuyBtn.Owner.Child(0).Get<Label>()?.Localize("Own One For {0}", price);
+        vehicleRvPanelBuyText.Localize("Own One For {0}", price);
         vehicleRvPanelBuyBtn.OnClick = () =>
         {
             Owner.Active = false;
