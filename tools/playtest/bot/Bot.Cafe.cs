@@ -138,4 +138,35 @@ public sealed partial class Bot
         play.Until(() => grill.finalProductPlacer.Count >= before + GrillMachine.PattySlots && !grill.isButtonClicked, grill.machineWorkingTime + 10,
             "the grill's patties are cooked");
     }
+
+    /// <summary>Taps the till and waits for the counter's view and its panel.</summary>
+    public void StepUpToTill()
+    {
+        EmptyHands();
+        EnterCafe();
+        var till = Cafe.cafeCashCounter;
+        Use(till.Owner);
+        play.Until(() => till.camScript.state == CounterCameraState.Enter && !till.camScript.seat.IsGliding
+            && UIController.instance.cafeCashCounterPanel.ActiveInWorld, 5, "the order counter's view");
+    }
+
+    public void AcceptOrder() => Click(UIController.instance.cafeCashCounterIssueBtn.Owner);
+
+    public void RefuseCustomer() => Click(UIController.instance.cafeCashCounterRefuseBtn.Owner);
+
+    public void StepAwayFromTill()
+    {
+        var till = Cafe.cafeCashCounter;
+        Press(Controls.Close);
+        play.Until(() => till.camScript.state == CounterCameraState.Default, 5, "the player leaves the order counter");
+    }
+
+    /// <summary>Taps the delivery counter with the tray in hand, and waits for it to stand there.</summary>
+    public void PutOnDeliveryCounter()
+    {
+        var tray = Hands.Item as CafeTray ?? throw play.Failure("no tray in hand for the delivery counter");
+        EnterCafe();
+        Use(Cafe.cafeDeliveryCounter.Owner);
+        play.Until(() => Hands.Item is null && !tray.isPlacingProducts, 3, "the tray stands on the delivery counter");
+    }
 }

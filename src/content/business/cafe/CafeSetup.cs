@@ -56,10 +56,14 @@ public static class CafeSetup
             allRecipes = CafeBook.Build(),
             lowerBun = CafeIngredients.Unit("Lower bun", new(CafeIngredients.LowerBun)),
             upperBun = CafeIngredients.Unit("Upper bun", new(CafeIngredients.UpperBun)),
+            deliverProdutPrefab = CafeIngredients.Bag(),
+            cafeCashCounter = CafeCounters.Till(root),
+            cafeDeliveryCounter = CafeCounters.Delivery(root),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             doubleEarning = BusinessSigns.Boost(parts.DoubleEarningSigns, DoubleEarningTexts.For("Cafe", "cafe"), static () => CafeManager.instance.doubleEarning),
         });
+        CafeCustomers.Build(root);
         return cafe;
     }
 

@@ -36,5 +36,31 @@ static class CafePanels
         ui.recipeOrderParent = slots.Owner;
         ui.currentRecipeUI = order.Owner;
         mode.Owner.Active = false;
+        BuildCounter(hud);
+    }
+
+    /// <summary>The order counter's panel, along the bottom below the customer at the till: who it is, what it orders, and the choice.</summary>
+    static void BuildCounter(Hud hud)
+    {
+        var ui = hud.Controller;
+        var panel = CounterPanels.Open(hud.Counters, "Cafe counter", Icons.Burger, Palette.Coral, "Order Counter",
+            "Accept an order to cook it, or refuse the customer.", ui.LeaveCafeCashCounterUIPanelBtnClick);
+
+        var card = panel.Row(Theme.Large);
+        ui.cafeFinalProductImg = card.Area("Product").Sized(84, 84).Owner.Add(new Image());
+        var order = card.Column(gap: Theme.Tiny).Growing();
+        ui.cafeCustomerNameTxt = order.Text("", Theme.Note);
+        ui.cafeCounterRecipeNameTxt = order.Text("", Theme.Title);
+        var ingredients = order.Row(Theme.Tiny).Named("Ingredients");
+        for (var i = 0; i < Slots; i++)
+            ingredients.Area("Slot").Sized(34, 34).OnPlate(Theme.Well, Theme.Round).Area("Picture").Filling().Owner.Add(new Image());
+        ui.cafeCounterRecipeOrderParent = ingredients.Owner;
+        var terms = card.Column(gap: Theme.Small);
+        terms.Figure("Order", out ui.cafeCounterOrderTypeText);
+        terms.Figure("Price", out ui.cafeCounterOrderPriceText, Icons.Cash);
+        ui.cafeCashCounterRefuseBtn = card.Button("Refuse", ui.RejectCafeCustomerBtnClick, Theme.Secondary);
+        ui.cafeCashCounterIssueBtn = card.Button("Accept", ui.AcceptCafeCustomerBtnClick, Theme.Primary);
+        ui.cafeCashCounterPanel = panel.Owner;
+        panel.Owner.Active = false;
     }
 }

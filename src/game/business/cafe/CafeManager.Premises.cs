@@ -79,7 +79,7 @@ public sealed partial class CafeManager
             announcement = new("Cafe is Ready", "CafeRdy"),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Cafe From Store To Serve Customers", static () => GameController.instance.gameData.cafeOpenStatus)
-                .Step(ServeStep, static () => "Serve Customers At The Counter", static () => false),
+                .Step(ServeStep, ServeText, static () => false),
         };
         doubleEarning.canOffer = () => cafeSaveableData.openStatus;
         WorkAreas.Add(ObjectRelavance.Cafe, WorkAreas.Only, fitOut);
@@ -106,8 +106,10 @@ public sealed partial class CafeManager
 
     public bool CanOpenCafe() => premises.CanOpen("Purchase Cafe First!", () => cafeStatus == CafeStatus.Ready, "Prepare Cafe First!");
 
+    /// <summary>Opening lets customers come at once; closing sends nobody away.</summary>
     public void OpenCafe(bool open)
     {
+        CafeCustomerManager.instance.OnOpenCafe(open);
         cafeSaveableData.openStatus = open;
         fitOut.Opened(open, doubleEarning);
     }
