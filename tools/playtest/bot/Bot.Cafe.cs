@@ -85,7 +85,14 @@ public sealed partial class Bot
         EnterCafe();
         Approach(machine.Owner, PickPointOf(machine));
         play.Until(() => UIController.instance.cafeMachineInteractBtn.ActiveInWorld, 3, $"the {machine.itemName} offers its button");
-        Press(Controls.SecondAction);
+
+        // The machine lets a second pass after a tap before its button answers.
+        play.Until(() =>
+        {
+            if (!machine.userAtMachine && UIController.instance.cafeMachineInteractBtn.ActiveInWorld)
+                Press(Controls.SecondAction);
+            return machine.userAtMachine;
+        }, 3, $"the {machine.itemName} takes the player");
         play.Until(() => machine.cameraState == CounterCameraState.Enter && !machine.seat.IsGliding, 5, $"the {machine.itemName}'s view");
     }
 

@@ -64,14 +64,23 @@ static class CafeScenario
         play.Expect(Cafe.IsBusinessOpend(), "the cafe opens again after a restart");
 
         Kitchen(play, session);
-        Serve(play, session, customers: 10);
+        Serve(play, session, customers: 10, atTheTill: true);
+
+        var cashier = play.Bot.Hire(EmployeeType.CafeCashier);
+        play.Bot.ClearTheWay();
+        play.Until(() => cashier.employeestate == Employeestate.Waiting, 60, "the cashier stands at the till");
+        var people = CafeCustomerManager.instance;
+        var (accepted, pending) = (people.totalAllotedCustomers, people.customersList.Count(customer => customer.customerStatus is
+            CafeCustomer.CafeCustomerStatus.MoveToWaitingPoint or CafeCustomer.CafeCustomerStatus.Waiting or CafeCustomer.CafeCustomerStatus.MoveToDeliveryCounter));
+        Serve(play, session, customers: 4, atTheTill: false);
+        play.Expect(people.totalAllotedCustomers - accepted >= 4 - pending, $"the cashier takes the orders ({people.totalAllotedCustomers - accepted}, {pending} pending)");
     }
 
     /// <summary>
     /// Takes orders at the till and cooks, packs and carries them until that many more customers have paid, fetching ingredients and
     /// grilling patties whenever a container runs short. Some eat at a table, others take their order away.
     /// </summary>
-    static void Serve(Playing play, Session session, int customers)
+    static void Serve(Playing play, Session session, int customers, bool atTheTill)
     {
         var bot = play.Bot;
         var people = CafeCustomerManager.instance;
@@ -79,6 +88,7 @@ static class CafeScenario
         var raw = Item(CafeManager.Ingredients, (int)IngredientType.RawPatty);
         bot.Order([buns, buns, Item(CafeManager.Ingredients, (int)IngredientType.Tomato), Item(CafeManager.Ingredients, (int)IngredientType.Cheese), raw, raw]);
         bot.AwaitBoxes();
+        bot.EnterCafe();
 
         var goal = Cafe.cafeSaveableData.totalServedCustomers + customers;
         var (dineIn, takeAway) = (0, 0);
@@ -88,7 +98,7 @@ static class CafeScenario
             play.Expect(play.Seconds < deadline, $"{customers} customers are served in time");
             var burgers = (BurgerMachine)Cafe.cafeMachines.Single(machine => machine is BurgerMachine);
             var grill = (GrillMachine)Cafe.cafeMachines.Single(machine => machine is GrillMachine);
-            if (people.GetCustomerAtCounter() is { } next && people.CheckAnyWaitingPointAvailable() >= 0)
+            if (atTheTill && people.GetCustomerAtCounter() is { } next && people.CheckAnyWaitingPointAvailable() >= 0)
             {
                 bot.StepUpToTill();
                 session.Shoot("cafe/order-counter");
@@ -121,7 +131,7 @@ static class CafeScenario
             play.Wait(1);
         }
 
-        play.Expect(dineIn > 0 && takeAway > 0, $"customers both eat in ({dineIn}) and take away ({takeAway})");
+        play.Expect(!atTheTill || (dineIn > 0 && takeAway > 0), $"customers both eat in ({dineIn}) and take away ({takeAway})");
         play.Expect(PlayerDataManager.instance.playerData.playerCash > cash, "the customers pay");
         session.Shoot("cafe/dining");
     }

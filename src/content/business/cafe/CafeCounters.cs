@@ -17,7 +17,10 @@ static class CafeCounters
         (view.Position, view.Rotation) = (TillView.Eye, Rotations.Look(TillView.Target - TillView.Eye));
         var counter = Volumes.TapTarget(till, Bounds.Around(new(0, 0.16f, 0), new(0.5f, 0.34f, 0.44f)), new CafeCashCounter
         {
-            camScript = camera.Add(new CounterCamera { seat = new() { glide = { transitionSpeed = 1.4f }, counterCam = camera.Add(new Camera { Priority = 1 }) } }),
+            camScript = camera.Add(new CounterCamera
+            {
+                seat = new() { glide = { transitionSpeed = 1.4f }, counterCam = camera.Add(new Camera { Priority = 1 }), worker = static () => CafeEmployeeManager.instance.cashierAvlable },
+            }),
             playerDefaultPos = view,
         });
         counter.Owner.Add(new Outline { Color = Highlights.Usable });

@@ -8,7 +8,7 @@ public static class CafeSetup
     /// <summary>Two tables and a burger machine make a cafe that can open.</summary>
     static readonly (int SubCatId, int Count)[] MustPlace = [(CafeManager.Furniture, 2), (CafeManager.Machines, 1)];
 
-    public static CafeManager Build(WorldObject scene)
+    public static CafeManager Build(WorldObject scene, EmployeeManager staff)
     {
         var parts = CafePremises.Build(scene);
         var root = parts.Root;
@@ -64,6 +64,7 @@ public static class CafeSetup
             doubleEarning = BusinessSigns.Boost(parts.DoubleEarningSigns, DoubleEarningTexts.For("Cafe", "cafe"), static () => CafeManager.instance.doubleEarning),
         });
         CafeCustomers.Build(root);
+        CafeStaffSetup.Build(staff, root);
         return cafe;
     }
 
