@@ -36,6 +36,7 @@ public static class TutorialIds
         public const string SuperStore = "SuperStore";
         public const string GasStation = "GasStation";
         public const string Laundry = "Laundry";
+        public const string Cafe = "Cafe";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -70,6 +71,12 @@ public static class TutorialIds
         public const string LaundryFit = "Laundry_Fit";
         public const string OpenLaundry = "Open_Laundry";
         public const string LaundryServe = "Laundry_Serve";
+
+        public const string CafePurchase = "Cafe_Purchase";
+        public const string CafeClean = "Cafe_Clean";
+        public const string CafeFit = "Cafe_Fit";
+        public const string OpenCafe = "Open_Cafe";
+        public const string CafeServe = "Cafe_Serve";
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
@@ -127,6 +134,12 @@ public static class TutorialIds
         public const string LaundryFitted = "LD_Fitted";
         public const string LaundryOpened = "LD_Open";
         public const string LaundryServed = "LD_Served";
+
+        public const string CafeBought = "CF_Purchase";
+        public const string CafeCleaned = "CF_Clean";
+        public const string CafeFitted = "CF_Fitted";
+        public const string CafeOpened = "CF_Open";
+        public const string CafeServed = "CF_Served";
 
         public const string CustomerReach = "Customer_Reach";
         public const string ReceptionMode = "Motel_Reception_Mode";

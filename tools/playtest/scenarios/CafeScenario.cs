@@ -115,16 +115,8 @@ static class CafeScenario
             if (people.customersList.Find(customer => customer is { customerStatus: CafeCustomer.CafeCustomerStatus.Waiting, makedProductRef: null }) is { } waiting)
             {
                 var recipe = Cafe.allRecipes[waiting.recipeID];
-                Stock(play, burgers, grill, recipe);
-                bot.StepUpTo(burgers);
-                bot.Stack(burgers, recipe);
-                bot.StepAway(burgers);
-                play.Wait(0.6f);
-                while (burgers.finalProductPlacer.Any(place => !place.isPicked && place.placedItemRef.Exists()))
-                {
-                    bot.PickOrder(burgers);
-                    bot.PutOnDeliveryCounter();
-                }
+                bot.StockFor(burgers, grill, recipe);
+                bot.CookAndDeliver(burgers, recipe);
                 continue;
             }
 
@@ -134,31 +126,6 @@ static class CafeScenario
         play.Expect(!atTheTill || (dineIn > 0 && takeAway > 0), $"customers both eat in ({dineIn}) and take away ({takeAway})");
         play.Expect(PlayerDataManager.instance.playerData.playerCash > cash, "the customers pay");
         session.Shoot("cafe/dining");
-    }
-
-    /// <summary>Fills every container that the recipe needs more of than it holds: from the shop's packs, or from the grill.</summary>
-    static void Stock(Playing play, BurgerMachine burgers, GrillMachine grill, Recipe recipe)
-    {
-        var bot = play.Bot;
-        foreach (var layer in recipe.requiredIngredients.DistinctBy(layer => layer.itemID))
-        {
-            var container = burgers.machineContainers.Single(container => container.Accepted.itemId == layer.itemID);
-            var needed = recipe.requiredIngredients.Count(each => each.itemID == layer.itemID);
-            if (container.placedItemsCount - container.itemPlacers.Count(slot => slot.isPicked) >= needed)
-                continue;
-            if (layer.itemID != (int)IngredientType.CookedPatty)
-            {
-                bot.FillMachine(burgers, Item(CafeManager.Ingredients, layer.itemID));
-                continue;
-            }
-
-            if (grill.ItemsCountInGrillMachine() == 0 && grill.finalProductPlacer.Count < GrillMachine.PattySlots)
-                bot.FillMachine(grill, Item(CafeManager.Ingredients, (int)IngredientType.RawPatty));
-            if (grill.finalProductPlacer.Count < GrillMachine.PattySlots)
-                bot.Grill(grill);
-            var pack = bot.PickOrder(grill) as CafeMachineItemDeliveryRack ?? throw play.Failure("the grill hands out no pack");
-            bot.EmptyPackInto(burgers, pack);
-        }
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ static class Tour
         ("till", TillTour.Play),
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
+        ("cafe", CafeTour.Play),
         ("theft", TheftTour.Play),
     ];
 

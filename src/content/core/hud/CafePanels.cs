@@ -1,9 +1,9 @@
 namespace Kestoria.Content;
 
 /// <summary>
-/// The cafe's machines at the HUD. The machine's view keeps its containers in the middle, so the order stands at the right with the
-/// finished product over a slot for each ingredient, bottom first; what to tap next is a line at the top, and the leave button is
-/// at the bottom left. Clicks beside the panels fall through to the containers.
+/// The cafe's machines at the HUD. The machine's view keeps its containers across the middle, so the order stands at the bottom right,
+/// over the machine's doors, with the finished product over a slot for each ingredient, bottom first; what to tap next is a line at
+/// the top, and the leave button is at the bottom left. Clicks beside the panels fall through to the containers.
 /// </summary>
 static class CafePanels
 {
@@ -27,7 +27,7 @@ static class CafePanels
         ui.cafeMachineProgressTextParent = line.Owner;
 
         var order = mode.Panel("Order", Theme.Large, Theme.Medium).Wide(SlotSize * Slots + Theme.Small * (Slots - 1) + 2 * Theme.Large)
-            .At(Anchor.Right, -Hud.Margin).EasingIn(1, x: 40).Hidden();
+            .At(Anchor.BottomRight, -Hud.Margin, -Hud.Margin).EasingIn(1, x: 40).Hidden();
         order.Caption("Next Order", Theme.Title);
         ui.currentRecipeFinalProductSprite = order.Area("Product").Sized(112, 112).Owner.Add(new Image());
         var slots = order.Row(Theme.Small).Named("Ingredients");

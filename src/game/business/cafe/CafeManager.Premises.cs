@@ -77,6 +77,7 @@ public sealed partial class CafeManager
             mayChange = static status => status >= CafeStatus.NotReady,
             runsOnlyInside = true,
             announcement = new("Cafe is Ready", "CafeRdy"),
+            onChecked = _ => ReportToChapter(),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Cafe From Store To Serve Customers", static () => GameController.instance.gameData.cafeOpenStatus)
                 .Step(ServeStep, ServeText, static () => false),
@@ -112,6 +113,7 @@ public sealed partial class CafeManager
         CafeCustomerManager.instance.OnOpenCafe(open);
         cafeSaveableData.openStatus = open;
         fitOut.Opened(open, doubleEarning);
+        ReportToChapter();
     }
 
     /// <summary>Opens the computer's shop on what the cafe needs next, or on the home page where a ready cafe is opened.</summary>

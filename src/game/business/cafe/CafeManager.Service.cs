@@ -58,6 +58,7 @@ public sealed partial class CafeManager
     {
         cafeSaveableData.finalProductsSaved.Remove(product);
         cafeSaveableData.totalServedCustomers++;
+        ReportToChapter();
     }
 
     /// <summary>What an order pays: its price, twice over while the boost runs.</summary>

@@ -96,6 +96,8 @@ public sealed partial class Pupil(Playing play)
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Laundry && LearnTheLaundry(step))
             return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Cafe && LearnTheCafe(step))
+            return;
         else if (step.enableScreenTap)
             Tap();
         else if (step.subTaskId == TutorialIds.SubTasks.MotelName)
