@@ -17,5 +17,6 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+# The Noto faces draw Arabic, which Inter lacks.
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-noto-ui-core libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 test_packages=(xvfb xauth xdotool)

@@ -3,10 +3,15 @@ namespace Kestoria.Content;
 /// <summary>The game scene: the map, the controller that every manager reports to, and then one area after another, each business from one line.</summary>
 public static class GameScene
 {
-    public static void Build()
+    /// <summary>Adds the lot where guests come the older way, as the --older-guests switch asks.</summary>
+    public static bool OlderGuests { get; set; }
+
+    /// <param name="pack">A downloaded map's pack, whose scenery is added to the map.</param>
+    public static void Build(MapPack? pack = null)
     {
         var root = new WorldObject("Game");
         var map = MapSetup.Build(root);
+        pack?.Build(root);
         Navigation.Current.Bake(Site.Grounds.Grown(1), map);
 
         var controller = ControllerSetup.Build(root);
@@ -25,5 +30,9 @@ public static class GameScene
         ControllerSetup.AddRefund(root, staff);
         ProgressionSetup.Build(root, hud);
         RideSetup.Build(root);
+        if (OlderGuests)
+            OlderLotSetup.Build(root);
+        if (pack is not null)
+            AddressableAssetsDownloadManager.instance.OnSceneLoaded(true);
     }
 }

@@ -5,8 +5,11 @@ public sealed class KestoriaApp : IDisposable
 {
     /// <exception cref="DataTableException">A table under data/ has a mistake.</exception>
     /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
-    public KestoriaApp(string dataFolder, int seed, TimeProvider? clock = null)
+    /// <param name="developerScene">Starts in the developers' test scene rather than at the menu.</param>
+    /// <param name="olderGuests">Adds the lot where guests come the older way to the game scene.</param>
+    public KestoriaApp(string dataFolder, int seed, TimeProvider? clock = null, bool developerScene = false, bool olderGuests = false)
     {
+        GameScene.OlderGuests = olderGuests;
         World = new World(seed);
         try
         {
@@ -20,8 +23,14 @@ public sealed class KestoriaApp : IDisposable
         }
 
         Scenes.Add(() => MenuScene.Build(Local));
-        Scenes.Add(GameScene.Build, onFailure: () => GameManager.instance.OnGameLoadFailed());
-        Scenes.Load(SceneIds.Menu);
+        Scenes.Add(() => GameScene.Build(), onFailure: () => GameManager.instance.OnGameLoadFailed());
+        Scenes.Add(() => GameScene.Build(MapPack.Read(MapPacks.Folder)), onFailure: () =>
+        {
+            AddressableAssetsDownloadManager.instance.OnSceneLoaded(false);
+            GameManager.instance.OnGameLoadFailed();
+        });
+        Scenes.Add(DeveloperScene.Build);
+        Scenes.Load(developerScene ? SceneIds.Developer : SceneIds.Menu);
     }
 
     public World World { get; }

@@ -10,7 +10,8 @@ Log.Written += (level, text) =>
 
 try
 {
-    using var app = new KestoriaApp(DataFolder.DefaultPath, Environment.TickCount);
+    using var app = new KestoriaApp(DataFolder.DefaultPath, Environment.TickCount,
+        developerScene: args.Contains("--developer-scene"), olderGuests: args.Contains("--older-guests"));
     using var onTerminate = QuitInOrderOn(PosixSignal.SIGTERM, app.World);
     using var onInterrupt = QuitInOrderOn(PosixSignal.SIGINT, app.World);
     using var window = new GameWindow();

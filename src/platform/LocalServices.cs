@@ -8,6 +8,7 @@ public sealed class LocalServices : IDisposable
     readonly BoundedLog events;
     readonly LocalPreferences preferences;
     readonly LocalWeb web;
+    readonly LocalMapDownloads maps;
     readonly Replies replies = new();
 
     /// <exception cref="DataFolderException">Another copy of the game has the folder, or it cannot be written.</exception>
@@ -34,20 +35,26 @@ public sealed class LocalServices : IDisposable
         Services.MaxNetwork = new LocalAdNetwork(AdStage, Settings, replies);
         Services.AdMobNetwork = new LocalAdNetwork(AdStage, Settings, replies);
         Services.Analytics = Analytics;
-        Services.RemoteValues = new LocalRemoteValues(Settings, replies, Services.Device.AppVersion);
+        var database = new LocalRealtimeDatabase(folder.File("leaderboard.json"), Settings, replies, clock);
+        Services.Database = database;
+        Services.RemoteValues = new LocalRemoteValues(Settings, replies, Services.Device.AppVersion, database.Contest);
         Services.Attribution = new LocalAttribution();
         Services.Push = new LocalPush(replies);
         Services.Web = web;
+        Services.Purchases = new LocalPurchases(PurchaseStage, Settings, replies);
+        Services.Maps = maps = new LocalMapDownloads(folder.Path, Settings, replies);
     }
 
     public ServiceSettings Settings { get; }
     public LocalAnalytics Analytics { get; }
     public AdStage AdStage { get; } = new();
+    public PurchaseStage PurchaseStage { get; } = new();
 
     /// <summary>Called once a frame: delivers the answers that are due.</summary>
     public void Pump(float realSeconds)
     {
         AdStage.Advance(realSeconds);
+        maps.Advance(realSeconds);
         replies.Deliver();
         preferences.Advance(realSeconds);
     }

@@ -13,8 +13,11 @@ public static class Services
     public static IAdNetwork MaxNetwork { get; set; } = null!;
     public static IAdNetwork AdMobNetwork { get; set; } = null!;
     public static IAnalytics Analytics { get; set; } = null!;
+    public static IRealtimeDatabase Database { get; set; } = null!;
     public static IRemoteValues RemoteValues { get; set; } = null!;
     public static IAttribution Attribution { get; set; } = null!;
     public static IPush Push { get; set; } = null!;
     public static IWeb Web { get; set; } = null!;
+    public static IPurchases Purchases { get; set; } = null!;
+    public static IMapDownloads Maps { get; set; } = null!;
 }

@@ -74,6 +74,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
     {
         item.itemquantity = row["units"].Int(1, 40);
         item.itemSellingPrice = Money(row["sells"]);
+        item.isContestItem = row.Optional("contest")?.Bool() ?? false;
         item.unitItemPurPrice = (float)item.itemPrice / item.itemquantity;
         item.singleItemPrefab = ProductBoxes.Unit(item.itemName, unit);
         return new(() => unit.Value, root => ProductBoxes.Build(root, unit.Value, item.itemquantity));

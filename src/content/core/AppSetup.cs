@@ -13,6 +13,7 @@ static class AppSetup
             AddOnlineServices(app, local.Settings);
             LoadingScreenSetup.Build();
             AdCardScreen.Build(app, local.AdStage);
+            PurchaseDialog.Build(app, local.PurchaseStage);
         }
 
         // Clearing the save destroys this one, so that the next menu scene starts up from nothing.
@@ -25,7 +26,13 @@ static class AppSetup
         app.Add(new ServicePump { services = local });
         app.Add(new PlayServicesManager());
         app.Add(new PlayerDataManager());
-        app.Add(new LocalizationManager { localizationDataUrl = local.Settings.Translations });
+        app.Add(new StoreManager { purchaserScript = app.Add(new Purchaser()), inAppProducts = StoreCatalogue.Products() });
+        app.Add(new RestoreDataManager());
+        app.Add(new LocalizationManager
+        {
+            localizationDataUrl = local.Settings.Translations,
+            arabicSupportedFont = Typeface.Covering("ar", '\u0628'),
+        });
         app.Add(new SoundController
         {
             bgMusicPlayer = app.AddChild("Music").Add(new Speaker { Sound = Music.Roadside, Loops = true, PlaysMusic = true }),
@@ -57,6 +64,7 @@ static class AppSetup
         app.Add(new TenjinManager { tenjinKey = settings.AttributionKey });
         app.Add(new PushNotificationsManager { appId = settings.PushKey });
         app.Add(new iOSReviewRequest());
+        app.Add(new AddressableAssetsDownloadManager { maps = Maps.All, packScene = SceneIds.MapPack });
 
         var overlay = Containers.Screen("Offline", ScreenOrder.Notices, app)
             .Dialog("No Internet Connection", Icons.Offline, Theme.Bad, "The game goes on as soon as you are back online.");

@@ -11,5 +11,6 @@ public static class ProgressionSetup
         root.Add(new LevelManager { levels = LevelTable.All });
         ObjectivesPanel.Build(hud);
         LevelUpScreen.Build(hud);
+        ContestSetup.Build(root, hud);
     }
 }

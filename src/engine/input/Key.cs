@@ -8,6 +8,6 @@ public enum Key
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
     Up, Down, Left, Right,
     Space, Enter, Escape, Tab, Backspace, Delete, Home, End, Period,
-    Shift, Control, Alt, F11,
+    Shift, Control, Alt, F1, F11,
     MouseLeft, MouseRight, MouseMiddle,
 }

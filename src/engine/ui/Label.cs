@@ -13,7 +13,7 @@ public sealed class Label : Graphic
     static readonly List<TextRun> lineRuns = [];
 
     readonly ShapedText shaped = new();
-    (string Text, FontWeight Weight, bool Tags, bool Tabular) shapedFrom;
+    (string Text, FontWeight Weight, bool Tags, bool Tabular, Typeface? Typeface) shapedFrom;
 
     public string Text { get; set => Set(ref field, value ?? ""); } = "";
 
@@ -23,6 +23,9 @@ public sealed class Label : Graphic
     public float MinScale { get; set => Set(ref field, value); } = 0.6f;
 
     public FontWeight Weight { get; set => Set(ref field, value); } = FontWeight.Medium;
+
+    /// <summary>Drawn with ahead of Inter, for a script that Inter lacks; none for Inter alone.</summary>
+    public Typeface? Typeface { get; set => Set(ref field, value); }
 
     /// <summary>Start and end swap for a text that runs right to left.</summary>
     public Align Align { get; set => Set(ref field, value); }
@@ -69,9 +72,9 @@ public sealed class Label : Graphic
     {
         get
         {
-            var source = (Text, Weight, ReadsTags, EvenDigits);
+            var source = (Text, Weight, ReadsTags, EvenDigits, Typeface);
             if (shapedFrom != source)
-                shaped.Shape(Text, Weight, ReadsTags, EvenDigits);
+                shaped.Shape(Text, Weight, ReadsTags, EvenDigits, Typeface);
             shapedFrom = source;
             return shaped;
         }

@@ -25,6 +25,12 @@ public static class Controls
     public const Key WatchAd = Key.V;
     public const Key SkipWait = Key.B;
 
+    /// <summary>Opens the store, as the cash counter does.</summary>
+    public const Key Store = Key.P;
+
+    /// <summary>Buys in the store what an offer shows.</summary>
+    public const Key Buy = Key.O;
+
     /// <summary>Gets off the hoverboard or the trolley.</summary>
     public const Key Dismount = Key.U;
 
@@ -38,6 +44,8 @@ public static class Controls
 
     /// <summary>Closes the top panel or leaves the counter, else pauses.</summary>
     public const Key Close = Key.Escape;
+
+    public const Key Contest = Key.K;
 
     /// <summary>The tools in the order of their panel.</summary>
     public static readonly (string Tool, Key Key)[] ToolKeys =

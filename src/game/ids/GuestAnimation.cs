@@ -67,6 +67,20 @@ public static class GrillAnimation
     public const string State = "AnimationState";
 }
 
+/// <summary>The triggers of a walker of the older lot.</summary>
+public static class OlderGuestAnimation
+{
+    public const string Discuss = "Discuss";
+    public const string Walk = "Walk";
+}
+
+/// <summary>The triggers of a gate that opens for cars.</summary>
+public static class GateAnimation
+{
+    public const string Open = "Open";
+    public const string Close = "Close";
+}
+
 /// <summary>How a cafe customer's "move" reads besides standing and walking, and the events that end sitting down and standing up.</summary>
 public static class CafeCustomerAnimation
 {

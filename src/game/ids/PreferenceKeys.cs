@@ -16,6 +16,9 @@ public static class PreferenceKeys
     /// <summary>The player has pulled the automatic washer's lever once; until then it is outlined.</summary>
     public const string SwitchUsed = "IsSwitchUsed";
 
+    /// <summary>Purchases that completed in the menu and wait for a game scene to grant them.</summary>
+    public const string PendingPurchases = "PendingPurchases";
+
     /// <summary>The thieves' introduction has been shown once; 1 from then on.</summary>
     public const string ShowThiefIntro = "showtheifintro";
 }

@@ -20,6 +20,8 @@ public static class SaveKeys
     public const string Tutorial = "TutorialData";
     public const string Objectives = "ObjectivesData";
     public const string Notifications = "NotificationData";
+    public const string Contest = "_ChampionsTrophy";
+    public const string Challenges = "_CTChallenges";
 
     public static string Room(int number) => $"_RoomData_{number}";
 }

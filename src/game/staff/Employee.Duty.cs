@@ -76,6 +76,8 @@ public abstract partial class Employee
         {
             OnEndDuty();
             GameManager.instance.CallFireBase($"EmpLeav_{(int)departmentId}_{savableData.employeeId}");
+            if (EmployeeManager.instance.CanDisplayIAPPermotionPanel(departmentId))
+                IAPUiManager.Instance.DisplayEmployeePromoPanel((int)departmentId);
             return;
         }
 

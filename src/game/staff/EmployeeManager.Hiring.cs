@@ -84,6 +84,8 @@ public sealed partial class EmployeeManager
 
     void Hire(EmployeeSavableData record)
     {
+        if (record.employeeType == EmployeeType.Cashier)
+            ChallengesManager.Report(ChallengeIds.CashierHired);
         var worker = Spawn(record);
         saveData.savedEmployees.Add(record);
         Hired?.Invoke(worker);

@@ -11,6 +11,9 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
 
     public EmplayeesSaveData saveData = new();
 
+    /// <summary>The departments whose permanent worker the store has offered in this scene.</summary>
+    readonly HashSet<EmployeeType> storeOffersShown = [];
+
     public Departments Department(EmployeeType type) => departments[(int)type];
 
     public EmployeeData TierOf(Employee worker) => Department(worker.departmentId).avlEmployees[worker.savableData.employeeId];
@@ -45,7 +48,18 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
     public bool isPermanentEmployexist(EmployeeType type) => WorkersOf(type).Any(worker => worker.isPermanent);
 
     /// <summary>Whether the department has room for one more permanent worker.</summary>
+    /// <summary>Whether the store may offer a permanent worker of the department: once a scene, and only while it has none.</summary>
+    public bool CanDisplayIAPPermotionPanel(EmployeeType type)
+    {
+        if (type == EmployeeType.StoreRestocker || !Enum.IsDefined(type) || WorkersOf(type).Any(static worker => worker.isPermanent))
+            return false;
+        return storeOffersShown.Add(type);
+    }
+
     public bool CanPurchaseEmployee(EmployeeType type) => WorkersOf(type).Count(worker => worker.isPermanent) < WorkPlacesOf(type).Count;
+
+    /// <summary>Every worker of the kind in the staff record: permanent, temporary or hired by ad.</summary>
+    public int GetHiredEmployeeCount(EmployeeType type) => saveData.savedEmployees.Count(worker => worker.employeeType == type);
 
     /// <summary>1 however many workers the department has, which is all that an objective asks.</summary>
     public int GetDeptEmployeesCount(EmployeeType type) => IsAnyEmployeeExist(type) ? 1 : 0;

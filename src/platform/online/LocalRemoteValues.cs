@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Kestoria.Platform;
 
-/// <summary>A server that says this version is current and may be played offline, plus whatever the settings file adds.</summary>
-sealed class LocalRemoteValues(ServiceSettings settings, Replies replies, string appVersion) : IRemoteValues
+/// <summary>
+/// A server that says this version is current and may be played offline, plus whatever the settings file adds.
+/// The contest runs until the stand-in's contest ends, and then its prizes are released.
+/// </summary>
+sealed class LocalRemoteValues(ServiceSettings settings, Replies replies, string appVersion, LocalContest contest) : IRemoteValues
 {
     Dictionary<string, object> active = [];
     Dictionary<string, object> fetched = [];
@@ -15,6 +20,9 @@ sealed class LocalRemoteValues(ServiceSettings settings, Replies replies, string
     public Task Fetch()
     {
         fetched = new(active) { ["connectivity"] = 0L, ["requiredVersion"] = appVersion, ["latestVersion"] = appVersion };
+        var ended = contest.Ended is not null;
+        (fetched["tournamentEnabled"], fetched["rewardDelivered"]) = (!ended, ended);
+        fetched["tournament_end_date"] = contest.EndDate.UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
         foreach (var (key, entry) in settings.Remote)
         {
             if (Parse(entry.Text, like: active.GetValueOrDefault(key)) is { } value)

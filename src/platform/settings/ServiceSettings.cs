@@ -4,6 +4,7 @@ namespace Kestoria.Platform;
 public enum ServiceFailure
 {
     SignIn, CloudOpen, CloudRead, CloudWrite, CloudDelete, Consent, AdLoad, AdShow, Analytics, RemoteValues, Connectivity, Downloads,
+    MapDownloads, StoreStart, Purchase, Leaderboard,
 }
 
 /// <summary>What the optional services.yaml in the data folder says; docs/services.md describes it.</summary>
@@ -20,6 +21,11 @@ public sealed class ServiceSettings
     public bool Interstitials { get; set; } = true;
     public bool Banner { get; set; }
     public string Translations { get; set; } = "data/translations.tsv";
+
+    /// <summary>How many days the stand-in's contest runs from the day the player joins, and whether it has been ended at once.</summary>
+    public int ContestDays { get; set; } = 7;
+
+    public bool ContestEnded { get; set; }
 
     public string PrivacyLink { get; set; } = "";
     public string CommunityLink { get; set; } = "";

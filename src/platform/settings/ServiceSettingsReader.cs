@@ -1,3 +1,4 @@
+using System.Globalization;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -44,6 +45,12 @@ public static class ServiceSettingsReader
         ("interstitials", _) => Flag(value, flag => settings.Interstitials = flag),
         ("banner", _) => Flag(value, flag => settings.Banner = flag),
         ("translations", _) => Text(value, text => settings.Translations = text, text => text != ""),
+        ("contest", _) => ForEachEntry(value, (entry, node) => entry switch
+        {
+            "days" => Text(node, text => settings.ContestDays = int.Parse(text, CultureInfo.InvariantCulture), IsDayCount),
+            "ended" => Flag(node, flag => settings.ContestEnded = flag),
+            _ => false,
+        }),
         ("links", _) => ForEachEntry(value, (link, node) => link switch
         {
             "privacy" => Text(node, text => settings.PrivacyLink = text, LocalWeb.IsWebAddress),
@@ -103,6 +110,8 @@ public static class ServiceSettingsReader
         set(text);
         return true;
     }
+
+    static bool IsDayCount(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var days) && days is > 0 and <= 365;
 
     // The account names a folder.
     static bool IsPlainName(string text) => text.Length is > 0 and <= 64 && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');

@@ -91,6 +91,58 @@ public class LaundryTests
         Assert.Contains(carried, Laundry.LiveBuckets);
     }
 
+    [Fact]
+    public void Orders_in_a_washer_and_in_a_laundrymans_hands_come_back_once_after_a_restart_and_are_all_collected()
+    {
+        using var play = Playing.From(FittedOut(), new PlaySettings().WithoutInterstitials());
+        var customers = LaundaryCustomerManager.instance;
+        play.Until(() => customers.activeCustomers.Count >= 2, 60, "two customers come");
+        GameController.instance.OnOpenBusiness(Businesses.Laundry, false);
+        var man = (Laundryman)EmployeeManager.instance.spawnedEmployees.Single(worker => worker is Laundryman);
+        play.Until(() => Washers.Any(washer => washer.currentBucketRef is not null)
+            && man.currentBucketRef is { } carried && carried.Owner.IsWithin(man.bucketPickupPoint), 120, "one bucket washes and he carries the other");
+        var orders = Laundry.LiveBuckets.Select(bucket => bucket.orderNumber).Order().ToList();
+        Assert.Equal(2, orders.Count);
+        var served = Laundry.laundarySaveableData.customerServed;
+
+        play.Restart();
+        customers = LaundaryCustomerManager.instance;
+        Assert.Equal(orders, Laundry.LiveBuckets.Select(bucket => bucket.orderNumber).Order());
+        Assert.Equal(orders, customers.activeCustomers.Select(customer => customer.customerOrderNumber).Order());
+        Assert.Contains(Washers, washer => washer.currentStatus != LaundaryMachines.MachineStatus.Free
+            && orders.Contains(washer.currentBucketRef!.orderNumber));
+        Assert.Equal(orders[^1] + 1, Laundry.totalOrderServed);
+
+        play.Until(() => Laundry.laundarySaveableData.customerServed == served + 2, 300, "both orders are collected");
+        Assert.Empty(Laundry.LiveBuckets);
+        Assert.All(customers.activeCustomers, customer => Assert.Equal(LaundaryCustomer.CustomerStatus.Leaving, customer.customerStatus));
+    }
+
+    static IEnumerable<LaundaryWashingMachine> Washers => (Laundry.laundaryMachines ?? []).OfType<LaundaryWashingMachine>();
+
+    /// <summary>Bought, cleared, open and past its first order, with a counter, two washers, a dryer, a rack, a laundryman and a receptionist.</summary>
+    static PreparedSave FittedOut()
+    {
+        var floor = Site.Laundry.Inside.Min with { Y = 0 };
+        (int Kind, Vector3 At)[] fixtures = [(0, new(5, 0, 3.2f)), (1, new(2, 0, 9.6f)), (1, new(3.5f, 0, 9.6f)), (2, new(5.5f, 0, 9.6f)), (3, new(8.5f, 0, 9.6f))];
+        return AtTheLaundry(cash: 10_000)
+            .With<LaundarySavableData>(SaveKeys.Laundry, laundry =>
+            {
+                laundry.isLaundaryPurchased = laundry.isDoorOpen = laundry.isLaundaryReady = laundry.openStatus = true;
+                (laundry.mopTrashCounter, laundry.dustBinTrashCounter, laundry.laundaryTutorialValue) = (100, 100, 1);
+            })
+            .With<GameData>(SaveKeys.GameData, game => game.laundaryOpenStatus = true)
+            .With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.AddRange(fixtures.Select(fixture =>
+            {
+                var record = ItemSavingProps.For(MotelSaves.Cheapest(CategoryName.Laundary, fixture.Kind));
+                (record.isPlacedRight, record.isXpGiven) = (true, true);
+                (record.itemPosition, record.itemRotation) = (floor + fixture.At, Rotations.Yaw(Spot.South));
+                return record;
+            })))
+            .WithStaff(EmployeeType.Laundryman)
+            .WithStaff(EmployeeType.LaundryReceptionist);
+    }
+
     static T Fixture<T>(int subCategory, Vector3 at)
         where T : LaundryFixture
     {

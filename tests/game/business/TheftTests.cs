@@ -26,6 +26,25 @@ public class TheftTests
 
     static void SetCash(int cash) => PlayerDataManager.instance.playerData.playerCash = cash;
 
+    /// <summary>The slowest thief walks 1.3 metres a second: every business must be well inside a robbery's two minutes of it.</summary>
+    [Fact]
+    public void Thieves_reach_every_business_and_a_way_out_from_where_they_come_in_and_guards_walk_their_rounds()
+    {
+        const float FarthestWalk = 110;
+
+        using var play = Play(Open());
+        var rounds = SecurityGuardManager.instance.securityGuards.SelectMany(post => post.guardPetrolPointsParent.Children);
+        WorldObject[] goals = [.. Thieves.RobPoints.OfType<WorldObject>(), .. Thieves.exitPoints, .. Thieves.freeRoomPoints, .. rounds];
+        Assert.Equal(5, Thieves.RobPoints.OfType<WorldObject>().Count());
+        var path = new List<Vector3>();
+        Assert.All(Thieves.ThiefSpawnPoints.SelectMany(spawn => goals.Select(goal => (From: spawn.Position, To: goal.Position))), leg =>
+        {
+            Assert.True(Navigation.Current.FindPath(leg.From, leg.To, Navigation.GroundOnly, path), $"{leg}");
+            Assert.InRange(Vector3.Distance(path[^1], leg.To), 0, 0.1f);
+            Assert.InRange(path.Zip(path.Skip(1), Vector3.Distance).Sum(), 0, FarthestWalk);
+        });
+    }
+
     [Fact]
     public void The_cash_sets_the_theft_level_the_size_of_the_gang_and_the_share_they_take()
     {

@@ -13,7 +13,7 @@ public class TranslationTests
         var text = Encoding.UTF8.GetString(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, new ServiceSettings().Translations)));
         var rows = text.TrimEnd('\n').Split('\n').Select(row => row.Split('\t')).ToList();
 
-        Assert.Equal(["English", "Español", "Deutsch", "Français", "Português", "Русский"], rows[0], StringComparer.Ordinal);
+        Assert.Equal(["English", "Español", "Deutsch", "Français", "Português", "Русский", "العربية -1"], rows[0], StringComparer.Ordinal);
         Assert.Distinct(rows.Select(row => row[0]), StringComparer.OrdinalIgnoreCase);
         Assert.All(rows, row =>
         {
@@ -37,6 +37,7 @@ public class TranslationTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(6)]
     public void Every_screen_is_translated_and_keeps_its_texts_whole(int language)
     {
         Dictionary<string, string> faults = [];

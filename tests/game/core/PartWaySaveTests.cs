@@ -68,8 +68,9 @@ public class PartWaySaveTests : AppTest
         Game.Quit();
 
         var written = LocalSave.AsObject();
-        // A business, or the owned vehicles, that came after the fixture was written add records of their own, and nothing else may be added.
-        businesses.Add(SaveKeys.Vehicles);
+        // A business, the owned vehicles or the contest, which came after the fixture was written, add records of their own, and nothing
+        // else may be added.
+        businesses.UnionWith([SaveKeys.Vehicles, SaveKeys.Contest, SaveKeys.Challenges]);
         Assert.Equal(Saved.Select(pair => pair.Key), written.Select(pair => pair.Key).Where(key => Saved.ContainsKey(key) || !businesses.Contains(key)));
         Assert.All(Saved.Where(pair => pair.Key != SaveKeys.UserId),
             pair => WrittenBack(Timeless(pair.Value!), Timeless(AsTheFixtureKnewIt(pair.Key, written[pair.Key]!)), pair.Key));

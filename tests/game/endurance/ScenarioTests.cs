@@ -12,6 +12,7 @@ public class ScenarioTests
     [InlineData("carwash")]
     [InlineData("cafe")]
     [InlineData("laundry")]
+    [InlineData("contest")]
     [InlineData("theft")]
     public void The_scenario_plays_to_its_end(string name)
     {
@@ -19,4 +20,9 @@ public class ScenarioTests
         using var session = new Session(options);
         options.Scenario.Play(session);
     }
+
+    /// <summary>Its short form: one cycle of the drone's boxes, not the wait for the next.</summary>
+    [Fact]
+    public void The_store_scenario_plays_to_its_end() =>
+        StoreScenario.Play(new PlaySettings { FrameSeconds = 1 / 30f }.WithoutInterstitials(), boxCycles: 1);
 }

@@ -5,15 +5,22 @@ public sealed partial class Bot
 {
     static bool IsBeingRewarded => UIController.instance.inGameRewardPanel.Owner.Active || LevelUpUiManager.instance.levelUpPanel.Active;
 
-    /// <summary>Closes ads, rewards and level-ups, and leaves what lies under them as it is.</summary>
+    /// <summary>An offer to keep a restocker on for an ad, which comes up when a hired one's time runs out.</summary>
+    static bool IsOfferedARestocker =>
+        UIController.instance.hireForSessionStoreRestokerPanel.Active || UIController.instance.storeRestockerExpiredPanel.Active;
+
+    /// <summary>Closes ads, rewards and level-ups, turns down the offers of a restocker, and leaves what lies under them as it is.</summary>
     public void DismissRewards()
     {
         CloseAd();
-        for (var deadline = play.Seconds + 20; IsBeingRewarded; CloseAd())
+        for (var deadline = play.Seconds + 20; IsBeingRewarded || IsOfferedARestocker; CloseAd())
         {
             play.Expect(play.Seconds < deadline, "the reward can be closed");
             play.Wait(0.5f);
-            Press(Key.Enter);
+            if (IsBeingRewarded)
+                Press(Key.Enter);
+            else
+                Press(Controls.Close);
         }
     }
 

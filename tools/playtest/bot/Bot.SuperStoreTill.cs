@@ -52,14 +52,19 @@ public sealed partial class Bot
     /// <summary>Counts out the change note by note, largest first, by the buttons' keys, and confirms.</summary>
     public void GiveChange(CashCounterManager counter)
     {
-        for (var owed = Cents.Of(counter.changeRequired - counter.changeGiven); owed > 0; owed = Cents.Of(counter.changeRequired - counter.changeGiven))
-            Press(ChangeKeys[Array.FindIndex(ChangeCents, face => face <= owed)]);
+        CountOutChange(counter);
         Press(Key.Enter);
     }
 
+    void CountOutChange(CashCounterManager counter)
+    {
+        for (var owed = Cents.Of(counter.changeRequired - counter.changeGiven); owed > 0; owed = Cents.Of(counter.changeRequired - counter.changeGiven))
+            Press(ChangeKeys[Array.FindIndex(ChangeCents, face => face <= owed)]);
+    }
+
     /// <summary>
-    /// Waits at the till for a shopper, scans their units and takes their payment. Given <paramref name="slip"/>, the change is
-    /// first short by a cent, and put right after the refusal.
+    /// Waits at the till for a shopper, scans their units and takes their payment. Given <paramref name="slip"/>, a cash payer is
+    /// first given a cent too much, which is always wrong, and the change is counted again after the refusal.
     /// </summary>
     public PaymentMethod ServeAtTill(CashCounterManager counter, bool slip = false, float withinSeconds = 120)
     {
@@ -75,10 +80,12 @@ public sealed partial class Bot
         {
             if (slip)
             {
-                Press(Key.Digit0);
+                CountOutChange(counter);
+                Press(ChangeKeys[^1]);
                 Press(Key.Enter);
                 play.Expect(counter.cashCounterState == CashCounter.CashBilling, "too much change is refused");
                 Press(Key.Delete);
+                play.Expect(counter.changeGiven == 0, "the reset takes the change back");
             }
             GiveChange(counter);
         }

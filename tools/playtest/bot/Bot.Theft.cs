@@ -9,7 +9,8 @@ public sealed partial class Bot
     public static IReadOnlyList<Theifcontroller> Thieves => TheifManager.instance.totalThiefsSpawned;
 
     /// <summary>Runs the thief down and swings the broom at it until it falls or is gone.</summary>
-    public void KnockDown(Theifcontroller thief, float withinSeconds = 90)
+    /// <param name="onSight">Called once, when the crosshair is first on the thief, before the first swing.</param>
+    public void KnockDown(Theifcontroller thief, Action? onSight = null, float withinSeconds = 90)
     {
         ClearTheWay();
         try
@@ -27,11 +28,12 @@ public sealed partial class Bot
                 }
 
                 Input.Feed.Release(Key.W);
-                if (TurnTowards(chest - Eye) || PlayerInteraction.instance.currentInteractingObj == thief)
-                {
-                    if (PlayerInteraction.instance.currentInteractingObj == thief)
-                        Press(Key.MouseLeft);
-                }
+                TurnTowards(chest - Eye);
+                if (PlayerInteraction.instance.currentInteractingObj != thief)
+                    continue;
+                onSight?.Invoke();
+                onSight = null;
+                Press(Key.MouseLeft);
             }
         }
         finally

@@ -53,10 +53,11 @@ public sealed partial class Bot
         throw play.Failure($"Could not put the crosshair on {target}");
     }
 
-    /// <summary>Walks up to the object and clicks on it.</summary>
+    /// <summary>Walks up to the object and clicks on it, once any ad that came up on the way is closed.</summary>
     public void Use(WorldObject target)
     {
         Approach(target);
+        CloseAd();
         Press(Key.MouseLeft);
     }
 

@@ -21,6 +21,12 @@ public sealed record PlaySettings
     /// <summary>Called after every frame: to draw it, or to watch for something that must never happen.</summary>
     public Action? AfterFrame { get; init; }
 
+    /// <summary>Starts in the developers' test scene, as the --developer-scene switch does.</summary>
+    public bool DeveloperScene { get; init; }
+
+    /// <summary>Adds the lot where guests come the older way, as the --older-guests switch does.</summary>
+    public bool OlderGuests { get; init; }
+
     /// <summary>Whether robberies come. They take cash and walk among the customers, so a play about anything else goes without them.</summary>
     public bool Thieves { get; init; }
 

@@ -58,11 +58,11 @@ public sealed class Playing : IDisposable
     /// <summary>Starts the app on the data folder and waits for its menu.</summary>
     public void Launch(PreparedSave? save = null)
     {
-        app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock);
+        app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock, Settings.DeveloperScene, Settings.OlderGuests);
         Input.Feed.ScreenSize = Settings.ScreenSize;
         save?.Write();
         Step(2);
-        Until(() => !LoadingScreen.instance.IsShown);
+        Until(() => !LoadingScreen.instance.Exists() || !LoadingScreen.instance.IsShown);
         if (Settings.Quality is { } quality)
             GameManager.instance.UpdateQualitySettings((int)quality - 1);
         Step(2);
@@ -116,6 +116,15 @@ public sealed class Playing : IDisposable
     public void Restart()
     {
         Quit();
+        Launch();
+        EnterGame();
+    }
+
+    /// <summary>Quits, lets that much time go by between two sittings, and goes back into the game.</summary>
+    public void ComeBackAfter(TimeSpan away)
+    {
+        Quit();
+        clock.Advance((float)away.TotalSeconds);
         Launch();
         EnterGame();
     }

@@ -31,6 +31,16 @@ public sealed class PreparedSave
         return this;
     }
 
+    /// <summary>Only the tutorial's chapters before that one are done: it and those after it are still to come.</summary>
+    public PreparedSave WithChaptersDoneBefore(string chapter)
+    {
+        var areas = Record<TutorialSavable>(SaveKeys.Tutorial).areas;
+        var index = areas.FindIndex(area => area.areaId == chapter);
+        if (index >= 0)
+            areas.RemoveRange(index, areas.Count - index);
+        return this;
+    }
+
     /// <summary>A one-time flag of the preferences, such as a panel that has been seen.</summary>
     public PreparedSave WithPreference(string key, int value)
     {

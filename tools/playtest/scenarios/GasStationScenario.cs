@@ -27,6 +27,8 @@ public static class GasStationScenario
         bot.BuyPump(0);
         session.Shoot("gas-station/bought");
         bot.OrderFuel(FirstOrder);
+        play.Until(() => Station.spawnedVehicleParent.GetAllInChildren<FuelTruck>().Any(truck => truck.truckState == FuelTruck.TruckState.MovingIn),
+            20, "the tanker is on its way");
         RestartAndFindTheSame(play);
         bot.AwaitFuel();
         play.Expect(GameController.instance.gameData.stationOpenStatus, "the delivery opens the station");

@@ -2,7 +2,8 @@ namespace Kestoria.Playtest;
 
 /// <summary>
 /// The laundry bought, cleared, fitted out and opened, eight orders carried through it by hand (one wrong bucket refused on the way),
-/// then two laundrymen and a receptionist who run it alone, with restarts between. No bucket is lost or doubled.
+/// then two laundrymen and a receptionist who run it alone, with restarts between: one with an order in the washer, one with a bucket
+/// in a laundryman's hands. No bucket is lost or doubled, and every order is collected.
 /// </summary>
 static class LaundryScenario
 {
@@ -50,11 +51,14 @@ static class LaundryScenario
         play.Until(() => Machines.OfType<LaundaryWashingMachine>().Any(machine => machine.currentStatus != LaundaryMachines.MachineStatus.Free),
             300, "a laundryman loads the washer");
         Restart(play);
+        play.Expect(Machines.OfType<LaundaryWashingMachine>().Any(machine => machine.currentBucketRef is not null), "the washer still holds its order");
+        ExpectEveryBucketAccounted(play);
         play.Until(() => Record.customerServed >= served + ByStaff, 900, "the staff serve customers alone");
         Picture(session, play, Floor + new Vector3(5, 0.8f, 9), "laundry/staff");
         play.Until(() => Staff.OfType<LaundryWorker>().Any(worker => worker.currentBucketRef is not null && worker.bucketPickupPoint.ChildCount > 0),
             300, "a laundryman carries a bucket");
         Restart(play);
+        ExpectEveryBucketAccounted(play);
         var after = Record.customerServed;
         play.Wait(GameController.instance.dayCycleMinutes * 60 / 24f);
         play.Expect(Record.customerServed > after, "the staff go on serving for an hour");
@@ -106,5 +110,6 @@ static class LaundryScenario
 
     static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, bought {Record.isLaundaryPurchased}, "
         + $"ready {Record.isLaundaryReady}, served {Record.customerServed}, fixtures {Machines.Count()}/"
-        + $"{(Laundry.dirtyClothCounters ?? []).Count}/{(Laundry.cleanClothRacks ?? []).Count}";
+        + $"{(Laundry.dirtyClothCounters ?? []).Count}/{(Laundry.cleanClothRacks ?? []).Count}, "
+        + $"orders {string.Join(",", Bot.Buckets.Select(bucket => bucket.orderNumber).Order())}";
 }

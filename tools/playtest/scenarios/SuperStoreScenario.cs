@@ -8,6 +8,11 @@ static class SuperStoreScenario
 {
     const int ByHand = 10, ByCashier = 3, BoxesOfEach = 3;
 
+    /// <summary>The player is this far from level 3, which the second till needs, and gets there by working the store.</summary>
+    const int NextLevelShortBy = 60;
+
+    static PlayerData Profile => PlayerDataManager.instance.playerData;
+
     static SuperStoreManager Store => SuperStoreManager.instance;
 
     static ItemData Item(CategoryName category, int subCategory, int id) => GameManager.instance.GetItem(category, subCategory, id)!;
@@ -50,9 +55,15 @@ static class SuperStoreScenario
         var till = bot.TakeTill();
         play.Until(() => till.customerItemsList.Count > 0, 120, "the first shopper lays out their units");
         session.Shoot("supermarket/till");
-        for (var served = 0; served < ByHand; served++)
+
+        // Shoppers choose how they pay: the serving goes on until both ways have been seen and one cash payer has had the wrong change,
+        // and until the player has the level of the second till.
+        var (slipped, byCard) = (false, false);
+        for (var served = 0; served < ByHand || !slipped || !byCard || Profile.playerLevel < Store.posCounters[1].requiredLevelToUnlock; served++)
         {
-            bot.ServeAtTill(till, slip: served == 2);
+            play.Expect(served < 4 * ByHand, "shoppers pay by card and by cash, and the second till's level is reached");
+            var method = bot.ServeAtTill(till, slip: !slipped);
+            (slipped, byCard) = (slipped || method == PaymentMethod.Cash, byCard || method == PaymentMethod.Card);
             if (served == 4)
                 till = RestartWithAShopperAtTheTill(play);
         }
@@ -87,9 +98,11 @@ static class SuperStoreScenario
         session.Shoot("supermarket/shoppers");
     }
 
-    /// <summary>The motel is running and its chapters of the tutorial are done; the player has reached the store's level.</summary>
-    public static PreparedSave AtTheStore() => new PreparedSave(cash: 20_000, level: 4).WithReadyRooms(2).Opened()
-        .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
+    /// <summary>The motel is running and the chapters of the tutorial before the store's are done; the player has just reached its level.</summary>
+    public static PreparedSave AtTheStore() => new PreparedSave(cash: 20_000, level: 2).WithReadyRooms(2).Opened()
+        .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4)
+        .With<PlayerData>(SaveKeys.Player, player => player.playerXP = LevelManager.GetLeveRequiredXPs(2) - NextLevelShortBy)
+        .WithChaptersDoneBefore(TutorialIds.Areas.SuperStore);
 
     static CashCounterManager RestartWithAShopperAtTheTill(Playing play)
     {
@@ -116,6 +129,10 @@ static class SuperStoreScenario
         play.Expect(places.Distinct().Count() == places.Count, "no place of a rack holds two units");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Store.storeData.placedItems.Count} units, "
-        + $"{Bot.StoreRacks.Count()} racks, tills {string.Join(",", Store.storeData.activeCountersIndex)}";
+    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Store.storeData.placedItems.Count} units on racks, "
+        + $"{UnitsInBoxes()} in boxes, {Bot.StoreRacks.Count()} racks, tills {string.Join(",", Store.storeData.activeCountersIndex)}";
+
+    /// <summary>The units in opened cartons, wherever they are, and in the boxes that have yet to be opened.</summary>
+    static int UnitsInBoxes() => Bot.Cartons.Sum(carton => carton.UnitsLeft)
+        + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
 }

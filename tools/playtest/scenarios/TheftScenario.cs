@@ -24,10 +24,15 @@ static class TheftScenario
         bot.ClearTheWay();
         play.Expect(!TheifManager.instance.theifPaused, "closing the introduction lets the thieves go on");
         AwaitTheft(play, thief, cash);
-        ShootThief(session, play, thief);
-        bot.KnockDown(thief);
+        bot.KnockDown(thief, onSight: () => session.Shoot("theft/thief"));
         play.Expect(!thief.hitByGuard, "the broom alone knocked the thief down");
-        bot.PickUp(AwaitMoney(play));
+        var money = AwaitMoney(play);
+        if (session.Window is not null)
+        {
+            bot.LookAt(money.Owner.Position);
+            session.Shoot("theft/knocked-down");
+        }
+        bot.PickUp(money);
         cash.Gain(thief.AmountStolen, "the dropped money is picked up");
         play.Until(() => !TheifManager.instance.startRobberyTimer, 30, "the robbery ends");
 
@@ -101,24 +106,18 @@ static class TheftScenario
         play.Until(() => !TheifManager.instance.startRobberyTimer, 30, "the robbery ends");
     }
 
-    static void ShootThief(Session session, Playing play, Theifcontroller thief)
-    {
-        if (session.Window is null)
-            return;
-        // Ahead of it, on the way that it has taken.
-        var heading = ((thief.agent.Destination ?? Bot.Feet) - thief.Owner.Position).Flat();
-        play.Bot.WalkTo(thief.Owner.Position + heading.Normalized() * 5, within: 1);
-        play.Bot.LookAt(thief.Owner.Position + Vector3.UnitY * 1.3f);
-        session.Shoot("theft/thief");
-    }
-
     static void ShootGuard(Session session, Playing play, Theifcontroller thief, string shot)
     {
         if (session.Window is null)
             return;
         var guard = EmployeeManager.instance.WorkersOf(EmployeeType.SecurityGuard).OfType<GuardController>().First();
         play.Until(() => guard.guardActiveState is GuardState.Chasing or GuardState.Attacking, 30, "the guard gives chase");
-        play.Bot.WalkTo(guard.Owner.Position + (Bot.Feet - guard.Owner.Position).Flat().Normalized() * 4, within: 1.5f);
+        // A running guard is soon gone from where it was; its thief keeps it close once they meet.
+        for (var tries = 0; tries < 4 && (guard.Owner.Position - Bot.Feet).Flat().Length() > 7; tries++)
+        {
+            play.Until(() => guard.guardActiveState == GuardState.Attacking || !thief.Exists() || thief.isDead, 30, "the guard closes in");
+            play.Bot.WalkTo(guard.Owner.Position + (Bot.Feet - guard.Owner.Position).Flat().Normalized() * 4, within: 1.5f);
+        }
         play.Bot.LookAt(guard.Owner.Position + Vector3.UnitY * 1.2f);
         session.Shoot(shot);
     }

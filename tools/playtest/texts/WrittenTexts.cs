@@ -36,8 +36,9 @@ static partial class WrittenTexts
         return Directory.GetFiles(Path.Combine(root.FullName, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
     }
 
+    /// <summary>The leaderboard's client only logs; the names it reads are the players' own.</summary>
     static bool MayHoldTexts(string file) =>
-        new FileInfo(file) is { Directory.Name: not ("ids" or "profile"), Name: not "Remoteconfig.cs" };
+        new FileInfo(file) is { Directory.Name: not ("ids" or "profile"), Name: not ("Remoteconfig.cs" or "FirebaseRealTimeDB.cs") };
 
     /// <summary>In the rules, any word or phrase that is not for the log is for the player. Elsewhere most are names of objects.</summary>
     static IEnumerable<(string Text, string Place)> InCode(string file, bool isRules) =>

@@ -16,6 +16,14 @@ static class ComputerPages
             bot.OpenComputer(ComputerTab.Upgrades);
         }),
         ("upgrades-storage", bot => bot.Click("Storage")),
+        ("store-packages", bot =>
+        {
+            bot.OpenComputer(ComputerTab.Premium);
+            bot.Click("Packages");
+        }),
+        ("store-staff", bot => bot.Click("Staff")),
+        ("store-single-items", bot => bot.Click("Single Items")),
+        ("store-vehicles", bot => bot.Click("Vehicles")),
         ("trucks", bot =>
         {
             bot.OpenComputer(ComputerTab.Trucks);

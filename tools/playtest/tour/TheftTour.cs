@@ -23,5 +23,8 @@ static class TheftTour
         tour.Bot.ClearTheWay();
         tour.Bot.Press(Controls.Timers);
         tour.Screen("row");
+
+        tour.Play.Until(() => guard is GuardController { guardActiveState: GuardState.Attacking } || thief.isDead, 180);
+        tour.Place("guard-strikes", guard.Owner, new(2.2f, 1.8f, 2.4f), new(0, 1.1f, 1));
     }
 }

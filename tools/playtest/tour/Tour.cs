@@ -18,8 +18,11 @@ static class Tour
         ("till", TillTour.Play),
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
+        ("contest", ContestTour.Play),
         ("cafe", CafeTour.Play),
         ("theft", TheftTour.Play),
+        ("store", StoreTour.Play),
+        ("gym", GymTour.Play),
     ];
 
     public static void Play(Session session)

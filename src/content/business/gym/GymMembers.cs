@@ -76,6 +76,7 @@ static class GymMembers
             customerName = person.Name,
             customerSurname = Surnames[index % Surnames.Length],
             customerSpeed = 1.8f + 0.4f * Noise.Hash(index, 11),
+            isContestCustomer = index % 3 == 0,
             dress = Figure.Wardrobe(root, street, kit),
             benchPressBar = bar,
             leftDumbbell = leftBell,

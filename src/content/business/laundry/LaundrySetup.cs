@@ -139,6 +139,7 @@ public static class LaundrySetup
         {
             customerName = person.Name,
             customerSpeed = 1.9f + 0.4f * Noise.Hash(index, 7),
+            isContestCustomer = index % 3 == 0,
             bucket = LaundryBuckets.Carried(root, CarriedBucket),
             OrderCanvas = sign.Owner.Parent!,
             orderNumberText = number,

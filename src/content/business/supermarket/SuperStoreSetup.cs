@@ -42,6 +42,7 @@ public static class SuperStoreSetup
             // Asked for once the motel's chapter is done and its first guests are served.
             mayAsk = static () => RewardedAds.RequireInternet("superstoreunlockwithad_no_net")
                 && UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) && SuperStoreManager.HasServedMotelGuests(),
+            askingOfflineEvent = "wathingadforsuperstore_no_net",
         };
         var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
         foreach (var piece in parts.Trash.Children)
@@ -128,6 +129,7 @@ public static class SuperStoreSetup
         {
             customerName = person.Name,
             customerSpeed = 1.9f + 0.4f * Noise.Hash(index, 5),
+            isContestCustomer = index % 3 == 0,
             satisfactionSoundSound = Sounds.SatisfiedShopper,
             wrongCheckoutSound = Sounds.WrongChange,
             paymentCard = held[0],

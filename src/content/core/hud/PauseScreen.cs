@@ -12,6 +12,7 @@ static class PauseScreen
         ("Rotate", [Controls.RotateLeft, Controls.RotateRight]),
         ("Tools", [Controls.Tools]),
         ("Computer", [Controls.Computer]),
+        ("Store", [Controls.Store]),
     ];
 
     public static void Build(Hud hud)

@@ -9,6 +9,7 @@ static class RidingPanels
     {
         var ui = hud.Controller;
         BuildVehicleOffer(hud.Walking, ui);
+        BuildMoneyBoxOffer(hud.Walking, ui);
         BuildBoosterOffer(hud.Walking, ui);
 
         // Above the tools and the computer, at the thumb's end of the screen.
@@ -70,6 +71,7 @@ static class RidingPanels
         var watch = card.Button("Watch Ad", ui.OnPressWatchRVMonetization, Theme.Rewarding, Icons.Video);
         watch.Badge(out var ads, Theme.Panel);
         watch.WithKey(Controls.WatchAd);
+        var buy = card.Button("", null, Theme.Buying, Icons.Shop).WithKey(Controls.Buy);
         ui.vehicleRVPanel = card.Owner.Add(new VehicleOfferPanel
         {
             vehicleRVPanelHeadingText = heading,
@@ -77,7 +79,23 @@ static class RidingPanels
             vehicleBenifitNote = note,
             vehicleIcon = icon,
             totalRVNeededVehicleText = ads,
+            vehicleRvPanelBuyBtn = buy,
+            vehicleRvPanelBuyText = buy.CaptionLabel,
         });
+    }
+
+    static void BuildMoneyBoxOffer(UiComponent walking, UIController ui)
+    {
+        var card = Card(walking, "Money box offer", out var header, out var icon);
+        icon.Picture = Icons.Cash;
+        var lines = header.Column(2).Growing();
+        ui.MoneyBoxRewardNameText = lines.Text(style: Theme.Heading);
+        ui.MoneyBoxQuantityText = lines.Text(style: Theme.Title, color: Theme.Good);
+        header.IconButton(Icons.Close, ui.OnCloseRVMoneyBox, Theme.Quiet, 32);
+
+        var watch = card.Button("Watch Ad", ui.OnPressWatchRVMoneyBox, Theme.Rewarding, Icons.Video).WithKey(Controls.WatchAd);
+        watch.Badge(out ui.totalRVNeededTextMoneyBox, Theme.Panel);
+        ui.moneyBoxPanel = card.Owner;
     }
 
     static void BuildBoosterOffer(UiComponent walking, UIController ui)

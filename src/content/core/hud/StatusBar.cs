@@ -12,6 +12,7 @@ static class StatusBar
 
         var balances = hud.Balances.Row().Named("Money").At(Anchor.TopRight, -Hud.Margin - Theme.ControlHeight - Theme.Small, Hud.Margin);
         ui.CashText = Balance(balances, "Cash", Icons.Cash, Theme.Good, width: 138);
+        ui.CashText.Owner.Require<UiComponent>().Clickable(ui.OnPressCashContainer).WithKey(Controls.Store);
         ui.BlitzText = Balance(balances, "Blitz", Icons.Blitz, Palette.NeonPink, width: 92);
 
         hud.Walking.IconButton(Icons.Pause, ui.OnPressPause, Theme.OverWorld).At(Anchor.TopRight, -Hud.Margin, Hud.Margin)

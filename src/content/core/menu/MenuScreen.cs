@@ -69,12 +69,30 @@ static class MenuScreen
 
     static void AddButtons(ColumnLayout buttons, MainMenu menu)
     {
-        var play = buttons.Button("", menu.OnPressPlay, icon: Icons.Play).Named("Play").Tall(62).OnKey(Key.Enter);
+        var play = buttons.Button("", () => menu.PlaySceneClicked(SceneIds.Game), icon: Icons.Play).Named("Play").Tall(62).OnKey(Key.Enter);
         menu.playBtnText = play.CaptionLabel;
         menu.playBtnText.FontSize = 20;
+        menu.mapsDownloadUI = [.. Maps.All.Select((map, index) => map.isAddressable ? MapButton(buttons, menu, map, index) : Badges(play))];
+        var cash = buttons.Button("Free Cash", menu.OnPressRV, Theme.Rewarding, Icons.Video).Named("Free cash").OnKey(Controls.WatchAd);
+        cash.Badge(out menu.rvRewardText, Theme.Panel, Theme.Reward);
+        menu.rvBtn = cash.Owner;
         menu.signInBtn = buttons.Button("Sign In", menu.SignInBtnClicked, Theme.Secondary, Icons.Person).Owner;
         buttons.Button("Settings", menu.OnPressSettingBtn, Theme.Secondary, Icons.Settings);
         buttons.Button("Quit", () => World.Current.WantsToQuit = true, Theme.Secondary, Icons.Exit);
+    }
+
+    /// <summary>A map that is downloaded before it is first played, with its badges: the tag until it is, then the spinner.</summary>
+    static NewMapsUI MapButton(ColumnLayout buttons, MainMenu menu, MapInfo map, int index) =>
+        Badges(buttons.Button(map.mapID, () => menu.PlaySceneClicked(index), Theme.Secondary, Icons.Globe));
+
+    static NewMapsUI Badges(Button button)
+    {
+        var tag = button.Chip("Tag").Named("Download");
+        tag.Caption("Download", Theme.Note, Theme.Reward);
+        var spinner = button.Spinner(18, Theme.Reward);
+        var downloading = button.Text("", Theme.Note, Theme.Reward);
+        (tag.Owner.Active, spinner.Owner.Active, downloading.Owner.Active) = (false, false, false);
+        return new NewMapsUI { downloadingText = downloading, downloadingTag = tag.Owner, downloadingAnim = spinner.Owner };
     }
 
     static void AddLinks(RowLayout row, MainMenu menu, ServiceSettings settings)

@@ -36,7 +36,7 @@ static class SettingsScreen
     static void AddResetQuestion(UiRect screen, GameManager manager)
     {
         var question = screen.Dialog("Reset Progress?", Icons.Warning, Theme.Bad,
-            "Your motel, your cash and your level will be deleted for good, in your account too.");
+            "Your motel, your cash and your level will be deleted for good, in your account too. What you bought in the store is kept.");
         var actions = question.Actions();
         actions.Button("Cancel", () => manager.OpenResetDataPanel(false), Theme.Secondary).Growing().OnKey(Key.Escape);
         actions.Button("Delete", manager.OnClearDataBtnClicked, Theme.Danger).Growing();

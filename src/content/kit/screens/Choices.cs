@@ -85,7 +85,7 @@ public static class Choices
                 : row.Panel("Options", padding: 6).At(Anchor.Bottom, y: Theme.Tiny, pivot: Anchor.Top).EasingIn(1, y: -8).Hidden();
             (popup.Rect.AnchorMin, popup.Rect.AnchorMax) = upward ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.BottomRight);
             popup.Rect.OnTop = true;
-            popup.ScrollList(out var rows, gap: 2).AtMost(height: upward ? 240 : 200);
+            popup.ScrollList(out var rows, gap: 2).AtMost(height: upward ? 280 : 200);
             return row.Owner.Add(new Dropdown
             {
                 Caption = caption,

@@ -23,6 +23,7 @@ public static class ComputerSetup
         ShopPage.Build(Page(ComputerTab.Shop, "Shop", Icons.Shop), ui);
         foreach (var own in BusinessContents.All.Select(static content => content.Page).OfType<ComputerPage>().OrderBy(static own => own.Tab))
             own.Build(Page(own.Tab, own.Caption, own.Icon), root, ui);
+        StorePage.Build(Page(ComputerTab.Premium, "Store", Icons.Gift), hud);
         ManagementPage.Build(Page(ComputerTab.Management, "Management", Icons.Staff), dialogs: root);
         UpgradesPage.Build(Page(ComputerTab.Upgrades, "Upgrades", Icons.Upgrade));
         DeliveryWaitPanel.Build(hud.RightColumn, TrucksPage.Build(Page(ComputerTab.Trucks, "Trucks", Icons.Truck)));
@@ -33,9 +34,9 @@ public static class ComputerSetup
     static RowLayout Header(ColumnLayout window, UIController ui)
     {
         var header = window.Row(Theme.Large).Named("Header");
-        var brand = header.Row().Named("Brand").Growing();
+        // The emblem alone, and the room left over to the cash: with the store's tab the bar is full at the narrowest window.
+        var brand = header.Row().Named("Brand");
         brand.Emblem(Icons.Computer, out _, Theme.AccentInk);
-        brand.Text("Kestoria", Theme.Title);
 
         var tabs = header.TabBar();
         var corner = header.Row(Theme.Medium, along: Align.End).Growing();

@@ -28,6 +28,8 @@ static class ShopPage
         var showcase = card.Showcase(out tile.itemImage).Growing();
         var pack = showcase.Badge(out tile.quantaityText, Theme.Panel).At(Anchor.TopRight, -6, 6);
         pack.Icon(Icons.Box, 12, Theme.Muted).Owner.SiblingIndex = 0;
+        tile.contestBadge = showcase.Area("Contest").Sized(26, 26).At(Anchor.TopLeft, 6, 6).OnPlate(Theme.Panel, 13).Owner;
+        tile.contestBadge.Require<UiRect>().Icon(Icons.Trophy, 18).At(Anchor.Center, pivot: Anchor.Center);
 
         var title = card.Row();
         tile.itemName = title.Text(style: Theme.Strong).Growing();

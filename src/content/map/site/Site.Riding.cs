@@ -22,6 +22,17 @@ public static partial class Site
 
         public static IReadOnlyList<Spot> XPBoosters { get; } = [new(6, 24), new(52, 22)];
 
+        /// <summary>
+        /// The delivery drone's routes, each from over the fence, high above the roofs, down to where it lets go of its box: above open
+        /// ground outside that the player can walk to, clear of the motor court's cars: the yard, the courtyard and the back of the motel.
+        /// </summary>
+        public static IReadOnlyList<Vector3[]> DroneRoutes { get; } =
+        [
+            [new(118, 26, 88), new(60, 20, 45), new(40.5f, 8, 33.5f)],
+            [new(-80, 26, 88), new(-10, 20, 50), new(27, 8, 31.5f)],
+            [new(40, 28, 140), new(22, 20, 80), new(20, 8, 54)],
+        ];
+
         /// <summary>Where a pushed trolley tips up: over the storage room's doorstep.</summary>
         public static IReadOnlyList<Bounds> Steps { get; } = [Storage.Doorstep.Widened(0.3f).Between(0, 1.4f)];
     }

@@ -64,11 +64,11 @@ public static class RideSetup
             ],
         });
 
-        root.Add(new MonetizationManager
+        DroneSetup.Build(root, root.Add(new MonetizationManager
         {
             reSpawnTimerVehicle = 90,
             hoverboardlist = [.. Site.Riding.FreeHoverBoards.Select((spot, id) => FreeBoard(root, spot, id))],
-        });
+        }));
         root.Add(new TrolleyManager { trolleys = [.. Site.Riding.FreeTrolleys.Select(spot => FreeCart(root, spot))] });
 
         foreach (var step in Site.Riding.Steps)

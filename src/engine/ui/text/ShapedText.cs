@@ -23,7 +23,7 @@ sealed class ShapedText
     // The narrowest width found for a count of lines, which holds at every width that gives that count.
     (int Lines, float Width) balanced;
 
-    public void Shape(string source, FontWeight weight, bool readTags, bool tabular)
+    public void Shape(string source, FontWeight weight, bool readTags, bool tabular, Typeface? typeface = null)
     {
         characters.Clear();
         styles.Clear();
@@ -37,9 +37,9 @@ sealed class ShapedText
 
         for (int start = 0, end; start < text.Length; start = end)
         {
-            var face = FaceAt(text, start, weight);
+            var face = FaceAt(text, start, weight, typeface);
             end = start + 1;
-            while (end < text.Length && Continues(text, end, face, weight))
+            while (end < text.Length && Continues(text, end, face, weight, typeface))
                 end++;
 
             var kind = KindOf(text[start]);
@@ -131,16 +131,18 @@ sealed class ShapedText
         return width;
     }
 
-    static bool Continues(ReadOnlySpan<char> text, int i, Face face, FontWeight weight) =>
+    static bool Continues(ReadOnlySpan<char> text, int i, Face face, FontWeight weight, Typeface? typeface) =>
         !BreaksBefore(text, i)
-            && (ClingsToPrevious(text[i]) || (styles[i] == styles[i - 1] && levels[i] == levels[i - 1] && FaceAt(text, i, weight) == face));
+            && (ClingsToPrevious(text[i])
+                || (styles[i] == styles[i - 1] && levels[i] == levels[i - 1] && FaceAt(text, i, weight, typeface) == face));
 
     static bool ClingsToPrevious(char c) => char.IsLowSurrogate(c) || char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 
-    static Face FaceAt(ReadOnlySpan<char> text, int i, FontWeight weight)
+    static Face FaceAt(ReadOnlySpan<char> text, int i, FontWeight weight, Typeface? typeface)
     {
         System.Text.Rune.DecodeFromUtf16(text[i..], out var rune, out _);
-        return Fonts.For(rune.Value, styles[i].Bold ? FontWeight.Bold : weight);
+        var wanted = styles[i].Bold ? FontWeight.Bold : weight;
+        return typeface?.For(rune.Value, wanted) ?? Fonts.For(rune.Value, wanted);
     }
 
     static RunKind KindOf(char c) => c switch { ' ' => RunKind.Space, '\n' => RunKind.NewLine, _ => RunKind.Letters };

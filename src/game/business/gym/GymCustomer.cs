@@ -227,6 +227,8 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
         Members.customersList.Remove(this);
         walker.Agent.Speed = customerSpeed;
         walker.WalkTo(Rng.Pick(Members.customerExitPoints));
+        if (isContestCustomer)
+            ChallengesManager.Report(ChallengeIds.ContestMemberServed);
     }
 
     void ReachQueuePlace()

@@ -48,6 +48,17 @@ public sealed class DirtyClothCounter : LaundryFixture, InteractableObjects, ILa
         return index;
     }
 
+    /// <summary>Reserves a slot for an order back from the save: that one if it is free, else the first free one.</summary>
+    public int ReserveSlot(int preferred)
+    {
+        var index = preferred >= 0 && preferred < counterPlacers.Length && IsFree(counterPlacers[preferred])
+            ? preferred
+            : Array.FindIndex(counterPlacers, IsFree);
+        counterPlacers[index].isOccupied = true;
+        usingNPCCounter++;
+        return index;
+    }
+
     public void OnPlaceBucketToCounter(int placedIndex, LaundaryBucket bucket)
     {
         if (placedIndex < 0 || placedIndex >= counterPlacers.Length)

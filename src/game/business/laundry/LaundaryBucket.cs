@@ -78,19 +78,35 @@ public sealed class LaundaryBucket : ItemPickandPlace, InteractableObjects
     /// <summary>Its customer has just put it down in a counter's slot.</summary>
     public void OnSpawnNewBucket(LaundaryCustomer customer, int customerOrderNumber, int placerIndex, DirtyClothCounter counter)
     {
-        (laundaryCustomer, orderNumber) = (customer, customerOrderNumber);
+        laundaryCustomer = customer;
+        RestoreOrder(customerOrderNumber, BucketStatus.Dirty);
+        PutOnCounter(counter, placerIndex);
+        Laundry.AddNewBucket(this);
+    }
+
+    /// <summary>Numbers it, and gives it the look of an order in that state: dirty, wet or washed and dried.</summary>
+    public void RestoreOrder(int number, BucketStatus status)
+    {
+        orderNumber = number;
         foreach (var tag in Buckettag)
             tag.Active = true;
         foreach (var label in orderNumberText)
             label.Text = $"{orderNumber}";
         SetDefaultValues();
-        ChangeBucketCurrentStatus(BucketStatus.Dirty);
-        dirtyParticle.Active = true;
+        ChangeBucketCurrentStatus(status);
+        dirtyParticle.Active = status == BucketStatus.Dirty;
+        var clean = status is BucketStatus.Ready or BucketStatus.Dispatched;
+        Owner.Child(0).Active = !clean;
+        Owner.Child(1).Active = clean;
+    }
+
+    /// <summary>Sits in that slot of the counter, which its customer has reserved.</summary>
+    public void PutOnCounter(DirtyClothCounter counter, int placerIndex)
+    {
         (bucketContainerRef, containingPlacerIndex) = (counter.Owner, placerIndex);
         Owner.SnapTo(counter.counterPlacers[placerIndex].bucketPlacePoint);
         Owner.Get<Body>()?.IsKinematic = true;
         counter.OnPlaceBucketToCounter(placerIndex, this);
-        Laundry.AddNewBucket(this);
     }
 
     /// <summary>A machine gives it out, washed or dried.</summary>
@@ -208,6 +224,18 @@ public sealed class LaundaryBucket : ItemPickandPlace, InteractableObjects
     public void DropLoose()
     {
         Owner.SetParent(defaultParent);
+        LetGo();
+    }
+
+    /// <summary>Back from the save with nowhere to go: it falls from that point.</summary>
+    public void DropLoose(Vector3 at)
+    {
+        Owner.Position = at;
+        LetGo();
+    }
+
+    void LetGo()
+    {
         ResetDynamicItemColliders(isPlacedRight: false, enableChildColliders: true);
         Owner.Active = true;
         isOccupied = false;

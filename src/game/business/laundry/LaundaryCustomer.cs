@@ -57,6 +57,17 @@ public sealed class LaundaryCustomer : Component, InteractableObjects, IQueuedCu
         Run(MoveTowardsCounter());
     }
 
+    /// <summary>Back from the save with its order in process: it waits out of sight to be called.</summary>
+    public void WaitForSavedOrder(LaundaryBucket order)
+    {
+        walker.Appear(Owner, Owner, customerSpeed);
+        AssignOrderNumber(order.orderNumber);
+        spawnedBucketRef = order;
+        (bucket.Active, OrderCanvas.Active) = (false, false);
+        customerStatus = CustomerStatus.WaitingForOrderComplete;
+        Owner.Active = false;
+    }
+
     public void AssignOrderNumber(int number)
     {
         customerOrderNumber = number;
@@ -146,6 +157,8 @@ public sealed class LaundaryCustomer : Component, InteractableObjects, IQueuedCu
             Purse.AddXP(ServedXP);
         SoundController.instance.OnPlayInteractionSound(Laundry.laundaryProperties.LaundaryCustomerServedAudioSource.Sound);
         GameManager.instance.CallFireBase("laundrypickedbycustomer");
+        if (isContestCustomer)
+            ChallengesManager.Report(ChallengeIds.ContestLaundryServed);
     }
 
     public void OnHoverItems()

@@ -76,6 +76,18 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
         GameManager.instance.CallFireBase("laundrycustomerarrived");
     }
 
+    /// <summary>The customer of an order back from the save, waiting for it out of sight.</summary>
+    public LaundaryCustomer RestoreWaitingCustomer(LaundaryBucket order)
+    {
+        var template = avlCustomers[spawnedCustomerIndex];
+        var customer = template.Spawn(LaundaryCustomerWaitingPoint.Position, Quaternion.Identity, spawnedCustomerParent).Require<LaundaryCustomer>();
+        customer.WaitForSavedOrder(order);
+        activeCustomers.Add(customer);
+        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % avlCustomers.Length;
+        UpdateCustomersInWait(1);
+        return customer;
+    }
+
     LaundaryCustomer? FrontCustomer =>
         laundaryCounterQueue.slots.Count > 0 ? laundaryCounterQueue.slots[0].queCustomerRef?.Get<LaundaryCustomer>() : null;
 

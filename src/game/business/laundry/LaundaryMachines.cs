@@ -8,7 +8,7 @@ public enum MachineType
 
 /// <summary>
 /// A washer or a dryer: it takes one bucket in the state it needs, hides it inside and runs a cycle with a countdown on its display,
-/// then holds the finished bucket until the player or a laundryman takes it out. Nothing of a cycle is saved.
+/// then holds the finished bucket until the player or a laundryman takes it out. A cycle is saved with its order.
 /// </summary>
 public abstract class LaundaryMachines : LaundryFixture
 {
@@ -123,6 +123,26 @@ public abstract class LaundaryMachines : LaundryFixture
         currentStatus = MachineStatus.Working;
         machineTimer = 0;
         isOccupied = false;
+    }
+
+    /// <summary>An order back from the save, inside: its cycle runs on from where it was, or it waits finished. True once it is in.</summary>
+    public bool RestoreOrder(LaundaryBucket bucket, float timer, bool done)
+    {
+        currentBucketRef = bucket;
+        bucket.ChangeBucketCurrentStatus(BucketStatus.BetweenTask);
+        bucket.ChangeParentAndReposition(Owner);
+        bucket.Owner.Active = false;
+        originalPosition = shaker.LocalPosition;
+        if (done)
+        {
+            currentStatus = MachineStatus.TaskComplete;
+            OnUpdateMachineDisplayText(DoneText);
+            return true;
+        }
+
+        (currentStatus, machineTimer) = (MachineStatus.Working, timer);
+        StartMachine();
+        return true;
     }
 
     public void TakeOrderFromEmployee(LaundaryBucket bucket)

@@ -17,7 +17,9 @@ public sealed partial class LaundaryManager
         LoadSavedLaundaryData();
         isDataInitialized = true;
         GameController.instance.AddSavingAction(SaveLaundaryData);
-        totalOrderServed = 1;
+
+        // Numbers start again at 1, after those of the orders brought back.
+        totalOrderServed = Buckets.Select(bucket => bucket.orderNumber).Append(0).Max() + 1;
     }
 
     public void LoadSavedLaundaryData()
@@ -27,12 +29,15 @@ public sealed partial class LaundaryManager
         dust.Restore();
         laundaryProperties.laundaryWoodsLockParent.Active = !Data.isLaundaryPurchased;
         EnableGymDoubleEarningTag();
+        RestoreOrdersInProcess();
     }
 
     /// <summary>Hands the live record to the save, once the load has finished.</summary>
     public void SaveLaundaryData(bool saveOnLeaving)
     {
-        if (isDataInitialized)
-            SavedRecords.Store(SaveKeys.Laundry, laundarySaveableData);
+        if (!isDataInitialized)
+            return;
+        Data.ordersInProcess = OrdersInProcess();
+        SavedRecords.Store(SaveKeys.Laundry, laundarySaveableData);
     }
 }

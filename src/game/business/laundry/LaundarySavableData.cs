@@ -1,8 +1,8 @@
 namespace Kestoria.Game;
 
 /// <summary>
-/// The saved state of the laundry. Its counters, machines and racks are saved among the placed items; buckets, customers and the
-/// machines' cycles are not saved at all.
+/// The saved state of the laundry. Its counters, machines and racks are saved among the placed items, and the orders in process here,
+/// so that no customer's clothes are lost to a restart.
 /// </summary>
 public sealed class LaundarySavableData
 {
@@ -26,6 +26,8 @@ public sealed class LaundarySavableData
 
     /// <summary>Orders collected, over the whole game.</summary>
     public int customerServed;
+
+    public List<LaundryOrderRecord> ordersInProcess = [];
 }
 
 /// <summary>The laundry's terms and the parts of its building that its rules act on.</summary>

@@ -23,13 +23,20 @@ static class MotelBusiness
         {
             MayPress = MayPress,
             Name = new("Motel name", static () => GameController.instance.gameData.motelName,
-                static name => GameController.instance.UpdateMotelName(name), "MotelRenamed"),
+                static name => Rename(name), "MotelRenamed"),
         },
         IsPlayerInside = static () => Rooms.CurrentRoom is not null,
         OpenComputerInside = static () => Rooms.CurrentRoom?.OpenGameStore(),
     };
 
     static RoomManager Rooms => RoomManager.instance;
+
+    /// <summary>The contest's leaderboard shows the motel's new name too.</summary>
+    static void Rename(string name)
+    {
+        GameController.instance.UpdateMotelName(name);
+        ContestManager.instance.OnUpdateMotelName();
+    }
 
     static IEnumerator<Wait> Load()
     {

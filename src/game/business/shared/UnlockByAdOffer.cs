@@ -19,8 +19,11 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
 
     public void OnHoverItems() => Hover.Offer(texts.Hover, HoverInstructionType.General);
 
-    public virtual void OnInteract() =>
-        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), texts.OfflineEvent, texts.RequestEvent);
+    public virtual void OnInteract() => AskForAd(texts.OfflineEvent);
+
+    /// <summary>Asks for the ad, telling analytics under that name when there is no connection.</summary>
+    protected void AskForAd(string offlineEvent) =>
+        RewardedAds.Ask(OnWatched, RewardedAds.Failure(texts.FailureEvent), offlineEvent, texts.RequestEvent);
 
     public void TurnOffOutline()
     {
@@ -43,10 +46,15 @@ public sealed class PremisesAdOffer(UnlockByAdTexts texts, Func<Premises> premis
 {
     public Func<bool>? mayAsk;
 
+    /// <summary>The offline event of the look at the connection made as the ad is asked for, where the business names it apart.</summary>
+    public string? askingOfflineEvent;
+
+    readonly string offlineEvent = texts.OfflineEvent;
+
     public override void OnInteract()
     {
         if (mayAsk?.Invoke() != false)
-            base.OnInteract();
+            AskForAd(askingOfflineEvent ?? offlineEvent);
     }
 
     protected override AdUnlock CountAd() => premises().CountAd();

@@ -22,6 +22,9 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
 
     public string customerName = "Customer";
     public float customerSpeed = 2;
+
+    /// <summary>Paying counts for the contest's challenge of shoppers.</summary>
+    public bool isContestCustomer;
     public Sound satisfactionSoundSound = null!;
     public Sound wrongCheckoutSound = null!;
 
@@ -172,6 +175,8 @@ public sealed class SuperStoreCustomer : Component, IQueuedCustomer, ITillShoppe
         }
 
         GameObjectiveManager.instance.OnPerformTask(TutorialIds.Objectives.ShopperServed);
+        if (isContestCustomer)
+            ChallengesManager.Report(ChallengeIds.ContestShopperServed);
     }
 
     /// <summary>The bill in whole dollars: summed in cents, doubled while the boost runs, then rounded up.</summary>

@@ -76,6 +76,8 @@ public sealed partial class SuperStoreManager
 
             GetRack(unit.rackId)?.Require<StoreRack>().RemoveItemFromRack(unit.rackPlaceId);
             storeData.placedItems.Remove(unit);
+            if (GameManager.instance.GetItem((CategoryName)unit.catId, unit.subCatId, unit.itemId) is { isContestItem: true })
+                ChallengesManager.Report(ChallengeIds.ContestItemSold);
         }
 
         if (storeData.placedItems.Count > 0)

@@ -68,6 +68,8 @@ public sealed partial class GameManager
     {
         EnableLoadingScreen(true, "Please Wait...");
         Click();
+        if (RestoreDataManager.instance.Exists())
+            RestoreDataManager.instance.SaveDataForRestore();
         Time.Scale = 1;
         After(0.2f, PlayServicesManager.instance.DeleteAllData);
     }
@@ -84,7 +86,12 @@ public sealed partial class GameManager
         Scenes.Load(SceneIds.Menu);
     }
 
-    public void OnDeleteDataFailure() => EnableLoadingScreen(false, "");
+    public void OnDeleteDataFailure()
+    {
+        if (RestoreDataManager.instance.Exists())
+            RestoreDataManager.instance.RemoveRestoredData();
+        EnableLoadingScreen(false, "");
+    }
 
     void ApplyPreferences()
     {

@@ -21,6 +21,12 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.1f);
         if (!isAuthComplete)
             yield return Wait.For(SignIn());
+        if (StoreManager.instance.Exists() && !StoreManager.Instance.isIAPInitialized)
+        {
+            EnableLoadingScreen(true, "Loading Store Data");
+            StoreManager.Instance.InitializeStore();
+            yield return Wait.Seconds(0.5f);
+        }
         if (itemCategories.Count == 0)
             yield return Wait.For(LoadCatalogue());
         if (!isDataLoaded)
@@ -29,12 +35,16 @@ public sealed partial class GameManager
         yield return Wait.For(StartLocalization());
         if (Welcomebackreward.instance.Exists())
             Welcomebackreward.instance.CheckForRewardPanel();
+        if (RestoreDataManager.instance.Exists())
+            RecoverCarryOver(RestoreDataManager.instance);
         yield return Wait.Frame;
 
         if (MainMenu.instance.Exists())
             MainMenu.instance.InitializeMenu();
         yield return Wait.Frame;
         PushNotificationsManager.instance.InitializePushNotificationService();
+        if (AddressableAssetsDownloadManager.instance.Exists())
+            AddressableAssetsDownloadManager.instance.InitializeMapsData();
     }
 
     /// <summary>Signs in and loads the profile again, as the account's cloud copy may take the place of the guest's save.</summary>
@@ -61,6 +71,13 @@ public sealed partial class GameManager
         isAuthComplete = false;
         isServiceDataLoad = false;
         isDataLoaded = false;
+    }
+
+    static void RecoverCarryOver(RestoreDataManager restore)
+    {
+        restore.ReadCarryOver();
+        if (restore.restorePurchasedInApps)
+            restore.RecoverRestoredData();
     }
 
     IEnumerator<Wait> SignIn()

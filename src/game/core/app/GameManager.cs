@@ -20,6 +20,9 @@ public sealed partial class GameManager : Manager<GameManager>
     public string? tournament_end_date;
     public bool tournamentEnabled;
     public bool rewardDelivered;
+
+    /// <summary>How many players the leaderboard lists, which is shown as the place of a player below them.</summary>
+    public int rTDBRecordLimit = 30;
     public int showCinemaPromo = NeverPromoted;
     public int showMallPromo = NeverPromoted;
     public string? latestVersion;
@@ -43,6 +46,13 @@ public sealed partial class GameManager : Manager<GameManager>
     public void UpdateInGameAdsTimer(long seconds) => inGameAdsTimer = seconds;
 
     public void UpdateInterstitialDelayTimer(long seconds) => interDalayTime = seconds;
+
+    /// <summary>Puts a message of the game's own on the menu's notice bar.</summary>
+    public void ShowNotice(Phrase message)
+    {
+        notificationMsgBar.Active = true;
+        notificationMsgText.Localize(message);
+    }
 
     public void UpdateCustomNotification(string text)
     {

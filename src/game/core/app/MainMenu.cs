@@ -3,7 +3,15 @@ namespace Kestoria.Game;
 /// <summary>The menu scene's screen. It starts the start-up sequence, which in turn fills it in.</summary>
 public sealed class MainMenu : Manager<MainMenu>
 {
+    const float ResponseSeconds = 2;
+
     public Label CashText = null!;
+
+    /// <summary>The cash that the rewarded ad pays.</summary>
+    public Label rvRewardText = null!;
+
+    /// <summary>Pays cash for a rewarded ad.</summary>
+    public WorldObject rvBtn = null!;
 
     /// <summary>A box for the answer of a rewarded ad; its first child shows the message.</summary>
     public WorldObject rvResponseContianer = null!;
@@ -17,11 +25,16 @@ public sealed class MainMenu : Manager<MainMenu>
     public Sound? uiButtonSound;
     public string otherGameUrl = "";
 
+    /// <summary>Each map's badges, in map order.</summary>
+    public List<NewMapsUI> mapsDownloadUI = [];
+
     static PlayerData Profile => PlayerDataManager.instance.playerData;
 
     public void InitializeMenu()
     {
         CashText.Text = $"{Profile.playerCash}$";
+        rvResponseContianer.Active = false;
+        UpdateRVCashAmount(StoreManager.Instance.GetCashRVAmount());
         GameManager.instance.EnableLoadingScreen(false, "");
         qualityPanel.Active = false;
         accountChangePanel.Active = false;
@@ -32,17 +45,59 @@ public sealed class MainMenu : Manager<MainMenu>
         CheckPlayerAccountUpdate();
     }
 
-    public void OnPressPlay()
+    /// <summary>A map's button: the map downloads first when it has to.</summary>
+    public void PlaySceneClicked(int sceneIndex)
+    {
+        if (AddressableAssetsDownloadManager.instance.Exists())
+            AddressableAssetsDownloadManager.instance.LoadSceneByIndex(sceneIndex);
+        else
+            OnPressPlay(sceneIndex);
+    }
+
+    public void OnPressPlay(int sceneIndex = SceneIds.Game)
     {
         Click();
         GameManager.instance.EnableLoadingScreen(true, "Please Wait...");
 
         // Nothing can be saved while the game scene loads, and the player may quit just then.
         PlayerDataManager.instance.SaveFromMenu();
-        Scenes.Load(SceneIds.Game);
+        Scenes.Load(sceneIndex);
         GameManager.instance.CallFireBase("OnPlay");
         AdsMediationManager.instance.ShowInterstitial();
     }
+
+    public void UpdateRVCashAmount(int amount) => rvRewardText.Text = $"+{amount}";
+
+    public void OnPressRV()
+    {
+        Click();
+        AdsMediationManager.instance.ShowRewardedVideo(OnAdSuccess, OnAdFailed);
+        GameManager.instance.CallFireBase("MainScrn_RV");
+    }
+
+    public void OnAdSuccess(string message)
+    {
+        PlayerDataManager.instance.UpdateCash(StoreManager.Instance.GetCashRVAmount());
+        CashText.Text = Profile.playerCash.ToString();
+        DisplayResponseText(message);
+        GameManager.instance.CallFireBase("successRVAd_main");
+    }
+
+    public void OnAdFailed(string message)
+    {
+        DisplayResponseText(message);
+        GameManager.instance.CallFireBase("failRVAd_main");
+    }
+
+    /// <summary>Shows the message box for two seconds, counted from the first message that it shows.</summary>
+    public void DisplayResponseText(string message)
+    {
+        rvResponseContianer.Active = true;
+        rvResponseContianer.Child(0).Get<Label>()?.Localize(message);
+        After(ResponseSeconds, DisableRvResponseText);
+    }
+
+    public void DisableRvResponseText() => rvResponseContianer.Active = false;
 
     public void OnPressSettingBtn() => GameManager.instance.OnPressSettings();
 

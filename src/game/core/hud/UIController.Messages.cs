@@ -42,7 +42,12 @@ public sealed partial class UIController
 
     public void EnableNoCashPanel() => notEnoughCashPanel.Active = true;
 
-    public void OnCloseNoCashPanel() => notEnoughCashPanel.Active = false;
+    /// <summary>Its button leads to the store, where cash can be had.</summary>
+    public void OnCloseNoCashPanel()
+    {
+        OnPressCashContainer();
+        notEnoughCashPanel.Active = false;
+    }
 
     public void EnableNotEnoughBlitzPanel() => notEnoughBlitzPanel.Active = true;
 

@@ -42,6 +42,7 @@ public sealed partial class UIController : Manager<UIController>
         customerRequestPanel.Hide();
         roomStatsPanel.Hide();
         inGameRewardPanel.Close();
+        EnableContestBtn(false);
     }
 
     /// <summary>Builds the generated screens and shows what was saved. The load sequence waits for it.</summary>

@@ -9,6 +9,9 @@ public sealed class LocalizationManager : Manager<LocalizationManager>
 
     public string localizationDataUrl = "";
 
+    /// <summary>Put on the labels while a right-to-left language is shown.</summary>
+    public Typeface? arabicSupportedFont;
+
     readonly SortedDictionary<long, Action> textUpdateCallbacks = [];
     TranslationTable? table;
     Action? uiUpdateAction;

@@ -14,16 +14,25 @@ public sealed class LocalizeText : Component
 
     long callbackCounter;
 
+    ArabicFix? arabicFix;
+
     Label Label => field ??= Owner.Require<Label>();
 
     public void UpdateText(string text, params object[] values)
     {
         (textToDisplay, this.values) = (text, values);
-        Label.Text = shownText = new Phrase(text, values).ToString();
+        var shown = new Phrase(text, values).ToString();
+        if (arabicFix is null)
+            Label.Text = shown;
+        else
+            arabicFix.FixText(shown);
+        shownText = Label.Text;
     }
 
     protected override void OnStart()
     {
+        arabicFix = Owner.Get<ArabicFix>() ?? Owner.Add(ArabicFix.For(Label));
+        arabicFix.InitializeText();
         if (textToDisplay is null)
             UpdateText(Label.Text);
         else

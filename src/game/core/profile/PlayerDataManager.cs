@@ -49,6 +49,8 @@ public sealed class PlayerDataManager : Manager<PlayerDataManager>
 
         var spent = (long)playerData.playerTotalSpending - amount;
         playerData.playerTotalSpending = spent >= SpendingThreshold ? -1 : (int)spent;
+        if (playerData.playerTotalSpending < 0 && MonetizationManager.instance.Exists())
+            Run(MonetizationManager.instance.StartDroneDelivery());
     }
 
     public void UpdateBlitz(int amount) => playerData.playerBlitz = AddNotBelowZero(playerData.playerBlitz, amount);

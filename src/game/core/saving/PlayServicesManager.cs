@@ -96,17 +96,20 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
         OnDataLoadedComplete?.Invoke();
     }
 
-    /// <summary>Writes the local file. A regular save goes on to the cloud, and always ends with a result for the game scene.</summary>
-    public void SaveAllData(bool savingOnLeaving)
+    /// <summary>
+    /// Writes the local file, and returns whether it did. A regular save goes on to the cloud, and always ends with a result for the
+    /// game scene.
+    /// </summary>
+    public bool SaveAllData(bool savingOnLeaving)
     {
         var json = WriteLocalFile(savingOnLeaving);
         if (savingOnLeaving)
-            return;
+            return json is not null;
 
         if (json is null)
         {
             Report(SaveResult.Failed);
-            return;
+            return false;
         }
 
         GameManager.instance.CallFireBase("LocalDataSaved");
@@ -114,6 +117,7 @@ public sealed partial class PlayServicesManager : Manager<PlayServicesManager>
             CommitRegularSave(json);
         else
             Report(SaveResult.SignedOut);
+        return true;
     }
 
     protected override void OnCreate()

@@ -37,10 +37,13 @@ public sealed partial class GameController
         new(() => ToolsManager.instance.UpdateSellMachineStatus(gameData.sellmachinePurchased)),
         new(ToolsManager.instance.RestoreBrushPaint),
         new(ApplySettings, "Finalizing Data"),
+        new(IAPUiManager.Instance.InitializeIAPPanel),
         new(EnvironmentManager.instance.StartEnvironmentCycle),
         new(Playervehiclemanager.Instance.InitializeVehicleData),
         new(TrolleyManager.instance.InitilizeTrolleyManager),
         new(MonetizationManager.instance.InitilizeMonetizationManager),
+        new(ContestManager.instance.InitializeContestData),
+        new(ChallengesManager.instance.InitializeChallenges),
         new(GameBoostersManager.Instance.InitializeGameBoosters),
         new(GameObjectiveManager.instance.InitializeData),
         new(DeliveryTruckManager.instance.InitializeDeliveryTruckData),
@@ -68,11 +71,13 @@ public sealed partial class GameController
 
         initializationComplete = true;
         yield return Wait.Frame;
+        IAPUiManager.Instance.CheckSpecialPkgDeliveredComplete();
         yield return Wait.Seconds(1);
         GameObjectiveManager.instance.SetNewObjective();
 
         // Thieves hold off until the first objective has had the screen to itself for a while.
         yield return Wait.Seconds(3);
+        IAPUiManager.Instance.EnableHolidayPackPromotionalPanel();
         yield return Wait.Seconds(0.5f);
         TheifManager.instance.InitilizeTheifManager();
     }

@@ -40,6 +40,8 @@ public sealed partial class GameController : Manager<GameController>
 
     public void OnOpenMotel(bool open) => OnOpenBusiness(Businesses.Motel, open);
 
+    public void OnOpenFuelStation(bool open) => OnOpenBusiness(Businesses.GasStation, open);
+
     public void OnOpenSuperStore(bool open) => OnOpenBusiness(Businesses.SuperStore, open);
 
     public void OnOpenLaundary(bool open) => OnOpenBusiness(Businesses.Laundry, open);

@@ -13,6 +13,9 @@ public sealed class StoreItemsValuse : Component
     public Image itemImage = null!;
     public Button addToCartButton = null!;
 
+    /// <summary>Marks a product that counts for the trophy contest's challenges.</summary>
+    public WorldObject contestBadge = null!;
+
     /// <summary>Covers the tile while the player's level is too low.</summary>
     public WorldObject lockImage = null!;
 
@@ -35,6 +38,7 @@ public sealed class StoreItemsValuse : Component
         itemPrice.Text = $"${itemInfo.itemPrice}";
         itemImage.Picture = itemInfo.itemSprite;
         quantaityText.Text = itemInfo.itemquantity.ToString();
+        contestBadge.Active = itemInfo.isContestItem;
         reqLevelText.Localize("Unlock At Level {0}", reqLevel);
         SelectUnits(1);
         UpdateItemUI();

@@ -1,9 +1,10 @@
 namespace Kestoria.Game;
 
 /// <summary>
-/// The free hoverboards that stand about the map, ridden after a rewarded ad: hidden while one is in use, and back after a wait.
+/// The rewarded-ad attractions of the game scene: the delivery drone with its money boxes, and the free hoverboards that stand about
+/// the map, ridden after a rewarded ad: hidden while one is in use, and back after a wait.
 /// </summary>
-public sealed class MonetizationManager : Manager<MonetizationManager>
+public sealed partial class MonetizationManager : Manager<MonetizationManager>
 {
     const float ShortWait = 15, ReturnDelay = 1;
     const int RidesBeforeLongWait = 3;
@@ -26,10 +27,14 @@ public sealed class MonetizationManager : Manager<MonetizationManager>
 
     public void InitilizeMonetizationManager()
     {
+        RVincremental = FirstBoxCash;
         reSpawnTimerVehicleInitial = reSpawnTimerVehicle;
+        if (PlayerDataManager.instance.playerData.playerTotalSpending < 0)
+            Run(StartDroneDelivery());
         foreach (var collider in hoverboardlist.SelectMany(board => board.GetAll<BoxCollider>()))
             Controlsmanager.instance.AddToIgnoreCollision(collider);
         Run(EnableAllVehicle(true, ReturnDelay));
+        reSpawnDroneTimerInitial = reSpawnDroneTimer;
     }
 
     public void DisableAllHoverBoardsVehicle()
@@ -58,6 +63,7 @@ public sealed class MonetizationManager : Manager<MonetizationManager>
 
     protected override void OnUpdate()
     {
+        CountDownToDrone();
         if (!startResponeVehicleTimer)
             return;
         reSpawnTimerVehicle -= Time.Delta;

@@ -123,7 +123,10 @@ public sealed class PlayervehicleInteraction : Component
 
         if (++Vehicles.totalVehicleUsedCount >= Playervehiclemanager.RidesBeforeUltimatePromotion
             && Vehicles.CanDisplayPromoPanel(VehicleType))
+        {
+            IAPUiManager.Instance.DisplayVehiclePromoPanel(VehicleType, ultimate: true);
             Vehicles.totalVehicleUsedCount = -1;
+        }
     }
 
     protected override void OnUpdate()
@@ -141,6 +144,7 @@ public sealed class PlayervehicleInteraction : Component
         if (Vehicles.trollyTimer > 0)
             return;
         Vehicles.usingTrolley = false;
+        IAPUiManager.Instance.DisplayVehiclePromoPanel(VehicleType, ultimate: false);
     }
 
     /// <summary>Returns whether the ride ran out this frame.</summary>
@@ -159,7 +163,10 @@ public sealed class PlayervehicleInteraction : Component
             ridden.totalRVWatched = 0;
             ridden.updateUI();
         }
+        var type = VehicleType;
         ExitVehicle();
+        if (Vehicles.CanDisplayPromoPanel(type))
+            IAPUiManager.Instance.DisplayVehiclePromoPanel(type, ultimate: false);
         startTimer = false;
         return true;
     }

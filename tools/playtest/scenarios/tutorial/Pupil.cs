@@ -33,6 +33,9 @@ public sealed partial class Pupil(Playing play)
         ? $"the objective {objective.objectiveId} at {data.currentObjectiveTasks.Sum(task => task.taskCount)}, {PlayerDataManager.instance.playerData.playerXP} XP"
         : "the objective";
 
+    /// <summary>A step that waits for the player to earn the supermarket's price is stuck only when the cash stops growing.</summary>
+    static string Saving => Step?.subTaskId == TutorialIds.SubTasks.StorePurchased ? $", saving at ${PlayerDataManager.instance.playerData.playerCash}" : "";
+
     Bot Bot => play.Bot;
 
     public void FinishTutorial() => LearnUntil(() => IsTaught);
@@ -42,8 +45,8 @@ public sealed partial class Pupil(Playing play)
         var (name, since) = ("", play.Seconds);
         while (!isDone())
         {
-            if (name != StepName)
-                (name, since) = (StepName, play.Seconds);
+            if (name != StepName + Saving)
+                (name, since) = (StepName + Saving, play.Seconds);
             play.Expect(play.Seconds < since + PatienceSeconds, $"{name} can be done");
 
             Bot.DismissRewards();
@@ -95,6 +98,10 @@ public sealed partial class Pupil(Playing play)
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.GasStation && LearnTheStation(step))
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Laundry && LearnTheLaundry(step))
+            return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Gym && LearnTheGym(step))
+            return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.CarWasher && LearnTheCarWash(step))
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Cafe && LearnTheCafe(step))
             return;

@@ -1,6 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>From an empty data folder to the end of the motel's chapters, in three ways; and the later chapters from games that have reached them.</summary>
+/// <summary>
+/// From an empty data folder to the end of the motel's chapters, in three ways; the later chapters from games that have reached them;
+/// and one game played on from the start through the gas station's and the laundry's chapters.
+/// </summary>
 public static class TutorialScenario
 {
     public static void Play(Session session)
@@ -15,8 +18,40 @@ public static class TutorialScenario
             Restarting(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/laundry"))
             Laundry(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/gym"))
+            Gym(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/carwash"))
+            CarWash(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/onwards"))
+            Onwards(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/cafe"))
             Cafe(session.Settings with { DataFolder = null });
+    }
+
+    /// <summary>
+    /// From an empty data folder through the motel's and the store's chapters, then on with the objectives until the gas station's
+    /// chapter comes at level 4, which is played to its end, and on again to the laundry's at level 6.
+    /// </summary>
+    public static void Onwards(PlaySettings settings)
+    {
+        using var play = Playing.From(null, settings.WithoutInterstitials() with { FrameSeconds = 1 / 30f });
+        var pupil = new Pupil(play);
+        pupil.FinishTutorial();
+        var owner = new Owner(play);
+        foreach (var chapter in (string[])[TutorialIds.Areas.GasStation, TutorialIds.Areas.Laundry])
+        {
+            while (GameTutorialManager.instance.GetActiveTutorialId() != chapter)
+            {
+                play.Expect(play.Seconds < 4 * 3600, $"the {chapter} chapter comes within four hours");
+                owner.Work();
+            }
+
+            pupil.LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(chapter));
+            Console.WriteLine($"onwards: {chapter} finished at {TimeSpan.FromSeconds(play.Seconds):h\\:mm\\:ss}, level {LevelManager.PlayerLevel}");
+        }
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry), "the chapters stay finished");
     }
 
     public static void Straight(PlaySettings settings, Action<string>? shoot = null)
@@ -82,6 +117,40 @@ public static class TutorialScenario
 
         play.Restart();
         play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry), "the chapter stays finished");
+    }
+
+    /// <summary>From a game that has reached the gym's level, its chapter from the boarded door to the first member let in.</summary>
+    public static void Gym(PlaySettings settings)
+    {
+        var save = GymScenario.AtTheGym();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.Gym)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Gym, "the gym's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Gym));
+        play.Expect(GameController.instance.gameData.gymOpenStatus, "the gym is open");
+        play.Expect(GymCustomerManager.instance.totalAllotedCustomers >= 1, "its first member is let in");
+        Console.WriteLine($"gym: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Gym), "the chapter stays finished");
+    }
+
+    /// <summary>From a game that has reached the car wash's level, its chapter from the first shed's front to the first car washed.</summary>
+    public static void CarWash(PlaySettings settings)
+    {
+        var save = ShowCarWash.AtItsLevel();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.CarWasher)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.CarWasher, "the car wash's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.CarWasher));
+        play.Expect(GameController.instance.gameData.carwasherOpenStatus, "the car wash is open");
+        play.Expect(CarWasherManager.instance.carWasherSaveableData.servedCustomers >= 1, "its first car is washed");
+        Console.WriteLine($"car wash: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.CarWasher), "the chapter stays finished");
     }
 
     /// <summary>From a game that has reached the cafe's level, its chapter from the boarded door to the first customer served.</summary>

@@ -85,8 +85,13 @@ public sealed partial class Room
             NotificationManager.instance.OnAddNotification(NotificationIds.RoomDirty, 1);
     }
 
-    static void ReportCleaned()
+    void ReportCleaned()
     {
+        if (isServedToContestCustomer)
+        {
+            isServedToContestCustomer = false;
+            ChallengesManager.Report(ChallengeIds.ContestRoomCleaned);
+        }
         if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Receptionist))
             NotificationManager.instance.OnAddNotification(NotificationIds.RoomEmpty, 1);
         GameObjectiveManager.instance.OnPerformTask(Objectives.RoomCleaned);

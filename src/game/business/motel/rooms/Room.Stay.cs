@@ -11,6 +11,9 @@ public sealed partial class Room
 
     public CustomerMovement? currentCustomer;
 
+    /// <summary>The current or last guest came for the contest, and the cleaning after them is still to be counted.</summary>
+    public bool isServedToContestCustomer;
+
     bool startOccupiedTimer;
 
     /// <summary>What a stay of 24 hours earns without the booster.</summary>
@@ -38,6 +41,11 @@ public sealed partial class Room
         SoundController.instance.OnPlayInteractionSound(RoomManager.instance.roomRentSound);
         GameController.instance.OnMotelCustomerServed();
         NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, 1);
+        if (guest.isContestCustomer)
+        {
+            isServedToContestCustomer = true;
+            ChallengesManager.Report(ChallengeIds.ContestGuestServed);
+        }
     }
 
     /// <summary>Shuts and locks the door behind a guest or a cleaner.</summary>
@@ -90,5 +98,6 @@ public sealed partial class Room
         startOccupiedTimer = true;
         if (roomSaveable is { customerIndex: >= 0, vehicleIndex: >= 0, parkingIndex: >= 0, remOccupiedTime: >= 0 })
             currentCustomer = CustomerManager.instance.SpawnSavedCustomer(roomSaveable, roomProperties);
+        isServedToContestCustomer = currentCustomer?.isContestCustomer == true;
     }
 }

@@ -84,6 +84,8 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
         };
         Occupy(place, unit, record);
         SuperStoreManager.instance.OnAddItem(record);
+        if (item.isContestItem)
+            ChallengesManager.Report(ChallengeIds.ContestItemStocked);
     }
 
     /// <summary>A shopper has taken the unit of this place.</summary>

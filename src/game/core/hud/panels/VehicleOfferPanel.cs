@@ -14,6 +14,11 @@ public sealed class VehicleOfferPanel : Component
     public Image vehicleIcon = null!;
     public Label totalRVNeededVehicleText = null!;
 
+    /// <summary>Buys a vehicle of this kind in the store.</summary>
+    public Button vehicleRvPanelBuyBtn = null!;
+
+    public Label vehicleRvPanelBuyText = null!;
+
     public Action? successRvMonetization;
     public Action? failRVMonetization;
 
@@ -33,9 +38,24 @@ public sealed class VehicleOfferPanel : Component
         };
         if (benefit is { } shown)
             WriteBenefit(shown.ToString());
+        vehicleRvPanelBuyBtn.OnClick = null;
+        vehicleRvPanelBuyBtn.Owner.Active = type is VehicleType.Trolly or VehicleType.HoverBoard;
+        if (vehicleRvPanelBuyBtn.Owner.Active)
+            OfferToBuy(type);
         if (icon is not null)
             vehicleIcon.Picture = icon;
         totalRVNeededVehicleText.Text = adsNeeded.ToString();
+    }
+
+    void OfferToBuy(VehicleType type)
+    {
+        var (index, price) = IAPUiManager.Instance.GetVehicleIAPPrice((int)RewardType.Vehicle, (int)type);
+        vehicleRvPanelBuyText.Localize("Own One For {0}", price);
+        vehicleRvPanelBuyBtn.OnClick = () =>
+        {
+            Owner.Active = false;
+            IAPUiManager.Instance.OnVehicleRvPanelBuyPressed(index);
+        };
     }
 
     /// <summary>Its first line is marked bold, and the break is written as the table keeps it; the labels show it without the marks.</summary>

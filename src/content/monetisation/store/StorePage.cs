@@ -1,0 +1,105 @@
+namespace Kestoria.Content;
+
+/// <summary>
+/// The computer's store tab: a tab for each category of product over a row of their cards, and the special offer's countdown. Its
+/// answers and the promotions lie over the whole screen, since they also come when the computer is shut.
+/// </summary>
+static class StorePage
+{
+    static readonly (IAPCategory Category, string Caption, Picture Icon)[] Tabs =
+    [
+        (IAPCategory.Package, "Packages", Icons.Gift),
+        (IAPCategory.Employees, "Staff", Icons.Staff),
+        (IAPCategory.SingleItem, "Single Items", Icons.Cash),
+        (IAPCategory.VehiclePackage, "Vehicles", Icons.HoverBoard),
+    ];
+
+    public static void Build(UiRect page, Hud hud)
+    {
+        var column = page.Column(Theme.Medium).Filling();
+        var top = column.Row(Theme.Medium).Named("Store bar");
+        var bar = top.TabBar();
+        var countdown = top.Row(6, along: Align.End).Named("Special offer").Growing();
+        countdown.Icon(Icons.Clock, 18, Theme.Reward);
+        var timer = countdown.Text(style: Theme.Strong, color: Theme.Reward).Counting();
+
+        var shelves = column.Area("Shelves").Growing();
+        var tabs = Tabs.Select(tab => Tab(bar, shelves, tab.Caption, tab.Icon)).ToArray();
+
+        var store = page.Owner.Add(new IAPUiManager
+        {
+            iapSubPanels = tabs,
+            specialOfferTimerTxt = timer,
+            btnSound = Sounds.Click,
+        });
+        foreach (var (tab, index) in tabs.Select((tab, index) => (tab, index)))
+            tab.subPanelBtn.button.OnClick = () => store.OnSubPanelBtnPressed(index);
+
+        Answers(hud.Rewards, store);
+        Promotions(hud.Walking, store);
+    }
+
+    static IAPSubPanels Tab(RowLayout bar, UiRect shelves, string caption, Picture icon)
+    {
+        var button = bar.Choice(caption, icon);
+        var panel = shelves.Layer(caption).Hidden();
+        var view = panel.Area("Row").Filling().Owner.Add(new ScrollView
+        {
+            Horizontal = true,
+            Padding = new Edges(Theme.Tiny, Theme.Tiny, Theme.Tiny, Theme.Medium),
+        });
+        var row = view.Row(Theme.Medium, across: Align.Start).Named("Products");
+        view.Content = row.Rect;
+        view.Thumb = view.Area("Thumb").Tall(4).OnPlate(Theme.Muted.WithAlpha(0.45f), Theme.Round);
+        return new IAPSubPanels { subPanelBtn = button, subPanel = panel.Owner, iapProductContainer = row.Owner };
+    }
+
+    static void Answers(UiRect layer, IAPUiManager store)
+    {
+        var loading = layer.Dialog("Processing", Icons.Shop, Theme.AccentInk, "Waiting for the store to answer.");
+        loading.Body.Row(along: Align.Center).Spinner();
+        store.loadingPanel = loading.Root;
+
+        var failure = layer.Dialog("Not Done", Icons.Warning, Theme.Bad);
+        store.failureResponseText = failure.Body.Text(style: Theme.Strong).Centered().Wrapping();
+        store.failureResponsePanel = failure.Root;
+
+        var success = layer.Celebration("Thank You!", Icons.Gift, out var crown);
+        store.successResponseImage = crown;
+        store.successResponseText = success.Body.Text(style: Theme.Strong).Centered().Wrapping();
+        success.Actions().Button("Continue", store.CloseSuccessResponsePanel, Theme.Rewarding).Growing().WithKey(Key.Enter, Controls.Close);
+        store.successResponsePanel = success.Root;
+    }
+
+    /// <summary>
+    /// Cards beside the crosshair that leave the controls with the player, as they come up in the middle of play: the buy key takes
+    /// the player to the store, and the cross puts the card away.
+    /// </summary>
+    static void Promotions(UiRect layer, IAPUiManager store)
+    {
+        store.holidayPackPromo = Promotion(layer, "Holiday Pack", Icons.Sparkles, "Cash, Blitz, the sell machine, a hoverboard and a cashier.",
+            store.OnCloseHolidayPromo);
+        store.employeePromoPanels = [.. StoreCatalogue.Workers.Select(worker => Promotion(layer, new Phrase("Hire A Permanent {0}", new Phrase(worker.Title)),
+            Icons.Staff, "They work for good and never go home.", store.OnCloseEmpPromoPanel))];
+        store.vehiclesPromoPanels =
+        [
+            Promotion(layer, "Own A Hoverboard", Icons.HoverBoard, "Ride half as fast again, for good.", store.OnCloseVehiclePromoPanel),
+            Promotion(layer, "Own A Trolley", Icons.HandCart, "Carry four boxes at once, for good.", store.OnCloseVehiclePromoPanel),
+            Promotion(layer, "Every Vehicle", Icons.Speed, "A hoverboard and a trolley of your own.", store.OnCloseVehiclePromoPanel),
+        ];
+    }
+
+    static PromoPanels Promotion(UiRect layer, Phrase title, Picture icon, string pitch, Action close)
+    {
+        var card = layer.Panel("Promotion", Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, -110, pivot: Anchor.Right).EasingIn().Hidden();
+        card.Bordered(Theme.Reward.WithAlpha(0.7f));
+        var header = card.Row(Theme.Medium);
+        header.Emblem(icon, out _, Theme.Reward, 48);
+        var lines = header.Column(2).Growing();
+        lines.Text(style: Theme.Heading).Wrapping().Localize(title);
+        lines.Caption(pitch, Theme.Note).Wrapping();
+        header.IconButton(Icons.Close, close, Theme.Quiet, 32).Named("Close promotion").WithKey(Controls.Close);
+        var buy = card.Button("", null, Theme.Buying, Icons.Shop).WithKey(Controls.Buy);
+        return new PromoPanels { promoPanel = card.Owner, promoButton = buy, promoPriceText = buy.CaptionLabel };
+    }
+}
