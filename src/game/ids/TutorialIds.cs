@@ -36,6 +36,8 @@ public static class TutorialIds
         public const string SuperStore = "SuperStore";
         public const string GasStation = "GasStation";
         public const string Laundry = "Laundry";
+        public const string Gym = "Gym";
+        public const string CarWasher = "CarWasher";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -70,6 +72,17 @@ public static class TutorialIds
         public const string LaundryFit = "Laundry_Fit";
         public const string OpenLaundry = "Open_Laundry";
         public const string LaundryServe = "Laundry_Serve";
+
+        public const string GymPurchase = "Gym_Purchase";
+        public const string GymClean = "Gym_Clean";
+        public const string GymFit = "Gym_Fit";
+        public const string OpenGym = "Open_Gym";
+        public const string GymServe = "Gym_Serve";
+
+        public const string CarWashPurchase = "CarWash_Purchase";
+        public const string CarWashClean = "CarWash_Clean";
+        public const string OpenCarWasher = "Open_CarWasher";
+        public const string CarWashServe = "CarWash_Serve";
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
@@ -127,6 +140,17 @@ public static class TutorialIds
         public const string LaundryFitted = "LD_Fitted";
         public const string LaundryOpened = "LD_Open";
         public const string LaundryServed = "LD_Served";
+
+        public const string GymBought = "GM_Purchase";
+        public const string GymCleaned = "GM_Clean";
+        public const string GymFitted = "GM_Fitted";
+        public const string OpenGym = "Open_Gym";
+        public const string GymServed = "GM_Served";
+
+        public const string ShedBought = "CW_Purchase";
+        public const string ShedCleaned = "CW_Clean";
+        public const string OpenCarWasher = "Open_CarWasher";
+        public const string CarWashed = "CW_Washed";
 
         public const string CustomerReach = "Customer_Reach";
         public const string ReceptionMode = "Motel_Reception_Mode";

@@ -38,6 +38,18 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
         }
     }
 
+    /// <summary>
+    /// The spot of a post that one worker holds, shown only while nobody works it, no permanent worker has been hired into the
+    /// department and the level allows; otherwise it is left as it is.
+    /// </summary>
+    protected void OfferVacantPost()
+    {
+        if (onDuty.FirstOrDefault().Exists() || EmployeeManager.instance.isPermanentEmployexist(kind))
+            return;
+        if (LevelManager.PlayerLevel >= requiredLevel)
+            adSpots[0].Owner.Active = true;
+    }
+
     /// <summary>Gives the saved workers a second to take their posts, then shows every spot if there were none.</summary>
     protected void OfferPostsAtStart() => After(1, () =>
     {

@@ -74,4 +74,29 @@ public class GymTests
         var ui = UIController.instance;
         return (ui.computer.CurrentTab!.Value, ui.shop.currentCategory, ui.shop.currentSubCatId);
     }
+
+    [Fact]
+    public void A_receptionist_is_offered_while_the_desk_is_vacant_lets_members_in_alone_and_steps_aside_while_the_player_has_the_desk()
+    {
+        using var play = Playing.From(GymTour.Ready(), new PlaySettings().WithoutInterstitials());
+        var members = GymCustomerManager.instance;
+        play.Wait(1.5f);
+        Assert.True(members.ReceptionistRV.Active);
+
+        EmployeeManager.instance.SpawnNewEmployee(EmployeeType.GymReceptionist, tier: 0, workPlaceIndex: 0, dutyTimeInDays: 1);
+        var receptionist = Assert.IsType<GymReceptionist>(members.receptionist);
+        Assert.False(members.ReceptionistRV.Active);
+        play.Until(() => members.totalAllotedCustomers >= 2, 240, "the receptionist lets members in");
+
+        play.Bot.TakeGymDesk();
+        play.Until(() => receptionist.employeestate == Employeestate.Rest, 30, "the receptionist steps aside");
+        play.Bot.LeaveGymDesk();
+        play.Until(() => receptionist.employeestate == Employeestate.Waiting, 30, "the receptionist goes back to the desk");
+        play.Wait(0.2f);
+        Assert.True(Gym.receptionObstacle!.Active);
+
+        receptionist.OnEndDuty();
+        Assert.True(members.ReceptionistRV.Active);
+        Assert.False(Gym.receptionObstacle.Active);
+    }
 }

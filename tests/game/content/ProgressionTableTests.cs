@@ -84,7 +84,8 @@ public class ProgressionTableTests
         EmployeeType[] departments =
         [
             EmployeeType.Receptionist, EmployeeType.Cleaner, EmployeeType.Cashier, EmployeeType.StoreRestocker, EmployeeType.FuelAttendants,
-            EmployeeType.Laundryman, EmployeeType.LaundryReceptionist, EmployeeType.CarWasher, EmployeeType.CarWashOperator,
+            EmployeeType.Laundryman, EmployeeType.LaundryReceptionist, EmployeeType.GymReceptionist, EmployeeType.CarWasher,
+            EmployeeType.CarWashOperator,
         ];
         string[] reported =
         [

@@ -12,6 +12,8 @@ public class ScenarioTests
     [InlineData("carwash")]
     [InlineData("cafe")]
     [InlineData("laundry")]
+    [InlineData("supermarket")]
+    [InlineData("gasstation")]
     [InlineData("contest")]
     [InlineData("theft")]
     public void The_scenario_plays_to_its_end(string name)

@@ -51,6 +51,49 @@ public sealed partial class Bot
         return placed;
     }
 
+    /// <summary>Where the machines of a fitting-out stand, clear of the desk, the changing room and each other.</summary>
+    public static readonly Vector3[] GymMachineSpots =
+        [new(17, 0.02f, 70.5f), new(20.5f, 0.02f, 74.8f), new(24.5f, 0.02f, 73), new(24, 0.02f, 67.8f), new(19.5f, 0.02f, 67.6f), new(14, 0.02f, 66.5f)];
+
+    /// <summary>Orders the floor paint and a machine for every slot, paints the whole floor and stands the machines.</summary>
+    public void FitOutGym()
+    {
+        var floor = GameManager.instance.GetItem(CategoryName.Gym, GymManager.FloorPaints, 0)!;
+        var empty = Gym.placedItems.Slots.Take(Gym.mustPlacedItemsCount).Count(slot => !slot.IsFilled);
+        var machines = Enumerable.Range(0, empty).Select(id => GameManager.instance.GetItem(CategoryName.Gym, GymManager.Machines, id)!).ToArray();
+        var tiles = Gym.fitOut.Surface(GymManager.FloorPaints);
+        var cans = (int)MathF.Ceiling((tiles.Total - tiles.PaintCount) / (float)floor.itemquantity);
+        Order([.. Enumerable.Repeat(floor, cans), .. machines]);
+        AwaitBoxes();
+        for (var can = 0; can < cans; can++)
+            PaintGym(floor);
+        var standing = Gym.gymProperties.placedItemParent.Children;
+        var spots = GymMachineSpots.Where(spot => !standing.Any(placed => Vector3.Distance(placed.Position with { Y = 0 }, spot with { Y = 0 }) < 1));
+        foreach (var (machine, spot) in machines.Zip(spots))
+            PlaceInGym(machine, spot);
+        play.Expect(Gym.gymStatus == GymManager.GymStatus.Ready, "the gym is ready");
+    }
+
+    /// <summary>Takes the desk, accepts the first member who comes to it, and leaves the desk again.</summary>
+    public void LetInAtGymDesk()
+    {
+        TakeGymDesk();
+        var member = ServeAtGymDesk(accept: true);
+        play.Until(() => member.customerStatus is not GymCustomer.GymCustomerStatus.AtCounter, 5, "the member is let in");
+        LeaveGymDesk();
+    }
+
+    /// <summary>Sells a machine standing in the gym with the sell machine, as a player aims it; gives whether it went.</summary>
+    public bool SellInGym(GymMachine machine)
+    {
+        TakeTool(ToolName.SellMachine);
+        EnterGym();
+        Approach(machine.Owner);
+        Press(Key.MouseLeft);
+        play.Wait(0.5f);
+        return !machine.Owner.Exists() || !machine.Owner.Active;
+    }
+
     static GymReceptionUI Desk => GymReceptionUI.instance;
 
     /// <summary>Clicks the desk's computer and waits until the view has glided in and the panel shows.</summary>

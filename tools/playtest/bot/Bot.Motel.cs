@@ -87,11 +87,11 @@ public sealed partial class Bot
     public void OpenMotel() => OpenBusiness(BusinessId.Motel);
 
     /// <summary>Flips the business's switch on the computer's home page, and puts the computer away.</summary>
-    public void OpenBusiness(BusinessId business)
+    public void OpenBusiness(BusinessId business, bool open = true)
     {
         OpenComputer(ComputerTab.Home);
         Click(UIController.instance.CardOf(business).toggle.Owner);
-        play.Expect(Businesses.Of(business).IsOpen, $"the {business} is open");
+        play.Expect(Businesses.Of(business).IsOpen == open, open ? $"the {business} is open" : $"the {business} is closed");
         ClearTheWay();
     }
 

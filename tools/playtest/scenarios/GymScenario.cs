@@ -1,7 +1,9 @@
 namespace Kestoria.Playtest;
 
 /// <summary>
-/// The gym bought and made ready by hand: cleared, its floor painted, its machines stood, opened, with restarts between.
+/// The gym bought and made ready by hand: cleared, its floor painted, its machines stood, opened, members served at the desk, then a
+/// receptionist hired who lets them in alone until a dozen have trained on every kind of machine, a spare sold meanwhile, with
+/// restarts between.
 /// </summary>
 static class GymScenario
 {
@@ -9,8 +11,11 @@ static class GymScenario
 
     static ItemData Item(int subCategory, int id) => GameManager.instance.GetItem(CategoryName.Gym, subCategory, id)!;
 
-    /// <summary>Where each machine stands, clear of the desk, the changing room and each other.</summary>
-    static readonly Vector3[] Spots = [new(17, 0.02f, 70.5f), new(20.5f, 0.02f, 74.8f), new(24.5f, 0.02f, 73), new(24, 0.02f, 67.8f), new(19.5f, 0.02f, 67.6f)];
+    /// <summary>Where each machine stands; the last for a spare to sell.</summary>
+    static readonly Vector3[] Spots = Bot.GymMachineSpots;
+
+    /// <summary>How many members must have trained on each kind of machine.</summary>
+    const int MembersPerKind = 12;
 
     public static void Play(Session session)
     {
@@ -70,7 +75,92 @@ static class GymScenario
         }
         play.Until(() => accepted.All(member => !member.Exists()), 240, "every member trains, changes back and leaves");
         play.Expect(Gym.gymSaveableData.customerServedCount == accepted.Count, "each member accepted is counted once");
+
+        TrainWithAReceptionist(session, play, machines[0]);
     }
+
+    /// <summary>
+    /// A receptionist lets members in while the player stays off the desk; a spare bench is bought and sold while they train, and the
+    /// game restarts with them in the gym. Every member trains on a machine once at most and leaves in the end.
+    /// </summary>
+    static void TrainWithAReceptionist(Session session, Playing play, ItemData spare)
+    {
+        var bot = play.Bot;
+        var trained = Enum.GetValues<Kind>().ToDictionary(kind => kind, _ => new HashSet<GymCustomer>());
+        play.Stepped += Count;
+        try
+        {
+            bot.Order(spare);
+            bot.AwaitBoxes();
+            var extra = bot.PlaceInGym(spare, Spots[5]).Owner.Require<GymMachine>();
+            play.Expect(Gym.placedItems.Slots.Count == 6, "the spare bench is counted");
+            bot.Hire(EmployeeType.GymReceptionist);
+            bot.ClearTheWay();
+            play.Until(() => Members.receptionist is { employeestate: Employeestate.Waiting }, 120, "the receptionist reaches the desk");
+            bot.WalkTo(new(15, 0, 62.4f));
+            bot.LookAt(Site.Gym.Receptionist.Work.Position + Vector3.UnitY * 1.2f);
+            session.Shoot("gym/receptionist");
+            var alone = Members.totalAllotedCustomers;
+            play.Until(() => Members.totalAllotedCustomers >= alone + 3, 240, "the receptionist lets members in");
+
+            play.Until(() => Machines.Any(machine => machine.IsCurrentlyInUse()) && !extra.IsCurrentlyInUse(), 240,
+                "members train while the spare stands free");
+            var standing = Machines.Count(machine => machine != extra);
+            play.Until(() => bot.SellInGym(extra) || !extra.Owner.Exists(), 120, "the spare bench is sold");
+            play.Expect(Gym.placedItems.Slots.Count == 5 && Machines.Count() == standing, "selling the spare leaves the other machines in the gym");
+            play.Expect(Gym.gymStatus == GymManager.GymStatus.Ready, "the gym stays ready");
+            bot.ClearTheWay();
+            bot.WalkTo(new(14, 0, 63));
+
+            play.Until(() => Members.customersList.Any(member => member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise), 240,
+                "someone trains");
+            play.Restart();
+            play.Expect(Members.receptionist is not null, "the receptionist comes back after a restart");
+            play.Until(() => trained.Values.All(members => members.Count >= MembersPerKind), 3600,
+                $"{MembersPerKind} members train on every kind of machine");
+            Console.WriteLine($"gym: {string.Join(", ", trained.Select(pair => $"{pair.Key} {pair.Value.Count}"))} after {play.Seconds:0} s");
+
+            bot.OpenBusiness(BusinessId.Gym, open: false);
+            play.Until(() => Members.customersList.All(member => !member.Exists()), 600, "no member is stuck: every one leaves once it is closed");
+        }
+        finally
+        {
+            play.Stepped -= Count;
+        }
+
+        void Count()
+        {
+            if (GymCustomerManager.instance is not { } members)
+                return;
+            foreach (var member in members.customersList.Where(member => member.Exists()))
+            {
+                foreach (var machine in member.doneMachineExercises.Keys.Where(machine => machine.Exists()))
+                    trained[KindOf(machine)].Add(member);
+            }
+        }
+    }
+
+    enum Kind
+    {
+        Bench,
+        Dumbbells,
+        Mat,
+        PullDown,
+        Treadmill,
+    }
+
+    static Kind KindOf(GymMachine machine) => machine switch
+    {
+        BenchPressMachine => Kind.Bench,
+        DumbellMachine => Kind.Dumbbells,
+        LargeMatMachine => Kind.Mat,
+        PullDownMachine => Kind.PullDown,
+        _ => Kind.Treadmill,
+    };
+
+    static GymCustomerManager Members => GymCustomerManager.instance;
+
+    static IEnumerable<GymMachine> Machines => GymMachineManager.instance.gymMachines;
 
     /// <summary>The motel runs and the player has reached the gym's level, with the cash to buy and fit it out.</summary>
     public static PreparedSave AtTheGym() => new PreparedSave(cash: 20_000, level: GymSetup.Level).WithReadyRooms(2).Opened()

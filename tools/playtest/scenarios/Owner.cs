@@ -25,12 +25,28 @@ sealed partial class Owner(Playing play)
 
     Bot Bot => play.Bot;
 
-    /// <summary>Does the most pressing thing, or waits a moment.</summary>
+    /// <summary>Does the most pressing thing, or waits a moment, out of the way of any guest who walks up.</summary>
     public void Work()
     {
         Bot.DismissRewards();
-        if (!(PursueObjective() || CheckInAGuest() || UnpackABox() || UnpackForTheStore() || CleanARoom() || SpendForXP()))
-            play.Wait(1);
+        if (PursueObjective() || CheckInAGuest() || UnpackABox() || UnpackForTheStore() || CleanARoom() || SpendForXP())
+            return;
+        GiveWay();
+        play.Wait(1);
+    }
+
+    /// <summary>A guest who finds the player in a doorway waits there for good, so the player steps back from one that comes close.</summary>
+    void GiveWay()
+    {
+        var feet = Bot.Feet;
+        var guest = CustomerManager.instance.spawnedCustomerParent.GetAllInChildren<CustomerMovement>()
+            .FirstOrDefault(guest => (guest.Owner.Position - feet).Length() < 2.5f);
+        if (guest is null)
+            return;
+        var from = guest.Owner.Position;
+        var away = (feet - from) with { Y = 0 };
+        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitX;
+        Bot.WalkUntil(feet + away * 3.5f, spot => (spot - from).Length() >= 3f, spot => (spot - from).Length() >= 3.5f, "out of the guest's way");
     }
 
     bool CheckInAGuest()

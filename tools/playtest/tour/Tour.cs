@@ -21,6 +21,7 @@ static class Tour
         ("contest", ContestTour.Play),
         ("theft", TheftTour.Play),
         ("store", StoreTour.Play),
+        ("gym", GymTour.Play),
     ];
 
     public static void Play(Session session)

@@ -11,7 +11,7 @@ public static class GymSetup
     /// <summary>Bare screed until the first coat.</summary>
     public static readonly Material BareFloor = Patterns.Concrete.Stained.Tinted("Bare gym floor", Color.Hex(0x8F949B));
 
-    public static GymManager Build(WorldObject scene, Hud hud)
+    public static GymManager Build(WorldObject scene, Hud hud, EmployeeManager staff)
     {
         var root = scene.AddChild("Gym business");
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Gym, relatedTo = ObjectRelavance.Gym });
@@ -57,6 +57,7 @@ public static class GymSetup
                 static () => GymManager.instance.doubleEarning, BoostSeconds),
         });
         gym.gymCustomerManager = GymMembers.Build(root, hud, gym);
+        GymStaffSetup.Build(staff, root, gym);
         return gym;
     }
 }

@@ -59,8 +59,19 @@ public static class GymMachines
         .Box(new(0, 0.031f, 0), new(0.8f, 0.002f, 1.8f), Teal.Lighter(0.15f))
         .Rod(new(-0.3f, 0.08f, -0.8f), new(0.3f, 0.08f, -0.8f), 0.05f, White, 10);
 
+    /// <summary>Where the bar hangs at rest, and how far down a pull brings it from there.</summary>
+    static readonly Vector3 BarAtRest = new(0, 1.9f, 0.1f), Pulled = new(0, -0.5f, 0);
+
+    /// <summary>The bar rests at the top and rides down and up with each of the member's pulls, in time with the member's own.</summary>
+    static readonly AnimationGraph BarMoves = new AnimationGraph(new AnimationClip("Bar at rest", 1, loops: true) { FadeIn = 0.4f }.Move("", new Keyframe(0, Vector3.Zero)))
+        .When(GymAnimation.MachineState, GymAnimation.MachinePulling, new AnimationClip("Bar pulled", 2.2f, loops: true) { FadeIn = 0.3f }
+            .Move("", new(0, Vector3.Zero), new(1.1f, Pulled), new(2.2f, Vector3.Zero)));
+
     /// <summary>A tall frame with a weight stack and the bar that is pulled down to the seat in front of it.</summary>
-    public static Model PullDownMachine()
+    public static Model PullDownMachine() => PullDownFrame().Add(PullDownBar(), BarAtRest);
+
+    /// <summary>The frame without its bar, which the placed machine moves on its own.</summary>
+    static Model PullDownFrame()
     {
         var model = new Model()
             .Box(new(0, 1.1f, -0.45f), new(0.08f, 2.2f, 0.08f), Frame)
@@ -70,7 +81,7 @@ public static class GymMachines
             .Block(new(0, 0.42f, 0.25f), new(0.42f, 0.08f, 0.38f), Pad.With(Patterns.Carpet), 0.03f)
             .Box(new(0, 0.21f, 0.25f), new(0.06f, 0.42f, 0.06f), Frame)
             .Block(new(0, 0.62f, 0.05f), new(0.42f, 0.1f, 0.1f), Pad.With(Patterns.Carpet), 0.04f);
-        return model.Add(PullDownBar(), new(0, 1.9f, 0.1f));
+        return model;
     }
 
     /// <summary>The bar on its cable: it hangs from the top of the frame and moves with the member's pull.</summary>
@@ -95,17 +106,24 @@ public static class GymMachines
             .Box(new(0, 1.34f, -0.66f), new(0.4f, 0.14f, 0.01f), Sky.Glowing());
     }
 
+    /// <summary>The pull-down with its bar shown apart from the frame, moved by the machine's own animator.</summary>
+    static PullDownMachine PullDown(WorldObject root)
+    {
+        var bar = PullDownBar().ShowUnder(root, "Bar", BarAtRest);
+        return new PullDownMachine { exerciseType = [ExerciseType.PullDown], bar = bar, animator = bar.Add(new Animator { Graph = BarMoves }) };
+    }
+
     /// <summary>The machine's rules, with its exercise and waiting points measured from its origin, by its item id.</summary>
     public static PlacableItem Build(WorldObject root, Model model, int itemId)
     {
-        var item = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.Gym }, model);
+        var item = Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.Gym }, itemId == PullDownId ? PullDownFrame() : model);
         item.placableTags = gymFloor;
         GymMachine machine = itemId switch
         {
             BenchPressId => new BenchPressMachine { exerciseType = [ExerciseType.BenchPress], benchPressObj = Bar().ShowUnder(root, "Bar", BarOnRack) },
             DumbbellsId => new DumbellMachine { exerciseType = [ExerciseType.BicepCurl] },
             MatId => new LargeMatMachine { exerciseType = [ExerciseType.Squat, ExerciseType.BicyleCrunch] },
-            PullDownId => new PullDownMachine { exerciseType = [ExerciseType.PullDown] },
+            PullDownId => PullDown(root),
             _ => new TreadmillMachine { exerciseType = [ExerciseType.Treadmill] },
         };
         (Spot[] exercise, Spot waiting, Spot? on) = itemId switch

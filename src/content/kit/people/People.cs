@@ -159,6 +159,18 @@ public static class People
         Laundry(new("Mabel", Fair, Silver, Hairdo.Bob, Mint, Navy) { Build = 0.95f, Height = 1.68f, Trimmings = Glasses }),
     ];
 
+    /// <inheritdoc cref="Receptionists"/>
+    public static readonly IReadOnlyList<Person> GymReceptionists =
+    [
+        Gym(new("Kira", Tan, Jet, Hairdo.Ponytail, Charcoal, Black) { Build = 0.95f, Height = 1.7f }),
+        Gym(new("Jamal", Deep, Jet, Hairdo.Short, Charcoal, Black) { Build = 1.2f, Height = 1.86f }),
+        Gym(new("Brooke", Fair, Blond, Hairdo.Ponytail, Charcoal, Black) { Height = 1.74f, Trimmings = Sunglasses }),
+    ];
+
+    /// <summary>The gym's black polo with its orange stripes and a name badge.</summary>
+    static Person Gym(Person person) =>
+        person with { Trimmings = person.Trimmings | Stripes | Badge, Accent = GymHall.Orange, Shoes = White };
+
     static Person Laundry(Person person) =>
         person with { Trimmings = person.Trimmings | Apron | Badge, Accent = Denim, Shoes = White };
 

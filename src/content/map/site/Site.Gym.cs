@@ -69,6 +69,17 @@ public static partial class Site
         /// <summary>The screen on the desk, turned to whoever sits behind it, and the view from there over the member at the desk.</summary>
         public static Spot DeskScreen { get; } = new(new Vector3(21.1f, Desk.Max.Y, 64), Spot.South);
 
+        /// <summary>
+        /// The receptionist's post behind the desk, facing the queue; it comes in by the door, rests by the east wall, and is offered
+        /// for hire beside the desk.
+        /// </summary>
+        public static StaffPost Receptionist { get; } = new(
+            Spawn: new(13, 57.5f, Spot.North), Work: new(19.5f, 65.1f, Spot.South), Rest: new(24.8f, 65.6f, Spot.West), Leave: MemberExit,
+            Offer: new(23.2f, 64, Spot.West));
+
+        /// <summary>Behind the desk, where members keep off while the receptionist stands there.</summary>
+        public static Bounds BehindDesk { get; } = Span(Desk.Min.X, 0, Desk.Max.Z, Desk.Max.X, 2, Desk.Max.Z + 1.4f);
+
         public static Viewpoint DeskView { get; } = new("gym-desk-view", new(19.5f, 1.75f, 65.7f), new(19.5f, 1.3f, 62.6f));
 
         public static IReadOnlyList<Viewpoint> Views { get; } =

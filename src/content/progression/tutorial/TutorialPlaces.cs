@@ -39,6 +39,16 @@ static class TutorialPlaces
         return mark;
     }
 
+    /// <summary>The ground before a business's door through its south wall, which the player walks onto.</summary>
+    public static TutorialPlace Front(Bounds door)
+    {
+        var doorway = new Spot(new Vector3(door.Center.X, 0, door.Min.Z), Spot.South);
+        return new(doorway.Ahead(2).Position + Vector3.UnitY) { Volume = Bounds.Around(doorway.Ahead(3).Position, new(8, 4, 5)) };
+    }
+
+    /// <summary>Just before a board on a wall, a little below its middle.</summary>
+    public static TutorialPlace Board(Spot sign) => new(sign.Ahead(0.4f).Position + Vector3.UnitY * 0.6f);
+
     /// <summary>The first piece of a group that is still to do.</summary>
     public static WorldObject? First(WorldObject group, Func<WorldObject, bool> isLeft)
     {

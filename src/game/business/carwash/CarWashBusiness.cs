@@ -9,7 +9,11 @@ static class CarWashBusiness
         LevelUp = static () => Wash.SetCarWasherLockStatus(),
         Opening = new(static game => ref game.carwasherOpenStatus, static open => Wash.OpenCarWasher(open)),
         Card = new HomeCard("Car Wash", "Open for cars", static () => Wash.CanOpenCarWasher(),
-            new("Car Washer Opened!", "CarWasherOpened"), new("Car Washer Closed!", "CarWasherClosed"), "CarWasherNotReady"),
+            new("Car Washer Opened!", "CarWasherOpened"), new("Car Washer Closed!", "CarWasherClosed"), "CarWasherNotReady")
+        {
+            OnOpened = static () => GameTutorialManager.instance.ReportOpened(TutorialIds.Areas.CarWasher, TutorialIds.Tasks.OpenCarWasher,
+                TutorialIds.SubTasks.OpenCarWasher),
+        },
         IsPlayerInside = static () => Wash.IsPlayerAtCarWasher(),
     };
 

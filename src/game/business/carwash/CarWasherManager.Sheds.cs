@@ -97,8 +97,17 @@ public sealed partial class CarWasherManager
     /// <summary>An ad has been counted: the price is worked out again from the full price and the ads, never lowered twice.</summary>
     public void ResetUnlockPrice(int priceToReduce, int index) => Shed(index)?.premises.SetLockStatus();
 
+    /// <summary>A step of the car wash's chapter is done, whether or not the chapter shows yet.</summary>
+    public static void ReportToChapter(string task, string subTask)
+    {
+        var tutorial = GameTutorialManager.instance;
+        tutorial.OnSubTaskComplete(task, subTask, TutorialIds.Areas.CarWasher);
+        tutorial.SetSubTaskToComplete(TutorialIds.Areas.CarWasher, task, true);
+    }
+
     void OnShedBought(CarWashShed shed)
     {
+        ReportToChapter(TutorialIds.Tasks.CarWashPurchase, TutorialIds.SubTasks.ShedBought);
         UnlockWorkPlace(shed);
         SetGivenShedLockStauts(shed);
         CheckCarWasherProgress(shed.shedId, true);
@@ -156,6 +165,7 @@ public sealed partial class CarWasherManager
         var found = shed.checklist.Check(preparing);
         if (found != CarWasherStatus.Ready)
             return;
+        ReportToChapter(TutorialIds.Tasks.CarWashClean, TutorialIds.SubTasks.ShedCleaned);
 
         var usePrefs = Services.Preferences;
         if (shed.IsAutomatic)

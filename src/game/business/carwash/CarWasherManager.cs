@@ -207,6 +207,7 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>
         {
             PlayerDataManager.instance.UpdateXP(WashXp, useXpBooster: true);
             UIController.instance.UpdateXP(WashXp);
+            ReportToChapter(TutorialIds.Tasks.CarWashServe, TutorialIds.SubTasks.CarWashed);
         }
 
         PlaySoundForHappyCustomer();

@@ -6,10 +6,18 @@ static class GymBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.Gym, new(static () => Gym.InitializeGymData(), "Loading Gym Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.Gym],
-        LevelUp = static () => Gym.SetGymLockStatus(),
+        Workers = [new(static () => GymCustomerManager.instance.EnableReceptionistRV())],
+        LevelUp = static () =>
+        {
+            Gym.SetGymLockStatus();
+            GymCustomerManager.instance.EnableReceptionistRV();
+        },
         Opening = new(static game => ref game.gymOpenStatus, static open => Gym.OpenGym(open)),
         Card = new HomeCard("Gym", "Open for members", static () => Gym.CanOpenGym(),
-            new("Gym Opened!", "GymOpened"), new("Gym Closed!", "GymClosed"), "GymNotReady"),
+            new("Gym Opened!", "GymOpened"), new("Gym Closed!", "GymClosed"), "GymNotReady")
+        {
+            OnOpened = static () => GameTutorialManager.instance.ReportOpened(TutorialIds.Areas.Gym, TutorialIds.Tasks.OpenGym, TutorialIds.SubTasks.OpenGym),
+        },
         IsPlayerInside = static () => Gym.isAroundGym,
         OpenComputerInside = static () => Gym.OpenGameStore(),
     };

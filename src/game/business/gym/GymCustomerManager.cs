@@ -1,10 +1,10 @@
 namespace Kestoria.Game;
 
 /// <summary>
-/// Sends members to the gym while it is open, one to each free place of the desk's queue, and tells the desk who stands at its front.
-/// Members are not saved: a restart begins with an empty gym.
+/// Sends members to the gym while it is open, one to each free place of the desk's queue, tells the desk who stands at its front,
+/// and keeps the receptionist's post behind the desk. Members are not saved: a restart begins with an empty gym.
 /// </summary>
-public sealed class GymCustomerManager : Manager<GymCustomerManager>
+public sealed class GymCustomerManager() : WorkerPosts<GymCustomerManager>(EmployeeType.GymReceptionist)
 {
     /// <summary>A try that found the queue full is made again this much later.</summary>
     const float RetrySeconds = 5;
@@ -24,7 +24,10 @@ public sealed class GymCustomerManager : Manager<GymCustomerManager>
     public List<GymCustomer> customersList = [];
 
     /// <summary>The hired receptionist at the desk, if one works there.</summary>
-    public Employee? receptionist;
+    public Employee? receptionist => onDuty.FirstOrDefault();
+
+    /// <summary>The spot that hires a receptionist for an ad.</summary>
+    public WorldObject ReceptionistRV => adSpots[0].Owner;
 
     /// <summary>The time to the next try, which runs while the gym is open and the game has started.</summary>
     public readonly ArrivalClock arrivals = new(new ArrivalGap(2, 0, 5));
@@ -64,6 +67,8 @@ public sealed class GymCustomerManager : Manager<GymCustomerManager>
 
     public void OnAcceptCustomer()
     {
+        if (receptionist is null)
+            GymManager.ReportToChapter(TutorialIds.Tasks.GymServe, TutorialIds.SubTasks.GymServed);
         totalAllotedCustomers++;
         GameManager.instance.CallFireBase($"GymCusServe_{totalAllotedCustomers}");
     }
@@ -82,6 +87,13 @@ public sealed class GymCustomerManager : Manager<GymCustomerManager>
     }
 
     public void UpdateCustomersInWait(int val) => waiting.Change(val);
+
+    public void EnableReceptionistRV() => OfferVacantPost();
+
+    public void DisableReceptionistRV() => ReceptionistRV.Active = false;
+
+    /// <summary>A receptionist who leaves frees the post only as far as the level and a permanent hire allow.</summary>
+    protected override void OfferPost(int post) => EnableReceptionistRV();
 }
 
 /// <summary>The machines that count for the gym, in the order they were placed, from which members get theirs.</summary>

@@ -68,6 +68,7 @@ public sealed partial class GymManager
             status = () => gymStatus,
             setStatus = status => gymStatus = status,
             mayChange = static status => status >= GymStatus.NotReady,
+            onChecked = ReportProgress,
             announcement = new("Gym is Ready", "GymRdy"),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Gym From PC To Serve This Gym To Customers", static () => GameController.instance.gameData.gymOpenStatus)
@@ -134,6 +135,24 @@ public sealed partial class GymManager
     void OnBought()
     {
         gymProperties.gymSlidingDoor.InteractWithDoor(true);
+        ReportToChapter(TutorialIds.Tasks.GymPurchase, TutorialIds.SubTasks.GymBought);
         CheckGymProgress(true);
+    }
+
+    /// <summary>Tells the gym's chapter that the floor is clear, and that the gym is ready.</summary>
+    void ReportProgress(GymStatus status)
+    {
+        if (fitOut.trash.IsCleaned && fitOut.dust.IsCleaned)
+            ReportToChapter(TutorialIds.Tasks.GymClean, TutorialIds.SubTasks.GymCleaned);
+        if (status == GymStatus.Ready)
+            ReportToChapter(TutorialIds.Tasks.GymFit, TutorialIds.SubTasks.GymFitted);
+    }
+
+    /// <summary>A step of the gym's chapter is done, whether or not the chapter shows yet.</summary>
+    public static void ReportToChapter(string task, string subTask)
+    {
+        var tutorial = GameTutorialManager.instance;
+        tutorial.OnSubTaskComplete(task, subTask, TutorialIds.Areas.Gym);
+        tutorial.SetSubTaskToComplete(TutorialIds.Areas.Gym, task, true);
     }
 }

@@ -24,6 +24,8 @@ public sealed partial class GameTutorialManager
         yield return Wait.Frame;
         InferSuperStoreProgress();
         InferStationProgress();
+        InferGymProgress();
+        InferCarWashProgress();
         yield return Wait.Frame;
 
         SkipWaitsForDeliveredOrders();
@@ -116,6 +118,33 @@ public sealed partial class GameTutorialManager
     {
         if (GameController.instance.gameData.stationOpenStatus)
             SetSubTaskToComplete(Areas.GasStation, Tasks.OpenGasStation, checkForNextTask: false);
+    }
+
+    /// <summary>A gym bought, cleared, fitted out or opened before its chapter came is not taught that again.</summary>
+    void InferGymProgress()
+    {
+        var gym = GymManager.instance;
+        if (gym.gymStatus >= GymManager.GymStatus.NotReady)
+            SetSubTaskToComplete(Areas.Gym, Tasks.GymPurchase, checkForNextTask: false);
+        if (gym.fitOut.trash.IsCleaned && gym.fitOut.dust.IsCleaned)
+            SetSubTaskToComplete(Areas.Gym, Tasks.GymClean, checkForNextTask: false);
+        if (gym.gymStatus == GymManager.GymStatus.Ready)
+            SetSubTaskToComplete(Areas.Gym, Tasks.GymFit, checkForNextTask: false);
+        if (GameController.instance.gameData.gymOpenStatus)
+            SetSubTaskToComplete(Areas.Gym, Tasks.OpenGym, checkForNextTask: false);
+    }
+
+    /// <summary>A car wash with a shed bought, cleared or opened before its chapter came is not taught that again.</summary>
+    void InferCarWashProgress()
+    {
+        var wash = CarWasherManager.instance;
+        var sheds = Enumerable.Range(0, wash.carWashShed.Length).Select(wash.StatusOf).ToList();
+        if (sheds.Any(status => status >= CarWasherManager.CarWasherStatus.NotReady))
+            SetSubTaskToComplete(Areas.CarWasher, Tasks.CarWashPurchase, checkForNextTask: false);
+        if (sheds.Contains(CarWasherManager.CarWasherStatus.Ready))
+            SetSubTaskToComplete(Areas.CarWasher, Tasks.CarWashClean, checkForNextTask: false);
+        if (GameController.instance.gameData.carwasherOpenStatus)
+            SetSubTaskToComplete(Areas.CarWasher, Tasks.OpenCarWasher, checkForNextTask: false);
     }
 
     void CompleteAfter(string areaId, string earlierTask, string task)

@@ -99,6 +99,10 @@ public sealed partial class Pupil(Playing play)
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Laundry && LearnTheLaundry(step))
             return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Gym && LearnTheGym(step))
+            return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.CarWasher && LearnTheCarWash(step))
+            return;
         else if (step.enableScreenTap)
             Tap();
         else if (step.subTaskId == TutorialIds.SubTasks.MotelName)

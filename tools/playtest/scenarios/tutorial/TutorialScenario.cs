@@ -18,6 +18,10 @@ public static class TutorialScenario
             Restarting(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/laundry"))
             Laundry(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/gym"))
+            Gym(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/carwash"))
+            CarWash(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/onwards"))
             Onwards(session.Settings with { DataFolder = null });
     }
@@ -111,6 +115,40 @@ public static class TutorialScenario
 
         play.Restart();
         play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Laundry), "the chapter stays finished");
+    }
+
+    /// <summary>From a game that has reached the gym's level, its chapter from the boarded door to the first member let in.</summary>
+    public static void Gym(PlaySettings settings)
+    {
+        var save = GymScenario.AtTheGym();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.Gym)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Gym, "the gym's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Gym));
+        play.Expect(GameController.instance.gameData.gymOpenStatus, "the gym is open");
+        play.Expect(GymCustomerManager.instance.totalAllotedCustomers >= 1, "its first member is let in");
+        Console.WriteLine($"gym: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Gym), "the chapter stays finished");
+    }
+
+    /// <summary>From a game that has reached the car wash's level, its chapter from the first shed's front to the first car washed.</summary>
+    public static void CarWash(PlaySettings settings)
+    {
+        var save = ShowCarWash.AtItsLevel();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.CarWasher)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.CarWasher, "the car wash's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.CarWasher));
+        play.Expect(GameController.instance.gameData.carwasherOpenStatus, "the car wash is open");
+        play.Expect(CarWasherManager.instance.carWasherSaveableData.servedCustomers >= 1, "its first car is washed");
+        Console.WriteLine($"car wash: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.CarWasher), "the chapter stays finished");
     }
 
     static void Finish(Playing play, string way, Pupil pupil)

@@ -97,13 +97,7 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
 
     public void OnDeclineRoom() => GameManager.instance.CallFireBase($"CusDcline_{++totalDeclinedCustomers}");
 
-    public void EnableReceptionistRV()
-    {
-        if (receptionist.Exists() || EmployeeManager.instance.isPermanentEmployexist(EmployeeType.Receptionist))
-            return;
-        if (LevelManager.PlayerLevel >= requiredLevel)
-            ReceptionistRV.Active = true;
-    }
+    public void EnableReceptionistRV() => OfferVacantPost();
 
     public void DisableReceptionistRV() => ReceptionistRV.Active = false;
 

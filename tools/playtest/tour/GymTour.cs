@@ -1,0 +1,49 @@
+namespace Kestoria.Playtest;
+
+/// <summary>The gym at work, by day and by night: each kind of machine with a member training on it.</summary>
+public static class GymTour
+{
+    public static void Play(Session session, string folder)
+    {
+        using var tour = new Photographer(session, folder, Ready().WithStaff(EmployeeType.GymReceptionist));
+        var shot = new HashSet<string>();
+        var kinds = Machines.Select(Name).Distinct().Count();
+        tour.Play.Until(() =>
+        {
+            foreach (var machine in Machines.Where(machine => !shot.Contains(Name(machine)) && IsTrainedOn(machine)))
+            {
+                tour.Play.Wait(1.5f);
+                tour.Place($"machine-{Name(machine)}", machine.Owner, new(-1.7f, 1.5f, -1.9f), new(0, 0.7f, 0.2f));
+                shot.Add(Name(machine));
+            }
+            return shot.Count == kinds;
+        }, 900);
+    }
+
+    static IEnumerable<GymMachine> Machines => GymMachineManager.instance.gymMachines;
+
+    static string Name(GymMachine machine) => machine.GetType().Name.Replace("Machine", "").ToLowerInvariant();
+
+    static bool IsTrainedOn(GymMachine machine) => GymCustomerManager.instance.customersList.Any(member =>
+        member.Exists() && member.currentMachine == machine && member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise);
+
+    /// <summary>The gym open and ready, its floor painted and one machine of each kind standing.</summary>
+    public static PreparedSave Ready()
+    {
+        var save = GymScenario.AtTheGym().With<GymSavableData>(SaveKeys.Gym, gym =>
+        {
+            (gym.gymStatus, gym.openStatus) = ((int)GymManager.GymStatus.Ready, true);
+            (gym.dustBinTrashCounter, gym.mopTrashCounter) = (Site.Gym.Trash.Count, Site.Gym.Dust.Count);
+            gym.placedItemsIds = [.. Enumerable.Repeat(-1, GymSetup.MachineSlots)];
+            gym.floorTilesTextureIds = [.. Enumerable.Repeat(0, Site.Gym.TilesAcross * Site.Gym.TilesDeep)];
+        }).With<GameData>(SaveKeys.GameData, game => game.gymOpenStatus = true);
+        save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems.AddRange(Bot.GymMachineSpots.Take(5).Select((spot, id) =>
+        {
+            var record = ItemSavingProps.For(Catalogue.Items.Single(item => item is { mainCatID: CategoryName.Gym, subCatID: GymManager.Machines } && item.itemID == id));
+            (record.placedAreaId, record.isPlacedRight, record.isXpGiven) = (WorkAreas.Only, true, true);
+            (record.itemPosition, record.itemRotation) = (spot, Quaternion.Identity);
+            return record;
+        }));
+        return save;
+    }
+}
