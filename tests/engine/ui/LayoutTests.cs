@@ -51,6 +51,26 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_capped_row_asks_only_for_the_width_of_the_lines_its_text_wraps_into()
+    {
+        var banner = Screen.Owner.AddChild("Banner");
+        var rect = banner.Add(new UiRect { AnchorMin = default, AnchorMax = default, Pivot = default, MaxSize = new(480, float.PositiveInfinity) });
+        banner.Add(new RowLayout { Gap = 12, Padding = new Edges(12, 10, 20, 10) });
+        Box(0, 0, 40, 40, banner);
+        var lines = banner.AddChild("Lines");
+        lines.Add(new UiRect { Grow = 1 });
+        lines.Add(new ColumnLayout());
+        var text = lines.AddChild("Text");
+        text.Add(new UiRect());
+        var label = text.Add(new Label { Text = "A fine bed! Go and pick up the box with its sheet.", FontSize = 17, Wraps = true, Balances = true });
+        Step();
+
+        // Too long for one line in 480, so two even ones, and no empty band beside them.
+        Assert.InRange(label.TextScreenBox.Size.Y, 40, 50);
+        Assert.Equal(12 + 40 + 12 + label.TextScreenBox.Size.X + 20, rect.ScreenBox.Size.X, 1);
+    }
+
+    [Fact]
     public void A_follower_keeps_over_a_rectangle_of_another_canvas()
     {
         var target = Box(10, 10, 50, 50, new WorldObject("Other").Add(new Canvas()).Owner).Require<UiRect>();

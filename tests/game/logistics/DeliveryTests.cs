@@ -68,6 +68,21 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_lesson_that_asks_for_the_skip_moves_on_to_the_truck_once_the_wait_is_too_short_to_skip()
+    {
+        using var play = Start();
+        var (blitz, deliver) = (TutorialIds.SubTasks.PaintOrderBlitz, TutorialIds.SubTasks.PaintOrderDeliver);
+        var tutorial = Chapters.Show(Chapters.Area(TutorialIds.Areas.Room1, Chapters.Task(TutorialIds.Tasks.OrderBlitz, blitz, deliver)));
+        Deliver(Paint, 1);
+        Assert.Equal(blitz, tutorial.DisplayedSubTask!.subTaskId);
+
+        // The player who reads slowly is not left asked to press a key that has nothing left to skip, while the truck drives in.
+        play.Until(() => tutorial.DisplayedSubTask?.subTaskId == deliver, withinSeconds: 30);
+        Assert.False(DeliveryTruckUIManager.instance.blitzButton.Interactable);
+        Assert.False(IsParked);
+    }
+
+    [Fact]
     public void A_departing_truck_leaves_the_next_orders_wait_alone()
     {
         using var play = Start();

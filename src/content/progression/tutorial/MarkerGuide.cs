@@ -79,7 +79,9 @@ sealed class MarkerGuide : UiComponent
         var corner = walk.NextCorner(point, eye);
         var metres = walk.MetresTo(point);
         var screen = Rect.LaidOutSize;
-        if (IsInSight(camera, point, out var markerSeen) && !WalkToMarker.IsHidden(eye, point))
+        // A marker whose arrow is under a panel, such as the banner over a box just ahead, is still seen by its foot on the thing.
+        var isSeen = IsInSight(camera, point, out var markerSeen) || IsInSight(camera, marker.Position, out markerSeen);
+        if (isSeen && !WalkToMarker.IsHidden(eye, point))
         {
             arrow.Owner.Active = false;
             tag.Owner.Active = metres > InSightTag;

@@ -64,7 +64,11 @@ public sealed class RowLayout : Layout
 
             var width = item.Grow > 0 ? share * item.Grow : GivesWay(item) ? Math.Min(sizes[i].X, cap) : sizes[i].X;
             if (width != sizes[i].X)
-                sizes[i] = item.Measure(width) with { X = Math.Max(width, item.MinSize.X) };
+            {
+                // Text that wraps to the narrower width may come out narrower still, and the line asks only for that.
+                var wanted = item.Measure(width);
+                sizes[i] = wanted with { X = Math.Max(fill ? width : Math.Min(width, wanted.X), item.MinSize.X) };
+            }
             total += Gap + sizes[i].X;
         }
         return Math.Max(total, 0);

@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 // The wait for the first load, and skipping it.
@@ -89,7 +91,12 @@ public sealed partial class DeliveryTruckManager
 
         if (!isRouteOccupied)
             SpawnDeliveryTruck(instantSpawn: false);
-        Screen.UpdateFastDeliveryBtns(deliveryTimer < deliveryTruckSpawnTime - TooLateToSkip);
+        var canSkip = deliveryTimer < deliveryTruckSpawnTime - TooLateToSkip;
+        Screen.UpdateFastDeliveryBtns(canSkip);
+
+        // A lesson that still asks for the skip when it is gone moves on to the truck coming in.
+        if (!canSkip)
+            GameTutorialManager.instance.OnSubTaskComplete(Tasks.OrderBlitz, SubTasks.PaintOrderBlitz, Areas.Room1);
     }
 
     void EnableTruckDeliveryTimer()
