@@ -4,8 +4,7 @@ public class DoubleEarningTests
 {
     static DoubleEarningClock Clock(DoubleEarningTickOrder order)
     {
-        var clock = BusinessSigns.Boost([new WorldObject("Front"), new WorldObject("Back")], DoubleEarningTexts.For("Superstore", "store"),
-            static () => SuperStoreManager.instance.doubleEarning);
+        var clock = BusinessSigns.Boost<DoubleStoreIncome>([new WorldObject("Front"), new WorldObject("Back")]);
         (clock.remDoubleEarningTimeInitial, clock.remDoubleEarningTime, clock.coolDownTime, clock.tickOrder) = (100, 100, 50, order);
         return clock;
     }

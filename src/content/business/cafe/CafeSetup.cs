@@ -17,10 +17,7 @@ public static class CafeSetup
         // The sign goes with the planks when the cafe is bought.
         parts.LockSign.SetParent(parts.Planks);
         var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new CafeUnlockCollider());
-        var adOffer = new PremisesAdOffer(UnlockByAdTexts.For("Cafe", "cafe"), static () => CafeManager.instance.premises)
-        {
-            mayAsk = static () => RewardedAds.RequireInternet("cafeunlockwithad_no_net"),
-        };
+        var adOffer = new UnlockCafeByAd();
         var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
         parts.AdSign.SetParent(parts.Planks);
         foreach (var piece in parts.Trash.Children)
@@ -61,7 +58,7 @@ public static class CafeSetup
             cafeDeliveryCounter = CafeCounters.Delivery(root),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
-            doubleEarning = BusinessSigns.Boost(parts.DoubleEarningSigns, DoubleEarningTexts.For("Cafe", "cafe"), static () => CafeManager.instance.doubleEarning),
+            doubleEarning = BusinessSigns.Boost<DoubleCafeEarning>(parts.DoubleEarningSigns),
         });
         CafeCustomers.Build(root);
         CafeStaffSetup.Build(staff, root);

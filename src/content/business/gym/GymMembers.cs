@@ -36,7 +36,7 @@ static class GymMembers
     static void FrontDesk(WorldObject root, Hud hud)
     {
         var computer = new GymReceptionComputer();
-        computer.receptionCamScript = CounterDesk.Camera(root, "Desk camera", computer.seat, DeskView);
+        computer.receptionCamScript = CounterDesk.Camera<GymReceptionCamera>(root, "Desk camera", computer.seat, DeskView);
         Screen().ShowOn(DeskScreen.Mark(CounterDesk.TapTarget(root, Desk, computer), "Screen"));
         GymDeskPanel.Build(hud, computer);
     }

@@ -21,7 +21,7 @@ public static class GymSetup
 
         // The ad offer hangs with the planks, and goes with them.
         var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new PremisesAdOffer(UnlockByAdTexts.For("Gym", "gym"), static () => GymManager.instance.premises));
+        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockGymByAd());
 
         var trash = PremisesParts.Litter(root, "Trash", Inside, Trash, TileThickness + 0.01f, Dirt.Trash);
         foreach (var piece in trash.Children)
@@ -53,8 +53,7 @@ public static class GymSetup
             },
             totalAdsWatchedToUnlockGymText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.Boost(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), DoubleEarningTexts.For("Gym", "gym"),
-                static () => GymManager.instance.doubleEarning, BoostSeconds),
+            doubleEarning = BusinessSigns.Boost<DubleGymEarning>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
         });
         gym.gymCustomerManager = GymMembers.Build(root, hud, gym);
         GymStaffSetup.Build(staff, root, gym);

@@ -27,7 +27,7 @@ public static class LaundrySetup
 
         // The ad offer hangs with the planks, and goes with them.
         var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new PremisesAdOffer(UnlockByAdTexts.For("Laundry", "laundry"), static () => LaundaryManager.instance.premises));
+        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockLaundryByAd());
         adSign.Active = false;
 
         var trash = Litter(root, "Trash", Trash, Dirt.Trash);
@@ -62,8 +62,7 @@ public static class LaundrySetup
             cleanClothsBucket = LaundryBuckets.Clean,
             totalAdsWatchedToUnlockLundryText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.Boost(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")),
-                DoubleEarningTexts.For("Laundry", "laundry"), static () => LaundaryManager.instance.doubleEarning, BoostSeconds),
+            doubleEarning = BusinessSigns.Boost<DoubleEarningLaundry>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
         });
         LaundryStaffSetup.Build(staff, root);
         return laundry;

@@ -13,7 +13,7 @@ static class ReceptionSetup
     {
         var root = parent.AddChild("Reception");
         var computer = new ReceptionComputer();
-        computer.receptionCamScript = CounterDesk.Camera(root, "Counter camera", computer.seat, CounterView);
+        computer.receptionCamScript = CounterDesk.Camera<ReceptionCamera>(root, "Counter camera", computer.seat, CounterView);
         Terminal().ShowOn(TerminalSpot.Mark(CounterDesk.TapTarget(root, Counter, computer), "Terminal"));
 
         Volumes.Area(root, Inside, new TriggerArea { relatedTo = ObjectRelavance.Reception });

@@ -63,9 +63,10 @@ public static class BusinessSigns
     /// The one double-earning clock of a business, with its offer on each of these objects; a boost and each cool-down last this long
     /// where it is given.
     /// </summary>
-    public static DoubleEarningClock Boost(IEnumerable<WorldObject> signs, DoubleEarningTexts texts, Func<DoubleEarningClock> clock, float? seconds = null)
+    public static DoubleEarningClock Boost<TOffer>(IEnumerable<WorldObject> signs, float? seconds = null)
+        where TOffer : BoostOffer, new()
     {
-        var built = DoubleEarning([.. signs.Select(sign => (sign, (DoubleEarningOffer)new BoostOffer(texts, clock)))]);
+        var built = DoubleEarning([.. signs.Select(sign => (sign, (DoubleEarningOffer)new TOffer()))]);
         if (seconds is { } each)
             (built.remDoubleEarningTimeInitial, built.remDoubleEarningTime, built.coolDownTime) = (each, each, each);
         return built;

@@ -4,14 +4,15 @@ namespace Kestoria.Content;
 public static class CounterDesk
 {
     /// <summary>The camera behind the counter, off until the player sits down, and the seat that glides the view to it.</summary>
-    public static CounterCamera Camera(WorldObject root, string name, CounterSeat seat, Viewpoint view)
+    public static T Camera<T>(WorldObject root, string name, CounterSeat seat, Viewpoint view)
+        where T : CounterCamera, new()
     {
         var camera = root.AddChild(name);
         camera.Active = false;
         seat.glide.transitionSpeed = 1.4f;
         seat.counterCam = camera.Add(new Camera { Priority = 1 });
         seat.counterView = new(view.Eye, Rotations.Look(view.Target - view.Eye), 56);
-        return camera.Add(new CounterCamera { seat = seat });
+        return camera.Add(new T { seat = seat });
     }
 
     /// <summary>

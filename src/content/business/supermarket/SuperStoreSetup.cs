@@ -34,16 +34,7 @@ public static class SuperStoreSetup
         // The sign goes with the planks when the store is bought.
         parts.LockSign.SetParent(parts.Planks);
         var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new StoreUnlockCollider());
-        // Its request event has always been spelt so.
-        var adOffer = new PremisesAdOffer(
-            new("Unlock SuperStore By Ad!", "superstoreunlockwithad_no_net", "wathingadforsuperstoreunlock", "superstoreunlockedbyrv", "superstoreunlockedbyrvfailed"),
-            static () => SuperStoreManager.instance.premises)
-        {
-            // Asked for once the motel's chapter is done and its first guests are served.
-            mayAsk = static () => RewardedAds.RequireInternet("superstoreunlockwithad_no_net")
-                && UIController.instance.TutorialAllows(TutorialIds.Areas.OpenMotel) && SuperStoreManager.HasServedMotelGuests(),
-            askingOfflineEvent = "wathingadforsuperstore_no_net",
-        };
+        var adOffer = new UnlockSuperStoreByAd();
         var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
         foreach (var piece in parts.Trash.Children)
             piece.Add(new RemovableTrash { relatedTo = ObjectRelavance.SuperStore });
@@ -77,7 +68,7 @@ public static class SuperStoreSetup
             totalAdsWatchedToUnlockRoomText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             superStoreExpension = [.. parts.Partitions.Select(Expansion)],
-            doubleEarning = BusinessSigns.Boost([doubleSign], DoubleEarningTexts.For("Superstore", "store"), static () => SuperStoreManager.instance.doubleEarning),
+            doubleEarning = BusinessSigns.Boost<DoubleStoreIncome>([doubleSign]),
         });
         store.doubleEarning.onChanged = store.ShowDoubleEarningTags;
         return store;

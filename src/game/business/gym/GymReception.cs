@@ -3,7 +3,7 @@ namespace Kestoria.Game;
 /// <summary>The computer on the front desk: using it takes the player behind the desk and opens the desk's panel.</summary>
 public sealed class GymReceptionComputer : Component, InteractableObjects
 {
-    public CounterCamera receptionCamScript = null!;
+    public GymReceptionCamera receptionCamScript = null!;
 
     /// <summary>The desk camera and its glide, the view over the desk, and the receptionist who steps aside.</summary>
     public CounterSeat seat = new() { worker = () => GymCustomerManager.instance.receptionist };

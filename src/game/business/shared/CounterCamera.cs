@@ -9,7 +9,7 @@ public enum CounterCameraState
 }
 
 /// <summary>The camera that glides between the player's eyes and the view over a counter, through the counter's seat.</summary>
-public sealed class CounterCamera : Component
+public class CounterCamera : Component
 {
     public CounterSeat seat = null!;
     public CounterCameraState state;

@@ -46,7 +46,7 @@ public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, 
 }
 
 /// <summary>The sign that doubles what a business's customers pay for a while, for an ad: the boost of the business's one clock.</summary>
-public sealed class BoostOffer(DoubleEarningTexts texts, Func<DoubleEarningClock> clock) : DoubleEarningOffer(texts)
+public class BoostOffer(DoubleEarningTexts texts, Func<DoubleEarningClock> clock) : DoubleEarningOffer(texts)
 {
     protected override bool IsDoubling => clock().IsDoubling;
 

@@ -42,7 +42,7 @@ public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, Intera
 /// The offer at a business's door to buy its premises by watching ads. A business that asks for more before the ad, as a connection
 /// or a chapter done, says so in <see cref="mayAsk"/>.
 /// </summary>
-public sealed class PremisesAdOffer(UnlockByAdTexts texts, Func<Premises> premises) : UnlockByAdOffer(texts)
+public class PremisesAdOffer(UnlockByAdTexts texts, Func<Premises> premises) : UnlockByAdOffer(texts)
 {
     public Func<bool>? mayAsk;
 

@@ -5,7 +5,7 @@ namespace Kestoria.Game;
 /// <summary>The computer on the reception counter: using it takes the player behind the desk and opens the room panel.</summary>
 public sealed class ReceptionComputer : Component, InteractableObjects
 {
-    public CounterCamera receptionCamScript = null!;
+    public ReceptionCamera receptionCamScript = null!;
 
     /// <summary>The counter camera and its glide, the view over the counter, and the receptionist who steps aside.</summary>
     public CounterSeat seat = new() { worker = () => CustomerManager.instance.receptionist };
@@ -71,3 +71,6 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         GameTutorialManager.instance.OnSubTaskComplete(Tasks.MotelCustomerComplete, SubTasks.ReceptionLeave, Areas.ServeMotelCustomer);
     }
 }
+
+/// <summary>The camera that glides to the view over the reception counter.</summary>
+public sealed class ReceptionCamera : CounterCamera;
