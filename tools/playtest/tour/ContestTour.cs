@@ -45,6 +45,11 @@ static class ContestTour
             Screens.DisableWinnerPanel();
             Screens.DisplayUpdateRequiredPanel();
             tour.Screen("update-required");
+            Screens.HideGameUpdatePanel();
+
+            // Contest products wear a trophy in the shop.
+            bot.Browse(GameManager.instance.GetItem(CategoryName.Products, 1, 0)!);
+            tour.Screen("shop-products");
         }
     }
 
