@@ -75,4 +75,16 @@ public sealed partial class Bot
         Use(Pool.Owner.GetInChildren<PoolCounter>()!.Owner);
         play.Expect(Pool.IsCounterBuyed(), "the counter is bought");
     }
+
+    /// <summary>Drains the pool, paints its basin and deck, buys its counter and lets clean water in.</summary>
+    public void FitOutPool()
+    {
+        if (Pool.GetPoolWaterStatus() == PoolWaterStatus.Dirty)
+            UsePoolPump(fill: false);
+        PaintPoolTiles();
+        if (!Pool.IsCounterBuyed())
+            BuyPoolCounter();
+        UsePoolPump(fill: true);
+        play.Expect(Pool.poolStatus == PoolManager.PoolStatus.Ready, "the pool is ready");
+    }
 }

@@ -6,5 +6,10 @@ static class PoolContent
     public static BusinessContent Entry { get; } = new(Businesses.Pool, Icons.Drop, PoolYard.Aqua, static scene => PoolSetup.Build(scene.Root))
     {
         RobPoint = new Spot(Site.Pool.Counter.Center.X, Site.Pool.Counter.Min.Z - 1.6f, Spot.North),
+        Places = PoolTutorialPlaces.All,
+        Buttons = new Dictionary<string, TutorialButton>
+        {
+            ["PoolSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.Pool).toggle.Owner),
+        },
     };
 }
