@@ -25,6 +25,12 @@ public class GasStationTests
         Assert.Equal([0, 2, 0], Station.gasData.fuelMachinesRv);
         var second = Station.fillingPoints[1];
 
+        // Its board warns that a tap buys the pump.
+        second.lockBoards[0].root.GetInChildren<FuelUnlockCollider>()!.OnHoverItems();
+        var hover = Hud.hoverLabel;
+        Assert.Equal("Unlock Fuel Machine!", HoverText);
+        Assert.Equal((true, hover.hoverInsImgs[(int)HoverInstructionType.Warning]), (hover.hoverIcon.Owner.Active, hover.hoverIcon.Picture));
+
         // 2500 takes 4 ads of 625 each.
         for (var refresh = 0; refresh < 3; refresh++)
             Station.UpdateFillingPointsLockState();
@@ -86,12 +92,22 @@ public class GasStationTests
         using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
         var (first, second) = (Station.fillingPoints[0], Station.fillingPoints[1]);
 
+        Assert.Null(Assert.Single(second.fuelNozel.indicator));
         first.fuelMachine.OnHoverItems();
         Assert.Equal("Tap to pick up the fuel pump nozzle", HoverText);
         second.fuelNozel.OnInteract();
         Assert.Same(second.fuelNozel, Hands.Item);
         second.fuelMachine.OnHoverItems();
         Assert.Equal("Tap To Place Fuel Nozel!", HoverText);
+
+        // A car at the first pump offers its filler only to the first pump's nozzle.
+        Station.SpawnVehicle();
+        var filler = first.fuelStopPoints[0].vehicle!.activeFuelPoint!;
+        filler.OnHoverItems();
+        Assert.Equal("Vehicle Fuel Point!", HoverText);
+        filler.OnInteract();
+        Assert.Equal("Get Fuel Nozel From Fuel Machine", Toast);
+        Assert.Null(Assert.Single(second.fuelNozel.indicator));
 
         first.fuelNozel.OnInteract();
         Assert.Equal("Item is already picked", Toast);
