@@ -20,7 +20,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.Washer => Placed(row, LaundryFixtures.BuildWasher),
         ItemKind.Dryer => Placed(row, LaundryFixtures.BuildDryer),
         ItemKind.CleanRack => Placed(row, LaundryFixtures.BuildRack),
-        ItemKind.CafeTable => Placed(row, CafeFixtures.BuildTable),
+        ItemKind.CafeTable => CafeTable(row, row["seats"].Int(1, 8)),
         ItemKind.CafeMachine => CafeMachine(row, row["makes"].Enum<CafeMachineCategory>()),
         ItemKind.CafeIngredient => Ingredient(Recipe<Model>(row["model"]), row, item),
         ItemKind.GymMachine => Placed(row, (root, model) => GymMachines.Build(root, model, item.itemID)),
@@ -79,6 +79,9 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         item.singleItemPrefab = ProductBoxes.Unit(item.itemName, unit);
         return new(() => unit.Value, root => ProductBoxes.Build(root, unit.Value, item.itemquantity));
     }
+
+    /// <summary>A cafe table, which seats that many diners.</summary>
+    static ItemLook CafeTable(DataNode row, int seats) => Placed(row, (root, model) => CafeFixtures.BuildTable(root, model, seats));
 
     static ItemLook CafeMachine(DataNode row, CafeMachineCategory makes) => Placed(row, (root, model) => CafeFixtures.BuildMachine(root, model, makes));
 

@@ -80,3 +80,16 @@ public static class GateAnimation
     public const string Open = "Open";
     public const string Close = "Close";
 }
+
+/// <summary>How a cafe customer's "move" reads besides standing and walking, and the events that end sitting down and standing up.</summary>
+public static class CafeCustomerAnimation
+{
+    public const int TakeTray = 2;
+    public const int WalkWithTray = 3;
+    public const int SitDown = 4;
+    public const int Eat = 5;
+    public const int StandUp = 6;
+
+    public const string Seated = "seated";
+    public const string Risen = "risen";
+}

@@ -38,6 +38,8 @@ public static class TutorialIds
         public const string Laundry = "Laundry";
         public const string Gym = "Gym";
         public const string CarWasher = "CarWasher";
+
+        public const string Cafe = "Cafe";
     }
 
     /// <summary>The tasks of the chapters, in playing order.</summary>
@@ -83,6 +85,12 @@ public static class TutorialIds
         public const string CarWashClean = "CarWash_Clean";
         public const string OpenCarWasher = "Open_CarWasher";
         public const string CarWashServe = "CarWash_Serve";
+
+        public const string CafePurchase = "Cafe_Purchase";
+        public const string CafeClean = "Cafe_Clean";
+        public const string CafeFit = "Cafe_Fit";
+        public const string OpenCafe = "Open_Cafe";
+        public const string CafeServe = "Cafe_Serve";
 
         public static string BoxPick(string key) => "R1BoxPick_" + key;
         public static string Place(string key) => "R1Place_" + key;
@@ -151,6 +159,12 @@ public static class TutorialIds
         public const string ShedCleaned = "CW_Clean";
         public const string OpenCarWasher = "Open_CarWasher";
         public const string CarWashed = "CW_Washed";
+
+        public const string CafeBought = "CF_Purchase";
+        public const string CafeCleaned = "CF_Clean";
+        public const string CafeFitted = "CF_Fitted";
+        public const string CafeOpened = "CF_Open";
+        public const string CafeServed = "CF_Served";
 
         public const string CustomerReach = "Customer_Reach";
         public const string ReceptionMode = "Motel_Reception_Mode";

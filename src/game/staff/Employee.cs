@@ -140,6 +140,26 @@ public abstract partial class Employee(string employeeName) : Component, Interac
         ChangeEmployeeState(Employeestate.Rest);
     }
 
+    /// <summary>One frame of a worker at a counter: to the post, waiting there for a customer, serving one, or stepping aside to rest.</summary>
+    protected void WorkAtCounter(Action toPost, Action waiting, Action serving)
+    {
+        switch (employeestate)
+        {
+            case Employeestate.MovingToWorkPlace:
+                toPost();
+                break;
+            case Employeestate.Waiting:
+                waiting();
+                break;
+            case Employeestate.Serving:
+                serving();
+                break;
+            case Employeestate.MovingToRestingPlace:
+                MoveToRestArea();
+                break;
+        }
+    }
+
     protected void DisableAgent()
     {
         agent.Enabled = false;

@@ -176,4 +176,82 @@ public class CafeTests
         var painted = Cafe.cafeProperties.floorTilesParent.Children.Select(tile => tile.Require<CafePaint>().itemId).ToList();
         Assert.Equal([.. Enumerable.Range(0, tiles).Select(i => i < saved ? 2 : -1)], painted);
     }
+
+    /// <summary>A placed machine or table of the cafe, as the save holds it.</summary>
+    static ItemSavingProps Placed(int subCatId, int itemId, int id, Vector3 at) => new()
+    {
+        placedAreaId = WorkAreas.Only,
+        mainCatId = CategoryName.Cafe,
+        subCatId = subCatId,
+        itemId = itemId,
+        itemUniqueId = id,
+        isPlacedRight = true,
+        itemPosition = at,
+        itemRotation = Rotations.Yaw(Spot.South),
+    };
+
+    [Fact]
+    public void Only_tables_standing_in_the_cafe_seat_diners_one_seat_each_until_they_are_full()
+    {
+        using var play = Playing.From(Prepared().With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.AddRange(
+            Placed(CafeManager.Furniture, 1, -1, new(106, 0.02f, 19)), Placed(CafeManager.Furniture, 0, -1, new(104, 0.02f, 8)))));
+        var table = Assert.Single(Cafe.sittingTables);
+        Assert.Equal(4, table.cafeFurnitureProperties.Length);
+        Assert.Equal([0, 1, 2, 3, -1], Enumerable.Range(0, 5).Select(_ => Cafe.FindFreeSpaceAvailableAtTable().Seat));
+        Assert.True(table.IsInUse);
+
+        table.ResetTablePoint(1);
+        Assert.Equal((table, 1), Cafe.FindFreeSpaceAvailableAtTable());
+        foreach (var seat in Enumerable.Range(0, 4))
+            table.ResetTablePoint(seat);
+        Assert.False(table.inUse);
+    }
+
+    const int GrillId = 3;
+
+    /// <summary>A grill in the kitchen with that many cooked patties saved on it, and a product saved on the delivery counter.</summary>
+    static PreparedSave WithGrilledPatties(int patties) => Prepared()
+        .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.Add(Placed(CafeManager.Machines, 1, GrillId, new(104, 0.02f, 28.6f))))
+        .With<CafeSavableData>(SaveKeys.Cafe, cafe => cafe.finalProductsSaved =
+        [
+            .. Enumerable.Range(0, patties).Select(_ => new FinalProductSaved { machineId = GrillId, recipeId = CafeBook.GrilledPatty }),
+            new() { machineId = SavedId, recipeId = 1, delieveryCounterID = 2, isXpGivenOnDelivery = true },
+        ]);
+
+    [Fact]
+    public void A_product_on_the_delivery_counter_comes_back_though_its_machine_is_gone_and_pays_no_second_xp()
+    {
+        using var play = Playing.From(WithGrilledPatties(0));
+        var place = Cafe.cafeDeliveryCounter.delieveryCounterIndexData[2];
+        Assert.True(place.spawnObj.Exists());
+        Assert.Equal(1, place.finalProductSaved!.recipeId);
+        Assert.Equal(0, Cafe.cafeDeliveryCounter.EmptyDeliveryCounterIndex());
+        Assert.Equal(-1, Cafe.cafeDeliveryCounter.IsMatchRecipe(0));
+        Assert.Equal(2, Cafe.cafeDeliveryCounter.IsMatchRecipe(1));
+        Assert.Equal(-1, Cafe.cafeDeliveryCounter.IsMatchRecipe(1));
+    }
+
+    [Fact]
+    public void The_grill_packs_six_ready_patties_but_not_five_and_a_pack_left_unused_gives_its_patties_back_after_a_restart()
+    {
+        using (var short5 = Playing.From(WithGrilledPatties(5), new PlaySettings().WithoutInterstitials()))
+        {
+            var grill = Assert.IsType<GrillMachine>(Assert.Single(Cafe.cafeMachines));
+            short5.Bot.EnterCafe();
+            short5.Bot.Use(grill.Owner.GetInChildren<FinalProductInteraction>()!.Owner);
+            Assert.True(short5.Bot.Sees("Not Enough Patties Available"));
+            Assert.Null(Hands.Item);
+        }
+
+        using var play = Playing.From(WithGrilledPatties(7), new PlaySettings().WithoutInterstitials());
+        var full = Assert.IsType<GrillMachine>(Assert.Single(Cafe.cafeMachines));
+        var pack = Assert.IsType<CafeMachineItemDeliveryRack>(play.Bot.PickOrder(full));
+        Assert.Equal(GrillMachine.PattySlots, pack.UnitsLeft);
+        Assert.Equal(1, full.finalProductPlacer.Count(place => !place.isPicked));
+
+        play.Restart();
+        full = Assert.IsType<GrillMachine>(Assert.Single(Cafe.cafeMachines));
+        Assert.Equal(7, full.finalProductPlacer.Count);
+        Assert.DoesNotContain(ItemsSavingManager.instance.saveData.savedItems, record => record.subCatId == CafeManager.Ingredients);
+    }
 }

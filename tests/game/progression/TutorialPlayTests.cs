@@ -25,6 +25,9 @@ public class TutorialPlayTests
     public void The_car_wash_s_chapter_takes_a_player_who_has_reached_it_from_the_first_shed_to_the_first_car() => TutorialScenario.CarWash(Quick);
 
     [Fact]
+    public void The_cafe_s_chapter_takes_a_player_who_has_reached_it_from_its_door_to_the_first_customer_served() => TutorialScenario.Cafe(Quick);
+
+    [Fact]
     public void A_receptionist_hired_at_the_spot_during_the_chapter_does_not_leave_it_waiting_for_a_panel()
     {
         var save = new PreparedSave().WithReadyRooms(1).Opened();

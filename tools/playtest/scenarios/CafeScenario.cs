@@ -34,8 +34,8 @@ static class CafeScenario
             bot.PaintCafe(ceiling, Cafe.cafeProperties.ceilTilesParent);
         play.Expect(Cafe.AreAllFloorTilesPainted() && Cafe.AreAllCeilTilesPainted(), "the floor and ceiling are painted");
 
-        bot.PlaceInCafe(tables[0], new(100, 0.02f, 19));
-        bot.PlaceInCafe(tables[1], new(106, 0.02f, 19));
+        bot.PlaceInCafe(tables[0], new(98, 0.02f, 18.5f));
+        bot.PlaceInCafe(tables[1], new(107, 0.02f, 18));
         var grill = (CafeMachine)bot.PlaceInCafe(machines[1], new(104, 0.02f, 28.6f));
         play.Expect(Cafe.cafeStatus == CafeManager.CafeStatus.NotReady, "a grill alone does not make the cafe ready");
         var burgers = (CafeMachine)bot.PlaceInCafe(machines[0], new(108, 0.02f, 28.6f));
@@ -64,6 +64,68 @@ static class CafeScenario
         play.Expect(Cafe.IsBusinessOpend(), "the cafe opens again after a restart");
 
         Kitchen(play, session);
+        Serve(play, session, customers: 10, atTheTill: true);
+
+        var cashier = play.Bot.Hire(EmployeeType.CafeCashier);
+        play.Bot.ClearTheWay();
+        play.Until(() => cashier.employeestate == Employeestate.Waiting, 60, "the cashier stands at the till");
+        var people = CafeCustomerManager.instance;
+        var (accepted, pending) = (people.totalAllotedCustomers, people.customersList.Count(customer => customer.customerStatus is
+            CafeCustomer.CafeCustomerStatus.MoveToWaitingPoint or CafeCustomer.CafeCustomerStatus.Waiting or CafeCustomer.CafeCustomerStatus.MoveToDeliveryCounter));
+        Serve(play, session, customers: 4, atTheTill: false);
+        play.Expect(people.totalAllotedCustomers - accepted >= 4 - pending, $"the cashier takes the orders ({people.totalAllotedCustomers - accepted}, {pending} pending)");
+    }
+
+    /// <summary>
+    /// Takes orders at the till and cooks, packs and carries them until that many more customers have paid, fetching ingredients and
+    /// grilling patties whenever a container runs short. Some eat at a table, others take their order away.
+    /// </summary>
+    static void Serve(Playing play, Session session, int customers, bool atTheTill)
+    {
+        var bot = play.Bot;
+        var people = CafeCustomerManager.instance;
+        var buns = Item(CafeManager.Ingredients, (int)IngredientType.Bun);
+        var raw = Item(CafeManager.Ingredients, (int)IngredientType.RawPatty);
+        bot.Order([buns, buns, Item(CafeManager.Ingredients, (int)IngredientType.Tomato), Item(CafeManager.Ingredients, (int)IngredientType.Cheese), raw, raw]);
+        bot.AwaitBoxes();
+        bot.EnterCafe();
+
+        var goal = Cafe.cafeSaveableData.totalServedCustomers + customers;
+        var (dineIn, takeAway) = (0, 0);
+        var cash = PlayerDataManager.instance.playerData.playerCash;
+        for (var deadline = play.Seconds + 60 * customers; Cafe.cafeSaveableData.totalServedCustomers < goal;)
+        {
+            play.Expect(play.Seconds < deadline, $"{customers} customers are served in time");
+            var burgers = (BurgerMachine)Cafe.cafeMachines.Single(machine => machine is BurgerMachine);
+            var grill = (GrillMachine)Cafe.cafeMachines.Single(machine => machine is GrillMachine);
+            if (atTheTill && people.GetCustomerAtCounter() is { } next && people.CheckAnyWaitingPointAvailable() >= 0)
+            {
+                bot.StepUpToTill();
+                session.Shoot("cafe/order-counter");
+                if (next.cafeCustomerCategory == CafeCustomerOrderCategory.DineIn)
+                    dineIn++;
+                else
+                    takeAway++;
+                bot.AcceptOrder();
+                play.Until(() => next.customerStatus != CafeCustomer.CafeCustomerStatus.AtCounter, 3, "the customer goes from the counter");
+                bot.StepAwayFromTill();
+                continue;
+            }
+
+            if (people.customersList.Find(customer => customer is { customerStatus: CafeCustomer.CafeCustomerStatus.Waiting, makedProductRef: null }) is { } waiting)
+            {
+                var recipe = Cafe.allRecipes[waiting.recipeID];
+                bot.StockFor(burgers, grill, recipe);
+                bot.CookAndDeliver(burgers, recipe);
+                continue;
+            }
+
+            play.Wait(1);
+        }
+
+        play.Expect(!atTheTill || (dineIn > 0 && takeAway > 0), $"customers both eat in ({dineIn}) and take away ({takeAway})");
+        play.Expect(PlayerDataManager.instance.playerData.playerCash > cash, "the customers pay");
+        session.Shoot("cafe/dining");
     }
 
     /// <summary>

@@ -19,6 +19,7 @@ static class Tour
         ("riding", RidingTour.Play),
         ("carwash", CarWashTour.Play),
         ("contest", ContestTour.Play),
+        ("cafe", CafeTour.Play),
         ("theft", TheftTour.Play),
         ("store", StoreTour.Play),
         ("gym", GymTour.Play),

@@ -8,7 +8,7 @@ public static class CafeSetup
     /// <summary>Two tables and a burger machine make a cafe that can open.</summary>
     static readonly (int SubCatId, int Count)[] MustPlace = [(CafeManager.Furniture, 2), (CafeManager.Machines, 1)];
 
-    public static CafeManager Build(WorldObject scene)
+    public static CafeManager Build(WorldObject scene, EmployeeManager staff)
     {
         var parts = CafePremises.Build(scene);
         var root = parts.Root;
@@ -53,10 +53,15 @@ public static class CafeSetup
             allRecipes = CafeBook.Build(),
             lowerBun = CafeIngredients.Unit("Lower bun", new(CafeIngredients.LowerBun)),
             upperBun = CafeIngredients.Unit("Upper bun", new(CafeIngredients.UpperBun)),
+            deliverProdutPrefab = CafeIngredients.Bag(),
+            cafeCashCounter = CafeCounters.Till(root),
+            cafeDeliveryCounter = CafeCounters.Delivery(root),
             totalAdsWatchedToUnlockCafeText = adsLeft,
             unlockByAdsCollider = parts.AdSign,
             doubleEarning = BusinessSigns.Boost<DoubleCafeEarning>(parts.DoubleEarningSigns),
         });
+        CafeCustomers.Build(root);
+        CafeStaffSetup.Build(staff, root);
         return cafe;
     }
 

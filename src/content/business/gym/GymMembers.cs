@@ -92,15 +92,8 @@ static class GymDeskPanel
     {
         var screen = hud.Counters;
         var ui = screen.Owner.Add(new GymReceptionUI { btnSound = Sounds.Click, cashSound = Sounds.Cash });
-        var panel = screen.Panel("Gym desk", Theme.Large, Theme.Medium).At(Anchor.Bottom, 0, -Theme.Large).EasingIn(1, y: 40).FreeingPointer();
-
-        var header = panel.Row(Theme.Medium);
-        header.Emblem(Icons.Dumbbell, out _, GymHall.Orange);
-        var title = header.Column(gap: 0).Growing();
-        title.Caption("Front Desk", Theme.Heading);
-        title.Caption("Accept a member to send them to a free machine.", Theme.Note);
-        header.Button("Leave", computer.LeaveCounterBtnClicked, Theme.Primary, Icons.Exit).WithKey(Controls.Close, Controls.SecondAction)
-            .Named("Leave gym desk");
+        var panel = CounterPanels.Open(screen, "Gym desk", Icons.Dumbbell, GymHall.Orange, "Front Desk", "Accept a member to send them to a free machine.",
+            computer.LeaveCounterBtnClicked);
 
         var card = panel.Row(Theme.Large);
         var who = card.Column(gap: 0).Growing();

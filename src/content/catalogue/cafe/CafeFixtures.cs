@@ -40,7 +40,24 @@ public static class CafeFixtures
             .Cylinder(new(0.17f, 0.76f, 0.1f), 0.03f, 0.1f, SunYellow.Glossy(), 8);
     }
 
-    public static PlacableItem BuildTable(WorldObject root, Model model) => Fit(root, model);
+    /// <summary>A table with its seats: a diner sits facing the middle, its tray on the table in front of it.</summary>
+    public static PlacableItem BuildTable(WorldObject root, Model model, int seats)
+    {
+        var table = Fit(root, model);
+        var across = seats == 2 ? [0f] : new[] { -0.35f, 0.35f };
+        root.Add(new CafeFurniture
+        {
+            cafeFurnitureProperties =
+            [
+                .. ((float[])[0.72f, -0.72f]).SelectMany(z => across.Select(x => new CafeFurnitureProperty
+                {
+                    sittingPoint = new Spot(new Vector3(x, 0, z), z > 0 ? Spot.South : Spot.North).Mark(root, "Seat"),
+                    trayPoint = new Spot(new Vector3(x, 0.763f, z * 0.3f), z > 0 ? Spot.South : Spot.North).Mark(root, "Tray"),
+                })),
+            ],
+        });
+        return table;
+    }
 
     // Machines --------------------------------------------------------------------------------------------------------------------
 
@@ -83,8 +100,12 @@ public static class CafeFixtures
     static readonly Material SwitchOn = new("Grill switch lit") { Color = CashGreen, Glow = 1 };
 
     /// <summary>The trays along the burger machine's back, left to right: what each holds and how many.</summary>
-    static readonly (IngredientType Holds, int Slots, float X)[] BurgerTrays =
-        [(IngredientType.Bun, 6, -0.6f), (IngredientType.Tomato, 6, -0.2f), (IngredientType.Cheese, 6, 0.2f), (IngredientType.CookedPatty, 6, 0.6f)];
+    /// <remarks>Six lie in each layer, so a pack of ten fills a tray up into its second layer; grilled patties come six at a time.</remarks>
+    static readonly (IngredientType Holds, int Slots, float X, float Layer)[] BurgerTrays =
+    [
+        (IngredientType.Bun, 12, -0.6f, 0.05f), (IngredientType.Tomato, 10, -0.2f, 0.012f), (IngredientType.Cheese, 10, 0.2f, 0.008f),
+        (IngredientType.CookedPatty, 6, 0.6f, 0.016f),
+    ];
 
     /// <summary>The worktop's height, where stacks start and finished products wait.</summary>
     const float Worktop = 0.935f;
@@ -104,7 +125,7 @@ public static class CafeFixtures
         machine.machineContainers = grill
             ? [Container(root, IngredientType.RawPatty, ItemStage.Raw, new(GriddleX, 0.962f, 0), GrillMachine.PattySlots, pitch: 0.24f)]
             : [.. BurgerTrays.Select(tray => Container(root, tray.Holds, tray.Holds == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw,
-                new(tray.X, 1.002f, -0.12f), tray.Slots, pitch: 0.1f))];
+                new(tray.X, 1.002f, -0.12f), tray.Slots, pitch: 0.1f, tray.Layer))];
         foreach (var (id, container) in machine.machineContainers.Index())
         {
             var size = grill ? new Vector3(0.8f, 0.1f, 0.46f) : new Vector3(0.36f, 0.1f, 0.3f);
@@ -209,11 +230,11 @@ public static class CafeFixtures
     }
 
     /// <summary>A container of one ingredient: its slots in rows of three across, two deep, from the back left.</summary>
-    static CafeMachineContainer Container(WorldObject root, IngredientType holds, ItemStage stage, Vector3 at, int slots, float pitch)
+    static CafeMachineContainer Container(WorldObject root, IngredientType holds, ItemStage stage, Vector3 at, int slots, float pitch, float layer = 0)
     {
         var parent = root.AddChild($"{holds} container", at);
         for (var i = 0; i < slots; i++)
-            parent.AddChild("Slot", new((i % 3 - 1) * pitch, 0, (i / 3 - 0.5f) * pitch * 0.8f));
+            parent.AddChild("Slot", new((i % 3 - 1) * pitch, i / 6 * layer, (i % 6 / 3 - 0.5f) * pitch * 0.8f));
         return new()
         {
             processingPipelineIndex = (int)holds,

@@ -118,6 +118,13 @@ public static class CafeIngredients
         tray.canPlaceDynamically = false;
     });
 
+    /// <summary>The paper bag that a take-away customer walks off with, the cafe's burger on its side.</summary>
+    public static Template Bag() => new("Take-away bag", root => new Model()
+        .Block(Vector3.Zero, new(0.2f, 0.24f, 0.12f), Cardboard.Lighter(0.1f), 0.005f)
+        .Box(new(0, 0.25f, 0), new(0.2f, 0.03f, 0.12f), Cardboard.Darker(0.05f))
+        .Patch(new(0, 0.13f, 0.061f), new(0.1f, 0.08f), WarningRed)
+        .ShowOn(root));
+
     /// <summary>A grilled patty as the grill makes it: a tray of its own that is never picked up alone.</summary>
     public static Template GrilledPatty(string name) => new(name, root =>
     {

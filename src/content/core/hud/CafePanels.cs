@@ -1,9 +1,9 @@
 namespace Kestoria.Content;
 
 /// <summary>
-/// The cafe's machines at the HUD. The machine's view keeps its containers in the middle, so the order stands at the right with the
-/// finished product over a slot for each ingredient, bottom first; what to tap next is a line at the top, and the leave button is
-/// at the bottom left. Clicks beside the panels fall through to the containers.
+/// The cafe's machines at the HUD. The machine's view keeps its containers across the middle, so the order stands at the bottom right,
+/// over the machine's doors, with the finished product over a slot for each ingredient, bottom first; what to tap next is a line at
+/// the top, and the leave button is at the bottom left. Clicks beside the panels fall through to the containers.
 /// </summary>
 static class CafePanels
 {
@@ -27,7 +27,7 @@ static class CafePanels
         ui.cafeMachineProgressTextParent = line.Owner;
 
         var order = mode.Panel("Order", Theme.Large, Theme.Medium).Wide(SlotSize * Slots + Theme.Small * (Slots - 1) + 2 * Theme.Large)
-            .At(Anchor.Right, -Hud.Margin).EasingIn(1, x: 40).Hidden();
+            .At(Anchor.BottomRight, -Hud.Margin, -Hud.Margin).EasingIn(1, x: 40).Hidden();
         order.Caption("Next Order", Theme.Title);
         ui.currentRecipeFinalProductSprite = order.Area("Product").Sized(112, 112).Owner.Add(new Image());
         var slots = order.Row(Theme.Small).Named("Ingredients");
@@ -36,5 +36,31 @@ static class CafePanels
         ui.recipeOrderParent = slots.Owner;
         ui.currentRecipeUI = order.Owner;
         mode.Owner.Active = false;
+        BuildCounter(hud);
+    }
+
+    /// <summary>The order counter's panel, along the bottom below the customer at the till: who it is, what it orders, and the choice.</summary>
+    static void BuildCounter(Hud hud)
+    {
+        var ui = hud.Controller;
+        var panel = CounterPanels.Open(hud.Counters, "Cafe counter", Icons.Burger, Palette.Coral, "Order Counter",
+            "Accept an order to cook it, or refuse the customer.", ui.LeaveCafeCashCounterUIPanelBtnClick);
+
+        var card = panel.Row(Theme.Large);
+        ui.cafeFinalProductImg = card.Area("Product").Sized(84, 84).Owner.Add(new Image());
+        var order = card.Column(gap: Theme.Tiny).Growing();
+        ui.cafeCustomerNameTxt = order.Text("", Theme.Note);
+        ui.cafeCounterRecipeNameTxt = order.Text("", Theme.Title);
+        var ingredients = order.Row(Theme.Tiny).Named("Ingredients");
+        for (var i = 0; i < Slots; i++)
+            ingredients.Area("Slot").Sized(34, 34).OnPlate(Theme.Well, Theme.Round).Area("Picture").Filling().Owner.Add(new Image());
+        ui.cafeCounterRecipeOrderParent = ingredients.Owner;
+        var terms = card.Column(gap: Theme.Small);
+        terms.Figure("Order", out ui.cafeCounterOrderTypeText);
+        terms.Figure("Price", out ui.cafeCounterOrderPriceText, Icons.Cash);
+        ui.cafeCashCounterRefuseBtn = card.Button("Refuse", ui.RejectCafeCustomerBtnClick, Theme.Secondary);
+        ui.cafeCashCounterIssueBtn = card.Button("Accept", ui.AcceptCafeCustomerBtnClick, Theme.Primary);
+        ui.cafeCashCounterPanel = panel.Owner;
+        panel.Owner.Active = false;
     }
 }

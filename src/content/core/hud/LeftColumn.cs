@@ -102,6 +102,7 @@ static class LeftColumn
                 Waiting(BusinessCustomerType.GasStation, "Gas Station", Icons.Fuel),
                 Waiting(BusinessCustomerType.Laundry, "Laundry", Icons.Washer),
                 Waiting(BusinessCustomerType.Gym, "Gym", Icons.Dumbbell),
+                Waiting(BusinessCustomerType.Cafe, "Cafe", Icons.Burger),
                 Waiting(BusinessCustomerType.CarWasher, "Car Wash", Icons.Car),
             ],
         });

@@ -171,6 +171,17 @@ public static class People
     static Person Gym(Person person) =>
         person with { Trimmings = person.Trimmings | Stripes | Badge, Accent = GymHall.Orange, Shoes = White };
 
+    /// <summary>The cafe's cashier at the till, in the cafe's coral shirt and apron, in three tiers.</summary>
+    public static readonly IReadOnlyList<Person> CafeCashiers =
+    [
+        Cafe(new("Lola", Tan, Chestnut, Hairdo.Ponytail, Coral, Charcoal) { Build = 0.9f, Height = 1.66f }),
+        Cafe(new("Theo", Fair, Blond, Hairdo.Quiff, Coral, Charcoal) { Build = 1.02f }),
+        Cafe(new("Rosa", Deep, Jet, Hairdo.Bob, Coral, Charcoal) { Build = 0.96f, Height = 1.7f, Trimmings = Glasses }),
+    ];
+
+    static Person Cafe(Person person) =>
+        person with { Trimmings = person.Trimmings | Apron | Badge | ShirtButtons, Accent = Cream, Shoes = Black };
+
     static Person Laundry(Person person) =>
         person with { Trimmings = person.Trimmings | Apron | Badge, Accent = Denim, Shoes = White };
 

@@ -50,6 +50,30 @@ public static partial class Site
         /// <summary>The boards across the doorway while it is for sale: length, height of the middle, and tilt.</summary>
         public static IReadOnlyList<(float Length, float Height, float Tilt)> Planks { get; } = [(3.1f, 0.6f, 7), (3f, 1.35f, -6), (3.1f, 2.05f, 4)];
 
+        /// <summary>The till on the counter's west end, near the gap into the kitchen, and the view over it from behind.</summary>
+        public static Spot Till { get; } = new(new Vector3(100.3f, Counter.Max.Y, Counter.Center.Z), Spot.South);
+
+        public static Viewpoint TillView { get; } = new("cafe-till-view", new(100.3f, 1.72f, 25.1f), new(100.3f, 1.1f, 21.6f));
+
+        /// <summary>The queue before the till, place 0 at the counter, running back towards the door.</summary>
+        public static IReadOnlyList<Spot> Queue { get; } =
+            [new(100.3f, 22.75f, Spot.North), new(100.3f, 21.95f, Spot.North), new(100.3f, 21.15f, Spot.North), new(100.3f, 20.35f, Spot.North)];
+
+        /// <summary>Where accepted customers wait, in a row facing the counter east of the queue.</summary>
+        public static IReadOnlyList<Spot> Waiting { get; } =
+            [new(102.4f, 21.7f, Spot.North), new(103.3f, 21.7f, Spot.North), new(104.2f, 21.7f, Spot.North), new(105.1f, 21.7f, Spot.North)];
+
+        /// <summary>The delivery counter's places along the counter's east end, each with a customer in front and a waiter behind.</summary>
+        public static IReadOnlyList<float> DeliveryPlaces { get; } = [107.3f, 108.4f, 109.5f, 110.6f];
+
+        /// <summary>The cashier behind the till, who waits out the player's turn at the kitchen's west end.</summary>
+        public static StaffPost Cashier { get; } = new(Spawn: new(100.1f, 13.9f, Spot.North), Work: new(100.3f, 24.75f, Spot.South),
+            Rest: new(97.4f, 26.2f, Spot.East), Leave: new(100.5f, 13.7f, Spot.South), Offer: new(100.3f, 24.75f, Spot.South));
+
+        public static IReadOnlyList<Spot> CustomerSpawns { get; } = [new(100.1f, 13.9f, Spot.North), new(100.9f, 13.8f, Spot.North)];
+
+        public static Spot CustomerExit { get; } = new(100.5f, 13.7f, Spot.South);
+
         public static IReadOnlyList<Viewpoint> Views { get; } =
         [
             new("cafe", new(100.5f, 1.8f, 4.5f), new(104.5f, 2.6f, 18)),

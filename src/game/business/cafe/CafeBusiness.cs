@@ -6,7 +6,16 @@ static class CafeBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.Cafe, new(static () => Cafe.InitializeCafeData(), "Loading Cafe Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.Cafe],
-        LevelUp = static () => Cafe.SetCafeLockStatus(),
+        Workers =
+        [
+            new(static () => CafeEmployeeManager.instance.EnableCafeEmployeesRV()),
+            new(static () => CafeEmployeeManager.instance.EnableCashierRV()),
+        ],
+        LevelUp = static () =>
+        {
+            Cafe.SetCafeLockStatus();
+            CafeEmployeeManager.instance.EnableCafeEmployeesRV();
+        },
         Opening = new(static game => ref game.cafeOpenStatus, static open => Cafe.OpenCafe(open)),
         Card = new HomeCard("Cafe", "Open for diners", static () => Cafe.CanOpenCafe(),
             new("Cafe Opened!", "CafeOpened"), new("Cafe Closed!", "CafeClosed"), "CafeNotReady"),

@@ -44,14 +44,19 @@ public sealed partial class CafeManager
         cafeMachines.FirstOrDefault(machine => machine.Exists() && machine.machineRecipes.Any(recipe => recipe.recipeID == recipeId));
 
     /// <summary>The recipe of the next order waiting for a machine of that kind, or -1.</summary>
-    public int FindCurrentRecipe(int machineCategory) => -1;
+    public int FindCurrentRecipe(int machineCategory) => CafeCustomerManager.instance.FindCurrentRecipe(machineCategory);
 
-    /// <summary>Every saved product that was not on the delivery counter comes back at the machine that made it.</summary>
+    /// <summary>
+    /// Every saved product comes back: at the machine that made it, or on its place of the delivery counter, which needs no machine, so
+    /// that a product on the counter outlives the sale of its machine.
+    /// </summary>
     void RestoreFinalProducts()
     {
-        foreach (var product in cafeSaveableData.finalProductsSaved.Where(product => product.delieveryCounterID < 0).ToList())
+        foreach (var product in cafeSaveableData.finalProductsSaved.Where(product => product.recipeId >= 0).ToList())
         {
-            if (GetMachine(product.machineId) is { } machine)
+            if (product.delieveryCounterID >= 0)
+                cafeDeliveryCounter.OnSpawnSavedData(product);
+            else if (GetMachine(product.machineId) is { } machine)
                 machine.SpawnSavedFinalProductAtMachine(product);
         }
     }

@@ -77,9 +77,10 @@ public sealed partial class CafeManager
             mayChange = static status => status >= CafeStatus.NotReady,
             runsOnlyInside = true,
             announcement = new("Cafe is Ready", "CafeRdy"),
+            onChecked = _ => ReportToChapter(),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Cafe From Store To Serve Customers", static () => GameController.instance.gameData.cafeOpenStatus)
-                .Step(ServeStep, static () => "Serve Customers At The Counter", static () => false),
+                .Step(ServeStep, ServeText, static () => false),
         };
         doubleEarning.canOffer = () => cafeSaveableData.openStatus;
         WorkAreas.Add(ObjectRelavance.Cafe, WorkAreas.Only, fitOut);
@@ -106,10 +107,13 @@ public sealed partial class CafeManager
 
     public bool CanOpenCafe() => premises.CanOpen("Purchase Cafe First!", () => cafeStatus == CafeStatus.Ready, "Prepare Cafe First!");
 
+    /// <summary>Opening lets customers come at once; closing sends nobody away.</summary>
     public void OpenCafe(bool open)
     {
+        CafeCustomerManager.instance.OnOpenCafe(open);
         cafeSaveableData.openStatus = open;
         fitOut.Opened(open, doubleEarning);
+        ReportToChapter();
     }
 
     /// <summary>Opens the computer's shop on what the cafe needs next, or on the home page where a ready cafe is opened.</summary>

@@ -77,11 +77,20 @@ public class CafeTray : ItemPickandPlace, InteractableObjects
 
     public virtual void OnInteract()
     {
-        // A tray still on its way to its spot at the machine is not there to be taken yet.
-        if (!canPick || isPlacingProducts || finalProductPlacerOnMachine is { isOccupied: true, isPicked: false })
+        if (!canPick || isPlacingProducts)
             return;
         if (Hands.AreEmpty && !isStockerOccupyObject)
         {
+            if (finalProductSaved is { delieveryCounterID: >= 0 } onCounter)
+            {
+                isPlacingProducts = true;
+                CafeManager.instance.cafeDeliveryCounter.ResetDelieveryCounterIndexData(onCounter.delieveryCounterID);
+                return;
+            }
+
+            // A tray still on its way to its spot at the machine is not there to be taken yet.
+            if (finalProductPlacerOnMachine is { isOccupied: true, isPicked: false })
+                return;
             isPlacingProducts = true;
             PickTray();
         }

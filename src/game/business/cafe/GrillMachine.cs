@@ -115,7 +115,7 @@ public sealed class GrillMachine : CafeMachine
         smokeParticals[GetRandomIndex()].Active = true;
     }
 
-    public int GetRandomIndex() => Random.Shared.Next(smokeParticals.Length);
+    public int GetRandomIndex() => Rng.Range(0, smokeParticals.Length);
 
     public void StopSmoke()
     {

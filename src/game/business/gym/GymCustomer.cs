@@ -66,26 +66,15 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
         walker.TakePlace(queueIndex, target, walkNow: false);
         (gymFees, gymCustomerMembership, customerStatus) = (Fee, membership, GymCustomerStatus.Idle);
         doneMachineExercises = [];
-        After(1, () =>
-        {
-            customerStatus = GymCustomerStatus.MovingToCounter;
-            walker.WalkTo(walker.TargetPoint);
-        });
+        walker.SetOffSoon(this, () => customerStatus = GymCustomerStatus.MovingToCounter);
     }
 
     /// <summary>The queue has moved. A member still about to set off takes its new place too, and walks there when it does.</summary>
     public void UpdateEnqueueCustomerTarget(int queueIndex, WorldObject target)
     {
-        if (customerStatus is GymCustomerStatus.Idle && !walker.customerReachedToQueue)
-        {
-            walker.TakePlace(queueIndex, target, walkNow: false);
-            return;
-        }
-
-        if (customerStatus is not (GymCustomerStatus.MovingToCounter or GymCustomerStatus.InQueue))
-            return;
-        customerStatus = GymCustomerStatus.MovingToCounter;
-        walker.TakePlace(queueIndex, target, walkNow: true);
+        var inLine = customerStatus is GymCustomerStatus.MovingToCounter or GymCustomerStatus.InQueue;
+        if (walker.MoveUp(queueIndex, target, customerStatus == GymCustomerStatus.Idle, inLine))
+            customerStatus = GymCustomerStatus.MovingToCounter;
     }
 
     protected override void OnUpdate()
@@ -244,9 +233,8 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
 
     void ReachQueuePlace()
     {
-        walker.Agent.Speed = QueueSpeed;
         customerStatus = walker.IsAtCounter ? GymCustomerStatus.AtCounter : GymCustomerStatus.InQueue;
-        if (walker.StandInQueue())
+        if (walker.ArriveInLine(QueueSpeed))
         {
             Members.UpdateCustomersInWait(1);
             UIController.instance.DisplayInstructions("New Customer At Gym Counter");

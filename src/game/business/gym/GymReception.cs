@@ -12,32 +12,13 @@ public sealed class GymReceptionComputer : Component, InteractableObjects
 
     public bool IsPlayerAtCounter => receptionCamScript.IsPlayerAtCounter;
 
-    public void OnHoverItems()
-    {
-        if (IsPlayerAtCounter)
-            return;
-        Hover.Offer("Tap To Serve Customers!", HoverInstructionType.General);
-        Owner.SetOutline(true);
-    }
+    public void OnHoverItems() => receptionCamScript.OfferSeat(Owner);
 
-    public void OnInteract()
+    public void OnInteract() => receptionCamScript.TakeSeat(Owner, () =>
     {
-        if (IsPlayerAtCounter)
-            return;
-        if (GameController.instance.isMountedOnTrolley)
-        {
-            Hover.Show("Cannot use computer with trolly", HoverInstructionType.General);
-            return;
-        }
-
-        receptionCamScript.SetCameraState(CounterCameraState.Enter, () =>
-        {
-            GymReceptionUI.instance.EnableReceptionUIPanel();
-            UIController.instance.EnableCashContainers(true);
-        });
-        Hover.Hide();
-        TurnOffOutline();
-    }
+        GymReceptionUI.instance.EnableReceptionUIPanel();
+        UIController.instance.EnableCashContainers(true);
+    });
 
     public void TurnOffOutline() => Owner.SetOutline(false);
 

@@ -68,6 +68,7 @@ public static class BusinessNumbers
         BusinessId.GasStation => BusinessCustomerType.GasStation,
         BusinessId.Laundry => BusinessCustomerType.Laundry,
         BusinessId.Gym => BusinessCustomerType.Gym,
+        BusinessId.Cafe => BusinessCustomerType.Cafe,
         BusinessId.CarWash => BusinessCustomerType.CarWasher,
         _ => null,
     };

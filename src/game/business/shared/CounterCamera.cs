@@ -29,4 +29,29 @@ public class CounterCamera : Component
     }
 
     protected override void OnUpdate() => seat.Glide(Time.Delta);
+
+    /// <summary>What the counter's tap target offers while the player is away from it.</summary>
+    public void OfferSeat(WorldObject target)
+    {
+        if (IsPlayerAtCounter)
+            return;
+        Hover.Offer("Tap To Serve Customers!", HoverInstructionType.General);
+        target.SetOutline(true);
+    }
+
+    /// <summary>A tap on the counter glides the view in, unless the player is there already or rides the trolley.</summary>
+    public void TakeSeat(WorldObject target, Action arrived)
+    {
+        if (IsPlayerAtCounter)
+            return;
+        if (GameController.instance.isMountedOnTrolley)
+        {
+            Hover.Show("Cannot use computer with trolly", HoverInstructionType.General);
+            return;
+        }
+
+        SetCameraState(CounterCameraState.Enter, arrived);
+        Hover.Hide();
+        target.SetOutline(false);
+    }
 }

@@ -76,4 +76,34 @@ public sealed class QueueWalker
         else
             TargetPoint = point;
     }
+
+    /// <summary>
+    /// The queue has moved up. A customer yet to set off takes its new place and sets off for it later; one walking to its place or
+    /// standing in line walks to the new one; any other only keeps its new place in the count. True when it walks now.
+    /// </summary>
+    public bool MoveUp(int place, WorldObject point, bool yetToSetOff, bool inLine)
+    {
+        if (yetToSetOff && !customerReachedToQueue)
+        {
+            TakePlace(place, point, walkNow: false);
+            return false;
+        }
+
+        TakePlace(place, inLine ? point : TargetPoint, walkNow: inLine);
+        return inLine;
+    }
+
+    /// <summary>Has reached its place in line and slows to the queue's pace. True the first time, when it starts to count as waiting.</summary>
+    public bool ArriveInLine(float queueSpeed)
+    {
+        Agent.Speed = queueSpeed;
+        return StandInQueue();
+    }
+
+    /// <summary>A customer that has just appeared sets off for its place a second later; <paramref name="setOff"/> comes first.</summary>
+    public void SetOffSoon(Component customer, Action setOff) => customer.After(1, () =>
+    {
+        setOff();
+        WalkTo(TargetPoint);
+    });
 }

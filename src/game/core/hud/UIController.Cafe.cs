@@ -83,3 +83,74 @@ public sealed partial class UIController
     /// <summary>A slot's picture is its first child's, over the slot's own plate.</summary>
     static Image? SlotImage(WorldObject slot) => slot.ChildCount > 0 ? slot.Child(0).Get<Image>() : slot.Get<Image>();
 }
+
+// The cafe's order counter at the HUD: the customer at the counter, its order, and accept, refuse and leave.
+public sealed partial class UIController
+{
+    public WorldObject cafeCashCounterPanel = null!;
+    public Label cafeCustomerNameTxt = null!, cafeCounterRecipeNameTxt = null!, cafeCounterOrderTypeText = null!, cafeCounterOrderPriceText = null!;
+    public Image cafeFinalProductImg = null!;
+
+    /// <summary>Its children are the pictures of the order's ingredients, bottom first.</summary>
+    public WorldObject cafeCounterRecipeOrderParent = null!;
+
+    public Button cafeCashCounterIssueBtn = null!;
+    public Button cafeCashCounterRefuseBtn = null!;
+
+    public void EnableCafeCashCounterUIPanel(bool res) => cafeCashCounterPanel.Active = res;
+
+    /// <summary>The customer's name, what it orders, whether to eat here or take away, the price, and the order's pictures.</summary>
+    public void SetDataInCashCounterPanel(CafeCustomer cus)
+    {
+        if (CafeManager.instance.allRecipes.ElementAtOrDefault(cus.recipeID) is not { } recipe)
+            return;
+        cafeCustomerNameTxt.Text = cus.customerName;
+        cafeCounterRecipeNameTxt.Text = new Phrase(recipe.recipeName).ToString();
+        cafeCounterOrderTypeText.Text = cus.cafeCustomerCategory.ToString();
+        cafeCounterOrderPriceText.Text = recipe.productSellingPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        cafeFinalProductImg.Picture = recipe.finalProductSprite;
+        cafeFinalProductImg.Owner.Active = true;
+        foreach (var (i, slot) in cafeCounterRecipeOrderParent.Children.Index())
+        {
+            slot.Active = i < recipe.requiredIngredients.Count;
+            if (slot.Active && SlotImage(slot) is { } image)
+                image.Picture = recipe.requiredIngredients[i].itemSprite;
+        }
+
+        cafeCounterRecipeOrderParent.Active = true;
+        EnableCafeAcceptCustomerBtn(true);
+        EnableCafeRejectCustomerBtn(true);
+    }
+
+    public void ResetDataInCafeCashCounterPanel()
+    {
+        cafeCustomerNameTxt.Text = cafeCounterRecipeNameTxt.Text = cafeCounterOrderTypeText.Text = cafeCounterOrderPriceText.Text = "";
+        cafeFinalProductImg.Owner.Active = false;
+        cafeCounterRecipeOrderParent.Active = false;
+    }
+
+    public void EnableCafeAcceptCustomerBtn(bool res) => cafeCashCounterIssueBtn.Interactable = res;
+
+    public void EnableCafeRejectCustomerBtn(bool res) => cafeCashCounterRefuseBtn.Interactable = res;
+
+    public void AcceptCafeCustomerBtnClick()
+    {
+        EnableCafeAcceptCustomerBtn(false);
+        PlayClick();
+        CafeCustomerManager.instance.OnAcceptCustomerInQueue(true);
+    }
+
+    public void RejectCafeCustomerBtnClick()
+    {
+        EnableCafeRejectCustomerBtn(false);
+        PlayClick();
+        CafeCustomerManager.instance.OnRejectCustomerInQueue();
+    }
+
+    public void LeaveCafeCashCounterUIPanelBtnClick()
+    {
+        PlayClick();
+        EnableCafeCashCounterUIPanel(false);
+        CafeManager.instance.LeaveCashCounter();
+    }
+}

@@ -103,6 +103,8 @@ public sealed partial class Pupil(Playing play)
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.CarWasher && LearnTheCarWash(step))
             return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Cafe && LearnTheCafe(step))
+            return;
         else if (step.enableScreenTap)
             Tap();
         else if (step.subTaskId == TutorialIds.SubTasks.MotelName)

@@ -24,6 +24,8 @@ public static class TutorialScenario
             CarWash(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/onwards"))
             Onwards(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/cafe"))
+            Cafe(session.Settings with { DataFolder = null });
     }
 
     /// <summary>
@@ -149,6 +151,23 @@ public static class TutorialScenario
 
         play.Restart();
         play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.CarWasher), "the chapter stays finished");
+    }
+
+    /// <summary>From a game that has reached the cafe's level, its chapter from the boarded door to the first customer served.</summary>
+    public static void Cafe(PlaySettings settings)
+    {
+        var save = CafeScenario.AtTheCafe();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.Cafe)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Cafe, "the cafe's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Cafe));
+        play.Expect(GameController.instance.gameData.cafeOpenStatus, "the cafe is open");
+        play.Expect(CafeManager.instance.cafeSaveableData.totalServedCustomers >= 1, "its first customer is served");
+        Console.WriteLine($"cafe: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Cafe), "the chapter stays finished");
     }
 
     static void Finish(Playing play, string way, Pupil pupil)

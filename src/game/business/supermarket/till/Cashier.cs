@@ -52,24 +52,7 @@ public sealed class Cashier() : Employee("Cashier")
 
     public override void OnHoverItems() => Hover.Show(employeeName, HoverInstructionType.General);
 
-    protected override void Work()
-    {
-        switch (employeestate)
-        {
-            case Employeestate.MovingToWorkPlace:
-                MoveToWorkPlace();
-                break;
-            case Employeestate.Waiting:
-                WaitingForCustomer();
-                break;
-            case Employeestate.Serving:
-                ServingCustomers();
-                break;
-            case Employeestate.MovingToRestingPlace:
-                MoveToRestArea();
-                break;
-        }
-    }
+    protected override void Work() => WorkAtCounter(MoveToWorkPlace, WaitingForCustomer, ServingCustomers);
 
     void MoveToWorkPlace()
     {

@@ -6,6 +6,7 @@ public enum BusinessCustomerType
     SuperStore = 1,
     GasStation = 2,
     Laundry = 3,
+    Cafe = 4,
     Gym = 5,
     CarWasher = 6,
 }
