@@ -116,7 +116,7 @@ public static class GasStationSetup
             nozelPipeLength = 5,
             nozelPickSound = Sounds.NozzlePick,
             fillingPointIndex = lane,
-            indicator = [null!],
+            indicator = [null],
             pickedPosition = new(0.28f, -0.3f, 0.55f),
             pickedAngle = new(10, -15, 0),
             saveInitialParent = false,

@@ -28,7 +28,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
     static GasStationManager Station => GasStationManager.instance;
 
     /// <summary>The filler it is plugged into, if any.</summary>
-    public VehicleFuelPoint? PluggedInto => indicator.Length > 0 && indicator[0].Exists() ? indicator[0].Get<VehicleFuelPoint>() : null;
+    public VehicleFuelPoint? PluggedInto => indicator.Length > 0 && indicator[0].Exists() ? indicator[0]!.Get<VehicleFuelPoint>() : null;
 
     FuelMachineNozelPoint Holster => machineNozelPoint.Get<FuelMachineNozelPoint>()!;
 
@@ -97,7 +97,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
     public override void PlaceItem()
     {
         Settle();
-        indicator[0] = null!;
+        indicator[0] = null;
         fuelNozelSelected = false;
     }
 
@@ -160,7 +160,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
 
     void Unplug(VehicleFuelPoint filler, bool byAttendant)
     {
-        indicator[0] = null!;
+        indicator[0] = null;
         filler.OnFeulNozelDetached(byAttendant);
     }
 
