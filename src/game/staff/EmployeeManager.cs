@@ -32,6 +32,9 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
     public void SetDeptWorkPlaceLockState(EmployeeType type, int workPlaceIndex, bool isUnlocked) =>
         WorkPlacesOf(type).ElementAtOrDefault(workPlaceIndex)?.isUnlocked = isUnlocked;
 
+    public bool IsWorkPlaceUnlocked(EmployeeType type, int workPlaceIndex) =>
+        WorkPlacesOf(type).ElementAtOrDefault(workPlaceIndex)?.isUnlocked == true;
+
     public void OnRemoveEmployee(Employee worker)
     {
         spawnedEmployees.Remove(worker);

@@ -98,12 +98,15 @@ public static class ContestScenario
         bot.PickUpBoxOf(rack);
         bot.EnterStore();
         var stood = bot.PlaceRack(Site.SuperStore.MainFloor.Center with { Y = 0, X = 70, Z = 38 });
+        var stocking = Challenge(ChallengeIds.ContestItemStocked);
+        var (countBefore, pointsBefore) = (stocking.currentValue, Record.contestPoints);
         for (var box = 0; box < 2; box++)
         {
             bot.PickUpBoxOf(water);
             bot.Stock(stood);
         }
-        play.Expect(Challenge(ChallengeIds.ContestItemStocked).currentValue == 2 * water.itemquantity % 10 || Record.contestPoints > 0,
+        // Either the count has grown, or it reached its target and paid its points.
+        play.Expect(stocking.currentValue > countBefore || Record.contestPoints == pointsBefore + stocking.rewardAmount,
             "stocking counts contest products");
 
         var shoppers = Challenge(ChallengeIds.ContestShopperServed);

@@ -55,7 +55,7 @@ static class LaundryScenario
         ExpectEveryBucketAccounted(play);
         play.Until(() => Record.customerServed >= served + ByStaff, 900, "the staff serve customers alone");
         Picture(session, play, Floor + new Vector3(5, 0.8f, 9), "laundry/staff");
-        play.Until(() => Staff.OfType<LaundryWorker>().Any(worker => worker.currentBucketRef is not null && worker.bucketPickupPoint.ChildCount > 0),
+        play.Until(() => Staff.OfType<Laundryman>().Any(worker => worker.currentBucketRef is not null && worker.bucketPickupPoint.ChildCount > 0),
             300, "a laundryman carries a bucket");
         Restart(play);
         ExpectEveryBucketAccounted(play);

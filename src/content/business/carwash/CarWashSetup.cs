@@ -68,7 +68,7 @@ public static class CarWashSetup
         var doubleSign = new Spot(new Vector3(ShedX(index) + 2.2f, 3.1f, FrontZ - 0.15f), Spot.South).Mark(part, "Double earning");
         var shed = new CarWashShed
         {
-            isActive = true,
+            isActive = false,
             carWasherPrice = price,
             reqLevel = level,
             washerType = type,

@@ -139,7 +139,8 @@ static class TheftSetup
         return effect;
     }
 
+    /// <summary>Gripped in the fist and held out forward, clear of the forearm.</summary>
     static Model Baton() => new Model()
-        .Cylinder(new(0, -0.02f, 0), 0.022f, 0.1f, Rubber)
-        .Cylinder(new(0, 0.08f, 0), 0.018f, 0.42f, Black.Glossy());
+        .Rod(new(0, -0.04f, -0.06f), new(0, -0.04f, 0.05f), 0.024f, Rubber)
+        .Rod(new(0, -0.04f, 0.05f), new(0, -0.1f, 0.5f), 0.019f, Black.Glossy());
 }

@@ -131,9 +131,10 @@ public sealed class CarWashShed
     public static Employee? GetEmployeeByDeptIdAndWorkPlace(int department, int workPlace) =>
         EmployeeManager.instance.GetEmployeeByDeptIdAndWorkPlace((EmployeeType)department, workPlace);
 
-    /// <summary>Shows its worker's hire spot, unless a worker already holds the shed's place.</summary>
+    /// <summary>Shows its worker's hire spot while the shed's workplace is open and nobody holds it, and hides it otherwise.</summary>
     public void EnableCarWashShedEmpRV() =>
-        WasherEmployeeRV?.Owner.Active = GetEmployeeByDeptIdAndWorkPlace(ShedEmpDeptId, WorkPlaceIndex) is null;
+        WasherEmployeeRV?.Owner.Active = EmployeeManager.instance.IsWorkPlaceUnlocked((EmployeeType)ShedEmpDeptId, WorkPlaceIndex)
+            && GetEmployeeByDeptIdAndWorkPlace(ShedEmpDeptId, WorkPlaceIndex) is null;
 
     public void DisableCarWashShedEmpRV() => WasherEmployeeRV?.Owner.Active = false;
 }

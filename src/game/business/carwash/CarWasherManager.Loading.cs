@@ -9,6 +9,15 @@ public sealed partial class CarWasherManager
         carWasherSaveableData.shedSaveData ??= [];
         yield return Wait.Frame;
 
+        foreach (var shed in carWashShed)
+        {
+            EnsureShedRecord(shed);
+
+            // Every bought shed's worker may come, whether the shed has been cleared yet or not.
+            if (StatusOf(shed.shedId) >= CarWasherStatus.NotReady)
+                UnlockWorkPlace(shed);
+        }
+
         SetCarWasherLockStatus();
         foreach (var shed in carWashShed)
         {
@@ -21,14 +30,8 @@ public sealed partial class CarWasherManager
         isDataInitialized = true;
         GameController.instance.AddSavingAction(SaveCarWasherData);
 
-        // Every bought shed's worker may come, whether the shed has been cleared yet or not.
-        foreach (var shed in carWashShed)
-        {
-            if (StatusOf(shed.shedId) >= CarWasherStatus.NotReady)
-                UnlockWorkPlace(shed);
-            if (shed.isActive)
-                shed.EnableCarWashShedEmpRV();
-        }
+        foreach (var shed in carWashShed.Where(static shed => shed.isActive))
+            shed.EnableCarWashShedEmpRV();
     }
 
     public void SaveCarWasherData(bool onLeaving)

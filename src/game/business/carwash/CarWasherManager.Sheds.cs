@@ -122,8 +122,7 @@ public sealed partial class CarWasherManager
     {
         foreach (var shed in carWashShed)
         {
-            while (carWasherSaveableData.shedSaveData.Count <= shed.shedId)
-                carWasherSaveableData.shedSaveData.Add(new ShedSaveData());
+            EnsureShedRecord(shed);
             shed.premises.SetLockStatus();
             shed.requiredRVToUnlockedShed = shed.premises.RequiredAds;
             shed.unitPricePerAd = shed.premises.AdUnlock.PricePerAd;
@@ -131,11 +130,17 @@ public sealed partial class CarWasherManager
         }
     }
 
+    void EnsureShedRecord(CarWashShed shed)
+    {
+        while (carWasherSaveableData.shedSaveData.Count <= shed.shedId)
+            carWasherSaveableData.shedSaveData.Add(new ShedSaveData());
+    }
+
     void SetGivenShedLockStauts(CarWashShed shed)
     {
+        shed.EnableCarWashShedEmpRV();
         if (StatusOf(shed.shedId) < CarWasherStatus.NotReady)
             return;
-        shed.EnableCarWashShedEmpRV();
         if (StatusOf(shed.shedId) == CarWasherStatus.Ready)
             EnableShedDoubleEarningTag(shed);
     }

@@ -223,6 +223,22 @@ public class CarWashTests
     }
 
     [Fact]
+    public void A_worker_can_be_hired_by_ad_only_at_a_bought_shed_before_and_after_a_restart()
+    {
+        using var play = Playing.From(AtTheCarWash(), new PlaySettings().WithoutInterstitials());
+        bool[] Offered() => [.. Wash.carWashShed.Select(shed => shed.WasherEmployeeRV!.Owner.Active)];
+        Assert.Equal([false, false, false], Offered());
+
+        play.Bot.BuyShed(0);
+        Assert.Equal([true, false, false], Offered());
+        Wash.SetCarWasherLockStatus();
+        Assert.Equal([true, false, false], Offered());
+
+        play.Restart();
+        Assert.Equal([true, false, false], Offered());
+    }
+
+    [Fact]
     public void Only_a_bought_shed_becomes_ready_and_its_boost_is_offered_even_while_the_car_wash_is_closed()
     {
         var save = AtTheCarWash().With<CarWasherSavableData>(SaveKeys.CarWasher, record => record.shedSaveData =

@@ -19,7 +19,7 @@ public sealed class GuardController() : Employee("Security Guard")
     const float ResetDelay = 0.5f;
 
     /// <summary>A thief that has moved less than this since the last look keeps the guard on its path.</summary>
-    const float Retarget = 0.3f;
+    const float Retarget = 0.3f, StandOff = 0.9f;
 
     public GuardState guardActiveState;
     public List<WorldObject> patrolPoints = [];
@@ -197,7 +197,13 @@ public sealed class GuardController() : Employee("Security Guard")
 
         var thief = nearestThief!;
         ChangeGuardActiveState(GuardState.Chasing);
-        if (agent.Destination is not { } heading || Vector3.Distance(heading, thief.Owner.Position) > Retarget || agent.IsStopped)
+        // Close enough to strike, the guard stands off and faces the thief rather than walking into it.
+        if (Vector3.Distance(Owner.Position, thief.Owner.Position) <= StandOff)
+        {
+            agent.IsStopped = true;
+            RotateGuardTowardDesPoint(thief.Owner);
+        }
+        else if (agent.Destination is not { } heading || Vector3.Distance(heading, thief.Owner.Position) > Retarget || agent.IsStopped)
             HeadFor(thief.Owner.Position);
         thief.isInFocus = true;
         if (Vector3.Distance(Owner.Position, thief.Owner.Position) <= attackDistance && Time.Now >= lastAttackTime + attackCooldown)
