@@ -9,13 +9,20 @@ public sealed class RestoredPurchases
     public bool purchasedEmployees;
     public EmplayeesSaveData? purchasedEmployeeData;
     public VehiclesSaveableData? dataForVehicles;
+
+    /// <summary>
+    /// Set once the records have been written into the fresh save: a fingerprint of the save file as it stood just before. A save file
+    /// that differs from it has been written since, and so holds the records already, or progress made after them.
+    /// </summary>
+    public string? appliedOver;
 }
 
 /// <summary>
 /// Carries what the player bought across a wipe of the progress: ad removal, the sell machine, owned hoverboards and trolleys and
 /// permanent workers. They are captured just before the save is deleted, and written into the fresh save at the end of the start-up
 /// that follows. Until that save is written they are also kept in a file beside the save folder, so that closing the game in between
-/// loses nothing: the next start-up recovers them from it.
+/// loses nothing: the next start-up recovers them from it. The file goes with the first save written after the recovery, and a
+/// recovery is never made again into a save that has been written since.
 /// </summary>
 public sealed class RestoreDataManager : Manager<RestoreDataManager>
 {
@@ -28,11 +35,15 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
     public EmplayeesSaveData? purchasedEmployeeData;
     public VehiclesSaveableData? dataForVehicles;
     public bool restorePurchasedInApps;
+    string? appliedOver;
+    bool awaitingSave;
 
     static string CarryOverPath => $"{Services.Files.Root}/{CarryOverFile}";
 
     public void SaveDataForRestore()
     {
+        StopAwaitingSave();
+        appliedOver = null;
         restorePurchasedInApps = purchasedRemoveAds = PlayerDataManager.instance.playerData.isRemoveAdPurchase;
 
         if (SavedRecords.Find<GameData>(SaveKeys.GameData) is { sellmachinePurchased: true })
@@ -58,13 +69,14 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
         purchasedRemoveAds = purchasedSellMachine = purchasedVehicle = purchasedEmployees = restorePurchasedInApps = false;
         purchasedEmployeeData = null;
         dataForVehicles = null;
+        appliedOver = null;
         DeleteCarryOver();
     }
 
     /// <summary>Takes up a carry-over that a closed game left in its file, if nothing is held already.</summary>
     public void ReadCarryOver()
     {
-        if (restorePurchasedInApps)
+        if (restorePurchasedInApps || awaitingSave)
             return;
 
         byte[]? content = null;
@@ -76,9 +88,15 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
             var kept = SaveJson.Read<RestoredPurchases>(System.Text.Json.JsonDocument.Parse(content).RootElement);
             if (kept is null)
                 return;
+            if (kept.appliedOver is { } before && before != SaveFingerprint())
+            {
+                Log.Info("The save has been written since the carry-over was recovered; the carry-over is dropped.");
+                DeleteCarryOver();
+                return;
+            }
             (purchasedRemoveAds, purchasedSellMachine, purchasedVehicle, purchasedEmployees) =
                 (kept.purchasedRemoveAds, kept.purchasedSellMachine, kept.purchasedVehicle, kept.purchasedEmployees);
-            (purchasedEmployeeData, dataForVehicles) = (kept.purchasedEmployeeData, kept.dataForVehicles);
+            (purchasedEmployeeData, dataForVehicles, appliedOver) = (kept.purchasedEmployeeData, kept.dataForVehicles, kept.appliedOver);
             restorePurchasedInApps = purchasedRemoveAds || purchasedSellMachine || purchasedVehicle || purchasedEmployees;
         }
         catch (System.Text.Json.JsonException failure)
@@ -90,6 +108,17 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
 
     public void RecoverRestoredData()
     {
+        if (appliedOver is null)
+        {
+            appliedOver = SaveFingerprint();
+            WriteCarryOver();
+        }
+        if (!awaitingSave)
+        {
+            awaitingSave = true;
+            PlayServicesManager.instance.LocalFileWritten += OnSaveWritten;
+        }
+
         var profile = PlayerDataManager.instance.playerData;
         profile.isRemoveAdPurchase = purchasedRemoveAds;
         SavedRecords.Store(SaveKeys.Player, profile);
@@ -115,8 +144,30 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
         }
         restorePurchasedInApps = false;
 
-        if (PlayServicesManager.instance.SaveAllData(savingOnLeaving: false))
-            DeleteCarryOver();
+        PlayServicesManager.instance.SaveAllData(savingOnLeaving: false);
+    }
+
+    /// <summary>The first save written after a recovery holds its records, so the carry-over has done its work.</summary>
+    void OnSaveWritten()
+    {
+        StopAwaitingSave();
+        appliedOver = null;
+        DeleteCarryOver();
+    }
+
+    void StopAwaitingSave()
+    {
+        if (awaitingSave)
+            PlayServicesManager.instance.LocalFileWritten -= OnSaveWritten;
+        awaitingSave = false;
+    }
+
+    static string SaveFingerprint()
+    {
+        byte[]? content = null;
+        Disk.Tries(() => content = Services.Files.Read(SerializationManager.PathOf(PlayServicesManager.serviceFileName)),
+            why => Log.Error($"Failed to read the save: {why}"));
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(content ?? []));
     }
 
     protected override void OnCreate() => Owner.Persist();
@@ -131,6 +182,7 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
             purchasedEmployees = purchasedEmployees,
             purchasedEmployeeData = purchasedEmployeeData,
             dataForVehicles = dataForVehicles,
+            appliedOver = appliedOver,
         };
         Disk.Tries(() => Services.Files.Write(CarryOverPath, System.Text.Encoding.UTF8.GetBytes(SaveJson.Write(kept))),
             why => Log.Error($"Failed to keep the carry-over: {why}"));
