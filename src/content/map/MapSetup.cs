@@ -25,6 +25,7 @@ public static class MapSetup
         CarWashSheds.Build(map.Part("Car wash"));
         CafeHall.Build(map.Part("Cafe"));
         GymHall.Build(map.Part("Gym"));
+        PoolYard.Build(map.Part("Pool"));
         foreach (var lot in Site.Lots.Vacant)
             VacantLot.Build(map.Part($"Lot: {lot.Name}"), lot);
         return root;

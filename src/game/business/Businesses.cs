@@ -22,7 +22,9 @@ public static class Businesses
 
     public static BusinessEntry Gym { get; } = GymBusiness.Entry;
 
-    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Gym, CarWash, Cafe];
+    public static BusinessEntry Pool { get; } = PoolBusiness.Entry;
+
+    public static IReadOnlyList<BusinessEntry> All { get; } = [Motel, Storage, GasStation, SuperStore, Laundry, Gym, Pool, CarWash, Cafe];
 
     public static BusinessEntry Of(BusinessId id) => All.Single(business => business.Id == id);
 

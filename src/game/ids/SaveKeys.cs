@@ -16,6 +16,7 @@ public static class SaveKeys
     public const string CarWasher = "_CarWasherData";
     public const string Cafe = "_CafeData";
     public const string Gym = "_GymData";
+    public const string Pool = "_PoolData";
     public const string Trucks = "_TruckData";
     public const string Tutorial = "TutorialData";
     public const string Objectives = "ObjectivesData";

@@ -37,6 +37,7 @@ public static class TutorialIds
         public const string GasStation = "GasStation";
         public const string Laundry = "Laundry";
         public const string Gym = "Gym";
+        public const string Pool = "Pool";
         public const string CarWasher = "CarWasher";
 
         public const string Cafe = "Cafe";
@@ -80,6 +81,11 @@ public static class TutorialIds
         public const string GymFit = "Gym_Fit";
         public const string OpenGym = "Open_Gym";
         public const string GymServe = "Gym_Serve";
+
+        public const string PoolPurchase = "Pool_Purchase";
+        public const string PoolClean = "Pool_Clean";
+        public const string PoolFit = "Pool_Fit";
+        public const string OpenPool = "Open_Pool";
 
         public const string CarWashPurchase = "CarWash_Purchase";
         public const string CarWashClean = "CarWash_Clean";
@@ -154,6 +160,11 @@ public static class TutorialIds
         public const string GymFitted = "GM_Fitted";
         public const string OpenGym = "Open_Gym";
         public const string GymServed = "GM_Served";
+
+        public const string PoolBought = "PL_Purchase";
+        public const string PoolCleaned = "PL_Clean";
+        public const string PoolFitted = "PL_Fitted";
+        public const string OpenPool = "Open_Pool";
 
         public const string ShedBought = "CW_Purchase";
         public const string ShedCleaned = "CW_Clean";

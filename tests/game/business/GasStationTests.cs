@@ -25,6 +25,12 @@ public class GasStationTests
         Assert.Equal([0, 2, 0], Station.gasData.fuelMachinesRv);
         var second = Station.fillingPoints[1];
 
+        // Its board warns that a tap buys the pump.
+        second.lockBoards[0].root.GetInChildren<FuelUnlockCollider>()!.OnHoverItems();
+        var hover = Hud.hoverLabel;
+        Assert.Equal("Unlock Fuel Machine!", HoverText);
+        Assert.Equal((true, hover.hoverInsImgs[(int)HoverInstructionType.Warning]), (hover.hoverIcon.Owner.Active, hover.hoverIcon.Picture));
+
         // 2500 takes 4 ads of 625 each.
         for (var refresh = 0; refresh < 3; refresh++)
             Station.UpdateFillingPointsLockState();
@@ -86,12 +92,22 @@ public class GasStationTests
         using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
         var (first, second) = (Station.fillingPoints[0], Station.fillingPoints[1]);
 
+        Assert.Null(Assert.Single(second.fuelNozel.indicator));
         first.fuelMachine.OnHoverItems();
         Assert.Equal("Tap to pick up the fuel pump nozzle", HoverText);
         second.fuelNozel.OnInteract();
         Assert.Same(second.fuelNozel, Hands.Item);
         second.fuelMachine.OnHoverItems();
         Assert.Equal("Tap To Place Fuel Nozel!", HoverText);
+
+        // A car at the first pump offers its filler only to the first pump's nozzle.
+        Station.SpawnVehicle();
+        var filler = first.fuelStopPoints[0].vehicle!.activeFuelPoint!;
+        filler.OnHoverItems();
+        Assert.Equal("Vehicle Fuel Point!", HoverText);
+        filler.OnInteract();
+        Assert.Equal("Get Fuel Nozel From Fuel Machine", Toast);
+        Assert.Null(Assert.Single(second.fuelNozel.indicator));
 
         first.fuelNozel.OnInteract();
         Assert.Equal("Item is already picked", Toast);
@@ -100,5 +116,51 @@ public class GasStationTests
         second.fuelMachine.OnInteract();
         Assert.Null(Hands.Item);
         Assert.False(second.fuelNozel.fuelNozelSelected);
+    }
+}
+
+public class GasStationQueueTests
+{
+    static GasStationManager Station => GasStationManager.instance;
+
+    // How far a point lies off the route's line, way point to way point.
+    static float OffRoute(Vector3 at, List<WorldObject> route) =>
+        route.Zip(route.Skip(1)).Min(leg =>
+        {
+            var (from, to) = (leg.First.Position, leg.Second.Position);
+            var along = to - from;
+            var share = Math.Clamp(Vector3.Dot(at - from, along) / along.LengthSquared(), 0, 1);
+            return Vector3.Distance(at, from + along * share);
+        });
+
+    [Fact]
+    public void Cars_moved_up_the_queue_while_still_driving_in_keep_to_their_route()
+    {
+        using var play = Playing.From(new PreparedSave(20_000, level: 4).WithReadyRooms(1).Opened()
+            .With<GasStationData>(SaveKeys.GasStation, data => (data.activeFillingPointsIndex, data.reserveGas) = ([0], 100)));
+        var point = Station.fillingPoints[0];
+        Station.SpawnVehicle();
+        var first = point.fuelStopPoints[0].vehicle!;
+        play.Until(first.IsVehicleAtStation);
+
+        // Two more come in behind it, and it drives off served before they have got far.
+        Station.SpawnVehicle();
+        Station.SpawnVehicle();
+        var behind = point.fuelStopPoints.Skip(1).Select(stop => stop.vehicle).OfType<GasStationVehicle>().ToList();
+        Assert.Equal(2, behind.Count);
+        play.Step();
+        first.currentDeliveredFuel = first.targetFuel;
+        first.SetFuelNozelInjected(false, true);
+
+        var worst = 0f;
+        play.Until(() =>
+        {
+            foreach (var car in behind)
+                worst = Math.Max(worst, OffRoute(car.Owner.Position, car.vehicleCompleteRoute));
+            return behind.All(car => car.vehicleStatus is GasVehicleStatus.InQueue or GasVehicleStatus.AtStation);
+        }, 60);
+        Assert.True(behind.All(car => car.stopPointIndex < 2), "both moved up");
+        Assert.True(worst < 3, $"a car strayed {worst:0.0} m off its route");
+        Assert.Same(behind[0], point.CarAtPump);
     }
 }

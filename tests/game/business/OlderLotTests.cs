@@ -38,7 +38,7 @@ public class OlderLotTests
     {
         using var play = Playing.From(new PreparedSave(), new PlaySettings { OlderGuests = true }.WithoutInterstitials());
         var suitcase = World.Current.FindAll<CustomerInteraction>().Single();
-        var spot = suitcase.indicator[0];
+        var spot = suitcase.indicator[0]!;
         Assert.False(spot.Active);
 
         play.Bot.Press(Key.Digit1);

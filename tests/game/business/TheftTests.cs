@@ -35,7 +35,7 @@ public class TheftTests
         using var play = Play(Open());
         var rounds = SecurityGuardManager.instance.securityGuards.SelectMany(post => post.guardPetrolPointsParent.Children);
         WorldObject[] goals = [.. Thieves.RobPoints.OfType<WorldObject>(), .. Thieves.exitPoints, .. Thieves.freeRoomPoints, .. rounds];
-        Assert.Equal(5, Thieves.RobPoints.OfType<WorldObject>().Count());
+        Assert.Equal(6, Thieves.RobPoints.OfType<WorldObject>().Count());
         var path = new List<Vector3>();
         Assert.All(Thieves.ThiefSpawnPoints.SelectMany(spawn => goals.Select(goal => (From: spawn.Position, To: goal.Position))), leg =>
         {

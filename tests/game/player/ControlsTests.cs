@@ -86,19 +86,6 @@ public sealed class ControlsTests : HandsTest
     }
 
     [Fact]
-    public void A_vacant_lot_says_that_it_is_locked()
-    {
-        var lot = Site.Lots.Pool.Area;
-        var fence = new Vector3(lot.Center.X, 0, lot.Min.Z);
-        Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitZ * 2, Quaternion.Identity);
-        Play.Step();
-
-        Bot.LookAt(fence + Vector3.UnitY * 2);
-
-        Assert.Equal("Area Locked!", HoverText);
-    }
-
-    [Fact]
     public void The_net_under_the_map_returns_the_player_and_the_furniture()
     {
         Unpack(CategoryName.Furniture, 0, 0);

@@ -112,20 +112,19 @@ public sealed class FurnitureTests : HandsTest
     [Fact]
     public void Nothing_is_placed_or_thrown_over_a_fence_that_the_player_cannot_cross()
     {
-        var lot = Site.Lots.Pool.Area;
-        var fence = new Vector3(lot.Min.X, 0, lot.Center.Z);
-        Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitX * 0.65f, Quaternion.Identity);
+        var fence = new Vector3(40, 0, Site.Grounds.Max.Z);
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(fence - Vector3.UnitZ * 0.65f, Quaternion.Identity);
         Unpack(CategoryName.Furniture, Nightstands, 0);
         var piece = Hands.Item!;
 
-        Bot.LookAt(fence + Vector3.UnitX * 4);
+        Bot.LookAt(fence + Vector3.UnitZ * 4);
         Bot.Press(Controls.SecondAction);
         Assert.Same(piece, Hands.Item);
 
         Bot.Press(Key.MouseLeft);
         Play.Wait(2);
         Assert.Null(Hands.Item);
-        Assert.True(piece.Owner.Position.X < fence.X);
+        Assert.True(piece.Owner.Position.Z < fence.Z);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public class TutorialPlayTests
     public void The_gym_s_chapter_takes_a_player_who_has_reached_it_from_its_door_to_the_first_member() => TutorialScenario.Gym(Quick);
 
     [Fact]
+    public void The_pool_s_chapter_takes_a_player_who_has_reached_it_from_its_gate_to_the_pool_opened() => TutorialScenario.Pool(Quick);
+
+    [Fact]
     public void The_car_wash_s_chapter_takes_a_player_who_has_reached_it_from_the_first_shed_to_the_first_car() => TutorialScenario.CarWash(Quick);
 
     [Fact]

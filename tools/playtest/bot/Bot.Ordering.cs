@@ -23,6 +23,17 @@ public sealed partial class Bot
             Click(hud.computer.pcTabs[tab].storeBtn.button);
     }
 
+    /// <summary>Buys a business's piece on the computer's upgrades screen: the business's tab, the shelf, then the piece's buy button.</summary>
+    public void BuyUpgrade(string business, string shelf, string piece)
+    {
+        OpenComputer(ComputerTab.Upgrades);
+        Click(business);
+        Click(shelf);
+        var tile = UpgradesUIManager.instance.Owner.Find(piece)?.Get<UpgradeTile>() ?? throw play.Failure($"the upgrades screen offers no {piece}");
+        Click(tile.buyButton.Owner);
+        ClearTheWay();
+    }
+
     /// <summary>Finds an item's tile in the shop.</summary>
     public StoreItemsValuse Browse(ItemData item)
     {

@@ -70,7 +70,8 @@ static class SuperStoreScenario
         bot.LeaveTill(till);
         play.Expect(Store.storeData.servedCustomerCount >= ByHand, $"{ByHand} shoppers have paid");
 
-        bot.Use(Store.posCounters[1].lockBoards[0].root);
+        // Tills and expansions are bought on the upgrades screen; the first expansion asks for a level this run does not reach.
+        bot.BuyUpgrade("Supermarket", "Counters", Store.posCounters[1].counterName);
         play.Expect(Store.posCounters[1].isActive, "the second till is bought");
         bot.Hire(EmployeeType.Cashier);
         bot.ClearTheWay();

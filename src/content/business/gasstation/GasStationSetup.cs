@@ -29,7 +29,6 @@ public static class GasStationSetup
             vehiclesEndRouteParent = Route(root, "Way out", Exit),
             spawnedVehicleParent = root.AddChild("Cars"),
             fuelTankCapacityLevel = tankLevels,
-            pumpSound = Sounds.NozzlePlug,
         });
         station.fuelDeliveryPoint = station.fuelTruckRouteParent.Children[DeliveryStop];
         return station;
@@ -117,7 +116,7 @@ public static class GasStationSetup
             nozelPipeLength = 5,
             nozelPickSound = Sounds.NozzlePick,
             fillingPointIndex = lane,
-            indicator = [rest],
+            indicator = [null],
             pickedPosition = new(0.28f, -0.3f, 0.55f),
             pickedAngle = new(10, -15, 0),
             saveInitialParent = false,

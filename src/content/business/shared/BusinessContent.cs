@@ -32,7 +32,7 @@ static class BusinessContents
 {
     public static IReadOnlyList<BusinessContent> All { get; } =
         [StorageContent.Entry, MotelContent.Entry, GasStationContent.Entry, SuperStoreContent.Entry, LaundryContent.Entry,
-        GymContent.Entry, CarWashContent.Entry, CafeContent.Entry];
+        GymContent.Entry, PoolContent.Entry, CarWashContent.Entry, CafeContent.Entry];
 
     public static BusinessContent Of(BusinessId id) => All.Single(content => content.Business.Id == id);
 }

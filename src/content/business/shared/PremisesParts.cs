@@ -24,17 +24,24 @@ public static class PremisesParts
 
     /// <summary>The layer split into a grid, one paintable piece to a cell, in rows from the south-west corner.</summary>
     public static WorldObject Tiles(WorldObject root, string name, Bounds layer, int across, int deep, Material bare, string tag,
-        Func<PaintableSurface> piece)
+        Func<PaintableSurface> piece) => Tiles(root, name, [(layer, across, deep)], bare, tag, piece);
+
+    /// <summary>Several layers under one parent, each split into its own grid, the layers in turn.</summary>
+    public static WorldObject Tiles(WorldObject root, string name, IReadOnlyList<(Bounds Layer, int Across, int Deep)> layers, Material bare,
+        string tag, Func<PaintableSurface> piece)
     {
         var parent = root.AddChild(name);
-        var cell = new Vector2(layer.Size.X / across, layer.Size.Z / deep);
         List<Bounds> boxes = [];
-        for (var row = 0; row < deep; row++)
+        foreach (var (layer, across, deep) in layers)
         {
-            for (var column = 0; column < across; column++)
+            var cell = new Vector2(layer.Size.X / across, layer.Size.Z / deep);
+            for (var row = 0; row < deep; row++)
             {
-                var min = layer.Min + new Vector3(column * cell.X, 0, row * cell.Y);
-                boxes.Add(Site.Span(min.X, layer.Min.Y, min.Z, min.X + cell.X, layer.Max.Y, min.Z + cell.Y));
+                for (var column = 0; column < across; column++)
+                {
+                    var min = layer.Min + new Vector3(column * cell.X, 0, row * cell.Y);
+                    boxes.Add(Site.Span(min.X, layer.Min.Y, min.Z, min.X + cell.X, layer.Max.Y, min.Z + cell.Y));
+                }
             }
         }
         foreach (var box in boxes)

@@ -99,12 +99,7 @@ static class GymHall
     /// <summary>The front desk with its screen, the changing room's benches and lockers, mirrors and posters.</summary>
     static Model Fittings()
     {
-        var model = new Model()
-            .Block(Desk.Center with { Y = 0 }, Desk.Size with { Y = Desk.Size.Y - 0.05f }, Charcoal.With(Patterns.Wood), 0.02f)
-            .Block(Desk.Center with { Y = Desk.Max.Y - 0.05f }, new(Desk.Size.X + 0.08f, 0.05f, Desk.Size.Z + 0.1f), White, 0.01f)
-            .Box(new(Desk.Center.X, 0.55f, Desk.Min.Z - 0.005f), new(Desk.Size.X - 0.3f, 0.36f, 0.01f), Orange);
-        using (model.At(new(Desk.Center.X, 0.55f, Desk.Min.Z - 0.012f), Spot.South))
-            model.Letters("FRONT DESK", Vector3.Zero, 0.18f, White, 0.2f);
+        var model = new Model().FrontDesk(Desk, Charcoal.With(Patterns.Wood), Orange, "FRONT DESK");
 
         // Lockers along the changing room's north wall and a bench down its middle.
         for (var i = 0; i < 8; i++)

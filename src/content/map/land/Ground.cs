@@ -24,7 +24,9 @@ static class Ground
 
     public static void Build(Scenery ground)
     {
-        ground.Solid(Tags.Floor, Grounds.Widened(20).Between(-4, 0));
+        // The pool's basin is a hollow in it.
+        foreach (var part in Masonry.Cut(Grounds.Widened(20).Between(-4, 0), Site.Pool.Basin))
+            ground.Solid(Tags.Floor, part);
         ground.Show("Sand", Sand(), castsShadow: false);
         foreach (var path in Footpaths)
             ground.Show("Footpath", new Model().Slab(path.Between(SandLevel, 0), HouseStyle.Paving, Sides.Standing), castsShadow: false);
@@ -33,7 +35,7 @@ static class Ground
     /// <summary>Left out under the widest roads and roofs, so that those pixels are drawn once.</summary>
     static Model Sand()
     {
-        Bounds[] covered = [Road.Widened(-0.1f), Plan(-13, 11.5f, 13, 27), Plan(20.5f, 16, 53.5f, 37.5f), Plan(-13, 34, 20.5f, 47)];
+        Bounds[] covered = [Road.Widened(-0.1f), Plan(-13, 11.5f, 13, 27), Plan(20.5f, 16, 53.5f, 37.5f), Plan(-13, 34, 20.5f, 47), Site.Pool.Yard];
         float[] xs = [.. Lines(covered.SelectMany(area => (float[])[area.Min.X, area.Max.X]), 20)];
         float[] zs = [.. Lines(covered.SelectMany(area => (float[])[area.Min.Z, area.Max.Z]), 30)];
         var model = new Model();

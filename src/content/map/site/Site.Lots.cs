@@ -16,7 +16,7 @@ public static partial class Site
         public static IReadOnlyList<Lot> All { get; } = [Supermarket, GasStation, Laundry, Gym, Pool, CarWash, Cafe];
 
         /// <summary>The lots on which nothing has been built yet: fenced, with a board that says what is coming.</summary>
-        public static IReadOnlyList<Lot> Vacant { get; } = [Pool];
+        public static IReadOnlyList<Lot> Vacant { get; } = [];
     }
 }
 

@@ -65,6 +65,7 @@ public static partial class Site
         new("highway", new(-30, 1.8f, -2), new(30, 3, 2)),
         .. Cafe.Views,
         .. Gym.Views,
+        .. Site.Pool.Views,
         new("overview", new(-18, 26, -26), new(16, 0, 34)),
         .. GasStation.Views,
     ];

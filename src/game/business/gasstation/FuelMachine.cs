@@ -28,8 +28,6 @@ public sealed class FuelMachine : Component, InteractableObjects
 
     public Label[] totalAdsWatchedToUnlockFuelMachineText = [];
     public WorldObject[] unlockByAdsCollider = [];
-    public int requiredRVToUnlockedFuelMachine;
-    public int unitPricePerAd;
 
     /// <summary>The offer to hire an attendant for this pump by an ad.</summary>
     public WorldObject? FuelAttendantRV;

@@ -2,7 +2,7 @@ namespace Kestoria.Game;
 
 /// <summary>
 /// A pump's nozzle on its hose: the player carries it from the holster to the car's filler and back, or an attendant does. Its
-/// first <see cref="ItemPickandPlace.indicator"/> is where it last came to rest: the filler it is plugged into, or its holster.
+/// one <see cref="ItemPickandPlace.indicator"/> holds the filler it is plugged into, and is empty while it is not plugged in.
 /// </summary>
 public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
 {
@@ -28,9 +28,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
     static GasStationManager Station => GasStationManager.instance;
 
     /// <summary>The filler it is plugged into, if any.</summary>
-    public VehicleFuelPoint? PluggedInto => indicator.Length > 0 && indicator[0].Exists() ? indicator[0].Get<VehicleFuelPoint>() : null;
-
-    WorldObject Rest => Holster.fuelNozelPoint;
+    public VehicleFuelPoint? PluggedInto => indicator.Length > 0 && indicator[0].Exists() ? indicator[0]!.Get<VehicleFuelPoint>() : null;
 
     FuelMachineNozelPoint Holster => machineNozelPoint.Get<FuelMachineNozelPoint>()!;
 
@@ -99,7 +97,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
     public override void PlaceItem()
     {
         Settle();
-        indicator[0] = Rest;
+        indicator[0] = null;
         fuelNozelSelected = false;
     }
 
@@ -162,7 +160,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
 
     void Unplug(VehicleFuelPoint filler, bool byAttendant)
     {
-        indicator[0] = Rest;
+        indicator[0] = null;
         filler.OnFeulNozelDetached(byAttendant);
     }
 
@@ -226,7 +224,7 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     {
         if (Hands.AreEmpty)
             Hover.Show("Vehicle Fuel Point", HoverInstructionType.Unknown);
-        else if (Hands.Item is FuelNozel)
+        else if (Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex)
             Hover.Offer("Tap To Place Fuel Nozel!", HoverInstructionType.Warning);
         else
             Hover.Show("Vehicle Fuel Point!");
@@ -263,7 +261,7 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
 }
 
 /// <summary>The price board in front of a filling point that is not bought: a tap buys it.</summary>
-public sealed class FuelUnlockCollider() : PieceUnlockTarget("Unlock Fuel Machine!")
+public sealed class FuelUnlockCollider() : PieceUnlockTarget("Unlock Fuel Machine!", HoverInstructionType.Warning)
 {
     public int unlockIndex;
 

@@ -72,9 +72,6 @@ public sealed partial class GasStationManager : Manager<GasStationManager>
 
     public List<AreaProgressTask> progressTasks = [];
 
-    /// <summary>Played at a pump while it runs, and when a nozzle goes on or off.</summary>
-    public Sound? pumpSound;
-
     public PieceSale<FillingPoint> pointSale { get; private set; } = null!;
 
     /// <summary>The station is open, and cars come.</summary>

@@ -221,7 +221,8 @@ public sealed class GasStationVehicle : Component
             stop = vehicleCompleteRoute.Count - 1;
         }
 
-        driver.Follow(vehicleCompleteRoute.Take(stop + 1).Skip(routeTraverseCounter));
+        // A car still driving in keeps to the way points it has yet to reach, and drives on from its old stop to the new one.
+        driver.Then(vehicleCompleteRoute.Take(stop + 1).Skip(routeTraverseCounter));
         routeTraverseCounter = stop + 1;
         targetPoint = stopPoint;
     }

@@ -184,13 +184,13 @@ public abstract class PieceAdOffer(UnlockByAdTexts texts) : UnlockByAdOffer(text
 }
 
 /// <summary>The target in front of one numbered piece: a tap buys it, and the upgrades screen shows it bought.</summary>
-public abstract class PieceUnlockTarget(Phrase hover) : UnlockTarget
+public abstract class PieceUnlockTarget(Phrase hover, HoverInstructionType icon = HoverInstructionType.Unknown) : UnlockTarget
 {
     protected abstract int PieceIndex { get; }
 
     protected abstract bool Buy(int index);
 
-    public override void OnHoverItems() => Hover.Offer(hover, HoverInstructionType.Unknown);
+    public override void OnHoverItems() => Hover.Offer(hover, icon);
 
     public override void OnInteract()
     {

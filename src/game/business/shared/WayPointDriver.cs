@@ -23,6 +23,22 @@ public sealed class WayPointDriver
             ahead.Enqueue(point);
     }
 
+    /// <summary>Whether points are still ahead of the car.</summary>
+    public bool IsDriving => ahead.Count > 0;
+
+    /// <summary>More points after the ones still ahead, driven on without slowing; a car that has stopped sets off afresh.</summary>
+    public void Then(IEnumerable<WorldObject> route)
+    {
+        if (!IsDriving)
+        {
+            Follow(route);
+            return;
+        }
+
+        foreach (var point in route)
+            ahead.Enqueue(point);
+    }
+
     /// <summary>Drives for one frame. True once the last point is reached.</summary>
     public bool Drive(WorldObject car, float seconds)
     {

@@ -23,8 +23,8 @@ public partial class ItemPickandPlace
     public float normalScale = 1;
     public float throwForceMul = 1;
 
-    /// <summary>The slots that it can be snapped onto, and the one in use.</summary>
-    public WorldObject[] indicator = [];
+    /// <summary>The slots that it can be snapped onto, and the one in use. An entry may stand empty until something fills it.</summary>
+    public WorldObject?[] indicator = [];
     public int currentIndicator;
 
     /// <summary>Where it returns to when thrown: the parent that it started under, unless <see cref="saveInitialParent"/> is off.</summary>
@@ -59,7 +59,7 @@ public partial class ItemPickandPlace
         SetChildColliders(true);
         Owner.Get<Body>()?.IsKinematic = true;
         Owner.SetParent(WorkAreas.Current?.PlacedItemParent ?? GameController.instance.FurnitureParent);
-        OnItemRightPlaced(indicator[currentIndicator]);
+        OnItemRightPlaced(indicator[currentIndicator]!);
         GameController.instance.currentPicketItem = null;
     }
 
@@ -71,7 +71,7 @@ public partial class ItemPickandPlace
         ResetDynamicItemColliders(isPlacedRight: false, enableChildColliders: !canPlaceDynamically);
         UIController.instance.boxOpenBtn.Active = false;
         if (indicator.Length > 0)
-            indicator[currentIndicator].Active = false;
+            indicator[currentIndicator]?.Active = false;
 
         Launch();
     }

@@ -52,6 +52,7 @@ public sealed class RestockerTests
         Assert.Equal(rack.Capacity, rack.placedItemsCount);
         Assert.Equal(5, carton.UnitsLeft);
         Assert.False(carton.isStockerOccupyObject || carton.isPlacingProducts || rack.isStockerOccupyRack || rack.isFillingRack);
+        Assert.False(carton.isStockerPlacingItems, "the player who finishes the carton is paid for it");
         Assert.Null(carton.Owner.Parent);
         Assert.Equal(5, carton.itemsSavingProps!.itemCount);
 
@@ -120,6 +121,7 @@ public sealed class RestockerTests
         Posts.OnPressRenewStoreRestocker();
         Assert.True(play.Bot.Sees("No More Workplace Available!"));
         Assert.Null(play.App.Local.AdStage.Showing);
+        Assert.False(ui.storeRestockerExpiredPanel.Active);
         Assert.Empty(EmployeeManager.instance.spawnedEmployees);
 
         // With a post free again, the ad hires a trainee there for a day.

@@ -107,19 +107,22 @@ public sealed class TillTests
     }
 
     [Fact]
-    public void Keypad_keys_count_only_once_the_card_is_taken_and_a_near_miss_gives_the_decimal_hint()
+    public void Keypad_keys_count_only_once_the_card_is_taken_change_only_for_cash_and_a_near_miss_gives_the_decimal_hint()
     {
         using var till = new TestTill();
         till.SitDown();
         var shopper = till.ShopperWith(PaymentMethod.Card, 7.25f);
         Ui.OnCardBtnPressed("0");
         Ui.OnCardBtnPressed("OK");
+        Ui.OnExchangeCurrencyPressed(0);
         Assert.Null(shopper.paidToCashier);
 
         till.Bot.ScanAll(till.Counter);
         Ui.OnCardBtnPressed("OK");
         Assert.Equal(CashCounter.PaymentMode, till.Counter.cashCounterState);
         till.Bot.TakePayment(till.Counter);
+        Ui.OnExchangeCurrencyPressed(0);
+        Assert.Equal((0, 0d), (till.Counter.CurrancyNotesListObjects.Count, till.Counter.changeGiven));
 
         till.Bot.TypeCardAmount("7.2");
         Assert.True(till.Bot.Sees("0.05 in point is still missing"));

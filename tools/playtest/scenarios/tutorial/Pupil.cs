@@ -101,6 +101,8 @@ public sealed partial class Pupil(Playing play)
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Gym && LearnTheGym(step))
             return;
+        else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Pool && LearnThePool(step))
+            return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.CarWasher && LearnTheCarWash(step))
             return;
         else if (Tutorial.currentArea!.areadId == TutorialIds.Areas.Cafe && LearnTheCafe(step))

@@ -20,6 +20,8 @@ public static class TutorialScenario
             Laundry(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/gym"))
             Gym(session.Settings with { DataFolder = null });
+        if (session.Options.Wants("tutorial/pool"))
+            Pool(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/carwash"))
             CarWash(session.Settings with { DataFolder = null });
         if (session.Options.Wants("tutorial/onwards"))
@@ -134,6 +136,22 @@ public static class TutorialScenario
 
         play.Restart();
         play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Gym), "the chapter stays finished");
+    }
+
+    /// <summary>From a game that has reached the pool's level, its chapter from the boarded gate to the pool opened.</summary>
+    public static void Pool(PlaySettings settings)
+    {
+        var save = PoolScenario.AtThePool();
+        var chapter = save.Record<TutorialSavable>(SaveKeys.Tutorial).areas.Find(area => area.areaId == TutorialIds.Areas.Pool)!;
+        chapter.isTutorialCompleted = false;
+        using var play = Playing.From(save, settings.WithoutInterstitials());
+        play.Expect(GameTutorialManager.instance.GetActiveTutorialId() == TutorialIds.Areas.Pool, "the pool's chapter shows");
+        new Pupil(play).LearnUntil(() => GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Pool));
+        play.Expect(GameController.instance.gameData.poolOpenStatus, "the pool is open");
+        Console.WriteLine($"pool: {TimeSpan.FromSeconds(play.Seconds):mm\\:ss}");
+
+        play.Restart();
+        play.Expect(GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Pool), "the chapter stays finished");
     }
 
     /// <summary>From a game that has reached the car wash's level, its chapter from the first shed's front to the first car washed.</summary>

@@ -215,7 +215,7 @@ public sealed class CustomerInteraction : ItemPickandPlace, InteractableObjects
         GameController.instance.currentPicketItem = Owner;
         if (indicator.Length > 0 && indicator[0].Exists())
         {
-            var slot = indicator[currentIndicator].Require<Indicator>();
+            var slot = indicator[currentIndicator]!.Require<Indicator>();
             slot.ResetIndicator(Owner);
             slot.EnableIndicator();
         }

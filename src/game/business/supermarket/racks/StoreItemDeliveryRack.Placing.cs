@@ -41,7 +41,12 @@ public sealed partial class StoreItemDeliveryRack
     {
         ClearBatch();
         if (UnitsLeft > 0)
+        {
+            // A run that went on after its restocker let go leaves the box to the player.
+            if (!isStockerOccupyObject)
+                isStockerPlacingItems = false;
             return;
+        }
 
         if (!isStockerPlacingItems)
             SuperStoreManager.instance.UpdateGameProgressBar(true);

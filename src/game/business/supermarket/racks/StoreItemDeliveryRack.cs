@@ -104,9 +104,12 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
         Owner.Get<Body>()?.IsKinematic = false;
     }
 
+    /// <summary>The restocker lets go: what is left in the box is the player's work from now on, once a run under way has ended.</summary>
     public void OnStockerFreeObject()
     {
         isStockerOccupyObject = false;
+        if (!isPlacingProducts)
+            isStockerPlacingItems = false;
         Owner.SetParent(null);
         if (!isPlacingProducts && Owner.Get<Body>() is { } body)
             body.IsKinematic = false;

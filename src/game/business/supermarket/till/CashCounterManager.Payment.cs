@@ -63,8 +63,11 @@ public sealed partial class CashCounterManager
         ShowChangeGiven(reset: true);
     }
 
+    /// <summary>A note or coin of the change, once the shopper has handed over cash; before that the buttons count nothing.</summary>
     public void CreateCash(int index)
     {
+        if (cashCounterState != CashCounter.CashBilling)
+            return;
         if (index < 0 || index >= exchangedCurrencies.Length)
         {
             Log.Info("Invalid Exchange Currency Selected");

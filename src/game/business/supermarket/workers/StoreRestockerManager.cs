@@ -115,6 +115,8 @@ public sealed class StoreRestockerManager() : WorkerPosts<StoreRestockerManager>
     {
         if (FreeWorkplace() >= 0)
             RewardedAds.Ask(OnSuccessRenewRestockerHiringRV, OnFailRenewRestockerRV, "restorerestocker_no_net");
+        else
+            OnCloseRenewStoreRestocker();
     }
 
     public void OnCloseRenewStoreRestocker() => Ui.storeRestockerExpiredPanel.Active = false;

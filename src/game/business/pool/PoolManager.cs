@@ -1,0 +1,81 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// The pool: its purchase and lock, its checklist of litter, dirty water, basin and deck tiles, counter and clean water, opening it,
+/// and the double-earning boost.
+/// </summary>
+public sealed partial class PoolManager : Manager<PoolManager>
+{
+    public enum PoolStatus
+    {
+        Locked = 0,
+        NotPurchased = 1,
+        NotReady = 2,
+        Ready = 3,
+    }
+
+    /// <summary>Sub-categories of the pool's page of the shop: the two pool paints, then decorations.</summary>
+    public const int InnerPaints = 0, OuterPaints = 1;
+
+    public PoolProperties poolProperties = new();
+    public PoolSavableData poolSaveableData = new();
+
+    public Label totalAdsWatchedToUnlockPoolText = null!;
+    public WorldObject unlockByAdsCollider = null!;
+
+    /// <summary>The boost, its signs and its clock.</summary>
+    public DoubleEarningClock doubleEarning = new();
+
+    /// <summary>The load has finished; nothing is saved before.</summary>
+    public bool isDataInitialized;
+
+    public bool gameStarted;
+
+    public bool isAroundPool => fitOut.IsAround;
+
+    public PoolStatus poolStatus
+    {
+        get => (PoolStatus)poolSaveableData.poolStatus;
+        set => poolSaveableData.poolStatus = (int)value;
+    }
+
+    protected override void OnUpdate()
+    {
+        doubleEarning.Tick(Time.Delta);
+        MoveWater(Time.Delta);
+    }
+
+    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
+
+    public bool IsGameStarted() => gameStarted;
+
+    public bool IsPlayerAtPoolArea() => isAroundPool;
+
+    public bool IsBusinessOpend() => poolSaveableData.openStatus;
+
+    public bool IsCounterBuyed() => poolSaveableData.isCounterBuy;
+
+    public void OnSuccessDoubleEarning() => doubleEarning.OnSuccessDoubleEarning();
+
+    public void EnableGymDoubleEarningTag() => doubleEarning.EnableDoubleEarningTag();
+
+    public void DisableGymDoubleEarningTag() => doubleEarning.DisableDoubleEarningTag();
+
+    bool musicPlaying;
+
+    public void PlayPoolMusic()
+    {
+        if (musicPlaying || poolProperties.poolMusicAudioSource is not { } music)
+            return;
+        music.Play();
+        musicPlaying = true;
+    }
+
+    public void StopPoolMusic()
+    {
+        if (!musicPlaying)
+            return;
+        poolProperties.poolMusicAudioSource?.Stop();
+        musicPlaying = false;
+    }
+}

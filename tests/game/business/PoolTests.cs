@@ -1,0 +1,87 @@
+namespace Kestoria.Game.Tests;
+
+public class PoolTests
+{
+    static PoolManager Pool => PoolManager.instance;
+
+    /// <summary>Bought and cleared, full of dirty water, with nothing painted and the counter for sale.</summary>
+    static PreparedSave Cleared(int cash = PoolSetup.CounterPrice) => new PreparedSave(cash, PoolSetup.Level).With<PoolSavableData>(SaveKeys.Pool, pool =>
+    {
+        pool.poolStatus = (int)PoolManager.PoolStatus.NotReady;
+        (pool.dustBinTrashCounter, pool.mopTrashCounter) = (Site.Pool.Trash.Count, Site.Pool.Dust.Count);
+    });
+
+    [Fact]
+    public void The_pool_is_drained_before_its_tiles_are_painted_and_filled_once_its_basin_is_whatever_the_deck_and_the_counter()
+    {
+        using var play = Playing.From(Cleared(), new PlaySettings().WithoutInterstitials());
+        Pool.UpdateAroundStoreTrigger(true);
+        Assert.True(play.Bot.Sees("Empty The Dirty Pool"));
+        Assert.True(Pool.poolProperties.waterOutPump.pointerArrow.Active);
+
+        Pool.OnFillPump();
+        Assert.True(play.Bot.Sees("The Pool Is Filled With Dirty Water."));
+        Pool.OnDrainPump();
+        Assert.Equal(PoolWaterStatus.Empty, Pool.GetPoolWaterStatus());
+        Assert.False(Pool.poolProperties.waterOutPump.pointerArrow.Active);
+        Assert.True(play.Bot.Sees($"Pool Inner Tiles Paint 0/{Pool.innerTiles.Total}"));
+        play.Wait(PoolManager.WaterSeconds + 0.2f);
+        Assert.Equal(Site.Pool.EmptyLevel, Pool.poolProperties.waterObj.Position.Y, 3);
+        Pool.OnDrainPump();
+        Assert.True(play.Bot.Sees("The Pool Is Already Empty."));
+
+        Pool.OnFillPump();
+        Assert.True(play.Bot.Sees("First Paint Inner Tiles"));
+        for (var tile = 0; tile < Pool.innerTiles.Total; tile++)
+            Pool.SetInnerTileItemId(tile, 0);
+        Pool.CheckPoolProgress(true);
+        Assert.True(play.Bot.Sees($"Pool Outer Tiles Paint 0/{Pool.outerTiles.Total}"));
+
+        // Clean water goes in with the deck bare and the counter unbought, and the pool still waits for both.
+        Pool.OnFillPump();
+        Assert.Equal(PoolWaterStatus.Filled, Pool.GetPoolWaterStatus());
+        Assert.Same(PoolSetup.CleanWater, Pool.poolProperties.waterObj.Get<MeshView>()!.Material);
+        Assert.Equal(PoolManager.PoolStatus.NotReady, Pool.poolStatus);
+        for (var tile = 0; tile < Pool.outerTiles.Total; tile++)
+            Pool.SetOuterTileItemId(tile, 1);
+        Pool.CheckPoolProgress(true);
+        Assert.True(play.Bot.Sees("Pruchase Pool Counter"));
+        Assert.False(Pool.CanOpenPool());
+
+        Pool.OnCounterPurchase();
+        Assert.Equal(0, PlayerDataManager.instance.playerData.playerCash);
+        Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
+        Assert.Equal(PoolManager.PoolStatus.Ready, Pool.poolStatus);
+        Assert.True(play.Bot.Sees("Open Pool To Serve This Pool To Customers"));
+        Assert.True(Pool.CanOpenPool());
+
+        play.Restart();
+        Assert.Equal((PoolManager.PoolStatus.Ready, PoolWaterStatus.Filled), (Pool.poolStatus, Pool.GetPoolWaterStatus()));
+        Assert.Equal(Site.Pool.FullLevel, Pool.poolProperties.waterObj.Position.Y, 3);
+        Assert.Same(PoolSetup.CleanWater, Pool.poolProperties.waterObj.Get<MeshView>()!.Material);
+        Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
+    }
+
+    [Fact]
+    public void The_counter_is_sold_whatever_the_pools_status_and_short_saved_tile_lists_are_lengthened_with_their_first_entry()
+    {
+        using var play = Playing.From(new PreparedSave(PoolSetup.CounterPrice - 1, PoolSetup.Level - 1).With<PoolSavableData>(SaveKeys.Pool, pool =>
+            (pool.innerTilesTextureIds, pool.outerTilesTextureIds) = ([2, .. Enumerable.Repeat(-1, 3)], [])), new PlaySettings().WithoutInterstitials());
+        Assert.Equal(PoolManager.PoolStatus.Locked, Pool.poolStatus);
+        Assert.Equal($"${PoolSetup.CounterPrice}", Pool.poolProperties.counterPriceTexts[0].Text);
+        Assert.Equal([2, -1, -1, -1, .. Enumerable.Repeat(2, Pool.innerTiles.Total - 4)], Pool.poolSaveableData.innerTilesTextureIds);
+        Assert.Equal(Enumerable.Repeat(-1, Pool.outerTiles.Total), Pool.poolSaveableData.outerTilesTextureIds);
+
+        Pool.OnCounterPurchase();
+        Assert.False(Pool.IsCounterBuyed());
+        PlayerDataManager.instance.playerData.playerCash = PoolSetup.CounterPrice;
+        Pool.OnCounterPurchase();
+        Assert.True(Pool.IsCounterBuyed());
+        Assert.False(Pool.OnPurchasePool());
+        Assert.Equal(PoolManager.PoolStatus.Locked, Pool.poolStatus);
+
+        play.Restart();
+        Assert.True(Pool.IsCounterBuyed());
+        Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
+    }
+}
