@@ -28,8 +28,11 @@ public abstract partial class Employee
         timerCanvas.Active = false;
     }
 
-    /// <summary>Drops whatever the worker was about to do, frees its workplace and its claims, and sends it home.</summary>
-    public void OnEndDuty()
+    /// <summary>
+    /// Drops whatever the worker was about to do, frees its workplace and its claims, and sends it home; the store may then offer a
+    /// permanent worker for the place. A worker sent home to make way for a permanent one just bought goes without that offer.
+    /// </summary>
+    public void OnEndDuty(bool offerPermanent = true)
     {
         // By now the workplace may be somebody else's.
         if (employeestate == Employeestate.Leaving)
@@ -42,6 +45,8 @@ public abstract partial class Employee
         EmployeeManager.instance.OnRemoveEmployee(this);
         ChangeEmployeeState(Employeestate.Leaving);
         UnRegisterWithWorkManager();
+        if (offerPermanent && EmployeeManager.instance.CanDisplayIAPPermotionPanel(departmentId))
+            IAPUiManager.Instance.DisplayEmployeePromoPanel((int)departmentId);
     }
 
     void WaitingForTutorialComplete()
@@ -76,8 +81,6 @@ public abstract partial class Employee
         {
             OnEndDuty();
             GameManager.instance.CallFireBase($"EmpLeav_{(int)departmentId}_{savableData.employeeId}");
-            if (EmployeeManager.instance.CanDisplayIAPPermotionPanel(departmentId))
-                IAPUiManager.Instance.DisplayEmployeePromoPanel((int)departmentId);
             return;
         }
 

@@ -61,7 +61,7 @@ public sealed partial class EmployeeManager
     void FireNonPermanentEmployee(EmployeeType type, int workPlaceIndex)
     {
         if (GetEmployeeByDeptIdAndWorkPlace(type, workPlaceIndex) is { isPermanent: false } worker)
-            worker.OnEndDuty();
+            worker.OnEndDuty(offerPermanent: false);
     }
 
     void ReassignData(Employee worker, int workPlaceIndex)

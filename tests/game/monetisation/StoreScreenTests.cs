@@ -13,6 +13,8 @@ public sealed class StoreScreenTests : HandsTest
 
     static RewardItem Sell => new() { rewardType = RewardType.Tool, rewardDesc = "Sell Machine" };
 
+    static RewardItem NoAds => new() { rewardType = RewardType.RemoveAds, rewardDesc = "No More Ad Breaks" };
+
     static RewardItem Ride(VehicleType type) => new() { rewardType = RewardType.Vehicle, amount = (int)type, rewardDesc = "Trolley" };
 
     /// <summary>A button of that kind, made as the store makes its own, for a product of these rewards.</summary>
@@ -28,8 +30,10 @@ public sealed class StoreScreenTests : HandsTest
     public void Each_kind_of_button_refuses_what_it_could_not_give()
     {
         // The prepared motel has one receptionist's desk, two trolley spots and no chef.
+        Assert.Null(Button(ProductButtons.Currency, NoAds).Refusal());
         EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.Receptionist);
         GameController.instance.OnPurchaseSellMachine();
+        PlayerDataManager.instance.OnPurchaseRemoveAds();
         Play.Step();
 
         (InAppBtn Button, string? Refusal)[] cases =
@@ -42,6 +46,8 @@ public sealed class StoreScreenTests : HandsTest
             (Button(ProductButtons.Package, Cash, Worker(EmployeeType.Receptionist)), "No More Workplace Available For This Employee"),
             (Button(ProductButtons.Package, Cash, Worker(EmployeeType.Cleaner)), null),
             (Button(ProductButtons.Tool, Sell, Cash), "Sell Machine Already Purchased!"),
+            (Button(ProductButtons.Currency, NoAds), "Ads Already Removed!"),
+            (Button(ProductButtons.Currency, Cash), null),
             (Button(ProductButtons.Vehicle, Cash), "Can Not Purchase More Vehicles Of This Type!"),
             (Button(ProductButtons.Vehicle, Ride(VehicleType.Trolly), Ride(VehicleType.Trolly)), null),
             (Button(ProductButtons.Special, Cash, Cash, Cash, Sell, Worker(EmployeeType.Receptionist)), null),
@@ -80,6 +86,7 @@ public sealed class StoreScreenTests : HandsTest
         Screen.DisplayEmployeePromoPanel((int)EmployeeType.Receptionist);
         Assert.True(panel.Active);
         Assert.Equal("$2.99", Screen.employeePromoPanels[(int)EmployeeType.Receptionist].promoPriceText.Text);
+        Assert.Equal("Starter Pack", Screen.employeePromoPanels[(int)EmployeeType.Receptionist].promoTitleText?.Text);
 
         EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.Receptionist);
         Screen.employeePromoPanels[(int)EmployeeType.Receptionist].promoButton.OnClick!();

@@ -24,6 +24,24 @@ public class HiringTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sending_a_temporary_worker_home_offers_a_permanent_one_unless_one_was_just_bought(bool boughtPermanent)
+    {
+        using var play = Play(new PreparedSave(cash: 1000).WithReadyRooms(1).Opened());
+        var offer = IAPUiManager.Instance.employeePromoPanels[(int)EmployeeType.Receptionist].promoPanel;
+
+        play.Bot.Hire(EmployeeType.Receptionist);
+        if (boughtPermanent)
+            Staff.SpawnPermanentEmployee(EmployeeType.Receptionist);
+        else
+            play.Bot.Fire(EmployeeType.Receptionist);
+        play.Step();
+
+        Assert.Equal(!boughtPermanent, offer.Active);
+    }
+
+    [Theory]
     [InlineData(false, false, 1000, 0, "Open motel To Hire Receptionist")]
     [InlineData(true, true, 1000, 0, "You do not have any counter for additional Employees!")]
     [InlineData(true, false, 1000, 2, "Need Level")]

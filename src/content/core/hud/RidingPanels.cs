@@ -5,6 +5,8 @@ static class RidingPanels
 {
     const float ButtonHeight = 52;
 
+    const float CardWidth = 320;
+
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
@@ -117,9 +119,13 @@ static class RidingPanels
         });
     }
 
+    /// <summary>
+    /// Under the crosshair, narrow enough to fit between the two side columns on the smallest window, so that the cards there (the
+    /// truck's countdown among them) cover none of it and it covers nothing looked at.
+    /// </summary>
     static ColumnLayout Card(UiComponent walking, string name, out RowLayout header, out Image icon)
     {
-        var card = walking.Panel(name, Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
+        var card = walking.Panel(name, Theme.Large, Theme.Medium).Wide(CardWidth).At(Anchor.Center, 0, 56, pivot: Anchor.Top).EasingIn().Hidden();
         header = card.Row(Theme.Medium);
         header.Emblem(Icons.HoverBoard, out icon, Theme.Reward, 48);
         return card;

@@ -79,8 +79,9 @@ static class StorePage
     {
         store.holidayPackPromo = Promotion(layer, "Holiday Pack", Icons.Sparkles, "Cash, Blitz, the sell machine, a hoverboard and a cashier.",
             store.OnCloseHolidayPromo);
-        store.employeePromoPanels = [.. StoreCatalogue.Workers.Select(worker => Promotion(layer, new Phrase("Hire A Permanent {0}", new Phrase(worker.Title)),
-            Icons.Staff, "They work for good and never go home.", store.OnCloseEmpPromoPanel))];
+        // A worker comes in a pack: the heading names the pack that the store finds when the card comes up.
+        store.employeePromoPanels = [.. StoreCatalogue.Workers.Select(worker => Promotion(layer, worker.Title, Icons.Staff,
+            new Phrase("Hire A Permanent {0}", new Phrase(worker.Title)), store.OnCloseEmpPromoPanel, namesProduct: true))];
         store.vehiclesPromoPanels =
         [
             Promotion(layer, "Own A Hoverboard", Icons.HoverBoard, "Ride half as fast again, for good.", store.OnCloseVehiclePromoPanel),
@@ -89,17 +90,24 @@ static class StorePage
         ];
     }
 
-    static PromoPanels Promotion(UiRect layer, Phrase title, Picture icon, string pitch, Action close)
+    static PromoPanels Promotion(UiRect layer, Phrase title, Picture icon, Phrase pitch, Action close, bool namesProduct = false)
     {
         var card = layer.Panel("Promotion", Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, -110, pivot: Anchor.Right).EasingIn().Hidden();
         card.Bordered(Theme.Reward.WithAlpha(0.7f));
         var header = card.Row(Theme.Medium);
         header.Emblem(icon, out _, Theme.Reward, 48);
         var lines = header.Column(2).Growing();
-        lines.Text(style: Theme.Heading).Wrapping().Localize(title);
-        lines.Caption(pitch, Theme.Note).Wrapping();
+        var heading = lines.Text(style: Theme.Heading).Wrapping();
+        heading.Localize(title);
+        lines.Text(style: Theme.Note).Wrapping().Localize(pitch);
         header.IconButton(Icons.Close, close, Theme.Quiet, 32).Named("Close promotion").WithKey(Controls.Close);
         var buy = card.Button("", null, Theme.Buying, Icons.Shop).WithKey(Controls.Buy);
-        return new PromoPanels { promoPanel = card.Owner, promoButton = buy, promoPriceText = buy.CaptionLabel };
+        return new PromoPanels
+        {
+            promoPanel = card.Owner,
+            promoButton = buy,
+            promoPriceText = buy.CaptionLabel,
+            promoTitleText = namesProduct ? heading : null,
+        };
     }
 }

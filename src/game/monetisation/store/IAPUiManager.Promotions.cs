@@ -125,6 +125,7 @@ public sealed partial class IAPUiManager
     static void Bind(PromoPanels promo, InAppProduct product, Action onPressed)
     {
         promo.promoPriceText.Text = product.localizedPriceString;
+        promo.promoTitleText?.Localize(product.productName);
         promo.promoButton.OnClick = onPressed;
     }
 }

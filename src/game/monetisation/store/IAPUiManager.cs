@@ -6,6 +6,9 @@ public sealed class PromoPanels
     public WorldObject promoPanel = null!;
     public Button promoButton = null!;
     public Label promoPriceText = null!;
+
+    /// <summary>The card's heading, where it names the product it sells; null where the heading is fixed.</summary>
+    public Label? promoTitleText;
 }
 
 /// <summary>A tab of the store: its button, its panel and the row that holds its products' buttons.</summary>

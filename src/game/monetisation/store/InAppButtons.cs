@@ -39,6 +39,12 @@ public sealed class InAppCurrencyBtn : InAppBtn
         rewardDesc.Localize(noGet ? "{0}" : "Get {0}", AmountsAndDescriptions(onlyPositive: true));
     }
 
+    /// <summary>Ad removal is owned for good: once it is, buying it again would give nothing.</summary>
+    public override string? Refusal() =>
+        Rewards.Any(static reward => reward.rewardType == RewardType.RemoveAds) && PlayerDataManager.instance.playerData.isRemoveAdPurchase
+            ? "Ads Already Removed!"
+            : null;
+
     public override void OnSuccessPurchase()
     {
         PopCash();
