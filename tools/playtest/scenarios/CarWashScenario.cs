@@ -58,10 +58,18 @@ static class CarWashScenario
         play.Until(() => washer.waterGun!.employeeHaveGun && washer.washerEmpState == WasherEmployee.WasherEmpState.Washing, 240,
             "a washer sprays a car");
         session.Shoot("carwash/washer");
+        var post = washer.workPlaceIndex;
         RestartAndFindTheSame(play);
         paid.Restarted();
-        play.Expect(Wash.carWashShed.All(shed => shed.washerGun is not { employeeHaveGun: true }), "no gun is left claimed after the restart");
-        play.Until(() => paid.Count >= before + ByStaff, 600, "the staff wash cars by themselves");
+
+        // The washer who had the gun in hand comes back, takes it from the holster again and sprays the next car.
+        washer = EmployeeManager.instance.WorkersOf(EmployeeType.CarWasher).OfType<WasherEmployee>().First(each => each.workPlaceIndex == post);
+        play.Until(() => washer.waterGun!.employeeHaveGun && washer.washerEmpState == WasherEmployee.WasherEmpState.Washing, 240,
+            "the washer who had the gun takes it again after the restart");
+
+        // With the player standing by, each shed's car is finished by its own worker: both washers and the operator.
+        play.Until(() => paid.Count >= before + ByStaff && Enumerable.Range(0, Site.CarWash.ShedCount).All(shed => paid.FinishedAt(shed) > 0),
+            600, "both washers and the operator each wash a car by themselves");
         paid.Expect(paid.Count);
     }
 
@@ -89,6 +97,9 @@ static class CarWashScenario
         }
 
         public int Count => Wash.carWasherSaveableData.servedCustomers;
+
+        /// <summary>The cars finished in the shed since the last restart.</summary>
+        public int FinishedAt(int shed) => finished.Count(car => car.shedIndex == shed);
 
         public void Restarted()
         {

@@ -97,8 +97,9 @@ static class WashProps
             itemPickSound = Sounds.GunClick,
         });
         nozlePoint.gun = water;
+        // A little longer than the gun's reach, so that it still sags when the gun is carried to the end of it.
         holster.AddChild("Hose start", new(0, -0.15f, 0.05f))
-            .Add(new Hose { To = hoseEnd, Length = 8, Radius = 0.018f, Floor = 0, Material = new("Hose") { Color = Color.Hex(0x1F2A44), Gloss = 0.35f, IsTwoSided = true } });
+            .Add(new Hose { To = hoseEnd, Length = water.ropeLength + 1.5f, Radius = 0.018f, Floor = 0, Material = new("Hose") { Color = Color.Hex(0x1F2A44), Gloss = 0.35f, IsTwoSided = true } });
         return water;
     }
 

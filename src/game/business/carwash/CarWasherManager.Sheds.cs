@@ -172,11 +172,13 @@ public sealed partial class CarWasherManager
             return;
         ReportToChapter(TutorialIds.Tasks.CarWashClean, TutorialIds.SubTasks.ShedCleaned);
 
+        // Until the player has used them once, the lever and the gun are outlined while the heading asks for them.
         var usePrefs = Services.Preferences;
-        if (shed.IsAutomatic)
-            shed.autoMachineControlSwitch?.HandleLeverOutline(usePrefs.GetInt(PreferenceKeys.SwitchUsed) == 0);
-        else if (usePrefs.GetInt(PreferenceKeys.GunPicked) == 0)
-            shed.washerGun?.EnableOutline(true);
+        var askedToWash = shed.checklist.afterReady.FirstUnmet()?.Id == WashStep;
+        if (shed.IsAutomatic && usePrefs.GetInt(PreferenceKeys.SwitchUsed) == 0)
+            shed.autoMachineControlSwitch?.HandleLeverOutline(askedToWash);
+        else if (!shed.IsAutomatic && usePrefs.GetInt(PreferenceKeys.GunPicked) == 0)
+            shed.washerGun?.EnableOutline(askedToWash && shed.washerGun is { gunPicked: false });
         if (before < CarWasherStatus.NotReady)
             return;
         if (before != CarWasherStatus.Ready)

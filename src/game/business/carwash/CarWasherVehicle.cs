@@ -294,7 +294,8 @@ public sealed class CarWasherVehicle : Component, IParticleListener
                 if (pixel.G <= 0)
                     continue;
                 cleanedPixels++;
-                pixel = new Color(0, 0, 0, 1);
+                // Clear, not black: a cleaned pixel must fade into the paint where the mask is filtered, not leave a dark rim.
+                pixel = default;
             }
         }
     }

@@ -239,6 +239,29 @@ public class CarWashTests
     }
 
     [Fact]
+    public void The_gun_and_the_lever_are_outlined_only_while_the_heading_asks_for_them()
+    {
+        using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());
+        bool Lit(int shed)
+        {
+            var at = Wash.carWashShed[shed];
+            Wash.UpdateAroundShedTrigger(true, at.shedId);
+            return (at.IsAutomatic ? at.autoMachineControlSwitch!.machineLever : at.washerGun!.Owner).Get<Outline>()!.Enabled;
+        }
+
+        Assert.False(Lit(0));
+        Assert.True(Shown(play, "Wait For Car To Reach At Washer!"));
+        Assert.False(Lit(2));
+
+        play.Bot.AwaitCar(0);
+        play.Bot.AwaitCar(2, 120);
+        Assert.True(Lit(0));
+        Assert.True(Shown(play, "Pick Gun To Wash The Car"));
+        Assert.True(Lit(2));
+        Assert.True(Shown(play, "Use Control Switch To Start Automatic Washing Machine"));
+    }
+
+    [Fact]
     public void Only_a_bought_shed_becomes_ready_and_its_boost_is_offered_even_while_the_car_wash_is_closed()
     {
         var save = AtTheCarWash().With<CarWasherSavableData>(SaveKeys.CarWasher, record => record.shedSaveData =
