@@ -131,7 +131,10 @@ public sealed partial class Bot
         TakeCounter();
         play.Until(() => GuestAtCounter() is not null, 120, "a guest comes to the counter");
         var guest = GuestAtCounter()!;
-        ClickPastInterruptions(ReceptionUIManager.instance.GetRoomButton(room.roomProperties.roomNumber)!);
+
+        // A level reached with the last guest's XP may come up over the panel just as the room is clicked, and take the click.
+        for (var tries = 0; tries < 3 && room.Status != RoomStatus.Occopied; tries++)
+            ClickPastInterruptions(ReceptionUIManager.instance.GetRoomButton(room.roomProperties.roomNumber)!);
         play.Expect(room.Status == RoomStatus.Occopied, $"{room} is let");
         return guest;
 
