@@ -40,8 +40,11 @@ public sealed partial class Bot
         Remove(area.Get<Room>(), litter.Where(piece => piece is MopTrash or RemovableDust or BusinessDust), ToolName.Mop);
     }
 
-    /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room, for as long as the paint lasts.</summary>
-    public void PaintAll(WorldObject surface)
+    /// <summary>
+    /// Sweeps the loaded brush over every piece below the object, from inside its room, for as long as the paint lasts. In a furnished
+    /// room the pieces that furniture keeps the player from are left.
+    /// </summary>
+    public void PaintAll(WorldObject surface, bool isFurnished = false)
     {
         TakeTool(ToolName.PaintBrush);
         var brush = Hands.Brush!;
@@ -49,7 +52,14 @@ public sealed partial class Bot
         {
             if (brush.paintCount <= 0)
                 break;
-            Approach(piece.Owner);
+            try
+            {
+                Approach(piece.Owner);
+            }
+            catch (PlayException) when (isFurnished && play.LoggedErrors.Count == 0)
+            {
+                continue;
+            }
 
             // Automatic painting may have spent the last of the paint on the way.
             if (brush.paintCount <= 0 && piece.itemId != brush.ItemId)

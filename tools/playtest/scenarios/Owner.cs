@@ -125,10 +125,13 @@ sealed partial class Owner(Playing play)
         return true;
     }
 
-    /// <summary>The free rooms that have a piece of the paint's surface in another paint.</summary>
+    /// <summary>The free rooms that have pieces of the paint's surface in another paint, those with the most first.</summary>
     static IEnumerable<Room> RoomsToRepaint(ItemData paint) => Bot.Rooms
         .Where(room => room.IsBought && IsFree(room) && room.Status != RoomStatus.NotReady)
-        .Where(room => SurfaceOf(room, paint).GetAllInChildren<PaintableSurface>().Any(piece => piece.itemId != paint.itemID));
+        .Select(room => (room, Left: SurfaceOf(room, paint).GetAllInChildren<PaintableSurface>().Count(piece => piece.itemId != paint.itemID)))
+        .Where(room => room.Left > 0)
+        .OrderByDescending(room => room.Left)
+        .Select(room => room.room);
 
     static WorldObject SurfaceOf(Room room, ItemData paint) =>
         ((WorldObject[])[room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling])[paint.subCatID];
@@ -198,7 +201,7 @@ sealed partial class Owner(Playing play)
         Bot.OpenHeldBox();
         if (box.itemData.IsPaint)
         {
-            Bot.PaintAll(SurfaceOf(room, box.itemData));
+            Bot.PaintAll(SurfaceOf(room, box.itemData), isFurnished: room.Status != RoomStatus.NotReady);
         }
         else
         {
