@@ -244,7 +244,7 @@ public sealed class CafeChef() : CafeWorker("Cafe Chef")
             FinishOrder();
         }
 
-        // Also after the last tap, so that the order's end is not stepped through again in the frames before the release.
+        // The pause follows every step, the last one too, so that the next order starts on a full serving time.
         placingItem = true;
         After(PlacingSeconds, ResetIngredientPlacingTimer);
     }
