@@ -85,3 +85,46 @@ public class PoolTests
         Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
     }
 }
+
+public class SwimmerTests
+{
+    static PoolManager Pool => PoolManager.instance;
+
+    static PoolCustomerManager Swimmers => Pool.poolCustomerManager;
+
+    [Fact]
+    public void A_swimmer_comes_with_the_open_pool_pays_at_the_counter_swims_its_lane_below_the_deck_and_frees_it_as_it_leaves()
+    {
+        using var play = Playing.From(PoolScenario.ReadyAndOpen(), new PlaySettings().WithoutInterstitials());
+        var first = Assert.Single(Swimmers.Swimmers);
+        Assert.Same(Swimmers.customerPoolPaths[0], first.customerPath);
+        Assert.True(first.customerPath.isOccupied);
+
+        play.Until(() => first.customerState == PoolCustomer.CustomerState.Idle, 60, "the swimmer reaches the counter");
+        var cash = PlayerDataManager.instance.playerData.playerCash;
+        play.Wait(PoolCustomer.SecondsToPay - 0.3f);
+        Assert.Equal(cash, PlayerDataManager.instance.playerData.playerCash);
+        play.Wait(0.5f);
+        Assert.InRange(PlayerDataManager.instance.playerData.playerCash - cash, PoolCustomer.Fee, PoolCustomer.Fee * Swimmers.customerPoolPaths.Length);
+
+        play.Until(() => first.customerState == PoolCustomer.CustomerState.InPool, 60, "the swimmer is in the water");
+        var swum = new HashSet<WorldObject>();
+        var most = 0;
+        play.Until(() =>
+        {
+            most = Math.Max(most, Swimmers.Swimmers.Count());
+            if (first.customerState == PoolCustomer.CustomerState.InPool)
+            {
+                swum.Add(first.target);
+                Assert.True(first.Owner.Position.Y < Site.Pool.FullLevel, "a swimmer swims in the basin, not over it");
+            }
+            return !first.isInPool;
+        }, PoolCustomer.LongestStay, "the swim ends");
+        Assert.Equal(first.customerPath.poolInnerPointsPrnt.Children.Count, swum.Count);
+        Assert.Equal(Swimmers.customerPoolPaths.Length, most);
+
+        play.Until(() => first.customerState == PoolCustomer.CustomerState.MovingOut, PoolCustomer.LongestStay, "the swimmer sets off home");
+        Assert.False(first.customerPath.isOccupied);
+        play.Until(() => !first.Owner.Exists(), 60, "the swimmer leaves the yard");
+    }
+}

@@ -4,7 +4,7 @@ namespace Kestoria.Playtest;
 /// The pool bought and made ready by hand: cleared, drained, its basin and deck painted, its counter bought, filled with clean water
 /// and opened, with restarts between.
 /// </summary>
-static class PoolScenario
+public static class PoolScenario
 {
     static PoolManager Pool => PoolManager.instance;
 
@@ -51,6 +51,17 @@ static class PoolScenario
     /// <summary>The motel runs and the player has reached the pool's level, with the cash to buy and fit it out.</summary>
     public static PreparedSave AtThePool() => new PreparedSave(cash: 40_000, level: PoolSetup.Level).WithReadyRooms(2).Opened()
         .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
+
+    /// <summary>Ready, filled and open, as a player leaves it.</summary>
+    public static PreparedSave ReadyAndOpen() => AtThePool()
+        .With<PoolSavableData>(SaveKeys.Pool, pool =>
+        {
+            (pool.poolStatus, pool.poolWaterStatus, pool.isCounterBuy, pool.openStatus) = ((int)PoolManager.PoolStatus.Ready, PoolWaterStatus.Filled, true, true);
+            (pool.dustBinTrashCounter, pool.mopTrashCounter) = (Site.Pool.Trash.Count, Site.Pool.Dust.Count);
+            pool.innerTilesTextureIds = [.. Enumerable.Repeat(0, Site.Pool.InnerAcross * Site.Pool.InnerDeep)];
+            pool.outerTilesTextureIds = [.. Enumerable.Repeat(0, Site.Pool.Deck.Sum(strip => strip.Across * strip.Deep))];
+        })
+        .With<GameData>(SaveKeys.GameData, game => game.poolOpenStatus = true);
 
     static void RestartAndFindTheSame(Playing play)
     {

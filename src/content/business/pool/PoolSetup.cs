@@ -83,6 +83,7 @@ public static class PoolSetup
             unlockByAdsCollider = adSign,
             doubleEarning = BusinessSigns.Boost<DoublePoolIncome>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
         });
+        pool.poolCustomerManager = PoolSwimmers.Build(root);
         return pool;
     }
 

@@ -119,11 +119,17 @@ public sealed partial class PoolManager
     /// <summary>Opening lets a swimmer in at once; closing lets those in the water finish their stay.</summary>
     public void OpenPool(bool open)
     {
+        poolCustomerManager.startSpawning = open;
         poolSaveableData.openStatus = open;
         if (open)
+        {
+            poolCustomerManager.SpawnCustomer();
             PlayPoolMusic();
+        }
         else
+        {
             StopPoolMusic();
+        }
         fitOut.Opened(open, doubleEarning);
     }
 
