@@ -84,6 +84,20 @@ public class PoolTests
         Assert.True(Pool.IsCounterBuyed());
         Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
     }
+
+    [Fact]
+    public void The_gates_planks_come_off_with_the_hammer_and_count_for_nothing()
+    {
+        using var play = Playing.From(new PreparedSave(0, PoolSetup.Level), new PlaySettings().WithoutInterstitials());
+        var planks = Pool.poolProperties.poolWoodsLockParent.Children.Where(piece => piece.Get<RemovableWoods>() is not null).ToList();
+        Assert.Equal(Site.Pool.Planks.Count, planks.Count);
+
+        play.Bot.TakeTool(ToolName.Hammer);
+        play.Bot.Use(planks[0]);
+        Assert.False(planks[0].Active);
+        Assert.Equal((0, 0), (Pool.poolSaveableData.dustBinTrashCounter, Pool.poolSaveableData.mopTrashCounter));
+        Assert.Equal(PoolManager.PoolStatus.NotPurchased, Pool.poolStatus);
+    }
 }
 
 public class SwimmerTests

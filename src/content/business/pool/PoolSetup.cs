@@ -28,6 +28,8 @@ public static class PoolSetup
 
         // The boards across the gate, and the unseen wall behind them, go once the pool is bought.
         var planks = PremisesParts.Planks(root, Gate, Planks);
+        foreach (var plank in planks.Children)
+            plank.Add(new RemovableWoods { itemName = "Plank", relatedTo = ObjectRelavance.Pool });
         var barrier = planks.AddChild("Barrier");
         barrier.Layer = Layers.Barrier;
         barrier.Add(new BoxCollider { Center = Gate.Center, Size = Gate.Size });

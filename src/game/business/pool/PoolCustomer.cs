@@ -23,10 +23,16 @@ public sealed class PoolCustomer : Component
     /// <summary>Metres a second on the deck, and in the water.</summary>
     public float walkingSpeed = 1.5f, swimmingSpeed = 0.8f;
 
-    public Animator anim = null!;
-    public NavAgent agent = null!;
-    public PoolCustomerPath customerPath = null!;
-    public WorldObject exitPoint = null!, target = null!;
+    // Given when it is sent in, not by the scene.
+    public Animator anim { get; private set; } = null!;
+
+    public NavAgent agent { get; private set; } = null!;
+
+    public PoolCustomerPath customerPath { get; private set; } = null!;
+
+    public WorldObject exitPoint { get; private set; } = null!;
+
+    public WorldObject target { get; private set; } = null!;
 
     /// <summary>The swim point that comes next.</summary>
     public int traverseCount;
@@ -58,7 +64,7 @@ public sealed class PoolCustomer : Component
     {
         if (startStayTimer)
             UpdateStayTimer(Time.Delta);
-        if (customerState is CustomerState.Idle || target is null)
+        if (customerState is CustomerState.Idle)
             return;
 
         MoveToTargetPoint();

@@ -77,9 +77,11 @@ public sealed class FitOut<TStatus> : IWorkArea
 
     WorldObject? IWorkArea.PlacedItemParent => placedItemParent;
 
+    /// <summary>Planks across the way in are only knocked off: nothing counts them, but the checklist runs as after any work.</summary>
     void IWorkArea.OnLitterRemoved(Litter piece)
     {
-        (piece is RemovableDust or BusinessDust ? dust : trash).OnRemove();
+        if (piece is not RemovableWoods)
+            (piece is RemovableDust or BusinessDust ? dust : trash).OnRemove();
         Check(true);
     }
 
