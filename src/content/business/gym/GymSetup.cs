@@ -23,12 +23,7 @@ public static class GymSetup
         var adSign = AdSign.Mark(planks, "Ad offer");
         var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockGymByAd());
 
-        var trash = PremisesParts.Litter(root, "Trash", Inside, Trash, TileThickness + 0.01f, Dirt.Trash);
-        foreach (var piece in trash.Children)
-            piece.Add(new GymDustBinTrash());
-        var dust = PremisesParts.Litter(root, "Dust", Inside, Dust, TileThickness + 0.01f, Dirt.Stain);
-        foreach (var piece in dust.Children)
-            piece.Add(new GymMopDust());
+        var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, TileThickness + 0.01f);
         var tiles = PremisesParts.Tiles(root, "Floor tiles", Inside.Between(0, TileThickness), TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
             static () => new GymFloorPaint { itemName = "Gym Floor", objectRelatedTo = ObjectRelavance.Gym });
 

@@ -37,12 +37,7 @@ public static class PoolSetup
         var adSign = AdSign.Mark(planks, "Ad offer");
         var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockPoolByAd());
 
-        var trash = PremisesParts.Litter(root, "Trash", Yard, Trash, 0.01f, Dirt.Trash);
-        foreach (var piece in trash.Children)
-            piece.Add(new PoolDustBinTrash());
-        var dust = PremisesParts.Litter(root, "Dust", Yard, Dust, 0.01f, Dirt.Stain);
-        foreach (var piece in dust.Children)
-            piece.Add(new PoolMopDust());
+        var (trash, dust) = PremisesParts.TrashAndDust<PoolDustBinTrash, PoolMopDust>(root, Yard, Trash, Dust, 0.01f);
 
         var floor = Site.Span(Basin.Min.X, -Depth, Basin.Min.Z, Steps.Min.X, -Depth + TileThickness, Basin.Max.Z);
         var inner = PremisesParts.Tiles(root, "Inner tiles", floor, InnerAcross, InnerDeep, BareBasin, Tags.Floor,

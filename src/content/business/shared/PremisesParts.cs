@@ -22,6 +22,21 @@ public static class PremisesParts
         return container;
     }
 
+    /// <summary>A business's own trash and dust, strewn over the room at their spots, this high above the floor.</summary>
+    public static (WorldObject Trash, WorldObject Dust) TrashAndDust<TTrash, TDust>(WorldObject root, Bounds room, IReadOnlyList<Vector2> trashSpots,
+        IReadOnlyList<Vector2> dustSpots, float lift)
+        where TTrash : Component, new()
+        where TDust : Component, new()
+    {
+        var trash = Litter(root, "Trash", room, trashSpots, lift, Dirt.Trash);
+        foreach (var piece in trash.Children)
+            piece.Add(new TTrash());
+        var dust = Litter(root, "Dust", room, dustSpots, lift, Dirt.Stain);
+        foreach (var piece in dust.Children)
+            piece.Add(new TDust());
+        return (trash, dust);
+    }
+
     /// <summary>The layer split into a grid, one paintable piece to a cell, in rows from the south-west corner.</summary>
     public static WorldObject Tiles(WorldObject root, string name, Bounds layer, int across, int deep, Material bare, string tag,
         Func<PaintableSurface> piece) => Tiles(root, name, [(layer, across, deep)], bare, tag, piece);
