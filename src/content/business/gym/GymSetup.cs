@@ -16,12 +16,7 @@ public static class GymSetup
         var root = scene.AddChild("Gym business");
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Gym, relatedTo = ObjectRelavance.Gym });
 
-        var planks = PremisesParts.Planks(root, Door, Planks);
-        var lockBoard = BusinessSigns.Lock(LockSign.Mark(planks, "Lock"), planks, new GymUnlockCollider());
-
-        // The ad offer hangs with the planks, and goes with them.
-        var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockGymByAd());
+        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new GymUnlockCollider(), new UnlockGymByAd());
 
         var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, TileThickness + 0.01f);
         var tiles = PremisesParts.Tiles(root, "Floor tiles", Inside.Between(0, TileThickness), TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,

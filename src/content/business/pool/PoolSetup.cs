@@ -27,15 +27,11 @@ public static class PoolSetup
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Pool, relatedTo = ObjectRelavance.Pool });
 
         // The boards across the gate, and the unseen wall behind them, go once the pool is bought.
-        var planks = PremisesParts.Planks(root, Gate, Planks);
-        foreach (var plank in planks.Children)
-            plank.Add(new RemovableWoods { itemName = "Plank", relatedTo = ObjectRelavance.Pool });
+        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Gate, Planks, LockSign, AdSign, new PoolUnlockCollider(), new UnlockPoolByAd(),
+            static board => board.Add(new RemovableWoods { itemName = "Plank", relatedTo = ObjectRelavance.Pool }));
         var barrier = planks.AddChild("Barrier");
         barrier.Layer = Layers.Barrier;
         barrier.Add(new BoxCollider { Center = Gate.Center, Size = Gate.Size });
-        var lockBoard = BusinessSigns.Lock(LockSign.Mark(planks, "Lock"), planks, new PoolUnlockCollider());
-        var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockPoolByAd());
 
         var (trash, dust) = PremisesParts.TrashAndDust<PoolDustBinTrash, PoolMopDust>(root, Yard, Trash, Dust, 0.01f);
 

@@ -12,6 +12,23 @@ public static class PremisesParts
         return planks;
     }
 
+    /// <summary>
+    /// Boards across the way in, with the lock's board and the ad offer on them, all of which go with the purchase. Each board is
+    /// handed to <paramref name="eachBoard"/> before the signs are hung.
+    /// </summary>
+    public static (WorldObject Planks, LockBoard Lock, WorldObject AdSign, Label AdsLeft) Boarded<TLock>(WorldObject root, Bounds door,
+        IReadOnlyList<(float Length, float Height, float Tilt)> boards, Spot lockSign, Spot adSign, TLock purchase, UnlockByAdOffer adOffer,
+        Action<WorldObject>? eachBoard = null)
+        where TLock : Component, InteractableObjects
+    {
+        var planks = Planks(root, door, boards);
+        foreach (var board in planks.Children)
+            eachBoard?.Invoke(board);
+        var lockBoard = BusinessSigns.Lock(lockSign.Mark(planks, "Lock"), planks, purchase);
+        var ad = adSign.Mark(planks, "Ad offer");
+        return (planks, lockBoard, ad, BusinessSigns.AdUnlock(ad, adOffer));
+    }
+
     /// <summary>Litter at spots measured from the room's south-west corner, this high above the floor.</summary>
     public static WorldObject Litter(WorldObject root, string name, Bounds room, IReadOnlyList<Vector2> spots, float lift,
         Func<WorldObject, Vector3, int, WorldObject> lay)

@@ -129,14 +129,7 @@ public sealed class PoolCustomer : Component
     {
         SetToIdle();
         startStayTimer = true;
-        After(SecondsBeforeSwimming, () =>
-        {
-            if (!isInPool)
-                return;
-            customerState = CustomerState.InPool;
-            Move(SwimmerAnimation.Swimming);
-            UpdateInPoolTargetPoint();
-        });
+        SwimOnAfter(SecondsBeforeSwimming);
     }
 
     /// <summary>Rests at the point it swam to, then swims on to the next, for as long as its swim lasts.</summary>
@@ -144,15 +137,18 @@ public sealed class PoolCustomer : Component
     {
         SetToIdle();
         Move(SwimmerAnimation.Resting);
-        After(Rng.Range(ShortestRest, LongestRest), () =>
-        {
-            if (!isInPool)
-                return;
-            customerState = CustomerState.InPool;
-            Move(SwimmerAnimation.Swimming);
-            UpdateInPoolTargetPoint();
-        });
+        SwimOnAfter(Rng.Range(ShortestRest, LongestRest));
     }
+
+    /// <summary>Swims to the next point after a pause, unless its swim has ended meanwhile.</summary>
+    void SwimOnAfter(float seconds) => After(seconds, () =>
+    {
+        if (!isInPool)
+            return;
+        customerState = CustomerState.InPool;
+        Move(SwimmerAnimation.Swimming);
+        UpdateInPoolTargetPoint();
+    });
 
     /// <summary>The lane's next point, round and round in order.</summary>
     void UpdateInPoolTargetPoint()
