@@ -24,6 +24,7 @@ static class Tour
         ("theft", TheftTour.Play),
         ("store", StoreTour.Play),
         ("gym", GymTour.Play),
+        ("pool", PoolTour.Play),
     ];
 
     public static void Play(Session session)
