@@ -20,6 +20,7 @@ static class Tour
         ("carwash", CarWashTour.Play),
         ("contest", ContestTour.Play),
         ("cafe", CafeTour.Play),
+        ("cafe-staff", CafeTour.PlayStaff),
         ("theft", TheftTour.Play),
         ("store", StoreTour.Play),
         ("gym", GymTour.Play),
