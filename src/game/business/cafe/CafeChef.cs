@@ -23,9 +23,6 @@ public enum CafeChefState
 /// </summary>
 public sealed class CafeChef() : CafeWorker("Cafe Chef")
 {
-    /// <summary>Between two taps the chef waits this long, besides its serving time, for the last unit to settle.</summary>
-    const float PlacingSeconds = 1.5f;
-
     public CafeChefState cafeEmployeeActiveState;
     public CafeMachineItemDeliveryRack? currentPattyTrayRef;
     public CafeMachine? currentMachineRef;
@@ -36,6 +33,9 @@ public sealed class CafeChef() : CafeWorker("Cafe Chef")
 
     /// <summary>An ingredient was tapped less than <see cref="PlacingSeconds"/> ago.</summary>
     public bool placingItem;
+
+    /// <summary>Between two taps the chef waits this long, besides its serving time, for the last unit to settle.</summary>
+    const float PlacingSeconds = 1.5f;
 
     public override void RegisterWithWorkManager() => CafeEmployeeManager.instance.RegisterCafeChef(this);
 
@@ -244,7 +244,7 @@ public sealed class CafeChef() : CafeWorker("Cafe Chef")
             FinishOrder();
         }
 
-        // Also after the last tap, so that the order's end is not stepped through again in the frames before the release.
+        // The pause follows every step, the last one too, so that the next order starts on a full serving time.
         placingItem = true;
         After(PlacingSeconds, ResetIngredientPlacingTimer);
     }

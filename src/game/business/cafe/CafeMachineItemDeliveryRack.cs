@@ -23,18 +23,7 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
     public void OnSpawnSavedItem(Vector3 defaultPosition) => RestoreFromSave(defaultPosition);
 
     /// <summary>Made for a worker, who takes it: it never passes through the player's hands, full or not.</summary>
-    public override void OnStockerSpawnItem()
-    {
-        areaTriggers.Clear();
-        saveInitialParent = false;
-        Owner.Active = true;
-        SetOwnColliders(enabled: true, asTriggers: false);
-        SetUnitColliders();
-        Owner.Get<Body>()?.IsKinematic = true;
-        itemCondition = ItemState.ready;
-        placingProductsQueue = [];
-        isStockerOccupyObject = true;
-    }
+    public override void OnStockerSpawnItem() => ReadyForWorker();
 
     public void OnStockerOccupyObject()
     {
@@ -48,15 +37,9 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
     /// </summary>
     public void OnStockerFreeObject()
     {
-        isStockerOccupyObject = false;
-        if (!isPlacingProducts)
-            isStockerPlacingItems = false;
-        Owner.SetParent(null);
         SetOwnColliders(enabled: true, asTriggers: false);
         SetUnitColliders();
-        if (!isPlacingProducts && Owner.Get<Body>() is { } body)
-            body.IsKinematic = false;
-        Owner.LocalScale = new(normalScale);
+        LetGoByWorker();
     }
 
     /// <summary>Into a worker's hands: it rides at that point, still, with nothing to bump into.</summary>
@@ -77,12 +60,6 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
 
     public bool CanStockerOccupyObject() => !isStockerOccupyObject && !isPlayerinteractingObject;
 
-    public int GetObjectsCount() => UnitsLeft;
-
-    public CategoryName GetObjectCategory() => mainCat;
-
-    public int GetObjectSubCategory() => SubCatId;
-
     public void OnHoverItems()
     {
         if (Hands.AreEmpty && !isStockerOccupyObject)
@@ -96,12 +73,6 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
             UIController.instance.UpdateSellingPrice($"${itemSellPrice}");
             Hover.Offer("Tap to Sell!");
         }
-    }
-
-    public void TurnOffOutline()
-    {
-        if (!objectDestroyed)
-            EndHover();
     }
 
     public void OnInteract()
