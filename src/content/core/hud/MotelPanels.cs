@@ -33,12 +33,13 @@ static class MotelPanels
         hud.RoomStatsButton = modal.Body.Button("Continue", ui.OnCloseRoomStatsPanel).WithKey(Controls.Close, Key.Enter);
     }
 
-    // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button.
+    // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button. Like the store's cards it stands
+    // beside and a little above the crosshair, so the label of what is looked at stays clear under it.
     static void BuildHiringOffer(Hud hud)
     {
         var ui = hud.Controller;
         var card = hud.Walking.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330)
-            .At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
+            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Staff, out _, Theme.Reward, 48);
         var lines = header.Column(2).Growing();
