@@ -78,7 +78,7 @@ public class GymTests
     [Fact]
     public void A_receptionist_is_offered_while_the_desk_is_vacant_lets_members_in_alone_and_steps_aside_while_the_player_has_the_desk()
     {
-        using var play = Playing.From(GymTour.Ready(), new PlaySettings().WithoutInterstitials());
+        using var play = Playing.From(GymScenario.AtTheGym().WithGymOpen(), new PlaySettings().WithoutInterstitials());
         var members = GymCustomerManager.instance;
         play.Wait(1.5f);
         Assert.True(members.ReceptionistRV.Active);

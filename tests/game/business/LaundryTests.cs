@@ -121,27 +121,9 @@ public class LaundryTests
     static IEnumerable<LaundaryWashingMachine> Washers => (Laundry.laundaryMachines ?? []).OfType<LaundaryWashingMachine>();
 
     /// <summary>Bought, cleared, open and past its first order, with a counter, two washers, a dryer, a rack, a laundryman and a receptionist.</summary>
-    static PreparedSave FittedOut()
-    {
-        var floor = Site.Laundry.Inside.Min with { Y = 0 };
-        (int Kind, Vector3 At)[] fixtures = [(0, new(5, 0, 3.2f)), (1, new(2, 0, 9.6f)), (1, new(3.5f, 0, 9.6f)), (2, new(5.5f, 0, 9.6f)), (3, new(8.5f, 0, 9.6f))];
-        return AtTheLaundry(cash: 10_000)
-            .With<LaundarySavableData>(SaveKeys.Laundry, laundry =>
-            {
-                laundry.isLaundaryPurchased = laundry.isDoorOpen = laundry.isLaundaryReady = laundry.openStatus = true;
-                (laundry.mopTrashCounter, laundry.dustBinTrashCounter, laundry.laundaryTutorialValue) = (100, 100, 1);
-            })
-            .With<GameData>(SaveKeys.GameData, game => game.laundaryOpenStatus = true)
-            .With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.AddRange(fixtures.Select(fixture =>
-            {
-                var record = ItemSavingProps.For(MotelSaves.Cheapest(CategoryName.Laundary, fixture.Kind));
-                (record.isPlacedRight, record.isXpGiven) = (true, true);
-                (record.itemPosition, record.itemRotation) = (floor + fixture.At, Rotations.Yaw(Spot.South));
-                return record;
-            })))
-            .WithStaff(EmployeeType.Laundryman)
-            .WithStaff(EmployeeType.LaundryReceptionist);
-    }
+    static PreparedSave FittedOut() => AtTheLaundry(cash: 10_000).WithLaundryOpen()
+        .WithStaff(EmployeeType.Laundryman)
+        .WithStaff(EmployeeType.LaundryReceptionist);
 
     static T Fixture<T>(int subCategory, Vector3 at)
         where T : LaundryFixture

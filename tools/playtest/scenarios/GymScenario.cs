@@ -5,7 +5,7 @@ namespace Kestoria.Playtest;
 /// receptionist hired who lets them in alone until a dozen have trained on every kind of machine, a spare sold meanwhile, with
 /// restarts between.
 /// </summary>
-static class GymScenario
+public static class GymScenario
 {
     static GymManager Gym => GymManager.instance;
 

@@ -40,15 +40,5 @@ public static class ShowCarWash
     /// <summary>At the car wash's level, with cash for all three sheds and for staff, and nothing of the car wash bought.</summary>
     public static PreparedSave AtItsLevel() => new(cash: 40_000, Level);
 
-    public static PreparedSave Save(bool open, int cash = 30_000) =>
-        new PreparedSave(cash, Level).With<CarWasherSavableData>(SaveKeys.CarWasher, record =>
-        {
-            record.openStatus = open;
-            record.shedSaveData = [.. Enumerable.Range(0, Site.CarWash.ShedCount).Select(_ => new ShedSaveData
-            {
-                shedStatus = (int)CarWasherManager.CarWasherStatus.Ready,
-                dustBinTrashCounter = Site.CarWash.Trash.Count,
-                mopTrashCounter = Site.CarWash.Dust.Count,
-            })];
-        }).With<GameData>(SaveKeys.GameData, game => game.carwasherOpenStatus = open);
+    public static PreparedSave Save(bool open, int cash = 30_000) => new PreparedSave(cash, Level).WithCarWash(open);
 }

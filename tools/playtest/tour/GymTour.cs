@@ -5,7 +5,7 @@ public static class GymTour
 {
     public static void Play(Session session, string folder)
     {
-        using var tour = new Photographer(session, folder, Ready().WithStaff(EmployeeType.GymReceptionist));
+        using var tour = new Photographer(session, folder, GymScenario.AtTheGym().WithGymOpen().WithStaff(EmployeeType.GymReceptionist));
         var shot = new HashSet<string>();
         var kinds = Machines.Select(Name).Distinct().Count();
         tour.Play.Until(() =>
@@ -26,24 +26,4 @@ public static class GymTour
 
     static bool IsTrainedOn(GymMachine machine) => GymCustomerManager.instance.customersList.Any(member =>
         member.Exists() && member.currentMachine == machine && member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise);
-
-    /// <summary>The gym open and ready, its floor painted and one machine of each kind standing.</summary>
-    public static PreparedSave Ready()
-    {
-        var save = GymScenario.AtTheGym().With<GymSavableData>(SaveKeys.Gym, gym =>
-        {
-            (gym.gymStatus, gym.openStatus) = ((int)GymManager.GymStatus.Ready, true);
-            (gym.dustBinTrashCounter, gym.mopTrashCounter) = (Site.Gym.Trash.Count, Site.Gym.Dust.Count);
-            gym.placedItemsIds = [.. Enumerable.Repeat(-1, GymSetup.MachineSlots)];
-            gym.floorTilesTextureIds = [.. Enumerable.Repeat(0, Site.Gym.TilesAcross * Site.Gym.TilesDeep)];
-        }).With<GameData>(SaveKeys.GameData, game => game.gymOpenStatus = true);
-        save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems.AddRange(Bot.GymMachineSpots.Take(5).Select((spot, id) =>
-        {
-            var record = ItemSavingProps.For(Catalogue.Items.Single(item => item is { mainCatID: CategoryName.Gym, subCatID: GymManager.Machines } && item.itemID == id));
-            (record.placedAreaId, record.isPlacedRight, record.isXpGiven) = (WorkAreas.Only, true, true);
-            (record.itemPosition, record.itemRotation) = (spot, Quaternion.Identity);
-            return record;
-        }));
-        return save;
-    }
 }

@@ -1,0 +1,225 @@
+namespace Kestoria.Playtest;
+
+/// <summary>Each business of the town bought, made ready and open, for a <see cref="PreparedSave"/>; and all of them at once.</summary>
+public static class TownSaves
+{
+    /// <summary>The cafe's burger machine and grill, by the ids they are saved under.</summary>
+    public const int BurgerMachineId = 0, GrillId = 1;
+
+    /// <summary>The units in each of the burger machine's containers, by its containers' order.</summary>
+    static readonly (IngredientType Kind, int Container, int Units)[] Burgers =
+        [(IngredientType.Bun, 0, 10), (IngredientType.Tomato, 1, 6), (IngredientType.Cheese, 2, 6), (IngredientType.CookedPatty, 3, 6)];
+
+    /// <summary>The laundry's counter, two washers, a dryer and a rack, by their kinds, from the corner of its floor.</summary>
+    static readonly (int Kind, Vector3 At)[] LaundryFixtures =
+        [(0, new(5, 0, 3.2f)), (1, new(2, 0, 9.6f)), (1, new(3.5f, 0, 9.6f)), (2, new(5.5f, 0, 9.6f)), (3, new(8.5f, 0, 9.6f))];
+
+    /// <summary>The store's racks, each with the kind of product it takes, where they stand facing the tills.</summary>
+    static readonly (int Rack, int Products, Vector3 At)[] StoreShelves = [(9, 1, new(72, 0, 40)), (0, 0, new(78, 0, 40))];
+
+    /// <summary>Units stood on each rack, and unopened cartons of its product left on the floor for the restockers.</summary>
+    const int UnitsOnEachRack = 8, CartonsOfEach = 6;
+
+    static readonly Vector3 CartonSpot = new(70, 0, 36);
+
+    /// <summary>Litres in the station's tank.</summary>
+    const float Fuel = 400;
+
+    extension(PreparedSave)
+    {
+        /// <summary>
+        /// A prepared save of the whole town: the storage room and all eight businesses bought, ready, open and stocked, every post
+        /// of every kind of worker held for good, guards on duty and the thieves' introduction already read. Thieves come when the
+        /// play's settings let them.
+        /// </summary>
+        public static PreparedSave WholeTown()
+        {
+            var save = new PreparedSave(cash: 50_000, level: TownLevel).InFullSwing()
+                .WithStorage().WithStoreOpen().WithStationOpen().WithLaundryOpen().WithGymOpen().WithPoolOpen().WithCarWash(open: true).WithCafeOpen()
+                .WithPreference(PreferenceKeys.ShowThiefIntro, 1);
+            var staffed = save.Record<EmplayeesSaveData>(SaveKeys.Employees).savedEmployees.Select(worker => worker.employeeType).ToHashSet();
+            return StaffRow.All.Where(row => !staffed.Contains(row.Department)).Aggregate(save, (_, row) => save.WithEveryPost(row.Department));
+        }
+    }
+
+    /// <summary>The level at which every business and every worker's tier is open.</summary>
+    static int TownLevel => new[] { CafeSetup.Level, PoolSetup.Level, GymSetup.Level, ShowCarWash.Level }
+        .Concat(StaffRow.All.SelectMany(row => row.Tiers.Select(tier => tier.Level))).Max();
+
+    extension(PreparedSave save)
+    {
+        /// <summary>Every post of the department is held for good.</summary>
+        public PreparedSave WithEveryPost(EmployeeType kind) =>
+            StaffRow.Of(kind).Spots.Aggregate(save, (_, _) => save.WithStaff(kind));
+
+        public PreparedSave WithStorage() => save.With<StorageRoomSavableData>(SaveKeys.Storage,
+            storage => (storage.isStoragePurchased, storage.canUseStorage) = (true, true));
+
+        /// <summary>The supermarket bought and cleared with every till, two racks partly stocked and cartons of their products by them, and open.</summary>
+        public PreparedSave WithStoreOpen() => save
+            .With<SuperStoreSavableData>(SaveKeys.SuperStore, store =>
+            {
+                (store.isStorePurchased, store.openStatus) = (true, true);
+                (store.trashPickedCounter, store.dustRemovedCounter) = (Site.SuperStore.Trash.Count, Site.SuperStore.Dust.Count);
+                store.doorWoodsRemovedCounter = Site.SuperStore.Planks.Count;
+                store.activeCountersIndex = [.. Enumerable.Range(0, StaffRow.Of(EmployeeType.Cashier).Spots.Count)];
+                store.placedItems = [.. StoreShelves.Index().SelectMany(shelf => Enumerable.Range(0, UnitsOnEachRack).Select(place =>
+                {
+                    var product = MotelSaves.Cheapest(CategoryName.Products, shelf.Item.Products);
+                    return new SuperStoreItems
+                    {
+                        catId = (int)CategoryName.Products,
+                        subCatId = product.subCatID,
+                        itemId = product.itemID,
+                        rackId = shelf.Index,
+                        rackPlaceId = place,
+                        sellingPrice = product.itemSellingPrice,
+                    };
+                }))];
+            })
+            .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items =>
+            {
+                foreach (var (id, (rack, products, at)) in StoreShelves.Index())
+                {
+                    items.savedItems.Add(new()
+                    {
+                        mainCatId = CategoryName.Racks,
+                        itemId = rack,
+                        itemUniqueId = id,
+                        isPlacedRight = true,
+                        itemPosition = at,
+                        itemRotation = Rotations.Yaw(180),
+                    });
+                    var product = MotelSaves.Cheapest(CategoryName.Products, products);
+                    items.savedItems.AddRange(Enumerable.Range(0, CartonsOfEach).Select(carton => new ItemSavingProps
+                    {
+                        mainCatId = CategoryName.Products,
+                        subCatId = products,
+                        itemId = product.itemID,
+                        itemCount = product.itemquantity,
+                        positionSaved = true,
+                        itemPosition = CartonSpot + new Vector3(carton * 0.8f, 0.2f, id * 0.8f),
+                        isInBox = true,
+                    }));
+                }
+            })
+            .With<GameData>(SaveKeys.GameData, game => game.superStoreOpenStatus = true);
+
+        /// <summary>The gas station with every pump bought, fuel in its tank, and open.</summary>
+        public PreparedSave WithStationOpen() => save
+            .With<GasStationData>(SaveKeys.GasStation, station =>
+                (station.activeFillingPointsIndex, station.reserveGas) = ([.. Enumerable.Range(0, Site.GasStation.Pumps.Count)], Fuel))
+            .With<GameData>(SaveKeys.GameData, game => game.stationOpenStatus = true);
+
+        /// <summary>The laundry bought, cleared, fitted out with a counter, two washers, a dryer and a rack, past its first order, and open.</summary>
+        public PreparedSave WithLaundryOpen()
+        {
+            var floor = Site.Laundry.Inside.Min with { Y = 0 };
+            return save
+                .With<LaundarySavableData>(SaveKeys.Laundry, laundry =>
+                {
+                    laundry.isLaundaryPurchased = laundry.isDoorOpen = laundry.isLaundaryReady = laundry.openStatus = true;
+                    (laundry.dustBinTrashCounter, laundry.mopTrashCounter) = (Site.Laundry.Trash.Count, Site.Laundry.Dust.Count);
+                    laundry.laundaryTutorialValue = 1;
+                })
+                .With<GameData>(SaveKeys.GameData, game => game.laundaryOpenStatus = true)
+                .With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.AddRange(LaundryFixtures.Select(fixture =>
+                {
+                    var record = ItemSavingProps.For(MotelSaves.Cheapest(CategoryName.Laundary, fixture.Kind));
+                    (record.isPlacedRight, record.isXpGiven) = (true, true);
+                    (record.itemPosition, record.itemRotation) = (floor + fixture.At, Rotations.Yaw(Spot.South));
+                    return record;
+                })));
+        }
+
+        /// <summary>The gym open and ready, its floor painted and one machine of each kind standing.</summary>
+        public PreparedSave WithGymOpen()
+        {
+            save.With<GymSavableData>(SaveKeys.Gym, gym =>
+            {
+                (gym.gymStatus, gym.openStatus) = ((int)GymManager.GymStatus.Ready, true);
+                (gym.dustBinTrashCounter, gym.mopTrashCounter) = (Site.Gym.Trash.Count, Site.Gym.Dust.Count);
+                gym.placedItemsIds = [.. Enumerable.Repeat(-1, GymSetup.MachineSlots)];
+                gym.floorTilesTextureIds = [.. Enumerable.Repeat(0, Site.Gym.TilesAcross * Site.Gym.TilesDeep)];
+            }).With<GameData>(SaveKeys.GameData, game => game.gymOpenStatus = true);
+            save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems.AddRange(Bot.GymMachineSpots.Take(5).Select((spot, id) =>
+            {
+                var record = ItemSavingProps.For(Catalogue.Items.Single(item => item is { mainCatID: CategoryName.Gym, subCatID: GymManager.Machines } && item.itemID == id));
+                (record.placedAreaId, record.isPlacedRight, record.isXpGiven) = (WorkAreas.Only, true, true);
+                (record.itemPosition, record.itemRotation) = (spot, Quaternion.Identity);
+                return record;
+            }));
+            return save;
+        }
+
+        /// <summary>The pool bought, cleared, its basin and deck tiled, its counter bought, filled with clean water, and open.</summary>
+        public PreparedSave WithPoolOpen() => save
+            .With<PoolSavableData>(SaveKeys.Pool, pool =>
+            {
+                (pool.poolStatus, pool.isPoolReady, pool.openStatus, pool.isCounterBuy) = ((int)PoolManager.PoolStatus.Ready, true, true, true);
+                pool.poolWaterStatus = PoolWaterStatus.Filled;
+                (pool.dustBinTrashCounter, pool.mopTrashCounter) = (Site.Pool.Trash.Count, Site.Pool.Dust.Count);
+                (pool.innerTilesTextureIds, pool.outerTilesTextureIds) = ([0], [0]);
+            })
+            .With<GameData>(SaveKeys.GameData, game => game.poolOpenStatus = true);
+
+        /// <summary>Every shed of the car wash bought and cleared, and open or not.</summary>
+        public PreparedSave WithCarWash(bool open) => save
+            .With<CarWasherSavableData>(SaveKeys.CarWasher, record =>
+            {
+                record.openStatus = open;
+                record.shedSaveData = [.. Enumerable.Range(0, Site.CarWash.ShedCount).Select(_ => new ShedSaveData
+                {
+                    shedStatus = (int)CarWasherManager.CarWasherStatus.Ready,
+                    dustBinTrashCounter = Site.CarWash.Trash.Count,
+                    mopTrashCounter = Site.CarWash.Dust.Count,
+                })];
+            })
+            .With<GameData>(SaveKeys.GameData, game => game.carwasherOpenStatus = open);
+
+        /// <summary>The cafe bought, cleared, painted, with two tables, a burger machine full of ingredients and a grill of raw patties, and open.</summary>
+        public PreparedSave WithCafeOpen() => save
+            .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.AddRange(
+                InCafe(CafeManager.Machines, CafeManager.BurgerMachineId, BurgerMachineId, new(108, 0.02f, 28.6f), Spot.South),
+                InCafe(CafeManager.Machines, 1, GrillId, new(104, 0.02f, 28.6f), Spot.South),
+                InCafe(CafeManager.Furniture, 0, -1, new(98, 0.02f, 18.5f), Spot.North),
+                InCafe(CafeManager.Furniture, 1, -1, new(107, 0.02f, 18), Spot.North)))
+            .With<CafeSavableData>(SaveKeys.Cafe, record =>
+            {
+                record.cafeStatus = (int)CafeManager.CafeStatus.Ready;
+                record.openStatus = true;
+                (record.dustBinTrashCounter, record.mopTrashCounter) = (Site.Cafe.Trash.Count, Site.Cafe.Dust.Count);
+                var tiles = Site.Cafe.TilesAcross * Site.Cafe.TilesDeep;
+                (record.floorTilesTextureIds, record.ceilTilesTextureIds) = ([.. Enumerable.Repeat(0, tiles)], [.. Enumerable.Repeat(0, tiles)]);
+                record.placedItems =
+                [
+                    .. Burgers.SelectMany(tray => Enumerable.Range(0, tray.Units).Select(slot => Ingredient(tray.Kind, BurgerMachineId, tray.Container, slot))),
+                    .. Enumerable.Range(0, GrillMachine.PattySlots).Select(slot => Ingredient(IngredientType.RawPatty, GrillId, 0, slot)),
+                ];
+            })
+            .With<GameData>(SaveKeys.GameData, game => game.cafeOpenStatus = true);
+    }
+
+    static ItemSavingProps InCafe(int subCatId, int itemId, int id, Vector3 at, float yaw) => new()
+    {
+        mainCatId = CategoryName.Cafe,
+        subCatId = subCatId,
+        itemId = itemId,
+        itemUniqueId = id,
+        isPlacedRight = true,
+        placedAreaId = WorkAreas.Only,
+        itemPosition = at,
+        itemRotation = Rotations.Yaw(yaw),
+    };
+
+    static CafeItems Ingredient(IngredientType kind, int machine, int container, int slot) => new()
+    {
+        catId = (int)CategoryName.Cafe,
+        subCatId = CafeManager.Ingredients,
+        itemId = (int)kind,
+        itemStageValue = (int)(kind == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw),
+        machineId = machine,
+        containerId = container,
+        containerPlaceId = slot,
+    };
+}
