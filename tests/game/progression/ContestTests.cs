@@ -59,7 +59,7 @@ public class ContestTests
         Assert.Null(GymManager.instance.fitOut.checklistRun.Evaluate().Step);
         Assert.Null(PoolManager.instance.fitOut.checklistRun.Evaluate().Step);
         Assert.True(LaundaryManager.instance.CheckForRequiredMachinesPlaced());
-        Assert.Equal(8, SuperStoreManager.instance.storeRacks!.Single().Require<StoreRack>().placedItemsCount);
+        Assert.All(SuperStoreManager.instance.storeRacks!, rack => Assert.Equal(8, rack.Require<StoreRack>().placedItemsCount));
         play.Bot.OpenContest();
         play.Bot.Click("Join");
         play.Until(() => Screens.contestPreReqPanel.ActiveInWorld);

@@ -97,7 +97,7 @@ public static class ContestScenario
         bot.AwaitBoxes();
         bot.PickUpBoxOf(rack);
         bot.EnterStore();
-        var stood = bot.PlaceRack(Site.SuperStore.MainFloor.Center with { Y = 0, X = 70, Z = 38 });
+        var stood = bot.PlaceRack(Site.SuperStore.MainFloor.Center with { Y = 0, X = 66, Z = 38 });
         var stocking = Challenge(ChallengeIds.ContestItemStocked);
         var (countBefore, pointsBefore) = (stocking.currentValue, Record.contestPoints);
         for (var box = 0; box < 2; box++)
