@@ -54,7 +54,11 @@ static class MotelPanels
         var restocker = BuildRestockerOffer(hud, out var price);
         ui.hiringRvPanel = card.Owner.Add(new HiringOfferPanel
         {
-            hiringHeadingText = heading, hiringTimeText = time, rvCountText = ads, storeRestokerHiringPanel = restocker, RestockerCostOnPromotionPanel = price,
+            hiringHeadingText = heading,
+            hiringTimeText = time,
+            rvCountText = ads,
+            storeRestokerHiringPanel = restocker,
+            RestockerCostOnPromotionPanel = price,
         });
     }
 
