@@ -96,12 +96,16 @@ public sealed class Picture
     }
 
     /// <summary>Replaces every pixel, laid out as <see cref="ReadPixels"/> gives them, and tells the renderer once.</summary>
-    public void WritePixels(ReadOnlySpan<Color> pixels)
+    public void WritePixels(ReadOnlySpan<Color> pixels) => WritePixels(pixels, 0, Height);
+
+    /// <summary>The same, for only the rows from <paramref name="firstRow"/> to before <paramref name="endRow"/>: the others stay as they are.</summary>
+    public void WritePixels(ReadOnlySpan<Color> pixels, int firstRow, int endRow)
     {
         if (pixels.Length != Width * Height)
             throw new ArgumentException($"{Name} has {Width * Height} pixels, not {pixels.Length}.");
         var bytes = Bitmap.GetPixelSpan();
-        for (var i = 0; i < pixels.Length; i++)
+        var (first, end) = (Math.Clamp(firstRow, 0, Height) * Width, Math.Clamp(endRow, 0, Height) * Width);
+        for (var i = first; i < end; i++)
         {
             var alpha = Maths.Clamp01(pixels[i].A);
             bytes[i * 4] = ToByte(pixels[i].R * alpha);

@@ -3,7 +3,7 @@ using static Kestoria.Playtest.Readings;
 
 namespace Kestoria.Playtest;
 
-/// <summary>What the game costs with the motel in full swing. Its parts for <c>--only</c> are hitch, sim, view and engine.</summary>
+/// <summary>What the game costs with the whole town at work: every business open, staffed and busy. Its parts for <c>--only</c> are hitch, sim, view and engine.</summary>
 sealed class Bench(Session session)
 {
     const int SteadyFrames = 7200;
@@ -44,7 +44,7 @@ sealed class Bench(Session session)
     void StartUp(Playing play)
     {
         using var process = Process.GetCurrentProcess();
-        play.Launch(() => new PreparedSave(level: 12).InFullSwing());
+        play.Launch(PreparedSave.WholeTown);
         Print("menu_seconds", (DateTime.Now - process.StartTime - play.SaveWriting).TotalSeconds);
 
         Print("load_seconds", Milliseconds(Load) / 1000);
@@ -68,7 +68,7 @@ sealed class Bench(Session session)
         Print("guests", CustomerManager.instance.spawnedCustomerParent.Children.Count);
     }
 
-    /// <summary>Two minutes of the motel at work, with the player walking round its court. An autosave falls within them.</summary>
+    /// <summary>Two minutes of the town at work, with the player walking round the motel's court. An autosave falls within them.</summary>
     static void MeasureSimulation(Playing play)
     {
         var times = new double[SteadyFrames];
