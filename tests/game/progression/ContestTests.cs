@@ -200,7 +200,15 @@ public class ContestTests
     [Fact]
     public void The_winner_gets_the_prize_of_the_place_once_across_restarts_and_the_fourth_gets_none()
     {
-        using (var play = Playing.From(Joined(points: 0), Settings()))
+        // Every business shut, so that the prize is all the cash gains.
+        var shut = Joined(points: 0)
+            .With<GameData>(SaveKeys.GameData, game =>
+                (game.motelOpenStatus, game.superStoreOpenStatus, game.gymOpenStatus, game.laundaryOpenStatus, game.poolOpenStatus) = (false, false, false, false, false))
+            .With<SuperStoreSavableData>(SaveKeys.SuperStore, store => store.openStatus = false)
+            .With<GymSavableData>(SaveKeys.Gym, gym => gym.openStatus = false)
+            .With<LaundarySavableData>(SaveKeys.Laundry, laundry => laundry.openStatus = false)
+            .With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = false);
+        using (var play = Playing.From(shut, Settings()))
         {
             Contest.UpdateContestPoints(100_000);
             play.Wait(121);

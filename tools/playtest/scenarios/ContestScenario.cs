@@ -55,7 +55,10 @@ public static class ContestScenario
             bot.CloseContest();
         }
 
-        // The contest ends, and the prize comes with the next start, once.
+        // The contest ends, and the prize comes with the next start, once. The businesses are shut first, so that the prize is all
+        // the cash gains.
+        foreach (var business in (BusinessId[])[BusinessId.Motel, BusinessId.SuperStore, BusinessId.Gym, BusinessId.Laundry, BusinessId.Pool])
+            bot.OpenBusiness(business, open: false);
         File.WriteAllText(Path.Combine(play.DataFolder, "services.yaml"), "interstitials: false\ncontest: { ended: true }\n");
         var cash = PlayerDataManager.instance.playerData.playerCash;
         play.Restart();
