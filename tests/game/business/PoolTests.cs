@@ -144,7 +144,16 @@ public class SwimmerTests
         play.Wait(PoolCustomer.SecondsToPay - 0.3f);
         Assert.Equal(cash, PlayerDataManager.instance.playerData.playerCash);
         play.Wait(0.5f);
-        Assert.InRange(PlayerDataManager.instance.playerData.playerCash - cash, PoolCustomer.Fee, PoolCustomer.Fee * Swimmers.customerPoolPaths.Length);
+        Assert.Equal(cash + PoolCustomer.Fee, PlayerDataManager.instance.playerData.playerCash);
+
+        // The next swimmer pays double while the boost runs.
+        var second = Swimmers.Swimmers.First(swimmer => swimmer.customerState == PoolCustomer.CustomerState.MovingToCounter);
+        Pool.doubleEarning.doubleEarningState = DoubleEarning.Double;
+        play.Until(() => second.customerState == PoolCustomer.CustomerState.Idle, 60, "the next swimmer reaches the counter");
+        cash = PlayerDataManager.instance.playerData.playerCash;
+        play.Wait(PoolCustomer.SecondsToPay + 0.2f);
+        Assert.Equal(cash + 2 * PoolCustomer.Fee, PlayerDataManager.instance.playerData.playerCash);
+        Pool.doubleEarning.doubleEarningState = DoubleEarning.NotValid;
 
         play.Until(() => first.customerState == PoolCustomer.CustomerState.InPool, 60, "the swimmer is in the water");
         var swum = new HashSet<WorldObject>();
