@@ -68,7 +68,7 @@ static class MotelPanels
     {
         var ui = hud.Controller;
         var card = hud.Walking.Panel("Restocker offer", Theme.Large, Theme.Medium).Wide(330)
-            .At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
+            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
         card.Bordered(Theme.Reward.WithAlpha(0.7f));
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Box, out _, Theme.Reward, 48);
