@@ -1,31 +1,41 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Day after day of a full motel: nobody sticks, guests are served to the last, and nothing piles up.</summary>
+/// <summary>
+/// Day after day of the whole town open and staffed, robberies and all: nobody sticks at any business, every one of them still
+/// serves on the last day, and nothing piles up.
+/// </summary>
 public static class SoakScenario
 {
-    /// <summary>The first spell fills the motel and every cache, so the second is the one to compare with.</summary>
+    /// <summary>The first spell fills the businesses and every cache, so the second is the one to compare with.</summary>
     const int SettledSpell = 2;
 
     const int SpareObjects = 30;
     const double SpareMegabytes = 2;
+
+    /// <summary>The longest that any customer or car may stay at a business, in days: a night at the motel with time over.</summary>
+    const float LongestStay = 0.75f;
 
     public static void Play(Session session) => Run(session.Settings, session.Options.Count ?? 10, daysEach: 1);
 
     /// <summary>Counts everything after each spell.</summary>
     public static void Run(PlaySettings settings, int spells, float daysEach)
     {
-        using var play = Playing.From(new PreparedSave(level: 12).InFullSwing(), settings);
+        using var play = Playing.From(PreparedSave.WholeTown(), settings.WithThieves());
         TrafficWatch.Keep(play);
         PlayerWatch.Keep(play);
+        var stays = StayWatch.Keep(play, GameController.instance.dayCycleMinutes * 60 * LongestStay);
         List<Census> counts = [Census.Take()];
         for (var spell = 1; spell <= spells; spell++)
         {
             Pass(play, daysEach * GameController.instance.dayCycleMinutes * 60);
             var (before, now) = (counts[^1], Census.Take());
             counts.Add(now);
-            Console.WriteLine($"day {spell * daysEach:0.##}: {now}");
-            play.Expect(now.Served > before.Served, "guests are still served");
-            play.Expect(now.Visitors <= 4 * Bot.Rooms.Count, "guests and cars that have left are gone");
+            Console.WriteLine($"day {spell * daysEach:0.##}: {now.Since(before)}; longest stay {stays.Longest():0} s");
+            foreach (var (index, business) in Town.Businesses.Index())
+            {
+                if (now.Served[index] is { } count)
+                    play.Expect(count > before.Served[index], $"the {business.Name} still serves");
+            }
             if (spell <= SettledSpell)
                 continue;
             play.Expect(now.Objects <= counts[SettledSpell].Objects + SpareObjects, "the number of objects stays level");
@@ -51,22 +61,28 @@ public static class SoakScenario
         }
     }
 
+    /// <param name="Served">Each business's customers served so far, by the order of <see cref="Town.Businesses"/>.</param>
     /// <param name="Objects">All but the visitors' own, which come and go.</param>
-    /// <param name="Visitors">Guests and their cars.</param>
-    readonly record struct Census(int Served, int Objects, int Visitors, double Megabytes)
+    /// <param name="Visitors">Customers and their cars at every business.</param>
+    readonly record struct Census(int?[] Served, int Objects, int Visitors, double Megabytes)
     {
         public static Census Take()
         {
-            var guests = CustomerManager.instance;
-            List<WorldObject> visitors = [.. guests.spawnedCustomerParent.Children, .. guests.spawnedVehicleParent.Children];
+            List<WorldObject> visitors = [.. Town.Businesses.SelectMany(business => business.Visitors())];
             return new Census(
-                GameController.instance.gameData.motelCustomerServed,
+                [.. Town.Businesses.Select(business => business.Served())],
                 World.Current.Roots.Sum(Size) - visitors.Sum(Size),
                 visitors.Count,
                 GC.GetTotalMemory(forceFullCollection: true) / Readings.Megabyte);
         }
 
-        public override string ToString() => $"{Served} served, {Objects} objects, {Visitors} guests and cars, {Megabytes:F1} MB of heap";
+        /// <summary>Each business's customers served since the one before, and the counts now.</summary>
+        public string Since(Census before)
+        {
+            var (after, earlier) = (Served, before.Served);
+            var served = Town.Businesses.Select((business, index) => after[index] is { } now ? $"{business.Name} {now - earlier[index]}" : null);
+            return $"served {string.Join(", ", served.OfType<string>())}; {Objects} objects, {Visitors} visitors, {Megabytes:F1} MB of heap";
+        }
 
         static int Size(WorldObject tree) => 1 + tree.Children.Sum(Size);
     }
