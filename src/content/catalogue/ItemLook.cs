@@ -24,6 +24,7 @@ sealed record ItemLook(Func<Model> Display, Func<WorldObject, ItemPickandPlace>?
         ItemKind.CafeMachine => CafeMachine(row, row["makes"].Enum<CafeMachineCategory>()),
         ItemKind.CafeIngredient => Ingredient(Recipe<Model>(row["model"]), row, item),
         ItemKind.GymMachine => Placed(row, (root, model) => GymMachines.Build(root, model, item.itemID)),
+        ItemKind.PoolDecoration => Placed(row, static (root, model) => Placeables.SetUp(root, new PlacableItem { objectRelatedTo = ObjectRelavance.Pool }, model)),
         _ => Paint(row, kind, item),
     };
 

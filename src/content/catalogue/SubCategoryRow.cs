@@ -1,7 +1,7 @@
 namespace Kestoria.Content;
 
 /// <summary>What the items of a sub-category are, which decides how their rows are read and their templates built.</summary>
-public enum ItemKind { Standing, Bed, Sheet, Rug, WallPaint, FloorPaint, CeilingPaint, Rack, Product, LaundryCounter, Washer, Dryer, CleanRack, CafeTable, CafeMachine, CafeIngredient, GymMachine }
+public enum ItemKind { Standing, Bed, Sheet, Rug, WallPaint, FloorPaint, CeilingPaint, Rack, Product, LaundryCounter, Washer, Dryer, CleanRack, CafeTable, CafeMachine, CafeIngredient, GymMachine, PoolDecoration }
 
 /// <summary>One page of the shop, from data/categories.yaml.</summary>
 public sealed record SubCategoryRow(CategoryName Category, int Id, string Name, int Level, bool MustHave, ItemKind Kind)

@@ -87,7 +87,10 @@ sealed unsafe class Renderer : IDisposable
             part?.Dispose();
     }
 
-    /// <summary>A loading screen mostly waits, so the slow work of a scene's first frame is done meanwhile, a step in each frame.</summary>
+    /// <summary>
+    /// A loading screen mostly waits, so the slow work of a scene's first frame is done meanwhile, a step in each frame. The first
+    /// frame only puts the screen up, so that it is seen at once.
+    /// </summary>
     void PrepareBehindCurtain()
     {
         if (Camera.Current is not { } camera)
@@ -99,23 +102,38 @@ sealed unsafe class Renderer : IDisposable
         switch (preparedSteps++)
         {
             case 0:
+                break;
+            case 1:
                 rooms.Refresh();
                 meshes.Refresh(view, camera.Hands);
+                PaintAhead(meshes.Still);
 
                 // What the merging has made stale is forgotten by the next frame, so the map is begun afresh.
                 shadows?.Dispose();
                 shadows = null;
                 break;
-            case 1:
+            case 2:
                 lamps.Refresh(night: 1, view.Position);
                 break;
-            case 2:
+            case 3:
                 RefreshShadows(view, QualitySettings.Of(Graphics.Quality));
                 break;
             default:
                 surfaces.Prepare(meshes.Still);
                 break;
         }
+    }
+
+    /// <summary>The patterns of the scene's surfaces are painted on spare cores, while this thread gets on with the rest.</summary>
+    static void PaintAhead(BatchSet batches)
+    {
+        var pictures = new HashSet<Picture>();
+        foreach (var batch in batches)
+        {
+            if (batch.Key.Texture is { PaintsAnywhere: true } picture)
+                pictures.Add(picture);
+        }
+        Task.Run(() => Parallel.ForEach(pictures, picture => _ = picture.Bitmap));
     }
 
     void DrawWorld(Camera camera, RenderTarget target, QualitySettings quality)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -14,7 +15,9 @@ public sealed class GameWindow : IDisposable
 
     readonly Renderer renderer;
     readonly InputDevices devices;
+    readonly TimeSpan refreshPeriod;
     RenderTarget target;
+    long lastShown;
     SoundOutput? sound;
     bool isMinimised;
 
@@ -29,6 +32,7 @@ public sealed class GameWindow : IDisposable
         WarmUp.Begin();
         NativeWindow.Open(width, height, isPaced, fitsScreen);
         (renderer, devices, target) = (new Renderer(), new InputDevices(), RenderTarget.Window(width, height));
+        refreshPeriod = TimeSpan.FromSeconds(1.0 / RefreshRate);
         if (isPaced)
             Raylib.SetTargetFPS(FrameLimit);
     }
@@ -41,23 +45,39 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the last frame took to draw.</summary>
     public (int Draws, int Triangles) Drawn => GpuMesh.Drawn;
 
+    /// <summary>
+    /// Whether this frame is to be shown. A loading screen is shown once a refresh, and the world steps on as fast as it can in
+    /// between: its loading waits on frames, and a frame that is not shown costs next to nothing.
+    /// </summary>
+    public bool IsPictureDue => Curtain.Running.Count == 0 || isMinimised || Stopwatch.GetElapsedTime(lastShown) >= refreshPeriod;
+
+    static int RefreshRate => Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate);
+
     // Only a net for drivers that ignore vertical sync, so it lies a little above the display's rate.
-    static int FrameLimit => Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate) + 5;
+    static int FrameLimit => RefreshRate + 5;
 
     /// <summary>Plays until the window is closed or the game wants to quit, and then lets the world take its leave.</summary>
     public void Run(World world)
     {
         sound ??= new SoundOutput();
+
+        // Timed here rather than by the display, as a frame that is not shown does not wait for it.
+        var lastStep = Stopwatch.GetTimestamp();
         while (!IsClosing && !world.WantsToQuit)
         {
             WatchForMinimising(world);
             devices.Feed(Input.Feed, Size);
-            world.Step(Raylib.GetFrameTime());
+            var now = Stopwatch.GetTimestamp();
+            world.Step((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
+            lastStep = now;
             if (Input.WasPressed(Key.F11))
                 Raylib.ToggleBorderlessWindowed();
             devices.CapturePointer(Input.IsPointerCaptured);
             sound.Follow();
-            Show();
+            if (IsPictureDue)
+                Show();
+            else
+                Raylib.PollInputEvents();
         }
         world.Leave(LeavingReason.Quit);
     }
@@ -73,6 +93,7 @@ public sealed class GameWindow : IDisposable
         if (!isMinimised)
             renderer.Draw(target);
         Raylib.EndDrawing();
+        lastShown = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Draws the world as it stands, with every portrait that its screens ask for, at the size they were laid out for.</summary>

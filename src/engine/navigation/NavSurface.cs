@@ -9,6 +9,9 @@ sealed class NavSurface
     /// <summary>A point is rather on a floor a little way off than on the one straight above or below it.</summary>
     const float HeightCounts = 4;
 
+    /// <summary>So many changed tiles, as a whole scene has, are baked on every core, each with its own baker.</summary>
+    const int BakedTogether = 64;
+
     static readonly (int X, int Z)[] selfAndNeighbours = [(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)];
 
     readonly NavTileBaker baker = new();
@@ -133,16 +136,25 @@ sealed class NavSurface
 
     void Rebake(List<Tile> changed)
     {
+        // A search's trail runs from region to region, so a replaced region that kept its portals and its visit would hold on to
+        // every older floor behind it.
         foreach (var tile in changed)
-        {
-            // A search's trail runs from region to region, so a replaced region that kept its portals and its visit would hold on to
-            // every older floor behind it.
             tile.Regions.ForEach(static replaced => replaced.Forget());
-            tile.Regions = baker.Bake(origin + new Vector2(tile.X, tile.Z) * TileSize, tile.Solids, tile.Obstacles);
-        }
+
+        // A tile's floors depend on its own boxes alone, so the order in which tiles are baked changes nothing.
+        if (changed.Count < BakedTogether)
+            changed.ForEach(tile => Bake(tile, baker));
+        else
+            Parallel.ForEach(changed, () => new NavTileBaker(), (tile, _, own) => Bake(tile, own), static _ => { });
         foreach (var tile in changed.SelectMany(Around).Distinct())
             Link(tile);
         OpenLargestIsland();
+    }
+
+    NavTileBaker Bake(Tile tile, NavTileBaker with)
+    {
+        tile.Regions = with.Bake(origin + new Vector2(tile.X, tile.Z) * TileSize, tile.Solids, tile.Obstacles);
+        return with;
     }
 
     void Link(Tile tile)

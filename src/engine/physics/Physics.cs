@@ -15,7 +15,7 @@ public static class Physics
         direction = direction.Normalized();
         hit = default;
         return direction != Vector3.Zero
-            && Nearest(Space.Along(origin, direction, Candidates), origin, 0, direction, distance, mask, hitTriggers, null, out hit);
+            && Nearest(Space.Along(origin, direction, distance, Candidates), origin, 0, direction, distance, mask, hitTriggers, null, out hit);
     }
 
     /// <summary>The nearest collider in the way of a moving sphere. One that the sphere starts in is not hit.</summary>

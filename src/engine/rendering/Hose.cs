@@ -9,6 +9,9 @@ public sealed class Hose : Component
     const int Lengthwise = 16;
     const int Around = 6;
 
+    /// <summary>Every hose is the same rings joined up in the same way, so all share one list of triangles.</summary>
+    static readonly int[] Triangles = Join();
+
     (Vector3 From, Vector3 To, float Length, float? Floor) drawn;
     MeshView? view;
 
@@ -63,7 +66,6 @@ public sealed class Hose : Component
         view.Material = Material;
 
         var vertices = new Vertex[(Lengthwise + 1) * Around];
-        var indices = new List<int>(Lengthwise * Around * 6);
         for (var i = 0; i <= Lengthwise; i++)
         {
             var along = i / (float)Lengthwise;
@@ -79,12 +81,22 @@ public sealed class Hose : Component
                 var angle = j * MathF.Tau / Around;
                 var normal = side * MathF.Cos(angle) + up * MathF.Sin(angle);
                 vertices[i * Around + j] = new Vertex(here + normal * Radius, normal, new Vector2(j / (float)Around, along), Color.White);
-                if (i == Lengthwise)
-                    continue;
+            }
+        }
+        view.Mesh = new Mesh("Hose", vertices, Triangles);
+    }
+
+    static int[] Join()
+    {
+        var indices = new List<int>(Lengthwise * Around * 6);
+        for (var i = 0; i < Lengthwise; i++)
+        {
+            for (var j = 0; j < Around; j++)
+            {
                 var (a, b) = (i * Around + j, i * Around + (j + 1) % Around);
                 indices.AddRange([a, b + Around, b, a, a + Around, b + Around]);
             }
         }
-        view.Mesh = new Mesh("Hose", vertices, [.. indices]);
+        return [.. indices];
     }
 }

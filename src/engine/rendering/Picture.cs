@@ -6,6 +6,8 @@ namespace Kestoria.Engine;
 public sealed class Picture
 {
     readonly Action<SKCanvas>? paint;
+    readonly Lock painting = new();
+    SKBitmap? bitmap;
 
     /// <param name="paint">Draws it on a clear canvas of that size.</param>
     public Picture(string name, int width, int height, Action<SKCanvas> paint) =>
@@ -31,22 +33,40 @@ public sealed class Picture
     /// <summary>Small and made of shapes, so that screens paint it afresh at each size in which they show it.</summary>
     public bool IsScalable { get; init; }
 
+    /// <summary>
+    /// Its painting reads only its own arguments, so it may be done on any thread, ahead of its first use: see <see cref="Bitmap"/>.
+    /// </summary>
+    public bool PaintsAnywhere { get; init; }
+
     /// <summary>Changes with <see cref="Repaint"/>, telling the renderer that its copy is old.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Its pixels: RGBA, premultiplied, top row first. Those of a model's portrait stay clear.</summary>
+    /// <summary>
+    /// Its pixels: RGBA, premultiplied, top row first. Those of a model's portrait stay clear. The first painting may be asked for
+    /// from another thread too, which any other waits for.
+    /// </summary>
     public SKBitmap Bitmap
     {
         get
         {
-            if (field is null)
+            if (Volatile.Read(ref bitmap) is { } painted)
+                return painted;
+            lock (painting)
             {
-                field = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                field.Erase(SKColors.Transparent);
-                if (paint is not null)
-                    Repaint(paint);
+                if (bitmap is null)
+                {
+                    var pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    pixels.Erase(SKColors.Transparent);
+                    if (paint is not null)
+                    {
+                        using var canvas = new SKCanvas(pixels);
+                        paint(canvas);
+                        Version++;
+                    }
+                    Volatile.Write(ref bitmap, pixels);
+                }
+                return bitmap;
             }
-            return field;
         }
     }
 
@@ -76,12 +96,16 @@ public sealed class Picture
     }
 
     /// <summary>Replaces every pixel, laid out as <see cref="ReadPixels"/> gives them, and tells the renderer once.</summary>
-    public void WritePixels(ReadOnlySpan<Color> pixels)
+    public void WritePixels(ReadOnlySpan<Color> pixels) => WritePixels(pixels, 0, Height);
+
+    /// <summary>The same, for only the rows from <paramref name="firstRow"/> to before <paramref name="endRow"/>: the others stay as they are.</summary>
+    public void WritePixels(ReadOnlySpan<Color> pixels, int firstRow, int endRow)
     {
         if (pixels.Length != Width * Height)
             throw new ArgumentException($"{Name} has {Width * Height} pixels, not {pixels.Length}.");
         var bytes = Bitmap.GetPixelSpan();
-        for (var i = 0; i < pixels.Length; i++)
+        var (first, end) = (Math.Clamp(firstRow, 0, Height) * Width, Math.Clamp(endRow, 0, Height) * Width);
+        for (var i = first; i < end; i++)
         {
             var alpha = Maths.Clamp01(pixels[i].A);
             bytes[i * 4] = ToByte(pixels[i].R * alpha);

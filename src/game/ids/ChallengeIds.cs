@@ -12,7 +12,7 @@ public static class ChallengeIds
     /// <summary>A contest product put on a supermarket rack.</summary>
     public const string ContestItemStocked = "CT_2";
 
-    /// <summary>A contest product sold.</summary>
+    /// <summary>A contest product sold, in the store or the cafe.</summary>
     public const string ContestItemSold = "CT_3";
 
     /// <summary>A contest shopper paid and left.</summary>

@@ -18,6 +18,13 @@ public static class ShopperAnimation
     public const string Pay = "pay";
 }
 
+/// <summary>How a swimmer's "move" reads besides standing and walking: swimming to a point, and resting in the water.</summary>
+public static class SwimmerAnimation
+{
+    public const int Swimming = 2;
+    public const int Resting = 3;
+}
+
 /// <summary>How a laundry customer's "move" reads: with its bucket, empty-handed, and standing.</summary>
 public static class LaundryCustomerAnimation
 {

@@ -17,6 +17,18 @@ public static class LaundryWorkerAnimation
     public const int Drop = 4;
 }
 
+/// <summary>What the cafe's chef and waiter do besides standing and walking.</summary>
+public static class CafeWorkerAnimation
+{
+    /// <summary>Walks with a tray or a pack of patties held out in front.</summary>
+    public const int Carry = 2;
+
+    public const int PickUp = 3;
+    public const int PutDown = 4;
+    public const int Cook = 5;
+    public const int PressSwitch = 6;
+}
+
 /// <summary>A security guard runs after a thief and strikes it; the strike plays through, raising <see cref="Impact"/> as it lands.</summary>
 public static class GuardAnimation
 {

@@ -19,8 +19,8 @@ static class HiringTexts
         CarWasher => ("Car Washer hired", "carwasherRVhired"),
         EmployeeType.CarWashOperator => ("Car Wash Operator hired", "carwashoperatorRVhired"),
         EmployeeType.CafeCashier => ("Cafe Cashier hired", "cafecashierRVhired"),
-        CafeWaiter => ("Cafe Waiter hired", "cafewaiterRVhired"),
-        CafeChef => ("Cafe Chef hired", "cafechefRVhired"),
+        EmployeeType.CafeWaiter => ("Cafe Waiter hired", "cafewaiterRVhired"),
+        EmployeeType.CafeChef => ("Cafe Chef hired", "cafechefRVhired"),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
@@ -37,8 +37,8 @@ static class HiringTexts
         CarWasher when !game.carwasherOpenStatus => ("Open Car Wash To Hire Car Washer", "HirTryBfWasherOpn"),
         EmployeeType.CarWashOperator when !game.carwasherOpenStatus => ("Open Auto Car Wash To Hire Car Wash Operator", "HirTryBfAutoWasherOpn"),
         EmployeeType.CafeCashier when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Cashier", "Emp1HirTryBfCafeOpn"),
-        CafeWaiter when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Waiter", "Emp2HirTryBfCafeOpn"),
-        CafeChef when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Chef", "Emp3HirTryBfCafeOpn"),
+        EmployeeType.CafeWaiter when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Waiter", "Emp2HirTryBfCafeOpn"),
+        EmployeeType.CafeChef when !game.cafeOpenStatus => ("Open Cafe To Hire Cafe Chef", "Emp3HirTryBfCafeOpn"),
         _ => null,
     };
 }

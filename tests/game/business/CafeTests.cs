@@ -127,6 +127,33 @@ public class CafeTests
     }
 
     [Fact]
+    public void Units_sold_from_a_machine_leave_their_slots_and_the_record_and_a_contest_ingredient_counts_for_the_contest()
+    {
+        using var play = Playing.From(WithBurgerMachine((IngredientType.Bun, 0), (IngredientType.Tomato, 0)));
+        var tomato = GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, (int)IngredientType.Tomato)!;
+        (ContestManager.instance.savedData.isContestJoined, tomato.isContestItem) = (true, true);
+        try
+        {
+            var sold = ChallengesManager.instance.challenges.Single(challenge => challenge.challengeID == ChallengeIds.ContestItemSold);
+            var machine = Assert.Single(Cafe.cafeMachines);
+            var units = Cafe.cafeSaveableData.placedItems.ToDictionary(unit => (IngredientType)unit.itemId);
+
+            Cafe.RemoveItemsFromStore([units[IngredientType.Tomato], new CafeItems { itemId = (int)IngredientType.Tomato }]);
+            Assert.Equal((1, 1, 0), (sold.currentValue, machine.machineContainers[0].placedItemsCount, machine.machineContainers[1].placedItemsCount));
+            Assert.Equal([units[IngredientType.Bun]], Cafe.cafeSaveableData.placedItems);
+            Assert.False(machine.machineContainers[1].itemPlacers[0].placedItemRef.Exists());
+
+            Cafe.RemoveItemsFromStore([units[IngredientType.Bun]]);
+            Assert.Equal((1, 0), (sold.currentValue, machine.machineContainers[0].placedItemsCount));
+            Assert.True(play.Bot.Sees("Cafe Item Finished. Order More Items!"));
+        }
+        finally
+        {
+            tomato.isContestItem = false;
+        }
+    }
+
+    [Fact]
     public void Every_burger_lies_between_the_halves_of_a_bun_and_the_grill_alone_makes_the_patty_of_one_raw_one()
     {
         using var play = Playing.From(Prepared());

@@ -84,4 +84,61 @@ public class PoolTests
         Assert.True(Pool.IsCounterBuyed());
         Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
     }
+
+    [Fact]
+    public void The_gates_planks_come_off_with_the_hammer_and_count_for_nothing()
+    {
+        using var play = Playing.From(new PreparedSave(0, PoolSetup.Level), new PlaySettings().WithoutInterstitials());
+        var planks = Pool.poolProperties.poolWoodsLockParent.Children.Where(piece => piece.Get<RemovableWoods>() is not null).ToList();
+        Assert.Equal(Site.Pool.Planks.Count, planks.Count);
+
+        play.Bot.TakeTool(ToolName.Hammer);
+        play.Bot.Use(planks[0]);
+        Assert.False(planks[0].Active);
+        Assert.Equal((0, 0), (Pool.poolSaveableData.dustBinTrashCounter, Pool.poolSaveableData.mopTrashCounter));
+        Assert.Equal(PoolManager.PoolStatus.NotPurchased, Pool.poolStatus);
+    }
+}
+
+public class SwimmerTests
+{
+    static PoolManager Pool => PoolManager.instance;
+
+    static PoolCustomerManager Swimmers => Pool.poolCustomerManager;
+
+    [Fact]
+    public void A_swimmer_comes_with_the_open_pool_pays_at_the_counter_swims_its_lane_below_the_deck_and_frees_it_as_it_leaves()
+    {
+        using var play = Playing.From(PoolScenario.ReadyAndOpen(), new PlaySettings().WithoutInterstitials());
+        var first = Assert.Single(Swimmers.Swimmers);
+        Assert.Same(Swimmers.customerPoolPaths[0], first.customerPath);
+        Assert.True(first.customerPath.isOccupied);
+
+        play.Until(() => first.customerState == PoolCustomer.CustomerState.Idle, 60, "the swimmer reaches the counter");
+        var cash = PlayerDataManager.instance.playerData.playerCash;
+        play.Wait(PoolCustomer.SecondsToPay - 0.3f);
+        Assert.Equal(cash, PlayerDataManager.instance.playerData.playerCash);
+        play.Wait(0.5f);
+        Assert.InRange(PlayerDataManager.instance.playerData.playerCash - cash, PoolCustomer.Fee, PoolCustomer.Fee * Swimmers.customerPoolPaths.Length);
+
+        play.Until(() => first.customerState == PoolCustomer.CustomerState.InPool, 60, "the swimmer is in the water");
+        var swum = new HashSet<WorldObject>();
+        var most = 0;
+        play.Until(() =>
+        {
+            most = Math.Max(most, Swimmers.Swimmers.Count());
+            if (first.customerState == PoolCustomer.CustomerState.InPool)
+            {
+                swum.Add(first.target);
+                Assert.True(first.Owner.Position.Y < Site.Pool.FullLevel, "a swimmer swims in the basin, not over it");
+            }
+            return !first.isInPool;
+        }, PoolCustomer.LongestStay, "the swim ends");
+        Assert.Equal(first.customerPath.poolInnerPointsPrnt.Children.Count, swum.Count);
+        Assert.Equal(Swimmers.customerPoolPaths.Length, most);
+
+        play.Until(() => first.customerState == PoolCustomer.CustomerState.MovingOut, PoolCustomer.LongestStay, "the swimmer sets off home");
+        Assert.False(first.customerPath.isOccupied);
+        play.Until(() => !first.Owner.Exists(), 60, "the swimmer leaves the yard");
+    }
 }

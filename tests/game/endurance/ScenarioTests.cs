@@ -16,6 +16,7 @@ public class ScenarioTests
     [InlineData("gasstation")]
     [InlineData("contest")]
     [InlineData("theft")]
+    [InlineData("pool")]
     public void The_scenario_plays_to_its_end(string name)
     {
         var options = Options.Parse([name]) with { FrameSeconds = 1 / 30f };

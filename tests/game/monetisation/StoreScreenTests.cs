@@ -29,9 +29,11 @@ public sealed class StoreScreenTests : HandsTest
     [Fact]
     public void Each_kind_of_button_refuses_what_it_could_not_give()
     {
-        // The prepared motel has one receptionist's desk, two trolley spots and no chef.
+        // The prepared motel has one receptionist's desk, two trolley spots and two chefs' posts, all of them taken here.
         Assert.Null(Button(ProductButtons.Currency, NoAds).Refusal());
         EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.Receptionist);
+        EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.CafeChef);
+        EmployeeManager.instance.SpawnPermanentEmployee(EmployeeType.CafeChef);
         GameController.instance.OnPurchaseSellMachine();
         PlayerDataManager.instance.OnPurchaseRemoveAds();
         Play.Step();

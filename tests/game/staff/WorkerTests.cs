@@ -78,8 +78,10 @@ public class WorkerTests
     [Fact]
     public void A_saved_worker_who_fits_no_post_is_kept_in_the_record_and_the_others_come_back()
     {
-        using var play = Play(new PreparedSave(level: 3)
-            .WithStaff(EmployeeType.CafeChef).WithStaff(EmployeeType.Cleaner, tier: 9).WithStaff(EmployeeType.Cleaner, seconds: 1530));
+        var save = new PreparedSave(level: 3)
+            .WithStaff(EmployeeType.CafeChef).WithStaff(EmployeeType.Cleaner, tier: 9).WithStaff(EmployeeType.Cleaner, seconds: 1530);
+        save.Record<EmplayeesSaveData>(SaveKeys.Employees).savedEmployees[0].workPointIndex = 9;
+        using var play = Play(save);
 
         var cleaner = Assert.Single(Staff.spawnedEmployees);
         Assert.Equal(3, Staff.saveData.savedEmployees.Count);

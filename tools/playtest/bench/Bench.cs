@@ -3,13 +3,12 @@ using static Kestoria.Playtest.Readings;
 
 namespace Kestoria.Playtest;
 
-/// <summary>What the game costs with the motel in full swing. Its parts for <c>--only</c> are hitch, sim, view and engine.</summary>
+/// <summary>What the game costs with the whole town at work: every business open, staffed and busy. Its parts for <c>--only</c> are hitch, sim, view and engine.</summary>
 sealed class Bench(Session session)
 {
     const int SteadyFrames = 7200;
 
-    long lastShown = Stopwatch.GetTimestamp();
-    double owed;
+    long lastShown, lastStep;
     bool isWatched = true;
 
     GameWindow Window => session.Window!;
@@ -24,7 +23,7 @@ sealed class Bench(Session session)
     void MeasureGame()
     {
         // At the quality that the game picks for itself, which is the one that most players meet.
-        var settings = session.Settings.WithoutInterstitials() with { AfterFrame = ShowAtSixtyHertz, Quality = null };
+        var settings = session.Settings.WithoutInterstitials() with { AfterFrame = ShowAtSixtyHertz, FrameTime = SinceLastFrame, Quality = null };
         using (var play = Playing.BeforeLaunch(settings))
         {
             StartUp(play);
@@ -45,8 +44,8 @@ sealed class Bench(Session session)
     void StartUp(Playing play)
     {
         using var process = Process.GetCurrentProcess();
-        play.Launch(new PreparedSave(level: 12).InFullSwing());
-        Print("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
+        play.Launch(PreparedSave.WholeTown);
+        Print("menu_seconds", (DateTime.Now - process.StartTime - play.SaveWriting).TotalSeconds);
 
         Print("load_seconds", Milliseconds(Load) / 1000);
         isWatched = false;
@@ -69,7 +68,7 @@ sealed class Bench(Session session)
         Print("guests", CustomerManager.instance.spawnedCustomerParent.Children.Count);
     }
 
-    /// <summary>Two minutes of the motel at work, with the player walking round its court. An autosave falls within them.</summary>
+    /// <summary>Two minutes of the town at work, with the player walking round the motel's court. An autosave falls within them.</summary>
     static void MeasureSimulation(Playing play)
     {
         var times = new double[SteadyFrames];
@@ -97,22 +96,29 @@ sealed class Bench(Session session)
     }
 
     /// <summary>
-    /// Starting and loading wait on the game's clock, so that is kept in step with the real one. As in the real window, a slow frame
-    /// moves it on by the time it took, up to the longest step that the world allows.
+    /// Starting and loading wait on the game's clock, so that follows the real one, as in the real window: each frame covers the time
+    /// since the last, of which the world takes no more than its longest step.
     /// </summary>
-    void ShowAtSixtyHertz()
+    float SinceLastFrame()
     {
         if (!isWatched)
-            return;
-        owed -= Session.FrameSeconds;
-        if (owed >= Session.FrameSeconds)
+            return Session.FrameSeconds;
+        var now = Stopwatch.GetTimestamp();
+        var seconds = lastStep == 0 ? 0 : (float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds;
+        lastStep = now;
+        return seconds;
+    }
+
+    /// <summary>As a display at 60 Hz would, with the frames that the window leaves unshown behind a loading screen.</summary>
+    void ShowAtSixtyHertz()
+    {
+        if (!isWatched || !Window.IsPictureDue)
             return;
 
         Window.Show();
         var early = TimeSpan.FromSeconds(Session.FrameSeconds) - Stopwatch.GetElapsedTime(lastShown);
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
-        owed = Math.Min(Stopwatch.GetElapsedTime(lastShown).TotalSeconds, Time.LongestFrame);
         lastShown = Stopwatch.GetTimestamp();
     }
 }

@@ -68,7 +68,18 @@ public sealed partial class Bot
     public void EmptyPackInto(CafeMachine machine, CafeMachineItemDeliveryRack pack)
     {
         Approach(machine.Owner, PickPointOf(machine));
-        Press(Key.MouseLeft);
+
+        // A machine that the staff are working takes nothing from the player until they are done with it, and they may take it
+        // again before the tap lands.
+        for (var tries = 0; ; tries++)
+        {
+            play.Until(() => !machine.isChefOccupyMachine && !machine.isWaiterOccupyMachine && !machine.isFillingRack, 120, $"the staff leave the {machine.itemName} free");
+            Press(Key.MouseLeft);
+            if (play.Happens(() => pack.isPlacingProducts || !pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0, withinSeconds: 1.5f))
+                break;
+            play.Expect(tries < 10, $"the {machine.itemName} takes the {pack.itemName}");
+        }
+
         play.Until(() => UnpackedPastAnyAd(() => !pack.isPlacingProducts && (!pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0)), 20,
             $"the {pack.itemName} are in the {machine.itemName}");
         if (pack.Exists())

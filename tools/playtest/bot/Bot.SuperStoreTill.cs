@@ -1,6 +1,6 @@
 namespace Kestoria.Playtest;
 
-// Working a supermarket till from its camera: scanning by clicks on the desk, then taking the card or the cash.
+// Working a shop's till from its camera: scanning by clicks on the desk, then taking the card or the cash.
 public sealed partial class Bot
 {
     const float ScanSeconds = 5;
@@ -10,7 +10,7 @@ public sealed partial class Bot
         Key.Digit9, Key.Digit0];
 
     /// <summary>Clicks where the counter's camera shows the thing.</summary>
-    public void ClickInCounterView(CashCounterManager counter, WorldObject thing)
+    public void ClickInCounterView(CheckoutTill counter, WorldObject thing)
     {
         var camera = counter.CashCounterCam;
         play.Expect(camera.Owner.ActiveInWorld, "the player is at the till");
@@ -19,7 +19,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Clicks every unit on the desk until the shopper holds out a card or cash.</summary>
-    public void ScanAll(CashCounterManager counter)
+    public void ScanAll(CheckoutTill counter)
     {
         for (var deadline = play.Seconds + ScanSeconds; counter.cashCounterState == CashCounter.CollectingItem; play.Step())
         {
@@ -32,7 +32,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Clicks what the shopper holds out.</summary>
-    public PaymentMethod TakePayment(CashCounterManager counter)
+    public PaymentMethod TakePayment(CheckoutTill counter)
     {
         var offered = counter.customer!.GetAllInChildren<Paymentmethod>().First(method => method.Owner.ActiveInWorld);
         ClickInCounterView(counter, offered.Owner);
@@ -50,13 +50,13 @@ public sealed partial class Bot
     }
 
     /// <summary>Counts out the change note by note, largest first, by the buttons' keys, and confirms.</summary>
-    public void GiveChange(CashCounterManager counter)
+    public void GiveChange(CheckoutTill counter)
     {
         CountOutChange(counter);
         Press(Key.Enter);
     }
 
-    void CountOutChange(CashCounterManager counter)
+    void CountOutChange(CheckoutTill counter)
     {
         for (var owed = Cents.Of(counter.changeRequired - counter.changeGiven); owed > 0; owed = Cents.Of(counter.changeRequired - counter.changeGiven))
             Press(ChangeKeys[Array.FindIndex(ChangeCents, face => face <= owed)]);
@@ -66,7 +66,7 @@ public sealed partial class Bot
     /// Waits at the till for a shopper, scans their units and takes their payment. Given <paramref name="slip"/>, a cash payer is
     /// first given a cent too much, which is always wrong, and the change is counted again after the refusal.
     /// </summary>
-    public PaymentMethod ServeAtTill(CashCounterManager counter, bool slip = false, float withinSeconds = 120)
+    public PaymentMethod ServeAtTill(CheckoutTill counter, bool slip = false, float withinSeconds = 120)
     {
         play.Until(() => counter.customer.Exists() && counter.cashCounterState != CashCounter.CollectingItem
             || counter.customerItemsList.Count > 0, withinSeconds, "a shopper lays out their units");
@@ -94,7 +94,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Gets up from the till and waits for the walking view.</summary>
-    public void LeaveTill(CashCounterManager counter)
+    public void LeaveTill(CheckoutTill counter)
     {
         Click(UIController.instance.leaveCounterBtn);
         for (var deadline = play.Seconds + 5; counter.CashCounterCam.Owner.Active; play.Wait(0.25f))

@@ -7,7 +7,7 @@ public static class ContestSaves
     {
         /// <summary>The open flags of the businesses and the staff that the contest asks for, and nothing more of them.</summary>
         public PreparedSave WithContestPrerequisites() => save
-            .With<GameData>(SaveKeys.GameData, game => game.poolOpenStatus = true)
+            .With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = true)
             .With<SuperStoreSavableData>(SaveKeys.SuperStore, store => (store.isStorePurchased, store.openStatus) = (true, true))
             .With<GymSavableData>(SaveKeys.Gym, gym => gym.openStatus = true)
             .With<LaundarySavableData>(SaveKeys.Laundry, laundry => laundry.openStatus = true)

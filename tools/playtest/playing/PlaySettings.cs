@@ -18,6 +18,9 @@ public sealed record PlaySettings
 
     public float FrameSeconds { get; init; } = Session.FrameSeconds;
 
+    /// <summary>The time that each frame covers, if not <see cref="FrameSeconds"/>: a watched benchmark follows the real clock.</summary>
+    public Func<float>? FrameTime { get; init; }
+
     /// <summary>Called after every frame: to draw it, or to watch for something that must never happen.</summary>
     public Action? AfterFrame { get; init; }
 

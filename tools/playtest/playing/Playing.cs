@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Kestoria.Playtest;
@@ -55,12 +56,20 @@ public sealed class Playing : IDisposable
     /// <summary>With a data folder but no app yet, so that the folder can be tampered with before <see cref="Launch"/>.</summary>
     public static Playing BeforeLaunch(PlaySettings? settings = null) => Begin(settings, _ => { });
 
+    /// <summary>What the last launch spent in making and writing its save, which a player's start does not.</summary>
+    public TimeSpan SaveWriting { get; private set; }
+
     /// <summary>Starts the app on the data folder and waits for its menu.</summary>
-    public void Launch(PreparedSave? save = null)
+    public void Launch(PreparedSave? save = null) => Launch(save is null ? null : () => save);
+
+    /// <summary>Starts the app, writes the save that is made once it has read its tables, and waits for its menu.</summary>
+    public void Launch(Func<PreparedSave>? save)
     {
         app = new KestoriaApp(DataFolder, Settings.Seed + 1000 * launches++, clock, Settings.DeveloperScene, Settings.OlderGuests);
         Input.Feed.ScreenSize = Settings.ScreenSize;
-        save?.Write();
+        var writing = Stopwatch.GetTimestamp();
+        save?.Invoke().Write();
+        SaveWriting = Stopwatch.GetElapsedTime(writing);
         Step(2);
         Until(() => !LoadingScreen.instance.Exists() || !LoadingScreen.instance.IsShown);
         if (Settings.Quality is { } quality)
@@ -133,9 +142,10 @@ public sealed class Playing : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Seconds += Settings.FrameSeconds;
-            clock.Advance(Settings.FrameSeconds);
-            App.Step(Settings.FrameSeconds);
+            var seconds = Settings.FrameTime?.Invoke() ?? Settings.FrameSeconds;
+            Seconds += seconds;
+            clock.Advance(seconds);
+            App.Step(seconds);
             FailOnErrors();
             Settings.AfterFrame?.Invoke();
             Stepped?.Invoke();

@@ -74,6 +74,120 @@ static class CafeScenario
             CafeCustomer.CafeCustomerStatus.MoveToWaitingPoint or CafeCustomer.CafeCustomerStatus.Waiting or CafeCustomer.CafeCustomerStatus.MoveToDeliveryCounter));
         Serve(play, session, customers: 4, atTheTill: false);
         play.Expect(people.totalAllotedCustomers - accepted >= 4 - pending, $"the cashier takes the orders ({people.totalAllotedCustomers - accepted}, {pending} pending)");
+
+        ServedByStaff(play, session);
+    }
+
+    /// <summary>
+    /// A chef and a waiter join the cashier, and the three serve alone for a game hour and more, while the player only keeps the
+    /// containers stocked. The game restarts at each moment where a job can be cut short: a stack half made, a plate on the grill, a
+    /// tray in the waiter's hands and one on the delivery counter. Every cooked patty is counted once throughout, and every customer
+    /// accepted at the end is served.
+    /// </summary>
+    static void ServedByStaff(Playing play, Session session)
+    {
+        var bot = play.Bot;
+        var people = CafeCustomerManager.instance;
+        bot.Hire(EmployeeType.CafeChef);
+        bot.Hire(EmployeeType.CafeWaiter);
+        bot.ClearTheWay();
+        var buns = Item(CafeManager.Ingredients, (int)IngredientType.Bun);
+        var raw = Item(CafeManager.Ingredients, (int)IngredientType.RawPatty);
+        var toppings = new[] { Item(CafeManager.Ingredients, (int)IngredientType.Tomato), Item(CafeManager.Ingredients, (int)IngredientType.Cheese) };
+
+        BurgerMachine Burgers() => Cafe.cafeMachines.OfType<BurgerMachine>().Single();
+        GrillMachine Grill() => Cafe.cafeMachines.OfType<GrillMachine>().Single();
+        CafeChef Chef() => EmployeeManager.instance.spawnedEmployees.OfType<CafeChef>().Single();
+        CafeWaiter Waiter() => EmployeeManager.instance.spawnedEmployees.OfType<CafeWaiter>().Single();
+
+        var cuts = new (string Name, Func<bool> Now)[]
+        {
+            ("mid-stack", () => Burgers() is { isChefOccupyMachine: true, stackedIngredients.Count: >= 2 }),
+            ("mid-grill", () => Grill() is { isRunOn: true, isChefOccupyMachine: true }),
+            ("with a tray in the waiter's hands", () => Waiter() is { currentRecipeTrayRef: { } tray } waiter && tray.Owner.Parent == waiter.trayPickupPoint),
+            ("with a tray on the counter", () => Cafe.cafeDeliveryCounter.delieveryCounterIndexData.Any(place => place.spawnObj.Exists())),
+        };
+        var cut = new bool[cuts.Length];
+        var served = Cafe.cafeSaveableData.totalServedCustomers;
+        var (hourEnds, deadline) = (play.Seconds + 60, play.Seconds + 20 * 60);
+        var patties = Patties();
+        while (play.Seconds < hourEnds || !cut.All(done => done) || Cafe.cafeSaveableData.totalServedCustomers < served + 6)
+        {
+            play.Expect(play.Seconds < deadline, $"the staff serve ({Cafe.cafeSaveableData.totalServedCustomers - served}) and each cut comes ({string.Join(",", cut)})");
+            KeepStocked(bot, Burgers(), Grill(), [buns, .. toppings], raw);
+            for (var frames = 0; frames < 60; frames++)
+            {
+                play.Step();
+                var now = Patties();
+                play.Expect(now == patties || now == patties + GrillMachine.PattySlots, $"cooked patties are counted once ({patties} then {now})");
+                patties = now;
+                var index = Enumerable.Range(0, cuts.Length).FirstOrDefault(each => !cut[each] && cuts[each].Now(), -1);
+                if (index < 0)
+                    continue;
+                if (index == 0)
+                {
+                    bot.LookAt(Chef().Owner.Position + Vector3.UnitY * 1.2f);
+                    session.Shoot("cafe/chef-stacking");
+                }
+                else if (index == 2)
+                {
+                    bot.LookAt(Waiter().Owner.Position + Vector3.UnitY * 1.2f);
+                    session.Shoot("cafe/waiter-carrying");
+                }
+
+                RestartAndFindTheSame(play);
+                cut[index] = true;
+                patties = Patties();
+                break;
+            }
+        }
+
+        var waiting = people.customersList.Where(customer => customer.customerStatus is CafeCustomer.CafeCustomerStatus.MoveToWaitingPoint
+            or CafeCustomer.CafeCustomerStatus.Waiting or CafeCustomer.CafeCustomerStatus.MoveToDeliveryCounter).ToList();
+        for (var end = play.Seconds + 240; waiting.Any(customer => customer.Exists() && customer.customerStatus is not
+            (CafeCustomer.CafeCustomerStatus.MoveToTable or CafeCustomer.CafeCustomerStatus.Leaving));)
+        {
+            play.Expect(play.Seconds < end, $"no accepted customer is left waiting ({string.Join(",", waiting.Where(customer => customer.Exists()).Select(customer => customer.customerStatus))})");
+            KeepStocked(bot, Burgers(), Grill(), [buns, .. toppings], raw);
+            play.Wait(1);
+        }
+    }
+
+    /// <summary>
+    /// Every cooked patty, wherever it is: grilled and waiting on the grill or packed from it, in a burger machine, in a burger made, or
+    /// eaten. Only a run of the grill adds to it, a plate at a time.
+    /// </summary>
+    static int Patties()
+    {
+        var saved = Cafe.cafeSaveableData;
+        return saved.finalProductsSaved.Count + saved.placedItems.Count(unit => unit.itemId == (int)IngredientType.CookedPatty) + saved.totalServedCustomers;
+    }
+
+    /// <summary>
+    /// The player's share while the staff work: an empty raw container of the burger machine is filled from the shop, and so is the
+    /// grill's plate once it is bare, with a box ordered whenever none waits.
+    /// </summary>
+    static void KeepStocked(Bot bot, BurgerMachine burgers, GrillMachine grill, ItemData[] raw, ItemData patties)
+    {
+        var empty = burgers.machineContainers.Where(container => container.Accepted.itemStage == (int)ItemStage.Raw
+            && container.placedItemsCount - container.itemPlacers.Count(slot => slot.isPicked) < 2).Select(container => container.Accepted.itemId);
+        foreach (var item in raw.Where(item => empty.Contains(item.itemID)))
+            Restock(bot, burgers, item);
+        if (grill.ItemsCountInGrillMachine() == 0 && !grill.isRunOn && !grill.isFillingRack)
+            Restock(bot, grill, patties);
+    }
+
+    static void Restock(Bot bot, CafeMachine machine, ItemData item)
+    {
+        if (!BoxManager.instance.spawnedBoxes.Any(box => box.itemData == item))
+        {
+            bot.Order([item]);
+            bot.AwaitBoxes();
+        }
+
+        bot.FillMachine(machine, item);
+        bot.EmptyHands();
+        bot.ClearTheWay();
     }
 
     /// <summary>

@@ -157,8 +157,9 @@ public static class ContestScenario
         .With<GameData>(SaveKeys.GameData, game =>
         {
             game.motelCustomerServed = 10;
-            (game.superStoreOpenStatus, game.gymOpenStatus, game.laundaryOpenStatus, game.poolOpenStatus) = (true, true, true, true);
+            (game.superStoreOpenStatus, game.gymOpenStatus, game.laundaryOpenStatus) = (true, true, true);
         })
+        .With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = true)
         .With<SuperStoreSavableData>(SaveKeys.SuperStore, store =>
         {
             (store.isStorePurchased, store.openStatus) = (true, true);

@@ -2,9 +2,10 @@ namespace Kestoria.Playtest;
 
 /// <summary>
 /// The pool bought and made ready by hand: cleared, drained, its basin and deck painted, its counter bought, filled with clean water
-/// and opened, with restarts between.
+/// and opened, then swimmers swimming their lanes and paying at the counter, with restarts between: once drained, once with
+/// swimmers in the water.
 /// </summary>
-static class PoolScenario
+public static class PoolScenario
 {
     static PoolManager Pool => PoolManager.instance;
 
@@ -44,13 +45,81 @@ static class PoolScenario
 
         bot.OpenBusiness(BusinessId.Pool);
         play.Expect(Pool.IsBusinessOpend(), "the pool opens");
+        play.Expect(Swimmers.Count() == 1, "a swimmer comes as soon as the pool opens");
+        WatchSwimmers(play, until: () => Swimmers.Count(swimmer => swimmer.customerState == PoolCustomer.CustomerState.InPool) >= 2);
+        session.Shoot("pool/swimming");
+
+        // With swimmers in the water: a restart begins with an empty pool, and the first swimmer comes at once.
         RestartAndFindTheSame(play);
         play.Expect(Pool.IsBusinessOpend(), "the pool opens again after a restart");
+        play.Expect(Swimmers.Count() == 1 && Lanes.Count(lane => lane.isOccupied) == 1, "after a restart one swimmer comes, on one lane");
+        WatchSwimmers(play, until: () => Left >= Lanes.Length + 1);
+    }
+
+    static IEnumerable<PoolCustomer> Swimmers => Pool.poolCustomerManager.Swimmers.Where(swimmer => swimmer.Owner.Exists());
+
+    static PoolCustomerPath[] Lanes => Pool.poolCustomerManager.customerPoolPaths;
+
+    static int Left;
+
+    /// <summary>
+    /// Plays on until <paramref name="until"/> holds, seeing that no two swimmers in the pool share a lane, that each pays $5 once as it goes into
+    /// the water, that each swims every point of its lane below the surface, and that none stays much longer than its time.
+    /// </summary>
+    static void WatchSwimmers(Playing play, Func<bool> until)
+    {
+        var cash = PlayerDataManager.instance.playerData.playerCash;
+        Dictionary<PoolCustomer, (float Since, HashSet<WorldObject> Swum, bool Paid)> seen = [];
+        var (clock, paid) = (0f, 0);
+        Left = 0;
+        play.Until(() =>
+        {
+            clock += play.Settings.FrameSeconds;
+            var present = Swimmers.ToList();
+
+            // A swimmer gives its lane up as it sets off home, so the next may come while it is still on its way out.
+            var holders = present.Where(swimmer => swimmer.customerState != PoolCustomer.CustomerState.MovingOut).ToList();
+            play.Expect(holders.Select(swimmer => swimmer.customerPath).Distinct().Count() == holders.Count && holders.All(swimmer => swimmer.customerPath.isOccupied),
+                "each swimmer in the pool holds a lane of its own");
+            foreach (var swimmer in present)
+            {
+                var (since, swum, hasPaid) = seen.TryGetValue(swimmer, out var known) ? known : (clock, [], false);
+                if (swimmer.customerState is PoolCustomer.CustomerState.MovingInPool && !hasPaid)
+                    (hasPaid, paid) = (true, paid + 1);
+                if (swimmer.customerState is PoolCustomer.CustomerState.MovingInPool or PoolCustomer.CustomerState.InPool)
+                {
+                    swum.Add(swimmer.target);
+                    if (swimmer.customerState is PoolCustomer.CustomerState.InPool)
+                        play.Expect(swimmer.Owner.Position.Y < Site.Pool.FullLevel, "a swimmer swims in the water, below the deck");
+                }
+                play.Expect(clock - since < PoolCustomer.LongestStay + 90, $"{swimmer.Owner.Name} is not stuck ({swimmer.customerState})");
+                seen[swimmer] = (since, swum, hasPaid);
+            }
+            foreach (var gone in seen.Keys.Where(swimmer => !swimmer.Owner.Exists()).ToList())
+            {
+                play.Expect(seen[gone].Swum.Count == gone.customerPath.poolInnerPointsPrnt.Children.Count, "a swimmer swims every point of its lane");
+                seen.Remove(gone);
+                Left++;
+            }
+            return until();
+        }, 600, "the swimmers come, swim and leave");
+        play.Expect(PlayerDataManager.instance.playerData.playerCash - cash == PoolCustomer.Fee * paid, $"{paid} swimmers paid ${PoolCustomer.Fee} each");
     }
 
     /// <summary>The motel runs and the player has reached the pool's level, with the cash to buy and fit it out.</summary>
     public static PreparedSave AtThePool() => new PreparedSave(cash: 40_000, level: PoolSetup.Level).WithReadyRooms(2).Opened()
         .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
+
+    /// <summary>Ready, filled and open, as a player leaves it.</summary>
+    public static PreparedSave ReadyAndOpen() => AtThePool()
+        .With<PoolSavableData>(SaveKeys.Pool, pool =>
+        {
+            (pool.poolStatus, pool.poolWaterStatus, pool.isCounterBuy, pool.openStatus) = ((int)PoolManager.PoolStatus.Ready, PoolWaterStatus.Filled, true, true);
+            (pool.dustBinTrashCounter, pool.mopTrashCounter) = (Site.Pool.Trash.Count, Site.Pool.Dust.Count);
+            pool.innerTilesTextureIds = [.. Enumerable.Repeat(0, Site.Pool.InnerAcross * Site.Pool.InnerDeep)];
+            pool.outerTilesTextureIds = [.. Enumerable.Repeat(0, Site.Pool.Deck.Sum(strip => strip.Across * strip.Deep))];
+        })
+        .With<GameData>(SaveKeys.GameData, game => game.poolOpenStatus = true);
 
     static void RestartAndFindTheSame(Playing play)
     {

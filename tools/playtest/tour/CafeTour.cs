@@ -1,6 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>The cafe at work by day and night: its dining room and kitchen, a burger half built at the machine, and the grill cooking.</summary>
+/// <summary>
+/// The cafe at work by day and night: its dining room and kitchen, a burger half built at the machine, the grill cooking, and its
+/// staff serving alone, the chef stacking an order and the waiter carrying a tray.
+/// </summary>
 static class CafeTour
 {
     public static void Play(Session session, string folder)
@@ -23,6 +26,19 @@ static class CafeTour
         tour.Bot.StepUpTo(burgers);
         tour.Bot.Stack(burgers, IngredientType.Bun, IngredientType.CookedPatty, IngredientType.Cheese);
         tour.Screen("cafe-half-built");
+    }
+
+    public static void PlayStaff(Session session, string folder)
+    {
+        using var tour = new Photographer(session, folder, ShowCafe.Save()
+            .WithStaff(EmployeeType.CafeCashier).WithStaff(EmployeeType.CafeChef).WithStaff(EmployeeType.CafeWaiter));
+        var chef = EmployeeManager.instance.spawnedEmployees.OfType<CafeChef>().Single();
+        var waiter = EmployeeManager.instance.spawnedEmployees.OfType<CafeWaiter>().Single();
+        tour.Play.Until(() => chef.cafeEmployeeActiveState == CafeChefState.Cooking && chef.currentRecipeIngredientIndex >= 2, 120);
+        tour.Place("cafe-chef", chef.Owner, new(-1.5f, 1.75f, 0.2f), new(0, 1.05f, 0.55f));
+        tour.Play.Until(() => waiter.cafeEmployeeActiveState == CafeEmployeeState.MovingToDropTray, 120);
+        tour.Play.Wait(1.2f);
+        tour.Place("cafe-waiter", waiter.Owner, new(1.3f, 1.7f, 1.6f), new(0, 1.05f, 0.3f));
     }
 }
 

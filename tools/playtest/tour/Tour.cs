@@ -20,9 +20,11 @@ static class Tour
         ("carwash", CarWashTour.Play),
         ("contest", ContestTour.Play),
         ("cafe", CafeTour.Play),
+        ("cafe-staff", CafeTour.PlayStaff),
         ("theft", TheftTour.Play),
         ("store", StoreTour.Play),
         ("gym", GymTour.Play),
+        ("pool", PoolTour.Play),
     ];
 
     public static void Play(Session session)

@@ -16,19 +16,9 @@ public static class GymSetup
         var root = scene.AddChild("Gym business");
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Gym, relatedTo = ObjectRelavance.Gym });
 
-        var planks = PremisesParts.Planks(root, Door, Planks);
-        var lockBoard = BusinessSigns.Lock(LockSign.Mark(planks, "Lock"), planks, new GymUnlockCollider());
+        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new GymUnlockCollider(), new UnlockGymByAd());
 
-        // The ad offer hangs with the planks, and goes with them.
-        var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockGymByAd());
-
-        var trash = PremisesParts.Litter(root, "Trash", Inside, Trash, TileThickness + 0.01f, Dirt.Trash);
-        foreach (var piece in trash.Children)
-            piece.Add(new GymDustBinTrash());
-        var dust = PremisesParts.Litter(root, "Dust", Inside, Dust, TileThickness + 0.01f, Dirt.Stain);
-        foreach (var piece in dust.Children)
-            piece.Add(new GymMopDust());
+        var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, TileThickness + 0.01f);
         var tiles = PremisesParts.Tiles(root, "Floor tiles", Inside.Between(0, TileThickness), TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
             static () => new GymFloorPaint { itemName = "Gym Floor", objectRelatedTo = ObjectRelavance.Gym });
 

@@ -27,20 +27,13 @@ public static class PoolSetup
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Pool, relatedTo = ObjectRelavance.Pool });
 
         // The boards across the gate, and the unseen wall behind them, go once the pool is bought.
-        var planks = PremisesParts.Planks(root, Gate, Planks);
+        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Gate, Planks, LockSign, AdSign, new PoolUnlockCollider(), new UnlockPoolByAd(),
+            static board => board.Add(new RemovableWoods { itemName = "Plank", relatedTo = ObjectRelavance.Pool }));
         var barrier = planks.AddChild("Barrier");
         barrier.Layer = Layers.Barrier;
         barrier.Add(new BoxCollider { Center = Gate.Center, Size = Gate.Size });
-        var lockBoard = BusinessSigns.Lock(LockSign.Mark(planks, "Lock"), planks, new PoolUnlockCollider());
-        var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockPoolByAd());
 
-        var trash = PremisesParts.Litter(root, "Trash", Yard, Trash, 0.01f, Dirt.Trash);
-        foreach (var piece in trash.Children)
-            piece.Add(new PoolDustBinTrash());
-        var dust = PremisesParts.Litter(root, "Dust", Yard, Dust, 0.01f, Dirt.Stain);
-        foreach (var piece in dust.Children)
-            piece.Add(new PoolMopDust());
+        var (trash, dust) = PremisesParts.TrashAndDust<PoolDustBinTrash, PoolMopDust>(root, Yard, Trash, Dust, 0.01f);
 
         var floor = Site.Span(Basin.Min.X, -Depth, Basin.Min.Z, Steps.Min.X, -Depth + TileThickness, Basin.Max.Z);
         var inner = PremisesParts.Tiles(root, "Inner tiles", floor, InnerAcross, InnerDeep, BareBasin, Tags.Floor,
@@ -83,6 +76,7 @@ public static class PoolSetup
             unlockByAdsCollider = adSign,
             doubleEarning = BusinessSigns.Boost<DoublePoolIncome>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
         });
+        pool.poolCustomerManager = PoolSwimmers.Build(root);
         return pool;
     }
 

@@ -12,6 +12,23 @@ public static class PremisesParts
         return planks;
     }
 
+    /// <summary>
+    /// Boards across the way in, with the lock's board and the ad offer on them, all of which go with the purchase. Each board is
+    /// handed to <paramref name="eachBoard"/> before the signs are hung.
+    /// </summary>
+    public static (WorldObject Planks, LockBoard Lock, WorldObject AdSign, Label AdsLeft) Boarded<TLock>(WorldObject root, Bounds door,
+        IReadOnlyList<(float Length, float Height, float Tilt)> boards, Spot lockSign, Spot adSign, TLock purchase, UnlockByAdOffer adOffer,
+        Action<WorldObject>? eachBoard = null)
+        where TLock : Component, InteractableObjects
+    {
+        var planks = Planks(root, door, boards);
+        foreach (var board in planks.Children)
+            eachBoard?.Invoke(board);
+        var lockBoard = BusinessSigns.Lock(lockSign.Mark(planks, "Lock"), planks, purchase);
+        var ad = adSign.Mark(planks, "Ad offer");
+        return (planks, lockBoard, ad, BusinessSigns.AdUnlock(ad, adOffer));
+    }
+
     /// <summary>Litter at spots measured from the room's south-west corner, this high above the floor.</summary>
     public static WorldObject Litter(WorldObject root, string name, Bounds room, IReadOnlyList<Vector2> spots, float lift,
         Func<WorldObject, Vector3, int, WorldObject> lay)
@@ -20,6 +37,21 @@ public static class PremisesParts
         foreach (var (i, at) in spots.Index())
             lay(container, room.Min + new Vector3(at.X, lift, at.Y), i + name.Length);
         return container;
+    }
+
+    /// <summary>A business's own trash and dust, strewn over the room at their spots, this high above the floor.</summary>
+    public static (WorldObject Trash, WorldObject Dust) TrashAndDust<TTrash, TDust>(WorldObject root, Bounds room, IReadOnlyList<Vector2> trashSpots,
+        IReadOnlyList<Vector2> dustSpots, float lift)
+        where TTrash : Component, new()
+        where TDust : Component, new()
+    {
+        var trash = Litter(root, "Trash", room, trashSpots, lift, Dirt.Trash);
+        foreach (var piece in trash.Children)
+            piece.Add(new TTrash());
+        var dust = Litter(root, "Dust", room, dustSpots, lift, Dirt.Stain);
+        foreach (var piece in dust.Children)
+            piece.Add(new TDust());
+        return (trash, dust);
     }
 
     /// <summary>The layer split into a grid, one paintable piece to a cell, in rows from the south-west corner.</summary>

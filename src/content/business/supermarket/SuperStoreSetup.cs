@@ -83,7 +83,7 @@ public static class SuperStoreSetup
         {
             counterName = $"Till {index + 1}",
             counterId = index,
-            CashCounterManager = TillSetup.Build(till, index, cashier),
+            CashCounterManager = TillSetup.Fit(till.Root.Add(new CashCounterManager()), till, index, cashier),
             displayImg = Portrait($"Till {index + 1}", Tills.Counter(index)),
             CounterQueue = { slots = [.. till.Queue.Select(point => new CounterPoint(point))] },
             requiredLevelToUnlock = level,

@@ -135,8 +135,10 @@ public static class CafeFixtures
             tap.Add(new CafeMachineContainerClickHandler { containerId = id, machineRef = root });
         }
 
+        // Both face the machine, since a worker standing there turns as its point does.
         machine.machineChefPoint = root.AddChild("Chef point", new(0, 0, 0.8f));
         machine.machineProductPickPoint = root.AddChild("Pick point", new(grill ? HoldingX : 0.55f, 0, 0.8f));
+        machine.machineChefPoint.LocalAngles = machine.machineProductPickPoint.LocalAngles = new(0, 180, 0);
 
         // The machine's own view, from above the cook's shoulder, with every container in reach of a tap.
         var camera = root.AddChild("Machine camera");

@@ -95,9 +95,15 @@ public sealed partial class Figure
             Headwear.Kerchief => Dome(model, color).Sphere(new(0, 0, -0.17f), new Vector3(0.055f, 0.03f, 0.035f), color, 6),
             Headwear.SunHat => Brim(Dome(model, color), color, 0.27f, -0.03f),
             Headwear.CowboyHat => Brim(model.Cone(default, 0.15f, 0.115f, 0.15f, color), color, 0.25f, 0.04f),
+            Headwear.ChefHat => Toque(model, color),
             _ => model,
         };
     }
+
+    /// <summary>A tall pleated band with a puff on top, the shape that says cook from across a room.</summary>
+    static Model Toque(Model model, Color color) => model
+        .Cone(new(0, -0.01f, 0), 0.152f, 0.165f, 0.13f, color)
+        .Sphere(new(0, 0.15f, 0), new Vector3(0.19f, 0.085f, 0.19f), color, 10);
 
     static Model Dome(Model model, Color color) =>
         model.Lathe(default, [new(0, 0), new(0.156f, 0), new(0.145f, 0.06f), new(0.09f, 0.11f), new(0, 0.125f)], color, 10);

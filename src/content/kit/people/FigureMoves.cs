@@ -28,6 +28,18 @@ public static class FigureMoves
         .When(WorkerAnimation.State, LaundryWorkerAnimation.PickUp, FigureClips.Take(1.2f))
         .When(WorkerAnimation.State, LaundryWorkerAnimation.Drop, FigureClips.Stock);
 
+    /// <summary>
+    /// The cafe's chef and waiter: they carry a tray or a pack held out in front, stoop to take one, reach out to set one down, work a
+    /// machine's containers with both hands, and reach for the grill's switch.
+    /// </summary>
+    public static readonly AnimationGraph CafeWorker = new AnimationGraph(FigureClips.Idle)
+        .When(WorkerAnimation.State, WorkerAnimation.Walk, FigureClips.Walk)
+        .When(WorkerAnimation.State, CafeWorkerAnimation.Carry, FigureClips.Carry)
+        .When(WorkerAnimation.State, CafeWorkerAnimation.PickUp, FigureClips.Take(1))
+        .When(WorkerAnimation.State, CafeWorkerAnimation.PutDown, FigureClips.Stock)
+        .When(WorkerAnimation.State, CafeWorkerAnimation.Cook, FigureClips.Type)
+        .When(WorkerAnimation.State, CafeWorkerAnimation.PressSwitch, FigureClips.Take(0.8f));
+
     /// <summary>A laundry customer carries its bucket in both arms on the way in and out, and walks free in between.</summary>
     public static readonly AnimationGraph LaundryCustomer = new AnimationGraph(FigureClips.Idle)
         .When(GuestAnimation.Move, LaundryCustomerAnimation.WalkWithBucket, FigureClips.Carry)

@@ -179,6 +179,28 @@ public static class People
         Cafe(new("Rosa", Deep, Jet, Hairdo.Bob, Coral, Charcoal) { Build = 0.96f, Height = 1.7f, Trimmings = Glasses }),
     ];
 
+    /// <summary>The cafe's waiters, in a white shirt under the cafe's coral waistcoat, in three tiers.</summary>
+    public static readonly IReadOnlyList<Person> CafeWaiters =
+    [
+        Waiter(new("Nico", Olive, Jet, Hairdo.Short, White, Charcoal) { Build = 0.98f, Height = 1.78f }),
+        Waiter(new("Ines", Fair, Ginger, Hairdo.Bun, White, Charcoal) { Build = 0.9f, Height = 1.67f }),
+        Waiter(new("Omar", Brown, Jet, Hairdo.Quiff, White, Charcoal) { Build = 1.08f, Height = 1.82f, Trimmings = Moustache }),
+    ];
+
+    /// <summary>The cafe's chefs, in whites, apron and a tall hat, in three tiers.</summary>
+    public static readonly IReadOnlyList<Person> CafeChefs =
+    [
+        Chef(new("Bruno", Tan, Chestnut, Hairdo.Short, White, Charcoal) { Build = 1.15f, Height = 1.8f }),
+        Chef(new("Mei", Fair, Jet, Hairdo.Bob, White, Charcoal) { Build = 0.9f, Height = 1.64f }),
+        Chef(new("Anton", Fair, Silver, Hairdo.Balding, White, Charcoal) { Build = 1.1f, Height = 1.76f, Trimmings = Beard | Glasses }),
+    ];
+
+    static Person Waiter(Person person) =>
+        person with { Trimmings = person.Trimmings | Waistcoat | Badge | ShirtButtons, Accent = Coral, Shoes = Black };
+
+    static Person Chef(Person person) =>
+        person with { HasLongSleeves = true, Headwear = Headwear.ChefHat, Trimmings = person.Trimmings | Apron | ShirtButtons, Accent = White, Shoes = Black };
+
     static Person Cafe(Person person) =>
         person with { Trimmings = person.Trimmings | Apron | Badge | ShirtButtons, Accent = Cream, Shoes = Black };
 

@@ -2,7 +2,7 @@ namespace Kestoria.Content;
 
 public enum Hairdo { Short, Quiff, Bob, Long, Bun, Ponytail, Curly, Balding }
 
-public enum Headwear { None, Cap, SunHat, CowboyHat, Kerchief, Balaclava }
+public enum Headwear { None, Cap, SunHat, CowboyHat, Kerchief, Balaclava, ChefHat }
 
 public enum Legwear { Trousers, Shorts, Skirt }
 

@@ -7,7 +7,7 @@ public sealed class Pattern(float metres, int pixels, Func<float, float, Color> 
 {
     const float StainMetres = 4;
 
-    public Picture Picture => field ??= new(nameof(Pattern), pixels, pixels, Paint);
+    public Picture Picture => field ??= new(nameof(Pattern), pixels, pixels, Paint) { PaintsAnywhere = true };
 
     /// <summary>Shared by every model that uses the pattern, each with its own vertex colours.</summary>
     public Material Material => field ??= new(nameof(Pattern)) { Texture = Picture, TextureSize = metres };

@@ -151,32 +151,14 @@ static class PoolYard
         for (var i = 0; i < 4; i++)
         {
             var x = -16.5f + i * 3.3f;
-            model.Add(Lounger(i % 2 == 0 ? Aqua : Coral), new(x, 0, 77.6f), Spot.South);
+            model.Add(PoolDecor.Lounger(i % 2 == 0 ? Aqua : Coral), new(x, 0, 77.6f), Spot.South);
             if (i % 2 == 0)
-                model.Add(Sunshade(i % 4 == 0 ? Coral : Aqua), new(x + 1.65f, 0, 78.6f));
+                model.Add(PoolDecor.Sunshade(i % 4 == 0 ? Coral : Aqua), new(x + 1.65f, 0, 78.6f));
         }
         foreach (var corner in (Vector3[])[new(-21.6f, 0, 79.6f), new(-0.4f, 0, 79.6f), new(-21.6f, 0, 61.4f)])
-            model.Add(Planter(), corner);
+            model.Add(PoolDecor.PalmPlanter(), corner);
         return model;
     }
-
-    static Model Lounger(Color cushion) => new Model()
-        .Block(new(0, 0.28f, 0.25f), new(0.7f, 0.08f, 1.4f), cushion, 0.03f)
-        .Beam(new(0, 0.32f, -0.45f), new(0, 0.78f, -0.85f), 0.7f, 0.08f, cushion)
-        .Block(new(0, 0.2f, 0), new(0.74f, 0.08f, 1.9f), White, 0.02f)
-        .Block(new(-0.3f, 0, 0.8f), new(0.05f, 0.2f, 0.05f), White)
-        .Block(new(0.3f, 0, 0.8f), new(0.05f, 0.2f, 0.05f), White)
-        .Block(new(-0.3f, 0, -0.8f), new(0.05f, 0.2f, 0.05f), White)
-        .Block(new(0.3f, 0, -0.8f), new(0.05f, 0.2f, 0.05f), White);
-
-    static Model Sunshade(Color canvas) => new Model()
-        .Cylinder(Vector3.Zero, 0.18f, 0.06f, Steel)
-        .Cylinder(Vector3.Zero, 0.025f, 2.3f, White)
-        .Cone(new(0, 1.95f, 0), 1.3f, 0.05f, 0.4f, canvas, sides: 8);
-
-    static Model Planter() => new Model()
-        .Block(Vector3.Zero, new(0.7f, 0.6f, 0.7f), White.With(Patterns.Stucco), 0.03f)
-        .Add(HousePlants.Palm(), new(0, 0.55f, 0));
 
     static void AddSteps(Scenery yard)
     {

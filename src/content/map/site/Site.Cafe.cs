@@ -70,6 +70,15 @@ public static partial class Site
         public static StaffPost Cashier { get; } = new(Spawn: new(100.1f, 13.9f, Spot.North), Work: new(100.3f, 24.75f, Spot.South),
             Rest: new(97.4f, 26.2f, Spot.East), Leave: new(100.5f, 13.7f, Spot.South), Offer: new(100.3f, 24.75f, Spot.South));
 
+        /// <summary>The waiters wait behind the delivery counter, one at each end of its places.</summary>
+        public static IReadOnlyList<StaffPost> Waiters { get; } = [.. new[] { 111.7f, 106.2f }.Select(x => KitchenPost(new(x, 24.95f, Spot.South)))];
+
+        /// <summary>The chefs wait by the kitchen's west wall, clear of the machines along the north one.</summary>
+        public static IReadOnlyList<StaffPost> Chefs { get; } = [.. new[] { 28.9f, 27.7f }.Select(z => KitchenPost(new(97.2f, z, Spot.East)))];
+
+        /// <summary>A post in the kitchen, reached through the door and the gap at the counter's west end like the cashier's.</summary>
+        static StaffPost KitchenPost(Spot post) => new(Spawn: Cashier.Spawn, Work: post, Rest: post, Leave: Cashier.Leave, Offer: post);
+
         public static IReadOnlyList<Spot> CustomerSpawns { get; } = [new(100.1f, 13.9f, Spot.North), new(100.9f, 13.8f, Spot.North)];
 
         public static Spot CustomerExit { get; } = new(100.5f, 13.7f, Spot.South);

@@ -50,6 +50,25 @@ public static partial class Site
         /// <summary>The counter, east of the gate, its long side facing the way in.</summary>
         public static Bounds Counter { get; } = Span(-6.8f, 0, 62.4f, -3.8f, 1.05f, 63.2f);
 
+        /// <summary>Where a swimmer pays: in front of the counter, on the side that faces the way in.</summary>
+        public static Spot PayingSpot { get; } = new(Counter.Center.X, Counter.Min.Z - 0.6f, Spot.North);
+
+        /// <summary>Swimmers come from the road south of the gate and go back to it.</summary>
+        public static IReadOnlyList<Spot> SwimmerSpawns { get; } = [new(-12.4f, 55.6f, Spot.North), new(-10.2f, 55.4f, Spot.North)];
+
+        public static IReadOnlyList<Spot> SwimmerExits { get; } = [new(-11.3f, 55.2f, Spot.South), new(-13.2f, 55.8f, Spot.South)];
+
+        /// <summary>
+        /// The lanes, one swimmer to each: the points swum between in turn, on the basin's floor clear of its walls and steps, and the
+        /// spot by the loungers where the swimmer dries off.
+        /// </summary>
+        public static IReadOnlyList<(IReadOnlyList<Vector3> Swim, Spot Beside)> Lanes { get; } =
+        [
+            ([new(-14.8f, -Depth, 69.2f), new(-11.2f, -Depth, 69.4f), new(-8, -Depth, 69.2f)], new(-15.6f, 76.3f, Spot.South)),
+            ([new(-8.2f, -Depth, 70.6f), new(-15.6f, -Depth, 70.5f)], new(-12.3f, 76.3f, Spot.South)),
+            ([new(-10.4f, -Depth, 71.8f), new(-15.2f, -Depth, 71.9f), new(-12.6f, -Depth, 71.7f)], new(-9, 76.3f, Spot.South)),
+        ];
+
         /// <summary>The wall east of the gate for the lock's board, the ad offer below it; the boost's sign west of the gate.</summary>
         public static Spot LockSign { get; } = new(new Vector3(-8.2f, 1.45f, Yard.Min.Z - WallThickness - 0.01f), Spot.South);
 

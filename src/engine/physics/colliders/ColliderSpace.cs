@@ -10,6 +10,9 @@ sealed class ColliderSpace
     /// <summary>The room that a moving collider gets in the tree, so that it is sorted in again only now and then.</summary>
     const float Slack = 0.4f;
 
+    /// <summary>In metres.</summary>
+    const float ShortRay = 1;
+
     readonly DynamicTree tree = new((_, _) => false);
     readonly List<ColliderProxy> stale = [];
     int lastId;
@@ -37,12 +40,21 @@ sealed class ColliderSpace
         return found;
     }
 
-    /// <summary>Fills the list with the colliders that an endless ray may hit.</summary>
-    public List<ColliderProxy> Along(Vector3 origin, Vector3 direction, List<ColliderProxy> found)
+    /// <summary>
+    /// Fills the list with the colliders that a ray may hit within that distance. A short one, such as a flying drop's step, asks
+    /// only about the box around it, as an endless ray would bring every wall in line with it.
+    /// </summary>
+    public List<ColliderProxy> Along(Vector3 origin, Vector3 direction, float distance, List<ColliderProxy> found)
     {
         Refresh();
         var sink = new Sink(found);
-        tree.Query(ref sink, origin, direction);
+        if (distance <= ShortRay)
+        {
+            var end = origin + direction * distance;
+            tree.Query(ref sink, new JBoundingBox(Vector3.Min(origin, end), Vector3.Max(origin, end)));
+        }
+        else
+            tree.Query(ref sink, origin, direction);
         return found;
     }
 

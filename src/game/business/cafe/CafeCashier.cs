@@ -61,7 +61,10 @@ public sealed class CafeCashier() : Employee("Cafe Cashier")
     }
 }
 
-/// <summary>The cafe's staff posts: the cashier's at the till, with its hire-by-ad figure.</summary>
+/// <summary>
+/// The cafe's staff posts: the cashier's at the till, with its hire-by-ad figure, and the posts of the waiters and the chefs, each
+/// kind with its own figures.
+/// </summary>
 public sealed class CafeEmployeeManager() : WorkerPosts<CafeEmployeeManager>(EmployeeType.CafeCashier)
 {
     /// <summary>The cashier on duty, if one is.</summary>
@@ -69,10 +72,50 @@ public sealed class CafeEmployeeManager() : WorkerPosts<CafeEmployeeManager>(Emp
 
     public EmployeeRV cashierRV => adSpots[0];
 
+    public CafeWaiterPosts waiters = null!;
+    public CafeChefPosts chefs = null!;
+
+    public List<Employee> waiterAvlable => waiters.onDuty;
+
+    public List<EmployeeRV> waiterRV => waiters.adSpots;
+
+    public int totalCafeWaiterSpawned => waiters.onDuty.Count;
+
+    public List<Employee> chefAvlable => chefs.onDuty;
+
+    public List<EmployeeRV> chefRV => chefs.adSpots;
+
+    public int totalCafeChefSpawned => chefs.onDuty.Count;
+
     /// <summary>At the load and at each level-up: the figure of a free post shows once the level allows.</summary>
-    public void EnableCafeEmployeesRV() => OpenPosts();
+    public void EnableCafeEmployeesRV()
+    {
+        OpenPosts();
+        waiters.Open();
+        chefs.Open();
+    }
 
     public void EnableCashierRV() => OfferPostsAtStart();
 
     public void DisableCashierRV() => cashierRV.Owner.Active = false;
+
+    public void RegisterCafeWaiter(CafeWaiter waiter) => waiters.Register(waiter);
+
+    public void UnRegisterCafeWaiter(CafeWaiter waiter) => waiters.Unregister(waiter);
+
+    public void RegisterCafeChef(CafeChef chef) => chefs.Register(chef);
+
+    public void UnRegisterCafeChef(CafeChef chef) => chefs.Unregister(chef);
+}
+
+/// <summary>The waiters' posts behind the delivery counter.</summary>
+public sealed class CafeWaiterPosts() : WorkerPosts<CafeWaiterPosts>(EmployeeType.CafeWaiter)
+{
+    public void Open() => OpenPosts();
+}
+
+/// <summary>The chefs' posts in the kitchen.</summary>
+public sealed class CafeChefPosts() : WorkerPosts<CafeChefPosts>(EmployeeType.CafeChef)
+{
+    public void Open() => OpenPosts();
 }

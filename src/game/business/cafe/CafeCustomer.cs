@@ -64,6 +64,8 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
     public int sittingAreaIndex = -1;
     public WorldObject? trayObj;
 
+    static readonly QueueSteps<CafeCustomerStatus> Queue = new(CafeCustomerStatus.Idle, CafeCustomerStatus.MovingToCounter, CafeCustomerStatus.InQueue, CafeCustomerStatus.AtCounter);
+
     readonly QueueWalker walker = new();
     Animator anim = null!;
 
@@ -88,16 +90,11 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
         customerStatus = CafeCustomerStatus.Idle;
         canvasRef.Active = false;
         CafeManager.instance.cafeProperties.totalSpawnedCustomers++;
-        walker.SetOffSoon(this, () => customerStatus = CafeCustomerStatus.MovingToCounter);
+        walker.SetOffSoon(this, () => customerStatus = Queue.Walking);
     }
 
     /// <summary>The queue has moved: one still about to set off takes its new place too, and walks there when it does.</summary>
-    public void UpdateEnqueueCustomerTarget(int queueIndex, WorldObject target)
-    {
-        var inLine = customerStatus is CafeCustomerStatus.MovingToCounter or CafeCustomerStatus.InQueue;
-        if (walker.MoveUp(queueIndex, target, customerStatus == CafeCustomerStatus.Idle, inLine))
-            customerStatus = CafeCustomerStatus.MovingToCounter;
-    }
+    public void UpdateEnqueueCustomerTarget(int queueIndex, WorldObject target) => Queue.MoveUp(walker, ref customerStatus, queueIndex, target);
 
     protected override void OnUpdate()
     {
@@ -232,8 +229,7 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
 
     void ReachQueuePlace()
     {
-        customerStatus = walker.IsAtCounter ? CafeCustomerStatus.AtCounter : CafeCustomerStatus.InQueue;
-        if (walker.ArriveInLine(QueueSpeed))
+        if (Queue.Arrive(walker, ref customerStatus, QueueSpeed))
         {
             Owner.Get<Collider>()?.Enabled = false;
             Customers.UpdateCustomersInWait(1);

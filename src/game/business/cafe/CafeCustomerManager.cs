@@ -207,6 +207,42 @@ public sealed class CafeCustomerManager : Manager<CafeCustomerManager>
             ?.recipeID ?? -1;
     }
 
+    /// <summary>
+    /// The chef's search: finished products at the machines are first promised to the waiting customers that ordered them; then the
+    /// first customer whose order nobody cooks yet, and for which a machine is free, is given to the chef.
+    /// </summary>
+    public void CheckForRecipeToMade(CafeChef chef)
+    {
+        var places = Cafe.cafeMachines.SelectMany(machine => machine.finalProductPlacer).ToList();
+        foreach (var customer in customersList.ToList())
+        {
+            if (customer is not { customerStatus: CafeCustomer.CafeCustomerStatus.Waiting, makedProductRef: null })
+                continue;
+            if (places.Find(place => place.finalProductProps?.recipeId == customer.recipeID
+                    && place.placedItemRef?.Get<CafeTray>() is { assignedCustomerRef: null }) is { } ready)
+            {
+                customer.AssignFinalProductToCustomer(ready.placedItemRef!.Get<CafeTray>()!);
+                continue;
+            }
+
+            if (customer is { orderState: CafeCustomer.OrderState.Waiting, isAquiredByChef: false } && Cafe.CheckSuitableMachine(chef, customer))
+                return;
+        }
+    }
+
+    /// <summary>The waiter's search: for the customers at the waiting points in turn, a finished tray of their order at a machine.</summary>
+    public void CheckForCustomerRequiredProduct(CafeWaiter waiter)
+    {
+        foreach (var point in cafeWaitingPoint)
+        {
+            if (point.queCustomerRef?.Get<CafeCustomer>() is not { isAquiredByEmployee: false } customer)
+                continue;
+            Cafe.CheckForRequiredRecipe(waiter, customer.recipeID, customer);
+            if (waiter.currentRecipeTrayRef is not null)
+                return;
+        }
+    }
+
     /// <summary>Someone waits at a waiting point for an order.</summary>
     public bool CanServeCustomer() =>
         cafeWaitingPoint.Any(point => point.queCustomerRef?.Get<CafeCustomer>() is { customerStatus: CafeCustomer.CafeCustomerStatus.Waiting });

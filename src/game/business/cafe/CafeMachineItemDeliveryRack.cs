@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// A pack of one ingredient at one stage, as it comes out of its box: carried to a machine and tapped on it, it sends its units one
 /// by one into the container that takes them, and is gone once empty. Its save record counts the units left.
 /// </summary>
-public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects, IRuntimeSpawn
+public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects, IRuntimeSpawn, IStockerOccupyHandler
 {
     const string PlacingRefusal = "Products Placing On Machine";
 
@@ -22,6 +22,44 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
 
     public void OnSpawnSavedItem(Vector3 defaultPosition) => RestoreFromSave(defaultPosition);
 
+    /// <summary>Made for a worker, who takes it: it never passes through the player's hands, full or not.</summary>
+    public override void OnStockerSpawnItem() => ReadyForWorker();
+
+    public void OnStockerOccupyObject()
+    {
+        isStockerOccupyObject = true;
+        Owner.SetParent(null);
+    }
+
+    /// <summary>
+    /// The worker lets go where it stands: the pack is the player's from then on, solid again so that it lies on the floor rather
+    /// than dropping through it.
+    /// </summary>
+    public void OnStockerFreeObject()
+    {
+        SetOwnColliders(enabled: true, asTriggers: false);
+        SetUnitColliders();
+        LetGoByWorker();
+    }
+
+    /// <summary>Into a worker's hands: it rides at that point, still, with nothing to bump into.</summary>
+    public void ChangeParentAndReposition(WorldObject point)
+    {
+        SetOwnColliders(enabled: false, asTriggers: false);
+        Owner.Get<Body>()?.IsKinematic = true;
+        Owner.SetParent(point);
+        (Owner.LocalPosition, Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    public void OnStartPlacingObject(WorldObject rack)
+    {
+        isStockerPlacingItems = true;
+        if (rack.Get<CafeMachine>() is { } cafeMachine)
+            cafeMachine.PlaceRackItemsInMachineContainer(this);
+    }
+
+    public bool CanStockerOccupyObject() => !isStockerOccupyObject && !isPlayerinteractingObject;
+
     public void OnHoverItems()
     {
         if (Hands.AreEmpty && !isStockerOccupyObject)
@@ -35,12 +73,6 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
             UIController.instance.UpdateSellingPrice($"${itemSellPrice}");
             Hover.Offer("Tap to Sell!");
         }
-    }
-
-    public void TurnOffOutline()
-    {
-        if (!objectDestroyed)
-            EndHover();
     }
 
     public void OnInteract()

@@ -73,6 +73,27 @@ public sealed partial class CafeManager
 
     public void RemoveIngredientItem(CafeItems item) => cafeSaveableData.placedItems.Remove(item);
 
+    /// <summary>Units sold from the machines: each leaves its slot and the record, and a contest ingredient counts for the contest.</summary>
+    public void RemoveItemsFromStore(List<CafeItems> units)
+    {
+        foreach (var unit in units)
+        {
+            if (unit.machineId < 0)
+            {
+                Log.Info("Invalid Rack Id For Item");
+                continue;
+            }
+
+            GetMachine(unit.machineId)?.RemoveItemFromMachine(unit.containerId, unit.containerPlaceId);
+            cafeSaveableData.placedItems.Remove(unit);
+            if (GameManager.instance.GetItem((CategoryName)unit.catId, unit.subCatId, unit.itemId) is { isContestItem: true })
+                ChallengesManager.Report(ChallengeIds.ContestItemSold);
+        }
+
+        if (cafeSaveableData.placedItems.Count == 0)
+            UIController.instance.DisplayInstructions("Cafe Item Finished. Order More Items!");
+    }
+
     /// <summary>The next id follows every id that a machine or a saved unit or product holds, so none is handed out twice.</summary>
     public void SetNewSpawningMachineId()
     {

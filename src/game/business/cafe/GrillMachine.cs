@@ -50,6 +50,15 @@ public sealed class GrillMachine : CafeMachine
     /// <summary>How a patty on the plate looks when that share of the run is done: it browns from raw to cooked.</summary>
     public Action<WorldObject, float>? browning;
 
+    /// <summary>The chef waiting here for a run's patties.</summary>
+    public CafeChef? currentChefRef;
+
+    /// <summary>
+    /// A run is on from the press until its patties are made. The switch goes off a little earlier, while they still settle; a chef
+    /// asking then must wait for them rather than start another run on a plate about to be emptied.
+    /// </summary>
+    public bool isRunOn;
+
     static CafeManager Cafe => CafeManager.instance;
 
     CafeMachineContainer Plate => machineContainers[0];
@@ -152,6 +161,7 @@ public sealed class GrillMachine : CafeMachine
     /// <summary>The run is over: a cooked patty for each raw one that fits the grill's recipe, on the next spot in turn.</summary>
     public void MovePattiesOnceCooked()
     {
+        isRunOn = false;
         foreach (var _ in stackedIngredients.ToList())
             CheckPattyRecipe();
         Run(ResetClickFlag());
@@ -161,7 +171,9 @@ public sealed class GrillMachine : CafeMachine
             matchedPattyCount = 0;
             OnIngredientUsedRemoveSaveItem();
             UIController.instance.DisplayInstructions("Patties Cooked, Now Place In Burger Machine");
-            if (!isChefOccupyMachine)
+            if (isChefOccupyMachine)
+                After(1, PickPattyByChefWithDelay);
+            else
                 Purse.AddXP(xpPerProduct, useXpBooster: true);
         }
         else
@@ -209,8 +221,56 @@ public sealed class GrillMachine : CafeMachine
 
         foreach (var place in ready)
             TakeIntoPack(place, byHand: true);
-        var pack = MakePack();
-        pack.OnNewSpawnItem();
+        MakePack(forWorker: false).OnNewSpawnItem();
+    }
+
+    /// <summary>
+    /// What the grill offers a chef looking for patties: itself, when six are ready or the plate is full of raw ones to grill, and it
+    /// is free. A plate only partly filled is not offered, since a run grills a full plate.
+    /// </summary>
+    public GrillMachine? MachineHasRequiredIngredientsOrFinalProducts()
+    {
+        if (isFillingRack || isChefOccupyMachine || isPlacingDynamically || userAtMachine)
+            return null;
+        return ReadyPatties.Count() >= PattySlots || Plate.placedItemsCount == Plate.itemPlacers.Count ? this : null;
+    }
+
+    /// <summary>
+    /// The chef's pick: six ready patties go into a pack in its hands at once; with fewer it waits for the run that is on, or starts
+    /// one on the full plate.
+    /// </summary>
+    public void PickFinalProductByChef(WorldObject chefTrayPickPoint)
+    {
+        if (currentChefRef is not { } chef)
+            return;
+        var ready = ReadyPatties.Take(PattySlots).ToList();
+        if (ready.Count < PattySlots)
+        {
+            if (isRunOn || controlSwitch.btnState)
+                return;
+            chef.ChangeCafeEmployeeState(CafeChefState.StartGrillMachine);
+            After(1, WaitForGrill);
+            isButtonClicked = true;
+            controlSwitch.OperateGrillMachine(true);
+            return;
+        }
+
+        foreach (var place in ready)
+            TakeIntoPack(place, byHand: false);
+        var pack = MakePack(forWorker: true);
+        pack.OnStockerOccupyObject();
+        pack.ChangeParentAndReposition(chefTrayPickPoint);
+        chef.currentPattyTrayRef = pack;
+        currentChefRef = null;
+        chef.ReceiveOrderAtPickup();
+    }
+
+    void WaitForGrill() => currentChefRef?.ChangeCafeEmployeeState(CafeChefState.WaitingForGrill);
+
+    void PickPattyByChefWithDelay()
+    {
+        if (currentChefRef is { } chef)
+            PickFinalProductByChef(chef.trayPickupPoint);
     }
 
     /// <summary>A patty that a pack has put into a burger machine leaves the grill's list and the save.</summary>
@@ -244,14 +304,19 @@ public sealed class GrillMachine : CafeMachine
     /// <summary>Every raw patty goes back to its slot, none used.</summary>
     public override void ResetPlacedStackedIngredients() => GiveBack(stackedIngredients);
 
-    /// <summary>The pack made at the first spot, with the grill as where its patties came from.</summary>
-    CafeMachineItemDeliveryRack MakePack()
+    /// <summary>
+    /// The pack made at the first spot, with the grill as where its patties came from. Its record is never saved: the patties stay
+    /// saved at the grill until they are in a machine, and come back there after a restart.
+    /// </summary>
+    CafeMachineItemDeliveryRack MakePack(bool forWorker)
     {
         var made = GrilledPattyRack.Spawn(null);
         (made.Position, made.Rotation) = (finalProductSpawnPoint[0].Position, Quaternion.Identity);
         var pack = made.Require<CafeMachineItemDeliveryRack>();
         pack.lastMachineRef = this;
         pack.UpdateItemSavingData(ItemSavingProps.For(GameManager.instance.GetItem(pack.mainCat, pack.SubCatId, pack.itemId)!));
+        if (forWorker)
+            pack.OnStockerSpawnItem();
         made.Active = true;
         return pack;
     }
@@ -363,6 +428,8 @@ public sealed class GrillMachineControlSwitch : Component, InteractableObjects
     public void OperateGrillMachine(bool status)
     {
         btnState = status;
+        if (status)
+            grillMachineRef.isRunOn = true;
         SetMachineAnimationState(status ? 1 : 0);
         if (status)
             Run(MachineStartDelay());

@@ -249,14 +249,21 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     {
         if (isCompleted || !isTempTextureCreate || dirtPixels is null || templateDirtMask is null)
             return;
+
+        // Only the rows that the drops have cleaned are written again, and none when they fell where it was clean already.
+        var (cleanedBefore, firstRow, endRow) = (cleanedPixels, int.MaxValue, int.MinValue);
         foreach (var contact in contacts)
         {
             var uv = TextureCoordOf(contact.Point);
-            if (uv.LengthSquared() >= 1e-10f)
-                PaintClean(uv);
+            if (uv.LengthSquared() < 1e-10f)
+                continue;
+            PaintClean(uv);
+            var row = (int)(uv.Y * templateDirtMask.Height);
+            (firstRow, endRow) = (Math.Min(firstRow, row - ovalHeight), Math.Max(endRow, row + ovalHeight + 1));
         }
 
-        templateDirtMask.WritePixels(dirtPixels);
+        if (cleanedPixels != cleanedBefore)
+            templateDirtMask.WritePixels(dirtPixels, firstRow, endRow);
         CheckCleanedPercentage();
     }
 

@@ -46,6 +46,8 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
     /// <summary>The exercises done, by machine.</summary>
     public Dictionary<GymMachine, List<ExerciseType>> doneMachineExercises = [];
 
+    static readonly QueueSteps<GymCustomerStatus> Queue = new(GymCustomerStatus.Idle, GymCustomerStatus.MovingToCounter, GymCustomerStatus.InQueue, GymCustomerStatus.AtCounter);
+
     readonly QueueWalker walker = new();
     Animator anim = null!;
 
@@ -66,24 +68,16 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
         walker.TakePlace(queueIndex, target, walkNow: false);
         (gymFees, gymCustomerMembership, customerStatus) = (Fee, membership, GymCustomerStatus.Idle);
         doneMachineExercises = [];
-        walker.SetOffSoon(this, () => customerStatus = GymCustomerStatus.MovingToCounter);
+        walker.SetOffSoon(this, () => customerStatus = Queue.Walking);
     }
 
     /// <summary>The queue has moved. A member still about to set off takes its new place too, and walks there when it does.</summary>
-    public void UpdateEnqueueCustomerTarget(int queueIndex, WorldObject target)
-    {
-        var inLine = customerStatus is GymCustomerStatus.MovingToCounter or GymCustomerStatus.InQueue;
-        if (walker.MoveUp(queueIndex, target, customerStatus == GymCustomerStatus.Idle, inLine))
-            customerStatus = GymCustomerStatus.MovingToCounter;
-    }
+    public void UpdateEnqueueCustomerTarget(int queueIndex, WorldObject target) => Queue.MoveUp(walker, ref customerStatus, queueIndex, target);
 
     protected override void OnUpdate()
     {
         switch (customerStatus)
         {
-            case GymCustomerStatus.MovingToCounter when walker.HasArrived(QueueWalker.AtSlot):
-                ReachQueuePlace();
-                break;
             case GymCustomerStatus.MoveToChangingRoom when walker.HasArrived(AtPoint):
                 Pause(() =>
                 {
@@ -111,6 +105,9 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
                 break;
             case GymCustomerStatus.Leaving when walker.HasArrived(AtPoint):
                 Owner.Destroy();
+                break;
+            case GymCustomerStatus.MovingToCounter when walker.HasArrived(QueueWalker.AtSlot):
+                ReachQueuePlace();
                 break;
         }
     }
@@ -233,8 +230,7 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
 
     void ReachQueuePlace()
     {
-        customerStatus = walker.IsAtCounter ? GymCustomerStatus.AtCounter : GymCustomerStatus.InQueue;
-        if (walker.ArriveInLine(QueueSpeed))
+        if (Queue.Arrive(walker, ref customerStatus, QueueSpeed))
         {
             Members.UpdateCustomersInWait(1);
             UIController.instance.DisplayInstructions("New Customer At Gym Counter");

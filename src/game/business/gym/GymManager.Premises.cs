@@ -32,48 +32,23 @@ public sealed partial class GymManager
             paintSound = props.paintToolSound,
             openEvents = ("GymOpened", "GymClosed"),
         };
-        fitOut.premises = new()
+        fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel,
+            new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
+            new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked"), OnBought,
+            (totalAdsWatchedToUnlockGymText, unlockByAdsCollider), () => ref gymSaveableData.gymStatus, () => ref gymSaveableData.totalAdsWatchedForUnlockGym);
+        (fitOut.premises.door, fitOut.premises.doorFollowsPurchase) = (props.gymSlidingDoor, true);
+        fitOut.checklistRun = new ChecklistRun<GymStatus>
         {
-            price = props.gymPrice,
-            reqLevel = props.gymReqLevel,
-            lockBoard = new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
-            door = props.gymSlidingDoor,
-            doorFollowsPurchase = true,
-            texts = new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked"),
-            isBought = () => gymStatus >= GymStatus.NotReady,
-            markBought = () => gymStatus = GymStatus.NotReady,
-            onLevelReached = () =>
-            {
-                if (gymStatus == GymStatus.Locked)
-                    gymStatus = GymStatus.NotPurchased;
-            },
-            onBought = OnBought,
-            adsWatched = () => gymSaveableData.totalAdsWatchedForUnlockGym,
-            countAd = () => gymSaveableData.totalAdsWatchedForUnlockGym++,
-            adsLeftText = totalAdsWatchedToUnlockGymText,
-            adOffer = [unlockByAdsCollider],
-        };
-        fitOut.checklistRun = new()
-        {
-            phases =
-            [
-                (new Checklist()
-                    .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
-                    .Litter(DustStep, "Gym Dust {0}/{1}", fitOut.dust)
-                    .Step(FloorStep, () => new Phrase("Gym Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllGymFloorTilesPainted)
-                    .Step(MachineStep, MachinesToPlace, () => AnyRemainingItemToPlace() < 0),
-                    GymStatus.NotReady),
-            ],
-            ready = GymStatus.Ready,
-            status = () => gymStatus,
-            setStatus = status => gymStatus = status,
-            mayChange = static status => status >= GymStatus.NotReady,
             onChecked = ReportProgress,
             announcement = new("Gym is Ready", "GymRdy"),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Gym From PC To Serve This Gym To Customers", static () => GameController.instance.gameData.gymOpenStatus)
                 .Step(ServeStep, static () => "Serve Customers At The Counter", static () => false),
-        };
+        }.OverStatus(() => gymStatus, status => gymStatus = status, GymStatus.NotReady, GymStatus.Ready, new Checklist()
+            .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
+            .Litter(DustStep, "Gym Dust {0}/{1}", fitOut.dust)
+            .Step(FloorStep, () => new Phrase("Gym Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllGymFloorTilesPainted)
+            .Step(MachineStep, MachinesToPlace, () => AnyRemainingItemToPlace() < 0));
         doubleEarning.canOffer = () => gymSaveableData.openStatus;
         WorkAreas.Add(ObjectRelavance.Gym, WorkAreas.Only, fitOut);
     }
@@ -142,17 +117,10 @@ public sealed partial class GymManager
     /// <summary>Tells the gym's chapter that the floor is clear, and that the gym is ready.</summary>
     void ReportProgress(GymStatus status)
     {
-        if (fitOut.trash.IsCleaned && fitOut.dust.IsCleaned)
-            ReportToChapter(TutorialIds.Tasks.GymClean, TutorialIds.SubTasks.GymCleaned);
-        if (status == GymStatus.Ready)
-            ReportToChapter(TutorialIds.Tasks.GymFit, TutorialIds.SubTasks.GymFitted);
+        fitOut.ReportToChapter(TutorialIds.Areas.Gym, status == GymStatus.Ready, (TutorialIds.Tasks.GymClean, TutorialIds.SubTasks.GymCleaned),
+            (TutorialIds.Tasks.GymFit, TutorialIds.SubTasks.GymFitted));
     }
 
     /// <summary>A step of the gym's chapter is done, whether or not the chapter shows yet.</summary>
-    public static void ReportToChapter(string task, string subTask)
-    {
-        var tutorial = GameTutorialManager.instance;
-        tutorial.OnSubTaskComplete(task, subTask, TutorialIds.Areas.Gym);
-        tutorial.SetSubTaskToComplete(TutorialIds.Areas.Gym, task, true);
-    }
+    public static void ReportToChapter(string task, string subTask) => GameTutorialManager.instance.ReportDone(TutorialIds.Areas.Gym, task, subTask);
 }

@@ -37,49 +37,25 @@ public sealed partial class PoolManager
             paintSound = props.paintToolSound,
             openEvents = ("PoolOpened", "PoolClosed"),
         };
-        fitOut.premises = new()
+        fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel,
+            new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
+            new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked"), OnBought,
+            (totalAdsWatchedToUnlockPoolText, unlockByAdsCollider), () => ref poolSaveableData.poolStatus, () => ref poolSaveableData.totalAdsWatchedForUnlockPool);
+        fitOut.checklistRun = new ChecklistRun<PoolStatus>
         {
-            price = props.poolPrice,
-            reqLevel = props.poolReqLevel,
-            lockBoard = new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
-            texts = new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked"),
-            isBought = () => poolStatus >= PoolStatus.NotReady,
-            markBought = () => poolStatus = PoolStatus.NotReady,
-            onLevelReached = () =>
-            {
-                if (poolStatus == PoolStatus.Locked)
-                    poolStatus = PoolStatus.NotPurchased;
-            },
-            onBought = OnBought,
-            adsWatched = () => poolSaveableData.totalAdsWatchedForUnlockPool,
-            countAd = () => poolSaveableData.totalAdsWatchedForUnlockPool++,
-            adsLeftText = totalAdsWatchedToUnlockPoolText,
-            adOffer = [unlockByAdsCollider],
-        };
-        fitOut.checklistRun = new()
-        {
-            phases =
-            [
-                (new Checklist()
-                    .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
-                    .Litter(DustStep, "Pool Dust {0}/{1}", fitOut.dust)
-                    .Step(DrainStep, static () => "Empty The Dirty Pool", () => poolSaveableData.poolWaterStatus != PoolWaterStatus.Dirty)
-                    .Step(InnerStep, () => new Phrase("Pool Inner Tiles Paint {0}/{1}", innerTiles.PaintCount, innerTiles.Total), AreAllPoolInnerTilesPainted)
-                    .Step(OuterStep, () => new Phrase("Pool Outer Tiles Paint {0}/{1}", outerTiles.PaintCount, outerTiles.Total), AreAllPoolOuterTilesPainted)
-                    .Step(ItemStep, ItemToPlace, () => AnyRemainingItemToPlace() < 0)
-                    .Step(CounterStep, static () => "Pruchase Pool Counter", () => poolSaveableData.isCounterBuy)
-                    .Step(FillStep, static () => "Fill Water In The Pool", () => poolSaveableData.poolWaterStatus == PoolWaterStatus.Filled),
-                    PoolStatus.NotReady),
-            ],
-            ready = PoolStatus.Ready,
-            status = () => poolStatus,
-            setStatus = status => poolStatus = status,
-            mayChange = static status => status >= PoolStatus.NotReady,
             onChecked = ReportProgress,
             announcement = new("Pool is Ready", "PoolRdy"),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Pool To Serve This Pool To Customers", static () => GameController.instance.gameData.poolOpenStatus),
-        };
+        }.OverStatus(() => poolStatus, status => poolStatus = status, PoolStatus.NotReady, PoolStatus.Ready, new Checklist()
+            .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
+            .Litter(DustStep, "Pool Dust {0}/{1}", fitOut.dust)
+            .Step(DrainStep, static () => "Empty The Dirty Pool", () => poolSaveableData.poolWaterStatus != PoolWaterStatus.Dirty)
+            .Step(InnerStep, () => new Phrase("Pool Inner Tiles Paint {0}/{1}", innerTiles.PaintCount, innerTiles.Total), AreAllPoolInnerTilesPainted)
+            .Step(OuterStep, () => new Phrase("Pool Outer Tiles Paint {0}/{1}", outerTiles.PaintCount, outerTiles.Total), AreAllPoolOuterTilesPainted)
+            .Step(ItemStep, ItemToPlace, () => AnyRemainingItemToPlace() < 0)
+            .Step(CounterStep, static () => "Pruchase Pool Counter", () => poolSaveableData.isCounterBuy)
+            .Step(FillStep, static () => "Fill Water In The Pool", () => poolSaveableData.poolWaterStatus == PoolWaterStatus.Filled));
         doubleEarning.canOffer = () => poolSaveableData.openStatus;
         WorkAreas.Add(ObjectRelavance.Pool, WorkAreas.Only, fitOut);
     }
@@ -119,11 +95,17 @@ public sealed partial class PoolManager
     /// <summary>Opening lets a swimmer in at once; closing lets those in the water finish their stay.</summary>
     public void OpenPool(bool open)
     {
+        poolCustomerManager.startSpawning = open;
         poolSaveableData.openStatus = open;
         if (open)
+        {
+            poolCustomerManager.SpawnCustomer();
             PlayPoolMusic();
+        }
         else
+        {
             StopPoolMusic();
+        }
         fitOut.Opened(open, doubleEarning);
     }
 
@@ -191,17 +173,10 @@ public sealed partial class PoolManager
             ShowPumpHints(drain: true, fill: false);
         else if (step == FillStep)
             ShowPumpHints(drain: false, fill: true);
-        if (fitOut.trash.IsCleaned && fitOut.dust.IsCleaned)
-            ReportToChapter(TutorialIds.Tasks.PoolClean, TutorialIds.SubTasks.PoolCleaned);
-        if (status == PoolStatus.Ready)
-            ReportToChapter(TutorialIds.Tasks.PoolFit, TutorialIds.SubTasks.PoolFitted);
+        fitOut.ReportToChapter(TutorialIds.Areas.Pool, status == PoolStatus.Ready, (TutorialIds.Tasks.PoolClean, TutorialIds.SubTasks.PoolCleaned),
+            (TutorialIds.Tasks.PoolFit, TutorialIds.SubTasks.PoolFitted));
     }
 
     /// <summary>A step of the pool's chapter is done, whether or not the chapter shows yet.</summary>
-    public static void ReportToChapter(string task, string subTask)
-    {
-        var tutorial = GameTutorialManager.instance;
-        tutorial.OnSubTaskComplete(task, subTask, TutorialIds.Areas.Pool);
-        tutorial.SetSubTaskToComplete(TutorialIds.Areas.Pool, task, true);
-    }
+    public static void ReportToChapter(string task, string subTask) => GameTutorialManager.instance.ReportDone(TutorialIds.Areas.Pool, task, subTask);
 }

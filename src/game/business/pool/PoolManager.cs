@@ -20,6 +20,9 @@ public sealed partial class PoolManager : Manager<PoolManager>
     public PoolProperties poolProperties = new();
     public PoolSavableData poolSaveableData = new();
 
+    /// <summary>Sends the swimmers in while the pool is open.</summary>
+    public PoolCustomerManager poolCustomerManager = null!;
+
     public Label totalAdsWatchedToUnlockPoolText = null!;
     public WorldObject unlockByAdsCollider = null!;
 

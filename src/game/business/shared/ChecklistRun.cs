@@ -53,6 +53,18 @@ public sealed class ChecklistRun<TStatus>
     /// <summary>The HUD's rows, as they stood at the last check.</summary>
     public List<AreaProgressTask> progressTasks { get; } = [];
 
+    /// <summary>
+    /// One list of steps over a status that the owner keeps: a place that is bought stays <paramref name="notReady"/> until every step
+    /// is done, and then becomes <paramref name="readyStatus"/>; before it is bought the checklist moves nothing.
+    /// </summary>
+    public ChecklistRun<TStatus> OverStatus(Func<TStatus> get, Action<TStatus> set, TStatus notReady, TStatus readyStatus, Checklist steps)
+    {
+        phases = [(steps, notReady)];
+        (ready, status, setStatus) = (readyStatus, get, set);
+        mayChange = state => Comparer<TStatus>.Default.Compare(state, notReady) >= 0;
+        return this;
+    }
+
     public bool IsPlayerInside => isPlayerInside?.Invoke() ?? isAround;
 
     /// <summary>The first step not done, and the status that it gives; no step and <see cref="ready"/> when all are done.</summary>

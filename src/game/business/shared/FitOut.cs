@@ -67,6 +67,16 @@ public sealed class FitOut<TStatus> : IWorkArea
             Check(true);
     }
 
+    /// <summary>Tells the business's chapter that the place is clear once its litter is gone, and fitted out once it is ready.</summary>
+    public void ReportToChapter(string area, bool isReady, (string Task, string SubTask) cleared, (string Task, string SubTask) fitted)
+    {
+        var tutorial = GameTutorialManager.instance;
+        if (trash.IsCleaned && dust.IsCleaned)
+            tutorial.ReportDone(area, cleared.Task, cleared.SubTask);
+        if (isReady)
+            tutorial.ReportDone(area, fitted.Task, fitted.SubTask);
+    }
+
     public void StorePaint(int subCatId, int piece, int paintId)
     {
         Surface(subCatId).Store(piece, paintId);
@@ -77,9 +87,11 @@ public sealed class FitOut<TStatus> : IWorkArea
 
     WorldObject? IWorkArea.PlacedItemParent => placedItemParent;
 
+    /// <summary>Planks across the way in are only knocked off: nothing counts them, but the checklist runs as after any work.</summary>
     void IWorkArea.OnLitterRemoved(Litter piece)
     {
-        (piece is RemovableDust or BusinessDust ? dust : trash).OnRemove();
+        if (piece is not RemovableWoods)
+            (piece is RemovableDust or BusinessDust ? dust : trash).OnRemove();
         Check(true);
     }
 

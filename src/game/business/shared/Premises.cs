@@ -13,6 +13,9 @@ public sealed record PremisesTexts(
 /// </summary>
 public sealed class Premises
 {
+    /// <summary>A number kept in the owner's save record, lent by reference.</summary>
+    public delegate ref int SavedNumber();
+
     /// <summary>The full price, from which every ad's share is worked out.</summary>
     public int price;
 
@@ -51,6 +54,35 @@ public sealed class Premises
     public bool doorFollowsPurchase;
     public Label? adsLeftText;
     public WorldObject[] adOffer = [];
+
+    /// <summary>
+    /// A business that is one place, behind its board, with a status and an ad count kept in the owner's record: locked (0) until the
+    /// level is reached, then for sale (1), and bought from not ready (2) on.
+    /// </summary>
+    public static Premises OfPlace(int price, int reqLevel, LockBoard board, PremisesTexts texts, Action onBought, (Label Left, WorldObject Offer) ad,
+        SavedNumber status, SavedNumber ads)
+    {
+        const int Locked = 0, ForSale = 1, Bought = 2;
+        return new()
+        {
+            price = price,
+            reqLevel = reqLevel,
+            lockBoard = board,
+            texts = texts,
+            onBought = onBought,
+            adsLeftText = ad.Left,
+            adOffer = [ad.Offer],
+            isBought = () => status() >= Bought,
+            markBought = () => status() = Bought,
+            onLevelReached = () =>
+            {
+                if (status() == Locked)
+                    status() = ForSale;
+            },
+            adsWatched = () => ads(),
+            countAd = () => ads()++,
+        };
+    }
 
     public bool IsLevelReached => LevelManager.PlayerLevel >= reqLevel;
 

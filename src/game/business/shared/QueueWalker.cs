@@ -107,3 +107,31 @@ public sealed class QueueWalker
         WalkTo(TargetPoint);
     });
 }
+
+/// <summary>
+/// How one kind of customer's own status reads while it queues: yet to set off, walking to its place, standing in line, and at the
+/// counter. With these a customer's queue moves read the same in every business.
+/// </summary>
+public readonly record struct QueueSteps<TStatus>(TStatus Idle, TStatus Walking, TStatus InLine, TStatus AtCounter)
+    where TStatus : struct, Enum
+{
+    /// <summary>
+    /// The queue has moved up: a customer yet to set off takes its new place for later; one walking there or standing in line walks
+    /// to the new one now; any other only keeps its new place in the count.
+    /// </summary>
+    public void MoveUp(QueueWalker walker, ref TStatus status, int place, WorldObject point)
+    {
+        var inLine = Is(status, Walking) || Is(status, InLine);
+        if (walker.MoveUp(place, point, Is(status, Idle), inLine))
+            status = Walking;
+    }
+
+    /// <summary>Has reached its place: at the counter or in line behind it. True the first time, when it starts to count as waiting.</summary>
+    public bool Arrive(QueueWalker walker, ref TStatus status, float queueSpeed)
+    {
+        status = walker.IsAtCounter ? AtCounter : InLine;
+        return walker.ArriveInLine(queueSpeed);
+    }
+
+    static bool Is(TStatus status, TStatus step) => EqualityComparer<TStatus>.Default.Equals(status, step);
+}

@@ -49,6 +49,49 @@ public abstract class UnitPack : ItemPickandPlace
 
     public bool IsPlacingProducts() => isPlacingProducts;
 
+    /// <summary>The units that it holds, as a worker deciding whether to carry it reads them.</summary>
+    public int GetObjectsCount() => UnitsLeft;
+
+    public CategoryName GetObjectCategory() => mainCat;
+
+    public int GetObjectSubCategory() => SubCatId;
+
+    /// <summary>The look away from it ends its hover, unless it is already gone.</summary>
+    public void TurnOffOutline()
+    {
+        if (!objectDestroyed)
+            EndHover();
+    }
+
+    /// <summary>Out of its box for a worker, who takes it: solid and still, its units riding inside, and passed by everyone else.</summary>
+    protected void ReadyForWorker()
+    {
+        areaTriggers.Clear();
+        saveInitialParent = false;
+        Owner.Active = true;
+        SetOwnColliders(enabled: true, asTriggers: false);
+        SetUnitColliders();
+        Owner.Get<Body>()?.IsKinematic = true;
+        itemCondition = ItemState.ready;
+        placingProductsQueue = [];
+        isStockerOccupyObject = true;
+    }
+
+    /// <summary>
+    /// The worker lets go where it is: the player's work from then on, once a run under way has ended, and lying under physics
+    /// unless it is still handing units out.
+    /// </summary>
+    protected void LetGoByWorker()
+    {
+        isStockerOccupyObject = false;
+        if (!isPlacingProducts)
+            isStockerPlacingItems = false;
+        Owner.SetParent(null);
+        if (!isPlacingProducts && Owner.Get<Body>() is { } body)
+            body.IsKinematic = false;
+        Owner.LocalScale = new(normalScale);
+    }
+
     /// <summary>Out of its box and into the hands, when they are free.</summary>
     protected bool TakeIntoHands()
     {

@@ -3,7 +3,7 @@ using static Kestoria.Game.TutorialIds;
 namespace Kestoria.Game;
 
 // What the panels, shoppers, desk units, counter cameras and cashiers ask of one counter's till, by the counter's id.
-public sealed partial class SuperStoreManager
+public sealed partial class SuperStoreManager : ICheckoutHost
 {
     public CashCounterManager GetCounter(int id) => posCounters[id].CashCounterManager;
 
@@ -19,43 +19,6 @@ public sealed partial class SuperStoreManager
 
     public void AcceptCustomerWishList(int id, WorldObject customer, List<SuperStoreItems> wishList) =>
         GetCounter(id).AcceptWishList(customer, wishList);
-
-    public Template GetItemPricePrefab(int id) => GetCounter(id).itemPricePrefab;
-
-    public void AddToBill(int id, float price) => GetCounter(id).AddTotalBill(price);
-
-    public void PlayCashCounterSound(int id) => GetCounter(id).PlayCashCounterSound(UIController.instance.uiButtonSound);
-
-    public void UpdateAndCheckTotalItemsScanned(int id)
-    {
-        var counter = GetCounter(id);
-        if (--counter.totalItemsToScan <= 0)
-            counter.UponAllItemsScanned();
-    }
-
-    public void RemoveItemFromList(int id, WorldObject item) => GetCounter(id).OnRemoveItem(item);
-
-    public WorldObject GetCustomerCartItemsDestructionPoint(int id) => GetCounter(id).CustomerCartItemsDestructionPoint;
-
-    public float GetinitialFieldOfView(int id) => GetCounter(id).initialFieldOfView;
-
-    public Vector3 GetInitialPos(int id) => GetCounter(id).cameraTransforms.Position;
-
-    public Quaternion GetInitialRotation(int id) => GetCounter(id).cameraTransforms.LocalRotation;
-
-    public void OnInteractionWithCardSwipeMachine(int id, string buttonValue) => GetCounter(id).OnInteractionWithCardSwipeMachine(buttonValue);
-
-    public void OnInteractionWithCashOrCard(int id, PaymentMethod paymentMethod) => GetCounter(id).OnInteractionWithCashOrCard(paymentMethod);
-
-    public void CreateCash(int id, int index) => GetCounter(id).CreateCash(index);
-
-    public void OnResetExchangeCurrency(int id) => GetCounter(id).OnResetExchangeCurrency();
-
-    public void RollBackCurrancy(int id) => GetCounter(id).RollBackCurrancy();
-
-    public void OnConfirmChange(int id) => GetCounter(id).OnConfirmChange();
-
-    public void LeaveCashCounter(int id) => GetCounter(id).LeaveCashCounter();
 
     public UiRect? GetExpectedBtnToInteract(int counterIndex) => GetCounter(counterIndex).GetExpectedButtonToInteract();
 
@@ -120,6 +83,21 @@ public sealed partial class SuperStoreManager
             return;
         if (GetCounter(0).GetCustomerNextItem() is { } next)
             tutorial.UpdateTargetPointer(next);
+    }
+
+    Sound? ICheckoutHost.BarcodeSound => itemBarcodeSound;
+
+    Sound? ICheckoutHost.CardSound => cardCollectSound;
+
+    Sound? ICheckoutHost.CashDrawerSound => cashMachineSound;
+
+    Speaker? ICheckoutHost.TillSpeaker => counterSoundPlayer;
+
+    void ICheckoutHost.OnPlayerAtTill(bool atTill)
+    {
+        UpdateAtStoreCounterState(atTill);
+        if (!atTill)
+            playerAtCounterId = -1;
     }
 
     /// <summary>Whether a shopper holds a place in this counter's queue, from the spawn until the payment.</summary>

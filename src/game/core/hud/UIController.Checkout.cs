@@ -1,6 +1,6 @@
 namespace Kestoria.Game;
 
-// The supermarket's checkout at the HUD: counter mode, the change panel, the card keypad, the leave button and the two hints.
+// A shop till's checkout at the HUD: counter mode, the change panel, the card keypad, the leave button and the two hints.
 public sealed partial class UIController
 {
     const float HintSeconds = 2;
@@ -28,7 +28,8 @@ public sealed partial class UIController
     public bool isCentAnimating;
     public bool isCardDecimalAnimating;
 
-    static SuperStoreManager Store => SuperStoreManager.instance;
+    /// <summary>The till that the player works, whose buttons these are; none while walking.</summary>
+    public CheckoutTill? tillInUse;
 
     public void EnableCounterPanel(bool enable)
     {
@@ -92,37 +93,37 @@ public sealed partial class UIController
 
     public void OnCardBtnPressed(string key)
     {
-        Store.OnInteractionWithCardSwipeMachine(Store.playerAtCounterId, key);
+        tillInUse?.OnInteractionWithCardSwipeMachine(key);
         Haptics.Light();
     }
 
     public void OnExchangeCurrencyPressed(int index)
     {
-        Store.CreateCash(Store.playerAtCounterId, index);
+        tillInUse?.CreateCash(index);
         Haptics.Light();
     }
 
     public void OnUndoExchangeCash()
     {
-        Store.RollBackCurrancy(Store.playerAtCounterId);
+        tillInUse?.RollBackCurrancy();
         PlayClick();
     }
 
     public void OnResetExchangeCurrency()
     {
-        Store.OnResetExchangeCurrency(Store.playerAtCounterId);
+        tillInUse?.OnResetExchangeCurrency();
         PlayClick();
     }
 
     public void OnConfirmCash()
     {
-        Store.OnConfirmChange(Store.playerAtCounterId);
+        tillInUse?.OnConfirmChange();
         PlayClick();
     }
 
     public void OnLeaveCashCounter()
     {
-        Store.LeaveCashCounter(Store.playerAtCounterId);
+        tillInUse?.LeaveCashCounter();
         PlayClick();
     }
 

@@ -86,9 +86,7 @@ public sealed class ContestManager : Manager<ContestManager>
     {
         PreReq.SuperStore => SuperStoreManager.instance.IsBusinessOpend(),
         PreReq.Gym => GymManager.instance.IsBusinessOpend(),
-        PreReq.Pool => Businesses.All.FirstOrDefault(static business => business.Id == BusinessId.Pool) is { } pool
-            ? pool.IsOpen
-            : GameController.instance.gameData.poolOpenStatus,
+        PreReq.Pool => PoolManager.instance.IsBusinessOpend(),
         PreReq.Laundry => LaundaryManager.instance.IsBusinessOpend(),
         PreReq.Receptionist => Hired(EmployeeType.Receptionist) >= 1,
         PreReq.SecurityGuards => Hired(EmployeeType.SecurityGuard) >= 2,

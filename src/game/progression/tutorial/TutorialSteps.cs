@@ -21,4 +21,11 @@ static class TutorialSteps
         tutorial.OnSubTaskComplete(task, subTask, area);
         tutorial.SetSubTaskToComplete(area, task, true);
     }
+
+    /// <summary>A step of a business's chapter is done, whether or not the chapter shows yet.</summary>
+    public static void ReportDone(this GameTutorialManager tutorial, string area, string task, string subTask)
+    {
+        tutorial.OnSubTaskComplete(task, subTask, area);
+        tutorial.SetSubTaskToComplete(area, task, true);
+    }
 }

@@ -53,7 +53,7 @@ sealed class TestTill : IDisposable
 
     public void Dispose() => Play.Dispose();
 
-    SuperStoreItems Product(float price)
+    public static SuperStoreItems Product(float price)
     {
         var products = GameManager.instance.itemCategories[CategoryName.Products];
         products.subCategories.TryAdd(TestSubCategory, new ItemSubCategories { subCatId = TestSubCategory });

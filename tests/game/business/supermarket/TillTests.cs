@@ -39,7 +39,7 @@ public sealed class TillTests
 
         var first = till.Counter.customerItemsList[0];
         till.Bot.ClickInCounterView(till.Counter, first);
-        first.Get<Superstoreitems>()!.OnCashierInteract(0);
+        first.Get<Superstoreitems>()!.OnCashierInteract();
         till.Play.Wait(0.3f);
         Assert.Equal(2.5, till.Counter.totalBill);
         Assert.Equal(1, till.Counter.totalItemsToScan);
@@ -48,7 +48,7 @@ public sealed class TillTests
         var work = till.Store.RequestForCartItems(0)!;
         while (work.Count > 0)
         {
-            work[0].Get<Superstoreitems>()!.OnCashierInteract(0);
+            work[0].Get<Superstoreitems>()!.OnCashierInteract();
             work.RemoveAt(0);
         }
         till.Play.Wait(0.3f);

@@ -29,16 +29,8 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
 
     public override void OnStockerSpawnItem()
     {
-        areaTriggers.Clear();
-        saveInitialParent = false;
-        Owner.Active = true;
-        SetOwnColliders(enabled: true, asTriggers: false);
-        SetUnitColliders();
-        Owner.Get<Body>()?.IsKinematic = true;
-        itemCondition = ItemState.ready;
+        ReadyForWorker();
         SuperStoreManager.instance.AddStoreDeliveredItem(Owner);
-        placingProductsQueue = [];
-        isStockerOccupyObject = true;
         KeepWhereItLies();
     }
 
@@ -55,12 +47,6 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
             UIController.instance.UpdateSellingPrice(Prompts.Sell);
             Hover.Offer("Tap to Sell!");
         }
-    }
-
-    public void TurnOffOutline()
-    {
-        if (!objectDestroyed)
-            EndHover();
     }
 
     public void OnInteract()
@@ -107,13 +93,7 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
     /// <summary>The restocker lets go: what is left in the box is the player's work from now on, once a run under way has ended.</summary>
     public void OnStockerFreeObject()
     {
-        isStockerOccupyObject = false;
-        if (!isPlacingProducts)
-            isStockerPlacingItems = false;
-        Owner.SetParent(null);
-        if (!isPlacingProducts && Owner.Get<Body>() is { } body)
-            body.IsKinematic = false;
-        Owner.LocalScale = new(normalScale);
+        LetGoByWorker();
         KeepWhereItLies();
     }
 
@@ -124,12 +104,6 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
     }
 
     public bool CanStockerOccupyObject() => !isStockerOccupyObject && !isInRoom && !isPlayerinteractingObject;
-
-    public int GetObjectsCount() => UnitsLeft;
-
-    public CategoryName GetObjectCategory() => mainCat;
-
-    public int GetObjectSubCategory() => SubCatId;
 
     void PickUp()
     {

@@ -4,159 +4,42 @@ using static Kestoria.Game.TutorialIds;
 namespace Kestoria.Game;
 
 /// <summary>
-/// One checkout counter's till: the player takes it and leaves it, the shopper at its head lays out their units, each scan adds to
-/// the bill, and a right payment sends the shopper off and lets the next step up. A cashier works the same till without the payment.
-/// Money is counted in whole cents.
+/// One checkout counter's till in the store: a shop till with the store's cashier, its hiring offer at the till, and the two lessons
+/// that keep the player here and point the way through a card and a cash payment.
 /// </summary>
-public sealed partial class CashCounterManager : Component
+public sealed class CashCounterManager : CheckoutTill
 {
-    const float DeskSlideSpeed = 2;
-    const float ScatterRadius = 0.25f;
+    public const int ConfirmButton = 10;
+    public const int ResetButton = 11;
+    public const int PointKey = 10;
+    public const int OkKey = 11;
+    public const int ClearKey = 12;
 
-    /// <summary>The counter camera, the player's eyes and the cashier who steps aside.</summary>
-    public CounterSeat seat = new() { leavesFromCounterView = true };
+    /// <summary>The notes and coins of the change buttons, by the buttons' order.</summary>
+    static readonly int[] FaceCents = [5000, 2000, 1000, 500, 100, 50, 25, 10, 5, 1];
 
-    public CashCounter cashCounterState = CashCounter.CollectingItem;
-    public Countercamera counterCamScript = null!;
-    public float initialFieldOfView;
-    public ExchangeCurrency[] exchangedCurrencies = [];
-
-    /// <summary>Where the first units of a shopper lie, in the order of the wish list.</summary>
-    public WorldObject[] customerObjectsSpawnPoints = [];
-
-    public List<WorldObject> CurrancyNotesListObjects = [];
-    public WorldObject moneyTreyPos = null!;
-    public List<Changegiven> ChangeList = [];
-
-    /// <summary>Units beyond the desk places are scattered about it.</summary>
-    public WorldObject CustomerCartItemsCreationPoint = null!;
-
-    /// <summary>Where scanned units slide to and are gone.</summary>
-    public WorldObject CustomerCartItemsDestructionPoint = null!;
-
-    /// <summary>The register's two displays: the running total, and the cash breakdown. One of them is shown.</summary>
-    public WorldObject totalBillAmountScreen = null!;
-
-    public WorldObject cashBillingScreen = null!;
-    public Label totalBillAmountText = null!;
-    public Label amountGivenByCustomer = null!;
-    public Label totalChangeRequiredByCustomer = null!;
-    public Label totalChangeGiventoCustomer = null!;
-    public Label cashBillingTotalBillText = null!;
-
-    /// <summary>The change given reads in the first colour when it is right, in the second until then.</summary>
-    public Color rightChangeColor;
-
-    public Color wrongChangeColor;
-    public Template itemPricePrefab = null!;
-
-    /// <summary>Typed on the card reader; empty counts as "0".</summary>
-    public string cardPaymentAmount = "";
-
-    /// <summary>The shopper being served.</summary>
-    public WorldObject? customer;
-
-    /// <summary>Units still to scan.</summary>
-    public int totalItemsToScan;
-
-    /// <summary>The shopper's units on the desk, in the order of the wish list.</summary>
-    public List<WorldObject> customerItemsList = [];
-
-    /// <summary>Shoppers that the player has served here.</summary>
-    public int totalCustomersServed;
-
-    public int totalCustomerNeedtoServeForCashierRV;
     public Cashier? cashier;
-
-    /// <summary>The cashier offered for an ad, standing at the till until somebody is hired.</summary>
-    public EmployeeRV rvCashier = null!;
-
-    public WorldObject rvCashierSpawnedPoint = null!;
-    public WorldObject pos = null!;
-    public int counterId;
-
-    /// <summary>The counter view. Its local rotation is the camera's.</summary>
-    public WorldObject cameraTransforms = null!;
-
-    public WorldObject twoxTag = null!;
-
-    int billCents;
-    int changeRequiredCents;
-    int changeGivenCents;
-    int customerGivenCents;
-
-    public CashCounterManager() => seat.worker = () => cashier is { employeestate: not Employeestate.Leaving } onDuty ? onDuty : null;
-
-    public Camera CashCounterCam => seat.counterCam;
-
-    public Vector3 playerStartPosition => seat.playerView.Position;
-
-    public Quaternion playerStartRotation => seat.playerView.Rotation;
-
-    public double totalBill => Cents.ToAmount(billCents);
-
-    public double changeRequired => Cents.ToAmount(changeRequiredCents);
-
-    public double changeGiven => Cents.ToAmount(changeGivenCents);
-
-    public double customerGivenAmount => Cents.ToAmount(customerGivenCents);
 
     static SuperStoreManager Store => SuperStoreManager.instance;
 
-    static UIController Hud => UIController.instance;
-
     static GameTutorialManager Tutorial => GameTutorialManager.instance;
 
-    ITillShopper? Shopper => customer.Exists() ? customer!.Get<ITillShopper>() : null;
+    bool InCashLesson => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe);
 
-    /// <summary>Whether a tap on this thing is for this till: a unit on its desk, a key of its reader, or what its shopper holds out.</summary>
-    public bool Owns(WorldObject thing) =>
-        customerItemsList.Contains(thing) || thing.IsWithin(Owner) || (customer.Exists() && thing.IsWithin(customer!));
+    bool InCardLesson => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe);
 
-    public void PlayerEntersCounter()
+    protected override ICheckoutHost Host => Store;
+
+    protected override Employee? Worker => cashier;
+
+    public override void PlayerEntersCounter()
     {
         // The hiring offer stands where the player sits, between the view and the desk.
         DisableCashierRV();
-        counterCamScript.SetCameraState(CashCounterCameraState.Default, OnCompleteEnterToCounter);
+        base.PlayerEntersCounter();
     }
 
-    public void LeaveCashCounter()
-    {
-        if (!MayLeave())
-        {
-            Hud.DisplayInstructions("Follow Tutorial Steps!");
-            return;
-        }
-
-        counterCamScript.SetCameraState(CashCounterCameraState.LeaveCounter, OnCompleteLeaveToCounter);
-        Hud.EnableCounterPanel(false);
-        Hud.EnableCashContainers(false);
-    }
-
-    public void AcceptWishList(WorldObject shopper, List<SuperStoreItems> wishList)
-    {
-        customer = shopper;
-        CreateCustomerCartItemsOnCounter(wishList);
-    }
-
-    public void AddTotalBill(float price)
-    {
-        billCents += Cents.Of(price);
-        totalBillAmountText.Text = "$ " + totalBill.ToString("####0.00", CultureInfo.InvariantCulture);
-        PlayCashCounterSound(Store.itemBarcodeSound);
-    }
-
-    public void UponAllItemsScanned()
-    {
-        cashCounterState = CashCounter.PaymentMode;
-        Shopper?.UpdateAnimation(true);
-    }
-
-    public void OnRemoveItem(WorldObject unit) => customerItemsList.Remove(unit);
-
-    public WorldObject? GetCustomerCounterItem() => customerItemsList.Count > 0 ? customerItemsList[0] : null;
-
-    public WorldObject? GetCustomerNextItem() => customerItemsList.Count > 1 ? customerItemsList[1] : null;
+    public override void OnUnitScannedByPlayer() => Store.OnCustomerItemScannedByPlayer(counterId);
 
     public UiRect? GetExpectedButtonToInteract() => cashCounterState switch
     {
@@ -165,155 +48,81 @@ public sealed partial class CashCounterManager : Component
         _ => null,
     };
 
-    public void PlayCashCounterSound(Sound? clip)
+    /// <summary>The note or coin button that the tutorial's hand points at: the largest that still fits, or reset when too much is given.</summary>
+    public UiRect? GetExpectedCashRegisterButton()
     {
-        if (clip is not null && SoundController.instance.isSoundOn)
-            Store.counterSoundPlayer.PlayOnce(clip);
-    }
-
-    /// <summary>None while nobody is at the till; the desk's own list, which the cashier empties, while it holds units.</summary>
-    public List<WorldObject>? CashierRequestForCartItems()
-    {
-        if (!customer.Exists())
-            return null;
-        return customerItemsList.Count > 0 ? customerItemsList : [];
-    }
-
-    public void UpdateAnimationForCustomerForCashier() => Shopper?.UpdateAnimation(false);
-
-    /// <summary>The cashier has scanned everything: the shopper pays without the payment step and without XP.</summary>
-    public void OnCashierCheckOut()
-    {
-        Shopper?.OnLeavingArea(true);
-        ClearAllChangeList();
-        DestroyChangeCreated();
-        EnableCashBillingScreen(false);
-        cashCounterState = CashCounter.CollectingItem;
-        ResetTotal();
-        Store.OnCustomerServed();
-        customerItemsList.Clear();
-        customer = null;
-    }
-
-    public void CheckForCashierSpawnRV()
-    {
-        if (cashier.Exists())
+        var missing = changeRequiredCents - changeGivenCents;
+        var index = missing switch
         {
-            Log.Info("Counter " + counterId + " has its cashier");
-            return;
-        }
-
-        Log.Info("Served by the player at counter " + counterId + ": " + totalCustomersServed);
-        rvCashier.Owner.Active = true;
-        rvCashier.Owner.LocalPosition = rvCashierSpawnedPoint.LocalPosition;
+            0 => ConfirmButton,
+            < 0 => ResetButton,
+            _ => Array.FindIndex(FaceCents, face => face <= missing),
+        };
+        return Hud.GetCashBtnByIndex(index);
     }
 
-    public void DisableCashierRV()
+    /// <summary>The key that types the bill's next character, then "OK", or "Clear" when what is typed is wrong.</summary>
+    public UiRect? GetExpectedCardMachineButton()
     {
-        if (rvCashier.Owner.Active)
-            rvCashier.Owner.Active = false;
-    }
-
-    public void EnableCounterCamera(bool enable) => CashCounterCam.Owner.Active = enable;
-
-    public void EnableCashBillingScreen(bool on)
-    {
-        cashBillingScreen.Active = on;
-        totalBillAmountScreen.Active = !on;
-    }
-
-    public float GetInitialFielOfView() => initialFieldOfView;
-
-    public void SetCounterID(int id) => counterId = id;
-
-    public int GettCounterID() => counterId;
-
-    public void ChangeCashCounterState(CashCounter state) => cashCounterState = state;
-
-    protected override void OnCreate() => initialFieldOfView = CashCounterCam.FieldOfView;
-
-    protected override void OnStart() => counterCamScript = CashCounterCam.Owner.Require<Countercamera>();
-
-    void OnCompleteEnterToCounter()
-    {
-        Hud.EnableCounterPanel(true);
-        Hud.EnableCashContainers(true);
-        EnableCashBillingScreen(false);
-        Store.UpdateAtStoreCounterState(true);
-        switch (cashCounterState)
-        {
-            case CashCounter.CollectingItem:
-                Hud.ResetCounterPanel();
-                break;
-            case CashCounter.CashBilling:
-                Hud.EnableCashExchangePanel(true);
-                EnableCashBillingScreen(true);
-                break;
-            case CashCounter.CardBilling:
-                Hud.EnableCardPanel(true);
-                break;
-        }
-    }
-
-    void OnCompleteLeaveToCounter()
-    {
-        CheckForCashierSpawnRV();
-        Hud.EnableCounterPanel(false);
-        Store.UpdateAtStoreCounterState(false);
-        Store.playerAtCounterId = -1;
-        twoxTag.Active = false;
+        var bill = totalBill.ToString("####0.00", CultureInfo.InvariantCulture);
+        var typed = cardPaymentAmount is "" or "0" ? 0 : cardPaymentAmount.Length;
+        if (typed >= bill.Length)
+            return Hud.GetCardBtnByIndex(IsTypedAmountRight() ? OkKey : ClearKey);
+        if (!bill.StartsWith(cardPaymentAmount[..typed], StringComparison.Ordinal))
+            return Hud.GetCardBtnByIndex(ClearKey);
+        if (bill[typed] == '.')
+            return Hud.GetCardBtnByIndex(PointKey);
+        return Hud.GetCardBtnByIndex(bill[typed] - '0');
     }
 
     // The lessons keep the player here, but not when no shopper can come: the store closed or out of stock, and none of its own queue left.
-    bool MayLeave() =>
+    protected override bool MayLeave() =>
         Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe)
             && Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe)
         || (!Store.IsCounterQueueTaken(counterId) && (!Store.startSpawning || Store.storeItemsList.Count == 0));
 
-    void CreateCustomerCartItemsOnCounter(List<SuperStoreItems> wishList)
+    protected override void OnSeatLeft() => CheckForCashierSpawnRV();
+
+    protected override void OnPaymentTaken(PaymentMethod method)
     {
-        foreach (var entry in wishList)
+        if (method == PaymentMethod.Card)
         {
-            if (GameManager.instance.GetItem((CategoryName)entry.catId, entry.subCatId, entry.itemId) is not { singleItemPrefab: { } look } item)
-                continue;
-
-            var place = customerItemsList.Count;
-            var unit = place < customerObjectsSpawnPoints.Length
-                ? look.Spawn(customerObjectsSpawnPoints[place].Position, customerObjectsSpawnPoints[place].Rotation)
-                : look.Spawn(ScatteredPlace(), Quaternion.Identity);
-            unit.Add(new Billingitemsanimation { speed = DeskSlideSpeed, counterId = counterId });
-            unit.Add(new Superstoreitems { Price = item.itemSellingPrice });
-            customerItemsList.Add(unit);
+            if (!InCardLesson)
+                return;
+            Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CusCardScan, Areas.SuperStore);
+            Tutorial.UpdateHandPointTarget(GetExpectedCardMachineButton());
         }
-
-        // Only the units laid out are waited for: an entry that the catalogue no longer has would hold the shopper here for good.
-        totalItemsToScan = customerItemsList.Count;
-        if (totalItemsToScan == 0)
-            UponAllItemsScanned();
+        else
+        {
+            if (InCashLesson)
+                Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CusCashScan, Areas.SuperStore);
+            OnChangeCounted();
+        }
     }
 
-    Vector3 ScatteredPlace()
+    protected override void OnChangeCounted()
     {
-        var offset = Rng.InsideUnitSphere();
-        return CustomerCartItemsCreationPoint.Position + new Vector3(offset.X, 0, offset.Z) * ScatterRadius;
+        if (cashCounterState == CashCounter.CashBilling && InCashLesson)
+            Tutorial.UpdateHandPointTarget(GetExpectedCashRegisterButton());
     }
 
-    IEnumerator<Wait> MoveToNextCustomer()
+    protected override void OnCardKeyed()
     {
-        totalCustomersServed++;
-        customerItemsList.Clear();
-        cashCounterState = CashCounter.CollectingItem;
-        ResetTotal();
-        Hud.ResetCounterPanel();
-        Store.OnCustomerServed();
-        Store.DisplayInterstitialAd();
-        customer = null;
-        yield return Wait.Frame;
+        if (InCardLesson)
+            Tutorial.UpdateHandPointTarget(GetExpectedCardMachineButton());
     }
 
-    void ResetTotal()
+    protected override void OnPaid(PaymentMethod method)
     {
-        billCents = 0;
-        totalBillAmountText.Text = "$ " + 0.ToString("####0.0", CultureInfo.InvariantCulture);
+        if (method == PaymentMethod.Cash && InCashLesson)
+        {
+            Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashPaymentEntered, Areas.SuperStore);
+            Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.CashCustomerServe, true);
+        }
+        else if (method == PaymentMethod.Card && InCardLesson)
+        {
+            Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardPaymentEntered, Areas.SuperStore);
+            Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.CardCustomerServe, true);
+        }
     }
 }

@@ -92,7 +92,7 @@ public sealed class Cashier() : Employee("Cashier")
         {
             var unit = customerCartItems[0];
             if (unit.Exists())
-                unit.Get<Superstoreitems>()?.OnCashierInteract(Counter);
+                unit.Get<Superstoreitems>()?.OnCashierInteract();
             customerCartItems.Remove(unit);
         }
     }

@@ -19,6 +19,10 @@ public sealed class Countercamera : Component
 {
     /// <summary>The counter's seat, which holds the glide.</summary>
     public CounterSeat seat = null!;
+
+    /// <summary>The till that the camera looks over, and that its taps go to.</summary>
+    public CheckoutTill till = null!;
+
     public CashCounterCameraState cashCounterCameraState = CashCounterCameraState.Idle;
     public int counterId = -1;
 
@@ -32,12 +36,10 @@ public sealed class Countercamera : Component
 
     Camera Camera => camera ??= Owner.Require<Camera>();
 
-    static SuperStoreManager Store => SuperStoreManager.instance;
-
     public void InitializeData(int id)
     {
         counterId = id;
-        Camera.FieldOfView = Store.GetinitialFieldOfView(id);
+        Camera.FieldOfView = till.initialFieldOfView;
     }
 
     public void SetCameraFieldOfViewForCash(float fieldOfView) => Camera.FieldOfView = fieldOfView;
@@ -51,7 +53,7 @@ public sealed class Countercamera : Component
         if (state == cashCounterCameraState)
             return;
         cashCounterCameraState = state;
-        seat.counterView = new(Store.GetInitialPos(counterId), Store.GetInitialRotation(counterId), Store.GetinitialFieldOfView(counterId));
+        seat.counterView = new(till.cameraTransforms.Position, till.cameraTransforms.LocalRotation, till.initialFieldOfView);
         switch (state)
         {
             case CashCounterCameraState.Default:
@@ -99,14 +101,14 @@ public sealed class Countercamera : Component
             return false;
 
         // The next till's desk and shopper are in sight too, and are not this counter's to bill.
-        if (!Store.GetCounter(counterId).Owns(thing))
+        if (!till.Owns(thing))
             return true;
         if (unit is not null)
-            unit.OnInteract(counterId);
+            unit.OnInteract();
         else if (key is not null)
-            key.OnInteract(counterId);
+            key.OnInteract(till);
         else
-            payment!.OnInteract(counterId);
+            payment!.OnInteract(till);
         return true;
     }
 }

@@ -2,7 +2,7 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
-/// <summary>The supermarket's checkout counter and trolley. The counter is laid out as <see cref="Checkout"/> measures it.</summary>
+/// <summary>A checkout counter, and the trolley that shoppers push to it. The counter is laid out as <see cref="Checkout"/> measures it.</summary>
 public static class Tills
 {
     const float Top = Checkout.DeskHeight;

@@ -6,9 +6,9 @@ public sealed class Calculatorbuttons : Component
     /// <summary>"0" to "9", ".", "OK", "Remove" or "Clear".</summary>
     public string buttonValue = "";
 
-    public void OnInteract(int counterId)
+    public void OnInteract(CheckoutTill till)
     {
         Log.Info("Interacted with " + buttonValue);
-        SuperStoreManager.instance.OnInteractionWithCardSwipeMachine(counterId, buttonValue);
+        till.OnInteractionWithCardSwipeMachine(buttonValue);
     }
 }

@@ -1,26 +1,12 @@
 using System.Globalization;
-using static Kestoria.Game.TutorialIds;
 
 namespace Kestoria.Game;
 
-/// <summary>The payment step: the shopper's card or cash, the change counted out of the till, and the amount typed on the reader.</summary>
-public sealed partial class CashCounterManager
+/// <summary>The payment step: the customer's card or cash, the change counted out of the till, and the amount typed on the reader.</summary>
+public abstract partial class CheckoutTill
 {
-    public const int ConfirmButton = 10;
-    public const int ResetButton = 11;
-    public const int PointKey = 10;
-    public const int OkKey = 11;
-    public const int ClearKey = 12;
-
     const int MaxCardCharacters = 7;
     const float TrayScatter = 0.08f;
-
-    /// <summary>The notes and coins of the change buttons, by the buttons' order.</summary>
-    static readonly int[] FaceCents = [5000, 2000, 1000, 500, 100, 50, 25, 10, 5, 1];
-
-    bool InCashLesson => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CashCustomerServe);
-
-    bool InCardLesson => !Tutorial.IsAreaTutorialComplete(Areas.SuperStore, Tasks.CardCustomerServe);
 
     public void OnInteractionWithCashOrCard(PaymentMethod method)
     {
@@ -30,28 +16,22 @@ public sealed partial class CashCounterManager
         Shopper?.UpdateAnimation(false);
         if (method == PaymentMethod.Card)
         {
-            if (InCardLesson)
-                Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CusCardScan, Areas.SuperStore);
             Hud.EnableCardPanel(true);
             cashCounterState = CashCounter.CardBilling;
-            PlayCashCounterSound(Store.cardCollectSound);
-            if (InCardLesson)
-                Tutorial.UpdateHandPointTarget(GetExpectedCardMachineButton());
+            PlayCashCounterSound(Host.CardSound);
         }
         else
         {
-            if (InCashLesson)
-                Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CusCashScan, Areas.SuperStore);
             Hud.EnableCashExchangePanel(true);
             cashCounterState = CashCounter.CashBilling;
             SetCashBillingValues();
             EnableCashBillingScreen(true);
-            PlayCashCounterSound(Store.cashMachineSound);
-            PointAtNextCashButton();
+            PlayCashCounterSound(Host.CashDrawerSound);
         }
+        OnPaymentTaken(method);
     }
 
-    /// <summary>The shopper hands over the bill's whole part and 1 to 79 more, so there is always change to give.</summary>
+    /// <summary>The customer hands over the bill's whole part and 1 to 79 more, so there is always change to give.</summary>
     public void SetCashBillingValues()
     {
         customerGivenCents = (billCents / 100 + Rng.Range(1, 80)) * 100;
@@ -63,7 +43,7 @@ public sealed partial class CashCounterManager
         ShowChangeGiven(reset: true);
     }
 
-    /// <summary>A note or coin of the change, once the shopper has handed over cash; before that the buttons count nothing.</summary>
+    /// <summary>A note or coin of the change, once the customer has handed over cash; before that the buttons count nothing.</summary>
     public void CreateCash(int index)
     {
         if (cashCounterState != CashCounter.CashBilling)
@@ -79,7 +59,7 @@ public sealed partial class CashCounterManager
         CurrancyNotesListObjects.Add(note);
         var scatter = Rng.InsideUnitSphere() * TrayScatter;
         Animatecurrancy.Of(note).setCurrenDestination(moneyTreyPos.Position + scatter with { Y = 0 }, CurrancyMove.MovetoTry);
-        ChangeList.Add(new Changegiven { changevalud = currency.currencyValue, isCent = currency.isCent, model = note });
+        AddChangeToList(new Changegiven { changevalud = currency.currencyValue, isCent = currency.isCent, model = note });
 
         if (Cents.Read(currency.currencyValue) is { } value)
             AddToChange((double)value);
@@ -88,24 +68,26 @@ public sealed partial class CashCounterManager
         SoundController.instance.OnPlayInteractionSound(currency.currencySound);
     }
 
+    public void AddChangeToList(Changegiven given) => ChangeList.Add(given);
+
     public void AddToChange(double value)
     {
         changeGivenCents += Cents.Of(value);
         ShowChangeGiven(reset: false);
-        PointAtNextCashButton();
+        OnChangeCounted();
     }
 
     public void RemoveToChange(double value)
     {
         changeGivenCents = Math.Max(0, changeGivenCents - Cents.Of(value));
         ShowChangeGiven(reset: false);
-        PointAtNextCashButton();
+        OnChangeCounted();
     }
 
     public void UpdateGivenChangeColor(bool reset) =>
         totalChangeGiventoCustomer.Color = !reset && changeGivenCents == changeRequiredCents ? rightChangeColor : wrongChangeColor;
 
-    /// <summary>The last note flies back to the till; its value leaves the total at the end of the frame.</summary>
+    /// <summary>The last note flies back to the till; its value leaves the total at the end of the frame. With none given, nothing.</summary>
     public void RollBackCurrancy()
     {
         if (ChangeList.Count == 0)
@@ -124,7 +106,7 @@ public sealed partial class CashCounterManager
         DestroyChangeCreated();
         changeGivenCents = 0;
         ShowChangeGiven(reset: true);
-        PointAtNextCashButton();
+        OnChangeCounted();
     }
 
     public void ClearAllChangeList() => ChangeList.Clear();
@@ -149,11 +131,7 @@ public sealed partial class CashCounterManager
             EnableCashBillingScreen(false);
             Run(MoveToNextCustomer());
             GameManager.instance.CallFireBase("CashCusSrvd");
-            if (InCashLesson)
-            {
-                Tutorial.OnSubTaskComplete(Tasks.CashCustomerServe, SubTasks.CashPaymentEntered, Areas.SuperStore);
-                Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.CashCustomerServe, true);
-            }
+            OnPaid(PaymentMethod.Cash);
             return;
         }
 
@@ -198,38 +176,29 @@ public sealed partial class CashCounterManager
         if (cardPaymentAmount == "")
             cardPaymentAmount = "0";
         Hud.UpdateCardEnteredText(cardPaymentAmount);
-        if (InCardLesson)
-            Tutorial.UpdateHandPointTarget(GetExpectedCardMachineButton());
+        OnCardKeyed();
     }
 
-    /// <summary>The note or coin button that the tutorial's hand points at: the largest that still fits, or reset when too much is given.</summary>
-    public UiRect? GetExpectedCashRegisterButton()
+    /// <summary>What the shop adds once the card or the cash is taken, such as a lesson's step.</summary>
+    protected virtual void OnPaymentTaken(PaymentMethod method)
     {
-        var missing = changeRequiredCents - changeGivenCents;
-        var index = missing switch
-        {
-            0 => ConfirmButton,
-            < 0 => ResetButton,
-            _ => Array.FindIndex(FaceCents, face => face <= missing),
-        };
-        return Hud.GetCashBtnByIndex(index);
     }
 
-    /// <summary>The key that types the bill's next character, then "OK", or "Clear" when what is typed is wrong.</summary>
-    public UiRect? GetExpectedCardMachineButton()
+    /// <summary>What the shop adds whenever the change given moves.</summary>
+    protected virtual void OnChangeCounted()
     {
-        var bill = totalBill.ToString("####0.00", CultureInfo.InvariantCulture);
-        var typed = cardPaymentAmount is "" or "0" ? 0 : cardPaymentAmount.Length;
-        if (typed >= bill.Length)
-            return Hud.GetCardBtnByIndex(IsTypedAmountRight() ? OkKey : ClearKey);
-        if (!bill.StartsWith(cardPaymentAmount[..typed], StringComparison.Ordinal))
-            return Hud.GetCardBtnByIndex(ClearKey);
-        if (bill[typed] == '.')
-            return Hud.GetCardBtnByIndex(PointKey);
-        return Hud.GetCardBtnByIndex(bill[typed] - '0');
     }
 
-    bool IsTypedAmountRight() => Cents.Read(cardPaymentAmount) is { } typed && typed * 100 == billCents;
+    protected virtual void OnCardKeyed()
+    {
+    }
+
+    /// <summary>What the shop adds once the player's payment is right.</summary>
+    protected virtual void OnPaid(PaymentMethod method)
+    {
+    }
+
+    protected bool IsTypedAmountRight() => Cents.Read(cardPaymentAmount) is { } typed && typed * 100 == billCents;
 
     /// <summary>False when the entry was unreadable and has been set back, so that nothing more follows the key.</summary>
     bool CheckCardAmount()
@@ -249,11 +218,7 @@ public sealed partial class CashCounterManager
             cardPaymentAmount = "0";
             Hud.UpdateCardEnteredText("0");
             GameManager.instance.CallFireBase("CardCusSrvd");
-            if (InCardLesson)
-            {
-                Tutorial.OnSubTaskComplete(Tasks.CardCustomerServe, SubTasks.CardPaymentEntered, Areas.SuperStore);
-                Tutorial.SetSubTaskToComplete(Areas.SuperStore, Tasks.CardCustomerServe, true);
-            }
+            OnPaid(PaymentMethod.Card);
             return true;
         }
 
@@ -284,12 +249,6 @@ public sealed partial class CashCounterManager
     {
         totalChangeGiventoCustomer.Text = "$" + changeGiven.ToString("#####0.00", CultureInfo.InvariantCulture);
         UpdateGivenChangeColor(reset);
-    }
-
-    void PointAtNextCashButton()
-    {
-        if (cashCounterState == CashCounter.CashBilling && InCashLesson)
-            Tutorial.UpdateHandPointTarget(GetExpectedCashRegisterButton());
     }
 
     Vector3 NoteHome(Changegiven given) =>

@@ -3,7 +3,7 @@ using static Kestoria.Content.Palette;
 namespace Kestoria.Content;
 
 /// <summary>
-/// The rules of one checkout counter's till, on the places, screens and camera that the building gives it, with what only the rules
+/// The rules of a shop's checkout till, on the places, screens and camera that the building gives it, with what only the rules
 /// need: the change in the drawer, the card reader's keys, the price tag and the 2x tag.
 /// </summary>
 public static class TillSetup
@@ -39,37 +39,33 @@ public static class TillSetup
     /// <summary>What the tap from the counter's camera sees: what the player's own look sees.</summary>
     static LayerMask TapLayer => LayerMask.All.Without(Layers.IgnoreRays, Layers.Player, Layers.Barrier);
 
-    public static CashCounterManager Build(TillParts till, int index, EmployeeRV rvCashier)
+    /// <summary>Gives a shop's till its camera, places, screens, drawer and reader keys, and its offer of a cashier for ads.</summary>
+    public static T Fit<T>(T counter, TillParts till, int index, EmployeeRV rvCashier)
+        where T : CheckoutTill
     {
-        var camera = till.Camera.Owner.Add(new Countercamera { tapLayer = TapLayer });
+        var camera = till.Camera.Owner.Add(new Countercamera { tapLayer = TapLayer, till = counter });
         var (texts, drawer) = (till.CashTexts, till.Root.AddChild("Drawer"));
-        var counter = till.Root.Add(new CashCounterManager
-        {
-            seat = { counterCam = till.Camera, glide = { transitionSpeed = 1.4f } },
-            counterCamScript = camera,
-            cameraTransforms = till.CameraAnchor,
-            customerObjectsSpawnPoints = [.. till.DeskPlaces],
-            CustomerCartItemsCreationPoint = till.Overflow,
-            CustomerCartItemsDestructionPoint = till.End,
-            moneyTreyPos = till.Tray,
-            exchangedCurrencies = [.. Faces.Select((face, i) => Currency(drawer, face.Face, face.IsCent, i))],
-            totalBillAmountScreen = till.TotalScreen,
-            cashBillingScreen = till.CashScreen,
-            totalBillAmountText = till.TotalText,
-            cashBillingTotalBillText = texts.Total,
-            amountGivenByCustomer = texts.Given,
-            totalChangeRequiredByCustomer = texts.Due,
-            totalChangeGiventoCustomer = texts.Counted,
-            itemPricePrefab = PriceTag,
-            rightChangeColor = CashGreen,
-            wrongChangeColor = WarningRed,
-            rvCashier = rvCashier,
-            rvCashierSpawnedPoint = rvCashier.Owner,
-            twoxTag = DoubleTag(till.DoubleTag),
-            pos = till.Till,
-            counterId = index,
-        });
+        (counter.seat.counterCam, counter.seat.glide.transitionSpeed, counter.counterCamScript) = (till.Camera, 1.4f, camera);
         camera.seat = counter.seat;
+        counter.cameraTransforms = till.CameraAnchor;
+        counter.customerObjectsSpawnPoints = [.. till.DeskPlaces];
+        counter.CustomerCartItemsCreationPoint = till.Overflow;
+        counter.CustomerCartItemsDestructionPoint = till.End;
+        counter.moneyTreyPos = till.Tray;
+        counter.exchangedCurrencies = [.. Faces.Select((face, i) => Currency(drawer, face.Face, face.IsCent, i))];
+        counter.totalBillAmountScreen = till.TotalScreen;
+        counter.cashBillingScreen = till.CashScreen;
+        counter.totalBillAmountText = till.TotalText;
+        counter.cashBillingTotalBillText = texts.Total;
+        counter.amountGivenByCustomer = texts.Given;
+        counter.totalChangeRequiredByCustomer = texts.Due;
+        counter.totalChangeGiventoCustomer = texts.Counted;
+        counter.itemPricePrefab = PriceTag;
+        (counter.rightChangeColor, counter.wrongChangeColor) = (CashGreen, WarningRed);
+        (counter.rvCashier, counter.rvCashierSpawnedPoint) = (rvCashier, rvCashier.Owner);
+        counter.twoxTag = DoubleTag(till.DoubleTag);
+        counter.pos = till.Till;
+        counter.counterId = index;
         BuildReaderKeys(till.Root);
         return counter;
     }

@@ -9,45 +9,46 @@ public sealed class Superstoreitems : Component
 
     public float Price;
 
-    static SuperStoreManager Store => SuperStoreManager.instance;
+    /// <summary>The till whose desk the unit lies on.</summary>
+    public CheckoutTill till = null!;
 
     Billingitemsanimation Slide => Owner.Require<Billingitemsanimation>();
 
     /// <summary>Still on the desk, not yet billed.</summary>
     public bool IsWaiting => Slide.animationState == BillingItemsAnimationState.OnDesk;
 
-    public void OnInteract(int counterId)
+    public void OnInteract()
     {
-        if (!Scan(counterId))
+        if (!Scan())
             return;
         UIController.instance.PlayClick();
         if (Owner.Get<Collider>() is { } collider)
             collider.Enabled = false;
-        Store.OnCustomerItemScannedByPlayer(counterId);
+        till.OnUnitScannedByPlayer();
         Haptics.Light();
     }
 
-    public void OnCashierInteract(int counterId)
+    public void OnCashierInteract()
     {
-        if (Scan(counterId))
-            Store.PlayCashCounterSound(counterId);
+        if (Scan())
+            till.PlayCashCounterSound(UIController.instance.uiButtonSound);
     }
 
     protected override void OnStart() => After(ScanCountDelay, () => Owner.SetOutline(true));
 
     // A unit handed over between the player and the cashier could otherwise be billed twice.
-    bool Scan(int counterId)
+    bool Scan()
     {
         if (!IsWaiting)
             return false;
 
         Slide.animationState = BillingItemsAnimationState.AfterBill;
-        var tag = Store.GetItemPricePrefab(counterId).Spawn();
+        var tag = till.itemPricePrefab.Spawn();
         tag.Position = Owner.Position;
         tag.GetInChildren<Label>()?.Text = "$" + Price.ToString("###.00", CultureInfo.InvariantCulture);
-        Store.AddToBill(counterId, Price);
+        till.AddTotalBill(Price);
         Owner.SetOutline(false);
-        After(ScanCountDelay, () => Store.UpdateAndCheckTotalItemsScanned(counterId));
+        After(ScanCountDelay, till.CountScanned);
         return true;
     }
 }

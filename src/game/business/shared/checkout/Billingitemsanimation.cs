@@ -16,7 +16,10 @@ public sealed class Billingitemsanimation : Component
     public int counterId;
     public Vector3 destructionPoint;
 
-    protected override void OnStart() => destructionPoint = SuperStoreManager.instance.GetCustomerCartItemsDestructionPoint(counterId).Position;
+    /// <summary>The till whose desk the unit lies on.</summary>
+    public CheckoutTill till = null!;
+
+    protected override void OnStart() => destructionPoint = till.CustomerCartItemsDestructionPoint.Position;
 
     protected override void OnUpdate()
     {
@@ -26,7 +29,7 @@ public sealed class Billingitemsanimation : Component
         Owner.Position = Vector3.Lerp(Owner.Position, destructionPoint, Math.Clamp(speed * Time.Delta, 0, 1));
         if (Owner.DistanceTo(destructionPoint) >= EndDistance)
             return;
-        SuperStoreManager.instance.RemoveItemFromList(counterId, Owner);
+        till.OnRemoveItem(Owner);
         Owner.Destroy();
     }
 }

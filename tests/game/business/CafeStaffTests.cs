@@ -1,0 +1,149 @@
+namespace Kestoria.Game.Tests;
+
+public class CafeStaffTests
+{
+    const int BurgersId = 7, GrillId = 3;
+
+    static CafeManager Cafe => CafeManager.instance;
+
+    static ItemSavingProps Placed(int itemId, int id, Vector3 at) => new()
+    {
+        placedAreaId = WorkAreas.Only,
+        mainCatId = CategoryName.Cafe,
+        subCatId = CafeManager.Machines,
+        itemId = itemId,
+        itemUniqueId = id,
+        isPlacedRight = true,
+        itemPosition = at,
+        itemRotation = Rotations.Yaw(Spot.South),
+    };
+
+    static CafeItems Unit(IngredientType kind, int machine, int container, int slot) => new()
+    {
+        catId = (int)CategoryName.Cafe,
+        subCatId = CafeManager.Ingredients,
+        itemId = (int)kind,
+        itemStageValue = (int)(kind == IngredientType.CookedPatty ? ItemStage.Cooked : ItemStage.Raw),
+        machineId = machine,
+        containerId = container,
+        containerPlaceId = slot,
+    };
+
+    /// <summary>
+    /// The cafe open, with a burger machine holding buns, tomatoes and cheese but no cooked patty, a grill with a full plate of raw
+    /// ones, and a cashier, a chef and a waiter hired: nobody serves but the staff.
+    /// </summary>
+    static PreparedSave Staffed(int rawPatties = GrillMachine.PattySlots) => new PreparedSave(cash: 0, level: CafeSetup.Level)
+        .With<CafeSavableData>(SaveKeys.Cafe, cafe =>
+        {
+            cafe.cafeStatus = (int)CafeManager.CafeStatus.Ready;
+            (cafe.dustBinTrashCounter, cafe.mopTrashCounter) = (Site.Cafe.Trash.Count, Site.Cafe.Dust.Count);
+            var tiles = Site.Cafe.TilesAcross * Site.Cafe.TilesDeep;
+            (cafe.floorTilesTextureIds, cafe.ceilTilesTextureIds) = ([.. Enumerable.Repeat(0, tiles)], [.. Enumerable.Repeat(1, tiles)]);
+            cafe.placedItems =
+            [
+                .. Enumerable.Range(0, 6).Select(slot => Unit(IngredientType.Bun, BurgersId, 0, slot)),
+                .. Enumerable.Range(0, 3).Select(slot => Unit(IngredientType.Tomato, BurgersId, 1, slot)),
+                .. Enumerable.Range(0, 3).Select(slot => Unit(IngredientType.Cheese, BurgersId, 2, slot)),
+                .. Enumerable.Range(0, rawPatties).Select(slot => Unit(IngredientType.RawPatty, GrillId, 0, slot)),
+            ];
+        })
+        .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.AddRange(
+            [Placed(CafeManager.BurgerMachineId, BurgersId, new(108, 0.02f, 28.6f)), Placed(1, GrillId, new(104, 0.02f, 28.6f))]))
+        .With<GameData>(SaveKeys.GameData, game => game.cafeOpenStatus = true)
+        .WithStaff(EmployeeType.CafeCashier).WithStaff(EmployeeType.CafeChef).WithStaff(EmployeeType.CafeWaiter);
+
+    /// <summary>
+    /// Every cooked patty is in one place only: on the grill, in the burger machine, in a burger not yet collected, or eaten. This holds
+    /// in every frame, whoever moves them.
+    /// </summary>
+    static int Patties()
+    {
+        var saved = Cafe.cafeSaveableData;
+        return saved.finalProductsSaved.Count + saved.placedItems.Count(unit => unit.itemId == (int)IngredientType.CookedPatty)
+            + saved.totalServedCustomers;
+    }
+
+    static T Worker<T>() where T : Employee => EmployeeManager.instance.spawnedEmployees.OfType<T>().Single();
+
+    [Fact]
+    public void The_staff_serve_alone_the_chef_grilling_a_plate_and_stacking_each_order_the_waiter_carrying_it_and_no_patty_goes_astray()
+    {
+        using var play = Playing.From(Staffed(), new PlaySettings().WithoutInterstitials());
+        var xp = PlayerDataManager.instance.playerData.playerXP;
+        var chef = Worker<CafeChef>();
+        var grill = Cafe.cafeMachines.OfType<GrillMachine>().Single();
+        Assert.False(CafeEmployeeManager.instance.chefRV[0].Owner.Active);
+        Assert.True(CafeEmployeeManager.instance.chefRV[1].Owner.Active);
+
+        play.Until(() => chef.cafeEmployeeActiveState == CafeChefState.MovingToGrill, 60, "the chef is sent to the grill for patties");
+        play.Until(() => grill.isRunOn, 10, "the chef starts a run on the full plate");
+        var grilled = false;
+        play.Until(() =>
+        {
+            grilled |= Patties() > 0;
+            Assert.Equal(grilled ? GrillMachine.PattySlots : 0, Patties());
+            return Cafe.cafeSaveableData.totalServedCustomers >= 2;
+        }, 240, "two customers are served by the staff alone");
+
+        Assert.Equal(xp, PlayerDataManager.instance.playerData.playerXP);
+        Assert.Equal(0, grill.ItemsCountInGrillMachine());
+    }
+
+    [Fact]
+    public void Staff_sent_home_mid_job_put_down_what_they_carry_for_the_player_and_let_go_of_every_claim()
+    {
+        using var play = Playing.From(Staffed(), new PlaySettings().WithoutInterstitials());
+        var chef = Worker<CafeChef>();
+        var grill = Cafe.cafeMachines.OfType<GrillMachine>().Single();
+        var burgers = Cafe.cafeMachines.OfType<BurgerMachine>().Single();
+        play.Until(() => chef.currentPattyTrayRef is not null, 120, "the chef carries a pack of patties");
+
+        var pack = chef.currentPattyTrayRef!;
+        chef.OnEndDuty(offerPermanent: false);
+        Assert.False(pack.isStockerOccupyObject);
+        Assert.Null(pack.Owner.Parent);
+        Assert.False(burgers.isChefOccupyMachine || grill.isChefOccupyMachine || grill.controlSwitch.isOccupied);
+        Assert.Null(grill.currentChefRef);
+        Assert.True(CafeEmployeeManager.instance.chefRV[0].Owner.Active);
+        play.Wait(3);
+        Assert.True(pack.Owner.Position.Y > 0, "the pack lies on the floor");
+        Assert.Equal(Employeestate.Leaving, chef.employeestate);
+
+        play.Restart();
+        grill = Cafe.cafeMachines.OfType<GrillMachine>().Single();
+        Assert.Equal(GrillMachine.PattySlots, grill.finalProductPlacer.Count);
+        Assert.Equal(GrillMachine.PattySlots, Patties());
+    }
+
+    [Fact]
+    public void A_waiter_sent_home_with_a_tray_lets_it_fall_pickable_frees_its_counter_place_and_the_tray_is_back_at_its_machine_after_a_restart()
+    {
+        using var play = Playing.From(Staffed(), new PlaySettings().WithoutInterstitials());
+        var waiter = Worker<CafeWaiter>();
+        play.Until(() => waiter.currentRecipeTrayRef?.Owner.Parent == waiter.trayPickupPoint, 180, "the waiter carries a tray");
+
+        var (tray, customer) = (waiter.currentRecipeTrayRef!, waiter.currentAquiredCustomerRef!);
+        waiter.OnEndDuty(offerPermanent: false);
+        Assert.True(tray.canPick && !tray.finalProductPlacerOnMachine.isOccupied);
+        Assert.NotEqual(waiter.trayPickupPoint, tray.Owner.Parent);
+        Assert.False(customer.isAquiredByEmployee);
+        Assert.All(Cafe.cafeDeliveryCounter.delieveryCounterIndexData, place => Assert.True(place.IsFree));
+        Assert.True(CafeEmployeeManager.instance.waiterRV[0].Owner.Active);
+
+        play.Restart();
+        var product = Assert.Single(Cafe.cafeSaveableData.finalProductsSaved, product => product.recipeId != CafeBook.GrilledPatty);
+        Assert.Equal(-1, product.delieveryCounterID);
+        Assert.Single(Cafe.cafeMachines.OfType<BurgerMachine>().Single().finalProductPlacer);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(GrillMachine.PattySlots, true)]
+    public void A_chef_is_offered_a_grill_only_with_a_full_plate_to_run(int rawPatties, bool offered)
+    {
+        using var play = Playing.From(Staffed(rawPatties));
+        var grill = Cafe.cafeMachines.OfType<GrillMachine>().Single();
+        Assert.Equal(offered, Cafe.CheckForGrillMachine() == grill);
+    }
+}
