@@ -23,6 +23,7 @@ public static class SoakScenario
         using var play = Playing.From(PreparedSave.WholeTown(), settings.WithThieves());
         TrafficWatch.Keep(play);
         PlayerWatch.Keep(play);
+        Town.Swimmers.Keep(play);
         var stays = StayWatch.Keep(play, GameController.instance.dayCycleMinutes * 60 * LongestStay);
         List<Census> counts = [Census.Take()];
         for (var spell = 1; spell <= spells; spell++)
@@ -45,20 +46,63 @@ public static class SoakScenario
         Restarts.QuitAndReturn(play);
     }
 
-    /// <summary>The owner leafs through the computer, and then only closes what comes up.</summary>
+    /// <summary>
+    /// The owner leafs through the computer, and then only closes what comes up and keeps the town in stock, as a player must: fuel
+    /// for the station's tank, cartons for the store's restockers, and ingredients into the cafe's machines, which no worker fetches.
+    /// </summary>
     static void Pass(Playing play, float seconds)
     {
         var end = Time.Now + seconds;
         play.Bot.ClearTheWay();
         foreach (var tab in UIController.instance.computer.pcTabs.Keys)
             play.Bot.OpenComputer(tab);
+        var looked = Time.Now;
         play.Until(IsOver, withinSeconds: 2 * seconds, "game time passes");
 
         bool IsOver()
         {
             play.Bot.ClearTheWay();
+            if (Time.Now - looked > StockLooks)
+            {
+                looked = Time.Now;
+                KeepInStock(play.Bot);
+            }
             return Time.Now >= end;
         }
+    }
+
+    /// <summary>Game seconds between two looks at the stock.</summary>
+    const float StockLooks = 60;
+
+    /// <summary>Below these a shelf, a tank or a container is filled up again.</summary>
+    const int FewestUnitsInStore = 24;
+
+    const float LeastFuel = 150;
+
+    static void KeepInStock(Bot bot)
+    {
+        var station = GasStationManager.instance;
+        if (!station.IsAlreadyFuelOrdered() && station.gasData.reserveGas < LeastFuel)
+            bot.OrderFuel(MathF.Floor((station.gasData.maxReserve - station.gasData.reserveGas) * 0.9f));
+
+        var store = SuperStoreManager.instance;
+        var unitsLeft = store.storeData.placedItems.Count + Bot.Cartons.Sum(carton => carton.UnitsLeft)
+            + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
+        if (unitsLeft < FewestUnitsInStore)
+            bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, 3)));
+
+        var cafe = CafeManager.instance;
+        var running = cafe.cafeMachines.SelectMany(machine => machine.machineContainers
+            .Where(container => container.Accepted.itemId != (int)IngredientType.CookedPatty && container.placedItemsCount * 2 < container.itemPlacers.Count)
+            .Select(container => (Machine: machine, Ingredient: GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, container.Accepted.itemId)!)))
+            .ToList();
+        if (running.Count == 0)
+            return;
+        bot.Order(running.Select(need => need.Ingredient));
+        bot.AwaitBoxes();
+        foreach (var (machine, ingredient) in running)
+            bot.FillMachine(machine, ingredient);
+        bot.ClearTheWay();
     }
 
     /// <param name="Served">Each business's customers served so far, by the order of <see cref="Town.Businesses"/>.</param>
