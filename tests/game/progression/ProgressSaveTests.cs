@@ -43,7 +43,7 @@ public class ProgressSaveTests
     public void A_receptionist_at_the_desk_before_the_chapter_leaves_it_nothing_to_hire(EmployeeType kept, bool isBehind)
     {
         using var play = Stock.Start(InChapter(Areas.Receptionist).WithStaff(kept));
-        Assert.Equal(isBehind, Tutorial.IsAreaTutorialComplete(Areas.Receptionist));
+        Assert.Equal(isBehind, Tutorial.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public static class SoakScenario
     /// <summary>Counts everything after each spell.</summary>
     public static void Run(PlaySettings settings, int spells, float daysEach)
     {
-        using var play = Playing.From(PreparedSave.WholeTown(), settings.WithThieves());
+        using var play = Playing.From(PreparedSave.WholeTown(), settings.WithThieves().WithoutInterstitials());
+        OnOrder.Clear();
         TrafficWatch.Keep(play);
         PlayerWatch.Keep(play);
         Town.Swimmers.Keep(play);
@@ -72,12 +73,15 @@ public static class SoakScenario
     }
 
     /// <summary>Game seconds between two looks at the stock.</summary>
-    const float StockLooks = 60;
+    const float StockLooks = 30;
 
     /// <summary>Below these a shelf, a tank or a container is filled up again.</summary>
     const int FewestUnitsInStore = 24;
 
     const float LeastFuel = 150;
+
+    /// <summary>Ordered at a time: a busy cafe goes through one before the next truck comes.</summary>
+    const int BoxesOfEachIngredient = 3;
 
     static void KeepInStock(Bot bot)
     {
@@ -91,19 +95,49 @@ public static class SoakScenario
         if (unitsLeft < FewestUnitsInStore)
             bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, 3)));
 
+        // A machine running short is filled from a box at hand, and a box is ordered for each ingredient that has none.
         var cafe = CafeManager.instance;
         var running = cafe.cafeMachines.SelectMany(machine => machine.machineContainers
             .Where(container => container.Accepted.itemId != (int)IngredientType.CookedPatty && container.placedItemsCount * 2 < container.itemPlacers.Count)
-            .Select(container => (Machine: machine, Ingredient: GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, container.Accepted.itemId)!)))
+            .Select(container => (Machine: machine, Ingredient: Ingredient(container.Accepted.itemId))))
             .ToList();
-        if (running.Count == 0)
-            return;
-        bot.Order(running.Select(need => need.Ingredient));
-        bot.AwaitBoxes();
-        foreach (var (machine, ingredient) in running)
-            bot.FillMachine(machine, ingredient);
+        foreach (var (machine, ingredient) in running.Where(need => HasABox(need.Ingredient)))
+        {
+            // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again.
+            try
+            {
+                bot.ClearTheWay();
+                if (Hands.Item is CafeMachineItemDeliveryRack pack)
+                    bot.EmptyPackInto(machine, pack);
+                else
+                    bot.FillMachine(machine, ingredient);
+            }
+            catch (PlayException)
+            {
+                bot.ClearTheWay();
+                return;
+            }
+        }
         bot.ClearTheWay();
+
+        OnOrder.RemoveWhere(HasABox);
+        var wanted = CafeIngredients.Where(ingredient => !HasABox(ingredient) && !OnOrder.Contains(ingredient)).ToList();
+        if (wanted.Count == 0)
+            return;
+        bot.Order(wanted.SelectMany(ingredient => Enumerable.Repeat(ingredient, BoxesOfEachIngredient)));
+        OnOrder.UnionWith(wanted);
+
+        static bool HasABox(ItemData ingredient) => Bot.Boxes.Any(box => box.itemData == ingredient);
     }
+
+    static ItemData Ingredient(int id) => GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, id)!;
+
+    /// <summary>What the cafe's machines are filled with, as the player buys it.</summary>
+    static IEnumerable<ItemData> CafeIngredients =>
+        new[] { IngredientType.Bun, IngredientType.Tomato, IngredientType.Cheese, IngredientType.RawPatty }.Select(kind => Ingredient((int)kind));
+
+    /// <summary>The cafe's ingredients ordered and not come yet.</summary>
+    static readonly HashSet<ItemData> OnOrder = [];
 
     /// <param name="Served">Each business's customers served so far, by the order of <see cref="Town.Businesses"/>.</param>
     /// <param name="Objects">All but the visitors' own, which come and go.</param>

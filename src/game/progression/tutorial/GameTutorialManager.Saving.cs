@@ -120,8 +120,10 @@ public sealed partial class GameTutorialManager
     /// </summary>
     void InferReceptionistAtTheDesk()
     {
-        if (SavedRecords.Find<EmplayeesSaveData>(SaveKeys.Employees)?.savedEmployees.Exists(worker => worker.employeeType == EmployeeType.Receptionist) == true)
-            SetSubTaskToComplete(Areas.Receptionist, null, checkForNextTask: false);
+        if (SavedRecords.Find<EmplayeesSaveData>(SaveKeys.Employees)?.savedEmployees.Exists(worker => worker.employeeType == EmployeeType.Receptionist) != true)
+            return;
+        SetSubTaskToComplete(Areas.Receptionist, Tasks.HireReceptionist, checkForNextTask: false);
+        SetSubTaskToComplete(Areas.Receptionist, Tasks.HiredEmployee, checkForNextTask: false);
     }
 
     /// <summary>A gas station opened before its chapter came needs no telling how to open it.</summary>
