@@ -2,7 +2,7 @@ namespace Kestoria.Engine;
 
 /// <summary>
 /// A flexible tube from its object to another, which may both move. Nearer together than its length it sags under its own weight;
-/// further apart it runs straight. It is drawn by a mesh view of its own on a child, made afresh whenever an end moves.
+/// further apart it runs straight. It is drawn by a mesh view of its own on a child, reshaped whenever an end moves.
 /// </summary>
 public sealed class Hose : Component
 {
@@ -12,6 +12,7 @@ public sealed class Hose : Component
     /// <summary>Every hose is the same rings joined up in the same way, so all share one list of triangles.</summary>
     static readonly int[] Triangles = Join();
 
+    readonly Vertex[] corners = new Vertex[(Lengthwise + 1) * Around];
     (Vector3 From, Vector3 To, float Length, float? Floor) drawn;
     MeshView? view;
 
@@ -53,7 +54,7 @@ public sealed class Hose : Component
 
     void Draw()
     {
-        view ??= Owner.AddChild("Hose tube").Add(new MeshView { Mesh = new Mesh("Hose", []), CastsShadow = false });
+        view ??= Owner.AddChild("Hose tube").Add(new MeshView { Mesh = new Mesh("Hose", new Vertex[corners.Length], Triangles), CastsShadow = false });
         view.Owner.Active = To.Exists();
         if (!To.Exists())
             return;
@@ -65,7 +66,6 @@ public sealed class Hose : Component
         view.Owner.Scale = Vector3.One;
         view.Material = Material;
 
-        var vertices = new Vertex[(Lengthwise + 1) * Around];
         for (var i = 0; i <= Lengthwise; i++)
         {
             var along = i / (float)Lengthwise;
@@ -80,10 +80,10 @@ public sealed class Hose : Component
             {
                 var angle = j * MathF.Tau / Around;
                 var normal = side * MathF.Cos(angle) + up * MathF.Sin(angle);
-                vertices[i * Around + j] = new Vertex(here + normal * Radius, normal, new Vector2(j / (float)Around, along), Color.White);
+                corners[i * Around + j] = new Vertex(here + normal * Radius, normal, new Vector2(j / (float)Around, along), Color.White);
             }
         }
-        view.Mesh = new Mesh("Hose", vertices, Triangles);
+        view.Mesh.Reshape(corners);
     }
 
     static int[] Join()

@@ -137,6 +137,28 @@ public class CafeStaffTests
         Assert.Single(Cafe.cafeMachines.OfType<BurgerMachine>().Single().finalProductPlacer);
     }
 
+    [Fact]
+    public void A_tray_whose_customer_has_gone_meanwhile_is_left_on_the_counter_on_offer_and_frees_the_waiter()
+    {
+        using var play = Playing.From(Staffed(), new PlaySettings().WithoutInterstitials());
+        var waiter = Worker<CafeWaiter>();
+        play.Until(() => waiter.currentRecipeTrayRef?.Owner.Parent == waiter.trayPickupPoint, 180, "the waiter carries a tray");
+
+        var (tray, customer) = (waiter.currentRecipeTrayRef!, waiter.currentAquiredCustomerRef!);
+        customer.LeaveCustomer();
+        play.Until(() => waiter.currentRecipeTrayRef is null, 30, "the waiter puts the tray down");
+        var place = Array.Find(Cafe.cafeDeliveryCounter.delieveryCounterIndexData, place => place.spawnObj == tray.Owner);
+        Assert.NotNull(place);
+
+        // On offer, unless another customer of that order was waiting and is called to it at once.
+        var next = CafeCustomerManager.instance.customersList.Find(other => other != customer
+            && other is { customerStatus: CafeCustomer.CafeCustomerStatus.MoveToDeliveryCounter } && other.deliveryPoint == place.deliverycontainerIndex);
+        Assert.Equal(next is not null, place.isOccupied);
+        Assert.Equal(next is null, tray.canPick);
+        Assert.False(customer.isAquiredByEmployee);
+        play.Until(() => waiter.employeestate == Employeestate.Waiting, 30, "the waiter goes back to its post");
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(GrillMachine.PattySlots, true)]

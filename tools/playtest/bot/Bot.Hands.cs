@@ -40,8 +40,11 @@ public sealed partial class Bot
         Remove(area.Get<Room>(), litter.Where(piece => piece is MopTrash or RemovableDust or BusinessDust), ToolName.Mop);
     }
 
-    /// <summary>Sweeps the loaded brush over every piece below the object, from inside its room, for as long as the paint lasts.</summary>
-    public void PaintAll(WorldObject surface)
+    /// <summary>
+    /// Sweeps the loaded brush over every piece below the object, from inside its room, for as long as the paint lasts. In a furnished
+    /// room the pieces that furniture keeps the player from are left.
+    /// </summary>
+    public void PaintAll(WorldObject surface, bool isFurnished = false)
     {
         TakeTool(ToolName.PaintBrush);
         var brush = Hands.Brush!;
@@ -49,7 +52,14 @@ public sealed partial class Bot
         {
             if (brush.paintCount <= 0)
                 break;
-            Approach(piece.Owner);
+            try
+            {
+                Approach(piece.Owner);
+            }
+            catch (PlayException) when (isFurnished && play.LoggedErrors.Count == 0)
+            {
+                continue;
+            }
 
             // Automatic painting may have spent the last of the paint on the way.
             if (brush.paintCount <= 0 && piece.itemId != brush.ItemId)
@@ -150,8 +160,13 @@ public sealed partial class Bot
     Vector3 BedIn(Room room) => room.roomProperties.placedItemParent.GetInChildren<ObjectPlacingPoint>()?.placingPoint.Position
         ?? throw play.Failure($"{room} has no bed");
 
+    Vector3 FreeFloorIn(Room room) => FindFreeFloorIn(room) ?? throw play.Failure($"{room} has no free floor for {Hands.Item!.Owner}");
+
+    /// <summary>Whether the held item has a place in the room.</summary>
+    public bool HasRoomFor(Room room) => Hands.Item is PlacableBedSheet || FindFreeFloorIn(room) is not null;
+
     /// <summary>Fills the left and the back of the room first, which keeps the way between its two doors open.</summary>
-    Vector3 FreeFloorIn(Room room)
+    Vector3? FindFreeFloorIn(Room room)
     {
         const float Step = 0.25f;
         const float Gap = 0.1f;
@@ -159,19 +174,22 @@ public sealed partial class Bot
         var item = Hands.Item!.Owner;
         var solid = item.Require<BoxCollider>();
         var origin = Site.Motel.Rooms[room.roomProperties.roomNumber].Origin;
-        for (var x = RoomPlan.Bedroom.Min.X + Step; x < RoomPlan.Door.Min.X - 1; x += Step)
+        // The piece keeps clear of the way from the door to the washroom's, whichever way it is turned.
+        var reach = MathF.Max(solid.Size.X, solid.Size.Z) / 2;
+        for (var x = RoomPlan.Bedroom.Min.X + Step; x < RoomPlan.Door.Min.X; x += Step)
         {
             for (var z = RoomPlan.Depth - Step; z > 0; z -= Step)
             {
                 var spot = origin + new Vector3(x, RoomPlan.Lining, z);
                 var centre = spot + item.Rotation.Turn(solid.Center) + Vector3.UnitY * Gap * 2;
-                if (!Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false)
+                if ((x < RoomPlan.Door.Min.X - 1 || centre.X - origin.X + reach < RoomPlan.Door.Min.X)
+                    && !Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false)
                     && IsSeenFromTheDoors(spot))
                     return spot;
             }
         }
 
-        throw play.Failure($"{room} has no free floor for {item}");
+        return null;
 
         // A gap behind other furniture may be free and yet impossible to aim at.
         bool IsSeenFromTheDoors(Vector3 spot)

@@ -131,7 +131,10 @@ public sealed partial class Bot
         TakeCounter();
         play.Until(() => GuestAtCounter() is not null, 120, "a guest comes to the counter");
         var guest = GuestAtCounter()!;
-        ClickPastInterruptions(ReceptionUIManager.instance.GetRoomButton(room.roomProperties.roomNumber)!);
+
+        // A level reached with the last guest's XP may come up over the panel just as the room is clicked, and take the click.
+        for (var tries = 0; tries < 3 && room.Status != RoomStatus.Occopied; tries++)
+            ClickPastInterruptions(ReceptionUIManager.instance.GetRoomButton(room.roomProperties.roomNumber)!);
         play.Expect(room.Status == RoomStatus.Occopied, $"{room} is let");
         return guest;
 
@@ -145,7 +148,8 @@ public sealed partial class Bot
     /// <summary>Hires a tier that is paid in cash, on the computer, and leaves the computer open.</summary>
     public Employee Hire(EmployeeType kind, int tier = 0, int days = 1)
     {
-        var (hiring, before) = (HiringStaffUIManager.instance, EmployeeManager.instance.spawnedEmployees.Count);
+        // Workers hired together leave together, so others may go as this one comes.
+        var (hiring, before) = (HiringStaffUIManager.instance, EmployeeManager.instance.WorkersOf(kind).ToHashSet());
         OpenStaffTab(1, kind);
         Click(hiring.FetchEmployeeDynamicBtn([$"{(int)kind}", $"{tier}"])!);
         for (var day = 1; day < days; day++)
@@ -154,8 +158,9 @@ public sealed partial class Bot
 
         // A hire that an objective asked for pays its reward over the answer.
         ClickPastInterruptions(hiring.closeResponseBtn.Owner);
-        play.Expect(EmployeeManager.instance.spawnedEmployees.Count == before + 1, $"a {kind} is hired");
-        return EmployeeManager.instance.spawnedEmployees[^1];
+        var hired = EmployeeManager.instance.WorkersOf(kind).Where(worker => !before.Contains(worker)).ToList();
+        play.Expect(hired.Count == 1, $"a {kind} is hired");
+        return hired[0];
     }
 
     /// <summary>Fires the department's longest-serving temporary worker, and leaves the computer open.</summary>

@@ -6,11 +6,17 @@ sealed partial class Owner(Playing play)
     /// <summary>More than any truck charges.</summary>
     const int Carriage = 40;
 
+    /// <summary>Cans of paint bought for XP at one time.</summary>
+    const int MostCans = 6;
+
     static readonly Dictionary<string, SubCategoryRow> furniture =
         SubCategoryRow.Of(CategoryName.Furniture).ToDictionary(kind => TutorialIds.Objectives.FurniturePlaced(kind.Id));
 
     /// <summary>What keeps the objective from being worked on, if anything.</summary>
     public Want Lacks { get; private set; }
+
+    /// <summary>The level and cash that the player saves up for once the objective has nothing to ask.</summary>
+    public (int Level, int Price)? Goal { get; set; }
 
     public enum Want
     {
@@ -29,7 +35,7 @@ sealed partial class Owner(Playing play)
     public void Work()
     {
         Bot.DismissRewards();
-        if (PursueObjective() || CheckInAGuest() || UnpackABox() || UnpackForTheStore() || CleanARoom() || SpendForXP())
+        if (PursueObjective() || CheckInAGuest() || UnpackABox() || UnpackForTheStore() || CleanARoom() || FuelTheStation() || SpendForXP())
             return;
         GiveWay();
         play.Wait(1);
@@ -80,9 +86,12 @@ sealed partial class Owner(Playing play)
     {
         Lacks = Want.Nothing;
         var objectives = GameObjectiveManager.instance;
-        return (objectives.currentObjective?.objectiveTasks ?? [])
+        var pursued = (objectives.currentObjective?.objectiveTasks ?? [])
             .Zip(objectives.objectiveData.currentObjectiveTasks, (task, done) => (task.taskId, Left: task.requiredAmount - done.taskCount))
             .Any(task => task.Left > 0 && Pursue(task.taskId, task.Left));
+        if (!pursued && Lacks == Want.Nothing && Goal is { } goal)
+            Can(goal.Level, goal.Price);
+        return pursued;
     }
 
     bool Pursue(string taskId, int count)
@@ -97,20 +106,35 @@ sealed partial class Owner(Playing play)
         return PursueInTheStore(taskId, count);
     }
 
-    /// <summary>Short of a level, it turns half its cash into one fine and small piece of furniture.</summary>
+    /// <summary>
+    /// Short of a level, it turns half its cash into the finest paint that some room lacks, a can for each such room. Paint takes no
+    /// floor, which furniture bought for its XP would soon fill.
+    /// </summary>
     bool SpendForXP()
     {
-        var item = furniture.Values
-            .Where(kind => kind.Name is "Nightstand" or "Armchair" or "Television" && kind.Level <= LevelManager.PlayerLevel)
+        var paint = SubCategoryRow.Of(CategoryName.Paint)
+            .Where(kind => kind.Level <= LevelManager.PlayerLevel)
             .SelectMany(kind => kind.Items)
-            .Where(item => Purse.CanAfford(2 * item.itemPrice + Carriage))
+            .Where(item => Purse.CanAfford(2 * item.itemPrice + Carriage) && RoomsToRepaint(item).Any())
             .MaxBy(item => item.itemPrice);
-        if (Lacks != Want.Level || AwaitsGoods || item is null)
+        if (Lacks != Want.Level || AwaitsGoods || paint is null)
             return false;
 
-        Order([item]);
+        var cans = Math.Min(RoomsToRepaint(paint).Count(), (Purse.Cash - Carriage) / (2 * paint.itemPrice));
+        Order([.. Enumerable.Repeat(paint, Math.Clamp(cans, 1, MostCans))]);
         return true;
     }
+
+    /// <summary>The free rooms that have pieces of the paint's surface in another paint, those with the most first.</summary>
+    static IEnumerable<Room> RoomsToRepaint(ItemData paint) => Bot.Rooms
+        .Where(room => room.IsBought && IsFree(room) && room.Status != RoomStatus.NotReady)
+        .Select(room => (room, Left: SurfaceOf(room, paint).GetAllInChildren<PaintableSurface>().Count(piece => piece.itemId != paint.itemID)))
+        .Where(room => room.Left > 0)
+        .OrderByDescending(room => room.Left)
+        .Select(room => room.room);
+
+    static WorldObject SurfaceOf(Room room, ItemData paint) =>
+        ((WorldObject[])[room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling])[paint.subCatID];
 
     bool Buy(Room room)
     {
@@ -133,6 +157,8 @@ sealed partial class Owner(Playing play)
     {
         if (!Can(department.Level, department.Tiers[0].Wage!.Value))
             return false;
+        if (department.Department == EmployeeType.CarWashOperator && !IsMachineShedReady)
+            return PrepareMachineShed(department);
 
         Bot.Hire(department.Department);
         return true;
@@ -166,17 +192,28 @@ sealed partial class Owner(Playing play)
     {
         var box = Bot.Boxes.Where(box => !IsForTheStore(box.itemData)).OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
         var isUnloading = Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count;
-        if (box is null || isUnloading || (BeingPrepared ?? BarestFreeRoom()) is not { } room)
+        var forRoom = box is { itemData.IsPaint: true } ? BeingPrepared ?? RoomsToRepaint(box.itemData).FirstOrDefault() : BeingPrepared;
+        if (box is null || isUnloading || (forRoom ?? BarestFreeRoom()) is not { } room)
             return false;
 
         Bot.PickUp(box);
         EnterOnceFree(room);
         Bot.OpenHeldBox();
-        WorldObject[] surfaces = [room.roomProperties.wall, room.roomProperties.floor, room.roomProperties.ceiling];
         if (box.itemData.IsPaint)
-            Bot.PaintAll(surfaces[box.itemData.subCatID]);
+        {
+            Bot.PaintAll(SurfaceOf(room, box.itemData), isFurnished: room.Status != RoomStatus.NotReady);
+        }
         else
+        {
+            // A big piece may not fit in the barest room, and goes on to the next that has the floor for it.
+            if (!Bot.HasRoomFor(room) && Bot.Rooms.Where(other => other.IsBought && IsFree(other)).OrderBy(other => other.placedItemsCount)
+                .FirstOrDefault(Bot.HasRoomFor) is { } roomier)
+            {
+                Bot.LeaveRoom();
+                EnterOnceFree(room = roomier);
+            }
             Bot.PlaceIn(room);
+        }
         Bot.LeaveRoom();
         return true;
     }

@@ -191,9 +191,15 @@ public static class WashCars
     /// <summary>A dirty car of one look: its body with the dirt material and its collider, its wheels and its wash bar.</summary>
     public static Template Car(int look) => new($"Wash car {look}", root => Build(root, look));
 
+    /// <summary>
+    /// The paint and the dirt of each look, painted once for all the cars that wear it: each car cleans a copy of the dirt of its own.
+    /// </summary>
+    static readonly Lazy<(Picture Paint, Picture Dirt)>[] Coats =
+        [.. Enumerable.Range(0, Count).Select(look => new Lazy<(Picture, Picture)>(() => Paint(look) is var paint ? (paint, Dirt(paint, look)) : default))];
+
     static void Build(WorldObject root, int look)
     {
-        var paint = Paint(look);
+        var (paint, dirt) = Coats[look].Value;
         var material = new Material("Wash car") { Texture = paint, Gloss = 0.55f, IsCovering = true };
         var body = root.Add(new MeshView { Mesh = BodyMesh, Material = material });
         root.Add(new MeshCollider { Mesh = BodyMesh });
@@ -229,7 +235,7 @@ public static class WashCars
             ovalWidth = 5,
             ovalHeight = 5,
             _mainTexture = paint,
-            dirtMaskBase = Dirt(paint, look),
+            dirtMaskBase = dirt,
             requiredCleanPercentage = 0.8f,
             objectName = root.Name,
             body = body,

@@ -5,7 +5,7 @@ namespace Kestoria.Desktop;
 /// <summary>One slot of a mesh, with only its own vertices and those in the graphics card's layout.</summary>
 sealed class MeshPart(GpuVertex[] vertices, int[] indices)
 {
-    static readonly ConditionalWeakTable<Mesh, MeshPart[]> shapes = [];
+    static readonly ConditionalWeakTable<Mesh, Copy> shapes = [];
 
     public GpuVertex[] Vertices => vertices;
     public int[] Indices => indices;
@@ -18,7 +18,15 @@ sealed class MeshPart(GpuVertex[] vertices, int[] indices)
     /// <summary>With one normal for all the vertices at a corner, so that it can be swollen without splitting.</summary>
     public MeshPart Welded => field ??= Weld();
 
-    public static MeshPart[] Of(Mesh mesh) => shapes.GetValue(mesh, static mesh => [.. mesh.Slots.Select(slot => Extract(mesh, slot))]);
+    public static MeshPart[] Of(Mesh mesh)
+    {
+        var copy = shapes.GetValue(mesh, static mesh => new Copy(mesh.Version, Extract(mesh)));
+        if (copy.Version != mesh.Version)
+            (copy.Version, copy.Parts) = (mesh.Version, Extract(mesh));
+        return copy.Parts;
+    }
+
+    static MeshPart[] Extract(Mesh mesh) => [.. mesh.Slots.Select(slot => Extract(mesh, slot))];
 
     static MeshPart Extract(Mesh mesh, int[] slot)
     {
@@ -36,6 +44,13 @@ sealed class MeshPart(GpuVertex[] vertices, int[] indices)
             indices[i] = places[slot[i]] - 1;
         }
         return new MeshPart([.. used], indices);
+    }
+
+    /// <summary>The parts of a mesh as it stood at that version of its shape.</summary>
+    sealed class Copy(int version, MeshPart[] parts)
+    {
+        public int Version = version;
+        public MeshPart[] Parts = parts;
     }
 
     MeshPart Weld()

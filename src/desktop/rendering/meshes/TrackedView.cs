@@ -3,7 +3,7 @@ namespace Kestoria.Desktop;
 /// <summary>A mesh view as the renderer last saw it.</summary>
 sealed class TrackedView(MeshView view)
 {
-    int poseVersion;
+    int poseVersion, meshVersion;
 
     public MeshView View => view;
     public Mesh? Mesh { get; private set; }
@@ -23,11 +23,12 @@ sealed class TrackedView(MeshView view)
 
     public bool HasMoved => Mesh != null && view.Owner.PoseVersion != poseVersion && view.Owner.Matrix != Pose;
 
-    public bool LooksDifferent => view.Mesh != Mesh || view.Materials != Materials || view.CastsShadow != CastsShadow;
+    public bool LooksDifferent =>
+        view.Mesh != Mesh || view.Mesh.Version != meshVersion || view.Materials != Materials || view.CastsShadow != CastsShadow;
 
     public TrackedView Look()
     {
-        (Mesh, Materials, CastsShadow) = (view.Mesh, view.Materials, view.CastsShadow);
+        (Mesh, meshVersion, Materials, CastsShadow) = (view.Mesh, view.Mesh.Version, view.Materials, view.CastsShadow);
         (Pose, Bounds, poseVersion) = (view.Owner.Matrix, view.Bounds, view.Owner.PoseVersion);
         Size = Mesh.Bounds.IsEmpty ? 0 : Bounds.Size.Length();
         return this;

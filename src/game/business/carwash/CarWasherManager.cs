@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// The car wash: its row of sheds, each bought, cleared and boosted on its own; the cars that it sends to them and pays for; the water
 /// guns, the automatic washer and the workers that it answers.
 /// </summary>
-public sealed partial class CarWasherManager : Manager<CarWasherManager>
+public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPieceAdSale
 {
     public enum CarWasherStatus
     {
@@ -56,6 +56,10 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>
 
     readonly ArrivalClock gameStatus = new(ArrivalGap.Fixed);
 
+    /// <summary>Each mask's pixels, read once, and the dirt of washed cars, kept for the next car as each is a megabyte.</summary>
+    readonly Dictionary<Picture, Color[]> maskPixels = [];
+    readonly Stack<Color[]> spareDirt = [];
+
     public bool gameStarted => gameStatus.gameStarted;
 
     protected override void OnStart() => gameStatus.FollowGameStatus();
@@ -71,6 +75,19 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>
     }
 
     public bool IsGameStarted() => gameStarted;
+
+    /// <summary>A car's own copy of the dirt of its mask, to clean.</summary>
+    public Color[] TakeDirt(Picture mask)
+    {
+        if (!maskPixels.TryGetValue(mask, out var pixels))
+            maskPixels[mask] = pixels = mask.ReadPixels();
+        var dirt = spareDirt.TryPop(out var spare) && spare.Length == pixels.Length ? spare : new Color[pixels.Length];
+        pixels.CopyTo(dirt, 0);
+        return dirt;
+    }
+
+    /// <summary>Takes back the dirt of a car that is washed or gone, for another.</summary>
+    public void GiveBackDirt(Color[] dirt) => spareDirt.Push(dirt);
 
     public bool IsPlayerAtCarWasher() => playerAtShedIndex >= 0;
 

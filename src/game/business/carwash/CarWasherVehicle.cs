@@ -227,7 +227,8 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         cleanedPixels = 0;
         rayDistance = Manager.rayDistance;
         layerMask = new LayerMask(~layerMask.Bits);
-        dirtPixels = dirtMaskBase.ReadPixels();
+        ReturnDirt();
+        dirtPixels = Manager.TakeDirt(dirtMaskBase);
         templateDirtMask = new Picture($"{objectName} dirt", dirtMaskBase.Width, dirtMaskBase.Height);
         templateDirtMask.WritePixels(dirtPixels);
         material!.Inputs!.SetTexture(SurfaceInputs.DirtMask, templateDirtMask);
@@ -252,9 +253,9 @@ public sealed class CarWasherVehicle : Component, IParticleListener
 
         // Only the rows that the drops have cleaned are written again, and none when they fell where it was clean already.
         var (cleanedBefore, firstRow, endRow) = (cleanedPixels, int.MaxValue, int.MinValue);
-        foreach (var contact in contacts)
+        for (var i = 0; i < contacts.Count; i++)
         {
-            var uv = TextureCoordOf(contact.Point);
+            var uv = TextureCoordOf(contacts[i].Point);
             if (uv.LengthSquared() < 1e-10f)
                 continue;
             PaintClean(uv);
@@ -334,12 +335,20 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         material!.Inputs!.SetTexture(SurfaceInputs.DirtMask, Manager.blackTexture);
         cleanedPercentage = 1;
         UpdateBar();
-        (templateDirtMask, dirtPixels) = (null, null);
+        ReturnDirt();
+        templateDirtMask = null;
         Manager.carWashShed[shedIndex].carAtWashPoint = null;
         OnDustRemoveComplete();
     }
 
     public void OnDustRemoveComplete() => Run(FinishingGlow());
+
+    void ReturnDirt()
+    {
+        if (dirtPixels is not null)
+            CarWasherManager.instance?.GiveBackDirt(dirtPixels);
+        dirtPixels = null;
+    }
 
     IEnumerator<Wait> FinishingGlow()
     {
@@ -423,6 +432,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
 
     protected override void OnDestroy()
     {
+        ReturnDirt();
         if (CarWasherManager.instance is { } manager && shedIndex < manager.carWashShed.Length)
         {
             manager.RemoveCarFromShed(shedIndex, this);

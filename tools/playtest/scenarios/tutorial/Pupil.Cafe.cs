@@ -10,7 +10,8 @@ public sealed partial class Pupil
         switch (step.subTaskId)
         {
             case TutorialIds.SubTasks.CafeBought:
-                Bot.BuyCafe();
+                if (IsInReach(Bot.Cafe.premises, Fitting))
+                    Bot.BuyCafe();
                 return true;
             case TutorialIds.SubTasks.CafeCleaned:
                 Bot.CleanCafe();

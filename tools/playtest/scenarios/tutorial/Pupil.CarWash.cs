@@ -9,7 +9,8 @@ public sealed partial class Pupil
         switch (step.subTaskId)
         {
             case TutorialIds.SubTasks.ShedBought:
-                Bot.BuyShed(0);
+                if (IsInReach(Bot.Wash.carWashShed[0].premises))
+                    Bot.BuyShed(0);
                 return true;
             case TutorialIds.SubTasks.ShedCleaned:
                 Bot.ClearShed(0);

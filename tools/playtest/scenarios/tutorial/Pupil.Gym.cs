@@ -10,7 +10,8 @@ public sealed partial class Pupil
         switch (step.subTaskId)
         {
             case TutorialIds.SubTasks.GymBought:
-                Bot.BuyGym();
+                if (IsInReach(Bot.Gym.premises, Fitting))
+                    Bot.BuyGym();
                 return true;
             case TutorialIds.SubTasks.GymCleaned:
                 Bot.CleanGym();

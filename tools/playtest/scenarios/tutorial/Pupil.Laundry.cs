@@ -10,7 +10,8 @@ public sealed partial class Pupil
         switch (step.subTaskId)
         {
             case TutorialIds.SubTasks.LaundryBought:
-                Bot.BuyLaundry();
+                if (IsInReach(Bot.Laundry.premises, Fitting))
+                    Bot.BuyLaundry();
                 return true;
             case TutorialIds.SubTasks.LaundryCleaned:
                 Bot.CleanLaundry();

@@ -10,7 +10,8 @@ public sealed partial class Pupil
         switch (step.subTaskId)
         {
             case TutorialIds.SubTasks.PoolBought:
-                Bot.BuyPool();
+                if (IsInReach(Bot.Pool.premises, Fitting))
+                    Bot.BuyPool();
                 return true;
             case TutorialIds.SubTasks.PoolCleaned:
                 Bot.CleanPool();

@@ -17,12 +17,8 @@ public sealed partial class Pupil
         switch (step.subTaskId)
         {
             case SubTasks.StorePurchased:
-                if (Purse.CanAfford(Store.premises.price) && Store.premises.IsLevelReached)
+                if (IsInReach(Store.premises))
                     Bot.Use(Store.Owner.GetInChildren<StoreUnlockCollider>()!.Owner);
-                else
-                {
-                    owner.Work();
-                }
                 return true;
             case SubTasks.StoreTrash:
                 Bot.EnterStore();

@@ -8,9 +8,13 @@ public sealed partial class Pupil(Playing play)
 
     const string FirstObjective = "First_Regulars";
 
+    /// <summary>What fitting out a business that is furnished takes, as a share of its price.</summary>
+    const float Fitting = 0.5f;
+
     readonly HashSet<string> met = [];
 
-    readonly Owner owner = new(play);
+    /// <summary>Who keeps the businesses going between chapters, and while a chapter's business is still out of reach.</summary>
+    internal Owner Owner { get; init; } = new(play);
 
     /// <summary>Called the first time that each step is displayed, with its name, before the pupil does it.</summary>
     public Action<string>? OnNewStep { get; init; }
@@ -33,8 +37,17 @@ public sealed partial class Pupil(Playing play)
         ? $"the objective {objective.objectiveId} at {data.currentObjectiveTasks.Sum(task => task.taskCount)}, {PlayerDataManager.instance.playerData.playerXP} XP"
         : "the objective";
 
-    /// <summary>A step that waits for the player to earn the supermarket's price is stuck only when the cash stops growing.</summary>
-    static string Saving => Step?.subTaskId == TutorialIds.SubTasks.StorePurchased ? $", saving at ${PlayerDataManager.instance.playerData.playerCash}" : "";
+    /// <summary>The steps that buy a business, which wait for the player to reach its level and earn its price.</summary>
+    static readonly HashSet<string> purchases =
+    [
+        TutorialIds.SubTasks.StorePurchased, TutorialIds.SubTasks.LaundryBought, TutorialIds.SubTasks.GymBought,
+        TutorialIds.SubTasks.PoolBought, TutorialIds.SubTasks.ShedBought, TutorialIds.SubTasks.CafeBought,
+    ];
+
+    /// <summary>A step that waits for the player to earn a business's price is stuck only when neither cash nor XP grows.</summary>
+    static string Saving => Step is { } step && purchases.Contains(step.subTaskId)
+        ? $", saving at ${PlayerDataManager.instance.playerData.playerCash} and {PlayerDataManager.instance.playerData.playerXP} XP"
+        : "";
 
     Bot Bot => play.Bot;
 
@@ -123,6 +136,24 @@ public sealed partial class Pupil(Playing play)
             GoTo(mark.Name, mark);
         else
             FindTheButton();
+    }
+
+    /// <summary>
+    /// A chapter may come before its business is in reach: until it is, the player works on and saves up for it, and for the share of
+    /// its price again that fitting it out takes.
+    /// </summary>
+    bool IsInReach(Premises premises, float fittingShare = 0)
+    {
+        var price = (int)(premises.price * (1 + fittingShare));
+        if (premises.IsLevelReached && Purse.CanAfford(price))
+        {
+            Owner.Goal = null;
+            return true;
+        }
+
+        Owner.Goal = (premises.reqLevel, price);
+        Owner.Work();
+        return false;
     }
 
     void Tap()
@@ -261,7 +292,7 @@ public sealed partial class Pupil(Playing play)
     void KeepTheMotel()
     {
         if (GameObjectiveManager.instance.IsObjectiveCompleted(FirstObjective))
-            owner.Work();
+            Owner.Work();
         else if (FirstRoom.Status == RoomStatus.Dirty && !FirstRoom.roomProperties.beingCleaned)
         {
             try
