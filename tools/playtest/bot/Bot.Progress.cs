@@ -24,6 +24,17 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>Closes the store's offer card by its close button, when one lies over the view, as a player clears the screen for a look.</summary>
+    public void CloseOffer()
+    {
+        var card = IAPUiManager.Instance.holidayPackPromo.promoPanel;
+        if (!card.ActiveInWorld)
+            return;
+        Click(card.Find("Close promotion") ?? throw play.Failure("the offer card has no close button"));
+        play.Expect(play.Happens(() => !card.ActiveInWorld, withinSeconds: 2), "the offer card closes");
+        ClearTheWay();
+    }
+
     /// <summary>A slow sweep to the right and back.</summary>
     public void LookAround()
     {
