@@ -36,7 +36,10 @@ static class StorePage
             tab.subPanelBtn.button.OnClick = () => store.OnSubPanelBtnPressed(index);
 
         Answers(hud.Rewards, store);
-        Promotions(hud.Walking, store);
+        // The cards never lie behind a panel that has to be answered first: they stand back until it closes.
+        var promotions = hud.Walking.Layer("Promotions");
+        hud.Layers.Owner.Add(new ShownWhile { widget = promotions.Owner, condition = static () => !ModalCover.AnyOpen });
+        Promotions(promotions, store);
     }
 
     static IAPSubPanels Tab(RowLayout bar, UiRect shelves, string caption, Picture icon)
