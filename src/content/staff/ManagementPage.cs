@@ -17,7 +17,8 @@ static class ManagementPage
             var row = pages.Row(Theme.Medium, across: Align.Stretch).Named(caption).Filling().Hidden();
             tab.deptBtnsContainer = row.Column(2, 6).Named("Departments").Wide(196).OnPlate(Theme.Well).Owner;
             tab.deptPanelsContainer = row.Area("Lists").Growing().Owner;
-            tab.deptBtnRef = Containers.WidgetTemplate("Department", StoreWidgets.SubCategoryButton);
+            // Every kind of worker is listed at once, so the rows are a little lower than the shop's to fit a 16:9 page.
+            tab.deptBtnRef = Containers.WidgetTemplate("Department", button => StoreWidgets.SubCategoryButton(button, 34));
             tab.deptEmpBtnContainerRef = Containers.WidgetTemplate("List", list);
             tab.empBtnRef = Containers.WidgetTemplate("Worker", entry);
             manager.managementTabs.Add(new(bar.Choice(caption, icon, () => manager.OnPressManagementTab(id)).AtLeast(150), row.Owner, tab));

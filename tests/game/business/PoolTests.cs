@@ -12,6 +12,31 @@ public class PoolTests
     });
 
     [Fact]
+    public void The_gate_sign_buys_the_pool_an_ad_at_a_time_and_once_open_the_boost_sign_doubles_for_an_ad()
+    {
+        using var play = Playing.From(new PreparedSave(0, PoolSetup.Level), new PlaySettings().WithoutInterstitials());
+        var ads = Pool.premises.RequiredAds;
+        Assert.True(ads > 1, $"the pool costs {ads} ads");
+        play.Bot.WatchAdAt(Pool.unlockByAdsCollider);
+        Assert.Equal(($"${PoolSetup.Price - PoolSetup.Price / ads}", $"{ads - 1}"),
+            (Pool.poolProperties.poolLockPriceText.Text, Pool.totalAdsWatchedToUnlockPoolText.Text));
+        play.Restart();
+        Assert.Equal($"{ads - 1}", Pool.totalAdsWatchedToUnlockPoolText.Text);
+        for (var watched = 1; watched < ads; watched++)
+            play.Bot.WatchAdAt(Pool.unlockByAdsCollider);
+        Assert.Equal((PoolManager.PoolStatus.NotReady, 0), (Pool.poolStatus, PlayerDataManager.instance.playerData.playerCash));
+        Assert.False(Pool.unlockByAdsCollider.ActiveInWorld);
+        Assert.All(Pool.doubleEarning.signs, each => Assert.False(each.sign.Active));
+
+        Pool.poolStatus = PoolManager.PoolStatus.Ready;
+        GameController.instance.OnOpenBusiness(Businesses.Pool, true);
+        Assert.All(Pool.doubleEarning.signs, each => Assert.True(each.sign.Active));
+        play.Bot.WatchAdAt(Pool.doubleEarning.signs[0].sign);
+        Assert.True(Pool.doubleEarning.IsDoubling);
+        Assert.Equal(20, Pool.doubleEarning.Apply(10));
+    }
+
+    [Fact]
     public void The_pool_is_drained_before_its_tiles_are_painted_and_filled_once_its_basin_is_whatever_the_deck_and_the_counter()
     {
         using var play = Playing.From(Cleared(), new PlaySettings().WithoutInterstitials());

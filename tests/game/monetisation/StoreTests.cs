@@ -129,6 +129,23 @@ public sealed class StoreTests : AppTest
     }
 
     [Fact]
+    public void The_cafe_crew_comes_for_good_chef_included_and_waits_for_the_cafe()
+    {
+        Game.Launch(new PreparedSave());
+        WaitForMenu();
+        Play();
+        var cash = Profile.playerCash;
+        Store.OnRequestPurchase(Product("com.kestoria.cafecrew"));
+        Game.Wait(0.2f);
+        App.Local.PurchaseStage.Confirm();
+        Game.Wait(0.2f);
+
+        Assert.Equal(cash + 2000, Profile.playerCash);
+        Assert.All([EmployeeType.CafeCashier, EmployeeType.CafeWaiter, EmployeeType.CafeChef], kind =>
+            Assert.Single(EmployeeManager.instance.WorkersOf(kind), worker => worker.isPermanent));
+    }
+
+    [Fact]
     public void Identifiers_are_unique_the_ad_cash_is_second_and_the_holiday_pack_is_listed()
     {
         var catalogue = StoreCatalogue.Products();

@@ -55,6 +55,11 @@ public class ContestTests
         var oneGuard = Ready().With<EmplayeesSaveData>(SaveKeys.Employees,
             staff => staff.savedEmployees.Remove(staff.savedEmployees.First(worker => worker.employeeType == EmployeeType.SecurityGuard)));
         using var play = Playing.From(oneGuard, Settings());
+        // The businesses are fitted out as a player leaves them, so nothing that their own checks look at is missing.
+        Assert.Null(GymManager.instance.fitOut.checklistRun.Evaluate().Step);
+        Assert.Null(PoolManager.instance.fitOut.checklistRun.Evaluate().Step);
+        Assert.True(LaundaryManager.instance.CheckForRequiredMachinesPlaced());
+        Assert.All(SuperStoreManager.instance.storeRacks!, rack => Assert.Equal(8, rack.Require<StoreRack>().placedItemsCount));
         play.Bot.OpenContest();
         play.Bot.Click("Join");
         play.Until(() => Screens.contestPreReqPanel.ActiveInWorld);
@@ -73,6 +78,20 @@ public class ContestTests
         }
         play.Bot.JoinContest(byAds: true);
         Assert.Equal(("0", true, 3), (Screens.contestJoinRVCountText.Text, Record.isContestJoined, Record.watchedAdsCount));
+    }
+
+    [Fact]
+    public void A_ready_pool_left_closed_greys_its_row_alone()
+    {
+        var closed = Ready().With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = false)
+            .With<GameData>(SaveKeys.GameData, game => game.poolOpenStatus = false);
+        using var play = Playing.From(closed, Settings());
+        play.Bot.OpenContest();
+        play.Bot.Click("Join");
+        play.Until(() => Screens.contestPreReqPanel.ActiveInWorld);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), RowText((int)ContestManager.PreReq.Pool).Color);
+        Assert.Equal(Color.Hex(0x429A0D), RowText((int)ContestManager.PreReq.Gym).Color);
+        Assert.False(Record.isContestJoined);
     }
 
     [Fact]
@@ -181,7 +200,15 @@ public class ContestTests
     [Fact]
     public void The_winner_gets_the_prize_of_the_place_once_across_restarts_and_the_fourth_gets_none()
     {
-        using (var play = Playing.From(Joined(points: 0), Settings()))
+        // Every business shut, so that the prize is all the cash gains.
+        var shut = Joined(points: 0)
+            .With<GameData>(SaveKeys.GameData, game =>
+                (game.motelOpenStatus, game.superStoreOpenStatus, game.gymOpenStatus, game.laundaryOpenStatus, game.poolOpenStatus) = (false, false, false, false, false))
+            .With<SuperStoreSavableData>(SaveKeys.SuperStore, store => store.openStatus = false)
+            .With<GymSavableData>(SaveKeys.Gym, gym => gym.openStatus = false)
+            .With<LaundarySavableData>(SaveKeys.Laundry, laundry => laundry.openStatus = false)
+            .With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = false);
+        using (var play = Playing.From(shut, Settings()))
         {
             Contest.UpdateContestPoints(100_000);
             play.Wait(121);

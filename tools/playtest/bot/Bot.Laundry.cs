@@ -57,6 +57,9 @@ public sealed partial class Bot
     public LaundaryBucket TakeBucket(WorldObject from)
     {
         Use(from);
+        // An objective met meanwhile may pay its reward over the tap: the reward is closed and the bucket taken again.
+        if (!play.Happens(() => Hands.Item is LaundaryBucket, 3) && IsBeingRewarded)
+            Use(from);
         play.Until(() => Hands.Item is LaundaryBucket, 3, $"a bucket is in hand from {from.Name}");
         play.Step(2);
         return (LaundaryBucket)Hands.Item!;

@@ -26,7 +26,10 @@ public sealed partial class Bot
         {
             if (play.Seconds > deadline)
                 throw play.Failure($"Could not turn to {point}");
+            // The time spent closing what came up over the world is not time spent turning.
+            var clearing = play.Seconds;
             ClearTheWay();
+            deadline += play.Seconds - clearing;
         }
         play.Step();
     }
@@ -57,7 +60,7 @@ public sealed partial class Bot
     public void Use(WorldObject target)
     {
         Approach(target);
-        CloseAd();
+        DismissRewards();
         Press(Key.MouseLeft);
     }
 

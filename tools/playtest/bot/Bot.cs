@@ -30,12 +30,16 @@ public sealed partial class Bot(Playing play)
             Press(Controls.Close);
     }
 
-    /// <summary>Closes whatever has come up over the world, until the mouse turns the view again.</summary>
+    /// <summary>
+    /// Closes whatever has come up over the world, until the mouse turns the view again. Objectives met beforehand pay one reward
+    /// panel after another, each holding its close button back a moment, so it keeps at it for a while.
+    /// </summary>
     public void ClearTheWay()
     {
+        var deadline = play.Seconds + 30;
         for (var tries = 0; !Pointer.IsCaptured; tries++)
         {
-            if (tries == 12)
+            if (play.Seconds > deadline)
                 throw play.Failure("Neither Esc nor Enter gives the controls back");
             if (!play.Happens(() => Pointer.IsCaptured, withinSeconds: 0.5f))
                 Press(tries % 3 == 2 ? Key.Enter : Controls.Close);

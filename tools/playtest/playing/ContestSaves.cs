@@ -5,12 +5,12 @@ public static class ContestSaves
 {
     extension(PreparedSave save)
     {
-        /// <summary>The open flags of the businesses and the staff that the contest asks for, and nothing more of them.</summary>
+        /// <summary>
+        /// The supermarket, the gym, the laundry and the pool each bought, made ready and opened as a player leaves them, and the staff
+        /// that the contest asks for.
+        /// </summary>
         public PreparedSave WithContestPrerequisites() => save
-            .With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = true)
-            .With<SuperStoreSavableData>(SaveKeys.SuperStore, store => (store.isStorePurchased, store.openStatus) = (true, true))
-            .With<GymSavableData>(SaveKeys.Gym, gym => gym.openStatus = true)
-            .With<LaundarySavableData>(SaveKeys.Laundry, laundry => laundry.openStatus = true)
+            .WithStoreOpen().WithGymOpen().WithLaundryOpen().WithPoolOpen()
             .WithStaff(EmployeeType.Receptionist)
             .WithStaff(EmployeeType.SecurityGuard)
             .WithStaff(EmployeeType.SecurityGuard)

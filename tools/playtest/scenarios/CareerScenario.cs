@@ -46,7 +46,7 @@ static class CareerScenario
         var lastLevel = session.Options.Count ?? int.MaxValue;
         var (level, objective) = (Profile.playerLevel, GameObjectiveManager.instance.currentObjective);
         var secondsLacking = new float[Enum.GetValues<Owner.Want>().Length];
-        var milestones = new List<string>();
+        var milestones = new List<(string What, string When)>();
         var opened = new HashSet<BusinessId>();
         var hired = new HashSet<EmployeeType>();
         play.Stepped += Watch;
@@ -70,17 +70,19 @@ static class CareerScenario
             play.Expect(Town.All(IsRunning), "after a restart every business is still open and staffed");
         }
 
-        Console.WriteLine($"career: {string.Join(", ", milestones)}");
+        Console.WriteLine("career: when each level came and each business opened");
+        foreach (var (what, when) in milestones)
+            Console.WriteLine($"  {what,-18} {when}");
 
         void Watch()
         {
             secondsLacking[(int)owner.Lacks] += play.Settings.FrameSeconds;
             if (level != Profile.playerLevel)
-                Mark($"LEVEL {level = Profile.playerLevel}", $"level {level} {Clock(play)}");
+                Mark($"LEVEL {level = Profile.playerLevel}", $"level {level}");
             foreach (var (business, _, staff) in Town)
             {
                 if (Businesses.Of(business).IsOpen && opened.Add(business))
-                    Mark($"OPENED {business}", $"{business} open {Clock(play)}");
+                    Mark($"OPENED {business}", $"{business} opened");
                 foreach (var department in Hireable(staff).Where(IsStaffed).Where(hired.Add))
                     Print(play, $"HIRED {department}");
             }
@@ -97,7 +99,7 @@ static class CareerScenario
         void Mark(string line, string milestone)
         {
             Print(play, line);
-            milestones.Add(milestone);
+            milestones.Add((milestone, Clock(play)));
         }
     }
 

@@ -55,7 +55,10 @@ public static class ContestScenario
             bot.CloseContest();
         }
 
-        // The contest ends, and the prize comes with the next start, once.
+        // The contest ends, and the prize comes with the next start, once. The businesses are shut first, so that the prize is all
+        // the cash gains.
+        foreach (var business in (BusinessId[])[BusinessId.Motel, BusinessId.SuperStore, BusinessId.Gym, BusinessId.Laundry, BusinessId.Pool])
+            bot.OpenBusiness(business, open: false);
         File.WriteAllText(Path.Combine(play.DataFolder, "services.yaml"), "interstitials: false\ncontest: { ended: true }\n");
         var cash = PlayerDataManager.instance.playerData.playerCash;
         play.Restart();
@@ -97,7 +100,7 @@ public static class ContestScenario
         bot.AwaitBoxes();
         bot.PickUpBoxOf(rack);
         bot.EnterStore();
-        var stood = bot.PlaceRack(Site.SuperStore.MainFloor.Center with { Y = 0, X = 70, Z = 38 });
+        var stood = bot.PlaceRack(Site.SuperStore.MainFloor.Center with { Y = 0, X = 66, Z = 38 });
         var stocking = Challenge(ChallengeIds.ContestItemStocked);
         var (countBefore, pointsBefore) = (stocking.currentValue, Record.contestPoints);
         for (var box = 0; box < 2; box++)
@@ -144,47 +147,13 @@ public static class ContestScenario
         }
     }
 
-    /// <summary>Where the counter, the washer, the dryer and the rack stand, as a player stood them, the machines along the back.</summary>
-    static readonly Vector3[] LaundryFixtures = [new(40.5f, 0, 63.8f), new(38.5f, 0, 70.19f), new(40.5f, 0, 70.19f), new(44f, 0, 70.19f)];
-
     static Challenge Challenge(string id) => ChallengesManager.instance.challenges.Single(challenge => challenge.challengeID == id);
 
     /// <summary>
-    /// The motel open with its staff, the supermarket and the gym bought, cleared and open, the laundry fitted out and open, the
-    /// pool open and two guards hired: all that the contest asks for.
+    /// The motel open with its staff, and the supermarket, the gym, the laundry and the pool bought, fitted out and open, with two
+    /// guards hired: all that the contest asks for.
     /// </summary>
     public static PreparedSave Prepared() => new PreparedSave(cash: 40_000, level: 12).WithReadyRooms(4).Opened()
-        .With<GameData>(SaveKeys.GameData, game =>
-        {
-            game.motelCustomerServed = 10;
-            (game.superStoreOpenStatus, game.gymOpenStatus, game.laundaryOpenStatus) = (true, true, true);
-        })
-        .With<PoolSavableData>(SaveKeys.Pool, pool => pool.openStatus = true)
-        .With<SuperStoreSavableData>(SaveKeys.SuperStore, store =>
-        {
-            (store.isStorePurchased, store.openStatus) = (true, true);
-            (store.trashPickedCounter, store.dustRemovedCounter) = (Site.SuperStore.Trash.Count, Site.SuperStore.Dust.Count);
-            store.doorWoodsRemovedCounter = Site.SuperStore.Planks.Count;
-        })
-        .With<GymSavableData>(SaveKeys.Gym, gym =>
-        {
-            (gym.gymStatus, gym.isGymReady, gym.openStatus) = ((int)GymManager.GymStatus.Ready, true, true);
-            (gym.dustBinTrashCounter, gym.mopTrashCounter) = (Site.Gym.Trash.Count, Site.Gym.Dust.Count);
-        })
-        .With<LaundarySavableData>(SaveKeys.Laundry, laundry =>
-        {
-            (laundry.isLaundaryPurchased, laundry.isDoorOpen, laundry.isLaundaryReady, laundry.openStatus) = (true, true, true, true);
-            (laundry.dustBinTrashCounter, laundry.mopTrashCounter) = (Site.Laundry.Trash.Count, Site.Laundry.Dust.Count);
-        })
-        .With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.AddRange(LaundryFixtures.Select((fixture, kind) =>
-        {
-            var record = ItemSavingProps.For(MotelSaves.Cheapest(CategoryName.Laundary, kind));
-            (record.isPlacedRight, record.itemPosition, record.itemRotation) = (true, fixture, Rotations.Yaw(180));
-            return record;
-        })))
-        .WithStaff(EmployeeType.Receptionist)
-        .WithStaff(EmployeeType.Cleaner)
-        .WithStaff(EmployeeType.Cleaner)
-        .WithStaff(EmployeeType.SecurityGuard)
-        .WithStaff(EmployeeType.SecurityGuard);
+        .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 10)
+        .WithContestPrerequisites();
 }

@@ -10,12 +10,15 @@ public static class StoreScenario
     public const string CashBag = "com.kestoria.cashbag", RemoveAds = "com.kestoria.removeads", SellMachine = "com.kestoria.sellmachine";
     public const string Trolley = "com.kestoria.trolley", FreeCash = "com.kestoria.freecash";
 
-    /// <summary>The permanent workers bought: a guard and the motel's own, whose posts every motel has.</summary>
+    /// <summary>
+    /// The permanent workers bought: a guard, the motel's own, whose posts every motel has, and a chef, who waits for the cafe to open.
+    /// </summary>
     static readonly (string Product, EmployeeType Type)[] Workers =
     [
         ("com.kestoria.permanentsecurityguard", EmployeeType.SecurityGuard),
         ("com.kestoria.permanentreceptionist", EmployeeType.Receptionist),
         ("com.kestoria.permanentcleaner", EmployeeType.Cleaner),
+        ("com.kestoria.permanentcafechef", EmployeeType.CafeChef),
     ];
 
     public static readonly (IAPCategory Tab, string Caption)[] Tabs =

@@ -36,6 +36,14 @@ static class StoreTour
         bot.ClearTheWay();
         play.Expect(!UIController.instance.pausePanel.Active, "Esc puts a promotion away without pausing");
 
+        // The restocker's two offers that sell one for good.
+        UIController.instance.hiringRvPanel.Show(EmployeeType.StoreRestocker, "Store Restocker", days: 1, ads: 1, () => { }, null);
+        tour.Screen("restocker-offer");
+        UIController.instance.hiringRvPanel.Hide();
+        StoreRestockerManager.instance.EnableExpiredPanel();
+        tour.Screen("restocker-gone-home");
+        StoreRestockerManager.instance.OnCloseRenewStoreRestocker();
+
         StoreScenario.SpendPast500(play);
         var box = StoreScenario.AwaitMoneyBox(play);
         tour.Place("money-box", box.Owner, new(1.8f, 1.5f, 2.2f), new(0, 0.4f, 0));

@@ -33,12 +33,13 @@ static class MotelPanels
         hud.RoomStatsButton = modal.Body.Button("Continue", ui.OnCloseRoomStatsPanel).WithKey(Controls.Close, Key.Enter);
     }
 
-    // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button.
+    // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button. Like the store's cards it stands
+    // beside and a little above the crosshair, so the label of what is looked at stays clear under it.
     static void BuildHiringOffer(Hud hud)
     {
         var ui = hud.Controller;
         var card = hud.Walking.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330)
-            .At(Anchor.Center, 110, pivot: Anchor.Left).EasingIn().Hidden();
+            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Staff, out _, Theme.Reward, 48);
         var lines = header.Column(2).Growing();
@@ -51,6 +52,39 @@ static class MotelPanels
         var watch = card.Button("Watch Ad", ui.OnPressHiringRV, Theme.Rewarding, Icons.Video);
         watch.Badge(out var ads, Theme.Panel);
         watch.WithKey(Controls.WatchAd);
-        ui.hiringRvPanel = card.Owner.Add(new HiringOfferPanel { hiringHeadingText = heading, hiringTimeText = time, rvCountText = ads });
+        var restocker = BuildRestockerOffer(hud, out var price);
+        ui.hiringRvPanel = card.Owner.Add(new HiringOfferPanel
+        {
+            hiringHeadingText = heading,
+            hiringTimeText = time,
+            rvCountText = ads,
+            storeRestokerHiringPanel = restocker,
+            RestockerCostOnPromotionPanel = price,
+        });
+    }
+
+    /// <summary>The restocker's spot offers the same ad, or a restocker for good from the store.</summary>
+    static WorldObject BuildRestockerOffer(Hud hud, out Label price)
+    {
+        var ui = hud.Controller;
+        var card = hud.Walking.Panel("Restocker offer", Theme.Large, Theme.Medium).Wide(330)
+            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
+        card.Bordered(Theme.Reward.WithAlpha(0.7f));
+        var header = card.Row(Theme.Medium);
+        header.Emblem(Icons.Box, out _, Theme.Reward, 48);
+        var lines = header.Column(2).Growing();
+        lines.Text(style: Theme.Heading).Wrapping().Localize("Hire A {0}", new Phrase("Store Restocker"));
+        lines.Caption("Watch an ad for one on shift, or keep one for good.", Theme.Note).Wrapping();
+        header.IconButton(Icons.Close, ui.OnCloseHiringRV, Theme.Quiet, 32);
+
+        var actions = card.Row(Theme.Small);
+        actions.Button("Watch Ad", ui.OnPressHiringRV, Theme.Rewarding, Icons.Video).Growing().WithKey(Controls.WatchAd);
+        var buy = actions.Button("", () =>
+        {
+            ui.OnCloseHiringRV();
+            IAPUiManager.Instance.OnEmployeeIAPPressed((int)RewardType.StoreRestocker);
+        }, Theme.Buying, Icons.Shop).Growing().WithKey(Controls.Buy);
+        price = buy.CaptionLabel;
+        return card.Owner;
     }
 }

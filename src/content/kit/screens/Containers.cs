@@ -60,7 +60,7 @@ public static class Containers
 
         /// <summary>Darkens all that is behind it, swallows its clicks and keys, and frees the pointer.</summary>
         public Image Scrim(string name) =>
-            parent.Layer(name).Owner.Add(new Image { Color = Theme.Scrim, BlocksClicks = true }).FreeingPointer().EasingIn(fromScale: 1);
+            parent.Layer(name).Owner.Add(new Image { Color = Theme.Scrim, BlocksClicks = true }).Covering().FreeingPointer().EasingIn(fromScale: 1);
 
         public Image Divider() => parent.Area("Divider").Tall(1).Owner.Add(new Image { Color = Theme.Hairline });
 

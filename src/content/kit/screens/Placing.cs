@@ -78,6 +78,13 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Marks it as the cover of a modal panel.</summary>
+        public T Covering()
+        {
+            widget.Owner.Add(new ModalCover());
+            return widget;
+        }
+
         public T FreeingPointer()
         {
             widget.Owner.Add(new FreePointer());

@@ -123,9 +123,12 @@ static class StoreWidgets
     }
 
     /// <summary>A button down the side of a category, with room for a padlock and a must-have star.</summary>
-    public static void SubCategoryButton(UiComponent parent)
+    public static void SubCategoryButton(UiComponent parent) => SubCategoryButton(parent, 38);
+
+    /// <inheritdoc cref="SubCategoryButton(UiComponent)"/>
+    public static void SubCategoryButton(UiComponent parent, float height)
     {
-        var row = parent.Row(6, new Edges(Theme.Medium, 0)).Tall(38).OnPlate(Color.Clear, 9);
+        var row = parent.Row(6, new Edges(Theme.Medium, 0)).Tall(height).OnPlate(Color.Clear, 9);
         var highlight = row.Layer("On").OnPlate(Theme.Accent, 9);
         row.Owner.Add(new TabButton
         {

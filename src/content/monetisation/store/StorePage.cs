@@ -36,7 +36,10 @@ static class StorePage
             tab.subPanelBtn.button.OnClick = () => store.OnSubPanelBtnPressed(index);
 
         Answers(hud.Rewards, store);
-        Promotions(hud.Walking, store);
+        // The cards never lie behind a panel that has to be answered first: they stand back until it closes.
+        var promotions = hud.Walking.Layer("Promotions");
+        hud.Layers.Owner.Add(new ShownWhile { widget = promotions.Owner, condition = static () => !ModalCover.AnyOpen });
+        Promotions(promotions, store);
     }
 
     static IAPSubPanels Tab(RowLayout bar, UiRect shelves, string caption, Picture icon)
@@ -73,7 +76,7 @@ static class StorePage
 
     /// <summary>
     /// Cards beside the crosshair that leave the controls with the player, as they come up in the middle of play: the buy key takes
-    /// the player to the store, and the cross puts the card away.
+    /// the player to the store, and the cross puts the card away. They stand a little above it, clear of the label under it.
     /// </summary>
     static void Promotions(UiRect layer, IAPUiManager store)
     {
@@ -92,7 +95,7 @@ static class StorePage
 
     static PromoPanels Promotion(UiRect layer, Phrase title, Picture icon, Phrase pitch, Action close, bool namesProduct = false)
     {
-        var card = layer.Panel("Promotion", Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, -110, pivot: Anchor.Right).EasingIn().Hidden();
+        var card = layer.Panel("Promotion", Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, -110, 20, pivot: Anchor.BottomRight).EasingIn().Hidden();
         card.Bordered(Theme.Reward.WithAlpha(0.7f));
         var header = card.Row(Theme.Medium);
         header.Emblem(icon, out _, Theme.Reward, 48);

@@ -6,7 +6,23 @@ namespace Kestoria.Content;
 /// </summary>
 static class ContestScreens
 {
-    const float HomeWidth = 720, PageHeight = 330, AvatarSize = 64;
+    const float HomeWidth = 720, AvatarSize = 64;
+
+    /// <summary>A place of the leaderboard: its medal or avatar, and the card's padding above and below.</summary>
+    const float PlaceSize = 40, PlaceHeight = PlaceSize + 2 * Theme.Medium, PlaceGap = Theme.Tiny;
+
+    /// <summary>The leaderboard shows this many whole places above the player's own bar, and a turn of the wheel moves it by one.</summary>
+    const int PlacesInView = 4;
+
+    const float BoardHeight = PlacesInView * (PlaceHeight + PlaceGap) - PlaceGap;
+
+    /// <summary>Every tab's page is as tall as the leaderboard with the player's bar under it.</summary>
+    const float PageHeight = BoardHeight + Theme.Small + PlaceHeight;
+
+    /// <summary>The challenges' page holds this many whole rows, and a turn of the wheel moves it by one.</summary>
+    const int ChallengesInView = 6;
+
+    const float ChallengeGap = Theme.Small, ChallengeHeight = (PageHeight + ChallengeGap) / ChallengesInView - ChallengeGap;
 
     static readonly TextStyle RowText = Theme.Body with { Size = 15 };
 
@@ -20,7 +36,7 @@ static class ContestScreens
 
     static readonly Template ChallengeRow = Containers.WidgetTemplate("Challenge", parent =>
     {
-        var row = parent.CardRow();
+        var row = parent.CardRow().Tall(ChallengeHeight);
         row.Icon(Icons.Target, 22, Theme.AccentInk);
         var description = row.Text(style: RowText).Wrapping().Growing();
         var counter = row.Text(style: Theme.Strong, color: Theme.Reward).Counting();
@@ -132,16 +148,15 @@ static class ContestScreens
 
     static void BuildChallenges(WorldObject page, WorldObject managers)
     {
-        var view = page.Require<UiRect>().ScrollList(out var list).Filling();
+        page.Require<UiRect>().ScrollList(out var list, ChallengeGap).Filling().NotchLength = ChallengeHeight + ChallengeGap;
         managers.Add(new ChallengesUIManager { challengesContainer = list.Owner, challengeUiPrefab = ChallengeRow });
-        _ = view;
     }
 
     static void BuildLeaderboard(WorldObject page, ContestUIManager screens)
     {
         var column = page.Require<UiRect>().Column(Theme.Small).Filling();
-        var board = column.Area("Board").Growing();
-        board.ScrollList(out var rows, gap: Theme.Tiny).Filling();
+        var board = column.Area("Board").Tall(BoardHeight);
+        board.ScrollList(out var rows, gap: PlaceGap).Filling().NotchLength = PlaceHeight + PlaceGap;
         screens.ldrBrdUserCntnr = rows.Owner;
         screens.ldrBrdItemRef = LeaderboardRow;
 
@@ -159,11 +174,12 @@ static class ContestScreens
     /// <summary>A place of the leaderboard: the number, or the medal of the first three; the avatar, the name and the points.</summary>
     static LeaderBoardItem Place(RowLayout row)
     {
-        var place = row.Area("Place").Sized(40, 40);
+        row.Tall(PlaceHeight);
+        var place = row.Area("Place").Sized(PlaceSize, PlaceSize);
         var number = place.Text(style: Theme.Heading).Centered().Filling();
         var medal = place.Layer("Medal").Hidden();
         medal.Owner.Add(new Image());
-        var avatar = row.Area("Avatar").Sized(40, 40).Owner.Add(new Image { Radius = 20 });
+        var avatar = row.Area("Avatar").Sized(PlaceSize, PlaceSize).Owner.Add(new Image { Radius = PlaceSize / 2 });
         var name = row.Text(style: Theme.Strong).Growing();
         name.ReadsTags = false;
         var points = row.Row(Theme.Tiny).Named("Points").AtLeast(96);

@@ -3,7 +3,6 @@ namespace Kestoria.Engine.Ui;
 /// <summary>A window on a child that may be longer than it, moved by the wheel, by dragging and by its thumb.</summary>
 public sealed class ScrollView : Layout
 {
-    const float NotchLength = 80;
     const float ShortestThumb = 28;
 
     public UiRect Content = null!;
@@ -16,6 +15,9 @@ public sealed class ScrollView : Layout
     (Vector2 Point, float Offset, bool ByThumb) grab;
 
     public bool Horizontal { get; set => Set(ref field, value); }
+
+    /// <summary>How far a notch of the wheel moves it. A list of rows of one height moves by a row, so whole rows stay in view.</summary>
+    public float NotchLength { get; set; } = 80;
 
     /// <summary>0 at the start and 1 at the end.</summary>
     public float Progress

@@ -49,6 +49,7 @@ public sealed partial class CarWasherManager
             },
             onBought = () => OnShedBought(shed),
             adsWatched = () => Saved(index).totalAdsWatched,
+            countAd = () => Saved(index).totalAdsWatched++,
             adsLeftText = shed.totalAdsWatchedToUnlockShedText,
             adOffer = shed.unlockByAdsCollider is { } offer ? [offer] : [],
         };
@@ -88,10 +89,17 @@ public sealed partial class CarWasherManager
     public bool OnPurchaseShed(int index) => Shed(index) is { } shed && shed.premises.TryBuy();
 
     /// <summary>The last ad for the shed has been watched.</summary>
-    public void UnlockShedByAd(int index)
+    public void UnlockShedByAd(int index) => UnlockByAd(index);
+
+    /// <summary>An ad watched at the shed's board: its price is worked out again from the full price and the ads.</summary>
+    public AdUnlock CountAd(int index) => carWashShed[index].premises.CountAd();
+
+    public bool UnlockByAd(int index)
     {
-        if (Shed(index) is { } shed && shed.premises.UnlockByAd())
-            shed.EnableCarWashShedEmpRV();
+        if (Shed(index) is not { } shed || !shed.premises.UnlockByAd())
+            return false;
+        shed.EnableCarWashShedEmpRV();
+        return true;
     }
 
     /// <summary>An ad has been counted: the price is worked out again from the full price and the ads, never lowered twice.</summary>

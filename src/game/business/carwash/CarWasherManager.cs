@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// The car wash: its row of sheds, each bought, cleared and boosted on its own; the cars that it sends to them and pays for; the water
 /// guns, the automatic washer and the workers that it answers.
 /// </summary>
-public sealed partial class CarWasherManager : Manager<CarWasherManager>
+public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPieceAdSale
 {
     public enum CarWasherStatus
     {

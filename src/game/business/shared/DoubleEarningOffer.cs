@@ -52,3 +52,13 @@ public class BoostOffer(DoubleEarningTexts texts, Func<DoubleEarningClock> clock
 
     protected override void BeginDoubling() => clock().OnSuccessDoubleEarning();
 }
+
+/// <summary>The sign on one of a business's numbered pieces (a room, a pump, a shed) that doubles what that piece earns for a while.</summary>
+public abstract class PieceBoostOffer(DoubleEarningTexts texts, Func<int, bool> isDoubling, Action<int> beginDoubling) : DoubleEarningOffer(texts)
+{
+    protected abstract int PieceIndex { get; }
+
+    protected override bool IsDoubling => isDoubling(PieceIndex);
+
+    protected override void BeginDoubling() => beginDoubling(PieceIndex);
+}

@@ -167,18 +167,16 @@ public sealed class PieceSale<TPiece>(Func<IReadOnlyList<TPiece>> pieces, PieceT
     }
 }
 
-/// <summary>The offer on one numbered piece to buy it one rewarded ad at a time.</summary>
-public abstract class PieceAdOffer(UnlockByAdTexts texts) : UnlockByAdOffer(texts)
+/// <summary>The offer on one numbered piece to buy it one rewarded ad at a time, from the sale that <paramref name="sale"/> finds.</summary>
+public abstract class PieceAdOffer(UnlockByAdTexts texts, Func<IPieceAdSale> sale) : UnlockByAdOffer(texts)
 {
     protected abstract int PieceIndex { get; }
 
-    protected abstract IPieceAdSale Sale { get; }
-
-    protected override AdUnlock CountAd() => Sale.CountAd(PieceIndex);
+    protected override AdUnlock CountAd() => sale().CountAd(PieceIndex);
 
     protected override void Unlock()
     {
-        if (Sale.UnlockByAd(PieceIndex))
+        if (sale().UnlockByAd(PieceIndex))
             UpgradesUIManager.instance.UpdateLockStatus();
     }
 }

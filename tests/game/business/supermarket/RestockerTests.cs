@@ -135,4 +135,23 @@ public sealed class RestockerTests
         Assert.False(ui.storeRestockerExpiredPanel.Active);
         Assert.True(play.Bot.Sees("Store Restocker Hired!"));
     }
+
+    [Fact]
+    public void The_restockers_spot_and_the_offer_of_another_sell_one_for_good_at_the_stores_price()
+    {
+        var save = Stocked([(9, RackSpot)], []).With<GameData>(SaveKeys.GameData, game => game.superStoreOpenStatus = true);
+        using var play = Start(save);
+        var (ui, offer) = (UIController.instance, UIController.instance.hiringRvPanel);
+        play.Bot.Approach(Posts.adSpots[0].Owner);
+        play.Until(() => offer.storeRestokerHiringPanel.ActiveInWorld, 5);
+        Assert.Equal(("$3.99", false), (offer.RestockerCostOnPromotionPanel.Text, offer.Owner.Active));
+
+        Posts.CheckForStoreRestockerExpiredPanel(0);
+        play.Until(() => ui.storeRestockerExpiredPanel.ActiveInWorld, 5);
+        Assert.Equal("$3.99", ui.expireRestockerPirceText.Text);
+        play.Bot.Press(Controls.Buy);
+        play.Until(() => play.App.Local.PurchaseStage.Asking is not null, 5);
+        Assert.Equal("Store Restocker", play.App.Local.PurchaseStage.Asking?.Name);
+        Assert.False(ui.storeRestockerExpiredPanel.Active);
+    }
 }

@@ -17,7 +17,14 @@ public static class RestockerOffers
 
         var renew = hud.Rewards.Dialog("Restocker Gone Home", Icons.Clock, Theme.Reward,
             "The shelves will empty without one. Watch an ad to hire another for a day.");
-        renew.Body.Button("Watch Ad", () => Posts.OnPressRenewStoreRestocker(), Theme.Rewarding, Icons.Video).WithKey(Controls.WatchAd);
+        var choices = renew.Actions();
+        choices.Button("Watch Ad", () => Posts.OnPressRenewStoreRestocker(), Theme.Rewarding, Icons.Video).Growing().WithKey(Controls.WatchAd);
+        var buy = choices.Button("", () =>
+        {
+            Posts.OnRenewStockerIAP();
+            IAPUiManager.Instance.OnEmployeeIAPPressed((int)RewardType.StoreRestocker);
+        }, Theme.Buying, Icons.Shop).Growing().WithKey(Controls.Buy);
+        ui.expireRestockerPirceText = buy.CaptionLabel;
         renew.Body.Button("Not Now", () => Posts.OnCloseRenewStoreRestocker(), Theme.Secondary).WithKey(Controls.Close);
         ui.storeRestockerExpiredPanel = renew.Root;
     }

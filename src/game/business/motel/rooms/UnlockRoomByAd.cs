@@ -1,14 +1,9 @@
 namespace Kestoria.Game;
 
 /// <summary>The offer beside a boarded-up door to buy the room by watching ads.</summary>
-public sealed class UnlockRoomByAd() : UnlockByAdOffer(Texts)
+public sealed class UnlockRoomByAd() : UnlockByAdOffer(
+    new("Unlock Room By Ad!", "roomunlockwithad_no_net", "wathingadforroomunlock", "roomunlockedbyrv", "roomunlockedbyrvfailed"))
 {
-    static readonly UnlockByAdTexts Texts = new(
-        Hover: "Unlock Room By Ad!",
-        OfflineEvent: "roomunlockwithad_no_net",
-        RequestEvent: "wathingadforroomunlock",
-        UnlockEvent: "roomunlockedbyrv",
-        FailureEvent: "roomunlockedbyrvfailed");
 
     public int roomIndex;
     public int requiredRVToUnlocked = 1;

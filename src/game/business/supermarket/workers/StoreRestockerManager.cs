@@ -108,7 +108,14 @@ public sealed class StoreRestockerManager() : WorkerPosts<StoreRestockerManager>
         recentlyFiredWorkPlaceIndex = index;
     }
 
-    public void EnableExpiredPanel() => Ui.storeRestockerExpiredPanel.Active = true;
+    public void EnableExpiredPanel()
+    {
+        Ui.storeRestockerExpiredPanel.Active = true;
+        Ui.expireRestockerPirceText.Text = IAPUiManager.Instance.GetEmployeeIAPPrice((int)RewardType.StoreRestocker);
+    }
+
+    /// <summary>The offer's buy button puts it away as the store takes over.</summary>
+    public void OnRenewStockerIAP() => Ui.storeRestockerExpiredPanel.Active = false;
 
     /// <summary>Asks for the ad only while a workplace is free for the new restocker.</summary>
     public void OnPressRenewStoreRestocker()

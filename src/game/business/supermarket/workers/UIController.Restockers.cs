@@ -7,4 +7,7 @@ public sealed partial class UIController
 
     /// <summary>Offers a new restocker for an ad, when the first has gone home.</summary>
     public WorldObject storeRestockerExpiredPanel = null!;
+
+    /// <summary>The store's price of a restocker for good, on that offer.</summary>
+    public Label expireRestockerPirceText = null!;
 }

@@ -7,6 +7,11 @@ public sealed class HiringOfferPanel : Component
     public Label hiringTimeText = null!;
     public Label rvCountText = null!;
 
+    /// <summary>Shown in place of this card for a restocker: the same ad, or a restocker for good at the store's price.</summary>
+    public WorldObject storeRestokerHiringPanel = null!;
+
+    public Label RestockerCostOnPromotionPanel = null!;
+
     (EmployeeType Type, string Name, float Days, int Ads) offer;
     Action? successRv;
     Action? failRV;
@@ -21,9 +26,17 @@ public sealed class HiringOfferPanel : Component
 
     public void Show(EmployeeType type, string name, float days, int ads, Action success, Action? failure)
     {
-        Owner.Active = true;
         successRv = success;
         failRV = failure;
+        if (type == EmployeeType.StoreRestocker)
+        {
+            offer = (type, name, days, ads);
+            storeRestokerHiringPanel.Active = true;
+            RestockerCostOnPromotionPanel.Text = IAPUiManager.Instance.GetEmployeeIAPPrice((int)RewardType.StoreRestocker);
+            return;
+        }
+
+        Owner.Active = true;
         if (offer == (type, name, days, ads))
             return;
 
@@ -33,7 +46,7 @@ public sealed class HiringOfferPanel : Component
         rvCountText.Text = ads.ToString();
     }
 
-    public void Hide() => Owner.Active = false;
+    public void Hide() => Owner.Active = storeRestokerHiringPanel.Active = false;
 
     public void Succeed()
     {
