@@ -141,24 +141,27 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     }
 
     /// <summary>One frame of a worker at a counter: to the post, waiting there for a customer, serving one, or stepping aside to rest.</summary>
-    protected void WorkAtCounter(Action toPost, Action waiting, Action serving)
+    protected void WorkAtCounter(CounterDuties duties)
     {
         switch (employeestate)
         {
             case Employeestate.MovingToWorkPlace:
-                toPost();
+                duties.ToPost();
                 break;
             case Employeestate.Waiting:
-                waiting();
+                duties.Waiting();
                 break;
             case Employeestate.Serving:
-                serving();
+                duties.Serving();
                 break;
             case Employeestate.MovingToRestingPlace:
                 MoveToRestArea();
                 break;
         }
     }
+
+    /// <summary>What a worker at a counter does at each stage, made once rather than in every frame.</summary>
+    protected sealed record CounterDuties(Action ToPost, Action Waiting, Action Serving);
 
     protected void DisableAgent()
     {

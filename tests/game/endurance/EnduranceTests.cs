@@ -4,7 +4,7 @@ namespace Kestoria.Game.Tests;
 public class EnduranceTests
 {
     [Fact]
-    public void A_full_motel_runs_on_and_nothing_piles_up() => SoakScenario.Run(new PlaySettings(), spells: 4, daysEach: 0.125f);
+    public void The_whole_town_runs_on_robberies_and_all_and_nothing_piles_up() => SoakScenario.Run(new PlaySettings(), spells: 3, daysEach: 0.125f);
 
     [Theory]
     [InlineData(1)]

@@ -124,6 +124,31 @@ public sealed class RidingTests : HandsTest
         Assert.All(pushed.GetAll<Collider>(), collider => Assert.True(collider.Enabled));
     }
 
+    [Fact]
+    public void Walkers_go_round_a_standing_trolley_and_straight_through_where_it_stood_once_it_is_pushed_off()
+    {
+        var trolley = TrolleyManager.instance.trolleys[0];
+        Play.Until(() => trolley.Active, 3);
+        var middle = trolley.ToWorld(trolley.Require<NavObstacle>().Center) with { Y = 0 };
+        var (west, east) = (middle - Vector3.UnitX * 1.2f, middle + Vector3.UnitX * 1.2f);
+        Assert.InRange(Walk(west, east), 2.5f, 20);
+
+        Bot.RideByAd(trolley);
+        Bot.Hold(Key.S, 1);
+        Bot.GetOff();
+        Assert.InRange((trolley.Position - middle).Flat().Length(), 2, 20);
+        Assert.Equal(2.4f, Walk(west, east), 0.01f);
+        var moved = trolley.ToWorld(trolley.Require<NavObstacle>().Center) with { Y = 0 };
+        Assert.InRange(Walk(moved - Vector3.UnitX * 1.2f, moved + Vector3.UnitX * 1.2f), 2.5f, 20);
+    }
+
+    static float Walk(Vector3 from, Vector3 to)
+    {
+        List<Vector3> path = [];
+        Assert.True(Navigation.Current.FindPath(from, to, Navigation.GroundOnly, path));
+        return path.Prepend(from).Zip(path, Vector3.Distance).Sum();
+    }
+
     List<string> Events(Action action)
     {
         List<string> sent = [];

@@ -37,6 +37,15 @@ public class ProgressSaveTests
         Assert.Equal(hired, Tutorial.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
     }
 
+    [Theory]
+    [InlineData(EmployeeType.Receptionist, true)]
+    [InlineData(EmployeeType.Cleaner, false)]
+    public void A_receptionist_at_the_desk_before_the_chapter_leaves_it_nothing_to_hire(EmployeeType kept, bool isBehind)
+    {
+        using var play = Stock.Start(InChapter(Areas.Receptionist).WithStaff(kept));
+        Assert.Equal(isBehind, Tutorial.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
+    }
+
     [Fact]
     public void Paid_for_paint_that_a_reload_lost_comes_again_but_only_once()
     {

@@ -162,8 +162,25 @@ public sealed partial class Bot
 
     Vector3 FreeFloorIn(Room room) => FindFreeFloorIn(room) ?? throw play.Failure($"{room} has no free floor for {Hands.Item!.Owner}");
 
-    /// <summary>Whether the held item has a place in the room.</summary>
-    public bool HasRoomFor(Room room) => Hands.Item is PlacableBedSheet || FindFreeFloorIn(room) is not null;
+    /// <summary>Puts the held item down in the room as <see cref="PlaceIn"/> does, if it has a place there turned as it is.</summary>
+    public bool TryPlaceIn(Room room)
+    {
+        if ((Hands.Item is PlacableBedSheet ? BedIn(room) : FindFreeFloorIn(room)) is not { } at)
+            return false;
+
+        Place(at);
+        return true;
+    }
+
+    /// <summary>Gives the held item a quarter turn with the placing keys.</summary>
+    public void TurnHeldItem()
+    {
+        var item = Hands.Item ?? throw play.Failure("There is nothing in hand to turn");
+        var before = item.Owner.Angles.Y;
+        Press(Controls.RotateRight);
+        Press(Controls.RotateRight);
+        play.Expect(MathF.Abs(item.Owner.Angles.Y - before) > 1, $"{item} turns");
+    }
 
     /// <summary>Fills the left and the back of the room first, which keeps the way between its two doors open.</summary>
     Vector3? FindFreeFloorIn(Room room)

@@ -22,6 +22,9 @@ public static class TownSaves
 
     static readonly Vector3 CartonSpot = new(70, 0, 36);
 
+    /// <summary>What the store's racks take, a product of each.</summary>
+    public static IEnumerable<ItemData> StoreProducts => StoreShelves.Select(shelf => MotelSaves.Cheapest(CategoryName.Products, shelf.Products));
+
     /// <summary>Litres in the station's tank.</summary>
     const float Fuel = 400;
 

@@ -311,7 +311,7 @@ static class CafeScenario
         play.Expect(State() == before, $"the restart brings back {before}, not {State()}");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Cafe.cafeStatus}, "
+    internal static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Cafe.cafeStatus}, "
         + $"floor {Cafe.fitOut.Surface(CafeManager.FloorPaints).PaintCount}, ceiling {Cafe.fitOut.Surface(CafeManager.CeilingPaints).PaintCount}, "
         + $"placed {string.Join(",", Cafe.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}, "
         + $"units {string.Join(",", Cafe.cafeMachines.OrderBy(machine => machine.MachineId).Select(Units))} of {Cafe.cafeSaveableData.placedItems.Count}, "

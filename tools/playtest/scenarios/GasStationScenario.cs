@@ -102,7 +102,7 @@ public static class GasStationScenario
         play.Expect(State() == before, $"the restart brings back {before}, not {State()}");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Station.gasData.reserveGas:0} L in the tank, "
+    internal static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Station.gasData.reserveGas:0} L in the tank, "
         + $"{Station.gasData.inDeliveryFuel:0} L on order, pumps {string.Join(",", Station.gasData.activeFillingPointsIndex)}, "
         + $"tank {Station.gasData.currentTankCapacityLevel}";
 }

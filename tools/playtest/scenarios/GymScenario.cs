@@ -173,6 +173,6 @@ public static class GymScenario
         play.Expect(State() == before, $"the restart brings back {before}, not {State()}");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Gym.gymStatus}, floor {Gym.fitOut.Surface(GymManager.FloorPaints).PaintCount}, "
+    internal static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Gym.gymStatus}, floor {Gym.fitOut.Surface(GymManager.FloorPaints).PaintCount}, "
         + $"placed {string.Join(",", Gym.placedItems.Slots.Select(slot => $"{slot.subCatId}:{slot.itemId}"))}";
 }

@@ -108,7 +108,7 @@ static class LaundryScenario
         play.Expect(waiting.All(numbers.Contains), $"every waiting customer ({string.Join(",", waiting)}) has a bucket");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, bought {Record.isLaundaryPurchased}, "
+    internal static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, bought {Record.isLaundaryPurchased}, "
         + $"ready {Record.isLaundaryReady}, served {Record.customerServed}, fixtures {Machines.Count()}/"
         + $"{(Laundry.dirtyClothCounters ?? []).Count}/{(Laundry.cleanClothRacks ?? []).Count}, "
         + $"orders {string.Join(",", Bot.Buckets.Select(bucket => bucket.orderNumber).Order())}";

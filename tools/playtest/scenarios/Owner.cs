@@ -6,6 +6,9 @@ sealed partial class Owner(Playing play)
     /// <summary>More than any truck charges.</summary>
     const int Carriage = 40;
 
+    /// <summary>Well over the longest stay of a guest, and the cleaning after it.</summary>
+    const float LongestStay = 600;
+
     /// <summary>Cans of paint bought for XP at one time.</summary>
     const int MostCans = 6;
 
@@ -205,14 +208,27 @@ sealed partial class Owner(Playing play)
         }
         else
         {
-            // A big piece may not fit in the barest room, and goes on to the next that has the floor for it.
-            if (!Bot.HasRoomFor(room) && Bot.Rooms.Where(other => other.IsBought && IsFree(other)).OrderBy(other => other.placedItemsCount)
-                .FirstOrDefault(Bot.HasRoomFor) is { } roomier)
+            // A big piece may not fit in the barest room, even turned: it goes on to the next free room, and when it has been round
+            // them all it waits for the guests of others to leave.
+            var tried = new HashSet<Room>();
+            for (var since = play.Seconds; !Bot.TryPlaceIn(room);)
             {
+                Bot.TurnHeldItem();
+                if (Bot.TryPlaceIn(room))
+                    break;
+
+                tried.Add(room);
+                play.Expect(play.Seconds < since + LongestStay, $"a room has floor for {box.itemData.itemName}");
                 Bot.LeaveRoom();
-                EnterOnceFree(room = roomier);
+                if (Bot.Rooms.Where(other => other.IsBought && IsFree(other) && !tried.Contains(other)).MinBy(other => other.placedItemsCount) is not { } next)
+                {
+                    tried.Clear();
+                    play.Until(() => BarestFreeRoom() is not null, LongestStay, "a room comes free");
+                    play.Wait(10);
+                    next = BarestFreeRoom()!;
+                }
+                EnterOnceFree(room = next);
             }
-            Bot.PlaceIn(room);
         }
         Bot.LeaveRoom();
         return true;

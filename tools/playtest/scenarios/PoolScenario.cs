@@ -136,7 +136,7 @@ public static class PoolScenario
         play.Expect(State() == before, $"the restart brings back {before}, not {State()}");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Pool.poolStatus}, {Pool.GetPoolWaterStatus()}, "
+    internal static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Pool.poolStatus}, {Pool.GetPoolWaterStatus()}, "
         + $"inner {Pool.innerTiles.PaintCount}, outer {Pool.outerTiles.PaintCount}, counter {Pool.IsCounterBuyed()}, open {Pool.IsBusinessOpend()}, "
         + $"water at {Pool.poolProperties.waterObj.Position.Y:0.00}";
 }

@@ -130,7 +130,7 @@ static class SuperStoreScenario
         play.Expect(places.Distinct().Count() == places.Count, "no place of a rack holds two units");
     }
 
-    static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Store.storeData.placedItems.Count} units on racks, "
+    internal static string State() => $"${PlayerDataManager.instance.playerData.playerCash}, {Store.storeData.placedItems.Count} units on racks, "
         + $"{UnitsInBoxes()} in boxes, {Bot.StoreRacks.Count()} racks, tills {string.Join(",", Store.storeData.activeCountersIndex)}";
 
     /// <summary>The units in opened cartons, wherever they are, and in the boxes that have yet to be opened.</summary>

@@ -117,7 +117,7 @@ public static class RideSetup
 
     /// <summary>
     /// Its second child is the bumper that finds what it runs into, kept clear of the floor; the top swings doors open; boxes put on
-    /// the deck go into the load volume.
+    /// the deck go into the load volume. Standing, it is an obstacle to walkers.
     /// </summary>
     static void DressCart(WorldObject trolley, PlayerVechicle vehicle)
     {
@@ -130,6 +130,9 @@ public static class RideSetup
         trolley.Add(new BoxCollider { Center = deck with { Y = under / 2 }, Size = new(DeckWidth, under, DeckLength) });
         trolley.Add(new BoxCollider { Center = new(0, top / 2, -0.02f), Size = new(0.8f, top, 0.16f) });
         trolley.Add(new Outline { Color = Highlights.Usable });
+
+        // Walkers go round it where it stands, and not where it stood once it is pushed off.
+        trolley.Add(new NavObstacle { Center = deck with { Y = top / 2 }, Size = new(DeckWidth, top, DeckLength + 0.2f) });
 
         Volumes.Hidden(trolley, "Top", Bounds.Around(deck with { Y = 1.2f }, new(DeckWidth, 0.6f, DeckLength + 0.6f)), Tags.TrolleyTop);
 

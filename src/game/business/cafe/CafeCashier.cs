@@ -10,6 +10,8 @@ public sealed class CafeCashier() : Employee("Cafe Cashier")
 
     public CafeCustomer? currentCustomerAtCounter;
 
+    CounterDuties? duties;
+
     static CafeCustomerManager Customers => CafeCustomerManager.instance;
 
     public override void RegisterWithWorkManager() => CafeEmployeeManager.instance.Register(this);
@@ -28,7 +30,7 @@ public sealed class CafeCashier() : Employee("Cafe Cashier")
     {
     }
 
-    protected override void Work() => WorkAtCounter(() => MoveToWorkPlace(AtPost), WaitingForCustomer, ServingCustomers);
+    protected override void Work() => WorkAtCounter(duties ??= new(() => MoveToWorkPlace(AtPost), WaitingForCustomer, ServingCustomers));
 
     void WaitingForCustomer()
     {

@@ -214,6 +214,7 @@ public sealed class PlayervehicleInteraction : Component
         trolley.SetOutline(false);
         foreach (var collider in trolley.GetAll<Collider>())
             collider.Enabled = false;
+        trolley.Get<NavObstacle>()?.Enabled = false;
         trolleyCollision = trolley.Child(1).Get<TrolleyCollision>();
 
         Controls.UpdateCharacterSpeed(Boosted(speed));
@@ -232,6 +233,7 @@ public sealed class PlayervehicleInteraction : Component
         trolley.SetOutline(false);
         foreach (var collider in trolley.GetAll<Collider>())
             collider.Enabled = true;
+        trolley.Get<NavObstacle>()?.Enabled = true;
         GameController.instance.isMountedOnTrolley = false;
         trolley.Get<PlayerVechicle>()?.EnableContainerItemColliders(true);
     }

@@ -22,6 +22,7 @@ public sealed partial class GameTutorialManager
 
         yield return Wait.For(CheckPreviousProgress(hasRecord: saved is not null));
         yield return Wait.Frame;
+        InferReceptionistAtTheDesk();
         InferSuperStoreProgress();
         InferStationProgress();
         InferGymProgress();
@@ -111,6 +112,18 @@ public sealed partial class GameTutorialManager
             (area.areaTutorialComplete, area.canShowAreaTutorial) = (true, true);
         else
             SuperStoreManager.instance.CheckSuperStoreCompletedTasks(Areas.SuperStore);
+    }
+
+    /// <summary>
+    /// A receptionist already at the desk before the chapter came, such as one kept for good over a fresh start, leaves it nobody
+    /// to hire: the desk takes only one.
+    /// </summary>
+    void InferReceptionistAtTheDesk()
+    {
+        if (SavedRecords.Find<EmplayeesSaveData>(SaveKeys.Employees)?.savedEmployees.Exists(worker => worker.employeeType == EmployeeType.Receptionist) != true)
+            return;
+        SetSubTaskToComplete(Areas.Receptionist, Tasks.HireReceptionist, checkForNextTask: false);
+        SetSubTaskToComplete(Areas.Receptionist, Tasks.HiredEmployee, checkForNextTask: false);
     }
 
     /// <summary>A gas station opened before its chapter came needs no telling how to open it.</summary>

@@ -2,11 +2,12 @@ using System.Diagnostics;
 
 namespace Kestoria.Playtest;
 
-/// <summary>A real process is killed as it saves, again and again, and each next one must load the last save or the one before.</summary>
+/// <summary>
+/// A real process is killed as the whole town saves, again and again, and each next one must load the last save or the one before,
+/// with every business as the first start found it.
+/// </summary>
 public static class KillsScenario
 {
-    const string Whole = "120 items, 12 rooms, 4 staff";
-
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static void Play(Session session) => Run(session.Settings, session.Options.Count ?? 100);
@@ -19,15 +20,25 @@ public static class KillsScenario
 
         var chance = new Random(settings.Seed);
         var (begun, finished, halfWritten) = (0, 0, 0);
+        var staff = StaffRow.All.Sum(row => row.Spots.Count);
+
+        // The town as the save begun last keeps it, and as the one before it does.
+        (string? Last, string? Before) kept = (null, null);
         for (var start = 0; start <= kills; start++)
         {
             var said = RunAndKill(play.DataFolder, saves: chance.Next(1, 6), AwaitTheMoment);
-            var loaded = said.Find(line => line.StartsWith(Saver.Loaded))?[Saver.Loaded.Length..];
+            var loaded = said.Find(line => line.StartsWith(Saver.Loaded))?[Saver.Loaded.Length..] ?? "";
+            var (number, town) = (loaded.Split(' ')[0], loaded[(loaded.IndexOf(" | ") + 3)..]);
+            var whole = start == 0 ? town : number == $"{begun}" ? kept.Last : number == $"{begun - 1}" ? kept.Before : null;
             play.Expect(
-                loaded == $"{begun} {Whole}" || loaded == $"{begun - 1} {Whole}",
-                $"after {start} kills, save {begun} or the one before loads with {Whole}, but the game said:\n{string.Join('\n', said)}");
-            finished += start > 0 && loaded == $"{begun} {Whole}" ? 1 : 0;
-            begun = int.Parse(said.Last(line => line.StartsWith(Saver.Saving))[Saver.Saving.Length..]);
+                loaded.Contains($" {staff} staff |") && town == whole,
+                $"after {start} kills, save {begun} or the one before loads with all {staff} staff and the town as it was saved:\n{whole}\n"
+                + $"but the game said:\n{string.Join('\n', said)}");
+            finished += start > 0 && number == $"{begun}" ? 1 : 0;
+            var keeps = said.Find(line => line.StartsWith(Saver.Kept))?[Saver.Kept.Length..];
+            var last = int.Parse(said.Last(line => line.StartsWith(Saver.Saving))[Saver.Saving.Length..]);
+            kept = (keeps, last - 1 > int.Parse(number) ? keeps : town);
+            begun = last;
             halfWritten += start < kills && IsHalfWritten() ? 1 : 0;
         }
 

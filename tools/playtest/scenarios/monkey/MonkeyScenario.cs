@@ -1,11 +1,14 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Random play from several stages of the game. The seed picks the stage and the frame rate, and repeats the whole run.</summary>
+/// <summary>
+/// Random play from several stages of the game, and from inside each business of the whole town open and staffed, thieves and all.
+/// The seed picks the stage and the frame rate, and repeats the whole run.
+/// </summary>
 public static class MonkeyScenario
 {
     static readonly int[] FrameRates = [60, 30, 20];
 
-    public enum Stage { NewGame, MidTutorial, Delivery, BusyMotel }
+    public enum Stage { NewGame, MidTutorial, Delivery, BusyMotel, Supermarket, GasStation, Laundry, Gym, Pool, CarWash, Cafe }
 
     public static void Play(Session session)
     {
@@ -28,12 +31,15 @@ public static class MonkeyScenario
     {
         var stage = (Stage)((uint)settings.Seed % Enum.GetValues<Stage>().Length);
         var rate = FrameRates[(uint)settings.Seed % FrameRates.Length];
-        using var play = Playing.From(SaveFor(stage), settings with { FrameSeconds = 1f / rate });
+        var inTown = stage >= Stage.Supermarket;
+        using var play = Playing.From(inTown ? PreparedSave.WholeTown() : SaveFor(stage), settings with { FrameSeconds = 1f / rate, Thieves = inTown });
         var monkey = new Monkey(play);
         try
         {
             if (stage == Stage.MidTutorial)
                 monkey.LearnSomeOfTheTutorial();
+            if (inTown)
+                GoInto(play.Bot, stage);
             monkey.Play(minutes * 60);
             Console.WriteLine($"seed {settings.Seed}, {stage} at {rate} Hz: {monkey.Summary}");
         }
@@ -57,6 +63,36 @@ public static class MonkeyScenario
             .WithStaff(EmployeeType.Cleaner),
         _ => null,
     };
+
+    /// <summary>Walks into the stage's business, or up to its pumps or sheds.</summary>
+    static void GoInto(Bot bot, Stage stage)
+    {
+        bot.ClearTheWay();
+        switch (stage)
+        {
+            case Stage.Supermarket:
+                bot.EnterStore();
+                break;
+            case Stage.GasStation:
+                bot.WalkTo(new(-40, 0, 18.2f));
+                break;
+            case Stage.Laundry:
+                bot.EnterLaundry();
+                break;
+            case Stage.Gym:
+                bot.EnterGym();
+                break;
+            case Stage.Pool:
+                bot.EnterPool();
+                break;
+            case Stage.CarWash:
+                bot.WalkTo(new(Site.CarWash.OperatorPlace.X, 0, Site.CarWash.OperatorPlace.Y));
+                break;
+            case Stage.Cafe:
+                bot.EnterCafe();
+                break;
+        }
+    }
 
     static PlacedDelivery Load(bool byHand) => new()
     {

@@ -51,7 +51,7 @@ static class Restarts
     }
 
     /// <summary>Facts about the running game that a restart must bring back.</summary>
-    static HashSet<string> Motel() =>
+    internal static HashSet<string> Motel() =>
     [
         $"{GameController.instance.gameData.motelCustomerServed} served, open: {GameController.instance.gameData.motelOpenStatus}",
         $"{PlayerDataManager.instance.playerData.playerXP} XP",

@@ -180,10 +180,15 @@ public sealed partial class Pupil(Playing play)
             Bot.Click(button);
     }
 
-    /// <summary>A box is opened, and what was in it is put where the marker says.</summary>
+    /// <summary>A box is opened, and what was in it is put where the marker says, unless a worker takes it first.</summary>
     void Handle(TutorialSubTask step, WorldObject thing)
     {
-        if (Hands.Item is null)
+        if (Hands.Item is null && thing.GetInParents<Employee>() is not null)
+        {
+            // A worker carries it off to do the job: the player leaves it to them.
+            play.Wait(1);
+        }
+        else if (Hands.Item is null)
         {
             Bot.Use(thing);
         }
@@ -288,9 +293,16 @@ public sealed partial class Pupil(Playing play)
     {
         if (GameObjectiveManager.instance.IsObjectiveCompleted(FirstObjective))
             Owner.Work();
-        else if (FirstRoom.Status == RoomStatus.Dirty)
+        else if (FirstRoom.Status == RoomStatus.Dirty && !FirstRoom.roomProperties.beingCleaned)
         {
-            Bot.CleanRoom(FirstRoom);
+            try
+            {
+                Bot.CleanRoom(FirstRoom);
+            }
+            catch (PlayException) when (FirstRoom.roomProperties.beingCleaned)
+            {
+                // A cleaner got there first and locked the door: the player leaves the room to them.
+            }
         }
         else if (FirstRoom.Status == RoomStatus.Ready)
         {

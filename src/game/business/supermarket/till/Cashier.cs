@@ -15,6 +15,8 @@ public sealed class Cashier() : Employee("Cashier")
 
     static SuperStoreManager Store => SuperStoreManager.instance;
 
+    CounterDuties? duties;
+
     int Counter => workPlaceIndex;
 
     public override void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, EmployeeData tier)
@@ -52,7 +54,7 @@ public sealed class Cashier() : Employee("Cashier")
 
     public override void OnHoverItems() => Hover.Show(employeeName, HoverInstructionType.General);
 
-    protected override void Work() => WorkAtCounter(MoveToWorkPlace, WaitingForCustomer, ServingCustomers);
+    protected override void Work() => WorkAtCounter(duties ??= new(MoveToWorkPlace, WaitingForCustomer, ServingCustomers));
 
     void MoveToWorkPlace()
     {
