@@ -23,8 +23,16 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
         OfferPost(worker.workPlaceIndex);
     }
 
-    /// <summary>Shows the hire-by-ad spot of a post that its worker has left.</summary>
-    protected virtual void OfferPost(int post) => adSpots[post].Owner.Active = true;
+    /// <summary>
+    /// Shows the hire-by-ad spot of a post that its worker has left, once the department's level is reached and unless another worker
+    /// has taken the post meanwhile.
+    /// </summary>
+    protected virtual void OfferPost(int post)
+    {
+        if (LevelManager.PlayerLevel >= requiredLevel && adSpots.ElementAtOrDefault(post) is { } spot
+            && !onDuty.Any(worker => worker.workPlaceIndex == post))
+            spot.Owner.Active = true;
+    }
 
     /// <summary>Once the level is reached, unlocks every post and shows the spots of the free ones.</summary>
     protected void OpenPosts()
@@ -53,7 +61,7 @@ public abstract class WorkerPosts<T>(EmployeeType kind) : Manager<T>
     /// <summary>Gives the saved workers a second to take their posts, then shows every spot if there were none.</summary>
     protected void OfferPostsAtStart() => After(1, () =>
     {
-        if (onDuty.Count == 0 && LevelManager.PlayerLevel >= adSpots[0].employeeData.unlockLevel)
+        if (onDuty.Count == 0 && LevelManager.PlayerLevel >= requiredLevel)
             adSpots.ForEach(spot => spot.Owner.Active = true);
     });
 }

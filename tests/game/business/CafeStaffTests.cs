@@ -116,6 +116,66 @@ public class CafeStaffTests
         Assert.Equal(GrillMachine.PattySlots, Patties());
     }
 
+    /// <summary>
+    /// Below the staff's level a post shows no hire spot, neither at the start nor when its worker goes home; the level-up that reaches
+    /// it shows the spot at once.
+    /// </summary>
+    [Theory]
+    [InlineData(EmployeeType.CafeCashier, false)]
+    [InlineData(EmployeeType.CafeChef, true)]
+    [InlineData(EmployeeType.CafeWaiter, true)]
+    public void A_post_offers_its_hire_spot_only_from_the_departments_level(EmployeeType kind, bool workerGoesHome)
+    {
+        var save = new PreparedSave(level: CafeSetup.Level - 1);
+        using var play = Playing.From(workerGoesHome ? save.WithStaff(kind, seconds: 500) : save, new PlaySettings().WithoutInterstitials());
+        var posts = CafeEmployeeManager.instance;
+        var spot = (kind switch
+        {
+            EmployeeType.CafeChef => posts.chefRV[0],
+            EmployeeType.CafeWaiter => posts.waiterRV[0],
+            _ => posts.cashierRV,
+        }).Owner;
+        if (workerGoesHome)
+        {
+            var worker = EmployeeManager.instance.spawnedEmployees.Single();
+            play.Wait(1);
+            worker.OnEndDuty(offerPermanent: false);
+            play.Until(() => !worker.Exists(), 60, "the worker goes home");
+        }
+        else
+        {
+            play.Wait(1.5f);
+        }
+
+        Assert.False(spot.Active);
+        PlayerDataManager.instance.playerData.playerLevel = CafeSetup.Level;
+        Businesses.Cafe.LevelUp();
+        Assert.True(spot.Active);
+    }
+
+    [Fact]
+    public void A_chef_sent_home_while_its_pack_fills_the_machine_leaves_what_did_not_fit_lying_for_the_player()
+    {
+        using var play = Playing.From(Staffed(), new PlaySettings().WithoutInterstitials());
+        var chef = Worker<CafeChef>();
+        var burgers = Cafe.cafeMachines.OfType<BurgerMachine>().Single();
+        play.Until(() => chef.cafeEmployeeActiveState == CafeChefState.MovingToDropTray, 120, "the chef carries a pack of patties");
+
+        // Meanwhile the patty container has been all but filled: only two of the six fit.
+        var patties = burgers.machineContainers.Single(container => container.Accepted.itemStage == (int)ItemStage.Cooked);
+        foreach (var slot in patties.itemPlacers.SkipLast(2))
+            slot.isOccupied = true;
+        var pack = chef.currentPattyTrayRef!;
+        play.Until(() => pack.isPlacingProducts, 30, "the pack starts filling the machine");
+        chef.OnEndDuty(offerPermanent: false);
+
+        play.Until(() => !pack.isPlacingProducts, 10, "the batch ends");
+        play.Wait(3);
+        Assert.Equal(GrillMachine.PattySlots - 2, pack.UnitsLeft);
+        Assert.False(pack.isStockerPlacingItems || pack.isStockerOccupyObject || pack.Owner.Get<Body>()!.IsKinematic);
+        Assert.InRange(pack.Owner.Position.Y, 0, 0.5f);
+    }
+
     [Fact]
     public void A_waiter_sent_home_with_a_tray_lets_it_fall_pickable_frees_its_counter_place_and_the_tray_is_back_at_its_machine_after_a_restart()
     {
@@ -130,6 +190,8 @@ public class CafeStaffTests
         Assert.False(customer.isAquiredByEmployee);
         Assert.All(Cafe.cafeDeliveryCounter.delieveryCounterIndexData, place => Assert.True(place.IsFree));
         Assert.True(CafeEmployeeManager.instance.waiterRV[0].Owner.Active);
+        var burgers = Cafe.cafeMachines.OfType<BurgerMachine>().Single();
+        Assert.DoesNotContain(burgers.finalProductPlacer, place => place.placedItemRef == tray.Owner);
 
         play.Restart();
         var product = Assert.Single(Cafe.cafeSaveableData.finalProductsSaved, product => product.recipeId != CafeBook.GrilledPatty);

@@ -284,7 +284,12 @@ public sealed class CafeChef() : CafeWorker("Cafe Chef")
         if (currentPattyTrayRef.Exists())
             ReleasePack();
         currentPattyTrayRef = null;
-        currentAquiredCustomerRef?.isAquiredByChef = false;
+        if (currentAquiredCustomerRef is { } customer)
+        {
+            customer.DropPromise();
+            customer.isAquiredByChef = false;
+        }
+
         currentAquiredCustomerRef = null;
     }
 

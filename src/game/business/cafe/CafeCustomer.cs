@@ -167,6 +167,16 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
             orderState = OrderState.Waiting;
     }
 
+    /// <summary>
+    /// Lets go of the product promised to it, if any: the product is free for anyone again and the next search may promise it anew.
+    /// </summary>
+    public void DropPromise()
+    {
+        if (makedProductRef?.Get<CafeTray>() is { } promised && promised.assignedCustomerRef == Owner)
+            promised.assignedCustomerRef = null;
+        makedProductRef = null;
+    }
+
     /// <summary>A product of its recipe at a machine is promised to it.</summary>
     public void AssignFinalProductToCustomer(CafeTray tray)
     {
@@ -276,9 +286,7 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
             Counter.InCaseOfCustomerTakeAwayOrder(deliveryPoint, this);
         else
             Counter.InCaseOfCustomerDineInOrder(deliveryPoint, this);
-        if (makedProductRef?.Get<CafeTray>() is { } promised && promised.assignedCustomerRef == Owner)
-            promised.assignedCustomerRef = null;
-        makedProductRef = null;
+        DropPromise();
         var pay = CafeManager.instance.SalePrice(recipe.productSellingPrice);
         Purse.AddCash(pay);
         UIController.instance.DisplayInstructions(new Phrase("${0} is Added!", pay));

@@ -166,7 +166,7 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
 
     /// <summary>
     /// The batch is over. The checklist is run again after every batch the player places, not only once a pack is empty: a larger pack
-    /// may fill the last container and still have units left.
+    /// may fill the last container and still have units left. What a chef let go of part way lies down for the player.
     /// </summary>
     protected override void EndBatch()
     {
@@ -175,6 +175,8 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
             CafeManager.instance.CheckCafeProgress(true);
         if (UnitsLeft == 0)
             OnRemoveRack();
+        else
+            SettleIfLetGo();
     }
 
     /// <summary>The pack is empty: it pays for the work, the first time, and goes.</summary>

@@ -167,6 +167,9 @@ public sealed class CafeWaiter() : CafeWorker("Cafe Waiter")
         {
             tray.Owner.SetParent(Cafe.cafeProperties.placedItemParent);
             tray.Owner.Get<Body>()?.IsKinematic = false;
+
+            // On the floor it is no longer the machine's to hand out: only a tap on the tray itself picks it up.
+            tray.machineRef?.RemoveFinalProduct(tray.finalProductPlacerOnMachine);
         }
 
         if (currentAquiredCustomerRef is { waitingPoint: >= 0 } customer)

@@ -92,6 +92,19 @@ public abstract class UnitPack : ItemPickandPlace
         Owner.LocalScale = new(normalScale);
     }
 
+    /// <summary>
+    /// A batch has ended with units left. When its worker let go while it was still handing them out, the pack is the player's now:
+    /// it drops under physics where it was left, like any pack put down.
+    /// </summary>
+    protected void SettleIfLetGo()
+    {
+        if (!isStockerPlacingItems || isStockerOccupyObject)
+            return;
+        isStockerPlacingItems = false;
+        if (Owner.Parent is null && Owner.Get<Body>() is { } body)
+            body.IsKinematic = false;
+    }
+
     /// <summary>Out of its box and into the hands, when they are free.</summary>
     protected bool TakeIntoHands()
     {

@@ -43,8 +43,7 @@ public sealed partial class StoreItemDeliveryRack
         if (UnitsLeft > 0)
         {
             // A run that went on after its restocker let go leaves the box to the player.
-            if (!isStockerOccupyObject)
-                isStockerPlacingItems = false;
+            SettleIfLetGo();
             return;
         }
 
