@@ -168,7 +168,7 @@ public sealed class Welcomebackreward : Manager<Welcomebackreward>
     void Claim(int amount, string message, string claimedEvent)
     {
         PlayerDataManager.instance.UpdateCash(amount);
-        MainMenu.instance.CashText.Text = $"{Profile!.playerCash}$";
+        MainMenu.instance.CashText.Text = $"${Profile!.playerCash}";
         HideWelcomeBackPanel();
         PlayerDataManager.instance.SaveFromMenu();
         Respond(message);

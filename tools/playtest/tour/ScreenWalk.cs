@@ -141,6 +141,8 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.roomStatsPanel.Show("101", 640, 85, 360);
         Hud.existinUserUpdateRewardText.Text = "$2500 REFUNDED";
         Hud.ShowStoreAddress($"{OtherGamesPromo.StoreDetailsPage}com.kestoria.roadhouse&utm_source=motel_game&utm_campaign=motel_to_roadhouse_promo");
+        // Showing it fills in its address and opens it; left open, it would cover every panel pictured before its own.
+        Hud.CloseStoreAddress();
         (string, WorldObject)[] panels =
         [
             ("room-ready", Hud.roomStatsPanel.Owner), ("tools", Hud.toolOpenPanel), ("no-cash", Hud.notEnoughCashPanel),

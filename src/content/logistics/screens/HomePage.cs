@@ -49,7 +49,8 @@ static class HomePage
             var row = naming.Row();
             nameField = row.Field().Growing();
             nameField.OnSubmit = _ => ui.OnUpdateBusinessName(business);
-            row.Button("Rename", () => ui.OnUpdateBusinessName(business), Theme.Secondary, Icons.Pencil);
+            // Capped so that a long word for it shrinks its caption rather than pushing under the open switch on a narrow page.
+            row.Button("Rename", () => ui.OnUpdateBusinessName(business), Theme.Secondary, Icons.Pencil).AtMost(160);
         }
         else
         {

@@ -32,7 +32,7 @@ public sealed class MainMenu : Manager<MainMenu>
 
     public void InitializeMenu()
     {
-        CashText.Text = $"{Profile.playerCash}$";
+        CashText.Text = $"${Profile.playerCash}";
         rvResponseContianer.Active = false;
         UpdateRVCashAmount(StoreManager.Instance.GetCashRVAmount());
         GameManager.instance.EnableLoadingScreen(false, "");
@@ -78,7 +78,7 @@ public sealed class MainMenu : Manager<MainMenu>
     public void OnAdSuccess(string message)
     {
         PlayerDataManager.instance.UpdateCash(StoreManager.Instance.GetCashRVAmount());
-        CashText.Text = Profile.playerCash.ToString();
+        CashText.Text = $"${Profile.playerCash}";
         DisplayResponseText(message);
         GameManager.instance.CallFireBase("successRVAd_main");
     }
