@@ -24,6 +24,19 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>Puts away, by the key on its cross, each promotion card that has come up beside the crosshair.</summary>
+    public void PutPromotionsAway()
+    {
+        var store = IAPUiManager.Instance;
+        foreach (var card in store.employeePromoPanels.Concat(store.vehiclesPromoPanels).Prepend(store.holidayPackPromo))
+        {
+            if (!card.promoPanel.ActiveInWorld)
+                continue;
+            Press(Controls.Close);
+            play.Until(() => !card.promoPanel.ActiveInWorld, 2, "the promotion card is put away");
+        }
+    }
+
     /// <summary>A slow sweep to the right and back.</summary>
     public void LookAround()
     {
