@@ -59,8 +59,10 @@ public class PoolTests
         Assert.True(play.Bot.Sees("First Paint Inner Tiles"));
         for (var tile = 0; tile < Pool.innerTiles.Total; tile++)
             Pool.SetInnerTileItemId(tile, 0);
+        var reported = Sent(play, "PoolITilesDone");
         Pool.CheckPoolProgress(true);
         Assert.True(play.Bot.Sees($"Pool Outer Tiles Paint 0/{Pool.outerTiles.Total}"));
+        Assert.Equal(reported + 1, Sent(play, "PoolITilesDone"));
 
         // Clean water goes in with the deck bare and the counter unbought, and the pool still waits for both.
         Pool.OnFillPump();
@@ -109,6 +111,42 @@ public class PoolTests
         Assert.True(Pool.IsCounterBuyed());
         Assert.False(Pool.poolProperties.poolCounterLockObj.Active);
     }
+
+    [Fact]
+    public void A_deck_decoration_bought_and_placed_in_the_yard_counts_as_a_spare_and_pays_its_XP_once()
+    {
+        using var play = Playing.From(Cleared(cash: 1_000), new PlaySettings().WithoutInterstitials());
+        var bot = play.Bot;
+        var decoration = SubCategoryRow.All.First(page => page.Kind == ItemKind.PoolDecoration).Items.First();
+        var xp = PlayerDataManager.instance.playerData.playerXP;
+        bot.Order(decoration);
+        bot.AwaitBoxes();
+        bot.PickUpBoxOf(decoration);
+        bot.EnterPool();
+        bot.OpenHeldBox();
+        var piece = Assert.IsType<PlacableItem>(Hands.Item);
+        bot.Place(new(-15, 0, 64.5f));
+
+        Assert.Equal(0, Pool.mustPlacedItemsCount);
+        var spare = Assert.Single(Pool.placedItems.Slots);
+        Assert.Equal((CategoryName.Pool, decoration.subCatID, decoration.itemID), (spare.mainCat, spare.subCatId, spare.itemId));
+        Assert.Equal(xp + decoration.itemPrice / 2, PlayerDataManager.instance.playerData.playerXP);
+        Assert.Equal(PoolManager.PoolStatus.NotReady, Pool.poolStatus);
+
+        // Moved along the deck it is still the one spare, and it has been paid for already.
+        bot.ClearTheWay();
+        bot.Use(piece.Owner);
+        bot.Place(new(-10, 0, 64.5f));
+        Assert.Single(Pool.placedItems.Slots);
+        Assert.Equal(xp + decoration.itemPrice / 2, PlayerDataManager.instance.playerData.playerXP);
+
+        play.Restart();
+        Assert.Single(Pool.placedItems.Slots);
+        Assert.Equal(xp + decoration.itemPrice / 2, PlayerDataManager.instance.playerData.playerXP);
+    }
+
+    static int Sent(Playing play, string analyticsEvent) =>
+        File.ReadLines(Path.Combine(play.DataFolder, "analytics.log")).Count(line => line.Contains($" {analyticsEvent} "));
 
     [Fact]
     public void The_gates_planks_come_off_with_the_hammer_and_count_for_nothing()

@@ -24,15 +24,17 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>Closes the store's offer card by its close button, when one lies over the view, as a player clears the screen for a look.</summary>
-    public void CloseOffer()
+    /// <summary>Puts away, by the key on its cross, each promotion card that has come up beside the crosshair.</summary>
+    public void PutPromotionsAway()
     {
-        var card = IAPUiManager.Instance.holidayPackPromo.promoPanel;
-        if (!card.ActiveInWorld)
-            return;
-        Click(card.Find("Close promotion") ?? throw play.Failure("the offer card has no close button"));
-        play.Expect(play.Happens(() => !card.ActiveInWorld, withinSeconds: 2), "the offer card closes");
-        ClearTheWay();
+        var store = IAPUiManager.Instance;
+        foreach (var card in store.employeePromoPanels.Concat(store.vehiclesPromoPanels).Prepend(store.holidayPackPromo))
+        {
+            if (!card.promoPanel.ActiveInWorld)
+                continue;
+            Press(Controls.Close);
+            play.Until(() => !card.promoPanel.ActiveInWorld, 2, "the promotion card is put away");
+        }
     }
 
     /// <summary>A slow sweep to the right and back.</summary>

@@ -118,7 +118,7 @@ static class CafeScenario
 
             // The player waits inside, so that a cut can be looked at where it happens.
             bot.EnterCafe();
-            bot.CloseOffer();
+            bot.PutPromotionsAway();
             for (var frames = 0; frames < 60; frames++)
             {
                 play.Step();
@@ -154,7 +154,7 @@ static class CafeScenario
     /// <summary>With no offer card over the view, the player turns to the worker at its job.</summary>
     static void LookAtWorker(Bot bot, Session session, Employee worker, string shot)
     {
-        bot.CloseOffer();
+        bot.PutPromotionsAway();
         bot.LookAt(worker.Owner.Position + Vector3.UnitY * 1.2f);
         session.Shoot(shot);
     }

@@ -46,7 +46,13 @@ public static class PoolScenario
         bot.OpenBusiness(BusinessId.Pool);
         play.Expect(Pool.IsBusinessOpend(), "the pool opens");
         play.Expect(Swimmers.Count() == 1, "a swimmer comes as soon as the pool opens");
-        WatchSwimmers(play, until: () => Swimmers.Count(swimmer => swimmer.customerState == PoolCustomer.CustomerState.InPool) >= 2);
+        WatchSwimmers(play, until: () => InWater.Count() >= 2);
+
+        // The pool was opened at the motel's computer: back at the gate to see them swim.
+        bot.EnterPool();
+        play.Until(() => InWater.Any(), PoolCustomer.LongestStay, "a swimmer is in the water");
+        bot.PutPromotionsAway();
+        bot.LookAt(InWater.MinBy(swimmer => Vector3.Distance(swimmer.Owner.Position, Bot.Eye))!.Owner.Position + Vector3.UnitY * 0.6f);
         session.Shoot("pool/swimming");
 
         // With swimmers in the water: a restart begins with an empty pool, and the first swimmer comes at once.
@@ -57,6 +63,8 @@ public static class PoolScenario
     }
 
     static IEnumerable<PoolCustomer> Swimmers => Pool.poolCustomerManager.Swimmers.Where(swimmer => swimmer.Owner.Exists());
+
+    static IEnumerable<PoolCustomer> InWater => Swimmers.Where(swimmer => swimmer.customerState == PoolCustomer.CustomerState.InPool);
 
     static PoolCustomerPath[] Lanes => Pool.poolCustomerManager.customerPoolPaths;
 

@@ -134,6 +134,6 @@ static class SuperStoreScenario
         + $"{UnitsInBoxes()} in boxes, {Bot.StoreRacks.Count()} racks, tills {string.Join(",", Store.storeData.activeCountersIndex)}";
 
     /// <summary>The units in opened cartons, wherever they are, and in the boxes that have yet to be opened.</summary>
-    static int UnitsInBoxes() => Bot.Cartons.Sum(carton => carton.UnitsLeft)
+    internal static int UnitsInBoxes() => Bot.Cartons.Sum(carton => carton.UnitsLeft)
         + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
 }

@@ -11,7 +11,7 @@ sealed record Town(string Name, Func<int?> Served, Func<IEnumerable<WorldObject>
             MotelState),
         new("supermarket", () => SuperStoreManager.instance.storeData.servedCustomerCount,
             () => [.. SuperStoreManager.instance.spawnedCustomerParent.Children, .. SuperStoreManager.instance.spawnedVehicleParent.Children],
-            SuperStoreScenario.State),
+            StoreState),
         new("gas station", () => GasStationManager.instance.gasData.servedCustomers,
             () => GasStationManager.instance.spawnedVehicleParent.Children, GasStationScenario.State),
         new("laundry", () => LaundaryManager.instance.laundarySaveableData.customerServed,
@@ -53,6 +53,13 @@ sealed record Town(string Name, Func<int?> Served, Func<IEnumerable<WorldObject>
     /// <summary>Not its customers served, which the kills' game counts its saves by.</summary>
     static string MotelState() => $"open {GameController.instance.gameData.motelOpenStatus}, "
         + string.Join(",", Bot.Rooms.Select(room => $"{room.Status}/{room.placedItemsCount}/{room.GetRoomTotalExpense()}"));
+
+    /// <summary>
+    /// The units all told, not where they are: one that a restocker had in flight from a carton to a rack as the game saved comes
+    /// back on either.
+    /// </summary>
+    static string StoreState() => $"{SuperStoreManager.instance.storeData.placedItems.Count + SuperStoreScenario.UnitsInBoxes()} units, "
+        + $"{Bot.StoreRacks.Count()} racks, tills {string.Join(",", SuperStoreManager.instance.storeData.activeCountersIndex)}";
 
     static string CarWashState()
     {

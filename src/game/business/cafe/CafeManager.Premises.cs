@@ -77,7 +77,7 @@ public sealed partial class CafeManager
             mayChange = static status => status >= CafeStatus.NotReady,
             runsOnlyInside = true,
             announcement = new("Cafe is Ready", "CafeRdy"),
-            onChecked = _ => ReportToChapter(),
+            onChecked = (_, _) => ReportToChapter(),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Cafe From Store To Serve Customers", static () => GameController.instance.gameData.cafeOpenStatus)
                 .Step(ServeStep, ServeText, static () => false),

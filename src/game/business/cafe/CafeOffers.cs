@@ -12,7 +12,9 @@ public sealed class CafeUnlockCollider : UnlockTarget
 public sealed class UnlockCafeByAd : PremisesAdOffer
 {
     public UnlockCafeByAd()
-        : base(UnlockByAdTexts.For("Cafe", "cafe"), static () => CafeManager.instance.premises) =>
+        : base(
+            new("Unlock Cafe By Ad!", "cafeunlockwithad_no_net", "watchingadforcafeunlock", "cafeunlockedbyrv", "cafeunlockedbyrvfailed"),
+            static () => CafeManager.instance.premises) =>
         mayAsk = static () => RewardedAds.RequireInternet("cafeunlockwithad_no_net");
 }
 

@@ -39,7 +39,7 @@ public sealed partial class GymManager
         (fitOut.premises.door, fitOut.premises.doorFollowsPurchase) = (props.gymSlidingDoor, true);
         fitOut.checklistRun = new ChecklistRun<GymStatus>
         {
-            onChecked = ReportProgress,
+            onChecked = (status, _) => ReportProgress(status),
             announcement = new("Gym is Ready", "GymRdy"),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Gym From PC To Serve This Gym To Customers", static () => GameController.instance.gameData.gymOpenStatus)

@@ -165,10 +165,13 @@ public sealed partial class PoolManager
         CheckPoolProgress(true);
     }
 
-    /// <summary>Points at the pump that the step wants, and tells the pool's chapter that the deck is clear, and that the pool is ready.</summary>
-    void ReportProgress(PoolStatus status)
+    /// <summary>
+    /// Points at the pump that the check's step wants, and tells the pool's chapter that the deck is clear, and that the pool is ready.
+    /// The step is the one the check found: looking again would count the painted tiles, and report them, a second time.
+    /// </summary>
+    void ReportProgress(PoolStatus status, ChecklistStep? found)
     {
-        var step = fitOut.checklistRun.Evaluate().Step?.Id;
+        var step = found?.Id;
         if (step == DrainStep)
             ShowPumpHints(drain: true, fill: false);
         else if (step == FillStep)

@@ -15,7 +15,9 @@ public sealed class PoolDustBinTrash() : BusinessTrash(ObjectRelavance.Pool);
 public sealed class PoolMopDust() : BusinessDust(ObjectRelavance.Pool);
 
 /// <summary>The offer at the pool's gate to buy it by watching ads.</summary>
-public sealed class UnlockPoolByAd() : PremisesAdOffer(UnlockByAdTexts.For("Pool", "pool"), static () => PoolManager.instance.premises);
+public sealed class UnlockPoolByAd() : PremisesAdOffer(
+    new("Unlock Pool By Ad!", "poolunlockwithad_no_net", "wathingadforPoolunlock", "poolunlockedbyrv", "poolunlockedbyrvfailed"),
+    static () => PoolManager.instance.premises);
 
 /// <summary>The sign that doubles what the pool's swimmers pay for a while, for an ad.</summary>
 public sealed class DoublePoolIncome() : BoostOffer(DoubleEarningTexts.For("Pool", "pool"), static () => PoolManager.instance.doubleEarning);

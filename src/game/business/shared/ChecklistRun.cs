@@ -26,8 +26,8 @@ public sealed class ChecklistRun<TStatus>
     /// <summary>The statuses that a check moves: a place not bought yet keeps its own.</summary>
     public Func<TStatus, bool> mayChange = static _ => true;
 
-    /// <summary>Told after every check that has written the status.</summary>
-    public Action<TStatus>? onChecked;
+    /// <summary>Told after every check that has written the status, with the step that the check found first undone.</summary>
+    public Action<TStatus, ChecklistStep?>? onChecked;
 
     /// <summary>Said on a check for work on the place that finds it ready.</summary>
     public ReadyAnnouncement? announcement;
@@ -92,7 +92,7 @@ public sealed class ChecklistRun<TStatus>
         if (status is not null && setStatus is not null && mayChange(status()))
         {
             setStatus(state);
-            onChecked?.Invoke(state);
+            onChecked?.Invoke(state, step);
         }
 
         ShowStep(step ?? afterReady.FirstUnmet());

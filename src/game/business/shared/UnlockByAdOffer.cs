@@ -1,13 +1,7 @@
 namespace Kestoria.Game;
 
-/// <summary>What one business's ad unlock says, and the analytics events it sends.</summary>
-public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent)
-{
-    /// <summary>The texts of a business's own offer, by its name as shown and as its events spell it.</summary>
-    public static UnlockByAdTexts For(string name, string eventName) => new(
-        $"Unlock {name} By Ad!", $"{eventName}unlockwithad_no_net", $"watchingadfor{eventName}unlock", $"{eventName}unlockedbyrv",
-        $"{eventName}unlockedbyrvfailed");
-}
+/// <summary>What one business's ad unlock says, and the analytics events it sends. Each business spells its own, and not all alike.</summary>
+public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent);
 
 /// <summary>A tap target that buys something one rewarded ad at a time.</summary>
 public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, InteractableObjects

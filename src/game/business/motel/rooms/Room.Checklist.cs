@@ -59,7 +59,7 @@ public sealed partial class Room
             status = () => Status,
             setStatus = SetStatus,
             mayChange = static status => status is RoomStatus.NotReady or RoomStatus.Ready or RoomStatus.Dirty,
-            onChecked = state =>
+            onChecked = (state, _) =>
             {
                 if (!roomProperties.beingCleaned)
                     ShowStatusTags();
