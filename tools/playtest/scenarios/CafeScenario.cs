@@ -115,6 +115,10 @@ static class CafeScenario
         {
             play.Expect(play.Seconds < deadline, $"the staff serve ({Cafe.cafeSaveableData.totalServedCustomers - served}) and each cut comes ({string.Join(",", cut)})");
             KeepStocked(bot, Burgers(), Grill(), [buns, .. toppings], raw);
+
+            // The player waits inside, so that a cut can be looked at where it happens.
+            bot.EnterCafe();
+            bot.PutPromotionsAway();
             for (var frames = 0; frames < 60; frames++)
             {
                 play.Step();
@@ -125,15 +129,9 @@ static class CafeScenario
                 if (index < 0)
                     continue;
                 if (index == 0)
-                {
-                    bot.LookAt(Chef().Owner.Position + Vector3.UnitY * 1.2f);
-                    session.Shoot("cafe/chef-stacking");
-                }
+                    LookAtWorker(bot, session, Chef(), "cafe/chef-stacking");
                 else if (index == 2)
-                {
-                    bot.LookAt(Waiter().Owner.Position + Vector3.UnitY * 1.2f);
-                    session.Shoot("cafe/waiter-carrying");
-                }
+                    LookAtWorker(bot, session, Waiter(), "cafe/waiter-carrying");
 
                 RestartAndFindTheSame(play);
                 cut[index] = true;
@@ -151,6 +149,14 @@ static class CafeScenario
             KeepStocked(bot, Burgers(), Grill(), [buns, .. toppings], raw);
             play.Wait(1);
         }
+    }
+
+    /// <summary>With no offer card over the view, the player turns to the worker at its job.</summary>
+    static void LookAtWorker(Bot bot, Session session, Employee worker, string shot)
+    {
+        bot.PutPromotionsAway();
+        bot.LookAt(worker.Owner.Position + Vector3.UnitY * 1.2f);
+        session.Shoot(shot);
     }
 
     /// <summary>

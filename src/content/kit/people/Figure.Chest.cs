@@ -20,7 +20,7 @@ public sealed partial class Figure
             if (person.Has(Trimmings.Waistcoat | Trimmings.SafetyVest))
                 Vest(model, waist + 0.008f);
             Decorate(model, waist);
-            Trim(model);
+            Trim(model, waist);
         }
         return model;
     }
@@ -54,13 +54,17 @@ public sealed partial class Figure
         }
     }
 
-    void Trim(Model model)
+    void Trim(Model model, float waist)
     {
         if (person.Has(Trimmings.Tie))
             model.Extrude(new(0, 0.44f, Breast + 0.008f),
                 [new(-0.018f, 0), new(-0.032f, -0.17f), new(0, -0.22f), new(0.032f, -0.17f), new(0.018f, 0)], 0.025f, Palette.WarningRed);
         if (person.Has(Trimmings.Apron))
+        {
+            // The bib, and its strings tied round the waist, which show from the side and the back too.
             model.Taper(new(0, 0, Breast - 0.02f), new(0.24f, 0.02f), new(0.17f, 0.02f), 0.35f, person.Accent, new(0, 0.018f));
+            model.Lathe(default, [new(waist + 0.006f, 0.01f), new(waist + 0.006f, 0.04f)], person.Accent, 10);
+        }
         if (person.Has(Trimmings.Badge))
             model.Box(new(-0.1f, 0.33f, Breast - 0.018f), new(0.07f, 0.03f, 0.04f), Palette.SunYellow);
         if (person.Has(Trimmings.LootSack))

@@ -95,12 +95,12 @@ public sealed partial class Figure
             Headwear.Kerchief => Dome(model, color).Sphere(new(0, 0, -0.17f), new Vector3(0.055f, 0.03f, 0.035f), color, 6),
             Headwear.SunHat => Brim(Dome(model, color), color, 0.27f, -0.03f),
             Headwear.CowboyHat => Brim(model.Cone(default, 0.15f, 0.115f, 0.15f, color), color, 0.25f, 0.04f),
-            Headwear.ChefHat => Toque(model, color),
+            Headwear.ChefHat => Toque(model, Palette.White),
             _ => model,
         };
     }
 
-    /// <summary>A tall pleated band with a puff on top, the shape that says cook from across a room.</summary>
+    /// <summary>A tall pleated band with a puff on top, the shape that says cook from across a room. It is always white.</summary>
     static Model Toque(Model model, Color color) => model
         .Cone(new(0, -0.01f, 0), 0.152f, 0.165f, 0.13f, color)
         .Sphere(new(0, 0.15f, 0), new Vector3(0.19f, 0.085f, 0.19f), color, 10);

@@ -187,7 +187,7 @@ public static class People
         Waiter(new("Omar", Brown, Jet, Hairdo.Quiff, White, Charcoal) { Build = 1.08f, Height = 1.82f, Trimmings = Moustache }),
     ];
 
-    /// <summary>The cafe's chefs, in whites, apron and a tall hat, in three tiers.</summary>
+    /// <summary>The cafe's chefs, in whites with a navy apron over them and a tall white hat, in three tiers.</summary>
     public static readonly IReadOnlyList<Person> CafeChefs =
     [
         Chef(new("Bruno", Tan, Chestnut, Hairdo.Short, White, Charcoal) { Build = 1.15f, Height = 1.8f }),
@@ -199,7 +199,7 @@ public static class People
         person with { Trimmings = person.Trimmings | Waistcoat | Badge | ShirtButtons, Accent = Coral, Shoes = Black };
 
     static Person Chef(Person person) =>
-        person with { HasLongSleeves = true, Headwear = Headwear.ChefHat, Trimmings = person.Trimmings | Apron | ShirtButtons, Accent = White, Shoes = Black };
+        person with { HasLongSleeves = true, Headwear = Headwear.ChefHat, Trimmings = person.Trimmings | Apron | ShirtButtons, Accent = Navy, Shoes = Black };
 
     static Person Cafe(Person person) =>
         person with { Trimmings = person.Trimmings | Apron | Badge | ShirtButtons, Accent = Cream, Shoes = Black };
