@@ -12,8 +12,40 @@ public sealed class WayPointDriver
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 100;
 
+    /// <summary>A car's half length and half width, and the gap it keeps to a big vehicle standing in its way.</summary>
+    const float HalfLength = 2.2f, HalfWidth = 0.9f, KeptGap = 1.5f;
+
+    /// <summary>Big vehicles that other cars wait behind, with their half width and half length: the fuel tanker, which stands on
+    /// the road while it delivers.</summary>
+    static readonly Dictionary<WorldObject, Vector2> InTheWay = [];
+
     readonly Queue<WorldObject> ahead = [];
     float speed;
+
+    /// <summary>Cars driven by any driver wait while this one stands across their way ahead, until it is gone.</summary>
+    public static void KeepClearOf(WorldObject vehicle, float width, float length) => InTheWay[vehicle] = new(width / 2, length / 2);
+
+    public static void NoLongerInTheWay(WorldObject vehicle) => InTheWay.Remove(vehicle);
+
+    /// <summary>Whether a big vehicle stands within the gap before this car's nose, across its width.</summary>
+    public static bool IsHeldUp(WorldObject car)
+    {
+        foreach (var (other, half) in InTheWay)
+        {
+            if (other == car || !other.Exists())
+                continue;
+
+            var right = Vector3.Cross(other.Forward, Vector3.UnitY);
+            for (var reach = HalfLength; reach <= HalfLength + KeptGap; reach += KeptGap / 3)
+            {
+                var offset = car.Position + car.Forward * reach - other.Position;
+                if (MathF.Abs(Vector3.Dot(offset, other.Forward)) < half.Y && MathF.Abs(Vector3.Dot(offset, right)) < half.X + HalfWidth
+                    && MathF.Abs(offset.Y) < 2)
+                    return true;
+            }
+        }
+        return false;
+    }
 
     public void Follow(IEnumerable<WorldObject> route)
     {
@@ -44,6 +76,12 @@ public sealed class WayPointDriver
     {
         if (!ahead.TryPeek(out var point))
             return true;
+
+        if (IsHeldUp(car))
+        {
+            speed = 0;
+            return false;
+        }
 
         var wanted = Rotations.Look(point.Position - car.Position);
         car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
