@@ -36,4 +36,20 @@ public class CarSpacingTests
             WayPointDriver.NoLongerInTheWay(tanker);
         }
     }
+
+    [Fact]
+    public void A_tanker_gives_way_to_a_car_before_its_nose_and_not_to_one_behind_or_beside_it()
+    {
+        using var world = new World(seed: 1);
+        var tanker = new WorldObject("Tanker") { Position = new(0, 0, 10) };
+        var car = new WorldObject("Car");
+        var driver = new WayPointDriver();
+        foreach (var (at, givesWay) in new (Vector3, bool)[] { (new(0, 0, 16), true), (new(1.5f, 0, 18), true), (new(0, 0, 2), false), (new(5, 0, 16), false) })
+        {
+            car.Position = at;
+            driver.Follow([new WorldObject("Ahead") { Position = at + new Vector3(0, 0, 50) }]);
+            driver.Drive(car, 0);
+            Assert.Equal(givesWay, WayPointDriver.GivesWay(tanker, 2.4f, 8));
+        }
+    }
 }

@@ -85,6 +85,8 @@ public sealed class FuelTruck : Component
                 engine?.Play();
                 GasStationManager.instance.OnDeliverFuel();
                 break;
+            case TruckState.MovingOut when WayPointDriver.GivesWay(Owner, Width, Length):
+                break;
             case TruckState.MovingOut when driver.Drive(Owner, Time.Delta):
                 Owner.Destroy();
                 break;

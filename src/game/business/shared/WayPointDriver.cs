@@ -19,8 +19,28 @@ public sealed class WayPointDriver
     /// the road while it delivers.</summary>
     static readonly Dictionary<WorldObject, Vector2> InTheWay = [];
 
+    /// <summary>Every car that a driver has driven and that is still in the world, which a big vehicle gives way to.</summary>
+    static readonly HashSet<WorldObject> OnTheRoad = [];
+
     readonly Queue<WorldObject> ahead = [];
     float speed;
+
+    /// <summary>Whether a car stands or drives within a few metres before this big vehicle's nose: a tanker pulling out onto the
+    /// highway waits for the cars on it to pass.</summary>
+    public static bool GivesWay(WorldObject vehicle, float width, float length)
+    {
+        OnTheRoad.RemoveWhere(car => !car.Exists());
+        var right = Vector3.Cross(vehicle.Forward, Vector3.UnitY);
+        foreach (var car in OnTheRoad)
+        {
+            var offset = car.Position - vehicle.Position;
+            var along = Vector3.Dot(offset, vehicle.Forward);
+            if (car != vehicle && along > length / 2 && along < length / 2 + HalfLength + KeptGap * 2
+                && MathF.Abs(Vector3.Dot(offset, right)) < width / 2 + HalfWidth && MathF.Abs(offset.Y) < 2)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Cars driven by any driver wait while this one stands across their way ahead, until it is gone.</summary>
     public static void KeepClearOf(WorldObject vehicle, float width, float length) => InTheWay[vehicle] = new(width / 2, length / 2);
@@ -77,6 +97,7 @@ public sealed class WayPointDriver
         if (!ahead.TryPeek(out var point))
             return true;
 
+        OnTheRoad.Add(car);
         if (IsHeldUp(car))
         {
             speed = 0;
