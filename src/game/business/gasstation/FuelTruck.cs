@@ -11,7 +11,7 @@ public sealed class FuelTruck : Component
         MovingOut,
     }
 
-    const float ArrivedDistance = 0.25f;
+    const float ArrivedDistance = 0.25f, Width = 2.4f, Length = 8;
 
     public float truckSpeed = 8, rotationSpeed = 90;
 
@@ -52,6 +52,7 @@ public sealed class FuelTruck : Component
         }
 
         truckState = TruckState.MovingIn;
+        WayPointDriver.KeepClearOf(Owner, Width, Length);
         (driver.moveSpeed, driver.rotationSpeed) = (truckSpeed, rotationSpeed);
         var stop = route.Children.ToList().IndexOf(delivery);
         driver.Follow(route.Children.Take(stop + 1).Skip(1));
@@ -59,6 +60,8 @@ public sealed class FuelTruck : Component
         targetPoint = delivery;
         engine?.Play();
     }
+
+    protected override void OnDestroy() => WayPointDriver.NoLongerInTheWay(Owner);
 
     protected override void OnUpdate()
     {
@@ -81,6 +84,8 @@ public sealed class FuelTruck : Component
                 driver.Follow(truckRouteParent.Children.Skip(routePointsCounter));
                 engine?.Play();
                 GasStationManager.instance.OnDeliverFuel();
+                break;
+            case TruckState.MovingOut when WayPointDriver.GivesWay(Owner, Width, Length):
                 break;
             case TruckState.MovingOut when driver.Drive(Owner, Time.Delta):
                 Owner.Destroy();

@@ -12,8 +12,60 @@ public sealed class WayPointDriver
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 100;
 
+    /// <summary>A car's half length and half width, and the gap it keeps to a big vehicle standing in its way.</summary>
+    const float HalfLength = 2.2f, HalfWidth = 0.9f, KeptGap = 1.5f;
+
+    /// <summary>Big vehicles that other cars wait behind, with their half width and half length: the fuel tanker, which stands on
+    /// the road while it delivers.</summary>
+    static readonly Dictionary<WorldObject, Vector2> InTheWay = [];
+
+    /// <summary>Every car that a driver has driven and that is still in the world, which a big vehicle gives way to.</summary>
+    static readonly HashSet<WorldObject> OnTheRoad = [];
+
     readonly Queue<WorldObject> ahead = [];
     float speed;
+
+    /// <summary>Whether a car stands or drives within a few metres before this big vehicle's nose: a tanker pulling out onto the
+    /// highway waits for the cars on it to pass.</summary>
+    public static bool GivesWay(WorldObject vehicle, float width, float length)
+    {
+        OnTheRoad.RemoveWhere(car => !car.Exists());
+        var right = Vector3.Cross(vehicle.Forward, Vector3.UnitY);
+        foreach (var car in OnTheRoad)
+        {
+            var offset = car.Position - vehicle.Position;
+            var along = Vector3.Dot(offset, vehicle.Forward);
+            if (car != vehicle && along > length / 2 && along < length / 2 + HalfLength + KeptGap * 2
+                && MathF.Abs(Vector3.Dot(offset, right)) < width / 2 + HalfWidth && MathF.Abs(offset.Y) < 2)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Cars driven by any driver wait while this one stands across their way ahead, until it is gone.</summary>
+    public static void KeepClearOf(WorldObject vehicle, float width, float length) => InTheWay[vehicle] = new(width / 2, length / 2);
+
+    public static void NoLongerInTheWay(WorldObject vehicle) => InTheWay.Remove(vehicle);
+
+    /// <summary>Whether a big vehicle stands within the gap before this car's nose, across its width.</summary>
+    public static bool IsHeldUp(WorldObject car)
+    {
+        foreach (var (other, half) in InTheWay)
+        {
+            if (other == car || !other.Exists())
+                continue;
+
+            var right = Vector3.Cross(other.Forward, Vector3.UnitY);
+            for (var reach = HalfLength; reach <= HalfLength + KeptGap; reach += KeptGap / 3)
+            {
+                var offset = car.Position + car.Forward * reach - other.Position;
+                if (MathF.Abs(Vector3.Dot(offset, other.Forward)) < half.Y && MathF.Abs(Vector3.Dot(offset, right)) < half.X + HalfWidth
+                    && MathF.Abs(offset.Y) < 2)
+                    return true;
+            }
+        }
+        return false;
+    }
 
     public void Follow(IEnumerable<WorldObject> route)
     {
@@ -44,6 +96,13 @@ public sealed class WayPointDriver
     {
         if (!ahead.TryPeek(out var point))
             return true;
+
+        OnTheRoad.Add(car);
+        if (IsHeldUp(car))
+        {
+            speed = 0;
+            return false;
+        }
 
         var wanted = Rotations.Look(point.Position - car.Position);
         car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
