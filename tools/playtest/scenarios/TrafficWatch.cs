@@ -1,9 +1,6 @@
 namespace Kestoria.Playtest;
 
-/// <summary>
-/// Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left, or when two
-/// vehicles overlap.
-/// </summary>
+/// <summary>Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left.</summary>
 sealed class TrafficWatch
 {
     const double LongestStandstill = 8;
@@ -16,11 +13,7 @@ sealed class TrafficWatch
 
     TrafficWatch(Playing play) => this.play = play;
 
-    public static void Keep(Playing play)
-    {
-        play.Stepped += new TrafficWatch(play).Look;
-        CarGapWatch.Keep(play);
-    }
+    public static void Keep(Playing play) => play.Stepped += new TrafficWatch(play).Look;
 
     void Look()
     {

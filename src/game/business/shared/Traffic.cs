@@ -48,7 +48,7 @@ public sealed class Traffic : WorldSystem<Traffic>
 
     /// <summary>
     /// The fastest this vehicle may go this frame, at most the given speed: none while another stands within the gap before it, and
-    /// less as it nears one. Asking counts as wanting to move, which the vehicles in its way weigh when it stands in theirs too.
+    /// less as it nears one. Asking counts as wanting to move: one that is giving way to this vehicle lets it by.
     /// </summary>
     public static float SpeedLimit(WorldObject vehicle, float topSpeed, bool backing = false)
     {
@@ -57,8 +57,6 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     /// <summary>Metres this vehicle may still drive before it comes within the gap of another; infinite with none in sight.</summary>
-    public static float RoomAhead(WorldObject vehicle, bool backing = false) => Current.Room(vehicle, backing);
-
     float Room(WorldObject vehicle, bool backing)
     {
         if (!vehicles.TryGetValue(vehicle, out var own))
