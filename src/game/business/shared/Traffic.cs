@@ -3,7 +3,8 @@ namespace Kestoria.Game;
 /// <summary>
 /// Every vehicle in the town by its footprint, and the one rule by which they keep their distance: a vehicle eases down as another
 /// comes up before its nose (or its tail, backing), across its width, and stands a gap short of it. Where two ways cross, the first
-/// to ease down for the other gives way to it, and the other drives on past; of two that meet head on, the later comer waits.
+/// to ease down for the other gives way to it, and the other drives on past; of two that meet head on, the later comer waits. One
+/// that has stood a while for another that stands waiting too edges on past it, so that no knot of waiting cars holds for ever.
 /// </summary>
 public sealed class Traffic : WorldSystem<Traffic>
 {
@@ -16,6 +17,9 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>Metres a second that a vehicle loses each second as it eases down to a stop.</summary>
     const float Braking = 6;
 
+    /// <summary>Seconds a vehicle stands for another that is waiting too before it edges on past.</summary>
+    const double Patience = 5;
+
     /// <summary>Vehicles whose middles differ more in height than this are on different levels.</summary>
     const float Level = 2;
 
@@ -27,6 +31,10 @@ public sealed class Traffic : WorldSystem<Traffic>
         /// <summary>The frame in which it last asked to move, and the vehicle it then eased down or waited for, if any.</summary>
         public long AskedIn = -2;
         public WorldObject? GivingWayTo;
+
+        /// <summary>Whether it stood, wanting to move, when it last asked, and since when.</summary>
+        public bool Waiting;
+        public double WaitingSince;
     }
 
     readonly Dictionary<WorldObject, Footprint> vehicles = [];
@@ -41,6 +49,7 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     public static bool IsOnTheRoad(WorldObject vehicle) => Current.vehicles.ContainsKey(vehicle);
+
 
     /// <summary>The vehicles on the road, each with its width and length.</summary>
     public static IEnumerable<(WorldObject Vehicle, Vector2 Size)> Vehicles =>
@@ -65,6 +74,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         own.AskedIn = Time.Frame;
         var room = float.PositiveInfinity;
         WorldObject? nearest = null;
+        var edging = false;
         List<WorldObject>? gone = null;
         foreach (var (other, theirs) in vehicles)
         {
@@ -81,12 +91,22 @@ public sealed class Traffic : WorldSystem<Traffic>
             var clear = Clearance(vehicle, own, backing, other, theirs);
             if (clear >= room || clear > LookAhead)
                 continue;
-            if (theirs.GivingWayTo == vehicle && theirs.AskedIn >= Time.Frame - 1 && (clear > 0 || own.Order < theirs.Order))
+            var wantsToMove = theirs.AskedIn >= Time.Frame - 1;
+            if (wantsToMove && theirs.GivingWayTo == vehicle && (clear > 0 || own.Order < theirs.Order))
                 continue;
+            if (wantsToMove && theirs.Waiting && own.Waiting && Time.Now - own.WaitingSince > Patience)
+            {
+                edging = true;
+                continue;
+            }
             (room, nearest) = (clear, other);
         }
 
         own.GivingWayTo = nearest;
+        if (room > 0 && !edging)
+            own.Waiting = false;
+        else if (!own.Waiting)
+            (own.Waiting, own.WaitingSince) = (true, Time.Now);
 
         foreach (var vehicleGone in gone ?? [])
             vehicles.Remove(vehicleGone);
