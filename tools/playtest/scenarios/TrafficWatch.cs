@@ -55,7 +55,7 @@ sealed class TrafficWatch
         if (step.Length() < 0.25f)
         {
             if (now - last.Since > LongestStandstill)
-                throw play.Fault($"{mover} is stuck at {at}");
+                throw play.Fault($"{mover} is stuck at {at}{Heading(mover)}");
             return;
         }
 
@@ -64,6 +64,10 @@ sealed class TrafficWatch
         if (Physics.Raycast(from, step, step.Length(), Solids, out var hit, hitTriggers: false) && IsFixed(hit.Collider))
             throw play.Fault($"{mover} goes through {hit.Collider} at {hit.Point}");
     }
+
+    static string Heading(WorldObject mover) => mover.Get<NavAgent>() is { Destination: { } end } agent
+        ? $", heading for {end}{(agent.CanReachDestination ? "" : ", which it cannot reach")}"
+        : "";
 
     void CheckClearance(WorldObject car)
     {
