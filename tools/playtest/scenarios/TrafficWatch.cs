@@ -62,7 +62,7 @@ sealed class TrafficWatch
         lastSeen[mover] = (at, now);
         var from = last.At + Vector3.UnitY * height;
         if (Physics.Raycast(from, step, step.Length(), Solids, out var hit, hitTriggers: false) && IsFixed(hit.Collider))
-            throw play.Fault($"{mover} goes through {hit.Collider} at {hit.Point}");
+            throw play.Fault($"{mover} goes through {hit.Collider} at {hit.Point}{Heading(mover)}");
     }
 
     static string Heading(WorldObject mover) => mover.Get<NavAgent>() is { Destination: { } end } agent
