@@ -156,22 +156,13 @@ public sealed class CafeCustomerManager : Manager<CafeCustomerManager>
 
     public void OnAcceptCustomer()
     {
-        totalAllotedCustomers++;
-        GameManager.instance.CallFireBase($"CafeCusServe_{totalAllotedCustomers}");
+        Tally.Count(ref totalAllotedCustomers, "CafeCusServe_");
     }
 
-    public void OnDeclineCustomer()
-    {
-        totalDeclinedCustomers++;
-        GameManager.instance.CallFireBase($"CafeCusDcline_{totalDeclinedCustomers}");
-    }
+    public void OnDeclineCustomer() => Tally.Count(ref totalDeclinedCustomers, "CafeCusDcline_");
 
     /// <summary>The customer at the counter has gone: the rest move up one place.</summary>
-    public void OnRemoveCustomerFromQueue()
-    {
-        counterQueue.Shift();
-        UpdateCustomersInWait(-1);
-    }
+    public void OnRemoveCustomerFromQueue() => counterQueue.Shift(waiting);
 
     public void UpdateCustomersInWait(int by) => waiting.Change(by);
 

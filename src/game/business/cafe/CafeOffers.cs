@@ -1,12 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>Buys the cafe, at its boarded-up door.</summary>
-public sealed class CafeUnlockCollider : UnlockTarget
-{
-    public override void OnHoverItems() => Hover.Offer("Unlock Cafe!", HoverInstructionType.General);
-
-    public override void OnInteract() => CafeManager.instance.OnPurchaseCafe();
-}
+public sealed class CafeUnlockCollider() : PremisesUnlockTarget("Unlock Cafe!", static () => CafeManager.instance.OnPurchaseCafe());
 
 /// <summary>The offer at the cafe's door to buy it by watching ads, which first looks for a connection.</summary>
 public sealed class UnlockCafeByAd : PremisesAdOffer

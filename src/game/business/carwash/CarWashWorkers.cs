@@ -1,31 +1,14 @@
 namespace Kestoria.Game;
 
-/// <summary>What the car wash's two kinds of worker share: a car they hold, a target to walk to, and the walk there.</summary>
-public abstract class CarWashWorker(string name) : Employee(name), ICarWashWorker
+/// <summary>What the car wash's two kinds of worker share: the shed they work in and the car they hold there.</summary>
+public abstract class CarWashWorker(string name) : ErrandWorker(name), ICarWashWorker
 {
-    const float TaskArrival = 0.4f;
-
-    public enum ServingTaskStatus
-    {
-        Waiting,
-        MovingToServe,
-        Serving,
-    }
-
     public CarWasherVehicle? servingVehicle;
-    public WorldObject? target;
-    public ServingTaskStatus serveState;
 
     protected static CarWasherManager Manager => CarWasherManager.instance;
 
     /// <summary>The shed it works in.</summary>
     protected abstract int ShedIndex { get; }
-
-    /// <summary>One frame of the wait for a car.</summary>
-    protected abstract void AskForCustomerCar();
-
-    /// <summary>The work at the target just reached.</summary>
-    protected abstract IEnumerator<Wait> PerformTask();
 
     public void ForgetCar() => ResetServingCustomer();
 
@@ -48,54 +31,6 @@ public abstract class CarWashWorker(string name) : Employee(name), ICarWashWorke
         ResetServingCustomer();
         Manager.RemoveEmployeeFromCarWashShed(ShedIndex);
         Manager.CheckCarWasherProgress(ShedIndex, true);
-    }
-
-    protected override void Work()
-    {
-        switch (employeestate)
-        {
-            case Employeestate.MovingToWorkPlace:
-                MoveToWorkPlace(TaskArrival);
-                break;
-            case Employeestate.Waiting:
-                AskForCustomerCar();
-                break;
-            case Employeestate.Serving:
-                WalkToTask();
-                break;
-        }
-    }
-
-    protected bool TimeToAsk() => IsTimeToAskForWork();
-
-    void WalkToTask()
-    {
-        if (serveState != ServingTaskStatus.MovingToServe || target is null)
-            return;
-        if (!WalkTo(target.Position, TaskArrival))
-            return;
-        serveState = ServingTaskStatus.Serving;
-        Run(StartTask());
-    }
-
-    IEnumerator<Wait> StartTask()
-    {
-        DisableAgent();
-        SetWorkerToIdle();
-        yield return Wait.Frame;
-        if (target is null)
-        {
-            serveState = ServingTaskStatus.Waiting;
-            yield break;
-        }
-        Owner.SnapTo(target);
-        yield return Wait.For(PerformTask());
-    }
-
-    protected void WalkOn(WorldObject next)
-    {
-        (target, serveState) = (next, ServingTaskStatus.MovingToServe);
-        SetWorkerToWalking();
     }
 }
 
@@ -143,7 +78,7 @@ public sealed class WasherEmployee() : CarWashWorker("Washerman")
         base.OnSpawn(data, workPlace, tier);
     }
 
-    protected override void AskForCustomerCar()
+    protected override void AskForWork()
     {
         if (waterGun is null || waterGun.gunPicked)
             return;
@@ -152,7 +87,7 @@ public sealed class WasherEmployee() : CarWashWorker("Washerman")
             ChangeEmployeeState(Employeestate.Serving);
             return;
         }
-        if (!TimeToAsk() || Manager.GetCarInShed(workPlaceIndex) is not { } car || gunHoldingPoint is null)
+        if (!IsTimeToAskForWork() || Manager.GetCarInShed(workPlaceIndex) is not { } car || gunHoldingPoint is null)
             return;
 
         servingVehicle = car;
@@ -270,9 +205,9 @@ public sealed class CarWashOperator() : CarWashWorker("Car Wash Operator")
         base.OnSpawn(data, workPlace, tier);
     }
 
-    protected override void AskForCustomerCar()
+    protected override void AskForWork()
     {
-        if (servingVehicle.Exists() || !TimeToAsk() || Manager.GetCarInShed(MachineShed) is not { } car || operatePos is null)
+        if (servingVehicle.Exists() || !IsTimeToAskForWork() || Manager.GetCarInShed(MachineShed) is not { } car || operatePos is null)
             return;
         servingVehicle = car;
         car.isOccupied = true;

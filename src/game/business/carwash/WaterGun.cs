@@ -37,23 +37,14 @@ public sealed class WaterGun : ItemPickandPlace, InteractableObjects
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (gunPicked && Vector3.Distance(Owner.Position, gunNozelPoint.Owner.Position) >= ropeLength)
-        {
-            UIController.instance.DisplayInstructions("Max Pipe Limit Reached! Gun Placed Back!");
+        if (gunPicked && HoseTool.Overstretched(Owner, gunNozelPoint.Owner, ropeLength, "Max Pipe Limit Reached! Gun Placed Back!"))
             gunNozelPoint.OnInteract();
-        }
     }
 
     public void OnHoverItems()
     {
-        if (employeeHaveGun)
-            return;
-        UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-        Owner.SetOutline(true);
-        if (!isUnlocked)
-            Hover.Show("Unlock Car Washer First!", HoverInstructionType.Warning);
-        else if (Hands.AreEmpty)
-            Hover.Show("Tap To Pick Washer Gun");
+        if (!employeeHaveGun)
+            HoseTool.ToolHover(Owner, isUnlocked, "Unlock Car Washer First!", "Tap To Pick Washer Gun");
     }
 
     public void OnInteract()
@@ -162,8 +153,7 @@ public sealed class WaterGun : ItemPickandPlace, InteractableObjects
         if (!isUnlocked)
             return;
         employeeHaveGun = true;
-        Owner.SetParent(hand);
-        (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        HoseTool.TakeInHand(Owner, hand);
         SetOwnColliders(enabled: false, asTriggers: false);
         Manager.PlayNozelSound();
     }
@@ -201,15 +191,7 @@ public sealed class WaterGunNozlePoint : Component, InteractableObjects
     /// <summary>The shed's own gun, the only one that hangs here.</summary>
     public WaterGun gun = null!;
 
-    public void OnHoverItems()
-    {
-        if (Hands.AreEmpty)
-            Hover.Show("Tap To Pick Washer Gun", HoverInstructionType.Unknown);
-        else if (Hands.Item == gun)
-            Hover.Offer("Tap To Place Washer Gun!", HoverInstructionType.Warning);
-        else
-            Hover.Show("Washer Gun!");
-    }
+    public void OnHoverItems() => HoseTool.PointHover(Hands.Item == gun, "Tap To Pick Washer Gun", "Tap To Place Washer Gun!", "Washer Gun!");
 
     public void OnInteract()
     {

@@ -5,7 +5,7 @@ namespace Kestoria.Game;
 /// starts the pump, stops it once the car has all it asked for, pulls the nozzle out (the car pays, with no XP for the player) and
 /// hangs it up again. The player may take over at any step.
 /// </summary>
-public sealed class FuelAttendant() : Employee("Fuel Attendant")
+public sealed class FuelAttendant() : ErrandWorker("Fuel Attendant")
 {
     public enum GasAttendantTask
     {
@@ -18,14 +18,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
         PlaceNozelBack,
     }
 
-    public enum ServingTaskStatus
-    {
-        Waiting,
-        MovingToServe,
-        Serving,
-    }
-
-    const float ReachDistance = 0.4f, HandSeconds = 0.75f;
+    const float HandSeconds = 0.75f;
 
     /// <summary>Where the nozzle is held.</summary>
     public WorldObject fuelNozelPoint = null!;
@@ -34,10 +27,8 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
     public GasStationVehicle? servingVehicle;
     public FuelNozel? fillingNozel;
     public FuelMachine? fuelMachine;
-    public WorldObject? target;
     public bool isFuelingVehicle;
     public GasAttendantTask attendantTask;
-    public ServingTaskStatus serveState;
 
     static GasStationManager Station => GasStationManager.instance;
 
@@ -79,23 +70,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
 
     public void ResetServingCustomer() => servingVehicle = null;
 
-    protected override void Work()
-    {
-        switch (employeestate)
-        {
-            case Employeestate.MovingToWorkPlace:
-                MoveToWorkPlace(ReachDistance);
-                break;
-            case Employeestate.Waiting:
-                AskForCar();
-                break;
-            case Employeestate.Serving:
-                Serve();
-                break;
-        }
-    }
-
-    void AskForCar()
+    protected override void AskForWork()
     {
         if (CarHere)
         {
@@ -110,10 +85,10 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
             return;
         ChangeEmployeeState(Employeestate.Serving);
         attendantTask = GasAttendantTask.GetNozel;
-        GoTo(fuelMachinePoint);
+        WalkOn(fuelMachinePoint);
     }
 
-    void Serve()
+    protected override void Serve()
     {
         if (isFuelingVehicle)
         {
@@ -128,9 +103,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
             else if (servingVehicle!.IsRequiredFuelDelivered())
             {
                 isFuelingVehicle = false;
-                serveState = ServingTaskStatus.Serving;
-                target = fuelMachinePoint;
-                Run(Task());
+                StartTaskAt(fuelMachinePoint);
             }
 
             return;
@@ -138,13 +111,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
 
         if (serveState == ServingTaskStatus.Waiting && CountDownServing())
             ChooseNextTask();
-        if (serveState != ServingTaskStatus.MovingToServe || target is null)
-            return;
-        if (WalkTo(target.Position, ReachDistance))
-        {
-            serveState = ServingTaskStatus.Serving;
-            Run(Task());
-        }
+        WalkToTask();
     }
 
     bool CountDownServing()
@@ -174,14 +141,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
             target = HoldsNozzle || done ? vehicleFuelPoint : fuelMachinePoint;
         }
 
-        GoTo(target);
-    }
-
-    void GoTo(WorldObject? place)
-    {
-        target = place;
-        SetWorkerToWalking();
-        serveState = ServingTaskStatus.MovingToServe;
+        WalkOn(target);
     }
 
     void ReturnToPost()
@@ -196,20 +156,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
         serveState = ServingTaskStatus.Waiting;
     }
 
-    IEnumerator<Wait> Task()
-    {
-        DisableAgent();
-        SetWorkerToIdle();
-        yield return Wait.Frame;
-        if (target is null)
-        {
-            serveState = ServingTaskStatus.Waiting;
-            yield break;
-        }
-
-        Owner.SnapTo(target);
-        yield return Wait.For(target == fuelMachinePoint ? AtPump() : AtCar());
-    }
+    protected override IEnumerator<Wait> PerformTask() => target == fuelMachinePoint ? AtPump() : AtCar();
 
     IEnumerator<Wait> AtPump()
     {
@@ -302,7 +249,7 @@ public sealed class FuelAttendant() : Employee("Fuel Attendant")
 
         if (fuelMachine?.isFueling == true)
         {
-            GoTo(fuelMachinePoint);
+            WalkOn(fuelMachinePoint);
             yield break;
         }
 

@@ -35,22 +35,11 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (fuelNozelSelected && Owner.DistanceTo(fuelMachine) >= nozelPipeLength)
-        {
-            UIController.instance.DisplayInstructions("Nozel Pipe Limit Reached! Nozel Placed Back!");
+        if (fuelNozelSelected && HoseTool.Overstretched(Owner, fuelMachine, nozelPipeLength, "Nozel Pipe Limit Reached! Nozel Placed Back!"))
             Holster.OnInteract();
-        }
     }
 
-    public void OnHoverItems()
-    {
-        UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-        Owner.SetOutline(true);
-        if (!isUnlocked)
-            Hover.Offer("Unlock Fuel Machine!", HoverInstructionType.Warning);
-        else if (Hands.AreEmpty)
-            Hover.Offer("Tap To Pick Fuel Nozel");
-    }
+    public void OnHoverItems() => HoseTool.ToolHover(Owner, isUnlocked, "Unlock Fuel Machine!", "Tap To Pick Fuel Nozel");
 
     public void OnInteract()
     {
@@ -129,10 +118,7 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
         }
 
         employeeHaveNozel = true;
-        Owner.SetParent(hand);
-        Owner.LocalPosition = Vector3.Zero;
-        Owner.LocalRotation = Quaternion.Identity;
-        Owner.LocalScale = Vector3.One;
+        HoseTool.TakeInHand(Owner, hand);
     }
 
     public void EmployeePlaceNozel(GasStationVehicle? car)
@@ -184,15 +170,7 @@ public sealed class FuelMachineNozelPoint : Component, InteractableObjects
     /// <summary>The nozzle that belongs here; no other is taken.</summary>
     public FuelNozel nozzle = null!;
 
-    public void OnHoverItems()
-    {
-        if (Hands.AreEmpty)
-            Hover.Show("Fuel Nozel Point", HoverInstructionType.Unknown);
-        else if (Hands.Item == nozzle)
-            Hover.Offer("Tap To Place Fuel Nozel!", HoverInstructionType.Warning);
-        else
-            Hover.Show("Fuel Nozel Point!");
-    }
+    public void OnHoverItems() => HoseTool.PointHover(Hands.Item == nozzle, "Fuel Nozel Point", "Tap To Place Fuel Nozel!", "Fuel Nozel Point!");
 
     public void OnInteract()
     {
@@ -220,15 +198,8 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     public WorldObject nozelPoint = null!;
     public Sound? nozelSound;
 
-    public void OnHoverItems()
-    {
-        if (Hands.AreEmpty)
-            Hover.Show("Vehicle Fuel Point", HoverInstructionType.Unknown);
-        else if (Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex)
-            Hover.Offer("Tap To Place Fuel Nozel!", HoverInstructionType.Warning);
-        else
-            Hover.Show("Vehicle Fuel Point!");
-    }
+    public void OnHoverItems() => HoseTool.PointHover(Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex,
+        "Vehicle Fuel Point", "Tap To Place Fuel Nozel!", "Vehicle Fuel Point!");
 
     public void OnInteract()
     {

@@ -39,11 +39,7 @@ public sealed partial class GasStationManager
         UpdateGameProgressText();
     }
 
-    public void UpdateVehicleInWait(int change)
-    {
-        vehiclesInWait = Math.Max(0, vehiclesInWait + change);
-        UIController.instance.UpdateBusinessAlertText(vehiclesInWait, BusinessCustomerType.GasStation);
-    }
+    public void UpdateVehicleInWait(int change) => waiting.Change(change);
 
     /// <summary>A car has reached the pump: the attendant there, if any, is offered it.</summary>
     public void UpdateFillingPointEmployeeVehicle(int index, GasStationVehicle car)
@@ -96,12 +92,12 @@ public sealed partial class GasStationManager
 
     public void OnSuccessFuelDelivered(int index)
     {
-        GameManager.instance.CallFireBase($"FuelDelivered_{++successFuelDeliverCount}");
+        Tally.Count(ref successFuelDeliverCount, "FuelDelivered_");
         Point(index)?.fuelMachine.ResetValues();
         gasData.servedCustomers++;
     }
 
-    public void OnFailedFuelDelivery() => GameManager.instance.CallFireBase($"FuelFailDeliver_{++failFuelDeliverCount}");
+    public void OnFailedFuelDelivery() => Tally.Count(ref failFuelDeliverCount, "FuelFailDeliver_");
 
     public void AddEmployeeToFillingPoint(int index, FuelAttendant worker)
     {

@@ -63,7 +63,9 @@ public sealed partial class GasStationManager : Manager<GasStationManager>
     public int successFuelDeliverCount, failFuelDeliverCount;
 
     /// <summary>Cars that have reached their stop point and not yet left the pump.</summary>
-    public int vehiclesInWait;
+    public int vehiclesInWait => waiting.count;
+
+    readonly WaitingCustomers waiting = new(BusinessCustomerType.GasStation);
 
     /// <summary>The filling point whose area the player last walked into, or -1.</summary>
     public int interactingFillingPoint = -1;

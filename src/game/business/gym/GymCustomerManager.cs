@@ -69,22 +69,13 @@ public sealed class GymCustomerManager() : WorkerPosts<GymCustomerManager>(Emplo
     {
         if (receptionist is null)
             GymManager.ReportToChapter(TutorialIds.Tasks.GymServe, TutorialIds.SubTasks.GymServed);
-        totalAllotedCustomers++;
-        GameManager.instance.CallFireBase($"GymCusServe_{totalAllotedCustomers}");
+        Tally.Count(ref totalAllotedCustomers, "GymCusServe_");
     }
 
-    public void OnDeclineCustomer()
-    {
-        totalDeclinedCustomers++;
-        GameManager.instance.CallFireBase($"GymCusDcline_{totalDeclinedCustomers}");
-    }
+    public void OnDeclineCustomer() => Tally.Count(ref totalDeclinedCustomers, "GymCusDcline_");
 
     /// <summary>The member at the desk has gone: the rest move up one place.</summary>
-    public void OnRemoveCustomerFromQueue()
-    {
-        counterQueue.Shift();
-        UpdateCustomersInWait(-1);
-    }
+    public void OnRemoveCustomerFromQueue() => counterQueue.Shift(waiting);
 
     public void UpdateCustomersInWait(int val) => waiting.Change(val);
 

@@ -1,12 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>Buys the gym, at the board beside its boarded-up door.</summary>
-public sealed class GymUnlockCollider : UnlockTarget
-{
-    public override void OnHoverItems() => Hover.Offer("Unlock Gym!", HoverInstructionType.General);
-
-    public override void OnInteract() => GymManager.instance.OnPurchaseGym();
-}
+public sealed class GymUnlockCollider() : PremisesUnlockTarget("Unlock Gym!", static () => GymManager.instance.OnPurchaseGym());
 
 /// <summary>Trash in the gym, which the dust bin clears.</summary>
 public sealed class GymDustBinTrash() : BusinessTrash(ObjectRelavance.Gym);

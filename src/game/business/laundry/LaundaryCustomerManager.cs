@@ -52,11 +52,7 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
     public void DeliverBucketToCustomerAtCounter(LaundaryBucket bucket) => FrontCustomer?.OnOrderCollected(bucket, false);
 
     /// <summary>The front customer has been served: the rest move up one slot.</summary>
-    public void OnRemoveCustomerFromQueue()
-    {
-        laundaryCounterQueue.Shift();
-        UpdateCustomersInWait(-1);
-    }
+    public void OnRemoveCustomerFromQueue() => laundaryCounterQueue.Shift(waiting);
 
     public void UpdateCustomersInWait(int val) => waiting.Change(val);
 

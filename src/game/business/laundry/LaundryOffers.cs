@@ -1,12 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>Buys the laundry, at the board by its boarded-up door.</summary>
-public sealed class LaundaryUnlockCollider : UnlockTarget
-{
-    public override void OnHoverItems() => Hover.Offer("Unlock Laundry!", HoverInstructionType.General);
-
-    public override void OnInteract() => LaundaryManager.instance.OnPurchaseLaundary();
-}
+public sealed class LaundaryUnlockCollider() : PremisesUnlockTarget("Unlock Laundry!", static () => LaundaryManager.instance.OnPurchaseLaundary());
 
 /// <summary>Trash in the laundry, which the dust bin clears.</summary>
 public sealed class LaundaryDustBinTrash() : BusinessTrash(ObjectRelavance.Laundary);

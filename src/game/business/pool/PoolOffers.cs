@@ -1,12 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>Buys the pool, at the board beside its boarded-up gate.</summary>
-public sealed class PoolUnlockCollider : UnlockTarget
-{
-    public override void OnHoverItems() => Hover.Offer("Unlock Pool!", HoverInstructionType.General);
-
-    public override void OnInteract() => PoolManager.instance.OnPurchasePool();
-}
+public sealed class PoolUnlockCollider() : PremisesUnlockTarget("Unlock Pool!", static () => PoolManager.instance.OnPurchasePool());
 
 /// <summary>Trash on the pool's deck, which the dust bin clears.</summary>
 public sealed class PoolDustBinTrash() : BusinessTrash(ObjectRelavance.Pool);

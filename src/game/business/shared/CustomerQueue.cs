@@ -38,6 +38,13 @@ public sealed class CustomerQueue
         }
     }
 
+    /// <summary>The customer at the counter has gone: the rest move up one place, and one fewer waits.</summary>
+    public void Shift(WaitingCustomers waiting)
+    {
+        Shift();
+        waiting.Change(-1);
+    }
+
     void Free(int slot)
     {
         slots[slot].isOccupied = false;

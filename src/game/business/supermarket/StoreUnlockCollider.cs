@@ -1,16 +1,11 @@
 namespace Kestoria.Game;
 
 /// <summary>Buys the supermarket, at its boarded-up entrance.</summary>
-public sealed class StoreUnlockCollider : UnlockTarget
+public sealed class StoreUnlockCollider() : PremisesUnlockTarget("Unlock Super Market!", static () =>
 {
-    public override void OnHoverItems() => Hover.Offer("Unlock Super Market!", HoverInstructionType.General);
-
-    public override void OnInteract()
-    {
-        if (SuperStoreManager.instance.OnPurchaseSuperStore())
-            SuperStoreManager.instance.OpenMarketDoors();
-    }
-}
+    if (SuperStoreManager.instance.OnPurchaseSuperStore())
+        SuperStoreManager.instance.OpenMarketDoors();
+});
 
 /// <summary>Buys one of the supermarket's tills.</summary>
 public sealed class CashCounterUnlockCollider() : PieceUnlockTarget("Unlock Super Market Cash Counter!")

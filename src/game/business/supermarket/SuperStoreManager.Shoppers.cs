@@ -92,28 +92,15 @@ public sealed partial class SuperStoreManager
     {
         if (posCounters.ElementAtOrDefault(counterIndex) is not { } counter)
             return;
-        counter.CounterQueue.Shift();
-        UpdateCustomersInWait(-1);
+        counter.CounterQueue.Shift(waiting);
         storeData.servedCustomerCount++;
     }
 
-    public void UpdateCustomersInWait(int val)
-    {
-        customersInWaiting = Math.Max(0, customersInWaiting + val);
-        UIController.instance.UpdateBusinessAlertText(customersInWaiting, BusinessCustomerType.SuperStore);
-    }
+    public void UpdateCustomersInWait(int val) => waiting.Change(val);
 
-    public void OnCustomerReachedToCounter()
-    {
-        customerReachedAtCounter++;
-        GameManager.instance.CallFireBase($"StoreCusCntr_{customerReachedAtCounter}");
-    }
+    public void OnCustomerReachedToCounter() => Tally.Count(ref customerReachedAtCounter, "StoreCusCntr_");
 
-    public void OnCustomerServed()
-    {
-        servedCustomerCount++;
-        GameManager.instance.CallFireBase($"StoreCusSrvd_{servedCustomerCount}");
-    }
+    public void OnCustomerServed() => Tally.Count(ref servedCustomerCount, "StoreCusSrvd_");
 
     /// <summary>The first free place in the car queue, or -1.</summary>
     public int GetEmptyCounterPoint() => counterQueue.GetEmptyCounterPoint();

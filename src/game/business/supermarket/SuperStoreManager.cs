@@ -85,7 +85,9 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
     public int spawnedVehicleIndex;
 
     /// <summary>Shoppers who stand in a queue and have not paid.</summary>
-    public int customersInWaiting;
+    public int customersInWaiting => waiting.count;
+
+    readonly WaitingCustomers waiting = new(BusinessCustomerType.SuperStore);
 
     public int servedCustomerCount;
     public int customerReachedAtCounter;

@@ -76,11 +76,7 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
         customersList.Add(guest);
     }
 
-    public void OnRemoveCustomerFromQueue()
-    {
-        counterQueue.Shift();
-        UpdateCustomersInWait(-1);
-    }
+    public void OnRemoveCustomerFromQueue() => counterQueue.Shift(waiting);
 
     public void UpdateCustomersInWait(int change) => waiting.Change(change);
 
@@ -90,12 +86,12 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
 
     public void OnAllotRoom()
     {
-        GameManager.instance.CallFireBase($"CusServe_{++totalAllotedCustomers}");
+        Tally.Count(ref totalAllotedCustomers, "CusServe_");
         if (Services.Preferences.GetInt(CustomerServedPreference) == 0)
             Services.Preferences.SetInt(CustomerServedPreference, 1);
     }
 
-    public void OnDeclineRoom() => GameManager.instance.CallFireBase($"CusDcline_{++totalDeclinedCustomers}");
+    public void OnDeclineRoom() => Tally.Count(ref totalDeclinedCustomers, "CusDcline_");
 
     public void EnableReceptionistRV() => OfferVacantPost();
 
