@@ -121,7 +121,7 @@ public class LaundryTests
     static IEnumerable<LaundaryWashingMachine> Washers => (Laundry.laundaryMachines ?? []).OfType<LaundaryWashingMachine>();
 
     /// <summary>Bought, cleared, open and past its first order, with a counter, two washers, a dryer, a rack, a laundryman and a receptionist.</summary>
-    static PreparedSave FittedOut() => AtTheLaundry(cash: 10_000).WithLaundryOpen(full: false)
+    static PreparedSave FittedOut() => AtTheLaundry(cash: 10_000).WithLaundryOpen()
         .WithStaff(EmployeeType.Laundryman)
         .WithStaff(EmployeeType.LaundryReceptionist);
 

@@ -8,7 +8,7 @@ static class LaundryTour
 
     public static void Play(Session session, string folder)
     {
-        var save = LaundryScenario.AtTheLaundry().WithLaundryOpen()
+        var save = LaundryScenario.AtTheLaundry().WithLaundryOpen(full: true)
             .WithStaff(EmployeeType.Laundryman).WithStaff(EmployeeType.LaundryReceptionist);
         using var tour = new Photographer(session, folder, save);
         var machines = Bot.LaundryMachines;
