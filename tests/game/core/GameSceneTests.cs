@@ -16,6 +16,14 @@ public class GameSceneTests
         Assert.Equal(darkness, EnvironmentManager.DarknessAt(seconds), 0.05f);
 
     [Fact]
+    public void A_new_game_begins_on_the_first_morning_by_daylight()
+    {
+        using var play = Playing.From(null);
+        Assert.Equal((1, CurrentTimeSpan.Day, 0f), (Data.currentDay, EnvironmentManager.instance.timeSpan, Atmosphere.Current!.Night));
+        Assert.InRange(Data.currentTime, GameData.NewGameMorning, GameData.NewGameMorning + 60);
+    }
+
+    [Fact]
     public void Dusk_and_dawn_pass_gradually_and_a_night_saved_loads_as_night()
     {
         var save = new PreparedSave().With<GameData>(SaveKeys.GameData, data => (data.currentTime, data.motelName) = (1380, ""));

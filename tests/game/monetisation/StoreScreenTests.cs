@@ -13,7 +13,7 @@ public sealed class StoreScreenTests : HandsTest
 
     static RewardItem Sell => new() { rewardType = RewardType.Tool, rewardDesc = "Sell Machine" };
 
-    static RewardItem NoAds => new() { rewardType = RewardType.RemoveAds, rewardDesc = "No More Ad Breaks" };
+    static RewardItem NoAds => new() { rewardType = RewardType.RemoveAds, rewardDesc = "Ad-Free Play" };
 
     static RewardItem Ride(VehicleType type) => new() { rewardType = RewardType.Vehicle, amount = (int)type, rewardDesc = "Trolley" };
 

@@ -41,28 +41,34 @@ static class HomePage
         var look = BusinessContents.Of(business);
         card.Emblem(look.Icon, out _, look.Tint, 60);
 
-        var naming = card.Column().Growing();
         InputField? nameField = null;
+        Image toggle;
         if (home.Name is { } name)
         {
-            naming.Caption(name.Caption, Theme.Note);
-            var row = naming.Row();
-            nameField = row.Field().Growing();
+            // The captions share the top line and the field, its button and the switch the one below, so that a long word for
+            // "open" or "rename" has the card's width to itself rather than pushing the switch over the button.
+            var lines = card.Column().Growing();
+            var captions = lines.Row(Theme.Medium);
+            captions.Caption(name.Caption, Theme.Note).Growing();
+            captions.Caption(home.OpenCaption, Theme.Note);
+            var controls = lines.Row(Theme.Small);
+            nameField = controls.Field().Growing();
             nameField.OnSubmit = _ => ui.OnUpdateBusinessName(business);
-            // Capped so that a long word for it shrinks its caption rather than pushing under the open switch on a narrow page.
-            row.Button("Rename", () => ui.OnUpdateBusinessName(business), Theme.Secondary, Icons.Pencil).AtMost(160);
+            // Capped so that a long word for it shrinks its caption rather than the field.
+            controls.Button("Rename", () => ui.OnUpdateBusinessName(business), Theme.Secondary, Icons.Pencil).AtMost(160);
+            toggle = Switch(controls, home);
+            look.CardExtra?.Invoke(lines, ui);
         }
         else
         {
+            var naming = card.Column().Growing();
             naming.Caption(home.Title, Theme.Heading);
+            look.CardExtra?.Invoke(naming, ui);
+            var opening = card.Column(across: Align.Center);
+            opening.Caption(home.OpenCaption, Theme.Note);
+            toggle = Switch(opening, home);
         }
 
-        look.CardExtra?.Invoke(naming, ui);
-
-        var opening = card.Column(across: Align.Center);
-        opening.Caption(home.OpenCaption, Theme.Note);
-        var toggle = opening.Icon(Icons.SwitchOff).Named($"{home.Title} switch").Sized(80, 44);
-        toggle.Radius = Theme.Round;
         toggle.Owner.Add(new Button { OnClick = () => ui.OnPressOpenBusiness(business) }).Responsive();
         ui.businessCards.Add(card.Owner.Add(new BusinessCard
         {
@@ -70,5 +76,12 @@ static class HomePage
             toggle = toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] }),
             nameField = nameField,
         }));
+    }
+
+    static Image Switch(UiComponent parent, HomeCard home)
+    {
+        var toggle = parent.Icon(Icons.SwitchOff).Named($"{home.Title} switch").Sized(80, 44);
+        toggle.Radius = Theme.Round;
+        return toggle;
     }
 }

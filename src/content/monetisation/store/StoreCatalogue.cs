@@ -52,7 +52,7 @@ public static class StoreCatalogue
         Product("cashvault", "Vault Of Cash", 4.99f, IAPCategory.SingleItem, ProductButtons.Currency, Icons.Cash, Cash(50000)),
         Product("blitzpouch", "Blitz Pouch", 0.99f, IAPCategory.SingleItem, ProductButtons.Currency, Icons.Blitz, Blitz(100)),
         Owned(Product("removeads", "Remove Ads", 3.99f, IAPCategory.SingleItem, ProductButtons.Currency, Icons.Offline,
-            new RewardItem { rewardType = RewardType.RemoveAds, rewardDesc = "No More Ad Breaks", rewardImg = Icons.Offline })),
+            new RewardItem { rewardType = RewardType.RemoveAds, rewardDesc = "Ad-Free Play", rewardImg = Icons.Offline })),
         Owned(Product("sellmachine", "Sell Machine", 2.99f, IAPCategory.SingleItem, ProductButtons.Tool, Icons.Toolbox, Sell())),
         Product("hoverboard", "Hoverboard", 2.99f, IAPCategory.VehiclePackage, ProductButtons.Vehicle, Icons.HoverBoard,
             Ride(VehicleType.HoverBoard, "Hoverboard")),

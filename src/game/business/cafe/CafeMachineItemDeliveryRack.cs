@@ -6,7 +6,6 @@ namespace Kestoria.Game;
 /// </summary>
 public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects, IRuntimeSpawn, IStockerOccupyHandler
 {
-    const string PlacingRefusal = "Products Placing On Machine";
 
     /// <summary>An <see cref="ItemStage"/>.</summary>
     public int itemStage;
@@ -60,42 +59,11 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
 
     public bool CanStockerOccupyObject() => !isStockerOccupyObject && !isPlayerinteractingObject;
 
-    public void OnHoverItems()
-    {
-        if (Hands.AreEmpty && !isStockerOccupyObject)
-        {
-            Hover.Show(new Phrase("Tap To Pick{0}", new Phrase(itemName)), HoverInstructionType.Unknown);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            Owner.SetOutline(true);
-        }
-        else if (Hands.Holds(ToolName.SellMachine) && !isStockerOccupyObject && itemSellPrice > 0)
-        {
-            UIController.instance.UpdateSellingPrice($"${itemSellPrice}");
-            Hover.Offer("Tap to Sell!");
-        }
-    }
+    protected override string PlacingRefusal => "Products Placing On Machine";
 
-    public void OnInteract()
-    {
-        if (Hands.AreEmpty && !isStockerOccupyObject)
-        {
-            SetObjectToCam();
-            isPlayerinteractingObject = true;
-            BecomeHeldItem();
-        }
-        else if (Hands.Tool is null || isStockerOccupyObject)
-        {
-            UIController.instance.DisplayInstructions(isStockerOccupyObject ? "Restocker Will Pick This Item" : HandsFull);
-        }
-        else if (Hands.Holds(ToolName.SellMachine) && itemSellPrice > 0)
-        {
-            OnSellItem();
-        }
-        else
-        {
-            UIController.instance.DisplayInstructions("Already Picked A Tool");
-        }
-    }
+    protected override Phrase PickPrompt => new("Tap To Pick{0}", new Phrase(itemName));
+
+    protected override bool Sellable => itemSellPrice > 0;
 
     public override void PlaceItem()
     {
@@ -103,19 +71,6 @@ public sealed class CafeMachineItemDeliveryRack : UnitPack, InteractableObjects,
             UIController.instance.DisplayInstructions(PlacingRefusal);
         else
             base.PlaceItem();
-    }
-
-    public override void ThrowPickedObjects()
-    {
-        if (isPlacingProducts)
-        {
-            UIController.instance.DisplayInstructions(PlacingRefusal);
-            return;
-        }
-
-        base.ThrowPickedObjects();
-        isPlayerinteractingObject = false;
-        Record.positionSaved = true;
     }
 
     /// <summary>Starts sending units into that container of the machine; an empty pack just goes.</summary>

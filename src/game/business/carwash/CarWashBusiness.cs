@@ -11,8 +11,7 @@ static class CarWashBusiness
         Card = new HomeCard("Car Wash", "Open for cars", static () => Wash.CanOpenCarWasher(),
             new("Car Washer Opened!", "CarWasherOpened"), new("Car Washer Closed!", "CarWasherClosed"), "CarWasherNotReady")
         {
-            OnOpened = static () => GameTutorialManager.instance.ReportOpened(TutorialIds.Areas.CarWasher, TutorialIds.Tasks.OpenCarWasher,
-                TutorialIds.SubTasks.OpenCarWasher),
+            OpenedStep = new(TutorialIds.Areas.CarWasher, TutorialIds.Tasks.OpenCarWasher, TutorialIds.SubTasks.OpenCarWasher),
         },
         IsPlayerInside = static () => Wash.IsPlayerAtCarWasher(),
     };

@@ -15,13 +15,11 @@ static class GasStationBusiness
         Card = new HomeCard("Gas Station", "Open for drivers", static () => Station.CanOpenGasStation(),
             new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady")
         {
-            OnOpened = OnOpened,
+            OpenedStep = new(Areas.GasStation, Tasks.OpenGasStation, SubTasks.OpenGasStation),
         },
         IsPlayerInside = static () => Station.isInFuelStationArea,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Fuel),
     };
 
     static GasStationManager Station => GasStationManager.instance;
-
-    static void OnOpened() => GameTutorialManager.instance.ReportOpened(Areas.GasStation, Tasks.OpenGasStation, SubTasks.OpenGasStation);
 }

@@ -16,7 +16,7 @@ static class GymBusiness
         Card = new HomeCard("Gym", "Open for members", static () => Gym.CanOpenGym(),
             new("Gym Opened!", "GymOpened"), new("Gym Closed!", "GymClosed"), "GymNotReady")
         {
-            OnOpened = static () => GameTutorialManager.instance.ReportOpened(TutorialIds.Areas.Gym, TutorialIds.Tasks.OpenGym, TutorialIds.SubTasks.OpenGym),
+            OpenedStep = new(TutorialIds.Areas.Gym, TutorialIds.Tasks.OpenGym, TutorialIds.SubTasks.OpenGym),
         },
         IsPlayerInside = static () => Gym.isAroundGym,
         OpenComputerInside = static () => Gym.OpenGameStore(),

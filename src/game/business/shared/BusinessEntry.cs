@@ -56,11 +56,14 @@ public sealed record HomeCard(string Title, string OpenCaption, Func<bool> CanOp
     /// <summary>Asked first on every press; false leaves the switch as it is. The tutorial holds the switch back with it.</summary>
     public Func<bool> MayPress { get; init; } = static () => true;
 
-    /// <summary>The tutorial's steps, once the switch has opened the business.</summary>
-    public Action OnOpened { get; init; } = static () => { };
+    /// <summary>The step of the business's chapter that asks for it to be opened, reported once the switch has opened it.</summary>
+    public ChapterStep? OpenedStep { get; init; }
 
     public NameField? Name { get; init; }
 }
+
+/// <summary>A step of the tutorial: its chapter, its task and the task's step.</summary>
+public sealed record ChapterStep(string Area, string Task, string SubTask);
 
 /// <summary>The name that the player gives a business: where it is saved and what renaming it does.</summary>
 public sealed record NameField(string Caption, Func<string> Saved, Action<string> Rename, string RenamedEvent);

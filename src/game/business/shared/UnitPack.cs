@@ -19,6 +19,7 @@ public abstract class UnitPack : ItemPickandPlace
     }
 
     protected const float SecondsBetweenUnits = 0.2f;
+    const string ClaimedRefusal = "Restocker Will Pick This Item";
 
     /// <summary>Its children are the units still in the pack; child 0 goes next.</summary>
     public WorldObject productsContaienr = null!;
@@ -55,6 +56,73 @@ public abstract class UnitPack : ItemPickandPlace
     public CategoryName GetObjectCategory() => mainCat;
 
     public int GetObjectSubCategory() => SubCatId;
+
+    /// <summary>Said when the player would put the pack down while it is handing units out.</summary>
+    protected abstract string PlacingRefusal { get; }
+
+    /// <summary>The hover's offer to pick it up.</summary>
+    protected virtual Phrase PickPrompt => Prompts.Pick;
+
+    /// <summary>Whether the sell tool takes it.</summary>
+    protected virtual bool Sellable => true;
+
+    /// <summary>Empty hands may pick up a pack that no worker has claimed, and the sell tool may sell it.</summary>
+    public void OnHoverItems()
+    {
+        if (Hands.AreEmpty && !isStockerOccupyObject)
+        {
+            Hover.Show(PickPrompt, HoverInstructionType.Unknown);
+            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
+            Owner.SetOutline(true);
+        }
+        else if (Hands.Holds(ToolName.SellMachine) && !isStockerOccupyObject && Sellable)
+        {
+            UIController.instance.UpdateSellingPrice(Prompts.Sell);
+            Hover.Offer("Tap to Sell!");
+        }
+    }
+
+    public void OnInteract()
+    {
+        if (Hands.AreEmpty && !isStockerOccupyObject)
+            PickUp();
+        else if (Hands.Tool is null || isStockerOccupyObject)
+            UIController.instance.DisplayInstructions(isStockerOccupyObject ? ClaimedRefusal : HandsFull);
+        else if (Hands.Holds(ToolName.SellMachine) && Sellable)
+            Sell();
+        else
+            UIController.instance.DisplayInstructions("Already Picked A Tool");
+    }
+
+    /// <summary>Dropped where the player stands, unless it is handing units out; it is found there after a restart.</summary>
+    public override void ThrowPickedObjects()
+    {
+        if (isPlacingProducts)
+        {
+            UIController.instance.DisplayInstructions(PlacingRefusal);
+            return;
+        }
+
+        base.ThrowPickedObjects();
+        OnThrown();
+        isPlayerinteractingObject = false;
+        Record.positionSaved = true;
+    }
+
+    /// <summary>From where it lies into the player's hands.</summary>
+    protected virtual void PickUp()
+    {
+        SetObjectToCam();
+        isPlayerinteractingObject = true;
+        BecomeHeldItem();
+    }
+
+    protected virtual void Sell() => OnSellItem();
+
+    /// <summary>It has just been dropped.</summary>
+    protected virtual void OnThrown()
+    {
+    }
 
     /// <summary>The look away from it ends its hover, unless it is already gone.</summary>
     public void TurnOffOutline()

@@ -21,7 +21,7 @@ static class SuperStoreBusiness
         Card = new HomeCard("Supermarket", "Open for shoppers", static () => Store.CanOpenSuperStore(),
             new("Super Store Opened!", "SuperStoreOpened"), new("Super Store Closed!", "SuperStoreClosed"), "StoreNotReady")
         {
-            OnOpened = OnOpened,
+            OpenedStep = new(Areas.SuperStore, Tasks.OpenSuperStore, SubTasks.SuperStoreToggle),
             Name = new("Store name", static () => Store.storeData.superStoreName, static name => Store.UpdateStoreName(name), "MarketRenamed"),
         },
         IsPlayerInside = static () => Store.isAroundSuperStore,
@@ -38,8 +38,6 @@ static class SuperStoreBusiness
         Store.UpdateSuperStoreLocking();
         StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached();
     }
-
-    static void OnOpened() => GameTutorialManager.instance.ReportOpened(Areas.SuperStore, Tasks.OpenSuperStore, SubTasks.SuperStoreToggle);
 
     // While the store's chapter runs, the computer opens where the chapter's steps begin.
     static void OpenComputerInside()

@@ -35,7 +35,8 @@ public sealed partial class UIController
         else if (home.CanOpen())
         {
             SwitchBusiness(card, open: true, home.Opened);
-            home.OnOpened();
+            if (home.OpenedStep is { } step)
+                GameTutorialManager.instance.ReportOpened(step.Area, step.Task, step.SubTask);
         }
         else
         {

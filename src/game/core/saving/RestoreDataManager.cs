@@ -127,7 +127,9 @@ public sealed class RestoreDataManager : Manager<RestoreDataManager>
 
         if (purchasedSellMachine)
         {
-            SavedRecords.Store(SaveKeys.GameData, new GameData { sellmachinePurchased = true });
+            var fresh = GameData.ForANewGame();
+            fresh.sellmachinePurchased = true;
+            SavedRecords.Store(SaveKeys.GameData, fresh);
             purchasedSellMachine = false;
         }
         if (purchasedVehicle && dataForVehicles is not null)

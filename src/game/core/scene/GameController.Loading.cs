@@ -154,7 +154,7 @@ public sealed partial class GameController
         if (saved is not null)
             Log.Info("Game Data Found Also");
 
-        gameData = saved ?? new();
+        gameData = saved ?? GameData.ForANewGame();
         if (string.IsNullOrEmpty(gameData.motelName))
             gameData.motelName = GameData.DefaultMotelName;
     }

@@ -5,6 +5,9 @@ public sealed class GameData
 {
     public const string DefaultMotelName = "MOTEL";
 
+    /// <summary>A new game begins at 8 AM, so that the first rooms are cleaned by daylight rather than in the dark.</summary>
+    public const float NewGameMorning = 8 * 60;
+
     public int currentDay = 1;
 
     /// <summary>Set by the tutorial once it has checked a save for earlier progress.</summary>
@@ -23,4 +26,6 @@ public sealed class GameData
     public bool carwasherOpenStatus;
     public bool cafeOpenStatus;
     public int motelCustomerServed;
+
+    public static GameData ForANewGame() => new() { currentTime = NewGameMorning };
 }

@@ -8,7 +8,7 @@ namespace Kestoria.Game;
 /// </summary>
 public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObjects, ISuperStoreItem, IRuntimeSpawn, IStockerOccupyHandler
 {
-    const string PlacingRefusal = "Products Placing On Rack", ClaimedRefusal = "Restocker Will Pick This Item";
+    protected override string PlacingRefusal => "Products Placing On Rack";
 
     /// <summary>It was dropped in a motel room, where no restocker fetches it.</summary>
     public bool isInRoom;
@@ -34,48 +34,7 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
         KeepWhereItLies();
     }
 
-    public void OnHoverItems()
-    {
-        if (Hands.AreEmpty && !isStockerOccupyObject)
-        {
-            Hover.Show(Prompts.Pick, HoverInstructionType.Unknown);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            Owner.SetOutline(true);
-        }
-        else if (Hands.Holds(ToolName.SellMachine) && !isStockerOccupyObject)
-        {
-            UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            Hover.Offer("Tap to Sell!");
-        }
-    }
-
-    public void OnInteract()
-    {
-        if (Hands.AreEmpty && !isStockerOccupyObject)
-            PickUp();
-        else if (Hands.Tool is null)
-            UIController.instance.DisplayInstructions(isStockerOccupyObject ? ClaimedRefusal : HandsFull);
-        else if (isStockerOccupyObject)
-            UIController.instance.DisplayInstructions(ClaimedRefusal);
-        else if (Hands.Holds(ToolName.SellMachine))
-            Sell();
-        else
-            UIController.instance.DisplayInstructions("Already Picked A Tool");
-    }
-
-    public override void ThrowPickedObjects()
-    {
-        if (isPlacingProducts)
-        {
-            UIController.instance.DisplayInstructions(PlacingRefusal);
-            return;
-        }
-
-        base.ThrowPickedObjects();
-        isInRoom = RoomManager.instance.currentRoomNumber >= 0;
-        isPlayerinteractingObject = false;
-        Record.positionSaved = true;
-    }
+    protected override void OnThrown() => isInRoom = RoomManager.instance.currentRoomNumber >= 0;
 
     public override void OnPlaceItemDynamically()
     {
@@ -105,20 +64,18 @@ public sealed partial class StoreItemDeliveryRack : UnitPack, InteractableObject
 
     public bool CanStockerOccupyObject() => !isStockerOccupyObject && !isInRoom && !isPlayerinteractingObject;
 
-    void PickUp()
+    protected override void PickUp()
     {
-        SetObjectToCam();
-        isPlayerinteractingObject = true;
         isInRoom = false;
-        BecomeHeldItem();
+        base.PickUp();
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.SuperStore))
             GameTutorialManager.instance.OnSubTaskComplete(Tasks.StorePlace(RecordKey), SubTasks.StoreItemPicked(RecordKey), Areas.SuperStore);
     }
 
-    void Sell()
+    protected override void Sell()
     {
         SuperStoreManager.instance.RemoveStoreDeliveredItem(Owner);
-        OnSellItem();
+        base.Sell();
     }
 
     /// <summary>A box left on the shop floor is found there after a restart, not among the things that were never put down.</summary>
