@@ -6,11 +6,11 @@ public class CafeStaffTests
 
     static CafeManager Cafe => CafeManager.instance;
 
-    static ItemSavingProps Placed(int itemId, int id, Vector3 at) => new()
+    static ItemSavingProps Placed(int itemId, int id, Vector3 at, int subCatId = CafeManager.Machines) => new()
     {
         placedAreaId = WorkAreas.Only,
         mainCatId = CategoryName.Cafe,
-        subCatId = CafeManager.Machines,
+        subCatId = subCatId,
         itemId = itemId,
         itemUniqueId = id,
         isPlacedRight = true,
@@ -219,6 +219,35 @@ public class CafeStaffTests
         Assert.Equal(next is null, tray.canPick);
         Assert.False(customer.isAquiredByEmployee);
         play.Until(() => waiter.employeestate == Employeestate.Waiting, 30, "the waiter goes back to its post");
+    }
+
+    /// <summary>
+    /// With one raw patty the grill can run no plate, so nobody cooks: each customer that the cashier takes waits out its patience,
+    /// then gives its waiting point and its seat back and walks out unpaid, and the queue moves on to the next.
+    /// </summary>
+    [Fact]
+    public void A_customer_whose_order_nobody_makes_gives_up_after_its_patience_and_frees_its_place_and_seat()
+    {
+        using var play = Playing.From(Staffed(rawPatties: 1).With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.Add(
+            Placed(0, -1, new(98, 0.02f, 18.5f), CafeManager.Furniture))), new PlaySettings().WithoutInterstitials());
+        var people = CafeCustomerManager.instance;
+        var table = Assert.Single(Cafe.sittingTables);
+        play.Until(() => people.customersList.Any(customer => customer is { customerStatus: CafeCustomer.CafeCustomerStatus.Waiting, freeTable: not null }),
+            120, "a diner waits for its order");
+        var diner = people.customersList.First(customer => customer is { customerStatus: CafeCustomer.CafeCustomerStatus.Waiting, freeTable: not null });
+        var (point, seat) = (people.cafeWaitingPoint[diner.waitingPoint], diner.sittingAreaIndex);
+
+        play.Wait(people.orderPatience - diner.waitedSeconds - 2);
+        Assert.Equal(CafeCustomer.CafeCustomerStatus.Waiting, diner.customerStatus);
+        play.Until(() => diner.customerStatus == CafeCustomer.CafeCustomerStatus.Leaving, 4, "the diner gives up");
+        Assert.False(point.isOccupied);
+        Assert.Null(diner.freeTable);
+        Assert.Equal(people.customersList.Any(other => other.freeTable == table && other.sittingAreaIndex == seat), table.cafeFurnitureProperties[seat].isOccupied);
+        play.Until(() => !diner.Exists(), 60, "the diner walks out");
+        play.Until(() => people.customersList.Any(customer => customer.customerStatus == CafeCustomer.CafeCustomerStatus.Waiting && customer.customerID > diner.customerID),
+            60, "the cashier takes the next order");
+        Assert.Equal(0, Cafe.cafeSaveableData.totalServedCustomers);
+        Assert.Equal(0, PlayerDataManager.instance.playerData.playerCash);
     }
 
     [Theory]

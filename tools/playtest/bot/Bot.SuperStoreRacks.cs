@@ -53,7 +53,14 @@ public sealed partial class Bot
         if (Hands.Item is null)
             return;
         ClearTheWay();
-        LookAt(Feet + Controlsmanager.instance.eye.Owner.Forward.Flat() * 1.2f);
+        var ahead = Controlsmanager.instance.eye.Owner.Forward.Flat();
+        LookAt(Feet + ahead * 1.2f);
+        Press(Key.MouseLeft);
+        if (play.Happens(() => Hands.Item is null, withinSeconds: 2))
+            return;
+
+        // Close in front of a machine or a rack the click goes to that instead, so the floor behind is tried.
+        LookAt(Feet - ahead * 1.2f);
         Press(Key.MouseLeft);
         play.Until(() => Hands.Item is null, withinSeconds: 2, "the held item is dropped");
     }

@@ -64,6 +64,9 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
     public int sittingAreaIndex = -1;
     public WorldObject? trayObj;
 
+    /// <summary>Game seconds that it has stood at its waiting point.</summary>
+    public float waitedSeconds;
+
     static readonly QueueSteps<CafeCustomerStatus> Queue = new(CafeCustomerStatus.Idle, CafeCustomerStatus.MovingToCounter, CafeCustomerStatus.InQueue, CafeCustomerStatus.AtCounter);
 
     readonly QueueWalker walker = new();
@@ -105,14 +108,15 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
                 break;
             case CafeCustomerStatus.MoveToWaitingPoint when walker.HasArrived(QueueWalker.AtSlot):
                 customerStatus = CafeCustomerStatus.Waiting;
-                walker.Stand();
-                Owner.SnapTo(walker.TargetPoint);
+                walker.StandThere();
                 Customers.CheckForFinalProduct(this);
+                break;
+            case CafeCustomerStatus.Waiting:
+                KeepWaiting();
                 break;
             case CafeCustomerStatus.MoveToDeliveryCounter when walker.HasArrived(AtPoint):
                 customerStatus = CafeCustomerStatus.Idle;
-                walker.Stand();
-                Owner.SnapTo(walker.TargetPoint);
+                walker.StandThere();
                 PickUpOrder();
                 break;
             case CafeCustomerStatus.MoveToTable when walker.HasArrived(AtPoint):
@@ -193,6 +197,22 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
 
     public void HideRecipeOnCustomer() => canvasRef.Active = false;
 
+    /// <summary>
+    /// Waits while a chef cooks its order or a waiter brings it; with neither, only until its patience runs out. Then it lets go of
+    /// its waiting point, of any product promised to it and of its seat, and walks out without paying.
+    /// </summary>
+    void KeepWaiting()
+    {
+        waitedSeconds += Time.Delta;
+        if (waitedSeconds < Customers.orderPatience || isAquiredByChef || isAquiredByEmployee)
+            return;
+        Customers.FreeWaitingPoint(this);
+        DropPromise();
+        GiveUpSeat();
+        LeaveCustomer();
+        CafeManager.instance.CheckCafeProgress(false);
+    }
+
     public void OnRejectCustomerAtQueue()
     {
         GiveUpSeat();
@@ -225,11 +245,7 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
         LeaveCustomer();
     }
 
-    public void OnHoverItems()
-    {
-        Hover.Show(customerName, HoverInstructionType.Unknown);
-        Owner.SetOutline(true);
-    }
+    public void OnHoverItems() => Hover.Person(Owner, customerName);
 
     public void OnInteract()
     {

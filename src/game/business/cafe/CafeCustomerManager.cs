@@ -31,6 +31,12 @@ public sealed class CafeCustomerManager : Manager<CafeCustomerManager>
     /// <summary>XP for an order taken by hand.</summary>
     public int checkInXp = 3;
 
+    /// <summary>
+    /// Game seconds that an accepted customer waits for an order that nobody is cooking or bringing to it, before it gives up and
+    /// walks out: a kitchen out of buns does not keep its waiting points, and the queue behind them, full for ever.
+    /// </summary>
+    public float orderPatience = 180;
+
     readonly WaitingCustomers waiting = new(BusinessCustomerType.Cafe);
 
     static CafeManager Cafe => CafeManager.instance;
