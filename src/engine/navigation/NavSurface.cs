@@ -17,6 +17,8 @@ sealed class NavSurface
     readonly NavTileBaker baker = new();
     readonly Vector2 origin;
     readonly Tile[,] tiles;
+    readonly List<NavRegion> everyRegion = [], nearby = [];
+    List<NavRegion> island = [], largest = [];
 
     public NavSurface(Bounds area, IEnumerable<NavBox> solids)
     {
@@ -159,37 +161,63 @@ sealed class NavSurface
 
     void Link(Tile tile)
     {
-        List<NavRegion> nearby = [.. Around(tile).SelectMany(other => other.Regions)];
+        nearby.Clear();
+        foreach (var (x, z) in selfAndNeighbours)
+        {
+            if (TileAt(tile.X + x, tile.Z + z) is { } other)
+                nearby.AddRange(other.Regions);
+        }
         foreach (var region in tile.Regions)
         {
             region.Portals.Clear();
-            nearby.ForEach(region.LinkIfTouching);
+            foreach (var other in nearby)
+                region.LinkIfTouching(other);
         }
     }
 
+    /// <summary>Runs whenever an obstacle comes or goes, as cars park all day, so it works in lists that it keeps.</summary>
     void OpenLargestIsland()
     {
-        List<NavRegion> all = [.. tiles.Cast<Tile>().SelectMany(tile => tile.Regions)];
-        all.ForEach(region => region.IsOpen = false);
-        var largest = all.Where(region => !region.IsOpen).Select(Flood).MaxBy(island => island.Sum(region => region.Area));
-        all.ForEach(region => region.IsOpen = false);
-        largest?.ForEach(region => region.IsOpen = true);
+        everyRegion.Clear();
+        foreach (var tile in tiles)
+            everyRegion.AddRange(tile.Regions);
+        foreach (var region in everyRegion)
+            region.IsOpen = false;
+
+        largest.Clear();
+        var largestArea = float.NegativeInfinity;
+        foreach (var region in everyRegion)
+        {
+            if (region.IsOpen)
+                continue;
+            Flood(region, island);
+            var area = 0f;
+            foreach (var reached in island)
+                area += reached.Area;
+            if (area > largestArea)
+                (largest, island, largestArea) = (island, largest, area);
+        }
+
+        foreach (var region in everyRegion)
+            region.IsOpen = false;
+        foreach (var region in largest)
+            region.IsOpen = true;
     }
 
-    static List<NavRegion> Flood(NavRegion start)
+    static void Flood(NavRegion start, List<NavRegion> reached)
     {
-        List<NavRegion> island = [start];
+        reached.Clear();
+        reached.Add(start);
         start.IsOpen = true;
-        for (var i = 0; i < island.Count; i++)
+        for (var i = 0; i < reached.Count; i++)
         {
-            foreach (var portal in island[i].Portals)
+            foreach (var portal in reached[i].Portals)
             {
                 if (!portal.To.IsOpen)
-                    island.Add(portal.To);
+                    reached.Add(portal.To);
                 portal.To.IsOpen = true;
             }
         }
-        return island;
     }
 
     sealed class Tile(int x, int z)

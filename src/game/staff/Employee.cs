@@ -19,6 +19,7 @@ public abstract partial class Employee(string employeeName) : Component, Interac
     protected float managerCommunicationDelay;
     protected float managerCommunicationDelayTimer;
 
+    readonly List<Vector3> way = [];
     Vector3? destination;
 
     public EmployeeType departmentId => savableData.employeeType;
@@ -120,6 +121,17 @@ public abstract partial class Employee(string employeeName) : Component, Interac
             agent.SetDestination(point);
         }
         return false;
+    }
+
+    /// <summary>The walk under way has ended as near to its point as any way leads, which is not near enough: the job is out of reach.</summary>
+    protected bool IsStranded => destination is not null && agent is { Enabled: true, HasArrived: true, CanReachDestination: false };
+
+    /// <summary>Whether a walk from here would end within that distance of the point.</summary>
+    protected bool CanGetTo(Vector3 point, float within)
+    {
+        if (Owner.IsAt(point, within) || Navigation.Current.FindPath(Owner.Position, point, agent.AgentType, way))
+            return true;
+        return Walking.IsNear(way.Count > 0 ? way[^1] : Owner.Position, point, within);
     }
 
     /// <summary>One frame of <see cref="Employeestate.MovingToWorkPlace"/>: once there, the worker waits, facing as the place does.</summary>

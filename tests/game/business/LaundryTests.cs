@@ -125,6 +125,26 @@ public class LaundryTests
         .WithStaff(EmployeeType.Laundryman)
         .WithStaff(EmployeeType.LaundryReceptionist);
 
+    /// <summary>Upright, face down, on its back, on its end and upside down, both sizes.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 90, 0)]
+    [InlineData(1, -90, 0)]
+    [InlineData(0, 0, 90)]
+    [InlineData(1, 180, 0)]
+    public void A_clean_rack_knocked_over_outdoors_lies_on_the_ground_whichever_way_it_falls(int item, float pitch, float roll)
+    {
+        using var play = Playing.From(AtTheLaundry(), new PlaySettings().WithoutInterstitials());
+        var rack = GameManager.instance.GetItem(CategoryName.Laundary, 3, item)!.itemPrefab.Spawn().Require<LaundaryCleanClothRack>();
+        rack.OnSpawnSavedItem(new Vector3(46.6f, 2.6f, 21.5f));
+        rack.Owner.Rotation = Rotations.FromAngles(pitch, 30, roll);
+
+        play.Wait(6);
+        Assert.True(rack.Owner.Require<Body>().IsSleeping, "it comes to rest");
+        Assert.All(rack.Owner.GetAll<Collider>(), box => Assert.True(box.IsTrigger, "its foot lets rays through to the buckets"));
+        Assert.InRange(rack.Owner.Require<MeshView>().Bounds.Min.Y, -0.03f, 0.1f);
+    }
+
     static T Fixture<T>(int subCategory, Vector3 at)
         where T : LaundryFixture
     {

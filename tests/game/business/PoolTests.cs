@@ -161,6 +161,20 @@ public class PoolTests
         Assert.Equal((0, 0), (Pool.poolSaveableData.dustBinTrashCounter, Pool.poolSaveableData.mopTrashCounter));
         Assert.Equal(PoolManager.PoolStatus.NotPurchased, Pool.poolStatus);
     }
+
+    [Fact]
+    public void A_player_who_steps_off_the_deck_into_the_basin_walks_out_again_up_its_steps()
+    {
+        using var play = Playing.From(Cleared(), new PlaySettings().WithoutInterstitials());
+        var basin = Site.Pool.Basin;
+        play.Bot.WalkTo(new(basin.Min.X + 1, 0, basin.Min.Z - 0.8f));
+        play.Bot.LookAt(new(basin.Min.X + 1, -1, basin.Center.Z));
+        play.Bot.Hold(Key.W, 1.5f);
+        Assert.True(Bot.Feet.Y < -0.8f, $"the player is down in the basin, at {Bot.Feet}");
+
+        play.Bot.WalkTo(new(basin.Max.X + 1, 0, basin.Center.Z));
+        Assert.InRange(Bot.Feet.Y, -0.05f, 0.1f);
+    }
 }
 
 public class SwimmerTests

@@ -67,6 +67,14 @@ public sealed partial class Bot
             if (!ToolsManager.instance.isAutoUse && piece.itemId != brush.ItemId)
                 Press(Key.MouseLeft);
 
+            // A dialog that comes up between the aim and the click takes the click: it is closed, and the piece aimed at again.
+            if (piece.itemId != brush.ItemId && brush.paintCount > 0 && !Pointer.IsCaptured)
+            {
+                Approach(piece.Owner);
+                if (!ToolsManager.instance.isAutoUse && piece.itemId != brush.ItemId)
+                    Press(Key.MouseLeft);
+            }
+
             play.Expect(piece.itemId == brush.ItemId, $"{piece} is painted");
         }
 

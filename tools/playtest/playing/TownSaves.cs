@@ -11,8 +11,34 @@ public static class TownSaves
         [(IngredientType.Bun, 0, 10), (IngredientType.Tomato, 1, 6), (IngredientType.Cheese, 2, 6), (IngredientType.CookedPatty, 3, 6)];
 
     /// <summary>The laundry's counter, two washers, a dryer and a rack, by their kinds, from the corner of its floor.</summary>
+    /// <summary>
+    /// The dining room's tables: family tables in two rows east of the door, under the front windows and behind them, and tables for
+    /// two west of the door and at the east end, leaving the way from the door to the till and the waiting row clear.
+    /// </summary>
+    static readonly (int Kind, Vector3 At)[] CafeTables =
+    [
+        (1, new(104.6f, 0, 16.4f)), (1, new(107.6f, 0, 16.4f)), (1, new(110.6f, 0, 16.4f)),
+        (1, new(107.6f, 0, 19.5f)), (0, new(104.9f, 0, 19.5f)), (0, new(110.9f, 0, 19.5f)), (0, new(98, 0, 18.5f)),
+    ];
+
+    static readonly (int Kind, Vector3 At)[] FewCafeTables = [(0, new(98, 0, 18.5f)), (1, new(107, 0, 18))];
+
+    /// <summary>
+    /// Machines that a going gym adds to one of each: two more treadmills in a row with the first, a second bench by the changing
+    /// room, a second rack of dumbbells and a mat beside the first.
+    /// </summary>
+    static readonly (int Id, Vector3 At)[] MoreGymMachines =
+        [(4, new(17.8f, 0.02f, 67.6f)), (4, new(21.2f, 0.02f, 67.6f)), (0, new(13.5f, 0.02f, 68.4f)), (1, new(17.8f, 0.02f, 74.8f)), (2, new(23.2f, 0.02f, 73))];
+
     static readonly (int Kind, Vector3 At)[] LaundryFixtures =
         [(0, new(5, 0, 3.2f)), (1, new(2, 0, 9.6f)), (1, new(3.5f, 0, 9.6f)), (2, new(5.5f, 0, 9.6f)), (3, new(8.5f, 0, 9.6f))];
+
+    /// <summary>A laundry fitted out as a going concern: a row of washers, then dryers, then racks along the north wall.</summary>
+    static readonly (int Kind, Vector3 At)[] FullLaundryFixtures =
+    [
+        (0, new(5, 0, 3.2f)), (1, new(1.8f, 0, 9.6f)), (1, new(2.7f, 0, 9.6f)), (1, new(3.6f, 0, 9.6f)), (1, new(4.5f, 0, 9.6f)),
+        (2, new(5.8f, 0, 9.6f)), (2, new(6.7f, 0, 9.6f)), (2, new(7.6f, 0, 9.6f)), (3, new(9.2f, 0, 9.6f)), (3, new(11, 0, 9.6f)),
+    ];
 
     /// <summary>The store's racks, each with the kind of product it takes, where they stand facing the tills.</summary>
     static readonly (int Rack, int Products, Vector3 At)[] StoreShelves = [(9, 1, new(72, 0, 40)), (0, 0, new(78, 0, 40))];
@@ -114,8 +140,11 @@ public static class TownSaves
                 (station.activeFillingPointsIndex, station.reserveGas) = ([.. Enumerable.Range(0, Site.GasStation.Pumps.Count)], Fuel))
             .With<GameData>(SaveKeys.GameData, game => game.stationOpenStatus = true);
 
-        /// <summary>The laundry bought, cleared, fitted out with a counter, two washers, a dryer and a rack, past its first order, and open.</summary>
-        public PreparedSave WithLaundryOpen()
+        /// <summary>
+        /// The laundry bought, cleared, fitted out, past its first order, and open: with a counter, two washers, a dryer and a rack, or
+        /// in full with a counter, four washers, three dryers and two racks.
+        /// </summary>
+        public PreparedSave WithLaundryOpen(bool full = false)
         {
             var floor = Site.Laundry.Inside.Min with { Y = 0 };
             return save
@@ -126,7 +155,7 @@ public static class TownSaves
                     laundry.laundaryTutorialValue = 1;
                 })
                 .With<GameData>(SaveKeys.GameData, game => game.laundaryOpenStatus = true)
-                .With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.AddRange(LaundryFixtures.Select(fixture =>
+                .With<PurchasedItemsData>(SaveKeys.PurchasedItems, bought => bought.savedItems.AddRange((full ? FullLaundryFixtures : LaundryFixtures).Select(fixture =>
                 {
                     var record = ItemSavingProps.For(MotelSaves.Cheapest(CategoryName.Laundary, fixture.Kind));
                     (record.isPlacedRight, record.isXpGiven) = (true, true);
@@ -135,8 +164,8 @@ public static class TownSaves
                 })));
         }
 
-        /// <summary>The gym open and ready, its floor painted and one machine of each kind standing.</summary>
-        public PreparedSave WithGymOpen()
+        /// <summary>The gym open and ready, its floor painted and one machine of each kind standing, or in full more beside them.</summary>
+        public PreparedSave WithGymOpen(bool full = false)
         {
             save.With<GymSavableData>(SaveKeys.Gym, gym =>
             {
@@ -145,8 +174,10 @@ public static class TownSaves
                 gym.placedItemsIds = [.. Enumerable.Repeat(-1, GymSetup.MachineSlots)];
                 gym.floorTilesTextureIds = [.. Enumerable.Repeat(0, Site.Gym.TilesAcross * Site.Gym.TilesDeep)];
             }).With<GameData>(SaveKeys.GameData, game => game.gymOpenStatus = true);
-            save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems.AddRange(Bot.GymMachineSpots.Take(5).Select((spot, id) =>
+            var machines = Bot.GymMachineSpots.Take(5).Select((spot, id) => (Id: id, At: spot)).Concat(full ? MoreGymMachines : []);
+            save.Record<PurchasedItemsData>(SaveKeys.PurchasedItems).savedItems.AddRange(machines.Select(machine =>
             {
+                var (id, spot) = machine;
                 var record = ItemSavingProps.For(Catalogue.Items.Single(item => item is { mainCatID: CategoryName.Gym, subCatID: GymManager.Machines } && item.itemID == id));
                 (record.placedAreaId, record.isPlacedRight, record.isXpGiven) = (WorkAreas.Only, true, true);
                 (record.itemPosition, record.itemRotation) = (spot, Quaternion.Identity);
@@ -180,13 +211,17 @@ public static class TownSaves
             })
             .With<GameData>(SaveKeys.GameData, game => game.carwasherOpenStatus = open);
 
-        /// <summary>The cafe bought, cleared, painted, with two tables, a burger machine full of ingredients and a grill of raw patties, and open.</summary>
-        public PreparedSave WithCafeOpen() => save
+        /// <summary>
+        /// The cafe bought, cleared, painted, with a burger machine full of ingredients and a grill of raw patties, and open: with two
+        /// tables, or in full with its dining room furnished.
+        /// </summary>
+        public PreparedSave WithCafeOpen(bool full = false) => save
             .With<PurchasedItemsData>(SaveKeys.PurchasedItems, items => items.savedItems.AddRange(
+            [
                 InCafe(CafeManager.Machines, CafeManager.BurgerMachineId, BurgerMachineId, new(108, 0.02f, 28.6f), Spot.South),
                 InCafe(CafeManager.Machines, 1, GrillId, new(104, 0.02f, 28.6f), Spot.South),
-                InCafe(CafeManager.Furniture, 0, -1, new(98, 0.02f, 18.5f), Spot.North),
-                InCafe(CafeManager.Furniture, 1, -1, new(107, 0.02f, 18), Spot.North)))
+                .. (full ? CafeTables : FewCafeTables).Select(table => InCafe(CafeManager.Furniture, table.Kind, -1, table.At with { Y = 0.02f }, Spot.North)),
+            ]))
             .With<CafeSavableData>(SaveKeys.Cafe, record =>
             {
                 record.cafeStatus = (int)CafeManager.CafeStatus.Ready;

@@ -15,6 +15,7 @@ static class CarWashScenario
     {
         using var play = Playing.From(ShowCarWash.AtItsLevel(), session.Settings.WithoutInterstitials());
         var bot = play.Bot;
+        CarGapWatch.Keep(play);
         for (var shed = 0; shed < Site.CarWash.ShedCount; shed++)
         {
             bot.BuyShed(shed);

@@ -22,6 +22,7 @@ public static class GasStationScenario
         using var play = Playing.From(AtTheStation(), session.Settings.WithoutInterstitials());
         var bot = play.Bot;
         var cars = new Dictionary<WorldObject, double>();
+        CarGapWatch.Keep(play);
         play.Stepped += () => WatchTheCars(play, cars);
 
         bot.BuyPump(0);

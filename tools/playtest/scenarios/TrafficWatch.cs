@@ -55,15 +55,19 @@ sealed class TrafficWatch
         if (step.Length() < 0.25f)
         {
             if (now - last.Since > LongestStandstill)
-                throw play.Fault($"{mover} is stuck at {at}");
+                throw play.Fault($"{mover} is stuck at {at}{Heading(mover)}");
             return;
         }
 
         lastSeen[mover] = (at, now);
         var from = last.At + Vector3.UnitY * height;
         if (Physics.Raycast(from, step, step.Length(), Solids, out var hit, hitTriggers: false) && IsFixed(hit.Collider))
-            throw play.Fault($"{mover} goes through {hit.Collider} at {hit.Point}");
+            throw play.Fault($"{mover} goes through {hit.Collider} at {hit.Point}{Heading(mover)}");
     }
+
+    static string Heading(WorldObject mover) => mover.Get<NavAgent>() is { Destination: { } end } agent
+        ? $", heading for {end}{(agent.CanReachDestination ? "" : ", which it cannot reach")}"
+        : "";
 
     void CheckClearance(WorldObject car)
     {

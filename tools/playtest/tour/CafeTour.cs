@@ -42,8 +42,8 @@ static class CafeTour
     }
 }
 
-/// <summary>A save with the cafe bought, fitted out, stocked and open.</summary>
+/// <summary>A save with the cafe bought, fitted out, its dining room furnished, stocked and open.</summary>
 public static class ShowCafe
 {
-    public static PreparedSave Save() => new PreparedSave(cash: 20_000, CafeSetup.Level).WithCafeOpen();
+    public static PreparedSave Save() => new PreparedSave(cash: 20_000, CafeSetup.Level).WithCafeOpen(full: true);
 }

@@ -1,11 +1,16 @@
 namespace Kestoria.Playtest;
 
-/// <summary>The gym at work, by day and by night: each kind of machine with a member training on it.</summary>
+/// <summary>The gym at work, by day and by night: its hall with members training, and each kind of machine with a member on it.</summary>
 public static class GymTour
 {
     public static void Play(Session session, string folder)
     {
-        using var tour = new Photographer(session, folder, GymScenario.AtTheGym().WithGymOpen().WithStaff(EmployeeType.GymReceptionist));
+        using var tour = new Photographer(session, folder, GymScenario.AtTheGym().WithGymOpen(full: true).WithStaff(EmployeeType.GymReceptionist));
+        tour.Play.Until(() => GymCustomerManager.instance.customersList.Count(member => member.Exists()
+            && member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise) >= 2, 600);
+        foreach (var view in Site.Gym.Views)
+            tour.Place(view);
+
         var shot = new HashSet<string>();
         var kinds = Machines.Select(Name).Distinct().Count();
         tour.Play.Until(() =>

@@ -7,6 +7,7 @@ static class Tour
     [
         ("places", PlaceTour.ShowGrounds),
         ("station", StationTour.Play),
+        ("laundry", LaundryTour.Play),
         ("rooms", PlaceTour.ShowRooms),
         ("hands", HandsTour.Play),
         ("screens", ScreenTour.Play),

@@ -6,9 +6,6 @@ static class CafeContent
     public static BusinessContent Entry { get; } = new(Businesses.Cafe, Icons.Burger, Palette.Coral, static scene => CafeSetup.Build(scene.Root, scene.Staff))
     {
         Places = CafeTutorialPlaces.All,
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["CafeSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.Cafe).toggle.Owner),
-        },
+        Switch = "CafeSwitch",
     };
 }

@@ -8,6 +8,9 @@ static class CafeCustomers
 {
     const float SecondsBetweenCustomers = 10;
 
+    /// <summary>How far a customer's hips go down onto a chair, and how far forward its thighs turn.</summary>
+    const float SeatDrop = 0.42f, Thighs = 86;
+
     /// <summary>Lowers onto the seat with the legs forward, and raises its event once seated.</summary>
     static readonly AnimationClip SitDown = Seated(nameof(SitDown), 0.9f, sitting: true).Event(0.9f, CafeCustomerAnimation.Seated);
 
@@ -15,11 +18,7 @@ static class CafeCustomers
 
     /// <summary>Seated, lifting the burger to the mouth now and again.</summary>
     static readonly AnimationClip Eat = new AnimationClip(nameof(Eat), 2.4f, loops: true) { FadeIn = 0.2f }
-        .Move(Hips, (0, 0, -0.42f, 0))
-        .Turn(LeftLeg, (0, -86, 4, 0))
-        .Turn(RightLeg, (0, -86, -4, 0))
-        .Turn(LeftShin, (0, 86, 0, 0))
-        .Turn(RightShin, (0, 86, 0, 0))
+        .Sitting(SeatDrop, Thighs)
         .Turn(LeftArm, (0, -40, 10, 0))
         .Turn(LeftForearm, (0, -50, 0, 0))
         .Turn(RightArm, (0, -40, -10, 0), (0.8f, -75, -20, 0), (1.4f, -75, -20, 0), (2.4f, -40, -10, 0))
@@ -84,11 +83,6 @@ static class CafeCustomers
     static AnimationClip Seated(string name, float seconds, bool sitting)
     {
         var (from, to) = sitting ? (0f, 1f) : (1f, 0f);
-        return new AnimationClip(name, seconds) { FadeIn = 0.1f }
-            .Move(Hips, (0, 0, -0.42f * from, 0), (seconds, 0, -0.42f * to, 0))
-            .Turn(LeftLeg, (0, -86 * from, 4, 0), (seconds, -86 * to, 4, 0))
-            .Turn(RightLeg, (0, -86 * from, -4, 0), (seconds, -86 * to, -4, 0))
-            .Turn(LeftShin, (0, 86 * from, 0, 0), (seconds, 86 * to, 0, 0))
-            .Turn(RightShin, (0, 86 * from, 0, 0), (seconds, 86 * to, 0, 0));
+        return new AnimationClip(name, seconds) { FadeIn = 0.1f }.Sitting(SeatDrop, Thighs, from, to);
     }
 }

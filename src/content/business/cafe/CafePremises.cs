@@ -3,7 +3,8 @@ using static Kestoria.Content.Site.Cafe;
 namespace Kestoria.Content;
 
 /// <summary>
-/// What of the cafe's building its business acts on: the door, the boards across it while it is for sale, the dirt inside, the
+/// What of the cafe's building its business acts on: the door, the boards across it while it is for sale, the dirt inside (the bin's and
+/// the mop's to clear), the
 /// tiles of its floor and ceiling, and the boards for its lock and offers. Each is a named child of the business's object.
 /// </summary>
 public sealed record CafePremises(
@@ -24,18 +25,17 @@ public sealed record CafePremises(
 
     public static readonly Material BareCeiling = Patterns.Plaster.Stained.Tinted("Bare cafe ceiling", Color.Hex(0xCFC8B6));
 
-    const float TileThickness = 0.02f;
-
     public static CafePremises Build(WorldObject scene)
     {
         var root = scene.AddChild("Cafe business");
-        return new(root, SlidingDoors.Build(root, Site.Cafe.Door, DoorLeavesClosed), PremisesParts.Planks(root, Site.Cafe.Door, Site.Cafe.Planks),
-            PremisesParts.Litter(root, "Trash", Inside, Site.Cafe.Trash, TileThickness + 0.01f, Dirt.Trash),
-            PremisesParts.Litter(root, "Dust", Inside, Site.Cafe.Dust, TileThickness + 0.01f, Dirt.Stain),
-            PremisesParts.Tiles(root, "Floor tiles", Inside.Between(0, TileThickness), TilesAcross, TilesDeep, BareFloor, Tags.CafeFloor,
+        var door = SlidingDoors.Build(root, Site.Cafe.Door, DoorLeavesClosed);
+        var planks = PremisesParts.Planks(root, Site.Cafe.Door, Site.Cafe.Planks);
+        var (trash, dust) = PremisesParts.TrashAndDust(root, Inside, Site.Cafe.Trash, Site.Cafe.Dust, PremisesParts.LitterOnTiles, ObjectRelavance.Cafe);
+        return new(root, door, planks, trash, dust,
+            PremisesParts.FloorTiles(root, Inside, TilesAcross, TilesDeep, BareFloor, Tags.CafeFloor,
                 static () => new CafePaint { itemName = "Cafe Floor", objectRelatedTo = ObjectRelavance.Cafe }),
-            PremisesParts.Tiles(root, "Ceiling tiles", Inside.Between(Inside.Max.Y - TileThickness, Inside.Max.Y), TilesAcross, TilesDeep,
-                BareCeiling, Tags.Ceiling, static () => new CafePaint { itemName = "Cafe Ceiling", objectRelatedTo = ObjectRelavance.Cafe }.AsCeiling()),
+            PremisesParts.CeilingTiles(root, Inside, TilesAcross, TilesDeep, BareCeiling, Tags.Ceiling,
+                static () => new CafePaint { itemName = "Cafe Ceiling", objectRelatedTo = ObjectRelavance.Cafe }.AsCeiling()),
             Site.Cafe.LockSign.Mark(root, "Lock"), Site.Cafe.AdSign.Mark(root, "Ad offer"),
             [.. Site.Cafe.DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning"))],
             root.AddChild("Placed items"));

@@ -20,10 +20,6 @@ public static class CafeSetup
         var adOffer = new UnlockCafeByAd();
         var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
         parts.AdSign.SetParent(parts.Planks);
-        foreach (var piece in parts.Trash.Children)
-            piece.Add(new RemovableTrash { relatedTo = ObjectRelavance.Cafe });
-        foreach (var piece in parts.Dust.Children)
-            piece.Add(new RemovableDust { relatedTo = ObjectRelavance.Cafe });
 
         var door = SlidingDoors.Fit(root, parts.Door, Site.Cafe.Door, Site.Cafe.DoorLeavesClosed, Site.Cafe.DoorLeavesOpen, ObjectRelavance.Cafe,
             "Cafe");

@@ -6,9 +6,6 @@ static class CarWashContent
     public static BusinessContent Entry { get; } = new(Businesses.CarWash, Icons.Car, Theme.Good, static scene => CarWashSetup.Build(scene.Root, scene.Staff))
     {
         Places = CarWashTutorialPlaces.All,
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["WashSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.CarWash).toggle.Owner),
-        },
+        Switch = "WashSwitch",
     };
 }

@@ -57,13 +57,8 @@ public static class CarWashSetup
         var adSign = new Spot(Board(index).ToWorld(new(2, 0, 0)), Spot.South).Mark(lockParent, "Ad offer");
         var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockCarWasherByAd { shedIndex = index });
 
-        var inside = Inside(index);
-        var trash = part.AddChild("Trash");
-        foreach (var (i, at) in Site.CarWash.Trash.Index())
-            Dirt.Trash(trash, inside.Min + new Vector3(at.X, 0.02f, at.Y), i + index * 7 + 3).Add(new RemovableTrash { relatedTo = ObjectRelavance.CarWasher, areaId = index });
-        var dust = part.AddChild("Dust");
-        foreach (var (i, at) in Site.CarWash.Dust.Index())
-            Dirt.Stain(dust, inside.Min + new Vector3(at.X, 0.01f, at.Y), i + index * 5 + 1).Add(new RemovableDust { relatedTo = ObjectRelavance.CarWasher, areaId = index });
+        var (trash, dust) = PremisesParts.TrashAndDust(part, Inside(index), Site.CarWash.Trash, Site.CarWash.Dust, 0.02f, ObjectRelavance.CarWasher,
+            areaId: index, variety: index * 7 - 2);
 
         var doubleSign = new Spot(new Vector3(ShedX(index) + 2.2f, 3.1f, FrontZ - 0.15f), Spot.South).Mark(part, "Double earning");
         var shed = new CarWashShed

@@ -194,6 +194,14 @@ public static class WashCars
     /// <summary>
     /// The paint and the dirt of each look, painted once for all the cars that wear it: each car cleans a copy of the dirt of its own.
     /// </summary>
+    /// <summary>Shared by every car that comes to be washed.</summary>
+    static readonly Lazy<Model> Wheel = new(() => VehicleParts.Wheel(WheelRadius, 0.24f, Cream)), Chassis = new(() => new Model()
+        .Box(new(0, 0.5f, 0), new(1.5f, 0.36f, 3.6f), Black)
+        .Box(new(0, 0.42f, Length / 2 + 0.04f), new(Half * 2 + 0.04f, 0.14f, 0.1f), VehicleParts.Bright, 0.03f)
+        .Box(new(0, 0.42f, -Length / 2 - 0.04f), new(Half * 2 + 0.04f, 0.14f, 0.1f), VehicleParts.Bright, 0.03f)
+        .Box(new(-Half - 0.06f, 1.05f, 0.75f), new(0.12f, 0.1f, 0.06f), Charcoal)
+        .Box(new(Half + 0.06f, 1.05f, 0.75f), new(0.12f, 0.1f, 0.06f), Charcoal));
+
     static readonly Lazy<(Picture Paint, Picture Dirt)>[] Coats =
         [.. Enumerable.Range(0, Count).Select(look => new Lazy<(Picture, Picture)>(() => Paint(look) is var paint ? (paint, Dirt(paint, look)) : default))];
 
@@ -205,15 +213,10 @@ public static class WashCars
         root.Add(new MeshCollider { Mesh = BodyMesh });
         root.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1.8f, 1.4f, 4.3f) });
         root.Layer = Layers.WashCar;
-        var wheel = VehicleParts.Wheel(WheelRadius, 0.24f, Cream);
+        var wheel = Wheel.Value;
         foreach (var (side, z) in ((float, float)[])[(-1, Axle), (1, Axle), (-1, -Axle), (1, -Axle)])
             wheel.ShowUnder(root, "Wheel", new(side * (Half - 0.1f), WheelRadius, z)).Add(new RollingWheel { Radius = WheelRadius });
-        new Model().Box(new(0, 0.5f, 0), new(1.5f, 0.36f, 3.6f), Black)
-            .Box(new(0, 0.42f, Length / 2 + 0.04f), new(Half * 2 + 0.04f, 0.14f, 0.1f), VehicleParts.Bright, 0.03f)
-            .Box(new(0, 0.42f, -Length / 2 - 0.04f), new(Half * 2 + 0.04f, 0.14f, 0.1f), VehicleParts.Bright, 0.03f)
-            .Box(new(-Half - 0.06f, 1.05f, 0.75f), new(0.12f, 0.1f, 0.06f), Charcoal)
-            .Box(new(Half + 0.06f, 1.05f, 0.75f), new(0.12f, 0.1f, 0.06f), Charcoal)
-            .ShowUnder(root, "Chassis");
+        Chassis.Value.ShowUnder(root, "Chassis");
         root.Add(new ContactShadow());
 
         var bar = root.AddChild("Wash bar", new(0, 2.2f, 0));

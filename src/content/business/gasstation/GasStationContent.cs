@@ -24,9 +24,6 @@ static class GasStationContent
             ["StationLock"] = new(Site.GasStation.Pumps[0].Ahead(0.6f).Position + Vector3.UnitY * 2.2f),
             ["StationPump"] = new(Site.GasStation.Pumps[0].Position + Vector3.UnitY * 2.4f) { Volume = Site.GasStation.Area(0) },
         },
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["StationSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.GasStation).toggle.Owner),
-        },
+        Switch = "StationSwitch",
     };
 }

@@ -8,9 +8,6 @@ static class GymContent
     {
         RobPoint = new Spot(Site.Gym.Door.Center.X, Site.Gym.Door.Min.Z - 2.5f, Spot.North),
         Places = GymTutorialPlaces.All,
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["GymSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.Gym).toggle.Owner),
-        },
+        Switch = "GymSwitch",
     };
 }

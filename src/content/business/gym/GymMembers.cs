@@ -12,6 +12,9 @@ static class GymMembers
 
     static readonly string[] Surnames = ["Reyes", "Okafor", "Lindqvist", "Moreau", "Tanaka", "Costa", "Novak", "Brennan"];
 
+    /// <summary>What members lift, made once and shared by all of them.</summary>
+    static readonly Model Bar = GymMachines.Bar(), Dumbbell = GymHall.Dumbbell(0.22f, Palette.Chrome.Glossy());
+
     public static IReadOnlyList<Template> Templates { get; } = [.. People.Guests.Select(Member)];
 
     public static GymCustomerManager Build(WorldObject root, Hud hud, GymManager gym)
@@ -66,9 +69,9 @@ static class GymMembers
         Walkers.SetUp(root, Tags.Customer);
         var right = root.Find(Joints.RightHand)!;
         var left = root.Find(Joints.LeftForearm)!.AddChild("Left hand", new(0, -0.27f, 0));
-        var bar = GymMachines.Bar().ShowUnder(right, "Bar", new(-0.22f, 0, 0.02f));
-        var leftBell = GymHall.Dumbbell(0.22f, Palette.Chrome.Glossy()).ShowUnder(left, "Dumbbell");
-        var rightBell = GymHall.Dumbbell(0.22f, Palette.Chrome.Glossy()).ShowUnder(right, "Dumbbell");
+        var bar = Bar.ShowUnder(right, "Bar", new(-0.22f, 0, 0.02f));
+        var leftBell = Dumbbell.ShowUnder(left, "Dumbbell");
+        var rightBell = Dumbbell.ShowUnder(right, "Dumbbell");
         foreach (var held in (WorldObject[])[bar, leftBell, rightBell])
             held.Active = false;
         root.Add(new GymCustomer

@@ -20,11 +20,7 @@ static class GymMoves
 
     /// <summary>Sits on the seat and pulls the bar from overhead down behind the head.</summary>
     static readonly AnimationClip PullDown = new AnimationClip(nameof(PullDown), 2.2f, loops: true) { FadeIn = 0.3f }
-        .Move(Hips, (0, 0, -0.4f, 0))
-        .Turn(LeftLeg, (0, -88, 4, 0))
-        .Turn(RightLeg, (0, -88, -4, 0))
-        .Turn(LeftShin, (0, 88, 0, 0))
-        .Turn(RightShin, (0, 88, 0, 0))
+        .Sitting(0.4f, 88)
         .Turn(Chest, (0, -6, 0, 0), (1.1f, 4, 0, 0), (2.2f, -6, 0, 0))
         .Turn(LeftArm, (0, -170, 20, 0), (1.1f, -120, 60, 0), (2.2f, -170, 20, 0))
         .Turn(RightArm, (0, -170, -20, 0), (1.1f, -120, -60, 0), (2.2f, -170, -20, 0))

@@ -6,7 +6,6 @@ namespace Kestoria.Content;
 public static class GymSetup
 {
     public const int Price = 6000, Level = 8, MachineSlots = 4;
-    const float TileThickness = 0.02f, BoostSeconds = 600;
 
     /// <summary>Bare screed until the first coat.</summary>
     public static readonly Material BareFloor = Patterns.Concrete.Stained.Tinted("Bare gym floor", Color.Hex(0x8F949B));
@@ -18,8 +17,8 @@ public static class GymSetup
 
         var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new GymUnlockCollider(), new UnlockGymByAd());
 
-        var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, TileThickness + 0.01f);
-        var tiles = PremisesParts.Tiles(root, "Floor tiles", Inside.Between(0, TileThickness), TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
+        var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, PremisesParts.LitterOnTiles);
+        var tiles = PremisesParts.FloorTiles(root, Inside, TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
             static () => new GymFloorPaint { itemName = "Gym Floor", objectRelatedTo = ObjectRelavance.Gym });
 
         var frame = SlidingDoors.Build(root, Door, DoorLeavesClosed);
@@ -43,7 +42,7 @@ public static class GymSetup
             },
             totalAdsWatchedToUnlockGymText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.Boost<DubleGymEarning>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
+            doubleEarning = BusinessSigns.Boost<DubleGymEarning>(root, DoubleEarningSigns, seconds: 600),
         });
         gym.gymCustomerManager = GymMembers.Build(root, hud, gym);
         GymStaffSetup.Build(staff, root, gym);

@@ -8,9 +8,6 @@ static class LaundryContent
     {
         RobPoint = new Spot(Site.Laundry.Door.Center.X, Site.Laundry.Door.Min.Z - 2.5f, Spot.North),
         Places = LaundryTutorialPlaces.All,
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["LaundrySwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.Laundry).toggle.Owner),
-        },
+        Switch = "LaundrySwitch",
     };
 }

@@ -6,12 +6,13 @@ namespace Kestoria.Content;
 public static class LaundrySetup
 {
     const int Price = 3000, Level = 6, Fee = 40;
-    const float SecondsBetweenCustomers = 14, BoostSeconds = 600;
+    const float SecondsBetweenCustomers = 14;
 
     /// <summary>Where a customer holds its bucket, in front of its chest.</summary>
     static readonly Vector3 CarriedBucket = new(0, 0.9f, 0.36f);
 
-    static readonly Finish DoorGlass = Palette.Sky.Glass(0.22f);
+    /// <summary>White frames with a slim sky-blue band, to go with the hall.</summary>
+    static readonly SlidingDoors.Look DoorLook = new(Palette.White, Palette.Sky, new(0.4f, 0.1f));
 
     public static IReadOnlyList<Template> CustomerTemplates { get; } = [.. People.Guests.Select(Customer)];
 
@@ -20,24 +21,16 @@ public static class LaundrySetup
         var root = scene.AddChild("Laundry business");
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Laundary, relatedTo = ObjectRelavance.Laundary });
 
-        var planks = root.AddChild("Planks");
-        foreach (var (length, height, tilt) in Planks)
-            Dirt.Plank(planks, new(Door.Center.X, height, Door.Min.Z - 0.06f), length, tilt);
-        var lockBoard = BusinessSigns.Lock(LockSign.Mark(planks, "Lock"), planks, new LaundaryUnlockCollider());
-
-        // The ad offer hangs with the planks, and goes with them.
-        var adSign = AdSign.Mark(planks, "Ad offer");
-        var adsLeft = BusinessSigns.AdUnlock(adSign, new UnlockLaundryByAd());
+        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new LaundaryUnlockCollider(),
+            new UnlockLaundryByAd());
         adSign.Active = false;
 
-        var trash = Litter(root, "Trash", Trash, Dirt.Trash);
-        foreach (var piece in trash.Children)
-            piece.Add(new LaundaryDustBinTrash());
-        var dust = Litter(root, "Dust", Dust, Dirt.Stain);
-        foreach (var piece in dust.Children)
-            piece.Add(new LaundaryMopDust());
+        var (trash, dust) = PremisesParts.TrashAndDust<LaundaryDustBinTrash, LaundaryMopDust>(root, Inside, Trash, Dust, 0.02f, variety: 3);
 
-        var (door, sensor) = SlidingDoor(root);
+        // The sensor works once the laundry is bought.
+        var frame = SlidingDoors.Build(root, Door, DoorLeavesClosed, DoorLook);
+        var (door, sensor) = SlidingDoors.Fit(root, frame, Door, DoorLeavesClosed, DoorLeavesOpen, ObjectRelavance.Laundary, "Laundry", reach: 2.5f);
+        sensor.Active = false;
         var customers = Customers(root);
         var sounds = root.AddChild("Sounds", new(Inside.Center.X, 2, Inside.Center.Z));
         var laundry = root.Add(new LaundaryManager
@@ -62,53 +55,10 @@ public static class LaundrySetup
             cleanClothsBucket = LaundryBuckets.Clean,
             totalAdsWatchedToUnlockLundryText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.Boost<DoubleEarningLaundry>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
+            doubleEarning = BusinessSigns.Boost<DoubleEarningLaundry>(root, DoubleEarningSigns, seconds: 600),
         });
         LaundryStaffSetup.Build(staff, root);
         return laundry;
-    }
-
-    static WorldObject Litter(WorldObject root, string name, IReadOnlyList<Vector2> spots, Func<WorldObject, Vector3, int, WorldObject> lay)
-    {
-        var container = root.AddChild(name);
-        foreach (var (i, at) in spots.Index())
-            lay(container, Inside.Min + new Vector3(at.X, 0.02f, at.Y), i + name.Length + 3);
-        return container;
-    }
-
-    /// <summary>Two glass leaves in white frames; the sensor that opens them works once the laundry is bought.</summary>
-    static (DoorOpen Door, WorldObject Sensor) SlidingDoor(WorldObject root)
-    {
-        var frame = root.AddChild("Door", Door.Center with { Y = 0 });
-        var size = new Vector3(Door.Size.X / 2 + 0.04f, Door.Size.Y - 0.02f, 0.05f);
-        var leaf = new Model()
-            .Box(new(0, size.Y / 2, 0), size with { X = size.X - 0.1f, Y = size.Y - 0.1f, Z = 0.01f }, DoorGlass)
-            .Box(new(0, 0.05f, 0), size with { Y = 0.1f }, Palette.White.Glossy())
-            .Box(new(0, size.Y - 0.05f, 0), size with { Y = 0.1f }, Palette.White.Glossy())
-            .Box(new(-size.X / 2 + 0.03f, size.Y / 2, 0), size with { X = 0.06f }, Palette.White.Glossy())
-            .Box(new(size.X / 2 - 0.03f, size.Y / 2, 0), size with { X = 0.06f }, Palette.White.Glossy())
-            .Box(new(0, 1.05f, 0.03f), new(0.4f, 0.1f, 0.005f), Palette.Sky)
-            .Box(new(0, 1.05f, -0.03f), new(0.4f, 0.1f, 0.005f), Palette.Sky);
-        foreach (var (i, at) in DoorLeavesClosed.Index())
-        {
-            var pane = leaf.ShowUnder(frame, i == 0 ? "West leaf" : "East leaf", at);
-            pane.Tag = Tags.Wall;
-            pane.Add(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size });
-            pane.Add(new Body { IsKinematic = true });
-        }
-
-        var door = frame.Add(new DoorOpen
-        {
-            isSlidingDoor = true,
-            doorClosePositions = [.. DoorLeavesClosed],
-            doorsOpenPositions = [.. DoorLeavesOpen],
-            relatedTo = ObjectRelavance.Laundary,
-            interactName = "Laundry",
-            smooth = 2,
-        });
-        var sensor = Volumes.DoorSensor(root, Bounds.Around(Door.Center, Door.Size with { Z = 5 }), door);
-        sensor.Active = false;
-        return (door, sensor);
     }
 
     static LaundaryCustomerManager Customers(WorldObject root)

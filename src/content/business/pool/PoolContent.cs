@@ -7,9 +7,6 @@ static class PoolContent
     {
         RobPoint = new Spot(Site.Pool.Counter.Center.X, Site.Pool.Counter.Min.Z - 1.6f, Spot.North),
         Places = PoolTutorialPlaces.All,
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["PoolSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.Pool).toggle.Owner),
-        },
+        Switch = "PoolSwitch",
     };
 }

@@ -7,7 +7,6 @@ namespace Kestoria.Content;
 public static class PoolSetup
 {
     public const int Price = 9000, Level = 10, CounterPrice = 1200;
-    const float TileThickness = 0.02f, BoostSeconds = 600;
 
     /// <summary>Bare render in the basin and bare slabs round it, until the first coat.</summary>
     public static readonly Material BareBasin = Patterns.Concrete.Stained.Tinted("Bare pool basin", Color.Hex(0x9AA39A));
@@ -35,10 +34,10 @@ public static class PoolSetup
 
         var (trash, dust) = PremisesParts.TrashAndDust<PoolDustBinTrash, PoolMopDust>(root, Yard, Trash, Dust, 0.01f);
 
-        var floor = Site.Span(Basin.Min.X, -Depth, Basin.Min.Z, Steps.Min.X, -Depth + TileThickness, Basin.Max.Z);
+        var floor = Site.Span(Basin.Min.X, -Depth, Basin.Min.Z, Steps.Min.X, -Depth + PremisesParts.TileThickness, Basin.Max.Z);
         var inner = PremisesParts.Tiles(root, "Inner tiles", floor, InnerAcross, InnerDeep, BareBasin, Tags.Floor,
             static () => new PoolInnerTiles { itemName = "Pool Inner Tile", objectRelatedTo = ObjectRelavance.Pool });
-        var outer = PremisesParts.Tiles(root, "Outer tiles", [.. Deck.Select(strip => (strip.Strip.Between(0, TileThickness), strip.Across, strip.Deep))],
+        var outer = PremisesParts.Tiles(root, "Outer tiles", [.. Deck.Select(strip => (strip.Strip.Between(0, PremisesParts.TileThickness), strip.Across, strip.Deep))],
             BareDeck, Tags.Floor, static () => new PoolOuterTiles { itemName = "Pool Outer Tile", objectRelatedTo = ObjectRelavance.Pool });
 
         var (full, empty, water) = Water(root);
@@ -74,7 +73,7 @@ public static class PoolSetup
             },
             totalAdsWatchedToUnlockPoolText = adsLeft,
             unlockByAdsCollider = adSign,
-            doubleEarning = BusinessSigns.Boost<DoublePoolIncome>(DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning")), BoostSeconds),
+            doubleEarning = BusinessSigns.Boost<DoublePoolIncome>(root, DoubleEarningSigns, seconds: 600),
         });
         pool.poolCustomerManager = PoolSwimmers.Build(root);
         return pool;

@@ -22,6 +22,13 @@ sealed record BusinessContent(BusinessEntry Business, Picture Icon, Color Tint, 
     public IReadOnlyDictionary<string, TutorialPlace> Places { get; init; } = new Dictionary<string, TutorialPlace>();
 
     public IReadOnlyDictionary<string, TutorialButton> Buttons { get; init; } = new Dictionary<string, TutorialButton>();
+
+    /// <summary>The name that its chapter gives the open switch on its home-page card, if the chapter points at it.</summary>
+    public string? Switch { get; init; }
+
+    /// <summary>Every button its chapter may point at: its own, and its card's switch.</summary>
+    public IEnumerable<KeyValuePair<string, TutorialButton>> TutorialButtons =>
+        Switch is { } name ? Buttons.Append(new(name, new(Find: hud => hud.Controller.CardOf(Business.Id).toggle.Owner))) : Buttons;
 }
 
 /// <summary>A tab of the computer: its caption and icon, and how its page is built, given the page and the screen's dialog layer.</summary>

@@ -72,6 +72,10 @@ public static class BusinessSigns
         return built;
     }
 
+    /// <summary>The one double-earning clock of a business, with its offer on a sign at each of these spots.</summary>
+    public static DoubleEarningClock Boost<TOffer>(WorldObject root, IEnumerable<Spot> spots, float? seconds = null)
+        where TOffer : BoostOffer, new() => Boost<TOffer>(spots.Select(spot => spot.Mark(root, "Double earning")), seconds);
+
     static DoubleEarningSign DoubleEarningSign(WorldObject sign, DoubleEarningOffer offer)
     {
         var face = Rosette.ShowOn(sign);

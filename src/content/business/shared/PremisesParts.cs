@@ -29,34 +29,63 @@ public static class PremisesParts
         return (planks, lockBoard, ad, BusinessSigns.AdUnlock(ad, adOffer));
     }
 
-    /// <summary>Litter at spots measured from the room's south-west corner, this high above the floor.</summary>
+    /// <summary>How thick a paintable floor or ceiling tile is; litter on a tiled floor lies a centimetre above it.</summary>
+    public const float TileThickness = 0.02f;
+
+    public const float LitterOnTiles = TileThickness + 0.01f;
+
+    /// <summary>
+    /// Litter at spots measured from the room's south-west corner, this high above the floor. Each piece's look is picked by its
+    /// place in the list, shifted by <paramref name="variety"/> so that rooms built from the same spots do not look alike.
+    /// </summary>
     public static WorldObject Litter(WorldObject root, string name, Bounds room, IReadOnlyList<Vector2> spots, float lift,
-        Func<WorldObject, Vector3, int, WorldObject> lay)
+        Func<WorldObject, Vector3, int, WorldObject> lay, int variety = 0)
     {
         var container = root.AddChild(name);
         foreach (var (i, at) in spots.Index())
-            lay(container, room.Min + new Vector3(at.X, lift, at.Y), i + name.Length);
+            lay(container, room.Min + new Vector3(at.X, lift, at.Y), i + name.Length + variety);
         return container;
     }
 
     /// <summary>A business's own trash and dust, strewn over the room at their spots, this high above the floor.</summary>
     public static (WorldObject Trash, WorldObject Dust) TrashAndDust<TTrash, TDust>(WorldObject root, Bounds room, IReadOnlyList<Vector2> trashSpots,
-        IReadOnlyList<Vector2> dustSpots, float lift)
+        IReadOnlyList<Vector2> dustSpots, float lift, int variety = 0)
         where TTrash : Component, new()
-        where TDust : Component, new()
+        where TDust : Component, new() =>
+        TrashAndDust(root, room, trashSpots, dustSpots, lift, static () => new TTrash(), static () => new TDust(), variety);
+
+    /// <summary>
+    /// The everyday trash and dust that the bin and the mop clear anywhere, here counted by this business (and, where it has several,
+    /// by this one of its places).
+    /// </summary>
+    public static (WorldObject Trash, WorldObject Dust) TrashAndDust(WorldObject root, Bounds room, IReadOnlyList<Vector2> trashSpots,
+        IReadOnlyList<Vector2> dustSpots, float lift, ObjectRelavance business, int areaId = WorkAreas.Only, int variety = 0) =>
+        TrashAndDust(root, room, trashSpots, dustSpots, lift, () => new RemovableTrash { relatedTo = business, areaId = areaId },
+            () => new RemovableDust { relatedTo = business, areaId = areaId }, variety);
+
+    static (WorldObject Trash, WorldObject Dust) TrashAndDust(WorldObject root, Bounds room, IReadOnlyList<Vector2> trashSpots,
+        IReadOnlyList<Vector2> dustSpots, float lift, Func<Component> trashPiece, Func<Component> dustPiece, int variety)
     {
-        var trash = Litter(root, "Trash", room, trashSpots, lift, Dirt.Trash);
+        var trash = Litter(root, "Trash", room, trashSpots, lift, Dirt.Trash, variety);
         foreach (var piece in trash.Children)
-            piece.Add(new TTrash());
-        var dust = Litter(root, "Dust", room, dustSpots, lift, Dirt.Stain);
+            piece.Add(trashPiece());
+        var dust = Litter(root, "Dust", room, dustSpots, lift, Dirt.Stain, variety);
         foreach (var piece in dust.Children)
-            piece.Add(new TDust());
+            piece.Add(dustPiece());
         return (trash, dust);
     }
 
     /// <summary>The layer split into a grid, one paintable piece to a cell, in rows from the south-west corner.</summary>
     public static WorldObject Tiles(WorldObject root, string name, Bounds layer, int across, int deep, Material bare, string tag,
         Func<PaintableSurface> piece) => Tiles(root, name, [(layer, across, deep)], bare, tag, piece);
+
+    /// <summary>The room's floor, tiled from the south-west corner.</summary>
+    public static WorldObject FloorTiles(WorldObject root, Bounds room, int across, int deep, Material bare, string tag, Func<PaintableSurface> piece) =>
+        Tiles(root, "Floor tiles", room.Between(room.Min.Y, room.Min.Y + TileThickness), across, deep, bare, tag, piece);
+
+    /// <summary>The room's ceiling, tiled from the south-west corner.</summary>
+    public static WorldObject CeilingTiles(WorldObject root, Bounds room, int across, int deep, Material bare, string tag, Func<PaintableSurface> piece) =>
+        Tiles(root, "Ceiling tiles", room.Between(room.Max.Y - TileThickness, room.Max.Y), across, deep, bare, tag, piece);
 
     /// <summary>Several layers under one parent, each split into its own grid, the layers in turn.</summary>
     public static WorldObject Tiles(WorldObject root, string name, IReadOnlyList<(Bounds Layer, int Across, int Deep)> layers, Material bare,

@@ -2,24 +2,31 @@ using static Kestoria.Content.Palette;
 
 namespace Kestoria.Content;
 
-/// <summary>A shop's glass front door: two leaves in steel frames that part to either side when someone comes near.</summary>
+/// <summary>A shop's glass front door: two leaves in frames that part to either side when someone comes near.</summary>
 public static class SlidingDoors
 {
+    /// <summary>The colour of a door's frames, and of the band across its glass at waist height that shows where the glass is.</summary>
+    public sealed record Look(Color Frame, Color Band, Vector2 BandSize);
+
+    /// <summary>Steel frames with a broad yellow band, as most shops have.</summary>
+    public static Look Shop { get; } = new(Steel, SunYellow, new(0.5f, 0.12f));
+
     static readonly Finish DoorGlass = Sky.Glass(0.22f);
 
     /// <summary>The two leaves, shut, each a child of the doorway's frame that slides along x: child 0 goes west, child 1 east.</summary>
-    public static WorldObject Build(WorldObject root, Bounds hole, IReadOnlyList<Vector3> closed)
+    public static WorldObject Build(WorldObject root, Bounds hole, IReadOnlyList<Vector3> closed, Look? look = null)
     {
+        var (frameColor, band, bandSize) = look ?? Shop;
         var frame = root.AddChild("Door", hole.Center with { Y = 0 });
         var size = new Vector3(hole.Size.X / 2 + 0.04f, hole.Size.Y - 0.02f, 0.05f);
         var leaf = new Model()
             .Box(new(0, size.Y / 2, 0), size with { X = size.X - 0.1f, Y = size.Y - 0.1f, Z = 0.01f }, DoorGlass)
-            .Box(new(0, 0.05f, 0), size with { Y = 0.1f }, Steel.Glossy())
-            .Box(new(0, size.Y - 0.05f, 0), size with { Y = 0.1f }, Steel.Glossy())
-            .Box(new(-size.X / 2 + 0.03f, size.Y / 2, 0), size with { X = 0.06f }, Steel.Glossy())
-            .Box(new(size.X / 2 - 0.03f, size.Y / 2, 0), size with { X = 0.06f }, Steel.Glossy())
-            .Box(new(0, 1.05f, 0.03f), new(0.5f, 0.12f, 0.005f), SunYellow)
-            .Box(new(0, 1.05f, -0.03f), new(0.5f, 0.12f, 0.005f), SunYellow);
+            .Box(new(0, 0.05f, 0), size with { Y = 0.1f }, frameColor.Glossy())
+            .Box(new(0, size.Y - 0.05f, 0), size with { Y = 0.1f }, frameColor.Glossy())
+            .Box(new(-size.X / 2 + 0.03f, size.Y / 2, 0), size with { X = 0.06f }, frameColor.Glossy())
+            .Box(new(size.X / 2 - 0.03f, size.Y / 2, 0), size with { X = 0.06f }, frameColor.Glossy())
+            .Box(new(0, 1.05f, 0.03f), new(bandSize.X, bandSize.Y, 0.005f), band)
+            .Box(new(0, 1.05f, -0.03f), new(bandSize.X, bandSize.Y, 0.005f), band);
         foreach (var (i, at) in closed.Index())
         {
             var pane = leaf.ShowUnder(frame, i == 0 ? "West leaf" : "East leaf", at);
@@ -32,7 +39,11 @@ public static class SlidingDoors
 
     /// <summary>Makes the leaves slide, with a sensor that reaches 3 metres out on either side.</summary>
     public static DoorOpen Fit(WorldObject root, WorldObject frame, Bounds hole, IReadOnlyList<Vector3> closed, IReadOnlyList<Vector3> open,
-        ObjectRelavance relatedTo, string name)
+        ObjectRelavance relatedTo, string name) => Fit(root, frame, hole, closed, open, relatedTo, name, reach: 3).Door;
+
+    /// <summary>Makes the leaves slide, with a sensor that reaches this far out on either side and that the business may switch off.</summary>
+    public static (DoorOpen Door, WorldObject Sensor) Fit(WorldObject root, WorldObject frame, Bounds hole, IReadOnlyList<Vector3> closed,
+        IReadOnlyList<Vector3> open, ObjectRelavance relatedTo, string name, float reach)
     {
         var door = frame.Add(new DoorOpen
         {
@@ -43,7 +54,6 @@ public static class SlidingDoors
             interactName = name,
             smooth = 2,
         });
-        Volumes.DoorSensor(root, Bounds.Around(hole.Center, hole.Size with { Z = 6 }), door);
-        return door;
+        return (door, Volumes.DoorSensor(root, Bounds.Around(hole.Center, hole.Size with { Z = 2 * reach }), door));
     }
 }

@@ -17,6 +17,11 @@ public static class Shoppers
 
     static readonly Model Notes = BuildNote();
 
+    /// <summary>Made once for each look and shared by everyone who carries it, as shoppers come all day.</summary>
+    static readonly Model[] Cards = [.. CardColours.Select(BuildCard)];
+
+    static readonly Model[] Bags = [BuildBag(0), BuildBag(1)];
+
     public static IReadOnlyList<Template> All { get; } = [.. People.Shoppers.Select(Shopper)];
 
     /// <summary>The same shoppers as they look at the till, with card, cash and bag in hand at once.</summary>
@@ -39,10 +44,7 @@ public static class Shoppers
     {
         var (right, left) = (figure.Find(Joints.RightHand)!, figure.Find(Joints.LeftForearm)!);
 
-        var card = new Model().Box(new(0, 0, 0), new(0.054f, 0.086f, 0.004f), CardColours[look % CardColours.Length].Glossy(), 0.004f)
-            .Box(new(-0.01f, 0.012f, 0.0025f), new(0.014f, 0.011f, 0.001f), Brass)
-            .Box(new(0, -0.03f, 0.0025f), new(0.04f, 0.004f, 0.001f), Cream)
-            .ShowUnder(right, Card, new(0, -0.05f, 0.06f));
+        var card = Cards[look % Cards.Length].ShowUnder(right, Card, new(0, -0.05f, 0.06f));
         (card.LocalAngles, card.LocalScale) = (new(-20, 0, 0), new(HeldLarger));
         Hold(card, new(0.09f, 0.11f, 0.04f));
 
@@ -56,7 +58,7 @@ public static class Shoppers
         }
         Hold(cash, new(0.14f, 0.13f, 0.04f));
 
-        var bag = BuildBag(look).ShowUnder(left, Bag, new(0, -0.3f, 0.02f));
+        var bag = Bags[look % Bags.Length].ShowUnder(left, Bag, new(0, -0.3f, 0.02f));
         foreach (var part in (WorldObject[])[card, cash, bag])
             part.Active = false;
         return [card, cash, bag];
@@ -69,6 +71,11 @@ public static class Shoppers
         held.Add(new Outline { Color = Highlights.Usable });
     }
 
+    static Model BuildCard(Color colour) => new Model()
+        .Box(new(0, 0, 0), new(0.054f, 0.086f, 0.004f), colour.Glossy(), 0.004f)
+        .Box(new(-0.01f, 0.012f, 0.0025f), new(0.014f, 0.011f, 0.001f), Brass)
+        .Box(new(0, -0.03f, 0.0025f), new(0.04f, 0.004f, 0.001f), Cream);
+
     static Model BuildNote() => new Model()
         .Box(Vector3.Zero, new(0.07f, 0.14f, 0.002f), CashGreen.Lighter(0.25f))
         .Box(new(0, 0, 0.0012f), new(0.04f, 0.04f, 0.0005f), CashGreen.Darker(0.2f))
@@ -77,7 +84,7 @@ public static class Shoppers
     /// <summary>A paper bag with handles, a loaf and a bottle showing over its top.</summary>
     static Model BuildBag(int look)
     {
-        var paper = (look % 2 == 0 ? Cardboard : Cream).Lighter(0.05f);
+        var paper = (look == 0 ? Cardboard : Cream).Lighter(0.05f);
         var model = new Model().Block(new(0, -0.3f, 0), new(0.14f, 0.3f, 0.26f), paper, 0.01f)
             .Box(new(0.071f, -0.16f, 0), new(0.002f, 0.08f, 0.12f), Teal);
         model.Mirror(() => model.Rod(new(0.0f, 0.0f, 0.07f), new(0, -0.02f, 0.1f), 0.006f, paper.Darker(0.2f), 4));

@@ -7,9 +7,6 @@ static class SuperStoreContent
     {
         RobPoint = Site.SuperStore.Doorway.Ahead(2.5f),
         Places = SuperStoreTutorialPlaces.All,
-        Buttons = new Dictionary<string, TutorialButton>
-        {
-            ["StoreSwitch"] = new(Find: hud => hud.Controller.CardOf(BusinessId.SuperStore).toggle.Owner),
-        },
+        Switch = "StoreSwitch",
     };
 }

@@ -4,7 +4,8 @@ using static Kestoria.Content.Site.SuperStore;
 namespace Kestoria.Content;
 
 /// <summary>
-/// What of the supermarket's building its business acts on: the door, the boards across it while it is for sale, the dirt inside,
+/// What of the supermarket's building its business acts on: the door, the boards across it while it is for sale, the dirt inside (the
+/// bin's and the mop's to clear),
 /// the boards for its name and its lock, the partitions before its bays, and at each till the places, screens and camera that serving
 /// needs. Each is a named child of the business's object, so that its rules can take them over as they stand.
 /// </summary>
@@ -28,8 +29,10 @@ public sealed record SuperStorePremises(
     public static SuperStorePremises Build(WorldObject scene)
     {
         var root = scene.AddChild("Supermarket business");
-        return new(root, SlidingDoors.Build(root, Site.SuperStore.Door, DoorLeavesClosed), BuildPlanks(root), Litter(root, "Trash", Site.SuperStore.Trash, Dirt.Trash),
-            Litter(root, "Dust", Site.SuperStore.Dust, Dirt.Stain), Site.SuperStore.LockSign.Mark(root, "Lock"), Site.SuperStore.AdSign.Mark(root, "Ad offer"),
+        var door = SlidingDoors.Build(root, Site.SuperStore.Door, DoorLeavesClosed);
+        var planks = PremisesParts.Planks(root, Site.SuperStore.Door, Site.SuperStore.Planks);
+        var (trash, dust) = PremisesParts.TrashAndDust(root, MainFloor, Site.SuperStore.Trash, Site.SuperStore.Dust, 0.02f, ObjectRelavance.SuperStore);
+        return new(root, door, planks, trash, dust, Site.SuperStore.LockSign.Mark(root, "Lock"), Site.SuperStore.AdSign.Mark(root, "Ad offer"),
             [.. Site.SuperStore.DoubleEarningSigns.Select(spot => spot.Mark(root, "Double earning"))],
             [.. NameBoards.Zip(NameBoardSizes, (board, size) => NameText(root, board, size))],
             [.. Expansions.Select((bay, index) => Partition(root, bay, index))],
@@ -46,23 +49,6 @@ public sealed record SuperStorePremises(
             model.Add(racks[i % racks.Length].Model, new(i * 1.5f, 0, 0));
         model.ShowOn(root);
     }));
-
-    /// <summary>Boards nailed across the doorway on the outside.</summary>
-    static WorldObject BuildPlanks(WorldObject root)
-    {
-        var planks = root.AddChild("Planks");
-        foreach (var (length, height, tilt) in Site.SuperStore.Planks)
-            Dirt.Plank(planks, new(Site.SuperStore.Door.Center.X, height, Site.SuperStore.Door.Min.Z - 0.06f), length, tilt);
-        return planks;
-    }
-
-    static WorldObject Litter(WorldObject root, string name, IReadOnlyList<Vector2> spots, Func<WorldObject, Vector3, int, WorldObject> lay)
-    {
-        var container = root.AddChild(name);
-        foreach (var (i, at) in spots.Index())
-            lay(container, MainFloor.Min + new Vector3(at.X, 0.02f, at.Y), i + name.Length);
-        return container;
-    }
 
     static Label NameText(WorldObject root, Spot board, Vector2 size)
     {

@@ -36,10 +36,6 @@ public static class SuperStoreSetup
         var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new StoreUnlockCollider());
         var adOffer = new UnlockSuperStoreByAd();
         var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
-        foreach (var piece in parts.Trash.Children)
-            piece.Add(new RemovableTrash { relatedTo = ObjectRelavance.SuperStore });
-        foreach (var piece in parts.Dust.Children)
-            piece.Add(new RemovableDust { relatedTo = ObjectRelavance.SuperStore });
 
         var doubleSign = new Spot(new Vector3(Site.SuperStore.Door.Center.X, 3.1f, Site.SuperStore.Door.Min.Z - 0.08f), Spot.South).Mark(root, "Double earning");
         var store = root.Add(new SuperStoreManager

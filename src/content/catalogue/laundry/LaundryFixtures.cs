@@ -235,12 +235,19 @@ public static class LaundryFixtures
 
     public static LaundaryCleanClothRack BuildRack(WorldObject root, Model model)
     {
-        // Rays must reach the buckets on the shelves: the rack's own box is only its foot, and its solid child only its back.
+        // Rays must reach the buckets on the shelves: the rack's own box is only its foot, and its solid children only its back and
+        // its two ends. Those alone hold it up once the foot is a trigger, so a rack knocked over lies on them rather than in the ground.
         var bounds = model.Bounds;
         var foot = Site.Span(bounds.Min.X, 0, bounds.Min.Z, bounds.Max.X, 0.14f, bounds.Max.Z);
         var rack = Placeables.SetUp(root, new LaundaryCleanClothRack { objectRelatedTo = ObjectRelavance.Laundary }, model, foot);
-        var back = Site.Span(bounds.Min.X, 0, bounds.Min.Z, bounds.Max.X, bounds.Max.Y, bounds.Min.Z + 0.08f);
-        root.AddChild(Solid).Add(new BoxCollider { Center = back.Center, Size = back.Size });
+        var solid = root.AddChild(Solid);
+        foreach (var side in (Bounds[])
+        [
+            Site.Span(bounds.Min.X, 0, bounds.Min.Z, bounds.Max.X, bounds.Max.Y, bounds.Min.Z + 0.08f),
+            Site.Span(bounds.Min.X, 0, bounds.Min.Z, bounds.Min.X + 0.05f, bounds.Max.Y, bounds.Max.Z),
+            Site.Span(bounds.Max.X - 0.05f, 0, bounds.Min.Z, bounds.Max.X, bounds.Max.Y, bounds.Max.Z),
+        ])
+            solid.Add(new BoxCollider { Center = side.Center, Size = side.Size });
         var shelves = (int)MathF.Round((model.Bounds.Size.Y - 0.35f) / 0.62f);
         rack.bucketPlacerPointsParent = root.AddChild("Slots");
         for (var shelf = 0; shelf < shelves; shelf++)

@@ -119,6 +119,24 @@ public static class FigureClips
         .Turn(LeftArm, (0, 0, 0, 0), (impactAt, -40, 0, -20), (0.6f, -20, 0, 0))
         .Event(impactAt, impact);
 
+    /// <summary>
+    /// Sits on a seat through the clip: the hips this far below standing, the thighs forward at this angle and a little apart, the
+    /// shins hanging down.
+    /// </summary>
+    public static AnimationClip Sitting(this AnimationClip clip, float drop, float thigh) => clip.Sitting(drop, thigh, 1, 1);
+
+    /// <summary>Goes from sitting that much (1 sat down, 0 standing) at the start of the clip to sitting that much at its end.</summary>
+    public static AnimationClip Sitting(this AnimationClip clip, float drop, float thigh, float from, float to)
+    {
+        var end = clip.Seconds;
+        return clip
+            .Move(Hips, (0, 0, -drop * from, 0), (end, 0, -drop * to, 0))
+            .Turn(LeftLeg, (0, -thigh * from, 4, 0), (end, -thigh * to, 4, 0))
+            .Turn(RightLeg, (0, -thigh * from, -4, 0), (end, -thigh * to, -4, 0))
+            .Turn(LeftShin, (0, thigh * from, 0, 0), (end, thigh * to, 0, 0))
+            .Turn(RightShin, (0, thigh * from, 0, 0), (end, thigh * to, 0, 0));
+    }
+
     /// <summary>A step with each leg. The planted foot goes back as far as the body goes on, which fixes the stride.</summary>
     static AnimationClip Legs(string name, float swing, float kneeLift, bool striding = true)
     {

@@ -43,6 +43,8 @@ static class TruckTemplate
         {
             truckSpeed = Speed,
             reverseShare = ReverseShare,
+            width = parts.Whole.Size.X,
+            length = parts.Whole.Size.Z,
             rotationSpeed = 110,
             WheelSpeed = float.RadiansToDegrees(Speed / Trucks.WheelRadius),
             truckWheels = parts.Wheels,

@@ -115,7 +115,7 @@ static class GymHall
         // A wall of mirror along the east wall, and a poster at the back.
         model.Box(new(Inside.Max.X - 0.035f, 1.6f, 72.5f), new(0.01f, 1.9f, 5), Chrome.Glossy())
             .Box(new(Inside.Max.X - 0.015f, 1.6f, 72.5f), new(0.02f, 2, 5.1f), Black);
-        using (model.At(new(20.5f, 2.3f, Inside.Max.Z - 0.02f), Spot.North))
+        using (model.At(new(20.5f, 2.3f, Inside.Max.Z - 0.02f), Spot.South))
         {
             model.Extrude(new(0, 0, 0.02f), Shapes.RoundedRectangle(2.2f, 0.8f, 0.1f), 0.04f, Orange)
                 .Letters("NO PAIN", new(0, 0.15f, 0.045f), 0.22f, Black, 0.2f)

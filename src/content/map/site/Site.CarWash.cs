@@ -37,15 +37,20 @@ public static partial class Site
 
         public static Vector2 QueuePlace(int shed) => new(ShedX(shed), 42.2f);
 
-        /// <summary>Where a washed car stops backing out, half out of the shed, before it drives off east.</summary>
-        public static Vector2 BackedOut(int shed) => new(ShedX(shed), 46.8f);
+        /// <summary>
+        /// Where a washed car stops backing out, half out of the shed and a gap short of the next car waiting, before it drives off.
+        /// </summary>
+        public static Vector2 BackedOut(int shed) => new(ShedX(shed), 47.3f);
 
         /// <summary>The lane along the front of the lot, on which cars come from the east.</summary>
         public const float LaneZ = 38.7f;
 
-        /// <summary>From far down the highway, up the drive to the west end of the lane.</summary>
+        /// <summary>
+        /// From far down the highway, across it and up the drive's east side to the west end of the lane. Cars keep to the right, so
+        /// a car turning in never crosses the way of one coming down the drive's west side and turning out.
+        /// </summary>
         public static IReadOnlyList<Vector2> Approach { get; } =
-            [new(-100, -2), new(-78, -2), new(-74.2f, 1.5f), new(-73.6f, 6), new(-73.6f, 35), new(-70, LaneZ)];
+            [new(-100, -2), new(-75, -2), new(-71.2f, 1.5f), new(-70.4f, 6), new(-70.4f, 35), new(-68, LaneZ)];
 
         public static IReadOnlyList<Vector2> WaitingPoints(int shed) =>
             [new(ShedX(shed) - 3, LaneZ), new(ShedX(shed), LaneZ + 2), QueuePlace(shed)];
@@ -54,7 +59,7 @@ public static partial class Site
 
         /// <summary>From a backed-out car, west along the aprons and down the drive to the highway, then away west.</summary>
         public static IReadOnlyList<Vector2> Exit { get; } =
-            [new(-60, 45.9f), new(-67.5f, 44.6f), new(-70.4f, 40.5f), new(-70.4f, 6), new(-72.4f, 2), new(-100, 2)];
+            [new(-60, 45.9f), new(-68.5f, 44.8f), new(-73.2f, 40.5f), new(-73.6f, 36), new(-73.6f, 6), new(-75.6f, 2), new(-100, 2)];
 
         /// <summary>Where a washer sprays from, round the car, in order.</summary>
         public static IReadOnlyList<Vector2> SprayPositions(int shed) =>

@@ -74,7 +74,7 @@ public static partial class Site
             new("laundry", new(41.5f, 1.8f, 52.5f), new(41.5f, 2.4f, 62)),
             new("laundry-floor", new(36.5f, 2.6f, 61.5f), new(45, 0.6f, 69)),
             new("laundry-desk", new(42, 1.8f, 62), new(46, 1.1f, 65.5f)),
-            new("laundry-machines", new(46.5f, 2.2f, 62), new(39, 0.7f, 70)),
+            new("laundry-machines", new(44, 1.75f, 62.2f), new(39, 0.8f, 70.3f)),
         ];
     }
 }

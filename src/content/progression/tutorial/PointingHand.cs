@@ -11,6 +11,9 @@ sealed class PointingHand : TutorialHand
     const float Far = 0.75f;
     const float TopBar = 0.88f;
 
+    /// <summary>The HUD's top rows: a button there on the left is come at from below, clear of the buttons beside it.</summary>
+    const float TopRows = 0.85f;
+
     /// <summary>Kept over the button.</summary>
     public UiRect frame = null!;
 
@@ -44,7 +47,7 @@ sealed class PointingHand : TutorialHand
     /// <summary>The clockwise turn, and the point of the button that the finger touches without hiding its caption.</summary>
     static (float Turn, Vector2 Side) Approach(bool taps, float fromLeft, float fromBottom) => (taps, fromLeft, fromBottom) switch
     {
-        (false, < Near, _) => (-90, new(1, 0.5f)),
+        (false, < Near, < TopRows) => (-90, new(1, 0.5f)),
         (false, _, < Middle) => (180, new(0.5f, 0)),
         (false, > Far, < TopBar) => (90, new(0, 0.5f)),
         (false, _, _) => (0, new(0.5f, 1)),

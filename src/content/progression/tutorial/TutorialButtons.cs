@@ -45,7 +45,7 @@ static class TutorialButtons
 
     /// <summary>The game's own buttons and those that each business registers.</summary>
     static Dictionary<string, TutorialButton> Named => field ??=
-        new([.. Shared, .. BusinessContents.All.SelectMany(static business => business.Buttons)]);
+        new([.. Shared, .. BusinessContents.All.SelectMany(static business => business.TutorialButtons)]);
 
     public static TutorialButton Read(DataNode name) =>
         name.Text().Split('_', 2) is ["Shop", var key] ? InShop(name, key) : name.OneOf(Named, "button");

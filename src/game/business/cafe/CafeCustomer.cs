@@ -247,11 +247,7 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
         LeaveCustomer();
     }
 
-    public void OnHoverItems()
-    {
-        Hover.Show(customerName, HoverInstructionType.Unknown);
-        Owner.SetOutline(true);
-    }
+    public void OnHoverItems() => Hover.Person(Owner, customerName);
 
     public void OnInteract()
     {

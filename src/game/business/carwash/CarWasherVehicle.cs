@@ -107,6 +107,8 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         onReachPath = OnReachApproachEnd;
     }
 
+    protected override void OnStart() => Traffic.Enter(Owner);
+
     protected override void OnUpdate()
     {
         if (stopCar || targetPoint is null
@@ -119,7 +121,10 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     {
         var car = Owner;
         var target = targetPoint!.Position;
-        car.Position = Maths.MoveTowards(car.Position, target, vehicleSpeed * seconds);
+        var speed = Traffic.SpeedLimit(car, vehicleSpeed, isReversing);
+        if (speed <= 0)
+            return;
+        car.Position = Maths.MoveTowards(car.Position, target, speed * seconds);
         var toTarget = target - car.Position;
         var distance = toTarget.Length();
         if (!isReversing && distance > 0.00001f)

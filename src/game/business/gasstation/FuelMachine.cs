@@ -139,15 +139,15 @@ public sealed class FuelMachine : Component, InteractableObjects
 
     public bool IsFueling() => isFueling;
 
-    public void UpdateGasReserve() => reserveGasText.Text = Station.gasData.reserveGas.ToString("##0.0#", CultureInfo.InvariantCulture);
+    public void UpdateGasReserve() => reserveGasText.Text = Station.ReserveText;
 
     public void UpdateFuelPriceText() => fuelPriceText.Text = Station.gasData.gasPrice.ToString(CultureInfo.InvariantCulture);
 
     public void UpdateCurrentFuelText(float litres)
     {
         var shown = Math.Min(litres, maxFuel);
-        currentFuelText.Text = shown.ToString("#0.0#", CultureInfo.InvariantCulture);
-        currentPriceText.Text = (shown * Station.gasData.gasPrice).ToString("####.##", CultureInfo.InvariantCulture);
+        currentFuelText.Text = NumberTexts.Of(shown, "#0.0#");
+        currentPriceText.Text = NumberTexts.Of(shown * Station.gasData.gasPrice, "####.##");
         var fill = maxFuel > 0 ? 1 - (maxFuel - shown) / maxFuel : 0;
         fuelBar.LocalScale = new(fill, 1, 1);
     }

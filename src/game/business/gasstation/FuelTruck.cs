@@ -52,16 +52,14 @@ public sealed class FuelTruck : Component
         }
 
         truckState = TruckState.MovingIn;
-        WayPointDriver.KeepClearOf(Owner, Width, Length);
-        (driver.moveSpeed, driver.rotationSpeed) = (truckSpeed, rotationSpeed);
+        (driver.moveSpeed, driver.rotationSpeed, driver.width, driver.length) = (truckSpeed, rotationSpeed, Width, Length);
+        Traffic.Enter(Owner, Width, Length);
         var stop = route.Children.ToList().IndexOf(delivery);
         driver.Follow(route.Children.Take(stop + 1).Skip(1));
         routePointsCounter = stop + 1;
         targetPoint = delivery;
         engine?.Play();
     }
-
-    protected override void OnDestroy() => WayPointDriver.NoLongerInTheWay(Owner);
 
     protected override void OnUpdate()
     {
@@ -84,8 +82,6 @@ public sealed class FuelTruck : Component
                 driver.Follow(truckRouteParent.Children.Skip(routePointsCounter));
                 engine?.Play();
                 GasStationManager.instance.OnDeliverFuel();
-                break;
-            case TruckState.MovingOut when WayPointDriver.GivesWay(Owner, Width, Length):
                 break;
             case TruckState.MovingOut when driver.Drive(Owner, Time.Delta):
                 Owner.Destroy();

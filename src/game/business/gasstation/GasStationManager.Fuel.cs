@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestoria.Game;
 
 // The fuel: ordering it, the truck that brings it, what the pumps draw, and the sizes of the tank.
@@ -5,6 +7,20 @@ public sealed partial class GasStationManager
 {
     const float LitresPerSecond = 0.5f;
     const float TruckDelayMin = 4, TruckDelayMax = 6;
+
+    (float Reserve, float Most) shownReserve = (float.NaN, 0);
+    (float Litres, string Text) reserveText = (float.NaN, "");
+
+    /// <summary>The litres in the tank as every pump shows them, written out once for all of them.</summary>
+    public string ReserveText
+    {
+        get
+        {
+            if (reserveText.Litres != gasData.reserveGas)
+                reserveText = (gasData.reserveGas, gasData.reserveGas.ToString("##0.0#", CultureInfo.InvariantCulture));
+            return reserveText.Text;
+        }
+    }
 
     public bool CanOrderFuel()
     {
@@ -35,6 +51,14 @@ public sealed partial class GasStationManager
     {
         foreach (var update in updateGasReserve)
             update();
+        shownReserve = (MathF.Round(gasData.reserveGas, 2, MidpointRounding.AwayFromZero), gasData.maxReserve);
+    }
+
+    /// <summary>While a pump runs, the reserve is written out again only when what the texts show of it has changed.</summary>
+    void UpdateReservesTextIfChanged()
+    {
+        if (shownReserve != (MathF.Round(gasData.reserveGas, 2, MidpointRounding.AwayFromZero), gasData.maxReserve))
+            UpdateReservesText();
     }
 
     /// <summary>The truck has emptied its hose into the tank. A station that was shut opens by itself.</summary>
@@ -65,7 +89,7 @@ public sealed partial class GasStationManager
 
         gasData.reserveGas = Math.Max(0, gasData.reserveGas - LitresPerSecond * Time.Delta);
         point.fuelMachine.UpdateCurrentFuelText(total);
-        UpdateReservesText();
+        UpdateReservesTextIfChanged();
         if (gasData.reserveGas > 0)
             return;
 

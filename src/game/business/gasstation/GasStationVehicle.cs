@@ -136,6 +136,8 @@ public sealed class GasStationVehicle : Component
         Station.PayForFuel(fillingPointIndex, this, employeeDetached);
     }
 
+    protected override void OnStart() => Traffic.Enter(Owner);
+
     protected override void OnUpdate()
     {
         switch (vehicleStatus)

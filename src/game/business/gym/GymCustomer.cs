@@ -205,11 +205,7 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
 
     public bool HasUsed(GymMachine machine) => doneMachineExercises.ContainsKey(machine);
 
-    public void OnHoverItems()
-    {
-        Hover.Show(customerName, HoverInstructionType.Unknown);
-        Owner.SetOutline(true);
-    }
+    public void OnHoverItems() => Hover.Person(Owner, customerName);
 
     public void OnInteract()
     {

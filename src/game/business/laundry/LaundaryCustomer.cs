@@ -163,8 +163,7 @@ public sealed class LaundaryCustomer : Component, InteractableObjects, IQueuedCu
 
     public void OnHoverItems()
     {
-        Hover.Show(customerName, HoverInstructionType.Unknown);
-        Owner.SetOutline(true);
+        Hover.Person(Owner, customerName);
         if (customerStatus == CustomerStatus.AtCounter)
             UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
     }

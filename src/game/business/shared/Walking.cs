@@ -9,9 +9,11 @@ public static class Walking
     /// <summary>The navigation surface that leads to a floor.</summary>
     public static int GetAgentId(bool isOnTopFloor) => isOnTopFloor ? Navigation.AllFloors : Navigation.GroundOnly;
 
-    public static bool IsAt(this WorldObject walker, Vector3 point, float within)
+    public static bool IsAt(this WorldObject walker, Vector3 point, float within) => IsNear(walker.Position, point, within);
+
+    public static bool IsNear(Vector3 from, Vector3 point, float within)
     {
-        var way = point - walker.Position;
+        var way = point - from;
         return MathF.Abs(way.Y) < SameFloor && way.Flat().Length() <= within;
     }
 }

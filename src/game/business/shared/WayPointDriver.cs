@@ -1,6 +1,9 @@
 namespace Kestoria.Game;
 
-/// <summary>Drives a car from way point to way point, without physics. It slows for turns, and rolls to a stop on the last point.</summary>
+/// <summary>
+/// Drives a car from way point to way point, without physics. It slows for turns, rolls to a stop on the last point, and keeps its
+/// distance in the town's <see cref="Traffic"/>, which it joins as it first drives.
+/// </summary>
 public sealed class WayPointDriver
 {
     const float PassingDistance = 1, StoppingDistance = 0.05f;
@@ -12,60 +15,11 @@ public sealed class WayPointDriver
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 100;
 
-    /// <summary>A car's half length and half width, and the gap it keeps to a big vehicle standing in its way.</summary>
-    const float HalfLength = 2.2f, HalfWidth = 0.9f, KeptGap = 1.5f;
-
-    /// <summary>Big vehicles that other cars wait behind, with their half width and half length: the fuel tanker, which stands on
-    /// the road while it delivers.</summary>
-    static readonly Dictionary<WorldObject, Vector2> InTheWay = [];
-
-    /// <summary>Every car that a driver has driven and that is still in the world, which a big vehicle gives way to.</summary>
-    static readonly HashSet<WorldObject> OnTheRoad = [];
+    /// <summary>The vehicle's width and length, by which the others keep their distance from it.</summary>
+    public float width = Traffic.CarWidth, length = Traffic.CarLength;
 
     readonly Queue<WorldObject> ahead = [];
     float speed;
-
-    /// <summary>Whether a car stands or drives within a few metres before this big vehicle's nose: a tanker pulling out onto the
-    /// highway waits for the cars on it to pass.</summary>
-    public static bool GivesWay(WorldObject vehicle, float width, float length)
-    {
-        OnTheRoad.RemoveWhere(car => !car.Exists());
-        var right = Vector3.Cross(vehicle.Forward, Vector3.UnitY);
-        foreach (var car in OnTheRoad)
-        {
-            var offset = car.Position - vehicle.Position;
-            var along = Vector3.Dot(offset, vehicle.Forward);
-            if (car != vehicle && along > length / 2 && along < length / 2 + HalfLength + KeptGap * 2
-                && MathF.Abs(Vector3.Dot(offset, right)) < width / 2 + HalfWidth && MathF.Abs(offset.Y) < 2)
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>Cars driven by any driver wait while this one stands across their way ahead, until it is gone.</summary>
-    public static void KeepClearOf(WorldObject vehicle, float width, float length) => InTheWay[vehicle] = new(width / 2, length / 2);
-
-    public static void NoLongerInTheWay(WorldObject vehicle) => InTheWay.Remove(vehicle);
-
-    /// <summary>Whether a big vehicle stands within the gap before this car's nose, across its width.</summary>
-    public static bool IsHeldUp(WorldObject car)
-    {
-        foreach (var (other, half) in InTheWay)
-        {
-            if (other == car || !other.Exists())
-                continue;
-
-            var right = Vector3.Cross(other.Forward, Vector3.UnitY);
-            for (var reach = HalfLength; reach <= HalfLength + KeptGap; reach += KeptGap / 3)
-            {
-                var offset = car.Position + car.Forward * reach - other.Position;
-                if (MathF.Abs(Vector3.Dot(offset, other.Forward)) < half.Y && MathF.Abs(Vector3.Dot(offset, right)) < half.X + HalfWidth
-                    && MathF.Abs(offset.Y) < 2)
-                    return true;
-            }
-        }
-        return false;
-    }
 
     public void Follow(IEnumerable<WorldObject> route)
     {
@@ -97,8 +51,9 @@ public sealed class WayPointDriver
         if (!ahead.TryPeek(out var point))
             return true;
 
-        OnTheRoad.Add(car);
-        if (IsHeldUp(car))
+        Traffic.Enter(car, width, length);
+        var limit = Traffic.SpeedLimit(car, moveSpeed);
+        if (limit <= 0)
         {
             speed = 0;
             return false;
@@ -108,17 +63,28 @@ public sealed class WayPointDriver
         car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
         var off = Rotations.Between(car.Rotation, wanted);
         if (off < 1)
-            return Approach(car, point, moveSpeed, seconds);
+            return Approach(car, point, limit, seconds);
 
         // Any faster, and the point would lie inside the turning circle, never to be reached.
         var tightest = car.DistanceTo(point) * float.DegreesToRadians(rotationSpeed) / 2;
-        speed = Math.Min(speed + Acceleration * seconds, Math.Min(tightest, Maths.Lerp(moveSpeed, TurningSpeed, off / 45)));
+        speed = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(moveSpeed, TurningSpeed, off / 45)));
         car.Position += car.Forward * speed * seconds;
         return Pass(car, point);
     }
 
     /// <summary>Like <see cref="Drive"/>, but the car keeps facing the way it does.</summary>
-    public bool Reverse(WorldObject car, float seconds) => !ahead.TryPeek(out var point) || Approach(car, point, moveSpeed / 2, seconds);
+    public bool Reverse(WorldObject car, float seconds)
+    {
+        if (!ahead.TryPeek(out var point))
+            return true;
+
+        Traffic.Enter(car, width, length);
+        var limit = Traffic.SpeedLimit(car, moveSpeed / 2, backing: true);
+        if (limit > 0)
+            return Approach(car, point, limit, seconds);
+        speed = 0;
+        return false;
+    }
 
     bool Approach(WorldObject car, WorldObject point, float topSpeed, float seconds)
     {

@@ -64,6 +64,8 @@ public sealed class SuperStoreVehicle : Component
         Store.counterQueue.Take(slot, shopper);
     }
 
+    protected override void OnStart() => Traffic.Enter(Owner);
+
     protected override void OnUpdate()
     {
         switch (vehicleStatus)

@@ -151,7 +151,7 @@ public sealed partial class UIController
     public void UpdateGasReserves()
     {
         var data = Station.gasData;
-        gasReserveText.Text = $"{Figure(data.reserveGas, "##0.0#")}L / {Figure(data.maxReserve, "###.00")}L";
+        gasReserveText.Text = string.Create(CultureInfo.InvariantCulture, stackalloc char[48], $"{data.reserveGas:##0.0#}L / {data.maxReserve:###.00}L");
         gasReserveBar.Fill = data.maxReserve > 0 ? data.reserveGas / data.maxReserve : 0;
     }
 

@@ -37,6 +37,9 @@ public sealed partial class DeliveryTruck : Component
     public TruckSounds truckSounds = null!;
     public float speedMultiplier = 1;
 
+    /// <summary>Its width and length, by which the cars on the road keep their distance from it.</summary>
+    public float width = 2.6f, length = 8;
+
     WorldObject? route;
     WorldObject? truckExitRouteParent;
     int routePointsCounter;
@@ -66,6 +69,8 @@ public sealed partial class DeliveryTruck : Component
         foreach (var label in motelNameTexts)
             label.Text = name;
     }
+
+    protected override void OnStart() => Traffic.Enter(Owner, width, length);
 
     protected override void OnUpdate()
     {
@@ -109,8 +114,13 @@ public sealed partial class DeliveryTruck : Component
 
     void MoveTruck(Vector3 target)
     {
-        var step = Time.Delta * speedMultiplier * (lockRotation ? reverseShare : 1);
-        Owner.Position = Maths.MoveTowards(Owner.Position, target, truckSpeed * step);
+        // It keeps its distance from the cars before it, or behind it as it backs into the bay.
+        var share = speedMultiplier * (lockRotation ? reverseShare : 1);
+        var speed = Traffic.SpeedLimit(Owner, truckSpeed * share, backing: lockRotation);
+        if (speed <= 0)
+            return;
+        var step = Time.Delta * share * speed / (truckSpeed * share);
+        Owner.Position = Maths.MoveTowards(Owner.Position, target, speed * Time.Delta);
 
         var ahead = target - Owner.Position;
         if (!lockRotation && ahead.Length() > 1e-5f)

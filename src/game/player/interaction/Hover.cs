@@ -13,6 +13,13 @@ public static class Hover
         UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
     }
 
+    /// <summary>A person looked at, such as a customer: the name, and the outline.</summary>
+    public static void Person(WorldObject who, Phrase name)
+    {
+        Show(name, HoverInstructionType.Unknown);
+        who.SetOutline(true);
+    }
+
     public static void Hide() => UIController.instance.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
 
     /// <summary>Does nothing for an object without an outline.</summary>

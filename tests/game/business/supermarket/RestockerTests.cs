@@ -63,6 +63,30 @@ public sealed class RestockerTests
         Assert.InRange(left.Owner.DistanceTo(RackAt(RackSpot).rackCustomerPoint), 0, 1.5f);
     }
 
+    [Fact]
+    public void A_restocker_leaves_a_carton_that_no_way_leads_to_and_gives_up_one_carried_out_of_its_reach()
+    {
+        // The motel's gallery is reached only by its stairs, which the store's staff never take.
+        var gallery = Site.Motel.StairsHeads[0].Position + new Vector3(-3, 0.3f, 0);
+        using var play = Start(Stocked([(9, RackSpot)], [(1, 0, 8), (1, 1, 8)]).WithStaff(EmployeeType.StoreRestocker));
+        var carton = Bot.Cartons.First();
+        carton.Owner.Position = gallery;
+
+        play.Until(() => RackAt(RackSpot).placedItemsCount == 8 && IsBackAtPost(Restocker), 120);
+        Assert.True(carton.Owner.Exists());
+        Assert.False(carton.isStockerOccupyObject);
+
+        // Taken back to the store it is fetched, until it is carried off again while the restocker is on its way.
+        carton.Owner.Position = CartonSpot + Vector3.UnitY * 0.2f;
+        play.Until(() => Restocker.pickingItemRef == carton.Owner, 60);
+        carton.Owner.Position = gallery;
+        play.Until(() => IsBackAtPost(Restocker), 60);
+        play.Wait(10);
+        Assert.True(IsBackAtPost(Restocker), "it does not set off for the carton again");
+        Assert.False(carton.isStockerOccupyObject || RackAt(RackSpot).isStockerOccupyRack);
+        Assert.Equal(8, carton.UnitsLeft);
+    }
+
     [Theory]
     [InlineData(StoreRestocker.RestockerState.MovingToPickItem)]
     [InlineData(StoreRestocker.RestockerState.MovingToRack)]

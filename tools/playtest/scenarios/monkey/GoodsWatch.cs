@@ -13,9 +13,9 @@ sealed class GoodsWatch
 
     public static void Keep(Playing play) => play.Stepped += new GoodsWatch(play).Look;
 
-    /// <summary>All that has been bought and is no longer a truck's load.</summary>
+    /// <summary>All that has been bought and is no longer a truck's load, nor a pack whose last unit is on its way out of it.</summary>
     public static List<ItemPickandPlace> Owned() => World.Current.FindAll<ItemPickandPlace>().FindAll(item =>
-        item is { itemsSavingProps: { } record, Owner.Active: true }
+        item is { itemsSavingProps: { } record, Owner.Active: true } and not UnitPack { UnitsLeft: 0 }
         && (!IsOnTruck(item) || ItemsSavingManager.instance.saveData.savedItems.Contains(record)));
 
     static bool IsOnTruck(ItemPickandPlace item) =>
@@ -42,10 +42,10 @@ sealed class GoodsWatch
         if (item.isObjectInteracting)
             return "is a preview in nobody's hands";
         if (item.Owner.Require<Body>().IsKinematic)
-            return PlayerWatch.Grounds.Contains(item.Owner.Position) ? null : "stands outside the world";
+            return PlayerWatch.IsInTheWorld(item.Owner.Position) ? null : "stands outside the world";
 
         var at = lastSeenLoose[item] = item.Owner.Require<Collider>().Bounds.Center;
-        if (!PlayerWatch.Grounds.Contains(at))
+        if (!PlayerWatch.IsInTheWorld(at))
             return "is out of the world";
         return wasLoose && Crosses(from, at) is { } obstacle ? $"went through {obstacle} from {from:0.00}" : null;
     }

@@ -72,9 +72,10 @@ sealed partial class Monkey
     void Order()
     {
         var level = PlayerDataManager.instance.playerData.playerLevel;
-        var kinds = SubCategoryRow.All.Where(kind => kind.Level <= level).ToList();
+        var kinds = SubCategoryRow.All.Where(kind => kind.Level <= level).Select(kind => ShopScreen.ByPrice(kind.Items).ToList())
+            .Where(goods => goods.Count > 0).ToList();
         for (var lines = chance.Next(1, 4); lines > 0; lines--)
-            Bot.AddToCart(AnyOf(AnyOf(kinds).Items), units: chance.Next(1, 3));
+            Bot.AddToCart(AnyOf(AnyOf(kinds)), units: chance.Next(1, 3));
         Bot.BuyCart();
     }
 

@@ -3,7 +3,10 @@ namespace Kestoria.Playtest;
 /// <summary>Fails the play in the frame in which the player is somewhere, or has something, that no player can.</summary>
 static class PlayerWatch
 {
-    public static Bounds Grounds { get; } = Site.Grounds.Grown(0.5f);
+    static readonly Bounds[] Extent = [Site.Grounds.Grown(0.5f), Site.Pool.Basin.Grown(0.5f)];
+
+    /// <summary>Inside the fence, from the ground up, or down in the pool's basin.</summary>
+    public static bool IsInTheWorld(Vector3 point) => Extent.Any(part => part.Contains(point));
 
     public static void Keep(Playing play) => play.Stepped += () =>
     {
@@ -13,7 +16,7 @@ static class PlayerWatch
 
     static string? Fault()
     {
-        if (!Grounds.Contains(Bot.Feet) || !Grounds.Contains(Bot.Eye))
+        if (!IsInTheWorld(Bot.Feet) || !IsInTheWorld(Bot.Eye))
             return "The player is out of the world";
         if (!float.IsFinite(Controlsmanager.instance.eye.Owner.Forward.Length()))
             return "The view points nowhere";

@@ -48,11 +48,7 @@ public sealed partial class CustomerMovement : Component, InteractableObjects, I
         GameTutorialManager.instance.SetAreaTutorialToShow(Areas.RoomCleaning);
     }
 
-    public void OnHoverItems()
-    {
-        Hover.Show(customerName, HoverInstructionType.Unknown);
-        Owner.SetOutline(true);
-    }
+    public void OnHoverItems() => Hover.Person(Owner, customerName);
 
     public void OnInteract()
     {

@@ -26,6 +26,8 @@ public sealed class Vehicle : Component
         CustomerManager.instance.ReleaseParkingSpot(parkingIndex);
     }
 
+    protected override void OnStart() => Traffic.Enter(Owner);
+
     protected override void OnUpdate()
     {
         switch (visit.Drive(Owner, Time.Delta))

@@ -2,7 +2,8 @@ namespace Kestoria.Game;
 
 /// <summary>
 /// Waits at its post until it finds an unclaimed box of products and a rack with room for all of it, then claims both, fetches the
-/// box (opening a goods box where it lies), carries it to the rack, lets it empty itself there, and goes back to its post.
+/// box (opening a goods box where it lies), carries it to the rack, lets it empty itself there, and goes back to its post. A box or
+/// a rack that there is no way to is left alone, and a job whose way is cut off is given up.
 /// </summary>
 public sealed class StoreRestocker() : Employee("Store Restocker")
 {
@@ -118,7 +119,8 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
                 continue;
 
             if (source.CanStockerOccupyObject() && source.GetObjectCategory() == CategoryName.Products
-                && RackFor(store, source.GetObjectSubCategory(), source.GetObjectsCount()) is { } rack)
+                && RackFor(store, source.GetObjectSubCategory(), source.GetObjectsCount()) is { } rack
+                && CanGetTo(candidate.Position, AtSource))
             {
                 (pickingItemRef, placingRackRef) = (candidate, rack);
                 source.OnStockerOccupyObject();
@@ -135,9 +137,10 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
         isGettingDelivery = false;
     }
 
-    static WorldObject? RackFor(SuperStoreManager store, int subCategory, int units) => store.storeRacks?.Find(rack =>
+    WorldObject? RackFor(SuperStoreManager store, int subCategory, int units) => store.storeRacks?.Find(rack =>
         rack.Exists() && rack.Get<IStockerRackOccupyHandler>() is { } handler && handler.CanStockerOccupyRack()
-        && handler.CanStockerPlaceItem(CategoryName.Products, subCategory) && handler.GetRemainingPlaceCount() >= units);
+        && handler.CanStockerPlaceItem(CategoryName.Products, subCategory) && handler.GetRemainingPlaceCount() >= units
+        && CanGetTo(handler.GetRackStandingPoint().Position, AtRack));
 
     void MoveToPickItem()
     {
@@ -149,7 +152,11 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
 
         SetWorkerToWalking();
         if (!WalkTo(pickingItemRef!.Position, AtSource))
+        {
+            if (IsStranded)
+                BackToPost();
             return;
+        }
 
         if (pickingItemRef.Get<Box>() is { } box)
             pickingItemRef = box.OnRestockerOpenBox();
@@ -170,7 +177,11 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
         anim.SetInt(WorkerAnimation.State, CarryAnimation);
         var stand = rack.GetRackStandingPoint();
         if (!WalkTo(stand.Position, AtRack))
+        {
+            if (IsStranded)
+                BackToPost();
             return;
+        }
 
         Owner.LookAt(placingRackRef!.Position with { Y = Owner.Position.Y });
         reStockerState = RestockerState.PlacingItems;
