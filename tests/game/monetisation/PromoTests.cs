@@ -8,6 +8,26 @@ public class PromoTests
     static UIController Hud => UIController.instance;
 
     [Fact]
+    public void A_promotion_stands_back_while_a_room_s_checklist_is_unfolded_and_comes_back_when_it_is_folded()
+    {
+        using var play = Playing.From(new PreparedSave().WithRoom(1));
+        play.Bot.EnterRoom(Bot.Rooms[0]);
+        IAPUiManager.Instance.EnableHolidayPackPromotionalPanel();
+        var card = IAPUiManager.Instance.holidayPackPromo.promoPanel;
+        play.Step(2);
+        Assert.True(card.ActiveInWorld);
+
+        play.Bot.Press(Key.H);
+        play.Step(2);
+        Assert.True(Hud.areaProgressCntnr.AreTasksShown);
+        Assert.False(card.ActiveInWorld);
+
+        play.Bot.Press(Key.H);
+        play.Step(2);
+        Assert.True(card.ActiveInWorld);
+    }
+
+    [Fact]
     public void The_lobby_poster_names_our_other_game_and_a_tap_shows_its_tagged_store_address_and_opens_nothing()
     {
         using var play = Playing.From(new PreparedSave());

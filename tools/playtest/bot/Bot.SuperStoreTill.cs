@@ -24,8 +24,9 @@ public sealed partial class Bot
         for (var deadline = play.Seconds + ScanSeconds; counter.cashCounterState == CashCounter.CollectingItem; play.Step())
         {
             play.Expect(play.Seconds < deadline, "every unit on the desk is scanned");
-            // A full-screen ad may come up over the till; the player closes it and scans on.
+            // A full-screen ad or a hint may come up over the till; the player closes it and scans on.
             CloseAd();
+            CloseHint();
             if (counter.customerItemsList.FirstOrDefault(unit => unit.Get<Superstoreitems>() is { IsWaiting: true }) is { } unit)
                 ClickInCounterView(counter, unit);
         }

@@ -30,6 +30,14 @@ public sealed partial class Bot(Playing play)
             Press(Controls.Close);
     }
 
+    /// <summary>Reads and closes, by its Got It key, a hint that has come up over the till or the world.</summary>
+    public void CloseHint()
+    {
+        var ui = UIController.instance;
+        if (ui.hoverboardInstructionPanel.ActiveInWorld || ui.trolleyPromotionalPanel.ActiveInWorld)
+            Press(Key.Enter);
+    }
+
     /// <summary>
     /// Closes whatever has come up over the world, until the mouse turns the view again. Objectives met beforehand pay one reward
     /// panel after another, each holding its close button back a moment, so it keeps at it for a while.

@@ -14,12 +14,7 @@ public static class CafeSetup
         var root = parts.Root;
         Volumes.Area(root, Site.Cafe.Area, new TriggerArea { triggerAreaType = AreaType.Cafe, relatedTo = ObjectRelavance.Cafe });
 
-        // The sign goes with the planks when the cafe is bought.
-        parts.LockSign.SetParent(parts.Planks);
-        var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new CafeUnlockCollider());
-        var adOffer = new UnlockCafeByAd();
-        var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
-        parts.AdSign.SetParent(parts.Planks);
+        var (lockBoard, adsLeft) = PremisesParts.HangSigns(parts.Planks, parts.LockSign, parts.AdSign, new CafeUnlockCollider(), new UnlockCafeByAd());
 
         var door = SlidingDoors.Fit(root, parts.Door, Site.Cafe.Door, Site.Cafe.DoorLeavesClosed, Site.Cafe.DoorLeavesOpen, ObjectRelavance.Cafe,
             "Cafe");

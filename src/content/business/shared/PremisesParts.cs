@@ -24,9 +24,20 @@ public static class PremisesParts
         var planks = Planks(root, door, boards);
         foreach (var board in planks.Children)
             eachBoard?.Invoke(board);
-        var lockBoard = BusinessSigns.Lock(lockSign.Mark(planks, "Lock"), planks, purchase);
+        var lockOn = lockSign.Mark(planks, "Lock");
         var ad = adSign.Mark(planks, "Ad offer");
-        return (planks, lockBoard, ad, BusinessSigns.AdUnlock(ad, adOffer));
+        var (lockBoard, adsLeft) = HangSigns(planks, lockOn, ad, purchase, adOffer);
+        return (planks, lockBoard, ad, adsLeft);
+    }
+
+    /// <summary>The lock's board and the ad offer on these two objects, moved onto the boards so that they go with the purchase.</summary>
+    public static (LockBoard Lock, Label AdsLeft) HangSigns<TLock>(WorldObject planks, WorldObject lockSign, WorldObject adSign, TLock purchase,
+        UnlockByAdOffer adOffer)
+        where TLock : Component, InteractableObjects
+    {
+        lockSign.SetParent(planks);
+        adSign.SetParent(planks);
+        return (BusinessSigns.Lock(lockSign, planks, purchase), BusinessSigns.AdUnlock(adSign, adOffer));
     }
 
     /// <summary>How thick a paintable floor or ceiling tile is; litter on a tiled floor lies a centimetre above it.</summary>

@@ -31,11 +31,8 @@ public static class SuperStoreSetup
         foreach (var plank in parts.Planks.Children)
             plank.Add(new RemovableWoods { itemName = "Plank", relatedTo = ObjectRelavance.SuperStore });
 
-        // The sign goes with the planks when the store is bought.
-        parts.LockSign.SetParent(parts.Planks);
-        var lockBoard = BusinessSigns.Lock(parts.LockSign, parts.Planks, new StoreUnlockCollider());
-        var adOffer = new UnlockSuperStoreByAd();
-        var adsLeft = BusinessSigns.AdUnlock(parts.AdSign, adOffer);
+        var (lockBoard, adsLeft) = PremisesParts.HangSigns(parts.Planks, parts.LockSign, parts.AdSign, new StoreUnlockCollider(),
+            new UnlockSuperStoreByAd());
 
         var doubleSign = new Spot(new Vector3(Site.SuperStore.Door.Center.X, 3.1f, Site.SuperStore.Door.Min.Z - 0.08f), Spot.South).Mark(root, "Double earning");
         var store = root.Add(new SuperStoreManager

@@ -36,9 +36,14 @@ static class StorePage
             tab.subPanelBtn.button.OnClick = () => store.OnSubPanelBtnPressed(index);
 
         Answers(hud.Rewards, store);
-        // The cards never lie behind a panel that has to be answered first: they stand back until it closes.
+        // The cards never lie behind a panel that has to be answered first: they stand back until it closes. Nor do they lie over a
+        // room's checklist, which reaches down past them on the left while it is unfolded.
         var promotions = hud.Walking.Layer("Promotions");
-        hud.Layers.Owner.Add(new ShownWhile { widget = promotions.Owner, condition = static () => !ModalCover.AnyOpen });
+        hud.Layers.Owner.Add(new ShownWhile
+        {
+            widget = promotions.Owner,
+            condition = static () => !ModalCover.AnyOpen && UIController.instance?.areaProgressCntnr.AreTasksShown != true,
+        });
         Promotions(promotions, store);
     }
 

@@ -108,8 +108,7 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
                 break;
             case CafeCustomerStatus.MoveToWaitingPoint when walker.HasArrived(QueueWalker.AtSlot):
                 customerStatus = CafeCustomerStatus.Waiting;
-                walker.Stand();
-                Owner.SnapTo(walker.TargetPoint);
+                walker.StandThere();
                 Customers.CheckForFinalProduct(this);
                 break;
             case CafeCustomerStatus.Waiting:
@@ -117,8 +116,7 @@ public sealed class CafeCustomer : Component, InteractableObjects, IQueuedCustom
                 break;
             case CafeCustomerStatus.MoveToDeliveryCounter when walker.HasArrived(AtPoint):
                 customerStatus = CafeCustomerStatus.Idle;
-                walker.Stand();
-                Owner.SnapTo(walker.TargetPoint);
+                walker.StandThere();
                 PickUpOrder();
                 break;
             case CafeCustomerStatus.MoveToTable when walker.HasArrived(AtPoint):

@@ -87,14 +87,12 @@ public sealed class GymCustomer : Component, InteractableObjects, IQueuedCustome
                 break;
             case GymCustomerStatus.MoveToMachine when walker.HasArrived(AtMachine):
                 customerStatus = GymCustomerStatus.DoingExcercise;
-                walker.Stand();
-                Owner.SnapTo(walker.TargetPoint);
+                walker.StandThere();
                 StartExcercise();
                 break;
             case GymCustomerStatus.WaitingForExercise when walker.HasArrived(AtPoint):
                 customerStatus = GymCustomerStatus.Idle;
-                walker.Stand();
-                Owner.SnapTo(walker.TargetPoint);
+                walker.StandThere();
                 break;
             case GymCustomerStatus.DoneExercise when walker.HasArrived(AtPoint):
                 Pause(() =>

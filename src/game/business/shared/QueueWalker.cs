@@ -56,11 +56,17 @@ public sealed class QueueWalker
 
     public bool HasArrived(float within) => owner.IsAt(TargetPoint.Position, within);
 
-    /// <summary>Stands on the queue place that it walked to, facing the counter. True the first time, when it starts to count as waiting.</summary>
-    public bool StandInQueue()
+    /// <summary>Stands on the point that it walked to, facing as the point does.</summary>
+    public void StandThere()
     {
         Stand();
         owner.SnapTo(TargetPoint);
+    }
+
+    /// <summary>Stands on the queue place that it walked to, facing the counter. True the first time, when it starts to count as waiting.</summary>
+    public bool StandInQueue()
+    {
+        StandThere();
         if (customerReachedToQueue)
             return false;
         customerReachedToQueue = true;
