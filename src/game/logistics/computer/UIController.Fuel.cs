@@ -119,7 +119,7 @@ public sealed partial class UIController
     /// <summary>The price of the next tank and the ads still to watch for it, after each one watched.</summary>
     public void ShowTankUpgradeOffer()
     {
-        upgradeTankPriceText.Text = Station.NextTankPrice.ToString(CultureInfo.InvariantCulture);
+        upgradeTankPriceText.Text = $"${Station.NextTankPrice}";
         totalAdsToUpgradeTankText.Text = Station.CheckRVCountForUpgrade().ToString(CultureInfo.InvariantCulture);
     }
 
