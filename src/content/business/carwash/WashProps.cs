@@ -59,6 +59,9 @@ static class WashProps
         var barrier = model.ShowUnder(parent, "Barrier", new(ShedX(index), 0, BarrierZ));
         barrier.Tag = Tags.Wall;
         barrier.Add(new BoxCollider { Center = new(0, 1.25f, 0), Size = new(width, 2.5f, 0.12f) });
+
+        // It goes with the purchase, so it is no part of the ground that walkers keep to, and they are told to go round it.
+        barrier.Add(new NavObstacle { Center = new(0, 1.25f, 0), Size = new(width, 2.5f, 0.12f) });
     }
 
     /// <summary>The shed's water gun hanging in its holster on the west wall, with its hose.</summary>

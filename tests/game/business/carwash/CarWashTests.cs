@@ -44,6 +44,18 @@ public class CarWashTests
     }
 
     [Fact]
+    public void Walkers_go_round_the_hoarding_of_a_shed_for_sale_and_into_the_shed_once_it_is_bought()
+    {
+        using var play = Playing.From(AtTheCarWash(), new PlaySettings().WithoutInterstitials());
+        var (outside, inside) = (new Vector3(Site.CarWash.ShedX(1), 0, Site.CarWash.BarrierZ - 2), new Vector3(Site.CarWash.ShedX(1), 0, 52.6f));
+        List<Vector3> way = [];
+        Assert.False(Navigation.Current.FindPath(outside, inside, Navigation.GroundOnly, way), "the way leads through the hoarding");
+
+        play.Bot.BuyShed(1);
+        Assert.True(Navigation.Current.FindPath(outside, inside, Navigation.GroundOnly, way), "the bought shed can be walked into");
+    }
+
+    [Fact]
     public void Each_shed_takes_two_cars_the_first_with_room_gets_the_next_and_with_none_the_wait_is_longer()
     {
         using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());

@@ -19,6 +19,7 @@ sealed partial class Monkey
         this.play = play;
         chance = new Random(play.Settings.Seed);
         PlayerWatch.Keep(play);
+        Restarts.Follow(play);
         TrafficWatch.Keep(play);
         GoodsWatch.Keep(play);
         play.Stepped += LoseInterestInTime;

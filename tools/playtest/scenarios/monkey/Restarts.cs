@@ -3,9 +3,18 @@ namespace Kestoria.Playtest;
 /// <summary>The ways out of the game and back in, each of which checks that nothing was lost or gained on the way.</summary>
 static class Restarts
 {
+    static MenuRewards rewards = new();
+
     public static bool IsInGame => !Scenes.IsLoading && GameController.instance.Exists() && GameController.instance.gameStarted;
 
     public static string SavePath => SerializationManager.PathOf(PlayServicesManager.serviceFileName);
+
+    /// <summary>Starts counting what the menu's rewarded ad pays, from the app that runs now and every one after it.</summary>
+    public static void Follow(Playing play)
+    {
+        rewards = new();
+        play.Stepped += () => rewards.Listen(play.App.Local.Analytics);
+    }
 
     public static void QuitAndReturn(Playing play)
     {
@@ -87,9 +96,36 @@ static class Restarts
         var loaded = Belongings.InGame();
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(TutorialIds.Areas.Room1))
             loaded.Items.RemoveAll(item => item.StartsWith(nameof(CategoryName.Paint)) && !saved.Items.Contains(item));
-        ExpectNoChange(play, "loading", saved, loaded);
+        ExpectNoChange(play, "loading", saved with { Cash = saved.Cash + rewards.Unsaved }, loaded);
+        rewards.Forget();
     }
 
     static void ExpectNoChange(Playing play, string by, Belongings before, Belongings after) =>
         play.Expect(before.ChangesTo(after) == "", $"{by} changes nothing, but: {before.ChangesTo(after)}");
+}
+
+/// <summary>
+/// The cash that the menu's rewarded ad has paid since the menu last wrote the save. An ad still up when Play is pressed pays into the
+/// game that is loading meanwhile, which holds the cash until its own next save.
+/// </summary>
+sealed class MenuRewards
+{
+    LocalAnalytics? heard;
+
+    public int Unsaved { get; private set; }
+
+    public void Listen(LocalAnalytics analytics)
+    {
+        if (analytics == heard)
+            return;
+        (heard, Unsaved) = (analytics, 0);
+        analytics.Logged += name => Unsaved = name switch
+        {
+            "OnPlay" => 0,
+            "successRVAd_main" => Unsaved + StoreManager.Instance.GetCashRVAmount(),
+            _ => Unsaved,
+        };
+    }
+
+    public void Forget() => Unsaved = 0;
 }
