@@ -59,7 +59,8 @@ public sealed partial class Bot
         if (play.Happens(() => Hands.Item is null, withinSeconds: 2))
             return;
 
-        // Close in front of a machine or a rack the click goes to that instead, so the floor behind is tried.
+        // Close in front of a machine or a rack the click goes to that instead, so the bot steps back from it and tries again.
+        WalkTo(Feet - ahead * 2);
         LookAt(Feet - ahead * 1.2f);
         Press(Key.MouseLeft);
         play.Until(() => Hands.Item is null, withinSeconds: 2, "the held item is dropped");

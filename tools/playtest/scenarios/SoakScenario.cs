@@ -4,13 +4,13 @@ namespace Kestoria.Playtest;
 /// Day after day of the whole town open and staffed, robberies and all: nobody sticks at any business, every one of them still
 /// serves on the last day, and nothing piles up.
 /// </summary>
-public static class SoakScenario
+public static partial class SoakScenario
 {
     /// <summary>The first spell fills the businesses and every cache, so the second is the one to compare with.</summary>
     const int SettledSpell = 2;
 
     const int SpareObjects = 30;
-    const double SpareMegabytes = 2;
+    const double SpareMegabytes = 2, SpareWorkingSet = 32;
 
     /// <summary>The longest that any customer or car may stay at a business, in days: a night at the motel with time over.</summary>
     const float LongestStay = 0.75f;
@@ -21,11 +21,12 @@ public static class SoakScenario
     public static void Run(PlaySettings settings, int spells, float daysEach)
     {
         using var play = Playing.From(PreparedSave.WholeTown(), settings.WithThieves().WithoutInterstitials());
-        OnOrder.Clear();
         TrafficWatch.Keep(play);
         PlayerWatch.Keep(play);
         Town.Swimmers.Keep(play);
+        OnOrder.Clear();
         var stays = StayWatch.Keep(play, GameController.instance.dayCycleMinutes * 60 * LongestStay);
+
         List<Census> counts = [Census.Take()];
         for (var spell = 1; spell <= spells; spell++)
         {
@@ -38,10 +39,13 @@ public static class SoakScenario
                 if (now.Served[index] is { } count)
                     play.Expect(count > before.Served[index], $"the {business.Name} still serves");
             }
+
             if (spell <= SettledSpell)
                 continue;
-            play.Expect(now.Objects <= counts[SettledSpell].Objects + SpareObjects, "the number of objects stays level");
-            play.Expect(now.Megabytes <= counts[SettledSpell].Megabytes + SpareMegabytes, "memory stays level");
+            var settled = counts[SettledSpell];
+            play.Expect(now.Objects <= settled.Objects + SpareObjects, $"the number of objects stays level, but {now.GrownSince(settled)}");
+            play.Expect(now.Megabytes <= settled.Megabytes + SpareMegabytes, "the managed heap stays level");
+            play.Expect(now.WorkingSet <= settled.WorkingSet + SpareWorkingSet, "the working set stays level");
         }
 
         Restarts.QuitAndReturn(play);
@@ -78,10 +82,22 @@ public static class SoakScenario
     /// <summary>Below these a shelf, a tank or a container is filled up again.</summary>
     const int FewestUnitsInStore = 24;
 
+    const int CartonsOfEachProduct = 3;
+
     const float LeastFuel = 150;
+
+    /// <summary>
+    /// Below this many boxes at hand an ingredient is ordered again, by how fast the cafe goes through it: every burger takes both
+    /// halves of a bun and a patty, and only every other one a slice of tomato or of cheese.
+    /// </summary>
+    static readonly (IngredientType Kind, int Boxes)[] CafeReserve =
+        [(IngredientType.Bun, 2), (IngredientType.Tomato, 1), (IngredientType.Cheese, 1), (IngredientType.RawPatty, 2)];
 
     /// <summary>Ordered at a time: a busy cafe goes through one before the next truck comes.</summary>
     const int BoxesOfEachIngredient = 3;
+
+    /// <summary>The cafe's ingredients ordered and not come yet.</summary>
+    static readonly HashSet<IngredientType> OnOrder = [];
 
     static void KeepInStock(Bot bot)
     {
@@ -89,19 +105,13 @@ public static class SoakScenario
         if (!station.IsAlreadyFuelOrdered() && station.gasData.reserveGas < LeastFuel)
             bot.OrderFuel(MathF.Floor((station.gasData.maxReserve - station.gasData.reserveGas) * 0.9f));
 
-        var store = SuperStoreManager.instance;
-        var unitsLeft = store.storeData.placedItems.Count + Bot.Cartons.Sum(carton => carton.UnitsLeft)
-            + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
-        if (unitsLeft < FewestUnitsInStore)
-            bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, 3)));
-
-        // A machine running short is filled from a box at hand, and a box is ordered for each ingredient that has none.
+        // A machine running short is filled from a box at hand.
         var cafe = CafeManager.instance;
         var running = cafe.cafeMachines.SelectMany(machine => machine.machineContainers
             .Where(container => container.Accepted.itemId != (int)IngredientType.CookedPatty && container.placedItemsCount * 2 < container.itemPlacers.Count)
             .Select(container => (Machine: machine, Ingredient: Ingredient(container.Accepted.itemId))))
             .ToList();
-        foreach (var (machine, ingredient) in running.Where(need => HasABox(need.Ingredient)))
+        foreach (var (machine, ingredient) in running.Where(need => BoxesOf(need.Ingredient) > 0))
         {
             // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again.
             try
@@ -120,38 +130,57 @@ public static class SoakScenario
         }
         bot.ClearTheWay();
 
-        OnOrder.RemoveWhere(HasABox);
-        var wanted = CafeIngredients.Where(ingredient => !HasABox(ingredient) && !OnOrder.Contains(ingredient)).ToList();
+        var store = SuperStoreManager.instance;
+        var unitsLeft = store.storeData.placedItems.Count + Bot.Cartons.Sum(carton => carton.UnitsLeft)
+            + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
+        if (unitsLeft < FewestUnitsInStore)
+            bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, CartonsOfEachProduct)));
+
+        // A truck may be minutes away, so what the cafe goes through fastest is ordered while a box of it is still at hand.
+        var arrived = CafeReserve.Where(reserve => BoxesOf(Ingredient((int)reserve.Kind)) >= reserve.Boxes).Select(reserve => reserve.Kind);
+        OnOrder.ExceptWith(arrived);
+        var wanted = CafeReserve.Where(reserve => BoxesOf(Ingredient((int)reserve.Kind)) < reserve.Boxes && !OnOrder.Contains(reserve.Kind))
+            .Select(reserve => reserve.Kind)
+            .ToList();
         if (wanted.Count == 0)
             return;
-        bot.Order(wanted.SelectMany(ingredient => Enumerable.Repeat(ingredient, BoxesOfEachIngredient)));
+        bot.Order(wanted.SelectMany(kind => Enumerable.Repeat(Ingredient((int)kind), BoxesOfEachIngredient)));
         OnOrder.UnionWith(wanted);
 
-        static bool HasABox(ItemData ingredient) => Bot.Boxes.Any(box => box.itemData == ingredient);
+        static int BoxesOf(ItemData item) => Bot.Boxes.Count(box => box.itemData == item);
     }
 
     static ItemData Ingredient(int id) => GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, id)!;
 
-    /// <summary>What the cafe's machines are filled with, as the player buys it.</summary>
-    static IEnumerable<ItemData> CafeIngredients =>
-        new[] { IngredientType.Bun, IngredientType.Tomato, IngredientType.Cheese, IngredientType.RawPatty }.Select(kind => Ingredient((int)kind));
-
-    /// <summary>The cafe's ingredients ordered and not come yet.</summary>
-    static readonly HashSet<ItemData> OnOrder = [];
-
     /// <param name="Served">Each business's customers served so far, by the order of <see cref="Town.Businesses"/>.</param>
-    /// <param name="Objects">All but the visitors' own, which come and go.</param>
-    /// <param name="Visitors">Customers and their cars at every business.</param>
-    readonly record struct Census(int?[] Served, int Objects, int Visitors, double Megabytes)
+    /// <param name="Objects">All but the comers and goers and the boxes in stock, whose numbers rise and fall with the hour.</param>
+    /// <param name="Visitors">Customers and their cars at every business, thieves, and the delivery truck.</param>
+    /// <param name="Boxes">Boxes not yet opened, on the truck or off it.</param>
+    /// <param name="Kinds">The objects counted, by their parents' names and their own, numbers left out.</param>
+    readonly record struct Census(int?[] Served, int Objects, int Visitors, int Boxes, double Megabytes, double WorkingSet, Dictionary<string, int> Kinds)
     {
         public static Census Take()
         {
-            List<WorldObject> visitors = [.. Town.Businesses.SelectMany(business => business.Visitors())];
+            List<WorldObject> visitors =
+            [
+                .. Town.Businesses.SelectMany(business => business.Visitors()),
+                .. Bot.Thieves.Select(thief => thief.Owner),
+                .. DeliveryTruckManager.instance.currentActiveTruck is { } truck ? [truck.Owner] : Array.Empty<WorldObject>(),
+            ];
+            visitors.RemoveAll(visitor => !visitor.Exists());
+            var boxes = BoxManager.instance.spawnedBoxes.Select(box => box.Owner).ToList();
+            var apart = visitors.Concat(boxes).ToHashSet();
+            var kinds = new Dictionary<string, int>();
+            foreach (var root in World.Current.Roots)
+                Count(root, apart, kinds);
             return new Census(
                 [.. Town.Businesses.Select(business => business.Served())],
-                World.Current.Roots.Sum(Size) - visitors.Sum(Size),
+                kinds.Values.Sum(),
                 visitors.Count,
-                GC.GetTotalMemory(forceFullCollection: true) / Readings.Megabyte);
+                boxes.Count,
+                GC.GetTotalMemory(forceFullCollection: true) / Readings.Megabyte,
+                Environment.WorkingSet / Readings.Megabyte,
+                kinds);
         }
 
         /// <summary>Each business's customers served since the one before, and the counts now.</summary>
@@ -159,9 +188,32 @@ public static class SoakScenario
         {
             var (after, earlier) = (Served, before.Served);
             var served = Town.Businesses.Select((business, index) => after[index] is { } now ? $"{business.Name} {now - earlier[index]}" : null);
-            return $"served {string.Join(", ", served.OfType<string>())}; {Objects} objects, {Visitors} visitors, {Megabytes:F1} MB of heap";
+            return $"served {string.Join(", ", served.OfType<string>())}; {Objects} objects, {Visitors} visitors, {Boxes} boxes, "
+                + $"{Megabytes:F1} MB of heap, {WorkingSet:F0} MB working set";
         }
 
-        static int Size(WorldObject tree) => 1 + tree.Children.Sum(Size);
+        /// <summary>The kinds of object that have grown most in number since then.</summary>
+        public string GrownSince(Census then)
+        {
+            var earlier = then.Kinds;
+            var grown = Kinds.Select(kind => (kind.Key, Gain: kind.Value - earlier.GetValueOrDefault(kind.Key)))
+                .Where(kind => kind.Gain > 0)
+                .OrderByDescending(kind => kind.Gain)
+                .Take(10);
+            return string.Join(", ", grown.Select(kind => $"{kind.Key} +{kind.Gain}"));
+        }
+
+        static void Count(WorldObject thing, HashSet<WorldObject> apart, Dictionary<string, int> kinds)
+        {
+            if (apart.Contains(thing))
+                return;
+            var kind = $"{thing.Parent?.Name}/{Numbers().Replace(thing.Name, "#")}";
+            kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+            foreach (var child in thing.Children)
+                Count(child, apart, kinds);
+        }
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex("[0-9]+")]
+    private static partial System.Text.RegularExpressions.Regex Numbers();
 }
