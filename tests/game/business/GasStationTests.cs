@@ -48,6 +48,19 @@ public class GasStationTests
     }
 
     [Theory]
+    [InlineData(0, 0, "0.00L / 500.0L", "0.00L", "$ 0.00")]
+    [InlineData(12.5f, 0.4f, "12.50L / 500.0L", "0.40L", "$ 0.60")]
+    [InlineData(460, 40, "460.00L / 500.0L", "40.00L", "$ 60.00")]
+    public void The_fuel_tab_writes_its_litres_and_price_with_a_zero_before_the_point(
+        float reserve, float slid, string tank, string litres, string price)
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.reserveGas, data.gasPurchasingPrice) = (reserve, 1.5f)));
+        Hud.SetFuelPanelValues();
+        Hud.OnChangeFuelSlider(slid);
+        Assert.Equal((tank, litres, price), (Hud.fuelreserveText.Text, Hud.orderFuelQuantity.Text, Hud.orderFuelPrice.Text));
+    }
+
+    [Theory]
     [InlineData(460, 50, "Your Fuel Reserves Are Full!", 0)]
     [InlineData(0, 40, "Cannot Order Less than 50L fuel!", 0)]
     [InlineData(449.5f, 50, "Fuel Delivery On The Way!", 50)]

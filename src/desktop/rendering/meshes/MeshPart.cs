@@ -10,19 +10,26 @@ sealed class MeshPart(GpuVertex[] vertices, int[] indices)
     public GpuVertex[] Vertices => vertices;
     public int[] Indices => indices;
 
+    MeshPart? twoSided, welded;
+
     /// <summary>With a back to every triangle.</summary>
-    public MeshPart TwoSided => field ??= new MeshPart(
+    public MeshPart TwoSided => twoSided ??= new MeshPart(
         [.. vertices, .. vertices.Select(vertex => vertex with { Normal = -vertex.Normal })],
         [.. indices, .. Enumerable.Reverse(indices).Select(index => index + vertices.Length)]);
 
     /// <summary>With one normal for all the vertices at a corner, so that it can be swollen without splitting.</summary>
-    public MeshPart Welded => field ??= Weld();
+    public MeshPart Welded => welded ??= Weld();
 
+    /// <summary>A reshaped mesh, such as a hose that moves each frame, keeps its parts and has their corners written over.</summary>
     public static MeshPart[] Of(Mesh mesh)
     {
         var copy = shapes.GetValue(mesh, static mesh => new Copy(mesh.Version, Extract(mesh)));
         if (copy.Version != mesh.Version)
-            (copy.Version, copy.Parts) = (mesh.Version, Extract(mesh));
+        {
+            for (var slot = 0; slot < copy.Parts.Length; slot++)
+                copy.Parts[slot].Refill(mesh, mesh.Slots[slot]);
+            copy.Version = mesh.Version;
+        }
         return copy.Parts;
     }
 
@@ -37,13 +44,29 @@ sealed class MeshPart(GpuVertex[] vertices, int[] indices)
         {
             if (places[slot[i]] == 0)
             {
-                var vertex = mesh.Vertices[slot[i]];
-                used.Add(new GpuVertex(vertex.Position, vertex.Normal, vertex.Uv, Bytes.Pack(vertex.Color.ToVector())));
+                used.Add(Converted(mesh.Vertices[slot[i]]));
                 places[slot[i]] = used.Count;
             }
             indices[i] = places[slot[i]] - 1;
         }
         return new MeshPart([.. used], indices);
+    }
+
+    static GpuVertex Converted(in Vertex vertex) => new(vertex.Position, vertex.Normal, vertex.Uv, Bytes.Pack(vertex.Color.ToVector()));
+
+    /// <summary>The same triangles of the same corners, which have moved: written into the arrays that the part already has.</summary>
+    void Refill(Mesh mesh, int[] slot)
+    {
+        for (var i = 0; i < slot.Length; i++)
+            vertices[indices[i]] = Converted(mesh.Vertices[slot[i]]);
+        if (twoSided is { } both)
+        {
+            vertices.CopyTo(both.Vertices, 0);
+            for (var i = 0; i < vertices.Length; i++)
+                both.Vertices[vertices.Length + i] = vertices[i] with { Normal = -vertices[i].Normal };
+            both.welded = null;
+        }
+        welded = null;
     }
 
     /// <summary>The parts of a mesh as it stood at that version of its shape.</summary>

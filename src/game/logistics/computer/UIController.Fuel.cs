@@ -23,12 +23,15 @@ public sealed partial class UIController
 
     static GasStationManager Station => GasStationManager.instance;
 
+    /// <summary>Litres with a zero before the point, so that an empty tank reads 0.00L rather than .00L.</summary>
+    const string Litres = "##0.00";
+
     static string Figure(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     public void SetFuelPanelValues()
     {
         var data = Station.gasData;
-        fuelreserveText.Text = $"{Figure(data.reserveGas, "###.00")}L / {Figure(data.maxReserve, "###.0")}L";
+        fuelreserveText.Text = $"{Figure(data.reserveGas, Litres)}L / {Figure(data.maxReserve, "##0.0")}L";
         fuelOrderSlider.Max = MathF.Floor(data.maxReserve - data.reserveGas);
         fuelOrderSlider.Value = 0;
         orderFuelQuantity.Text = "0L";
@@ -47,8 +50,8 @@ public sealed partial class UIController
 
     public void OnChangeFuelSlider(float val)
     {
-        orderFuelQuantity.Text = $"{Figure(val, "###.00")}L";
-        orderFuelPrice.Text = $"$ {Figure(Station.gasData.gasPurchasingPrice * val, "####.00")}";
+        orderFuelQuantity.Text = $"{Figure(val, Litres)}L";
+        orderFuelPrice.Text = $"$ {Figure(Station.gasData.gasPurchasingPrice * val, "###0.00")}";
     }
 
     /// <summary>The order button: the litres on the slider, paid at once, come by the station's own truck.</summary>
