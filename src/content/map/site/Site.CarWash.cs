@@ -92,7 +92,7 @@ public static partial class Site
         public static IReadOnlyList<Viewpoint> Viewpoints { get; } =
         [
             new("car-wash", new(-66, 2.4f, 31), new(-44, 1.5f, 52)),
-            new("car-wash-sheds", new(-44, 1.8f, 40.5f), new(-44, 1.4f, 54)),
+            new("car-wash-sheds", new(-44, 2.9f, 36), new(-44, 1.2f, 54)),
             new("car-wash-dirty-car", new(ShedX(0) - 2.4f, 1.7f, 49), new(ShedX(0), 0.9f, 53)),
             new("car-wash-half-washed", new(ShedX(1) + 2.6f, 1.8f, 48.6f), new(ShedX(1), 0.9f, 53)),
             new("car-wash-machine", new(ShedX(2) - 2.8f, 2, 48.3f), new(ShedX(2), 1.2f, 53.5f)),

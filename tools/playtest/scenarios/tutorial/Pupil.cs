@@ -237,13 +237,17 @@ public sealed partial class Pupil(Playing play)
             case "StrayFurniture" when ItemsSavingManager.instance.FindItemOutsideFirstRoom() is { } stray:
                 BringBack(stray);
                 break;
-            case var _ when FirstRoom.roomProperties.beingCleaned:
-                // A cleaner kept on through a fresh start has locked the room to clean it: the player leaves it to them meanwhile.
-                play.Wait(1);
-                break;
             default:
-                Bot.EnterRoom(FirstRoom);
-                WorkOn(place, mark);
+                try
+                {
+                    Bot.EnterRoom(FirstRoom);
+                    WorkOn(place, mark);
+                }
+                catch (PlayException) when (FirstRoom.roomProperties.beingCleaned)
+                {
+                    // A cleaner kept on through a fresh start has locked the room to clean it: the player leaves it to them meanwhile.
+                    play.Wait(1);
+                }
                 break;
         }
     }
