@@ -194,6 +194,7 @@ public static class TutorialIds
         public const string StoreDust = "SS_Dust";
         public const string SuperStoreToggle = "SuperStoreToggle";
         public const string OpenGasStation = "Open_GasStation";
+        public const string PumpBought = "GS_PumpBought";
         public const string CardCustomerWait = "CardCustomerWait";
         public const string CashCustomerWait = "CashCustomerWait";
         public const string CardCounterReached = "PlyrCounterReachCardCus";

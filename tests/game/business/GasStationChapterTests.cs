@@ -61,6 +61,24 @@ public class GasStationChapterTests
     }
 
     [Fact]
+    public void The_fuel_order_is_asked_for_only_once_a_pump_is_bought_and_a_pump_bought_before_a_restart_is_not_asked_for_again()
+    {
+        using var play = Playing.From(OneGuestShort(), new PlaySettings().WithoutInterstitials());
+        CheckInTheLastGuest(play);
+        play.Bot.WalkTo(Tutorial.DisplayedSubTask!.taskTarget!.Position.Flat());
+        play.Until(() => Displayed == SubTasks.PumpBought, 5, "the chapter asks for a pump on the forecourt");
+
+        play.Wait(3);
+        Assert.Equal(SubTasks.PumpBought, Displayed);
+        play.Bot.BuyPump(0);
+        play.Until(() => Displayed == SubTasks.OpenGasStation, 5, "a bought pump moves the chapter on to the fuel");
+
+        play.Restart();
+        play.Bot.WalkTo(Station.fillingPoints[0].fuelMachinePoint.Position.Flat(), within: 2);
+        play.Until(() => Displayed == SubTasks.OpenGasStation, 10, "after a restart the pump is not asked for again");
+    }
+
+    [Fact]
     public void A_station_open_before_its_chapter_comes_goes_straight_to_the_nozzle()
     {
         using var play = Playing.From(

@@ -96,8 +96,11 @@ public static partial class SoakScenario
     /// <summary>Ordered at a time: a busy cafe goes through one before the next truck comes.</summary>
     const int BoxesOfEachIngredient = 3;
 
-    /// <summary>The cafe's ingredients ordered and not come yet.</summary>
-    static readonly HashSet<IngredientType> OnOrder = [];
+    /// <summary>The cafe's ingredients ordered and not come yet, with the game time of the order.</summary>
+    static readonly Dictionary<IngredientType, double> OnOrder = [];
+
+    /// <summary>Game seconds after which an order that has not come is taken for lost.</summary>
+    const double LostOrder = 900;
 
     static void KeepInStock(Bot bot)
     {
@@ -137,15 +140,20 @@ public static partial class SoakScenario
             bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, CartonsOfEachProduct)));
 
         // A truck may be minutes away, so what the cafe goes through fastest is ordered while a box of it is still at hand.
-        var arrived = CafeReserve.Where(reserve => BoxesOf(Ingredient((int)reserve.Kind)) >= reserve.Boxes).Select(reserve => reserve.Kind);
-        OnOrder.ExceptWith(arrived);
-        var wanted = CafeReserve.Where(reserve => BoxesOf(Ingredient((int)reserve.Kind)) < reserve.Boxes && !OnOrder.Contains(reserve.Kind))
+        // An order that has not come in far longer than any truck takes is given up for lost and placed again.
+        foreach (var reserve in CafeReserve)
+        {
+            if (BoxesOf(Ingredient((int)reserve.Kind)) >= reserve.Boxes || Time.Now - OnOrder.GetValueOrDefault(reserve.Kind, double.MinValue) > LostOrder)
+                OnOrder.Remove(reserve.Kind);
+        }
+        var wanted = CafeReserve.Where(reserve => BoxesOf(Ingredient((int)reserve.Kind)) < reserve.Boxes && !OnOrder.ContainsKey(reserve.Kind))
             .Select(reserve => reserve.Kind)
             .ToList();
         if (wanted.Count == 0)
             return;
         bot.Order(wanted.SelectMany(kind => Enumerable.Repeat(Ingredient((int)kind), BoxesOfEachIngredient)));
-        OnOrder.UnionWith(wanted);
+        foreach (var kind in wanted)
+            OnOrder[kind] = Time.Now;
 
         static int BoxesOf(ItemData item) => Bot.Boxes.Count(box => box.itemData == item);
     }

@@ -96,6 +96,8 @@ public sealed partial class GasStationManager : Manager<GasStationManager>
         onBought = (index, point) =>
         {
             ActivatePoint(index, point);
+            GameTutorialManager.instance.OnSubTaskComplete(
+                TutorialIds.Tasks.OpenGasStation, TutorialIds.SubTasks.PumpBought, TutorialIds.Areas.GasStation);
             UpdateProgressTask(UnlockFillingPointTask, true);
             UpdateGameProgressText();
         },

@@ -129,6 +129,9 @@ public sealed partial class GameTutorialManager
     /// <summary>A gas station opened before its chapter came needs no telling how to open it.</summary>
     void InferStationProgress()
     {
+        // A pump bought before its step came, or before a reload, which keeps only whole tasks, is not asked for again.
+        if (GasStationManager.instance.IsBusinessOpend())
+            OnSubTaskComplete(Tasks.OpenGasStation, SubTasks.PumpBought, Areas.GasStation);
         if (GameController.instance.gameData.stationOpenStatus)
             SetSubTaskToComplete(Areas.GasStation, Tasks.OpenGasStation, checkForNextTask: false);
     }

@@ -13,6 +13,12 @@ public sealed partial class Pupil
     bool LearnTheStation(TutorialSubTask step)
     {
         var station = GasStationManager.instance;
+        if (step.subTaskId == SubTasks.PumpBought)
+        {
+            Bot.BuyPump(0);
+            return true;
+        }
+
         if (step.subTaskId == SubTasks.OpenGasStation)
         {
             if (!station.isFillingPointActive(0))
