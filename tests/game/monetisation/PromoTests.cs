@@ -28,6 +28,22 @@ public class PromoTests
     }
 
     [Fact]
+    public void Offers_that_come_together_take_their_one_place_in_turn_rather_than_lie_over_each_other()
+    {
+        using var play = Playing.From(new PreparedSave());
+        var store = IAPUiManager.Instance;
+        var cards = store.employeePromoPanels.Concat(store.vehiclesPromoPanels).Append(store.holidayPackPromo).ToList();
+        for (var department = 0; department < store.employeePromoPanels.Length; department++)
+            store.DisplayEmployeePromoPanel(department);
+        play.Step(2);
+        Assert.Single(cards, card => card.promoPanel.ActiveInWorld);
+
+        store.EnableHolidayPackPromotionalPanel();
+        play.Step(2);
+        Assert.Equal([store.holidayPackPromo], cards.Where(card => card.promoPanel.ActiveInWorld));
+    }
+
+    [Fact]
     public void The_lobby_poster_names_our_other_game_and_a_tap_shows_its_tagged_store_address_and_opens_nothing()
     {
         using var play = Playing.From(new PreparedSave());

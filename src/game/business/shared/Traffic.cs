@@ -108,8 +108,12 @@ public sealed class Traffic : WorldSystem<Traffic>
         else if (!own.Waiting)
             (own.Waiting, own.WaitingSince) = (true, Time.Now);
 
-        foreach (var vehicleGone in gone ?? [])
-            vehicles.Remove(vehicleGone);
+        // Without one gone, as in nearly every frame, this makes nothing new.
+        if (gone is not null)
+        {
+            foreach (var vehicleGone in gone)
+                vehicles.Remove(vehicleGone);
+        }
         return room;
     }
 

@@ -10,8 +10,16 @@ public sealed partial class IAPUiManager
             return;
 
         Bind(holidayPackPromo, Catalogue[index], () => OnHolidayPromoPressed(index));
-        holidayPackPromo.promoPanel.Active = true;
+        ShowAlone(holidayPackPromo);
         GameManager.instance.CallFireBase("PromoHldy_Dsply");
+    }
+
+    /// <summary>The cards share one place beside the crosshair, so the newest offer takes it from any other.</summary>
+    void ShowAlone(PromoPanels promo)
+    {
+        foreach (var other in employeePromoPanels.Concat(vehiclesPromoPanels).Append(holidayPackPromo))
+            other.promoPanel.Active = false;
+        promo.promoPanel.Active = true;
     }
 
     public void OnHolidayPromoPressed(int index)
@@ -43,7 +51,7 @@ public sealed partial class IAPUiManager
             return;
 
         var promo = employeePromoPanels[departmentType];
-        promo.promoPanel.Active = true;
+        ShowAlone(promo);
         Bind(promo, Catalogue[index], () => OnEmployeePromoPressed(index, departmentType));
         GameManager.instance.CallFireBase($"PromoEmp_{departmentType}_Dsply");
     }
@@ -76,7 +84,7 @@ public sealed partial class IAPUiManager
             return;
 
         var promo = vehiclesPromoPanels[panel];
-        promo.promoPanel.Active = true;
+        ShowAlone(promo);
         GameManager.instance.CallFireBase($"PromoVeh_{panel}_Dsply");
         Bind(promo, Catalogue[index], () => OnVehiclePromoPressed(index, panel));
     }
