@@ -24,7 +24,6 @@ public static partial class SoakScenario
         TrafficWatch.Keep(play);
         PlayerWatch.Keep(play);
         Town.Swimmers.Keep(play);
-        OnOrder.Clear();
         var stays = StayWatch.Keep(play, GameController.instance.dayCycleMinutes * 60 * LongestStay);
 
         List<Census> counts = [Census.Take()];
@@ -96,11 +95,9 @@ public static partial class SoakScenario
     /// <summary>Ordered at a time: a busy cafe goes through one before the next truck comes.</summary>
     const int BoxesOfEachIngredient = 3;
 
-    /// <summary>The cafe's ingredients ordered and not come yet, with the game time of the order.</summary>
-    static readonly Dictionary<IngredientType, double> OnOrder = [];
-
-    /// <summary>Game seconds after which an order that has not come is taken for lost.</summary>
-    const double LostOrder = 900;
+    /// <summary>The boxes ordered that no truck has brought yet, as the truck screen lists them.</summary>
+    static IEnumerable<DeliveryTruckItems> OnOrder =>
+        DeliveryTruckManager.instance.truckData.placedDeliveries.SelectMany(load => load.deliveryItems);
 
     static void KeepInStock(Bot bot)
     {
@@ -136,24 +133,18 @@ public static partial class SoakScenario
         var store = SuperStoreManager.instance;
         var unitsLeft = store.storeData.placedItems.Count + Bot.Cartons.Sum(carton => carton.UnitsLeft)
             + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
-        if (unitsLeft < FewestUnitsInStore)
+        // Trucks come one at a time, so cartons ordered again before the last ones have come only queue up ahead of the cafe's boxes.
+        if (unitsLeft < FewestUnitsInStore && !OnOrder.Any(box => box.catId == CategoryName.Products))
             bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, CartonsOfEachProduct)));
 
         // A truck may be minutes away, so what the cafe goes through fastest is ordered while a box of it is still at hand.
-        // An order that has not come in far longer than any truck takes is given up for lost and placed again.
-        foreach (var reserve in CafeReserve)
-        {
-            if (BoxesOf(Ingredient((int)reserve.Kind)) >= reserve.Boxes || Time.Now - OnOrder.GetValueOrDefault(reserve.Kind, double.MinValue) > LostOrder)
-                OnOrder.Remove(reserve.Kind);
-        }
-        var wanted = CafeReserve.Where(reserve => BoxesOf(Ingredient((int)reserve.Kind)) < reserve.Boxes && !OnOrder.ContainsKey(reserve.Kind))
-            .Select(reserve => reserve.Kind)
+        var wanted = CafeReserve.Select(reserve => (Item: Ingredient((int)reserve.Kind), reserve.Boxes))
+            .Where(reserve => BoxesOf(reserve.Item) < reserve.Boxes
+                && !OnOrder.Any(box => (box.catId, box.subCatId, box.itemId) == (reserve.Item.mainCatID, reserve.Item.subCatID, reserve.Item.itemID)))
+            .Select(reserve => reserve.Item)
             .ToList();
-        if (wanted.Count == 0)
-            return;
-        bot.Order(wanted.SelectMany(kind => Enumerable.Repeat(Ingredient((int)kind), BoxesOfEachIngredient)));
-        foreach (var kind in wanted)
-            OnOrder[kind] = Time.Now;
+        if (wanted.Count > 0)
+            bot.Order(wanted.SelectMany(item => Enumerable.Repeat(item, BoxesOfEachIngredient)));
 
         static int BoxesOf(ItemData item) => Bot.Boxes.Count(box => box.itemData == item);
     }
@@ -161,11 +152,12 @@ public static partial class SoakScenario
     static ItemData Ingredient(int id) => GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, id)!;
 
     /// <param name="Served">Each business's customers served so far, by the order of <see cref="Town.Businesses"/>.</param>
-    /// <param name="Objects">All but the comers and goers and the boxes in stock, whose numbers rise and fall with the hour.</param>
+    /// <param name="Objects">All but the comers and goers, the boxes and the stock, whose numbers rise and fall with the hour.</param>
     /// <param name="Visitors">Customers and their cars at every business, thieves, and the delivery truck.</param>
     /// <param name="Boxes">Boxes not yet opened, on the truck or off it.</param>
+    /// <param name="Stock">The parts of the units in stock: in opened cartons and packs, on the store's racks and in the cafe's machines.</param>
     /// <param name="Kinds">The objects counted, by their parents' names and their own, numbers left out.</param>
-    readonly record struct Census(int?[] Served, int Objects, int Visitors, int Boxes, double Megabytes, double WorkingSet, Dictionary<string, int> Kinds)
+    readonly record struct Census(int?[] Served, int Objects, int Visitors, int Boxes, int Stock, double Megabytes, double WorkingSet, Dictionary<string, int> Kinds)
     {
         public static Census Take()
         {
@@ -178,14 +170,19 @@ public static partial class SoakScenario
             visitors.RemoveAll(visitor => !visitor.Exists());
             var boxes = BoxManager.instance.spawnedBoxes.Select(box => box.Owner).ToList();
             var apart = visitors.Concat(boxes).ToHashSet();
+            var stock = new Dictionary<string, int>();
+            foreach (var unit in StockedUnits())
+                Count(unit, [], stock);
+            apart.UnionWith(StockedUnits());
             var kinds = new Dictionary<string, int>();
             foreach (var root in World.Current.Roots)
-                Count(root, apart, kinds);
+                Count(root, apart, kinds, stock);
             return new Census(
                 [.. Town.Businesses.Select(business => business.Served())],
                 kinds.Values.Sum(),
                 visitors.Count,
                 boxes.Count,
+                stock.Values.Sum(),
                 GC.GetTotalMemory(forceFullCollection: true) / Readings.Megabyte,
                 Environment.WorkingSet / Readings.Megabyte,
                 kinds);
@@ -196,7 +193,7 @@ public static partial class SoakScenario
         {
             var (after, earlier) = (Served, before.Served);
             var served = Town.Businesses.Select((business, index) => after[index] is { } now ? $"{business.Name} {now - earlier[index]}" : null);
-            return $"served {string.Join(", ", served.OfType<string>())}; {Objects} objects, {Visitors} visitors, {Boxes} boxes, "
+            return $"served {string.Join(", ", served.OfType<string>())}; {Objects} objects, {Visitors} visitors, {Boxes} boxes, {Stock} in stock, "
                 + $"{Megabytes:F1} MB of heap, {WorkingSet:F0} MB working set";
         }
 
@@ -211,14 +208,31 @@ public static partial class SoakScenario
             return string.Join(", ", grown.Select(kind => $"{kind.Key} +{kind.Gain}"));
         }
 
-        static void Count(WorldObject thing, HashSet<WorldObject> apart, Dictionary<string, int> kinds)
+        /// <summary>The units standing on the racks and in the machines' containers, each with its parts.</summary>
+        static IEnumerable<WorldObject> StockedUnits()
+        {
+            var onRacks = Bot.StoreRacks.SelectMany(rack => rack.rackItemPlacers).Select(place => place.placedItemRef);
+            var inMachines = CafeManager.instance.cafeMachines.Where(machine => machine.Exists())
+                .SelectMany(machine => machine.machineContainers)
+                .SelectMany(container => container.itemPlacers)
+                .SelectMany(slot => slot.itemPlacerPoint.Children);
+            return onRacks.OfType<WorldObject>().Concat(inMachines).Where(unit => unit.Exists());
+        }
+
+        /// <summary>An opened carton or pack, with what is still in it, is counted with the stock.</summary>
+        static void Count(WorldObject thing, HashSet<WorldObject> apart, Dictionary<string, int> kinds, Dictionary<string, int>? stock = null)
         {
             if (apart.Contains(thing))
                 return;
+            if (stock is not null && thing.Get<UnitPack>() is not null)
+            {
+                Count(thing, apart, stock);
+                return;
+            }
             var kind = $"{thing.Parent?.Name}/{Numbers().Replace(thing.Name, "#")}";
             kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
             foreach (var child in thing.Children)
-                Count(child, apart, kinds);
+                Count(child, apart, kinds, stock);
         }
     }
 
