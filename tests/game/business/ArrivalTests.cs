@@ -115,6 +115,34 @@ public class ArrivalTests
         Assert.True(car.DistanceTo(visit.exitRoute[^1]) < 0.1f);
     }
 
+    [Fact]
+    public void A_car_with_a_swing_point_backs_straight_out_then_round_so_that_it_leaves_nose_first_the_other_way()
+    {
+        using var world = new World(seed: 1);
+        WorldObject Point(float x, float z) => new("Point") { Position = new(x, 0, z) };
+        var visit = new CarVisit
+        {
+            exitRoute = [Point(0, 16), Point(-20, 16)],
+            Bay = new() { parkingPoint = Point(10, 10), parkingReversePoint = Point(10, 14), parkingSwingPoint = Point(12.5f, 14) },
+        };
+        visit.Bay.parkingPoint.Rotation = Rotations.Look(-Vector3.UnitZ);
+        var car = new WorldObject("Car");
+        visit.Park(car);
+
+        visit.BackOut();
+        Drive(visit, car, until: () =>
+        {
+            // Straight back out of the bay first, the swing starting only as the car comes up to its reversing point.
+            if (car.Position.Z < 12.9f)
+                Assert.True(Vector3.Dot(car.Forward, -Vector3.UnitZ) > 0.99f, $"The car turns inside its bay, at {car.Position}.");
+            return visit.vehicleStatus != VehicleStatus.Reversed;
+        });
+
+        Assert.True(car.DistanceTo(visit.Bay.parkingSwingPoint!) < 0.1f);
+        Assert.True(Vector3.Dot(car.Forward, -Vector3.UnitX) > 0.7f, $"The tail swung east, so the nose points west, not {car.Forward}.");
+        Assert.Equal(CarVisitStep.Gone, Drive(visit, car)[^1]);
+    }
+
     static List<CarVisitStep> Drive(CarVisit visit, WorldObject car, Func<bool>? until = null)
     {
         var steps = new List<CarVisitStep>();

@@ -92,6 +92,31 @@ public class LaundryTests
     }
 
     [Fact]
+    public void A_laundryman_leaves_a_washer_carried_off_where_no_way_leads_and_takes_the_bucket_once_it_is_back()
+    {
+        using var play = Playing.From(AtTheLaundry(cash: 10_000), new PlaySettings().WithoutInterstitials());
+        Assert.True(Laundry.OnPurchaseLaundary());
+        var floor = Site.Laundry.Inside.Min with { Y = 0 };
+        var counter = Fixture<DirtyClothCounter>(0, floor + new Vector3(6, 0, 4));
+        Laundry.AddSavedDirtyClothCounter(counter);
+        var upstairs = Site.Motel.Rooms[Site.Motel.RoomsPerFloor].Origin + new Vector3(0, 0, 2);
+        var washer = Fixture<LaundaryWashingMachine>(1, upstairs);
+        Laundry.AddSavedMachine(washer);
+        GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
+        play.Until(() => counter.IsAnyBucketPlaced(), 60, "a customer leaves a bucket");
+
+        EmployeeManager.instance.SpawnNewEmployee(EmployeeType.Laundryman, 0, 0, 1);
+        var man = (Laundryman)EmployeeManager.instance.spawnedEmployees[^1];
+        play.Wait(20);
+        Assert.False(washer.isOccupied);
+        Assert.Null(man.currentBucketRef);
+
+        washer.OnSpawnSavedItem(floor + new Vector3(3, 0, 9.5f));
+        play.Until(() => man.currentBucketRef is { } bucket && bucket.Owner.IsWithin(man.bucketPickupPoint), 90, "he carries the bucket");
+        Assert.True(washer.isOccupied);
+    }
+
+    [Fact]
     public void Orders_in_a_washer_and_in_a_laundrymans_hands_come_back_once_after_a_restart_and_are_all_collected()
     {
         using var play = Playing.From(FittedOut(), new PlaySettings().WithoutInterstitials());

@@ -73,9 +73,33 @@ public sealed partial class Bot
     /// <summary>Orders one box for each time an item is named.</summary>
     public void Order(params IEnumerable<ItemData> items)
     {
+        FillCart(items);
+        BuyCart();
+    }
+
+    /// <summary>Puts one box in the cart for each time an item is named.</summary>
+    public void FillCart(IEnumerable<ItemData> items)
+    {
         foreach (var (item, units) in items.CountBy(item => item))
             AddToCart(item, units);
-        BuyCart();
+    }
+
+    /// <summary>The total under the cart, as the screen shows it: the goods with the truck's delivery and unloading.</summary>
+    public int CartTotal()
+    {
+        OpenComputer(ComputerTab.Shop);
+        var shown = UIController.instance.storeCartPanel.totalBillPriceText.Text;
+        return int.TryParse(shown.TrimStart('$', ' '), System.Globalization.CultureInfo.InvariantCulture, out var total)
+            ? total
+            : throw play.Failure($"the cart's total reads \"{shown}\"");
+    }
+
+    /// <summary>Empties the cart by its Clear button.</summary>
+    public void ClearCart()
+    {
+        OpenComputer(ComputerTab.Shop);
+        Click("Clear");
+        play.Expect(UIController.instance.Cart.itemsInCart == 0, "the cart is emptied");
     }
 
     /// <summary>Buys a truck if it is not owned yet, and makes it the active one.</summary>

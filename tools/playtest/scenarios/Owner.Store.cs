@@ -75,8 +75,7 @@ sealed partial class Owner
         if (!Can(level, goods.Sum(item => item.itemPrice) + Carriage))
             return false;
 
-        Order(goods);
-        return true;
+        return Order(goods);
     }
 
     static StoreRack? RackWithRoomFor(ItemData product) => Bot.StoreRacks.FirstOrDefault(rack =>

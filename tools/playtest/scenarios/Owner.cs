@@ -3,7 +3,7 @@ namespace Kestoria.Playtest;
 /// <summary>A player who keeps the motel going by hand and does what the objective asks as soon as there is money for it.</summary>
 sealed partial class Owner(Playing play)
 {
-    /// <summary>More than any truck charges.</summary>
+    /// <summary>A first guess at the truck's charges, before the cart's total is read.</summary>
     const int Carriage = 40;
 
     /// <summary>Well over the longest stay of a guest, and the cleaning after it.</summary>
@@ -124,8 +124,7 @@ sealed partial class Owner(Playing play)
             return false;
 
         var cans = Math.Min(RoomsToRepaint(paint).Count(), (Purse.Cash - Carriage) / (2 * paint.itemPrice));
-        Order([.. Enumerable.Repeat(paint, Math.Clamp(cans, 1, MostCans))]);
-        return true;
+        return Order([.. Enumerable.Repeat(paint, Math.Clamp(cans, 1, MostCans))]);
     }
 
     /// <summary>The free rooms that have pieces of the paint's surface in another paint, those with the most first.</summary>
@@ -147,11 +146,12 @@ sealed partial class Owner(Playing play)
             .. SubCategoryRow.Of(CategoryName.Paint).Select(paint => MotelSaves.Cheapest(paint.Category, paint.Id)),
             .. scene.roomPlacedItems.Select(slot => MotelSaves.Cheapest(slot.mainCat, slot.subCatId)),
         ];
-        if (!Can(scene.reqLevel, scene.roomPurchasingPrice + goods.Sum(item => item.itemPrice) + Carriage))
+        if (!Can(scene.reqLevel, scene.roomPurchasingPrice + goods.Sum(item => item.itemPrice) + Carriage)
+            || !CanPayFor(goods, besides: scene.roomPurchasingPrice))
             return false;
 
         Bot.BuyRoom(room);
-        Order(goods);
+        BuyTheCart();
         Bot.CleanRoom(room);
         return true;
     }
@@ -173,13 +173,33 @@ sealed partial class Owner(Playing play)
         if (!Can(kind.Level, count * item.itemPrice + Carriage))
             return false;
 
-        Order([.. Enumerable.Repeat(item, count)]);
+        return Order([.. Enumerable.Repeat(item, count)]);
+    }
+
+    /// <summary>Orders the goods if the cash covers the cart's total; else it empties the cart again and waits for the cash.</summary>
+    bool Order(List<ItemData> goods)
+    {
+        if (!CanPayFor(goods))
+            return false;
+        BuyTheCart();
         return true;
     }
 
-    void Order(List<ItemData> goods)
+    /// <summary>Puts the goods in the cart and reads its total off the screen. What the cash does not cover is taken out again.</summary>
+    bool CanPayFor(List<ItemData> goods, int besides = 0)
     {
-        Bot.Order(goods);
+        Bot.FillCart(goods);
+        if (Purse.CanAfford(Bot.CartTotal() + besides))
+            return true;
+        Bot.ClearCart();
+        if (Lacks == Want.Nothing)
+            Lacks = Want.Cash;
+        return false;
+    }
+
+    void BuyTheCart()
+    {
+        Bot.BuyCart();
         if (PlayerDataManager.instance.playerData.playerBlitz >= DeliveryTruckManager.instance.deliveryTruckBlitzCount)
             Bot.SkipDeliveryWait();
     }

@@ -29,6 +29,7 @@ static class GuestSetup
                     {
                         parkingPoint = bay.Stop.Mark(root, "Bay"),
                         parkingReversePoint = bay.Reverse.Mark(root, "Reversing point"),
+                        parkingSwingPoint = bay.Swing?.Mark(root, "Swing point"),
                     }),
                 ],
             },

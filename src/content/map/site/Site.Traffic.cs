@@ -10,11 +10,24 @@ public static partial class Site
 
         public static Vector3 Hub { get; } = new(0, 0, 13);
 
-        /// <summary>From east to west, so the first is the nearest to the reception. Cars park nose out from the hub.</summary>
+        /// <summary>
+        /// Metres from the hub that a leaving car backs out to: its nose just clear of the bay, and far enough out that two neighbours
+        /// backed out at once stand side by side, not wing in wing, the lanes being a car's width apart there.
+        /// </summary>
+        const float BackingOut = 11.6f;
+
+        /// <summary>Metres sideways that a car backed out swings its tail, towards the middle of the fan, so that it faces the road.</summary>
+        const float Swing = 2.5f;
+
+        /// <summary>
+        /// From east to west, so the first is the nearest to the reception. Cars park nose out from the hub, and leave backing out and
+        /// round, on the east side with the nose swung to the east and on the west side to the west, and so nose first to the hub.
+        /// </summary>
         public static IReadOnlyList<ParkingBay> Bays { get; } =
         [
-            .. Enumerable.Range(0, BayCount).Select(bay => new Spot(Hub, Spot.East - bay * BayAngle))
-                .Select(lane => new ParkingBay(lane.Ahead(16.4f), lane.Ahead(8))),
+            .. Enumerable.Range(0, BayCount).Select(bay => (Lane: new Spot(Hub, Spot.East - bay * BayAngle), Middleward: bay < BayCount / 2 ? -90 : 90))
+                .Select(bay => new ParkingBay(bay.Lane.Ahead(16.4f), bay.Lane.Ahead(BackingOut),
+                    new Spot(bay.Lane.Ahead(BackingOut).Position, bay.Lane.Yaw + bay.Middleward).Ahead(Swing))),
         ];
 
         /// <summary>In from the east and from the west; both end on the hub.</summary>
@@ -24,11 +37,14 @@ public static partial class Site
             Spot.Route(new(-90, -2), new(-7, -2), new(-1.5f, -0.3f), new(1.5f, 5), new(Hub.X, Hub.Z)),
         ];
 
-        /// <summary>Back east and back west, from the hub. Like the ways in, they keep to the right.</summary>
+        /// <summary>
+        /// Back east and back west, from the drive's way out just short of the hub, so that a car leaving crosses the way of one coming
+        /// in rather than meets it where it turns for its bay. Like the ways in, they keep to the right.
+        /// </summary>
         public static IReadOnlyList<Spot[]> Exits { get; } =
         [
-            Spot.Route(new(Hub.X, Hub.Z), new(-1.5f, 5), new(1.5f, -0.3f), new(7, -2), new(95, -2)),
-            Spot.Route(new(Hub.X, Hub.Z), new(-1.5f, 7), new(-4.5f, 3.5f), new(-9, 2), new(-90, 2)),
+            Spot.Route(new(-1.5f, 9), new(-1.5f, 5), new(1.5f, -0.3f), new(7, -2), new(95, -2)),
+            Spot.Route(new(-1.5f, 9), new(-1.5f, 7), new(-4.5f, 3.5f), new(-9, 2), new(-90, 2)),
         ];
     }
 
@@ -81,5 +97,5 @@ public static partial class Site
     }
 }
 
-/// <summary>Where a car stands, and where it backs out to.</summary>
-public readonly record struct ParkingBay(Spot Stop, Spot Reverse);
+/// <summary>Where a car stands, where it backs out to, and where it swings its tail to from there.</summary>
+public readonly record struct ParkingBay(Spot Stop, Spot Reverse, Spot? Swing = null);

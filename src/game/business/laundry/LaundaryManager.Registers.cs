@@ -94,43 +94,44 @@ public sealed partial class LaundaryManager
 
     public void CheckForCleanRacksWithSpace(Laundryman worker)
     {
-        if (Racks.FindLast(rack => !rack.isRackOccupied && rack.HasFreePlacer) is { } rack)
+        if (Racks.FindLast(rack => !rack.isRackOccupied && rack.HasFreePlacer
+                && worker.Reaches(rack.rackPickPoint, rack.stoppingDistance)) is { } rack)
             worker.currentCleanRackRef = rack;
     }
 
     public void CheckForDryerMachineWithBucket(Laundryman worker)
     {
-        if (FindMachine<LaundaryDryerMachine>(LaundaryMachines.MachineStatus.TaskComplete) is { } dryer)
+        if (FindMachine<LaundaryDryerMachine>(LaundaryMachines.MachineStatus.TaskComplete, worker) is { } dryer)
             worker.currentDryerMachineRef = dryer;
     }
 
     public void CheckForDryerMachineWithSpace(Laundryman worker)
     {
-        if (FindMachine<LaundaryDryerMachine>(LaundaryMachines.MachineStatus.Free) is { } dryer)
+        if (FindMachine<LaundaryDryerMachine>(LaundaryMachines.MachineStatus.Free, worker) is { } dryer)
             worker.currentDryerMachineRef = dryer;
     }
 
     public void CheckForWashingMachineWithBucket(Laundryman worker)
     {
-        if (FindMachine<LaundaryWashingMachine>(LaundaryMachines.MachineStatus.TaskComplete) is { } washer)
+        if (FindMachine<LaundaryWashingMachine>(LaundaryMachines.MachineStatus.TaskComplete, worker) is { } washer)
             worker.currentWashingMachineRef = washer;
     }
 
     public void CheckForWashingMachineWithSpace(Laundryman worker)
     {
-        if (FindMachine<LaundaryWashingMachine>(LaundaryMachines.MachineStatus.Free) is { } washer)
+        if (FindMachine<LaundaryWashingMachine>(LaundaryMachines.MachineStatus.Free, worker) is { } washer)
             worker.currentWashingMachineRef = washer;
     }
 
     public void CheckForWetBuckets(Laundryman worker)
     {
-        if (FindBucket(BucketStatus.Wet) is { } bucket)
+        if (FindBucket(BucketStatus.Wet, worker) is { } bucket)
             worker.currentBucketRef = bucket;
     }
 
     public void CheckForDirtyBuckets(Laundryman worker)
     {
-        if (FindBucket(BucketStatus.Dirty) is { } bucket)
+        if (FindBucket(BucketStatus.Dirty, worker) is { } bucket)
             worker.currentBucketRef = bucket;
     }
 
@@ -141,11 +142,14 @@ public sealed partial class LaundaryManager
             worker.currentBucketRef = bucket;
     }
 
-    T? FindMachine<T>(LaundaryMachines.MachineStatus status)
+    // Only what his walk gets to: a machine or a bucket carried off where no way leads is left until it is brought back.
+    T? FindMachine<T>(LaundaryMachines.MachineStatus status, Laundryman worker)
         where T : LaundaryMachines =>
-        Machines.OfType<T>().FirstOrDefault(machine => machine.currentStatus == status && !machine.isOccupied && machine.Owner.ActiveInWorld);
+        Machines.OfType<T>().FirstOrDefault(machine => machine.currentStatus == status && !machine.isOccupied && machine.Owner.ActiveInWorld
+            && worker.Reaches(machine.machineAccessPos, machine.stoppingDistance));
 
-    LaundaryBucket? FindBucket(BucketStatus status) => Buckets.Find(bucket => bucket.currentStatus == status && !bucket.isOccupied);
+    LaundaryBucket? FindBucket(BucketStatus status, Laundryman worker) =>
+        Buckets.Find(bucket => bucket.currentStatus == status && !bucket.isOccupied && worker.Reaches(bucket));
 
     static void AddOnce<T>(List<T> list, T thing)
     {

@@ -60,7 +60,10 @@ public sealed class Laundryman() : LaundryWorker("Laundryman")
                 WaitForTask();
                 break;
             case Employeestate.Serving:
-                ServeTarget();
+                if (IsStranded)
+                    GiveUpTask();
+                else
+                    ServeTarget();
                 break;
             case Employeestate.MovingToRestingPlace:
                 WalkToRest(AtPost);
@@ -169,10 +172,35 @@ public sealed class Laundryman() : LaundryWorker("Laundryman")
 
         Claim(washer);
         ClaimBucket(dirty);
-        if (dirty.bucketContainerRef?.Get<DirtyClothCounter>() is { } counter && dirty.containingPlacerIndex >= 0)
-            Go(counter.counterPlacers[dirty.containingPlacerIndex].placerStandPoint, counter.stoppingDistance, rotate: true);
-        else
-            Go(dirty.bucketPickPos, dirty.stoppingDistance, rotate: false);
+        var (spot, within, fromCounter) = PickSpot(dirty);
+        Go(spot, within, rotate: fromCounter);
+    }
+
+    /// <summary>Where he stands to take a bucket: before its slot on a counter, or by it wherever else it is.</summary>
+    static (WorldObject Spot, float Within, bool OnCounter) PickSpot(LaundaryBucket bucket) =>
+        bucket.bucketContainerRef?.Get<DirtyClothCounter>() is { } counter && bucket.containingPlacerIndex >= 0
+            ? (counter.counterPlacers[bucket.containingPlacerIndex].placerStandPoint, counter.stoppingDistance, true)
+            : (bucket.bucketPickPos, bucket.stoppingDistance, false);
+
+    /// <summary>Whether his walk from here would end near enough to that spot to work there.</summary>
+    public bool Reaches(WorldObject spot, float within) => CanGetTo(spot.Position, within);
+
+    /// <summary>Whether his walk from here would end near enough to the bucket to take it.</summary>
+    public bool Reaches(LaundaryBucket bucket)
+    {
+        var (spot, within, _) = PickSpot(bucket);
+        return Reaches(spot, within);
+    }
+
+    /// <summary>
+    /// What he walks to has been moved where no way leads: he puts down what he carries, lets go of what he claimed, and goes back
+    /// to his post to look again.
+    /// </summary>
+    void GiveUpTask()
+    {
+        FreeBucketWhileLeaving();
+        RemoveAllRefrences();
+        ChangeEmployeeState(Employeestate.MovingToWorkPlace);
     }
 
     public override void PickUpBucket()

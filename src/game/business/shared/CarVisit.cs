@@ -51,11 +51,11 @@ public sealed class CarVisit
         vehicleStatus = VehicleStatus.Parked;
     }
 
-    /// <summary>Backs, facing as it does, to the bay's reversing point or along the given points, then leaves by the exit.</summary>
+    /// <summary>Backs to the bay's reversing point and round to its swing point, or along the given points, then leaves by the exit.</summary>
     public void BackOut(IEnumerable<WorldObject>? points = null)
     {
         vehicleStatus = VehicleStatus.Reversed;
-        driver.Follow(points ?? [Bay.parkingReversePoint]);
+        driver.Follow(points ?? (Bay.parkingSwingPoint is { } swing ? [Bay.parkingReversePoint, swing] : [Bay.parkingReversePoint]));
     }
 
     /// <summary>Drives away along the exit.</summary>

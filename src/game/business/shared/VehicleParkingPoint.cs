@@ -10,6 +10,9 @@ public sealed class VehicleParkingPoint
 
     /// <summary>Where a leaving car backs up to.</summary>
     public WorldObject parkingReversePoint = null!;
+
+    /// <summary>Where, if anywhere, it then swings its tail to as it backs on, to leave nose first the way it is to go.</summary>
+    public WorldObject? parkingSwingPoint;
 }
 
 /// <summary>The way points from where a car appears to the car park, or from there to where it goes.</summary>

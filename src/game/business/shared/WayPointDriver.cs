@@ -72,7 +72,10 @@ public sealed class WayPointDriver
         return Pass(car, point);
     }
 
-    /// <summary>Like <see cref="Drive"/>, but the car keeps facing the way it does.</summary>
+    /// <summary>
+    /// Like <see cref="Drive"/>, but tail first: a point straight behind is backed to as the car faces, and one off to a side swings
+    /// the tail round towards it as the car backs, the nose turning the other way.
+    /// </summary>
     public bool Reverse(WorldObject car, float seconds)
     {
         if (!ahead.TryPeek(out var point))
@@ -80,10 +83,22 @@ public sealed class WayPointDriver
 
         Traffic.Enter(car, width, length);
         var limit = Traffic.SpeedLimit(car, moveSpeed / 2, backing: true);
-        if (limit > 0)
+        if (limit <= 0)
+        {
+            speed = 0;
+            return false;
+        }
+
+        var wanted = Rotations.Look(car.Position - point.Position);
+        car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
+        var off = Rotations.Between(car.Rotation, wanted);
+        if (off < 1)
             return Approach(car, point, limit, seconds);
-        speed = 0;
-        return false;
+
+        var tightest = car.DistanceTo(point) * float.DegreesToRadians(rotationSpeed) / 2;
+        speed = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(moveSpeed / 2, TurningSpeed / 2, off / 45)));
+        car.Position -= car.Forward * speed * seconds;
+        return Pass(car, point);
     }
 
     bool Approach(WorldObject car, WorldObject point, float topSpeed, float seconds)

@@ -40,9 +40,12 @@ sealed partial class Monkey
             play.Expect(tries < 20, "the player gets the controls back");
             Bot.Press(tries % 3 == 2 ? Key.Enter : Controls.Close);
             if (tries > 5)
-                new Pupil(play).LearnUntil(() => Pointer.IsCaptured || Pupil.Step is not { displayUIOverlayScreen: true });
+                new Pupil(play).LearnUntil(() => Pointer.IsCaptured || !LessonHolds);
         }
     }
+
+    /// <summary>A lesson holds the screen it is shown on, and keeps the player at a till until the sale it teaches is done.</summary>
+    static bool LessonHolds => Pupil.Step is { displayUIOverlayScreen: true } || (Pupil.Step is not null && UIController.instance.tillInUse is not null);
 
     bool Moves(Key key)
     {

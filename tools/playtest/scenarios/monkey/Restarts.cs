@@ -69,8 +69,12 @@ static class Restarts
         .. EmployeeManager.instance.spawnedEmployees.Select(worker => $"a {worker.departmentId} holds post {worker.workPlaceIndex}"),
         .. from item in GoodsWatch.Owned()
            where item.itemsSavingProps!.placedAreaId >= 0
-           select $"{item.itemName} stands at {Vector3.Round(item.Owner.Position * 10) / 10 + Vector3.Zero}",
+           select $"{item.itemName} stands at {Vector3.Round(StandsAt(item) * 10) / 10 + Vector3.Zero}",
     ];
+
+    /// <summary>Where it stands, or, while the player is moving it, where it stood: a move left unfinished is called off.</summary>
+    static Vector3 StandsAt(ItemPickandPlace item) =>
+        item == Hands.Item && item.itemsSavingProps is { isPlacedRight: true } record ? record.itemPosition : item.Owner.Position;
 
     static void Return(Playing play, Belongings? saved)
     {
