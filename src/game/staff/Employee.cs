@@ -123,8 +123,11 @@ public abstract partial class Employee(string employeeName) : Component, Interac
         return false;
     }
 
-    /// <summary>The walk under way has ended as near to its point as any way leads, which is not near enough: the job is out of reach.</summary>
-    protected bool IsStranded => destination is not null && agent is { Enabled: true, HasArrived: true, CanReachDestination: false };
+    /// <summary>
+    /// Asked after a walk that is not there yet: it has ended as near to its point as any way leads, or right under a point too high
+    /// above the floor, which is not near enough. The job is out of reach.
+    /// </summary>
+    protected bool IsStranded => destination is not null && agent is { Enabled: true, HasArrived: true };
 
     /// <summary>Whether a walk from here would end within that distance of the point.</summary>
     protected bool CanGetTo(Vector3 point, float within)

@@ -51,6 +51,34 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_flow_keeps_one_line_whole_and_breaks_a_longer_one_into_even_lines_that_can_end_flush()
+    {
+        var flow = Box(0, 0, 300, 0).Add(new FlowLayout { Gap = 10, LineGap = 5 });
+        var boxes = Enumerable.Range(0, 5).Select(_ => Box(0, 0, 60, 20, flow.Owner).Require<UiRect>()).ToList();
+        var wide = Box(0, 0, 400, 20, flow.Owner);
+        foreach (var hidden in boxes[1..4].Select(box => box.Owner).Append(wide))
+            hidden.Active = false;
+
+        Assert.Equal(20, flow.Rect.LaidOutSize.Y);
+        Assert.Equal(new UiBox(70, 0, 130, 20), boxes[4].ScreenBox);
+
+        // Four would fit on the first line, and leave the fifth alone on the second.
+        foreach (var box in boxes)
+            box.Owner.Active = true;
+        Assert.Equal(45, flow.Rect.LaidOutSize.Y);
+        Assert.Equal(new UiBox(140, 0, 200, 20), boxes[2].ScreenBox);
+        Assert.Equal(new UiBox(70, 25, 130, 45), boxes[4].ScreenBox);
+
+        flow.Justify = true;
+        Assert.Equal(new UiBox(207, 0, 300, 20), boxes[2].ScreenBox.Rounded());
+        Assert.Equal(new UiBox(155, 25, 300, 45), boxes[4].ScreenBox.Rounded());
+
+        // What is wider than the whole is cut to it, on a line of its own.
+        wide.Active = true;
+        Assert.Equal(new UiBox(0, 50, 300, 70), wide.Require<UiRect>().ScreenBox);
+    }
+
+    [Fact]
     public void A_capped_row_asks_only_for_the_width_of_the_lines_its_text_wraps_into()
     {
         var banner = Screen.Owner.AddChild("Banner");

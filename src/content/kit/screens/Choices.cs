@@ -39,6 +39,13 @@ public static class Choices
         /// <summary>A trough for a row of tabs.</summary>
         public RowLayout TabBar() => parent.Row(Theme.Tiny, Theme.Tiny).Named("Tabs").OnPlate(Theme.Well);
 
+        /// <summary>
+        /// A trough for more tabs than may fit in one row. They run on over as many rows as they need, as even as they can be, and
+        /// rows that had to be broken end flush at both sides.
+        /// </summary>
+        public FlowLayout TabRows() => parent.Area("Tabs").OnPlate(Theme.Well).Owner.Add(
+            new FlowLayout { Gap = Theme.Tiny, LineGap = Theme.Tiny, Padding = Theme.Tiny, Justify = true });
+
         /// <summary>One of the parent's tabs, of which one is on. It tells when the player chooses it.</summary>
         public Toggle Tab(string caption, Action? onChosen = null, Picture? icon = null)
         {

@@ -10,7 +10,7 @@ static class StoreWidgets
     public static readonly ButtonStyle Owned = new(Theme.Good.WithAlpha(0.14f), Theme.Good);
 
     public static readonly Template CategoryButton =
-        Containers.WidgetTemplate("Category", parent => parent.Choice("").AtLeast(112));
+        Containers.WidgetTemplate("Category", parent => parent.Choice("").AtLeast(80));
 
     extension(UiComponent parent)
     {
@@ -84,21 +84,11 @@ static class StoreWidgets
         }
 
         /// <summary>
-        /// A bar of categories over the place for their panels. With every business's goods they outgrow the page, so the bar scrolls
-        /// sideways, by the wheel or by dragging, and a thin thumb under it says that there is more.
+        /// Rows of category tabs over the place for their panels. With every business's goods they outgrow one row on a narrow page
+        /// or in a wordy language, and then take two.
         /// </summary>
-        public (WorldObject Buttons, WorldObject Panels) Categories()
-        {
-            var view = parent.Area("Tab strip").OnPlate(Theme.Well).Owner.Add(new ScrollView
-            {
-                Horizontal = true,
-                Padding = new Edges(Theme.Tiny, Theme.Tiny, Theme.Tiny, Theme.Tiny + 4),
-            });
-            var tabs = view.Row(Theme.Tiny).Named("Tabs");
-            view.Content = tabs.Rect;
-            view.Thumb = view.Area("Thumb").Tall(3).OnPlate(Theme.Muted.WithAlpha(0.45f), Theme.Round);
-            return (tabs.Owner, parent.Area("Categories").Growing().Owner);
-        }
+        public (WorldObject Buttons, WorldObject Panels) Categories() =>
+            (parent.TabRows().Owner, parent.Area("Categories").Growing().Owner);
     }
 
     /// <summary>A category's panel: its sub-categories down the left, and a grid of tiles for each.</summary>

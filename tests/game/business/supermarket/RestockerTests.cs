@@ -87,6 +87,18 @@ public sealed class RestockerTests
         Assert.Equal(8, carton.UnitsLeft);
     }
 
+    [Fact]
+    public void A_restocker_takes_a_box_down_from_the_top_of_a_pile()
+    {
+        using var play = Start(Stocked([(9, RackSpot)], [(1, 0, 8)], boxed: true).WithStaff(EmployeeType.StoreRestocker));
+        var box = Assert.Single(BoxManager.instance.spawnedBoxes);
+        box.Owner.Require<Body>().IsKinematic = true;
+        box.Owner.Position = CartonSpot + Vector3.UnitY * 1.8f;
+
+        play.Until(() => RackAt(RackSpot).placedItemsCount == 8 && IsBackAtPost(Restocker), 90);
+        Assert.Empty(BoxManager.instance.spawnedBoxes);
+    }
+
     [Theory]
     [InlineData(StoreRestocker.RestockerState.MovingToPickItem)]
     [InlineData(StoreRestocker.RestockerState.MovingToRack)]

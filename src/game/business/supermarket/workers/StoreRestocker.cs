@@ -17,6 +17,9 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
 
     const float AtPost = 0.8f, AtSource = 3, AtRack = 0.4f;
 
+    /// <summary>A box higher than this above the floor is out of reach from it: it lies on the floor above, not on a pile.</summary>
+    const float ArmsReach = 2;
+
     /// <summary>Candidates looked at in one frame of a search.</summary>
     const int CandidatesPerFrame = 5;
 
@@ -120,7 +123,7 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
 
             if (source.CanStockerOccupyObject() && source.GetObjectCategory() == CategoryName.Products
                 && RackFor(store, source.GetObjectSubCategory(), source.GetObjectsCount()) is { } rack
-                && CanGetTo(candidate.Position, AtSource))
+                && CanGetTo(Beneath(candidate.Position), AtSource))
             {
                 (pickingItemRef, placingRackRef) = (candidate, rack);
                 source.OnStockerOccupyObject();
@@ -151,7 +154,7 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
         }
 
         SetWorkerToWalking();
-        if (!WalkTo(pickingItemRef!.Position, AtSource))
+        if (!WalkTo(Beneath(pickingItemRef!.Position), AtSource))
         {
             if (IsStranded)
                 BackToPost();
@@ -198,6 +201,9 @@ public sealed class StoreRestocker() : Employee("Store Restocker")
 
         BackToPost();
     }
+
+    /// <summary>The floor under a box on a pile, where the restocker stands to take it down.</summary>
+    Vector3 Beneath(Vector3 box) => box with { Y = box.Y - Math.Clamp(box.Y - Owner.Position.Y, 0, ArmsReach) };
 
     /// <summary>Frees whatever is still claimed, putting a box still held down where it is, and heads back.</summary>
     void BackToPost()
