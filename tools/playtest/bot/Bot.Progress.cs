@@ -20,8 +20,21 @@ public sealed partial class Bot
             if (IsBeingRewarded)
                 Press(Key.Enter);
             else
-                Press(Controls.Close);
+                TurnDownRestocker();
         }
+    }
+
+    /// <summary>
+    /// Clicks the offer's own turn-down button: Esc would go to a dialog under it, such as the answer to a hire that the bot is about
+    /// to read.
+    /// </summary>
+    void TurnDownRestocker()
+    {
+        var ui = UIController.instance;
+        var (panel, caption) = ui.hireForSessionStoreRestokerPanel.Active
+            ? (ui.hireForSessionStoreRestokerPanel, "No Thanks")
+            : (ui.storeRestockerExpiredPanel, "Not Now");
+        Click(panel.Find(caption) ?? throw play.Failure($"the restocker's offer has no {caption} button"));
     }
 
     /// <summary>Puts away, by the key on its cross, each promotion card that has come up beside the crosshair.</summary>

@@ -28,7 +28,16 @@ public sealed partial class Bot
     /// <summary>Frees the pointer if need be, waits for the control, scrolls to it and clicks its middle.</summary>
     public void Click(Control control)
     {
-        play.Until(() => control.IsRunning, PanelSeconds, $"{control} shows");
+        // A stand-in ad may come up over the screen while the control is awaited; the wait starts again once it is closed.
+        for (var deadline = play.Seconds + PanelSeconds; !control.IsRunning; play.Step())
+        {
+            if (play.App.Local.AdStage.Showing is not null)
+            {
+                CloseAd();
+                deadline = play.Seconds + PanelSeconds;
+            }
+            play.Expect(play.Seconds < deadline, $"{control} shows");
+        }
         for (var deadline = play.Seconds + PanelSeconds; !HasSettled(control.Rect);)
         {
             if (play.Seconds > deadline)
