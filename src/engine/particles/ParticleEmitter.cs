@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
     readonly List<ParticleContact> contacts = [];
     readonly List<ParticleContact> told = [];
     readonly List<WorldObject> hearers = [];
+    readonly List<ColliderProxy> obstacles = [];
     float owed;
 
     public required ParticleStyle Style { get; set; }
@@ -64,6 +65,8 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
         for (owed += IsStreaming ? Style.Rate * Time.Delta : 0; owed >= 1; owed--)
             Emit();
         contacts.Clear();
+        if (CollidesWith.Bits != 0)
+            GatherObstacles(Time.Delta);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             Fly(ref particle, Time.Delta);
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
@@ -123,12 +126,26 @@ public sealed class ParticleEmitter : Listed<ParticleEmitter>
         });
     }
 
+    /// <summary>What the particles may meet in this frame's flight, looked up once for all of them.</summary>
+    void GatherObstacles(float seconds)
+    {
+        var reach = Bounds.Empty;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            reach = reach.Including(particle.Position).Including(particle.Position + NextVelocity(particle, seconds) * seconds);
+        obstacles.Clear();
+        if (!reach.IsEmpty)
+            Physics.GatherSolid(reach, CollidesWith, obstacles);
+    }
+
+    Vector3 NextVelocity(in Particle particle, float seconds) =>
+        (particle.Velocity - Vector3.UnitY * (Style.Gravity * seconds)) / (1 + Style.Drag * seconds);
+
     void Fly(ref Particle particle, float seconds)
     {
         particle.Age += seconds;
-        particle.Velocity = (particle.Velocity - Vector3.UnitY * (Style.Gravity * seconds)) / (1 + Style.Drag * seconds);
+        particle.Velocity = NextVelocity(particle, seconds);
         var step = particle.Velocity * seconds;
-        if (CollidesWith.Bits != 0 && Physics.Raycast(particle.Position, step, step.Length(), CollidesWith, out var hit, hitTriggers: false))
+        if (CollidesWith.Bits != 0 && Physics.RaycastAmong(obstacles, particle.Position, step, out var hit))
         {
             contacts.Add(new ParticleContact(hit.Collider, hit.Point, hit.Normal, particle.Velocity));
             (particle.Position, particle.Age) = (hit.Point, particle.Life);

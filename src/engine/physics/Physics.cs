@@ -94,6 +94,42 @@ public static class Physics
         return found?.Count > 0;
     }
 
+    /// <summary>
+    /// Makes ready for many short rays within one box, such as the steps of a spray's drops in a frame: the solid colliders there are
+    /// looked up once, and <see cref="RaycastAmong"/> tries each ray against those whose boxes it crosses.
+    /// </summary>
+    internal static List<ColliderProxy> GatherSolid(in Bounds box, LayerMask mask, List<ColliderProxy> found)
+    {
+        Space.Within(box, found);
+        var kept = 0;
+        for (var i = 0; i < found.Count; i++)
+        {
+            if (found[i].Layer != LayerMask.IgnoredByRays && Counts(found[i], mask, hitTriggers: false))
+                found[kept++] = found[i];
+        }
+        found.RemoveRange(kept, found.Count - kept);
+        return found;
+    }
+
+    /// <summary>What <see cref="Raycast"/> would hit, of the solid colliders gathered, for a ray that stays within their box.</summary>
+    internal static bool RaycastAmong(List<ColliderProxy> gathered, Vector3 origin, Vector3 step, out RayHit hit)
+    {
+        hit = default;
+        var distance = step.Length();
+        if (distance == 0)
+            return false;
+
+        var (low, high) = (Vector3.Min(origin, origin + step), Vector3.Max(origin, origin + step));
+        Candidates.Clear();
+        foreach (var other in gathered)
+        {
+            var box = other.WorldBoundingBox;
+            if (Vector3.LessThanOrEqualAll(box.Min, high) && Vector3.GreaterThanOrEqualAll(box.Max, low))
+                Candidates.Add(other);
+        }
+        return Nearest(Candidates, origin, 0, step / distance, distance, LayerMask.All, hitTriggers: false, null, out hit);
+    }
+
     static bool Counts(ColliderProxy other, LayerMask mask, bool hitTriggers) =>
         mask.Contains(other.Layer) && (hitTriggers || !other.IsTrigger);
 }

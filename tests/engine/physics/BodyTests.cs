@@ -159,6 +159,25 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_sleeping_crate_is_woken_by_what_is_driven_into_it_and_not_by_what_passes_far_off()
+    {
+        using var yard = new Yard();
+        var crate = Yard.Crate(new(0, 0, 0));
+        var pusher = Yard.Slab(new(-3, 0, -0.5f), new(-2, 1, 0.5f), "pusher");
+        var passer = Yard.Slab(new(20, 0, 20), new(21, 1, 21), "passer");
+        yard.Run(2);
+        Assert.True(crate.IsSleeping);
+        var restsAt = crate.Owner.Position;
+
+        yard.Run(1, eachFrame: () => passer.Position += new Vector3(0, 0, 0.02f));
+        Assert.True(crate.IsSleeping);
+        Assert.Equal(restsAt, crate.Owner.Position);
+
+        yard.Run(3, eachFrame: () => pusher.Position += new Vector3(0.02f, 0, 0));
+        Assert.True(crate.Owner.Position.X > 0.8f, $"The crate is at {crate.Owner.Position}.");
+    }
+
+    [Fact]
     public void The_same_heap_falls_the_same_way_every_time()
     {
         Assert.Equal(Heap(), Heap());

@@ -38,29 +38,36 @@ public sealed partial class Bot
             }
             play.Expect(play.Seconds < deadline, $"{control} shows");
         }
-        for (var deadline = play.Seconds + PanelSeconds; !HasSettled(control.Rect);)
+        // The timed ad may also come up in the very frame before the press, and would take the click.
+        for (var deadline = play.Seconds + PanelSeconds; !HasSettled(control.Rect) || !ClickAt(control.Rect.ScreenBox.Center, control.Rect);)
         {
             if (play.Seconds > deadline)
                 throw play.Failure($"{control} lies under {UiInput.HitAt(control.Rect.ScreenBox.Center)?.Owner}");
             CloseAd();
             ScrollTowards(control.Rect);
         }
-        ClickAt(control.Rect.ScreenBox.Center);
     }
 
     /// <summary>Clicks that pixel, whatever is there.</summary>
-    public void ClickAt(Vector2 pixel)
+    public void ClickAt(Vector2 pixel) => ClickAt(pixel, aimedAt: null);
+
+    /// <summary>Points at the pixel and clicks, unless by then something other than the aimed-at rectangle lies there.</summary>
+    bool ClickAt(Vector2 pixel, UiRect? aimedAt)
     {
         var mustFree = Pointer.IsCaptured;
         if (mustFree)
             Input.Feed.Press(Key.Alt);
         Input.Feed.Pointer = pixel;
         play.Step();
-        Press(Key.MouseLeft);
-        if (!mustFree)
-            return;
-        Input.Feed.Release(Key.Alt);
-        play.Step();
+        var reaches = aimedAt is null || UiInput.ClickReaches(aimedAt);
+        if (reaches)
+            Press(Key.MouseLeft);
+        if (mustFree)
+        {
+            Input.Feed.Release(Key.Alt);
+            play.Step();
+        }
+        return reaches;
     }
 
     static Control? ControlCaptioned(string caption) => Labels

@@ -28,6 +28,9 @@ sealed partial class Owner(Playing play)
         Level,
     }
 
+    /// <summary>The room being prepared that has a place for the item, so that the goods bought for one room go into it.</summary>
+    static Room? RoomLacking(ItemData item) => Bot.Rooms.Find(room => room.Status == RoomStatus.NotReady && HasPlaceFor(room, item));
+
     static Room? BeingPrepared => Bot.Rooms.Find(room => room.Status == RoomStatus.NotReady);
 
     static bool AwaitsGoods => DeliveryTruckManager.instance.HasPendingDelivery || BoxManager.instance.spawnedBoxes.Count > 0;
@@ -40,6 +43,9 @@ sealed partial class Owner(Playing play)
         Bot.DismissRewards();
         if (PursueObjective() || CheckInAGuest() || UnpackABox() || UnpackForTheStore() || CleanARoom() || FuelTheStation() || SpendForXP())
             return;
+
+        // The receptionist never lets the room that the player stands in, so the player waits outside.
+        Bot.LeaveRoom();
         GiveWay();
         play.Wait(1);
     }
@@ -102,6 +108,8 @@ sealed partial class Owner(Playing play)
         var room = Bot.Rooms.Find(room => TutorialIds.Objectives.RoomReady(room.roomProperties.roomDisplayNumber) == taskId);
         if (room is { IsBought: false })
             return Buy(room);
+        if (room is { Status: RoomStatus.NotReady })
+            return !AwaitsGoods && Prepare(room);
         if (StaffRow.All.FirstOrDefault(staff => TutorialIds.Objectives.Hired((int)staff.Department) == taskId) is { } department)
             return Hire(department);
         if (furniture.TryGetValue(taskId, out var kind))
@@ -155,6 +163,31 @@ sealed partial class Owner(Playing play)
         Bot.CleanRoom(room);
         return true;
     }
+
+    /// <summary>
+    /// Orders again what a bought room still lacks: its goods may have gone into another room, or out of the motel altogether.
+    /// </summary>
+    bool Prepare(Room room)
+    {
+        if (!room.AreAllTrashTasksComplete())
+        {
+            Bot.CleanRoom(room);
+            Bot.LeaveRoom();
+            return true;
+        }
+
+        List<ItemData> goods =
+        [
+            .. SubCategoryRow.Of(CategoryName.Paint).Select(paint => MotelSaves.Cheapest(paint.Category, paint.Id)).Where(paint => HasPlaceFor(room, paint)),
+            .. room.roomProperties.roomPlacedItems.Where(slot => !slot.IsFilled).Select(slot => MotelSaves.Cheapest(slot.mainCat, slot.subCatId)),
+        ];
+        return goods.Count > 0 && Can(0, goods.Sum(item => item.itemPrice) + Carriage) && Order(goods);
+    }
+
+    /// <summary>Whether the room has a slot for the item that is empty, or, for a paint, a piece of its surface that is bare.</summary>
+    static bool HasPlaceFor(Room room, ItemData item) => item.IsPaint
+        ? SurfaceOf(room, item).GetAllInChildren<PaintableSurface>().Any(piece => piece.itemId == PaintedSurface.Unpainted)
+        : room.roomProperties.roomPlacedItems.Exists(slot => !slot.IsFilled && (slot.mainCat, slot.subCatId) == (item.mainCatID, item.subCatID));
 
     bool Hire(StaffRow department)
     {
@@ -215,7 +248,8 @@ sealed partial class Owner(Playing play)
     {
         var box = Bot.Boxes.Where(box => !IsForTheStore(box.itemData)).OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
         var isUnloading = Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count;
-        var forRoom = box is { itemData.IsPaint: true } ? BeingPrepared ?? RoomsToRepaint(box.itemData).FirstOrDefault() : BeingPrepared;
+        var forRoom = box is null ? null : RoomLacking(box.itemData)
+            ?? (box.itemData.IsPaint ? BeingPrepared ?? RoomsToRepaint(box.itemData).FirstOrDefault() : BeingPrepared);
         if (box is null || isUnloading || (forRoom ?? BarestFreeRoom()) is not { } room)
             return false;
 

@@ -76,17 +76,22 @@ public static class BusinessSigns
     public static DoubleEarningClock Boost<TOffer>(WorldObject root, IEnumerable<Spot> spots, float? seconds = null)
         where TOffer : BoostOffer, new() => Boost<TOffer>(spots.Select(spot => spot.Mark(root, "Double earning")), seconds);
 
+    /// <summary>
+    /// The rosette beckons on a part of its own, while its tap target stays still around the largest it grows to: a target that
+    /// swelled with it would be sorted into the physics again at every step.
+    /// </summary>
     static DoubleEarningSign DoubleEarningSign(WorldObject sign, DoubleEarningOffer offer)
     {
-        var face = Rosette.ShowOn(sign);
+        var beckoning = sign.AddChild("Rosette");
+        var face = Rosette.ShowOn(beckoning);
         Volumes.TapTarget(sign, Rosette.Bounds.Grown(0.05f), offer);
         sign.Active = false;
         return new()
         {
             sign = sign,
             signFace = face,
-            signAnimator = sign.Add(new Animator { Graph = Beckon }),
-            doubleEarningTimer = SignText.Line(sign, new(0, -0.115f, 0.046f), new(0.3f, 0.11f), Navy),
+            signAnimator = beckoning.Add(new Animator { Graph = Beckon }),
+            doubleEarningTimer = SignText.Line(beckoning, new(0, -0.115f, 0.046f), new(0.3f, 0.11f), Navy),
         };
     }
 

@@ -58,6 +58,15 @@ sealed class ColliderSpace
         return found;
     }
 
+    /// <summary>Fills the list with the colliders whose boxes may reach into this one.</summary>
+    public List<ColliderProxy> Within(in Bounds box, List<ColliderProxy> found)
+    {
+        Refresh();
+        var sink = new Sink(found);
+        tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+        return found;
+    }
+
     public void Refresh()
     {
         foreach (var proxy in stale)

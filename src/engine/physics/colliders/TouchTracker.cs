@@ -18,6 +18,8 @@ sealed class TouchTracker(ColliderSpace space)
     /// <summary>Solid things rest a little apart.</summary>
     const float ContactMargin = 0.025f;
 
+    static readonly Dictionary<Type, bool> hearsStays = [];
+
     readonly List<ColliderProxy> near = [];
     readonly List<Touch> inTriggers = [];
     readonly List<Touch> begun = [];
@@ -117,7 +119,7 @@ sealed class TouchTracker(ColliderSpace space)
             var component = hearer.Components[i];
             try
             {
-                if (touch.IsTrigger && component is ITriggerListener triggerListener)
+                if (touch.IsTrigger && component is ITriggerListener triggerListener && (news != News.Lasts || HearsStays(component)))
                     Tell(triggerListener, touch.B.Collider, news);
                 else if (!touch.IsTrigger && component is IContactListener contactListener)
                     Tell(contactListener, touch.B.Collider, news);
@@ -127,6 +129,22 @@ sealed class TouchTracker(ColliderSpace space)
                 Log.Failure(component, error);
             }
         }
+    }
+
+    /// <summary>
+    /// Most listeners only care for comings and goings, and a trigger holds hundreds of stays at each step: only those that have a
+    /// word of their own for a stay are told of it.
+    /// </summary>
+    static bool HearsStays(Component listener)
+    {
+        var type = listener.GetType();
+        if (!hearsStays.TryGetValue(type, out var hears))
+        {
+            var map = type.GetInterfaceMap(typeof(ITriggerListener));
+            var stay = Array.FindIndex(map.InterfaceMethods, method => method.Name == nameof(ITriggerListener.OnTriggerStay));
+            hearsStays[type] = hears = map.TargetMethods[stay].DeclaringType != typeof(ITriggerListener);
+        }
+        return hears;
     }
 
     static void Tell(ITriggerListener listener, Collider other, News news)

@@ -40,6 +40,20 @@ sealed class LooseBody
 
     public bool IsAwake => IsDisturbed || !isResting;
 
+    /// <summary>The box around its colliders.</summary>
+    public Bounds Reach
+    {
+        get
+        {
+            if (parts.Count == 0)
+                return Bounds.Around(Rigid.Position, 2 * Vector3.One);
+            var reach = Bounds.Empty;
+            foreach (var part in parts)
+                reach = reach.Including(part.Volume.Bounds);
+            return reach;
+        }
+    }
+
     public void Carry(ColliderProxy part)
     {
         var carried = part.Volume.RelativeTo(Body.Owner.Position, Body.Owner.Rotation);

@@ -24,6 +24,9 @@ sealed class Obstacle
 
     public bool IsMoving { get; private set; }
 
+    /// <summary>What it covers on its way through the coming step, while it glides.</summary>
+    public Bounds Sweep { get; private set; }
+
     public bool CanGlideTo(in Volume next, float dt) =>
         Vector3.Distance(next.Half, Volume.Half) + MathF.Abs(next.Radius - Volume.Radius) < 0.001f
         && Vector3.Distance(next.Center, Volume.Center) < TopSpeed * dt;
@@ -36,6 +39,7 @@ sealed class Obstacle
         Pose();
         Rigid.Velocity = (next.Center - Volume.Center) / dt;
         Rigid.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / dt);
+        Sweep = Volume.Bounds.Including(next.Bounds);
         Volume = Volume with { Center = next.Center, Rotation = next.Rotation };
         IsMoving = true;
     }

@@ -7,6 +7,9 @@ sealed class Solver(ColliderSpace space) : IDisposable
 
     const float WakingMargin = 0.05f;
 
+    /// <summary>How near a sleeping body something must glide for the solver to look at them both.</summary>
+    const float WakingReach = 0.25f;
+
     /// <summary>
     /// A thing that reaches no further than this into a wall is parted from it the right way by the solver. One that reaches deeper
     /// may be pushed out of the far side, or stay stuck in it.
@@ -51,18 +54,38 @@ sealed class Solver(ColliderSpace space) : IDisposable
         space.Refresh();
         foreach (var proxy in space.Changed)
             Mirror(proxy, dt);
-        var isBusy = space.Changed.Count > 0 && loose.Count > 0;
+        var isBusy = false;
         foreach (var body in loose)
         {
             body.BeforeStep(dt);
             isBusy |= body.IsAwake;
         }
-        if (!isBusy)
+        if (!isBusy && !GlidesIntoLoose())
             return;
 
         world.Step(dt, multiThread: false);
         foreach (var body in loose)
             body.AfterStep(this);
+    }
+
+    /// <summary>
+    /// While every loose body sleeps, only something driven into one, or carrying one, can wake it: a step with nothing of the kind
+    /// near them would change nothing. A glider that is left unstepped is posed where it glided to when it stops.
+    /// </summary>
+    bool GlidesIntoLoose()
+    {
+        if (gliding.Count == 0 || loose.Count == 0)
+            return false;
+        foreach (var body in loose)
+        {
+            var reach = body.Reach;
+            foreach (var obstacle in gliding)
+            {
+                if (obstacle.Sweep.Grown(WakingReach).Overlaps(reach))
+                    return true;
+            }
+        }
+        return false;
     }
 
     public void Draw(float blend)

@@ -147,9 +147,8 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
             return;
         }
 
-        slot.placedItemRef?.Destroy();
-        (slot.isOccupied, slot.isPicked, slot.placedItemProps, slot.placedItemRef) = (false, false, null, null);
-        container.placedItemsCount--;
+        if (slot.Empty())
+            container.placedItemsCount--;
     }
 
     /// <summary>
@@ -443,13 +442,10 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
         foreach (var layer in stack)
         {
             var slot = layer.cafeMachineItemPlacers;
-            (slot.isOccupied, slot.isPicked) = (false, false);
             if (slot.placedItemProps is { } unit)
                 CafeManager.instance.RemoveIngredientItem(unit);
-            slot.placedItemProps = null;
-            slot.placedItemRef?.Destroy();
-            slot.placedItemRef = null;
-            machineContainers[slot.containerId].placedItemsCount--;
+            if (slot.Empty())
+                machineContainers[slot.containerId].placedItemsCount--;
         }
 
         ClearStack(stack);
@@ -472,7 +468,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
 
     protected static void Fill(CafeMachineContainer container, CafeMachineItemPlacers slot, WorldObject unit, CafeItems record)
     {
-        (slot.isOccupied, slot.isPicked, slot.placedItemProps, slot.placedItemRef) = (true, false, record, unit);
+        slot.Fill(unit, record);
         container.placedItemsCount++;
     }
 

@@ -107,17 +107,24 @@ public sealed class PlaceableItemIdInContainer
 }
 
 /// <summary>One slot of a container and the unit in it.</summary>
-public sealed class CafeMachineItemPlacers
+public sealed class CafeMachineItemPlacers : StockSlot<CafeItems>
 {
     public int containerId;
-    public WorldObject itemPlacerPoint = null!;
-    public bool isOccupied;
 
     /// <summary>Its unit has been taken onto a stack and is hidden.</summary>
     public bool isPicked;
 
-    public CafeItems? placedItemProps;
-    public WorldObject? placedItemRef;
+    public override void Fill(WorldObject unit, CafeItems record)
+    {
+        base.Fill(unit, record);
+        isPicked = false;
+    }
+
+    public override bool Empty()
+    {
+        isPicked = false;
+        return base.Empty();
+    }
 }
 
 /// <summary>A finished product on a machine, from its making until a customer takes it from the delivery counter.</summary>

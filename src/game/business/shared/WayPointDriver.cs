@@ -46,20 +46,29 @@ public sealed class WayPointDriver
     }
 
     /// <summary>Drives for one frame. True once the last point is reached.</summary>
-    public bool Drive(WorldObject car, float seconds)
+    public bool Drive(WorldObject car, float seconds) => Step(car, seconds, backing: false);
+
+    /// <summary>
+    /// Like <see cref="Drive"/>, but tail first, at half the speed: a point straight behind is backed to as the car faces, and one off
+    /// to a side swings the tail round towards it as the car backs, the nose turning the other way.
+    /// </summary>
+    public bool Reverse(WorldObject car, float seconds) => Step(car, seconds, backing: true);
+
+    bool Step(WorldObject car, float seconds, bool backing)
     {
         if (!ahead.TryPeek(out var point))
             return true;
 
+        var (top, turning) = backing ? (moveSpeed / 2, TurningSpeed / 2) : (moveSpeed, TurningSpeed);
         Traffic.Enter(car, width, length);
-        var limit = Traffic.SpeedLimit(car, moveSpeed);
+        var limit = Traffic.SpeedLimit(car, top, backing);
         if (limit <= 0)
         {
             speed = 0;
             return false;
         }
 
-        var wanted = Rotations.Look(point.Position - car.Position);
+        var wanted = Rotations.Look(backing ? car.Position - point.Position : point.Position - car.Position);
         car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
         var off = Rotations.Between(car.Rotation, wanted);
         if (off < 1)
@@ -67,37 +76,8 @@ public sealed class WayPointDriver
 
         // Any faster, and the point would lie inside the turning circle, never to be reached.
         var tightest = car.DistanceTo(point) * float.DegreesToRadians(rotationSpeed) / 2;
-        speed = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(moveSpeed, TurningSpeed, off / 45)));
-        car.Position += car.Forward * speed * seconds;
-        return Pass(car, point);
-    }
-
-    /// <summary>
-    /// Like <see cref="Drive"/>, but tail first: a point straight behind is backed to as the car faces, and one off to a side swings
-    /// the tail round towards it as the car backs, the nose turning the other way.
-    /// </summary>
-    public bool Reverse(WorldObject car, float seconds)
-    {
-        if (!ahead.TryPeek(out var point))
-            return true;
-
-        Traffic.Enter(car, width, length);
-        var limit = Traffic.SpeedLimit(car, moveSpeed / 2, backing: true);
-        if (limit <= 0)
-        {
-            speed = 0;
-            return false;
-        }
-
-        var wanted = Rotations.Look(car.Position - point.Position);
-        car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
-        var off = Rotations.Between(car.Rotation, wanted);
-        if (off < 1)
-            return Approach(car, point, limit, seconds);
-
-        var tightest = car.DistanceTo(point) * float.DegreesToRadians(rotationSpeed) / 2;
-        speed = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(moveSpeed / 2, TurningSpeed / 2, off / 45)));
-        car.Position -= car.Forward * speed * seconds;
+        speed = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(top, turning, off / 45)));
+        car.Position += car.Forward * (backing ? -speed : speed) * seconds;
         return Pass(car, point);
     }
 

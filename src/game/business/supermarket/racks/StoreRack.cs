@@ -3,18 +3,7 @@ using static Kestoria.Game.TutorialIds;
 namespace Kestoria.Game;
 
 /// <summary>One place on a store rack, which holds at most one unit.</summary>
-public sealed class RackItemPlacers
-{
-    /// <summary>A unit takes its position, rotation and scale.</summary>
-    public WorldObject itemPlacerPoint = null!;
-
-    public bool isOccupied;
-
-    /// <summary>The unit's record, shared with the store's lists; none while the place is free.</summary>
-    public SuperStoreItems? placedItemProps;
-
-    public WorldObject? placedItemRef;
-}
+public sealed class RackItemPlacers : StockSlot<SuperStoreItems>;
 
 /// <summary>
 /// A supermarket rack: placed freely on the shop floor, filled from product boxes by the player or a restocker, and emptied a unit
@@ -97,12 +86,8 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
             return;
         }
 
-        if (place.isOccupied)
+        if (place.Empty())
             placedItemsCount--;
-        place.isOccupied = false;
-        place.placedItemProps = null;
-        place.placedItemRef?.Destroy();
-        place.placedItemRef = null;
     }
 
     /// <summary>Rebuilds a saved unit on its place, with its saved price.</summary>
@@ -213,9 +198,7 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
 
     void Occupy(RackItemPlacers place, WorldObject unit, SuperStoreItems record)
     {
-        place.placedItemRef = unit;
-        place.isOccupied = true;
-        place.placedItemProps = record;
+        place.Fill(unit, record);
         placedItemsCount++;
     }
 
