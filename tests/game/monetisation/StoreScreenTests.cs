@@ -61,6 +61,20 @@ public sealed class StoreScreenTests : HandsTest
     }
 
     [Fact]
+    public void The_computers_store_tab_opens_on_its_packs_and_the_cash_counter_on_single_items()
+    {
+        Bot.OpenComputer(ComputerTab.Premium);
+        Assert.Equal((int)IAPCategory.Package, Screen.currentSubPanelId);
+        Assert.True(Screen.iapSubPanels[(int)IAPCategory.Package].subPanel.ActiveInWorld);
+
+        Bot.Press(Key.Escape);
+        Bot.Press(Controls.Store);
+        Play.Step(2);
+        Assert.Equal((int)IAPCategory.SingleItem, Screen.currentSubPanelId);
+        Assert.False(Screen.iapSubPanels[(int)IAPCategory.Package].subPanel.ActiveInWorld);
+    }
+
+    [Fact]
     public void A_refused_button_asks_nothing_of_the_store()
     {
         GameController.instance.OnPurchaseSellMachine();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestoria.Game.Tests;
 
 public sealed class FurnitureTests : HandsTest
@@ -194,5 +196,27 @@ public sealed class FurnitureTests : HandsTest
 
         Assert.Null(Hands.Tool);
         Assert.Equal(item.itemName + " alreay picked", Toast);
+    }
+
+    [Fact]
+    public void A_piece_unpacked_and_then_done_away_with_is_let_go_once_the_next_is_unpacked()
+    {
+        var gone = UnpackAndDestroy();
+        Unpack(CategoryName.Accessories, 0, 0);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<WorldObject> UnpackAndDestroy()
+    {
+        Unpack(CategoryName.Accessories, 0, 0);
+        var piece = Hands.Item!.Owner;
+        Bot.EmptyHands();
+        piece.Destroy();
+        Play.Step();
+        return new(piece);
     }
 }

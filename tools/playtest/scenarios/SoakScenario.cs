@@ -26,12 +26,17 @@ public static partial class SoakScenario
         Town.Swimmers.Keep(play);
         var stays = StayWatch.Keep(play, GameController.instance.dayCycleMinutes * 60 * LongestStay);
 
-        List<Census> counts = [Census.Take()];
+        // Eight businesses go through more boxes than the van can bring, so the owner buys the largest truck first.
+        play.Bot.ChooseTruck(DeliveryTruckManager.instance.availabeDeliveryTruck.Length - 1);
+
+        // Only the census before and the settled one are kept: every census is a count of thousands of kinds, and keeping them all
+        // would grow the heap that they measure.
+        var before = Census.Take();
+        Census? settled = null;
         for (var spell = 1; spell <= spells; spell++)
         {
             Pass(play, daysEach * GameController.instance.dayCycleMinutes * 60);
-            var (before, now) = (counts[^1], Census.Take());
-            counts.Add(now);
+            var now = Census.Take();
             Console.WriteLine($"day {spell * daysEach:0.##}: {now.Since(before)}; longest stay {stays.Longest():0} s");
             foreach (var (index, business) in Town.Businesses.Index())
             {
@@ -39,12 +44,14 @@ public static partial class SoakScenario
                     play.Expect(count > before.Served[index], $"the {business.Name} still serves");
             }
 
-            if (spell <= SettledSpell)
+            before = now;
+            if (spell == SettledSpell)
+                settled = now;
+            if (settled is not { } then || spell == SettledSpell)
                 continue;
-            var settled = counts[SettledSpell];
-            play.Expect(now.Objects <= settled.Objects + SpareObjects, $"the number of objects stays level, but {now.GrownSince(settled)}");
-            play.Expect(now.Megabytes <= settled.Megabytes + SpareMegabytes, "the managed heap stays level");
-            play.Expect(now.WorkingSet <= settled.WorkingSet + SpareWorkingSet, "the working set stays level");
+            play.Expect(now.Objects <= then.Objects + SpareObjects, $"the number of objects stays level, but {now.GrownSince(then)}");
+            play.Expect(now.Megabytes <= then.Megabytes + SpareMegabytes, "the managed heap stays level");
+            play.Expect(now.WorkingSet <= then.WorkingSet + SpareWorkingSet, "the working set stays level");
         }
 
         Restarts.QuitAndReturn(play);
@@ -78,11 +85,10 @@ public static partial class SoakScenario
     /// <summary>Game seconds between two looks at the stock.</summary>
     const float StockLooks = 30;
 
-    /// <summary>Below these a shelf, a tank or a container is filled up again.</summary>
-    const int FewestUnitsInStore = 24;
+    /// <summary>Rackfuls of each product in the store below which more are ordered, and how many the order brings it up to.</summary>
+    const int RackfulsOrderedAt = 2, RackfulsKept = 4;
 
-    const int CartonsOfEachProduct = 3;
-
+    /// <summary>Below this a tank is filled up again.</summary>
     const float LeastFuel = 150;
 
     /// <summary>
@@ -130,30 +136,49 @@ public static partial class SoakScenario
         }
         bot.ClearTheWay();
 
-        var store = SuperStoreManager.instance;
-        var unitsLeft = store.storeData.placedItems.Count + Bot.Cartons.Sum(carton => carton.UnitsLeft)
-            + Bot.Boxes.Where(box => box.itemData.mainCatID == CategoryName.Products).Sum(box => box.itemData.itemquantity);
-        // Trucks come one at a time, so cartons ordered again before the last ones have come only queue up ahead of the cafe's boxes.
-        if (unitsLeft < FewestUnitsInStore && !OnOrder.Any(box => box.catId == CategoryName.Products))
-            bot.Order(TownSaves.StoreProducts.SelectMany(product => Enumerable.Repeat(product, CartonsOfEachProduct)));
+        // Shoppers empty a rack in less time than a truck can take to come, so each product is ordered again while two rackfuls are
+        // still in the store, on the racks or in cartons, and enough comes to make four.
+        var products = TownSaves.StoreProducts
+            .Where(product => UnitsOf(product) < RackfulsOrderedAt * RacksHold(product) && !OnOrder.Any(box => box.Is(product)))
+            .SelectMany(product => Enumerable.Repeat(product, Cartons(RackfulsKept * RacksHold(product) - UnitsOf(product), product.itemquantity)))
+            .ToList();
+        if (products.Count > 0)
+            bot.Order(products);
 
         // A truck may be minutes away, so what the cafe goes through fastest is ordered while a box of it is still at hand.
         var wanted = CafeReserve.Select(reserve => (Item: Ingredient((int)reserve.Kind), reserve.Boxes))
-            .Where(reserve => BoxesOf(reserve.Item) < reserve.Boxes
-                && !OnOrder.Any(box => (box.catId, box.subCatId, box.itemId) == (reserve.Item.mainCatID, reserve.Item.subCatID, reserve.Item.itemID)))
+            .Where(reserve => BoxesOf(reserve.Item) < reserve.Boxes && !OnOrder.Any(box => box.Is(reserve.Item)))
             .Select(reserve => reserve.Item)
             .ToList();
         if (wanted.Count > 0)
             bot.Order(wanted.SelectMany(item => Enumerable.Repeat(item, BoxesOfEachIngredient)));
 
         static int BoxesOf(ItemData item) => Bot.Boxes.Count(box => box.itemData == item);
+
+        static int Cartons(int units, int each) => (units + each - 1) / each;
+    }
+
+    /// <summary>The places for the product on the racks that take it.</summary>
+    static int RacksHold(ItemData product) =>
+        Bot.StoreRacks.Where(rack => rack.CanStockerPlaceItem(CategoryName.Products, product.subCatID)).Sum(rack => rack.Capacity);
+
+    /// <summary>The units of the product in the store: on its racks, in the cartons opened and in the boxes not yet opened.</summary>
+    static int UnitsOf(ItemData product) =>
+        SuperStoreManager.instance.storeData.placedItems.Count(unit => (unit.subCatId, unit.itemId) == (product.subCatID, product.itemID))
+        + Bot.Cartons.Where(carton => carton.itemsSavingProps is { } record && (record.subCatId, record.itemId) == (product.subCatID, product.itemID))
+            .Sum(carton => carton.UnitsLeft)
+        + Bot.Boxes.Count(box => box.itemData == product) * product.itemquantity;
+
+    extension(DeliveryTruckItems box)
+    {
+        bool Is(ItemData item) => (box.catId, box.subCatId, box.itemId) == (item.mainCatID, item.subCatID, item.itemID);
     }
 
     static ItemData Ingredient(int id) => GameManager.instance.GetItem(CategoryName.Cafe, CafeManager.Ingredients, id)!;
 
     /// <param name="Served">Each business's customers served so far, by the order of <see cref="Town.Businesses"/>.</param>
     /// <param name="Objects">All but the comers and goers, the boxes and the stock, whose numbers rise and fall with the hour.</param>
-    /// <param name="Visitors">Customers and their cars at every business, thieves, and the delivery truck.</param>
+    /// <param name="Visitors">Customers and their cars at every business, thieves, and the delivery trucks coming or going.</param>
     /// <param name="Boxes">Boxes not yet opened, on the truck or off it.</param>
     /// <param name="Stock">The parts of the units in stock: in opened cartons and packs, on the store's racks and in the cafe's machines.</param>
     /// <param name="Kinds">The objects counted, by their parents' names and their own, numbers left out.</param>
@@ -165,7 +190,7 @@ public static partial class SoakScenario
             [
                 .. Town.Businesses.SelectMany(business => business.Visitors()),
                 .. Bot.Thieves.Select(thief => thief.Owner),
-                .. DeliveryTruckManager.instance.currentActiveTruck is { } truck ? [truck.Owner] : Array.Empty<WorldObject>(),
+                .. World.Current.Roots.Where(root => root.Get<DeliveryTruck>() is not null),
             ];
             visitors.RemoveAll(visitor => !visitor.Exists());
             var boxes = BoxManager.instance.spawnedBoxes.Select(box => box.Owner).ToList();

@@ -9,7 +9,7 @@ static class WelcomeBackPanel
         response.Text(style: Theme.Strong).Wrapping();
         menu.rvResponseContianer = response.Owner;
 
-        var panel = screen.Dialog("Welcome Back", Icons.Gift, Theme.Reward, "Your motel kept going while you were away.", 440);
+        var panel = screen.Dialog("Welcome Back", Icons.Gift, Theme.Reward, "A little gift for coming back.", 440);
         var amount = panel.Body.Row(Theme.Small, along: Align.Center).Named("Amount");
         amount.Icon(Icons.Cash, 34);
         var cash = amount.Text(style: Theme.Title with { Size = 34 }, color: Theme.Good);

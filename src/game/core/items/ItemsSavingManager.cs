@@ -49,8 +49,15 @@ public sealed class ItemsSavingManager : Manager<ItemsSavingManager>
         saveData.savedItems.Add(item);
     }
 
-    /// <summary>Lets an item that has just been unpacked be found like a rebuilt one.</summary>
-    public void Track(WorldObject thing, ItemSavingProps record) => spawnedItems.Add((thing, record));
+    /// <summary>
+    /// Lets an item that has just been unpacked be found like a rebuilt one. Those used up or sold since are let go first: cartons
+    /// and packs are unpacked all day long, and each one kept would hold its whole object.
+    /// </summary>
+    public void Track(WorldObject thing, ItemSavingProps record)
+    {
+        spawnedItems.RemoveAll(static item => !item.Object.Exists());
+        spawnedItems.Add((thing, record));
+    }
 
     public WorldObject? FindItemOutsideFirstRoom() =>
         spawnedItems.Find(static item => item.Object.Exists() && item.Record.placedAreaId != 0).Object;

@@ -109,6 +109,9 @@ public sealed partial class UIController
             case ComputerTab.Fuel:
                 SetFuelPanelValues();
                 break;
+            case ComputerTab.Premium:
+                IAPUiManager.Instance.OnSubPanelBtnPressed((int)IAPCategory.Package);
+                break;
             case ComputerTab.Management:
                 ManagementTabUIManager.instance.OnPressManagementTab(0);
                 break;
