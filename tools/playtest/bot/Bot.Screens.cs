@@ -44,6 +44,13 @@ public sealed partial class Bot
             if (play.Seconds > deadline)
                 throw play.Failure($"{control} lies under {UiInput.HitAt(control.Rect.ScreenBox.Center)?.Owner}");
             CloseAd();
+            if (IsOfferedARestocker && !IsInRestockerOffer(control))
+            {
+                // A hired restocker's time can run out while a screen is open; its offer comes up over the screen.
+                TurnDownRestocker();
+                deadline = play.Seconds + PanelSeconds;
+                continue;
+            }
             ScrollTowards(control.Rect);
         }
     }
