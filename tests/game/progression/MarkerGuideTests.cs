@@ -91,13 +91,16 @@ public sealed class MarkerGuideTests : HandsTest
         }
     }
 
-    [Fact]
-    public void At_a_doorway_ahead_the_arrow_points_in_through_it_rather_than_down_at_the_floor()
+    /// <summary>Also looking up over the door, where the doorway lies under the view.</summary>
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(-1, 3.5f)]
+    public void At_a_doorway_ahead_the_arrow_points_in_through_it_rather_than_down_at_the_floor(float back, float lookUp)
     {
         var doorstep = Site.Motel.Rooms[0].Doorstep;
-        Bot.WalkTo(doorstep.Ahead(-1).Position, within: 0.3f);
+        Bot.WalkTo(doorstep.Ahead(back).Position, within: 0.3f);
         Show(InRoom(0.6f, 8.3f));
-        Bot.LookAt(doorstep.Ahead(2).Position + Vector3.UnitY);
+        Bot.LookAt(doorstep.Ahead(2).Position + Vector3.UnitY * lookUp);
         Play.Wait(0.2f);
         var (door, origin) = (RoomPlan.Door, Site.Motel.Rooms[0].Origin);
         Assert.True(Bubble.ActiveInWorld);

@@ -9,6 +9,10 @@ public sealed partial class Bot
     static bool IsOfferedARestocker =>
         UIController.instance.hireForSessionStoreRestokerPanel.Active || UIController.instance.storeRestockerExpiredPanel.Active;
 
+    static bool IsInRestockerOffer(Control control) =>
+        control.Owner.IsWithin(UIController.instance.hireForSessionStoreRestokerPanel)
+        || control.Owner.IsWithin(UIController.instance.storeRestockerExpiredPanel);
+
     /// <summary>Closes ads, rewards and level-ups, turns down the offers of a restocker, and leaves what lies under them as it is.</summary>
     public void DismissRewards()
     {

@@ -108,7 +108,10 @@ sealed class MarkerGuide : UiComponent
         {
             var toward = goal - eye;
             turn = WayToTurn(Quaternion.Conjugate(camera.Owner.Rotation).Turn(toward), IsBehind(camera.Owner, toward));
-            (arrow.Position, arrow.Angle) = (turn * Reach * screen, float.RadiansToDegrees(MathF.Atan2(-turn.X, turn.Y)));
+            // A corner of the walk that lies ahead but under the view, such as a doorway while the player looks up over its door, is
+            // reached by walking on: an arrow pointing down at it would read as "go back".
+            var angle = corner >= 0 && turn.Y > Steep ? Onwards : float.RadiansToDegrees(MathF.Atan2(-turn.X, turn.Y));
+            (arrow.Position, arrow.Angle) = (turn * Reach * screen, angle);
         }
 
         var isNear = corner < 0 && metres < LookNotWalk;
