@@ -119,7 +119,8 @@ public static partial class SoakScenario
             .ToList();
         foreach (var (machine, ingredient) in running.Where(need => BoxesOf(need.Ingredient) > 0))
         {
-            // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again.
+            // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again, and the
+            // orders below are placed all the same.
             try
             {
                 bot.ClearTheWay();
@@ -131,7 +132,7 @@ public static partial class SoakScenario
             catch (PlayException)
             {
                 bot.ClearTheWay();
-                return;
+                break;
             }
         }
         bot.ClearTheWay();
@@ -189,10 +190,15 @@ public static partial class SoakScenario
             List<WorldObject> visitors =
             [
                 .. Town.Businesses.SelectMany(business => business.Visitors()),
+
+                // Those leaving, whom their business no longer lists, walk out all the same.
+                .. GymCustomerManager.instance.spawnedCustomerParent.Children,
+                .. LaundaryCustomerManager.instance.spawnedCustomerParent.Children,
+                .. CafeCustomerManager.instance.spawnedCustomerParent.Children,
                 .. Bot.Thieves.Select(thief => thief.Owner),
                 .. World.Current.Roots.Where(root => root.Get<DeliveryTruck>() is not null),
             ];
-            visitors.RemoveAll(visitor => !visitor.Exists());
+            visitors = [.. visitors.Distinct().Where(visitor => visitor.Exists())];
             var boxes = BoxManager.instance.spawnedBoxes.Select(box => box.Owner).ToList();
             var apart = visitors.Concat(boxes).ToHashSet();
             var stock = new Dictionary<string, int>();
