@@ -109,6 +109,42 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// A vehicle appears at the far end of the highway just as another has come on there, as the tanker and the guests' cars do at the
+    /// east end: it comes on behind that one, the gap kept, not on top of it, and the two drive into town one after the other without
+    /// ever touching.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_that_appears_where_another_has_just_come_on_comes_on_behind_it(bool tankerFirst)
+    {
+        using var world = new World(seed: 1);
+        var root = new WorldObject("Town");
+        var road = Spot.Route(new(95, 2), new(40, 2), new(0, 2)).Select(spot => spot.Mark(root, "Point")).ToArray();
+        var vehicles = new[] { new WorldObject("First"), new WorldObject("Second") };
+        Vector2[] sizes = tankerFirst ? [Tanker, Car] : [Car, Tanker];
+        var drivers = sizes.Select(size => new WayPointDriver { width = size.X, length = size.Y }).ToArray();
+        Traffic.ComeOnto(vehicles[0], road[0], sizes[0].X, sizes[0].Y);
+        drivers[0].Follow(road[1..]);
+        world.Step(Frame);
+        drivers[0].Drive(vehicles[0], Frame);
+        Traffic.ComeOnto(vehicles[1], road[0], sizes[1].X, sizes[1].Y);
+        drivers[1].Follow(road[1..2]);
+        Assert.True(vehicles[1].Position.X - vehicles[0].Position.X >= (sizes[0].Y + sizes[1].Y) / 2 + Traffic.KeptGap);
+        Assert.Equal(2, vehicles[1].Position.Z, 0.01f);
+
+        var arrived = new bool[2];
+        for (var frame = 0; frame < 30 * 60 && arrived.Contains(false); frame++)
+        {
+            world.Step(Frame);
+            for (var index = 0; index < 2; index++)
+                arrived[index] |= drivers[index].Drive(vehicles[index], Frame);
+            Assert.False(CarGapWatch.Overlap(vehicles[0], sizes[0], vehicles[1], sizes[1]), $"they touch at {vehicles[0].Position}");
+        }
+        Assert.Equal([true, true], arrived);
+    }
+
+    /// <summary>
     /// The tanker comes in by the gas station's east driveway behind a car turning in before it, and leaves by the west driveway as a
     /// filled car pulls out of its lane to the same driveway. Whenever they meet, one gives way to the other: all get through and none
     /// overlaps another.

@@ -136,15 +136,16 @@ public class GasStationQueueTests
 {
     static GasStationManager Station => GasStationManager.instance;
 
-    // How far a point lies off the route's line, way point to way point.
+    // How far a point lies off the route's line, way point to way point; the road runs on back past the first point, where a car
+    // comes on behind one that is there already.
     static float OffRoute(Vector3 at, List<WorldObject> route) =>
-        route.Zip(route.Skip(1)).Min(leg =>
+        route.Zip(route.Skip(1)).Select((leg, index) =>
         {
             var (from, to) = (leg.First.Position, leg.Second.Position);
             var along = to - from;
-            var share = Math.Clamp(Vector3.Dot(at - from, along) / along.LengthSquared(), 0, 1);
+            var share = Math.Clamp(Vector3.Dot(at - from, along) / along.LengthSquared(), index == 0 ? float.NegativeInfinity : 0, 1);
             return Vector3.Distance(at, from + along * share);
-        });
+        }).Min();
 
     [Fact]
     public void Cars_moved_up_the_queue_while_still_driving_in_keep_to_their_route()

@@ -100,6 +100,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     public void OnSpawnVehicle(int shed, int queuePosition, WorldObject approach)
     {
         (carIndexInShed, shedIndex) = (queuePosition, shed);
+        Traffic.ComeOnto(Owner, Owner);
         GetPathFromParentTransform(approach);
         if (routeTransform.Count == 0)
             return;

@@ -42,7 +42,7 @@ public sealed class FuelTruck : Component
         }
 
         (truckRouteParent, deliveryPoint, pipeConnectionPoint) = (route, delivery, pipeConnection);
-        Owner.SnapTo(route.Children[0]);
+        Traffic.ComeOnto(Owner, route.Children[0], Width, Length);
         routePointsCounter = 1;
         truckPipe.Enabled = false;
         if (route.Children.Count < 2)

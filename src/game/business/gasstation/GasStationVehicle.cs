@@ -66,7 +66,7 @@ public sealed class GasStationVehicle : Component
         vehicleCompleteRoute = [.. entry.Children, .. bay.Children, .. exit.Children];
         waitTimeContainer.Active = false;
         (stopPointIndex, fillingPointIndex, vehicleStopPoint) = (slot, point, stopPoint);
-        Owner.SnapTo(vehicleCompleteRoute[0]);
+        Traffic.ComeOnto(Owner, vehicleCompleteRoute[0]);
         routeTraverseCounter = 1;
         if (vehicleCompleteRoute.Count < 2)
         {

@@ -34,7 +34,10 @@ public sealed class CarVisit
     public void DriveIn(WorldObject car, bool fromLastPoint)
     {
         var start = fromLastPoint ? vehicleRoute.Length - 1 : 0;
-        car.SnapTo(vehicleRoute[start]);
+        if (fromLastPoint)
+            car.SnapTo(vehicleRoute[start]);
+        else
+            Traffic.ComeOnto(car, vehicleRoute[start], driver.width, driver.length);
         DriveOn([.. vehicleRoute[(start + 1)..], Bay.parkingPoint]);
     }
 

@@ -23,6 +23,9 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>Vehicles whose middles differ more in height than this are on different levels.</summary>
     const float Level = 2;
 
+    /// <summary>Metres further down the road than its start that a vehicle may appear, behind the ones already there.</summary>
+    const float FurthestBack = 80;
+
     sealed class Footprint(Vector2 half, long order)
     {
         public readonly Vector2 Half = half;
@@ -46,6 +49,53 @@ public sealed class Traffic : WorldSystem<Traffic>
         var traffic = Current;
         if (!traffic.vehicles.ContainsKey(vehicle))
             traffic.vehicles[vehicle] = new(new(width / 2, length / 2), traffic.entered++);
+    }
+
+    /// <summary>
+    /// Puts a vehicle on the road where it appears, at the far end of the road, or as much further back as it takes to come on behind
+    /// the ones already there, the gap kept, rather than on top of them.
+    /// </summary>
+    public static void ComeOnto(WorldObject vehicle, WorldObject start, float width = CarWidth, float length = CarLength)
+    {
+        var traffic = Current;
+        vehicle.SnapTo(start);
+        var back = -Heading(vehicle, false);
+        var half = new Vector2(width / 2, length / 2 + KeptGap);
+        for (var metres = 0; metres < FurthestBack && traffic.IsTaken(vehicle, half); metres++)
+            vehicle.Position += back;
+        Enter(vehicle, width, length);
+    }
+
+    /// <summary>Whether the vehicle, this wide and long round its middle, would lie on another.</summary>
+    bool IsTaken(WorldObject vehicle, Vector2 half)
+    {
+        foreach (var (other, theirs) in vehicles)
+        {
+            if (other != vehicle && other.Exists() && other.ActiveInWorld && MathF.Abs(other.Position.Y - vehicle.Position.Y) <= Level
+                && Overlap(vehicle, half, other, theirs.Half))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether two boxes, each half a width and half a length round its vehicle's middle, overlap seen from above.</summary>
+    static bool Overlap(WorldObject one, Vector2 oneHalf, WorldObject other, Vector2 otherHalf)
+    {
+        var (ahead, theirAhead) = (Heading(one, false), Heading(other, false));
+        var apart = other.Position - one.Position;
+        foreach (var axis in (ReadOnlySpan<Vector3>)[ahead, Across(ahead), theirAhead, Across(theirAhead)])
+        {
+            var reach = Reach(axis, ahead, oneHalf) + Reach(axis, theirAhead, otherHalf);
+            if (MathF.Abs(Vector3.Dot(apart, axis)) >= reach)
+                return false;
+        }
+        return true;
+
+        static Vector3 Across(Vector3 ahead) => Vector3.Cross(ahead, Vector3.UnitY);
+
+        // Half of a box's extent along the axis.
+        static float Reach(Vector3 axis, Vector3 ahead, Vector2 half) =>
+            MathF.Abs(Vector3.Dot(axis, ahead)) * half.Y + MathF.Abs(Vector3.Dot(axis, Across(ahead))) * half.X;
     }
 
     public static bool IsOnTheRoad(WorldObject vehicle) => Current.vehicles.ContainsKey(vehicle);

@@ -27,7 +27,7 @@ public sealed class SuperStoreVehicle : Component
     /// <summary>Sets off from the first point of the route, through the rest, to the bay.</summary>
     public void OnSpawnNewVehicle(int customerIndex, int parkingIndex, int vehicleIndex, WorldObject[] route, List<SuperStoreItems> wishList)
     {
-        Owner.SnapTo(route[0]);
+        Traffic.ComeOnto(Owner, route[0]);
         (this.customerIndex, this.parkingIndex, this.vehicleIndex) = (customerIndex, parkingIndex, vehicleIndex);
         vehicleRoute = [.. route, Store.parkingPoints[parkingIndex].parkingPoint];
         traverseCount = 1;

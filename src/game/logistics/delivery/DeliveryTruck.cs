@@ -53,7 +53,10 @@ public sealed partial class DeliveryTruck : Component
     /// <summary>Loads the truck at the start of the way in or, after a reload, at the delivery point.</summary>
     public void OnSpwanDeliveryTruck(PlacedDelivery delivery, WorldObject entry, WorldObject exit, bool atDeliveryPoint)
     {
-        Owner.SnapTo(atDeliveryPoint ? entry.Children[^1] : entry.Child(0));
+        if (atDeliveryPoint)
+            Owner.SnapTo(entry.Children[^1]);
+        else
+            Traffic.ComeOnto(Owner, entry.Child(0), width, length);
         truckExitRouteParent = exit;
         if (atDeliveryPoint)
             After(ParkedSettleSeconds, StartDeliveryDelay);
