@@ -61,6 +61,8 @@ public sealed partial class Bot
     /// <summary>Points at the pixel and clicks, unless by then something other than the aimed-at rectangle lies there.</summary>
     bool ClickAt(Vector2 pixel, UiRect? aimedAt)
     {
+        if (aimedAt is not null)
+            SitOutAnAdCountdown();
         var mustFree = Pointer.IsCaptured;
         if (mustFree)
             Input.Feed.Press(Key.Alt);
@@ -75,6 +77,20 @@ public sealed partial class Bot
             play.Step();
         }
         return reaches;
+    }
+
+    /// <summary>
+    /// While the HUD counts down to an ad, a person waits for it and closes it rather than click: it would take the click, or the
+    /// release of it.
+    /// </summary>
+    void SitOutAnAdCountdown()
+    {
+        if (UIController.instance is not { } hud || !hud.Exists() || !hud.adsTimerDisplay.IsRunning)
+            return;
+        // A countdown that stands still, as under the pause screen, is not waited out.
+        play.Happens(() => !hud.adsTimerDisplay.IsRunning, withinSeconds: 6);
+        play.Happens(() => play.App.Local.AdStage.Showing is not null, withinSeconds: 1);
+        CloseAd();
     }
 
     static Control? ControlCaptioned(string caption) => Labels

@@ -59,10 +59,17 @@ public sealed partial class Bot
         if (play.Happens(() => Hands.Item is null, withinSeconds: 2))
             return;
 
-        // Close in front of a machine or a rack the click goes to that instead, so the bot steps back from it and tries again.
+        // Close in front of a machine or a rack the click goes to that instead, so the bot steps back from it and tries again, and
+        // where a table, a chair or someone standing by takes that click too, it turns to the floor on either side.
         WalkTo(Feet - ahead * 2);
-        LookAt(Feet - ahead * 1.2f);
-        Press(Key.MouseLeft);
+        foreach (var side in (ReadOnlySpan<Vector3>)[-ahead, new(ahead.Z, 0, -ahead.X), new(-ahead.Z, 0, ahead.X)])
+        {
+            LookAt(Feet + side * 1.2f);
+            Press(Key.MouseLeft);
+            if (play.Happens(() => Hands.Item is null, withinSeconds: 2))
+                return;
+        }
+
         play.Until(() => Hands.Item is null, withinSeconds: 2, "the held item is dropped");
     }
 

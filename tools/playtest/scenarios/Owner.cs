@@ -15,6 +15,9 @@ sealed partial class Owner(Playing play)
     static readonly Dictionary<string, SubCategoryRow> furniture =
         SubCategoryRow.Of(CategoryName.Furniture).ToDictionary(kind => TutorialIds.Objectives.FurniturePlaced(kind.Id));
 
+    /// <summary>Loose things that the player has failed to reach.</summary>
+    readonly HashSet<ItemPickandPlace> outOfReach = [];
+
     /// <summary>What keeps the objective from being worked on, if anything.</summary>
     public Want Lacks { get; private set; }
 
@@ -165,7 +168,8 @@ sealed partial class Owner(Playing play)
     }
 
     /// <summary>
-    /// Orders again what a bought room still lacks: its goods may have gone into another room, or out of the motel altogether.
+    /// Finishes a bought room whose goods have gone astray: into another room, about the motel, or out of it altogether. What lies
+    /// about is brought in, sheets once the bed is in; the rest is ordered again.
     /// </summary>
     bool Prepare(Room room)
     {
@@ -173,6 +177,18 @@ sealed partial class Owner(Playing play)
         {
             Bot.CleanRoom(room);
             Bot.LeaveRoom();
+            return true;
+        }
+
+        var slots = room.roomProperties.roomPlacedItems;
+        var loose = GoodsWatch.Owned()
+            .Where(item => item is not Box && !outOfReach.Contains(item) && item.Owner.GetInParents<Room>() is null
+                && item.Owner.GetInParents<Employee>() is null && HasPlaceFor(room, item.itemsSavingProps!.mainCatId, item.itemsSavingProps.subCatId)
+                && (item is not PlacableBedSheet || slots.Count(slot => !slot.IsFilled) == 1))
+            .MinBy(item => item.Owner.DistanceTo(Bot.Feet));
+        if (Hands.Item is null && loose is not null)
+        {
+            BringIn(loose, room);
             return true;
         }
 
@@ -187,7 +203,30 @@ sealed partial class Owner(Playing play)
     /// <summary>Whether the room has a slot for the item that is empty, or, for a paint, a piece of its surface that is bare.</summary>
     static bool HasPlaceFor(Room room, ItemData item) => item.IsPaint
         ? SurfaceOf(room, item).GetAllInChildren<PaintableSurface>().Any(piece => piece.itemId == PaintedSurface.Unpainted)
-        : room.roomProperties.roomPlacedItems.Exists(slot => !slot.IsFilled && (slot.mainCat, slot.subCatId) == (item.mainCatID, item.subCatID));
+        : HasPlaceFor(room, item.mainCatID, item.subCatID);
+
+    static bool HasPlaceFor(Room room, CategoryName category, int subCategory) =>
+        room.roomProperties.roomPlacedItems.Exists(slot => !slot.IsFilled && (slot.mainCat, slot.subCatId) == (category, subCategory));
+
+    /// <summary>Picks the thing up and puts it in the room. One that cannot be reached, as on a roof, is left where it lies.</summary>
+    void BringIn(ItemPickandPlace item, Room room)
+    {
+        try
+        {
+            Bot.Use(item.Owner);
+        }
+        catch (PlayException) when (play.LoggedErrors.Count == 0)
+        {
+        }
+        if (Hands.Item != item)
+        {
+            outOfReach.Add(item);
+            return;
+        }
+        EnterOnceFree(room);
+        Bot.PlaceIn(room);
+        Bot.LeaveRoom();
+    }
 
     bool Hire(StaffRow department)
     {

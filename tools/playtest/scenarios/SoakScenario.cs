@@ -119,7 +119,8 @@ public static partial class SoakScenario
             .ToList();
         foreach (var (machine, ingredient) in running.Where(need => BoxesOf(need.Ingredient) > 0))
         {
-            // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again.
+            // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again, and the
+            // orders below are placed all the same.
             try
             {
                 bot.ClearTheWay();
@@ -131,7 +132,7 @@ public static partial class SoakScenario
             catch (PlayException)
             {
                 bot.ClearTheWay();
-                return;
+                break;
             }
         }
         bot.ClearTheWay();
