@@ -12,6 +12,16 @@ public sealed class MapTests : IDisposable
     static IEnumerable<Spot> PointsOf(StaffPost post) => [post.Spawn, post.Work, post.Rest, post.Leave, post.Offer];
 
     [Fact]
+    public void An_attendant_looking_for_work_waits_clear_of_the_pump_whose_nozzle_the_player_takes()
+    {
+        Assert.All(Site.GasStation.Attendants.Select((post, lane) => (post.Offer, Pump: Site.GasStation.Pumps[lane])), entry =>
+        {
+            Assert.InRange(Vector3.Distance(entry.Offer.Position, entry.Pump.Position), 3, 15);
+            Assert.InRange(Vector3.Distance(entry.Offer.Position, entry.Pump.Ahead(0.75f).Position), 3, 15);
+        });
+    }
+
+    [Fact]
     public void Walkers_reach_every_place_they_are_sent_to()
     {
         Navigation.Current.Bake(Site.Grounds.Grown(1), map);

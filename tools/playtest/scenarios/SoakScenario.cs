@@ -190,10 +190,15 @@ public static partial class SoakScenario
             List<WorldObject> visitors =
             [
                 .. Town.Businesses.SelectMany(business => business.Visitors()),
+
+                // Those leaving, whom their business no longer lists, walk out all the same.
+                .. GymCustomerManager.instance.spawnedCustomerParent.Children,
+                .. LaundaryCustomerManager.instance.spawnedCustomerParent.Children,
+                .. CafeCustomerManager.instance.spawnedCustomerParent.Children,
                 .. Bot.Thieves.Select(thief => thief.Owner),
                 .. World.Current.Roots.Where(root => root.Get<DeliveryTruck>() is not null),
             ];
-            visitors.RemoveAll(visitor => !visitor.Exists());
+            visitors = [.. visitors.Distinct().Where(visitor => visitor.Exists())];
             var boxes = BoxManager.instance.spawnedBoxes.Select(box => box.Owner).ToList();
             var apart = visitors.Concat(boxes).ToHashSet();
             var stock = new Dictionary<string, int>();

@@ -62,13 +62,16 @@ public static partial class Site
             _ => Span(-53, 0, 22.8f, -37, 3, 29.5f),
         };
 
-        /// <summary>An attendant works at its pump, and rests in the shade behind the island's far end.</summary>
+        /// <summary>
+        /// An attendant works at its pump, and rests in the shade behind the island's far end. One looking for work waits there too:
+        /// beside the pump they stood between the player and the nozzle.
+        /// </summary>
         public static IReadOnlyList<StaffPost> Attendants { get; } =
         [
             .. Lanes.Select((_, lane) =>
             {
                 var rest = new Spot(-52 - lane * 0.9f, lane == 2 ? 27.6f : 17.8f, Spot.East);
-                return new StaffPost(Spawn: rest, Work: PumpSide(lane), Rest: rest, Leave: new(-58, 9), Offer: new(PumpSide(lane).ToWorld(new(1.1f, 0, 0)), PumpSide(lane).Yaw));
+                return new StaffPost(Spawn: rest, Work: PumpSide(lane), Rest: rest, Leave: new(-58, 9), Offer: rest);
             }),
         ];
 
