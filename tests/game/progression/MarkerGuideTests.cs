@@ -137,6 +137,62 @@ public sealed class MarkerGuideTests : HandsTest
         Assert.Equal((true, "Look down"), (Bubble.ActiveInWorld, TagText));
     }
 
+    /// <summary>From one place in the open car park: a marker within reach is turned to, one further off is walked to.</summary>
+    [Fact]
+    public void Within_reach_the_tag_says_which_way_to_turn_and_further_off_how_far_to_walk()
+    {
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(Site.PlayerStart.Position, Quaternion.Identity);
+        Play.Step();
+        var ahead = Camera.Current!.Owner.Forward.Flat().Normalized();
+        var right = Camera.Current.Owner.Rotation.Turn(Vector3.UnitX).Flat().Normalized();
+        Bot.LookAt(Bot.Eye + ahead * 5);
+        Play.Wait(0.2f);
+        (Vector3 Offset, string Says, float ArrowX)[] cases =
+        [
+            (-right * 2 + ahead * 0.3f, "Turn left", -1), (right * 2 + ahead * 0.5f, "Turn right", 1), (-ahead * 2 + right * 0.3f, "Turn around", 1),
+            (ahead * 0.3f + Vector3.UnitY * 1.5f, "Look up", 0),
+        ];
+        foreach (var (offset, says, arrowX) in cases)
+        {
+            Show(Bot.Eye + offset - Vector3.UnitY * 0.4f);
+            Play.Wait(0.2f);
+            Assert.Equal((true, says), (Bubble.ActiveInWorld, TagText));
+            if (arrowX != 0)
+                Assert.Equal(arrowX, MathF.Sign(BubbleAt.X - Input.ScreenSize.X / 2));
+        }
+
+        Show(Bot.Eye - ahead * 12 - Vector3.UnitY * 1.4f);
+        Play.Wait(1.2f);
+        Assert.True(int.TryParse(TagText.Split(' ')[0], out var metres) && metres >= 10, $"Far behind the tag says \"{TagText}\".");
+    }
+
+    [Fact]
+    public void A_marker_behind_the_brush_in_hand_has_a_bubble_clear_of_the_brush()
+    {
+        EnterRoom();
+        Bot.TakeTool(ToolName.PaintBrush);
+        Play.Wait(0.5f);
+        var camera = Camera.Current!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in Hands.Tool!.GetAllInChildren<MeshView>().Where(mesh => mesh.Owner.ActiveInWorld))
+        {
+            foreach (var corner in new[] { mesh.Mesh.Bounds.Min, mesh.Mesh.Bounds.Max })
+            {
+                var seen = camera.ToScreen(Vector3.Transform(corner, mesh.Owner.Matrix))!.Value;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        var brush = new UiBox(min, max);
+        Assert.True(brush.Size.X > 40 && brush.Size.Y > 40, $"The brush is drawn at {min}-{max}.");
+
+        Show(camera.Owner.Position + camera.DirectionThrough(brush.Center) * 1.5f - Vector3.UnitY * 0.2f);
+        Play.Wait(0.2f);
+        Assert.True(brush.Contains(MarkerAt), $"The marker at {MarkerAt} is not behind the brush at {min}-{max}.");
+        Assert.True(Bubble.ActiveInWorld);
+        Assert.False(brush.Contains(BubbleAt), $"The bubble at {BubbleAt} is on the brush at {min}-{max}.");
+        Assert.False(brush.Contains(Tag.Get<UiRect>()!.ScreenBox.Center), "Its tag is on the brush.");
+    }
+
     [Fact]
     public void From_where_the_player_starts_in_the_car_park_the_bay_is_as_far_as_the_crow_flies_through_the_reception()
     {

@@ -13,6 +13,7 @@ static class CafeScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(AtTheCafe(), session.Settings.WithoutInterstitials());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         bot.BuyCafe();
         session.Shoot("cafe/bought");

@@ -20,6 +20,7 @@ public static class GymScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(AtTheGym(), session.Settings.WithoutInterstitials());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         bot.BuyGym();
         session.Shoot("gym/bought");

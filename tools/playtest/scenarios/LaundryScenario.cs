@@ -18,6 +18,7 @@ static class LaundryScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(AtTheLaundry(), session.Settings.WithoutInterstitials());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         bot.BuyLaundry();
         bot.CleanLaundry();

@@ -12,6 +12,7 @@ public static class PoolScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(AtThePool(), session.Settings.WithoutInterstitials());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         bot.BuyPool();
         session.Shoot("pool/bought");

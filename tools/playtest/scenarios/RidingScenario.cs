@@ -20,6 +20,7 @@ static class RidingScenario
     {
         using (var play = Playing.From(Prepared(), session.Settings.WithoutInterstitials()))
         {
+            CarGapWatch.Keep(play);
             RideTheHoverBoard(play, session);
             PushTheTrolley(play, session);
             TakeTheBoosters(play, session);

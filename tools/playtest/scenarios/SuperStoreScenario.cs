@@ -22,6 +22,7 @@ static class SuperStoreScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(AtTheStore(), session.Settings.WithoutInterstitials());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         bot.BuyStore();
         bot.CleanStore();

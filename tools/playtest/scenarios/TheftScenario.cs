@@ -13,6 +13,7 @@ static class TheftScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(Save(), session.Settings.WithoutInterstitials().WithThieves());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         var cash = new Ledger(play);
         var watch = ThiefWatch.Keep(play);

@@ -3,7 +3,8 @@ namespace Kestoria.Content;
 /// <summary>
 /// Keeps the world's marker about one size on the screen, and whenever it is behind the player, a wall or a panel, shows the way to
 /// it: round the walls and machines that stand between, as one would walk, its arrow along the walk to the corner that it sits at,
-/// and a tag that says how far the walk is. A marker in sight but some way off has the tag under it.
+/// and a tag that says how far the walk is, or, once the marker is within reach, which way to turn to see it. A marker in sight but
+/// some way off has the tag under it. The tool in the player's hands hides the marker as a panel of the HUD does.
 /// </summary>
 sealed class MarkerGuide : UiComponent
 {
@@ -34,12 +35,9 @@ sealed class MarkerGuide : UiComponent
     const float InSightTag = 6;
 
     /// <summary>
-    /// A marker this near along the ground, and off the screen above or below, is reached by looking up or down: an arrow pointing
-    /// down at the screen's edge would read as "walk backwards".
+    /// How much of the way to the screen's edge the arrow must point for "look up" or "look down". A marker within reach is found by
+    /// turning the view, not by walking: an arrow pointing down at the screen's edge with a distance would read as "walk backwards".
     /// </summary>
-    const float LookNotWalk = 2.5f;
-
-    /// <summary>How much of the way to the screen's edge the arrow must point for "look up" or "look down".</summary>
     const float Steep = 0.7f;
 
     /// <summary>The room between the arrow and its tag, and between the marker and its tag.</summary>
@@ -65,6 +63,9 @@ sealed class MarkerGuide : UiComponent
 
     (string Text, int Metres) shown = ("", -1);
 
+    /// <summary>Where the held tool is drawn this frame, in pixels; empty when nothing is held.</summary>
+    UiBox tool;
+
     protected override void OnLateUpdate()
     {
         if (!marker.Active || Camera.Current is not { } camera)
@@ -79,6 +80,7 @@ sealed class MarkerGuide : UiComponent
         var corner = walk.NextCorner(point, eye);
         var metres = walk.MetresTo(point);
         var screen = Rect.LaidOutSize;
+        tool = HeldToolOnScreen(camera);
         // A marker whose arrow is under a panel, such as the banner over a box just ahead, is still seen by its foot on the thing.
         var isSeen = IsInSight(camera, point, out var markerSeen) || IsInSight(camera, marker.Position, out markerSeen);
         if (isSeen && !WalkToMarker.IsHidden(eye, point))
@@ -114,14 +116,44 @@ sealed class MarkerGuide : UiComponent
             (arrow.Position, arrow.Angle) = (turn * Reach * screen, angle);
         }
 
-        var isNear = corner < 0 && metres < LookNotWalk;
-        if (isNear && turn.Y > Steep)
-            Say("Look down");
-        else if (isNear && turn.Y < -Steep)
-            Say("Look up");
+        if (corner < 0 && IsWithinReach(eye, point))
+            Say(WayToLook(turn, IsBehind(camera.Owner, point - eye)));
         else
             Say("{0} m", metres);
         KeepClear(screen);
+    }
+
+    /// <summary>Whether the marker can be used from where the player stands, once it is looked at.</summary>
+    static bool IsWithinReach(Vector3 eye, Vector3 point) =>
+        Vector3.Distance(eye, point) <= PlayerInteraction.instance.Reach && !WalkToMarker.IsHidden(eye, point);
+
+    /// <summary>Which way to turn the view to a marker within reach, as the arrow points.</summary>
+    static string WayToLook(Vector2 turn, bool isBehind) => isBehind ? "Turn around"
+        : turn.Y > Steep ? "Look down"
+        : turn.Y < -Steep ? "Look up"
+        : turn.X < 0 ? "Turn left" : "Turn right";
+
+    /// <summary>The box on the screen round the tool in the player's hands, which is drawn over the world in front of it.</summary>
+    static UiBox HeldToolOnScreen(Camera camera)
+    {
+        if (Hands.Tool is not { ActiveInWorld: true } held)
+            return default;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in held.GetAllInChildren<MeshView>())
+        {
+            if (!mesh.Owner.ActiveInWorld)
+                continue;
+            // The mesh's own box, turned as the mesh is: a box squared to the world round a tool held aslant would take in much more.
+            var bounds = mesh.Mesh.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                if (camera.ToScreen(Vector3.Transform(at, mesh.Owner.Matrix)) is { } seen)
+                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        return min.X <= max.X ? new(min, max) : default;
     }
 
     /// <summary>Writes the tag only when what it says changes.</summary>
@@ -164,7 +196,7 @@ sealed class MarkerGuide : UiComponent
         }
     }
 
-    /// <summary>Whether a panel is drawn at any of nine points spread over a rectangle that is placed from the middle of the screen.</summary>
+    /// <summary>Whether a panel or the held tool is drawn at any of nine points spread over a rectangle that is placed from the middle of the screen.</summary>
     bool IsCovered(UiRect rect, Vector2 screen)
     {
         var toScreen = Input.ScreenSize / screen;
@@ -174,7 +206,8 @@ sealed class MarkerGuide : UiComponent
         {
             for (var y = -1; y <= 1; y++)
             {
-                if (UiInput.IsDrawnAt(middle + half * new Vector2(x, y), Rect, SmallestCover))
+                var point = middle + half * new Vector2(x, y);
+                if (UiInput.IsDrawnAt(point, Rect, SmallestCover) || tool.Contains(point))
                     return true;
             }
         }
@@ -182,14 +215,15 @@ sealed class MarkerGuide : UiComponent
     }
 
     /// <summary>
-    /// Whether it lies on the screen, clear of its very edge, before the player, and not under a panel of the HUD: every panel is drawn
-    /// over the world, whether it lies in front of the guide or behind it.
+    /// Whether it lies on the screen, clear of its very edge, before the player, and neither under a panel of the HUD nor under the held
+    /// tool: every panel is drawn over the world, whether it lies in front of the guide or behind it.
     /// </summary>
     bool IsInSight(Camera camera, Vector3 point, out Vector2 seen)
     {
         seen = camera.ToScreen(point) ?? new(-1);
         var edge = Input.ScreenSize.Y * EdgeShare;
-        return new UiBox(new(edge), Input.ScreenSize - new Vector2(edge)).Contains(seen) && !UiInput.IsDrawnAt(seen, Rect, SmallestCover);
+        return new UiBox(new(edge), Input.ScreenSize - new Vector2(edge)).Contains(seen) && !UiInput.IsDrawnAt(seen, Rect, SmallestCover)
+            && !tool.Contains(seen);
     }
 
     /// <summary>What lies behind is reached by turning round, not by looking further up or down.</summary>
