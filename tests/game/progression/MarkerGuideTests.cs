@@ -150,6 +150,7 @@ public sealed class MarkerGuideTests : HandsTest
         (Vector3 Offset, string Says, float ArrowX)[] cases =
         [
             (-right * 2 + ahead * 0.3f, "Turn left", -1), (right * 2 + ahead * 0.5f, "Turn right", 1), (-ahead * 2 + right * 0.3f, "Turn around", 1),
+            (right * 2 - ahead, "Turn right", 1),
             (ahead * 0.3f + Vector3.UnitY * 1.5f, "Look up", 0),
         ];
         foreach (var (offset, says, arrowX) in cases)
@@ -164,6 +165,21 @@ public sealed class MarkerGuideTests : HandsTest
         Show(Bot.Eye - ahead * 12 - Vector3.UnitY * 1.4f);
         Play.Wait(1.2f);
         Assert.True(int.TryParse(TagText.Split(' ')[0], out var metres) && metres >= 10, $"Far behind the tag says \"{TagText}\".");
+    }
+
+    [Fact]
+    public void The_tag_of_a_marker_in_sight_far_off_leaves_the_thing_it_marks_and_the_arrow_clear()
+    {
+        Bot.WalkTo(DeliveryBay with { Y = 0 } - Vector3.UnitZ * 14, within: 0.3f);
+        Show(DeliveryBay - Vector3.UnitY);
+        Bot.LookAt(DeliveryBay);
+        Play.Wait(0.3f);
+        var tag = Tag.Get<UiRect>()!.ScreenBox;
+        var (foot, tip) = (Camera.Current!.ToScreen(Marker.Position)!.Value, MarkerAt);
+        Assert.Equal((false, true), (Bubble.ActiveInWorld, Tag.ActiveInWorld));
+        Assert.False(tag.Contains(foot), $"The tag at {tag.Min}-{tag.Max} is over the marked thing at {foot}.");
+        Assert.True(tag.Min.X > tip.X || tag.Max.Y < tip.Y - Input.ScreenSize.Y * 0.14f,
+            $"The tag at {tag.Min}-{tag.Max} is over the arrow whose tip is at {tip}.");
     }
 
     [Fact]

@@ -43,6 +43,25 @@ public class TutorialPlayTests
         Assert.True(GameTutorialManager.instance.IsAreaTutorialComplete(Areas.Receptionist, Tasks.HiredEmployee));
     }
 
+    [Fact]
+    public void A_dialog_left_open_is_closed_when_a_step_spotlights_a_button_under_it_so_the_step_can_be_done()
+    {
+        using var play = Playing.From(null, Quick.WithoutInterstitials());
+        var highlight = GameTutorialManager.instance.highlight;
+        var pupil = new Pupil(play);
+        pupil.LearnUntil(() => Pupil.Step is { displayUIOverlayScreen: true, enableScreenTap: false, subTaskUIObject: null }
+            && highlight.Button?.Owner.IsWithin(highlight.dialogs) == false);
+        var step = Pupil.Step!;
+
+        // The player opens the contest just before the step comes up over the HUD.
+        highlight.Clear();
+        play.Bot.OpenContest();
+        highlight.DisplaySubTask(step);
+
+        Assert.False(ContestUIManager.instance.contestPromoPanel.ActiveInWorld);
+        pupil.LearnUntil(() => Pupil.Step != step);
+    }
+
     /// <summary>A business's chapter that comes after the store's.</summary>
     const string LaterChapter = "Later_Business";
 

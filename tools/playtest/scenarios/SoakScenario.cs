@@ -239,15 +239,16 @@ public static partial class SoakScenario
             return string.Join(", ", grown.Select(kind => $"{kind.Key} +{kind.Gain}"));
         }
 
-        /// <summary>The units standing on the racks and in the machines' containers, each with its parts.</summary>
+        /// <summary>The units standing on the racks and in the machines' containers, and the patties browning on the grill, each with its parts.</summary>
         static IEnumerable<WorldObject> StockedUnits()
         {
             var onRacks = Bot.StoreRacks.SelectMany(rack => rack.rackItemPlacers).Select(place => place.placedItemRef);
-            var inMachines = CafeManager.instance.cafeMachines.Where(machine => machine.Exists())
-                .SelectMany(machine => machine.machineContainers)
+            var machines = CafeManager.instance.cafeMachines.Where(machine => machine.Exists()).ToList();
+            var inMachines = machines.SelectMany(machine => machine.machineContainers)
                 .SelectMany(container => container.itemPlacers)
                 .SelectMany(slot => slot.itemPlacerPoint.Children);
-            return onRacks.OfType<WorldObject>().Concat(inMachines).Where(unit => unit.Exists());
+            var cooking = machines.OfType<GrillMachine>().SelectMany(grill => grill.stackedIngredients).Select(patty => patty.spawnObj);
+            return onRacks.OfType<WorldObject>().Concat(inMachines).Concat(cooking).Where(unit => unit.Exists());
         }
 
         /// <summary>An opened carton or pack, with what is still in it, is counted with the stock.</summary>

@@ -4,7 +4,7 @@ namespace Kestoria.Content;
 /// Keeps the world's marker about one size on the screen, and whenever it is behind the player, a wall or a panel, shows the way to
 /// it: round the walls and machines that stand between, as one would walk, its arrow along the walk to the corner that it sits at,
 /// and a tag that says how far the walk is, or, once the marker is within reach, which way to turn to see it. A marker in sight but
-/// some way off has the tag under it. The tool in the player's hands hides the marker as a panel of the HUD does.
+/// some way off has the tag beside its arrow. The tool in the player's hands hides the marker as a panel of the HUD does.
 /// </summary>
 sealed class MarkerGuide : UiComponent
 {
@@ -40,8 +40,17 @@ sealed class MarkerGuide : UiComponent
     /// </summary>
     const float Steep = 0.7f;
 
-    /// <summary>The room between the arrow and its tag, and between the marker and its tag.</summary>
-    const float TagGap = 6, UnderMarker = 34;
+    /// <summary>The cosine of how far round from the way the player faces a marker lies when it asks to turn around.</summary>
+    static readonly float FarRound = MathF.Cos(float.DegreesToRadians(135));
+
+    /// <summary>The room between the arrow and its tag.</summary>
+    const float TagGap = 6;
+
+    /// <summary>
+    /// The marker's arrow keeps one size on the screen: as shares of the screen's height, how far its side lies from its tip, and how
+    /// far up from its tip its middle is. The tag of a marker in sight goes beside the arrow there, not under it over the thing it marks.
+    /// </summary>
+    static readonly Vector2 ArrowSide = new(0.055f, -0.064f);
 
     /// <summary>
     /// How far from the middle of the screen it points to turn, as shares of the screen's size: out near the edge, so that it reads as
@@ -89,7 +98,8 @@ sealed class MarkerGuide : UiComponent
             tag.Owner.Active = metres > InSightTag;
             if (tag.Owner.Active)
             {
-                tag.Position = (markerSeen / Input.ScreenSize - new Vector2(0.5f)) * screen + new Vector2(0, UnderMarker);
+                tag.Position = (markerSeen / Input.ScreenSize - new Vector2(0.5f)) * screen + ArrowSide * screen.Y
+                    + new Vector2(TagGap + tag.LaidOutSize.X / 2, 0);
                 Say("{0} m", metres);
                 for (var slide = 0; slide < Slides && IsCovered(tag, screen); slide++)
                     tag.Position *= SlideBy;
@@ -117,7 +127,7 @@ sealed class MarkerGuide : UiComponent
         }
 
         if (corner < 0 && IsWithinReach(eye, point))
-            Say(WayToLook(turn, IsBehind(camera.Owner, point - eye)));
+            Say(WayToLook(turn, camera.Owner, point - eye));
         else
             Say("{0} m", metres);
         KeepClear(screen);
@@ -127,11 +137,19 @@ sealed class MarkerGuide : UiComponent
     static bool IsWithinReach(Vector3 eye, Vector3 point) =>
         Vector3.Distance(eye, point) <= PlayerInteraction.instance.Reach && !WalkToMarker.IsHidden(eye, point);
 
-    /// <summary>Which way to turn the view to a marker within reach, as the arrow points.</summary>
-    static string WayToLook(Vector2 turn, bool isBehind) => isBehind ? "Turn around"
-        : turn.Y > Steep ? "Look down"
-        : turn.Y < -Steep ? "Look up"
-        : turn.X < 0 ? "Turn left" : "Turn right";
+    /// <summary>
+    /// Which way to turn the view to a marker within reach, as the arrow points. Only what lies well round behind asks to turn around:
+    /// a marker just behind the shoulder is a turn to that side.
+    /// </summary>
+    static string WayToLook(Vector2 turn, WorldObject eye, Vector3 toward)
+    {
+        var (ahead, flat) = (eye.Forward.Flat(), toward.Flat());
+        var isFarRound = Vector3.Dot(ahead, flat) < FarRound * ahead.Length() * flat.Length();
+        return isFarRound ? "Turn around"
+            : !IsBehind(eye, toward) && turn.Y > Steep ? "Look down"
+            : !IsBehind(eye, toward) && turn.Y < -Steep ? "Look up"
+            : turn.X < 0 ? "Turn left" : "Turn right";
+    }
 
     /// <summary>The box on the screen round the tool in the player's hands, which is drawn over the world in front of it.</summary>
     static UiBox HeldToolOnScreen(Camera camera)

@@ -43,6 +43,7 @@ static class TutorialOverlay
             overlayInstructionTapPress = box.Text(style: Theme.Note).Centered(),
             animHandObj = hand,
             targetPointer = Marker(root),
+            dialogs = hud.Dialogs.Owner,
         });
         box.Owner.Add(new BesideButton
         {

@@ -21,6 +21,9 @@ public sealed class TutorialHighlight : Component
     /// <summary>The marker in the world.</summary>
     public WorldObject targetPointer = null!;
 
+    /// <summary>The layer of dialogs, which lies between the game's screens and the overlay.</summary>
+    public WorldObject dialogs = null!;
+
     TutorialSubTask? shown;
 
     /// <summary>The button that the displayed sub-task points at.</summary>
@@ -141,6 +144,7 @@ public sealed class TutorialHighlight : Component
 
     void ShowOverlay(TutorialSubTask subTask)
     {
+        CloseDialogs(subTask);
         tutorialOverlayPanel.Owner.Active = true;
         tutorialOverlayPanel.Color = tutorialOverlayPanel.Color.WithAlpha(subTask.fadeOverlayScreen ? DimmedOpacity : 0);
         if (Button is null && subTask.dynamicBtnId != "")
@@ -150,6 +154,22 @@ public sealed class TutorialHighlight : Component
             After(CutOutDelay, SetCutOutImageToTarget);
         else
             SetCutOutImageToTarget();
+    }
+
+    /// <summary>
+    /// A dialog that the player left open would lie over the button that the overlay leaves free, and the overlay would keep every key
+    /// and click from the dialog itself: the player could neither do the step nor close the dialog. So it is closed by its cross, as
+    /// the player would, unless it is the step's own or holds its button.
+    /// </summary>
+    void CloseDialogs(TutorialSubTask subTask)
+    {
+        foreach (var dialog in dialogs.Children.ToList())
+        {
+            if (!dialog.Active || dialog == subTask.subTaskUIObject || Button?.Owner.IsWithin(dialog) == true)
+                continue;
+            var cross = dialog.GetAllInChildren<Hotkey>().Find(key => key.Owner.ActiveInWorld && key.Keys.Contains(Controls.Close));
+            cross?.Owner.Get<Control>()?.Press();
+        }
     }
 
     void SetCutOutImageToTarget()
