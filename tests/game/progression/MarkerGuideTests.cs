@@ -207,6 +207,13 @@ public sealed class MarkerGuideTests : HandsTest
         Assert.True(Bubble.ActiveInWorld);
         Assert.False(brush.Contains(BubbleAt), $"The bubble at {BubbleAt} is on the brush at {min}-{max}.");
         Assert.False(brush.Contains(Tag.Get<UiRect>()!.ScreenBox.Center), "Its tag is on the brush.");
+
+        // Round behind on the brush's side, the bubble keeps to the edge of the screen, its tag off the brush.
+        Show(Bot.Eye + Vector3.Normalize(camera.Owner.Rotation.Turn(Vector3.UnitX).Flat() * 0.5f - camera.Owner.Forward.Flat()) * 0.8f);
+        Play.Wait(0.2f);
+        Assert.Equal("Turn around", TagText);
+        Assert.True(BubbleAt.X > Input.ScreenSize.X * 0.75f, $"The bubble at {BubbleAt} has slid in from the edge, the brush at {min}-{max}.");
+        Assert.False(brush.Contains(Tag.Get<UiRect>()!.ScreenBox.Center), "Its tag is on the brush.");
     }
 
     [Fact]

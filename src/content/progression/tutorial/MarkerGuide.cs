@@ -25,6 +25,11 @@ sealed class MarkerGuide : UiComponent
 
     const float SlideBy = 0.88f;
 
+    /// <summary>How many times, and by how many of its own heights each time, the bubble is lifted up the screen, clear of the tool in hand.</summary>
+    const int Lifts = 7;
+
+    const float LiftBy = 1.5f;
+
     /// <summary>A panel smaller than this, such as the crosshair, hides none of the marker.</summary>
     const float SmallestCover = 24;
 
@@ -187,8 +192,9 @@ sealed class MarkerGuide : UiComponent
             distance.Localize(english, whole);
     }
 
-    /// <summary>The tag goes on the side of the arrow that faces the middle of the screen.</summary>
-    Vector2 TagOffset => new(0, (arrow.Position.Y > 0 ? -1 : 1) * (arrow.Size.Y + tag.LaidOutSize.Y + 2 * TagGap) / 2);
+    /// <summary>The tag goes on the side of the arrow that faces the middle of the screen, or on the other side where that is covered.</summary>
+    Vector2 TagOffset(bool otherSide) =>
+        new(0, (arrow.Position.Y > 0 != otherSide ? -1 : 1) * (arrow.Size.Y + tag.LaidOutSize.Y + 2 * TagGap) / 2);
 
     /// <summary>The arrow's angle along the last stretch of the walk to a corner, as it looks on the screen.</summary>
     static float AngleAlong(Camera camera, Vector3 corner, Vector2 seen, Vector3 way)
@@ -200,18 +206,29 @@ sealed class MarkerGuide : UiComponent
     }
 
     /// <summary>
-    /// Slides the bubble and its tag in towards the middle of the screen while a panel of the HUD lies over or under any of them, so that
-    /// they neither hide under a panel nor cover its text.
+    /// Slides the bubble and its tag in towards the middle of the screen while a panel of the HUD or the held tool lies over or under any
+    /// of them, so that they neither hide under a panel nor cover its text. A tag that is covered on one side of the bubble goes on the other
+    /// first.
     /// </summary>
     void KeepClear(Vector2 screen)
     {
+        var start = arrow.Position;
         for (var slide = 0; slide < Slides; slide++)
         {
-            tag.Position = arrow.Position + TagOffset;
-            if (!IsCovered(arrow, screen) && !IsCovered(tag, screen))
-                return;
-            arrow.Position *= SlideBy;
+            // The tool is held low in the view: at the edge, the bubble first rises clear of it, still pointing the same way.
+            for (var lift = 0; lift <= (tool.IsEmpty ? 0 : Lifts); lift++)
+            {
+                arrow.Position = start * MathF.Pow(SlideBy, slide) - new Vector2(0, lift * arrow.Size.Y * LiftBy);
+                foreach (var otherSide in (ReadOnlySpan<bool>)[false, true])
+                {
+                    tag.Position = arrow.Position + TagOffset(otherSide);
+                    if (!IsCovered(arrow, screen) && !IsCovered(tag, screen))
+                        return;
+                }
+            }
         }
+        arrow.Position = start * MathF.Pow(SlideBy, Slides);
+        tag.Position = arrow.Position + TagOffset(false);
     }
 
     /// <summary>Whether a panel or the held tool is drawn at any of nine points spread over a rectangle that is placed from the middle of the screen.</summary>
