@@ -9,9 +9,14 @@ public sealed partial class Bot
     static bool IsOfferedARestocker =>
         UIController.instance.hireForSessionStoreRestokerPanel.Active || UIController.instance.storeRestockerExpiredPanel.Active;
 
-    static bool IsInRestockerOffer(Control control) =>
-        control.Owner.IsWithin(UIController.instance.hireForSessionStoreRestokerPanel)
-        || control.Owner.IsWithin(UIController.instance.storeRestockerExpiredPanel);
+    /// <summary>A reward, a level-up or a restocker's offer has come up, and the control is not on it.</summary>
+    static bool IsCoveredByARewardOrOffer(Control control)
+    {
+        var ui = UIController.instance;
+        WorldObject[] panels =
+            [ui.inGameRewardPanel.Owner, LevelUpUiManager.instance.levelUpPanel, ui.hireForSessionStoreRestokerPanel, ui.storeRestockerExpiredPanel];
+        return panels.Any(panel => panel.Active) && !panels.Any(panel => panel.Active && control.Owner.IsWithin(panel));
+    }
 
     /// <summary>Closes ads, rewards and level-ups, turns down the offers of a restocker, and leaves what lies under them as it is.</summary>
     public void DismissRewards()

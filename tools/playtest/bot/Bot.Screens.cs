@@ -42,18 +42,23 @@ public sealed partial class Bot
         for (var deadline = play.Seconds + PanelSeconds; !HasSettled(control.Rect) || !ClickAt(control.Rect.ScreenBox.Center, control.Rect);)
         {
             if (play.Seconds > deadline)
-                throw play.Failure($"{control} lies under {UiInput.HitAt(control.Rect.ScreenBox.Center)?.Owner}");
+                throw play.Failure($"{control} lies under {Describe(UiInput.HitAt(control.Rect.ScreenBox.Center)?.Owner)}");
             CloseAd();
-            if (IsOfferedARestocker && !IsInRestockerOffer(control))
+            if (IsCoveredByARewardOrOffer(control))
             {
-                // A hired restocker's time can run out while a screen is open; its offer comes up over the screen.
-                TurnDownRestocker();
+                // A level can be reached, or a hired restocker's time run out, while a screen is open: what it brings comes up over it.
+                DismissRewards();
                 deadline = play.Seconds + PanelSeconds;
                 continue;
             }
             ScrollTowards(control.Rect);
         }
     }
+
+    /// <summary>An object on screen by its path and the words it shows, so that a failure says which dialog was in the way.</summary>
+    static string Describe(WorldObject? shown) => shown is null
+        ? "nothing"
+        : $"{shown} (\"{string.Join(" | ", shown.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0).Take(4))}\")";
 
     /// <summary>Clicks that pixel, whatever is there.</summary>
     public void ClickAt(Vector2 pixel) => ClickAt(pixel, aimedAt: null);
