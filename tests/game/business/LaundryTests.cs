@@ -60,14 +60,7 @@ public class LaundryTests
     public void A_laundryman_whose_duty_ends_with_a_bucket_in_hand_drops_it_solid_frees_his_washer_and_goes_home()
     {
         using var play = Playing.From(AtTheLaundry(cash: 10_000), new PlaySettings().WithoutInterstitials());
-        Assert.True(Laundry.OnPurchaseLaundary());
-        var floor = Site.Laundry.Inside.Min with { Y = 0 };
-        var counter = Fixture<DirtyClothCounter>(0, floor + new Vector3(6, 0, 4));
-        Laundry.AddSavedDirtyClothCounter(counter);
-        var washer = Fixture<LaundaryWashingMachine>(1, floor + new Vector3(3, 0, 9.5f));
-        Laundry.AddSavedMachine(washer);
-        GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
-        play.Until(() => counter.IsAnyBucketPlaced(), 60, "a customer leaves a bucket");
+        var washer = OpenedWithABucketLeft(play, WasherSpot);
 
         EmployeeManager.instance.SpawnNewEmployee(EmployeeType.Laundryman, 0, 0, 1);
         var man = (Laundryman)EmployeeManager.instance.spawnedEmployees[^1];
@@ -95,15 +88,8 @@ public class LaundryTests
     public void A_laundryman_leaves_a_washer_carried_off_where_no_way_leads_and_takes_the_bucket_once_it_is_back()
     {
         using var play = Playing.From(AtTheLaundry(cash: 10_000), new PlaySettings().WithoutInterstitials());
-        Assert.True(Laundry.OnPurchaseLaundary());
-        var floor = Site.Laundry.Inside.Min with { Y = 0 };
-        var counter = Fixture<DirtyClothCounter>(0, floor + new Vector3(6, 0, 4));
-        Laundry.AddSavedDirtyClothCounter(counter);
         var upstairs = Site.Motel.Rooms[Site.Motel.RoomsPerFloor].Origin + new Vector3(0, 0, 2);
-        var washer = Fixture<LaundaryWashingMachine>(1, upstairs);
-        Laundry.AddSavedMachine(washer);
-        GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
-        play.Until(() => counter.IsAnyBucketPlaced(), 60, "a customer leaves a bucket");
+        var washer = OpenedWithABucketLeft(play, upstairs);
 
         EmployeeManager.instance.SpawnNewEmployee(EmployeeType.Laundryman, 0, 0, 1);
         var man = (Laundryman)EmployeeManager.instance.spawnedEmployees[^1];
@@ -111,7 +97,7 @@ public class LaundryTests
         Assert.False(washer.isOccupied);
         Assert.Null(man.currentBucketRef);
 
-        washer.OnSpawnSavedItem(floor + new Vector3(3, 0, 9.5f));
+        washer.OnSpawnSavedItem(WasherSpot);
         play.Until(() => man.currentBucketRef is { } bucket && bucket.Owner.IsWithin(man.bucketPickupPoint), 90, "he carries the bucket");
         Assert.True(washer.isOccupied);
     }
@@ -168,6 +154,21 @@ public class LaundryTests
         Assert.True(rack.Owner.Require<Body>().IsSleeping, "it comes to rest");
         Assert.All(rack.Owner.GetAll<Collider>(), box => Assert.True(box.IsTrigger, "its foot lets rays through to the buckets"));
         Assert.InRange(rack.Owner.Require<MeshView>().Bounds.Min.Y, -0.03f, 0.1f);
+    }
+
+    static Vector3 WasherSpot => Site.Laundry.Inside.Min with { Y = 0 } + new Vector3(3, 0, 9.5f);
+
+    /// <summary>Buys the laundry, sets a counter inside and a washer where asked, opens it and waits for a customer's bucket.</summary>
+    static LaundaryWashingMachine OpenedWithABucketLeft(Playing play, Vector3 washerAt)
+    {
+        Assert.True(Laundry.OnPurchaseLaundary());
+        var counter = Fixture<DirtyClothCounter>(0, Site.Laundry.Inside.Min with { Y = 0 } + new Vector3(6, 0, 4));
+        Laundry.AddSavedDirtyClothCounter(counter);
+        var washer = Fixture<LaundaryWashingMachine>(1, washerAt);
+        Laundry.AddSavedMachine(washer);
+        GameController.instance.OnOpenBusiness(Businesses.Laundry, true);
+        play.Until(() => counter.IsAnyBucketPlaced(), 60, "a customer leaves a bucket");
+        return washer;
     }
 
     static T Fixture<T>(int subCategory, Vector3 at)
