@@ -1,8 +1,14 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Fails the play when two vehicles anywhere in the town, driving or standing, overlap.</summary>
+/// <summary>
+/// Fails the play when two vehicles anywhere in the town, driving or standing, overlap, or when one stands for good, wanting to move
+/// but giving way to others.
+/// </summary>
 public static class CarGapWatch
 {
+    /// <summary>Game seconds that a vehicle may stand for others before it counts as stuck in a knot that never comes undone.</summary>
+    const double LongestWait = 60;
+
     /// <summary>Metres by which footprints may touch: a mirror brushing a mirror, not a bonnet in a boot.</summary>
     const float Grace = 0.1f;
 
@@ -25,6 +31,12 @@ public static class CarGapWatch
                 if (Overlap(one, oneSize, other, otherSize))
                     throw play.Fault($"{one} and {other} overlap at {one.Position} and {other.Position}");
             }
+        }
+
+        foreach (var (vehicle, _) in vehicles)
+        {
+            if (Traffic.IsWaiting(vehicle, out var since) && Time.Now - since > LongestWait)
+                throw play.Fault($"{vehicle} has stood {Time.Now - since:0} s at {vehicle.Position}, facing {vehicle.Forward}, waiting for others");
         }
     }
 

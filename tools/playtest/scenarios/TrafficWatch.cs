@@ -1,6 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left.</summary>
+/// <summary>
+/// Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left, and, by the
+/// <see cref="CarGapWatch"/>, when two vehicles overlap or one waits for good.
+/// </summary>
 sealed class TrafficWatch
 {
     const double LongestStandstill = 8;
@@ -13,7 +16,11 @@ sealed class TrafficWatch
 
     TrafficWatch(Playing play) => this.play = play;
 
-    public static void Keep(Playing play) => play.Stepped += new TrafficWatch(play).Look;
+    public static void Keep(Playing play)
+    {
+        play.Stepped += new TrafficWatch(play).Look;
+        CarGapWatch.Keep(play);
+    }
 
     void Look()
     {
