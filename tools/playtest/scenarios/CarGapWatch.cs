@@ -35,9 +35,24 @@ public static class CarGapWatch
 
         foreach (var (vehicle, _) in vehicles)
         {
-            if (Traffic.IsWaiting(vehicle, out var since) && Time.Now - since > LongestWait)
-                throw play.Fault($"{vehicle} has stood {Time.Now - since:0} s at {vehicle.Position}, facing {vehicle.Forward}, waiting for others");
+            if (Traffic.IsWaiting(vehicle, out var since, out _) && Time.Now - since > LongestWait)
+                throw play.Fault($"{vehicle} has stood {Time.Now - since:0} s, waiting: {Knot(vehicle)}");
         }
+    }
+
+    /// <summary>The vehicle and those it waits for, one for the next, each where it stands and which way it faces.</summary>
+    static string Knot(WorldObject vehicle)
+    {
+        List<string> knot = [];
+        for (var next = vehicle; knot.Count < 8;)
+        {
+            var waits = Traffic.IsWaiting(next, out _, out var forWhom);
+            knot.Add($"{next} at {next.Position} facing {next.Forward}{(waits ? "" : ", not waiting")}");
+            if (!waits || forWhom is null || !forWhom.Exists())
+                break;
+            next = forWhom;
+        }
+        return string.Join(" for ", knot);
     }
 
     /// <summary>Whether two footprints, each a width and a length round its vehicle's middle, overlap by more than a brush.</summary>

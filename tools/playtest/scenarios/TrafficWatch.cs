@@ -40,8 +40,9 @@ sealed class TrafficWatch
             Follow(worker.Owner, worker.Owner.Require<NavAgent>().Enabled, height: 1);
         foreach (var car in guests.spawnedVehicleParent.Children)
         {
+            // One that gives way to others is for the car watch to judge, which allows it longer.
             var isDriving = car.Require<Vehicle>().vehicleStatus != VehicleStatus.Parked;
-            Follow(car, isDriving, height: 0.6f);
+            Follow(car, isDriving && !Traffic.IsWaiting(car, out _, out _), height: 0.6f);
             if (isDriving)
                 CheckClearance(car);
             if (MathF.Abs(car.Position.X) > BeyondTheCourt && car.Forward.X * car.Position.Z > 0)

@@ -6,10 +6,10 @@ namespace Kestoria.Game;
 /// body its own would sweep into. One on the move claims the stretch of its way that it will cover in the next moments; where its way
 /// runs into another's claimed stretch, the nearer of the two goes first and the other stands short of that stretch, unless the
 /// other's body already lies in the first one's stretch, when the one held up by it waits. Nobody stops with its body in the way of
-/// one that wants to move: it waits before it, as at a stop line.</para>
+/// one on the move: it waits before it, as at a stop line.</para>
 /// <para>Whatever the rule lets it do, a vehicle moves only by <see cref="Move"/>, which never sweeps its body, corners and all, into
 /// another's. Where vehicles have stood a while, each for the next, round in a ring, the latest on the road with room behind it backs
-/// off a little and lets the one it held up by, so that no knot holds for ever.</para>
+/// off a little, never further than it came, and lets the one it held up by, so that no knot holds for ever.</para>
 /// </summary>
 public sealed class Traffic : WorldSystem<Traffic>
 {
@@ -43,8 +43,13 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>Metres further down the road than its start that a vehicle may appear, behind the ones already there.</summary>
     const float FurthestBack = 80;
 
-    /// <summary>Metres that one backs off out of a knot, at the speed given; the room it needs free behind it to do so.</summary>
-    const float BackingOffSpeed = 1, BackingOffFor = 2.5f, RoomBehind = 7;
+    /// <summary>
+    /// Metres a second at which one backs off out of a knot, and the metres it backs off at first.
+    /// </summary>
+    const float BackingOffSpeed = 1, BackingOffFor = 2.5f;
+
+    /// <summary>Metres that one must have come to back off at all: a hand's breadth frees a corner caught as another swings round.</summary>
+    const float MinimumBackingOff = 0.2f;
 
     /// <summary>
     /// Seconds for which one that has backed off lets the other by once their ways no longer meet, and the longest it lets it by, or
@@ -86,9 +91,15 @@ public sealed class Traffic : WorldSystem<Traffic>
         public double BackingOffSince, BackingOffUntil = double.NegativeInfinity, LettingByUntil = double.NegativeInfinity;
         public WorldObject? LetsBy;
 
-        /// <summary>The frame in which it last moved, and its speed then in metres a second along its way.</summary>
+        /// <summary>
+        /// The frame in which it last moved, its speed then in metres a second along its way, and the metres it has driven since it last
+        /// stood still without wanting to move: as far as it may back off.
+        /// </summary>
         public long MovedIn = -2;
-        public float Speed;
+        public float Speed, Driven;
+
+        /// <summary>Metres that it may still back off.</summary>
+        public float BackingOffRoom;
 
         /// <summary>Its way ahead as it last asked, the metres of it that it claims, and those it would claim with nothing in its way.</summary>
         public readonly List<Pose> Way = [];
@@ -139,13 +150,13 @@ public sealed class Traffic : WorldSystem<Traffic>
     public static IEnumerable<(WorldObject Vehicle, Vector2 Size)> Vehicles =>
         Current.vehicles.Where(vehicle => vehicle.Key.Exists()).Select(vehicle => (vehicle.Key, vehicle.Value.Half * 2));
 
-    /// <summary>Whether the vehicle stands, wanting to move, and since when.</summary>
-    public static bool IsWaiting(WorldObject vehicle, out double since)
+    /// <summary>Whether the vehicle stands, wanting to move, since when, and for which other, if it waits for one.</summary>
+    public static bool IsWaiting(WorldObject vehicle, out double since, out WorldObject? forWhom)
     {
-        since = 0;
+        (since, forWhom) = (0, null);
         if (!Current.vehicles.TryGetValue(vehicle, out var own) || !own.WantsToMove || !own.Waiting)
             return false;
-        since = own.WaitingSince;
+        (since, forWhom) = (own.WaitingSince, own.GivingWayTo);
         return true;
     }
 
@@ -174,9 +185,12 @@ public sealed class Traffic : WorldSystem<Traffic>
         if (own.BackingOffUntil - Time.Now < Time.Delta * 2 && own.LetsBy is { } heldUp && Current.vehicles.TryGetValue(heldUp, out var theirs)
             && theirs.WantsToMove && theirs.GivingWayTo == vehicle && Time.Now - own.BackingOffSince < LongestBackingOff)
             own.BackingOffUntil = Time.Now + 0.5;
+        // It backs no further than it came, never off the way it drove.
         var way = Heading(Facing(vehicle.Rotation), own.Backing);
-        var step = way * -BackingOffSpeed * Time.Delta;
-        if (!Move(vehicle, vehicle.Position + new Vector3(step.X, 0, step.Y), vehicle.Rotation))
+        var metres = Math.Min(BackingOffSpeed * Time.Delta, Math.Min(own.Driven, own.BackingOffRoom));
+        var step = way * -metres;
+        own.BackingOffRoom -= metres;
+        if (metres <= 0 || !Move(vehicle, vehicle.Position + new Vector3(step.X, 0, step.Y), vehicle.Rotation))
             own.BackingOffUntil = double.NegativeInfinity;
         return true;
     }
@@ -204,7 +218,8 @@ public sealed class Traffic : WorldSystem<Traffic>
         {
             var going = Heading(Facing(rotation), own.Backing);
             var moved = Flat(position) - Flat(vehicle.Position);
-            (own.MovedIn, own.Speed) = (Time.Frame, Vector2.Dot(moved, going) / Time.Delta);
+            var along = Vector2.Dot(moved, going);
+            (own.MovedIn, own.Speed, own.Driven) = (Time.Frame, along / Time.Delta, own.Driven + along);
         }
         (vehicle.Position, vehicle.Rotation) = (position, rotation);
         return true;
@@ -248,8 +263,9 @@ public sealed class Traffic : WorldSystem<Traffic>
         if (!vehicles.TryGetValue(vehicle, out var own))
             return float.PositiveInfinity;
 
-        own.AskedIn = Time.Frame;
-        own.Backing = backing;
+        if (own.AskedIn < Time.Frame - 1)
+            own.Driven = 0;
+        (own.AskedIn, own.Backing) = (Time.Frame, backing);
         Plan(vehicle, own, backing, route, next);
         var ownBody = Body(vehicle, own);
         var room = float.PositiveInfinity;
@@ -277,6 +293,13 @@ public sealed class Traffic : WorldSystem<Traffic>
                     own.LettingByUntil = Math.Min(Math.Max(own.LettingByUntil, Time.Now + LettingBy), own.BackingOffSince + LongestLettingBy);
                 limit = Math.Min(limit, into);
             }
+
+            // One already in this one's way, across it or against it, goes first: this one waits before all of that one's way rather
+            // than drive into it, where neither could get by.
+            else if (limit < LookAhead && theirs.WantsToMove && theirs.GivingWayTo != vehicle && IsAcross(own, theirs)
+                && !Crosses(theirs.Way, theirs.Half, ownBody))
+                limit = Math.Min(limit, Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half));
+
             if (theirs.WantsToMove && theirs.Claim > 0 && !LetsGo(other, theirs, vehicle, own, ownBody))
             {
                 var crossing = Sweep(own.Way, own.Half, theirs.Way, theirs.Claim, theirs.Half);
@@ -289,9 +312,9 @@ public sealed class Traffic : WorldSystem<Traffic>
                 (room, nearest) = (limit, other);
         }
 
-        // Nobody stops with its body in the way of another that wants to move: it stands before that way, as at a stop line.
-        if (room < LookAhead && room > 0)
-            room = StopLine(vehicle, own, room, nearest);
+        // Nobody stops with its body in the way of another on the move: it stands before that way, as at a stop line.
+        if (room < LookAhead && room > 0 && StopLine(vehicle, own, room, nearest) is (var line, { } moving))
+            (room, nearest) = (line, moving);
 
         if (own.HeldIn >= Time.Frame - 1 && own.HeldBy is { } holder && holder.Exists())
             nearest = holder;
@@ -339,27 +362,33 @@ public sealed class Traffic : WorldSystem<Traffic>
         Sweep(theirs.Way, theirs.Half, KeptGap, ownBody), Sweep(theirs.Way, theirs.Half, own.Way, own.Claim, own.Half));
 
     /// <summary>
-    /// The room, cut back so that the vehicle does not come to stand with its body in the way of another that wants to move, if it is
-    /// not in that way already.
+    /// The room, cut back so that the vehicle does not come to stand with its body in the way of another on the move, if it is not in
+    /// that way already, and that other if so.
     /// </summary>
-    float StopLine(WorldObject vehicle, Footprint own, float room, WorldObject? stoppedBy)
+    (float Room, WorldObject? For) StopLine(WorldObject vehicle, Footprint own, float room, WorldObject? stoppedBy)
     {
+        WorldObject? crossing = null;
         var stop = PoseAt(own.Way, room);
         var standing = new Box(stop.Middle, stop.Facing, own.Half);
         var ownBody = Body(vehicle, own);
         foreach (var (other, theirs) in vehicles)
         {
-            if (other == vehicle || other == stoppedBy || !other.Exists() || !theirs.WantsToMove || theirs.Way.Count < 2
+            if (other == vehicle || other == stoppedBy || !other.Exists() || !IsMoving(theirs) || theirs.GivingWayTo == vehicle || theirs.Way.Count < 2
                 || !IsNear(vehicle, own, other, theirs))
                 continue;
             if (!Crosses(theirs.Way, theirs.Half, standing) || Crosses(theirs.Way, theirs.Half, ownBody))
                 continue;
             var entering = Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half);
             if (entering < room)
-                room = Math.Max(entering, 0);
+                (room, crossing) = (Math.Max(entering, 0), other);
         }
-        return room;
+        return (room, crossing);
     }
+
+    /// <summary>Whether two ways run across one another or against one another, rather than one after the other.</summary>
+    static bool IsAcross(Footprint own, Footprint theirs) => Vector2.Dot(own.Way[0].Going, theirs.Way[0].Going) < 0.5f;
+
+    static bool IsMoving(Footprint footprint) => footprint.WantsToMove && footprint.MovedIn >= Time.Frame - 1 && footprint.Speed > 0.1f;
 
     /// <summary>Whether the box lies on the way, the gap kept.</summary>
     static bool Crosses(List<Pose> way, Vector2 half, Box box)
@@ -401,16 +430,17 @@ public sealed class Traffic : WorldSystem<Traffic>
         }
 
         // One that is letting another of the ring by already is the first to back off again.
-        (WorldObject Vehicle, Footprint Footprint, WorldObject HeldUp, bool Yielding)? latest = null;
+        (WorldObject Vehicle, Footprint Footprint, WorldObject HeldUp, bool Yielding, float Room)? latest = null;
         foreach (var (index, (member, footprint)) in ring.Index())
         {
             if (footprint.BackingOffUntil >= Time.Now)
                 return;
             var heldUp = ring[(index + ring.Count - 1) % ring.Count].Vehicle;
             var yielding = footprint.LettingByUntil >= Time.Now && ring.Exists(other => other.Vehicle == footprint.LetsBy);
-            if (HasRoomBehind(member, footprint) && (latest is not { } so_far || yielding && !so_far.Yielding
-                || yielding == so_far.Yielding && footprint.Order > so_far.Footprint.Order))
-                latest = (member, footprint, heldUp, yielding);
+            var room = RoomBehind(member, footprint);
+            if (room >= MinimumBackingOff && (latest is not { } so_far || yielding && !so_far.Yielding
+                || yielding == so_far.Yielding && (room > so_far.Room + Stride || room > so_far.Room - Stride && footprint.Order > so_far.Footprint.Order)))
+                latest = (member, footprint, heldUp, yielding, room);
         }
         if (latest is not { } backer || backer.Vehicle != vehicle)
             return;
@@ -421,22 +451,28 @@ public sealed class Traffic : WorldSystem<Traffic>
         if (vehicles.TryGetValue(backer.HeldUp, out var letBy) && letBy.LetsBy == vehicle)
             (letBy.LetsBy, letBy.LettingByUntil, letBy.BackingOffUntil) = (null, double.NegativeInfinity, double.NegativeInfinity);
         (own.BackingOffUntil, own.LetsBy) = (Time.Now + BackingOffFor / BackingOffSpeed, backer.HeldUp);
+        own.BackingOffRoom = backer.Room;
         own.LettingByUntil = Math.Max(own.LettingByUntil, Time.Now + LettingBy);
         own.WaitingSince = Time.Now;
     }
 
-    /// <summary>Whether the stretch behind the vehicle, against the way it drives, is clear of every other.</summary>
-    bool HasRoomBehind(WorldObject vehicle, Footprint own)
+    /// <summary>
+    /// Metres that the vehicle may back off, against the way it drives: no further than it came, and a gap short of any other behind it.
+    /// </summary>
+    float RoomBehind(WorldObject vehicle, Footprint own)
     {
         var body = Body(vehicle, own);
         var back = -Heading(body.Facing, own.Backing);
-        var behind = new Box(body.Middle + back * (own.Half.Y + RoomBehind / 2), body.Facing, own.Half with { Y = RoomBehind / 2 });
+        List<Pose> way = [new(body.Middle, body.Facing, back, 0)];
+        var room = Math.Min(own.Driven, (float)LongestBackingOff * BackingOffSpeed);
+        for (var along = Stride / 2; along <= room; along += Stride / 2)
+            way.Add(new(body.Middle + back * along, body.Facing, back, along));
         foreach (var (other, theirs) in vehicles)
         {
-            if (other != vehicle && IsBeside(other, vehicle.Position.Y) && Depth(behind, Body(other, theirs)) > -Margin)
-                return false;
+            if (other != vehicle && IsBeside(other, vehicle.Position.Y))
+                room = Math.Min(room, Sweep(way, own.Half, KeptGap, Body(other, theirs)));
         }
-        return true;
+        return room;
     }
 
     /// <summary>The vehicle's way ahead, from where it stands, along the points of the route from the given one, or straight on.</summary>
