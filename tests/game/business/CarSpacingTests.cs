@@ -53,6 +53,55 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// However a vehicle is made to move, its body never comes into another's: not nose into a tail, not through it in one long step,
+    /// not by a corner as it turns beside it. It may draw away from one it stands too close to, and pass one alongside.
+    /// </summary>
+    [Theory]
+    [InlineData("nose into a tail", 0, -5, 0, -4.3f, 0, false)]
+    [InlineData("through it in one step", 0, -5, 0, 5, 0, false)]
+    [InlineData("a corner swung in beside it", 1.95f, 0, 1.95f, 0, 20, false)]
+    [InlineData("drawing away from one too close", 0, -4.3f, 0, -4.5f, 0, true)]
+    [InlineData("passing alongside", 2, -5, 2, -4.8f, 0, true)]
+    public void A_move_never_puts_a_body_into_another(string _, float fromX, float fromZ, float toX, float toZ, float turn, bool moves)
+    {
+        using var world = new World(seed: 1);
+        Traffic.Enter(new WorldObject("Standing"));
+        var car = new WorldObject("Car") { Position = new(fromX, 0, fromZ) };
+        Traffic.Enter(car);
+        world.Step(Frame);
+
+        Assert.Equal(moves, Traffic.Move(car, new(toX, 0, toZ), Rotations.Yaw(turn)));
+        Assert.Equal(moves ? new Vector3(toX, 0, toZ) : new Vector3(fromX, 0, fromZ), car.Position);
+    }
+
+    /// <summary>
+    /// A car bound across the road towards a car that stands just beyond it, as another comes along the road: it waits before the road
+    /// rather than pull up behind the standing car with its tail across the road, where the one coming along could never get by.
+    /// </summary>
+    [Fact]
+    public void A_car_that_would_stand_across_the_road_waits_before_it()
+    {
+        using var world = new World(seed: 1);
+        var root = new WorldObject("Town");
+        Traffic.Enter(new WorldObject("Standing beyond") { Position = new(0, 0, 5.5f) });
+        var (across, along) = (new WorldObject("Across") { Position = new(0, 0, -12) }, new WorldObject("Along") { Position = new(-14, 0, 0) });
+        (across.Rotation, along.Rotation) = (Rotations.Look(Vector3.UnitZ), Rotations.Look(Vector3.UnitX));
+        var (acrossDriver, alongDriver) = (new WayPointDriver(), new WayPointDriver { moveSpeed = 5 });
+        acrossDriver.Follow([new Spot(0, 20).Mark(root, "Point")]);
+        alongDriver.Follow([new Spot(30, 0).Mark(root, "Point")]);
+
+        var through = false;
+        for (var frame = 0; frame < 20 * 60 && !through; frame++)
+        {
+            world.Step(Frame);
+            acrossDriver.Drive(across, Frame);
+            through = alongDriver.Drive(along, Frame);
+            Assert.False(CarGapWatch.Overlap(across, Car, along, Car), $"they touch at {across.Position} and {along.Position}");
+        }
+        Assert.True(through, $"the one along the road stands at {along.Position}, the other at {across.Position}");
+    }
+
+    /// <summary>
     /// Cars sent a second apart to the stop points of a lane, as the gas station sends them, queue behind the one at the front; when it
     /// drives off they move up, and none ever touches another.
     /// </summary>

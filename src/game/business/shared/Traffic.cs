@@ -2,14 +2,16 @@ namespace Kestoria.Game;
 
 /// <summary>
 /// Every vehicle in the town by its footprint, and the one rule by which they keep their distance.
-/// <para>A vehicle looks along the way it is about to drive, turns and all, and eases down to stand a gap short of any other whose
-/// body its own would sweep into. One on the move claims the stretch of its way that it will cover in the next moments; where its way
-/// runs into another's claimed stretch, the nearer of the two goes first and the other stands short of that stretch, unless the
-/// other's body already lies in the first one's stretch, when the one held up by it waits. Nobody stops with its body in the way of
-/// one on the move: it waits before it, as at a stop line.</para>
+/// <para>A vehicle looks along the way it is about to drive, turns and all, and the way it will drive after that if it knows it, and
+/// eases down to stand a gap short of any other whose body its own would sweep into. One on the move claims the stretch of its way
+/// that it will cover in the next moments; where its way runs into another's claimed stretch, the nearer of the two goes first and the
+/// other stands short of that stretch, unless its body already lies in that stretch, when it goes first. One whose body already lies in
+/// another's way, across it or against it, goes first, and the other waits before all of its way; one backing, or pulling out from
+/// where it stood, gives way to all on the move; and nobody stops with its body in the way of one on the move, but stands before that
+/// way, as at a stop line.</para>
 /// <para>Whatever the rule lets it do, a vehicle moves only by <see cref="Move"/>, which never sweeps its body, corners and all, into
-/// another's. Where vehicles have stood a while, each for the next, round in a ring, the latest on the road with room behind it backs
-/// off a little, never further than it came, and lets the one it held up by, so that no knot holds for ever.</para>
+/// another's. Where vehicles have stood a while, each for the next, round in a ring, one of them backs off a little, straight back the
+/// way it came and a gap short of any behind it, and lets the one it held up by, so that no knot holds for ever.</para>
 /// </summary>
 public sealed class Traffic : WorldSystem<Traffic>
 {
@@ -17,10 +19,13 @@ public sealed class Traffic : WorldSystem<Traffic>
     public const float CarWidth = 1.8f, CarLength = 4.4f;
 
     /// <summary>Metres between bumpers at which a vehicle stands, and how far ahead it looks.</summary>
-    public const float KeptGap = 0.6f, LookAhead = 12;
+    public const float KeptGap = 0.6f, LookAhead = 20;
 
     /// <summary>Metres a second that a vehicle loses each second as it eases down to a stop.</summary>
     const float Braking = 6;
+
+    /// <summary>Metres of room within which a vehicle stands rather than creep on by ever less.</summary>
+    const float Standing = 0.02f;
 
     /// <summary>Seconds that vehicles stand, each for the next round a ring, before one backs off.</summary>
     const double Patience = 4;
@@ -47,6 +52,9 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// Metres a second at which one backs off out of a knot, and the metres it backs off at first.
     /// </summary>
     const float BackingOffSpeed = 1, BackingOffFor = 2.5f;
+
+    /// <summary>Metres from where it stood within which a vehicle is still pulling out, and gives way to all on the move.</summary>
+    const float PullingOut = 1;
 
     /// <summary>Metres that one must have come to back off at all: a hand's breadth frees a corner caught as another swings round.</summary>
     const float MinimumBackingOff = 0.2f;
@@ -93,7 +101,7 @@ public sealed class Traffic : WorldSystem<Traffic>
 
         /// <summary>
         /// The frame in which it last moved, its speed then in metres a second along its way, and the metres it has driven since it last
-        /// stood still without wanting to move: as far as it may back off.
+        /// stood still without wanting to move, or set off the other way: as far as it may back off, straight back the way it came.
         /// </summary>
         public long MovedIn = -2;
         public float Speed, Driven;
@@ -162,14 +170,14 @@ public sealed class Traffic : WorldSystem<Traffic>
 
     /// <summary>
     /// The fastest this vehicle may go this frame, at most the given speed, as it drives on through the points of the route from the
-    /// given one (straight on, with none): none while another stands within the gap of its way, or it gives way, and less as it nears
-    /// one. Asking counts as wanting to move.
+    /// given one (straight on, with none), and then nose first through the points to follow, if it knows them: none while another
+    /// stands within the gap of its way, or it gives way, and less as it nears one. Asking counts as wanting to move.
     /// </summary>
     public static float SpeedLimit(WorldObject vehicle, float topSpeed, bool backing = false, IReadOnlyList<WorldObject>? route = null,
-        int next = 0)
+        int next = 0, IReadOnlyList<WorldObject>? then = null)
     {
-        var room = Current.Room(vehicle, backing, route, next);
-        return room <= 0 ? 0 : Math.Min(topSpeed, MathF.Sqrt(2 * Braking * room));
+        var room = Current.Room(vehicle, backing, route, next, then);
+        return room <= Standing ? 0 : Math.Min(topSpeed, MathF.Sqrt(2 * Braking * room));
     }
 
     /// <summary>
@@ -258,15 +266,15 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     /// <summary>Metres this vehicle may still drive before it comes within the gap of another; infinite with none in sight.</summary>
-    float Room(WorldObject vehicle, bool backing, IReadOnlyList<WorldObject>? route, int next)
+    float Room(WorldObject vehicle, bool backing, IReadOnlyList<WorldObject>? route, int next, IReadOnlyList<WorldObject>? then)
     {
         if (!vehicles.TryGetValue(vehicle, out var own))
             return float.PositiveInfinity;
 
-        if (own.AskedIn < Time.Frame - 1)
+        if (own.AskedIn < Time.Frame - 1 || own.Backing != backing)
             own.Driven = 0;
         (own.AskedIn, own.Backing) = (Time.Frame, backing);
-        Plan(vehicle, own, backing, route, next);
+        Plan(vehicle, own, backing, route, next, then);
         var ownBody = Body(vehicle, own);
         var room = float.PositiveInfinity;
         WorldObject? nearest = null;
@@ -300,6 +308,11 @@ public sealed class Traffic : WorldSystem<Traffic>
                 && !Crosses(theirs.Way, theirs.Half, ownBody))
                 limit = Math.Min(limit, Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half));
 
+            // One backing, or pulling out from where it stood, gives way to all on the move whose way it would come into.
+            else if ((own.Backing || own.Driven < PullingOut) && IsMoving(theirs) && theirs.GivingWayTo != vehicle
+                && !Crosses(theirs.Way, theirs.Half, ownBody))
+                limit = Math.Min(limit, Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half));
+
             if (theirs.WantsToMove && theirs.Claim > 0 && !LetsGo(other, theirs, vehicle, own, ownBody))
             {
                 var crossing = Sweep(own.Way, own.Half, theirs.Way, theirs.Claim, theirs.Half);
@@ -324,7 +337,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         own.Wanted = Math.Min(LookAhead, Math.Max(own.MovedIn >= Time.Frame - 1 ? own.Speed : 0, 0) * Claimed + Nudge);
         own.Claim = Math.Min(room, own.Wanted);
 
-        var stands = room <= 0 || own.HeldIn >= Time.Frame - 1;
+        var stands = room <= Standing || own.HeldIn >= Time.Frame - 1;
         if (!stands)
             own.Waiting = false;
         else if (!own.Waiting)
@@ -429,18 +442,24 @@ public sealed class Traffic : WorldSystem<Traffic>
             ring.Add((next, theirs));
         }
 
-        // One that is letting another of the ring by already is the first to back off again.
-        (WorldObject Vehicle, Footprint Footprint, WorldObject HeldUp, bool Yielding, float Room)? latest = null;
+        // The one to back off is one that would back out of the way of the one it holds up, then one that is letting another of the
+        // ring by already, then the one that set off last: the car just out of its bay, rather than one come in off the highway.
+        (WorldObject Vehicle, Footprint Footprint, WorldObject HeldUp, bool Clears, bool Yielding, float Room)? latest = null;
         foreach (var (index, (member, footprint)) in ring.Index())
         {
             if (footprint.BackingOffUntil >= Time.Now)
                 return;
-            var heldUp = ring[(index + ring.Count - 1) % ring.Count].Vehicle;
+            var (heldUp, theirs) = ring[(index + ring.Count - 1) % ring.Count];
             var yielding = footprint.LettingByUntil >= Time.Now && ring.Exists(other => other.Vehicle == footprint.LetsBy);
             var room = RoomBehind(member, footprint);
-            if (room >= MinimumBackingOff && (latest is not { } so_far || yielding && !so_far.Yielding
-                || yielding == so_far.Yielding && (room > so_far.Room + Stride || room > so_far.Room - Stride && footprint.Order > so_far.Footprint.Order)))
-                latest = (member, footprint, heldUp, yielding, room);
+            if (room < MinimumBackingOff)
+                continue;
+            var body = Body(member, footprint);
+            var backedOff = body with { Middle = body.Middle - Heading(body.Facing, footprint.Backing) * room };
+            var clears = !Crosses(theirs.Way, theirs.Half, backedOff);
+            if (latest is not { } so_far || clears && !so_far.Clears
+                || clears == so_far.Clears && (yielding && !so_far.Yielding || yielding == so_far.Yielding && footprint.Driven < so_far.Footprint.Driven))
+                latest = (member, footprint, heldUp, clears, yielding, room);
         }
         if (latest is not { } backer || backer.Vehicle != vehicle)
             return;
@@ -476,7 +495,8 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     /// <summary>The vehicle's way ahead, from where it stands, along the points of the route from the given one, or straight on.</summary>
-    static void Plan(WorldObject vehicle, Footprint own, bool backing, IReadOnlyList<WorldObject>? route, int next)
+    static void Plan(WorldObject vehicle, Footprint own, bool backing, IReadOnlyList<WorldObject>? route, int next,
+        IReadOnlyList<WorldObject>? then)
     {
         var way = own.Way;
         way.Clear();
@@ -484,29 +504,36 @@ public sealed class Traffic : WorldSystem<Traffic>
         var facing = Facing(vehicle.Rotation);
         way.Add(new(at, facing, Heading(facing, backing), 0));
         var (along, sample) = (0f, Stride);
-        var count = route is null ? 1 : route.Count - next;
-        for (var point = 0; point < count && along < LookAhead; point++)
-        {
-            var to = route is null ? at + Heading(facing, backing) * LookAhead : Flat(route[next + point].Position);
-            var leg = to - at;
-            var length = leg.Length();
-            if (length < 1e-3f)
-                continue;
-            var going = leg / length;
-            var faces = backing ? -going : going;
+        Legs(route, next, backing);
+        if (then is not null && route is not null)
+            Legs(then, 0, false);
 
-            // It turns as it sets off along the next leg: its corners sweep round there, half turned a little way on.
-            var half = way[^1].Facing + faces;
-            if (Vector2.Dot(faces, way[^1].Facing) < 0.999f && half.LengthSquared() > 1e-4f)
+        void Legs(IReadOnlyList<WorldObject>? points, int first, bool tailFirst)
+        {
+            var count = points is null ? 1 : points.Count - first;
+            for (var point = 0; point < count && along < LookAhead; point++)
             {
-                var on = Math.Min(Stride, length) / 2;
-                way.Add(new(at + going * on, Vector2.Normalize(half), going, along + on));
+                var to = points is null ? at + Heading(facing, tailFirst) * LookAhead : Flat(points[first + point].Position);
+                var leg = to - at;
+                var length = leg.Length();
+                if (length < 1e-3f)
+                    continue;
+                var going = leg / length;
+                var faces = tailFirst ? -going : going;
+
+                // It turns as it sets off along the next leg: its corners sweep round there, half turned a little way on.
+                var half = way[^1].Facing + faces;
+                if (Vector2.Dot(faces, way[^1].Facing) < 0.999f && half.LengthSquared() > 1e-4f)
+                {
+                    var on = Math.Min(Stride, length) / 2;
+                    way.Add(new(at + going * on, Vector2.Normalize(half), going, along + on));
+                }
+                for (; sample <= along + length && sample <= LookAhead; sample += Stride)
+                    way.Add(new(at + going * (sample - along), faces, going, sample));
+                (at, along) = (to, along + length);
+                if (point == count - 1 && along < LookAhead && along > way[^1].Along + Rounding)
+                    way.Add(new(to, faces, going, along));
             }
-            for (; sample <= along + length && sample <= LookAhead; sample += Stride)
-                way.Add(new(at + going * (sample - along), faces, going, sample));
-            (at, along) = (to, along + length);
-            if (point == count - 1 && along < LookAhead && along > way[^1].Along + Rounding)
-                way.Add(new(to, faces, going, along));
         }
     }
 

@@ -25,9 +25,12 @@ public sealed class WayPointDriver
 
     int Left => route.Count - next;
 
+    /// <summary>Points it drives nose first once these are behind it, by which others see it coming; none if not known.</summary>
+    public IReadOnlyList<WorldObject>? afterwards;
+
     public void Follow(IEnumerable<WorldObject> route)
     {
-        speed = 0;
+        (speed, afterwards) = (0, null);
         this.route.Clear();
         next = 0;
         this.route.AddRange(route);
@@ -70,7 +73,7 @@ public sealed class WayPointDriver
             speed = 0;
             return false;
         }
-        var limit = Traffic.SpeedLimit(car, top, backing, route, next);
+        var limit = Traffic.SpeedLimit(car, top, backing, route, next, afterwards);
         if (limit <= 0)
         {
             speed = 0;
