@@ -14,7 +14,8 @@ static class TheftPanels
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
-        ui.thiefBusterBtn = Offer(hud.Walking, "Hire A Guard", Icons.Shield, ui.OnPressThiefBusterRVMonetization, Controls.HireGuard, BelowTheMiddle);
+        ui.thiefBusterBtn = Offer(hud.Walking, "Hire A Guard", Icons.Shield, ui.OnPressThiefBusterRVMonetization, Controls.HireGuard,
+            BelowTheMiddle);
         ui.recoverTheftMoneyBtn = Offer(hud.Walking, "Get Your Money Back", Icons.Cash, ui.OnPressTheftMoneyRecoverRVMonetization,
             Controls.RecoverLoot, BelowTheMiddle);
 
