@@ -72,4 +72,44 @@ public class PremisesTests
         Assert.False(premises.TryBuy());
         Assert.Equal($"Das Lager wird ab Level {premises.reqLevel} freigeschaltet", UIController.instance.notificationPopupPanel.notificationText.Text);
     }
+
+    [Fact]
+    public void A_place_whose_record_keeps_a_flag_goes_on_sale_at_its_level_and_is_bought_with_what_the_ads_leave()
+    {
+        using var play = Playing.From(new PreparedSave(cash: 10_000, level: 1));
+        var lease = new Lease();
+        var sign = new WorldObject("Board");
+        var board = new LockBoard { root = sign, image = sign.Add(new Image()), text = sign.Add(new Label()) };
+        var offer = new WorldObject("Ad offer");
+        var adsLeft = offer.Add(new Label());
+        var toldBought = 0;
+        var premises = Premises.OfFlag(4000, 3, board, new("Opens at level {0}", "early", "poor", "Yours!"), () => toldBought++, (adsLeft, offer),
+            () => ref lease.bought, () => ref lease.adsWatched);
+
+        premises.SetLockStatus();
+        Assert.False(offer.Active);
+        Assert.False(premises.TryBuy());
+        Assert.False(premises.UnlockByAd());
+
+        PlayerDataManager.instance.UpdateLevel(3);
+        premises.SetLockStatus();
+        Assert.True(offer.Active);
+        var unlock = premises.CountAd();
+        Assert.Equal(1, lease.adsWatched);
+        Assert.Equal((premises.RequiredAds - 1).ToString(), adsLeft.Text);
+
+        Assert.True(premises.TryBuy());
+        Assert.True(lease.bought);
+        Assert.Equal(10_000 - (4000 - unlock.PricePerAd), Purse.Cash);
+        Assert.Equal(1, toldBought);
+        Assert.False(sign.Active || offer.Active);
+        Assert.False(premises.TryBuy() || premises.UnlockByAd());
+        Assert.Equal(1, toldBought);
+    }
+
+    sealed class Lease
+    {
+        public bool bought;
+        public int adsWatched;
+    }
 }

@@ -36,52 +36,27 @@ public sealed partial class CafeManager
             arrivalPrepares = false,
             openEvents = ("CafeOpened", "CafeClosed"),
         };
-        fitOut.premises = new()
+        fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel,
+            new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
+            new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked"), OnBought,
+            (totalAdsWatchedToUnlockCafeText, unlockByAdsCollider), () => ref cafeSaveableData.cafeStatus, () => ref cafeSaveableData.totalAdsWatchedForUnlockCafe);
+        (fitOut.premises.door, fitOut.premises.doorFollowsPurchase) = (props.cafeSlidingDoor, true);
+        fitOut.checklistRun = new ChecklistRun<CafeStatus>
         {
-            price = props.cafePrice,
-            reqLevel = props.cafeReqLevel,
-            lockBoard = new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
-            door = props.cafeSlidingDoor,
-            doorFollowsPurchase = true,
-            texts = new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked"),
-            isBought = () => cafeStatus >= CafeStatus.NotReady,
-            markBought = () => cafeStatus = CafeStatus.NotReady,
-            onLevelReached = () =>
-            {
-                if (cafeStatus == CafeStatus.Locked)
-                    cafeStatus = CafeStatus.NotPurchased;
-            },
-            onBought = OnBought,
-            adsWatched = () => cafeSaveableData.totalAdsWatchedForUnlockCafe,
-            countAd = () => cafeSaveableData.totalAdsWatchedForUnlockCafe++,
-            adsLeftText = totalAdsWatchedToUnlockCafeText,
-            adOffer = [unlockByAdsCollider],
-        };
-        fitOut.checklistRun = new()
-        {
-            phases =
-            [
-                (new Checklist()
-                    .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
-                    .Litter(DustStep, "Cafe Dust {0}/{1}", fitOut.dust)
-                    .Step(FloorStep, () => new Phrase("Cafe Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllFloorTilesPainted)
-                    .Step(CeilingStep, () => new Phrase("Cafe Ceiling Paint {0}/{1}", ceiling.PaintCount, ceiling.Total), AreAllCeilTilesPainted)
-                    .Step(FurnitureStep, static () => "Place Furniture in Cafe", () => !IsSlotEmpty(Furniture))
-                    .Step(MachineStep, static () => "Place Burger Machine in Cafe's Kitchen", HasBurgerMachine)
-                    .Step(IngredientsStep, () => IsAnyProductPlacedInBurgerMachine().Text, () => !IsAnyProductPlacedInBurgerMachine().Missing),
-                    CafeStatus.NotReady),
-            ],
-            ready = CafeStatus.Ready,
-            status = () => cafeStatus,
-            setStatus = status => cafeStatus = status,
-            mayChange = static status => status >= CafeStatus.NotReady,
             runsOnlyInside = true,
             announcement = new("Cafe is Ready", "CafeRdy"),
             onChecked = (_, _) => ReportToChapter(),
             afterReady = new Checklist()
                 .Step(OpenStep, static () => "Open Cafe From Store To Serve Customers", static () => GameController.instance.gameData.cafeOpenStatus)
                 .Step(ServeStep, ServeText, static () => false),
-        };
+        }.OverStatus(() => cafeStatus, status => cafeStatus = status, CafeStatus.NotReady, CafeStatus.Ready, new Checklist()
+            .Litter(TrashStep, "Dustbin Trash {0}/{1}", fitOut.trash)
+            .Litter(DustStep, "Cafe Dust {0}/{1}", fitOut.dust)
+            .Step(FloorStep, () => new Phrase("Cafe Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllFloorTilesPainted)
+            .Step(CeilingStep, () => new Phrase("Cafe Ceiling Paint {0}/{1}", ceiling.PaintCount, ceiling.Total), AreAllCeilTilesPainted)
+            .Step(FurnitureStep, static () => "Place Furniture in Cafe", () => !IsSlotEmpty(Furniture))
+            .Step(MachineStep, static () => "Place Burger Machine in Cafe's Kitchen", HasBurgerMachine)
+            .Step(IngredientsStep, () => IsAnyProductPlacedInBurgerMachine().Text, () => !IsAnyProductPlacedInBurgerMachine().Missing));
         doubleEarning.canOffer = () => cafeSaveableData.openStatus;
         WorkAreas.Add(ObjectRelavance.Cafe, WorkAreas.Only, fitOut);
     }

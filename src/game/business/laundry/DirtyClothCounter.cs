@@ -118,7 +118,7 @@ public sealed class DirtyClothCounter : LaundryFixture, InteractableObjects, ILa
                 return;
             }
 
-            LiftForMoving();
+            StartMoving();
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {

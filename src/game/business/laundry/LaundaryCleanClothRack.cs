@@ -126,7 +126,7 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
 
             if (IsPlacedRight)
                 isRackOccupied = true;
-            LiftForMoving();
+            StartMoving();
             EnablePlacedItemCollider(false);
         }
         else if (Hands.Holds(ToolName.SellMachine))

@@ -308,7 +308,7 @@ public abstract class LaundaryMachines : LaundryFixture
         if (IsPlacedRight)
             isOccupied = true;
         OnUpdateMachineDisplayText("");
-        LiftForMoving();
+        StartMoving();
     }
 
     void Emptied()

@@ -21,23 +21,11 @@ public sealed partial class LaundaryManager : IWorkArea
         var props = laundaryProperties;
         trash = new(new(props.laundaryTrashContainer), () => ref laundarySaveableData.dustBinTrashCounter, "LndryTrashRmv");
         dust = new(new(props.laundaryDustContainer), () => ref laundarySaveableData.mopTrashCounter, "LndryDustRmv");
-        premises = new()
-        {
-            price = props.laundaryPrice,
-            reqLevel = props.laundaryReqLevel,
-            lockBoard = new() { root = props.laundaryWoodsLockParent, image = props.laundaryLockBtnImg, text = props.laundaryLockPriceText },
-            door = laundaryDoor,
-            texts = new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!",
-                UnlockedEvent: "laundryunlocked"),
-            isBought = () => Data.isLaundaryPurchased,
-            markBought = () => Data.isLaundaryPurchased = true,
-            onBought = OnBought,
-            adsWatched = () => Data.totalAdsWatchedForUnlockLaundry,
-            countAd = () => Data.totalAdsWatchedForUnlockLaundry++,
-            onAdCounted = UpdateLaundaryLockStatus,
-            adsLeftText = totalAdsWatchedToUnlockLundryText,
-            adOffer = [unlockByAdsCollider],
-        };
+        premises = Premises.OfFlag(props.laundaryPrice, props.laundaryReqLevel,
+            new() { root = props.laundaryWoodsLockParent, image = props.laundaryLockBtnImg, text = props.laundaryLockPriceText },
+            new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!", UnlockedEvent: "laundryunlocked"), OnBought,
+            (totalAdsWatchedToUnlockLundryText, unlockByAdsCollider), () => ref Data.isLaundaryPurchased, () => ref Data.totalAdsWatchedForUnlockLaundry);
+        (premises.door, premises.onAdCounted) = (laundaryDoor, UpdateLaundaryLockStatus);
         checklistRun = new()
         {
             phases =

@@ -4,13 +4,8 @@ namespace Kestoria.Game;
 /// What the laundry's counters, racks and machines share: each comes from the shop in a box, is placed freely, counts for the laundry
 /// the first time it is placed in it, can be lifted again and moved, and is rebuilt from the save where it stood.
 /// </summary>
-public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
+public abstract class LaundryFixture : StandingFixture, IRuntimeSpawn
 {
-    /// <summary>The player is moving it.</summary>
-    public bool isPlacingDynamically;
-
-    protected bool IsPlacedRight => itemsSavingProps is { isPlacedRight: true };
-
     /// <summary>Whether it counts for the laundry when it is placed there; only the laundry's own fixtures do.</summary>
     protected virtual bool BelongsToLaundry => objectRelatedTo == ObjectRelavance.Laundary;
 
@@ -21,66 +16,16 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
 
     protected static LaundaryManager Laundry => LaundaryManager.instance;
 
-    /// <summary>Forgets what the fixture held or was claimed for, as one just unpacked or rebuilt holds nothing.</summary>
-    protected abstract void Clear();
-
     protected abstract void Register(bool whileLoading);
 
     protected virtual void OnPlaced()
     {
     }
 
-    protected virtual void OnDropped(bool wasPlacedRight)
-    {
-    }
-
-    public void OnNewSpawnItem()
-    {
-        Clear();
-        SetDefaultValues();
-        saveInitialParent = false;
-        isPlacingDynamically = true;
-        HandOverNew();
-    }
-
     public void OnSpawnSavedItem(Vector3 defaultPosition)
     {
-        if (!canPlaceDynamically)
-            return;
-
-        isPlacingDynamically = false;
-        Clear();
-        Owner.Position = defaultPosition;
-        SetDefaultValues();
-        if (itemsSavingProps is not { } record)
-        {
-            ResetDynamicItemColliders(false, true);
-            Run(SettleIntoTrigger(() => isPlacingDynamically));
-            return;
-        }
-
-        if (record.isPlacedRight || record.positionSaved)
-            (Owner.Position, Owner.Rotation) = (record.itemPosition, record.itemRotation);
-        if (!record.isPlacedRight)
-        {
-            ResetDynamicItemColliders(false, true);
-            Run(SettleIntoTrigger(() => isPlacingDynamically));
-            return;
-        }
-
-        ResetDynamicItemColliders(true, true);
-        Run(SettleIntoTrigger(() => isPlacingDynamically));
-        if (BelongsToLaundry)
+        if (RestoreStanding(defaultPosition) && BelongsToLaundry)
             Register(whileLoading: true);
-    }
-
-    /// <summary>Lifts it to be moved: it floats where the player looks until it is put down again, or dropped back where it stood.</summary>
-    protected void LiftForMoving()
-    {
-        isPlacingDynamically = true;
-        isAtTrolley = false;
-        OnStartItemPlacement();
-        BecomeHeldItem();
     }
 
     public override void OnPlaceItemDynamically()
@@ -117,37 +62,8 @@ public abstract class LaundryFixture : ItemPickandPlace, IRuntimeSpawn
         if (!IsPlacedRight)
             return;
         isPlacingDynamically = false;
-        Run(SettleIntoTrigger(() => isPlacingDynamically));
+        Settle();
     }
-
-    /// <summary>A move is called off and it goes back where it stood; one never placed is thrown like anything else.</summary>
-    public override void ThrowPickedObjects()
-    {
-        if (!canPlaceDynamically)
-        {
-            base.ThrowPickedObjects();
-            return;
-        }
-
-        isPlacingDynamically = false;
-        var wasPlacedRight = IsPlacedRight;
-        if (wasPlacedRight)
-        {
-            (Owner.Position, Owner.Rotation) = (itemsSavingProps!.itemPosition, itemsSavingProps.itemRotation);
-            ResetDynamicItemColliders(true, true);
-            Owner.Layer = defaultLayer;
-            GameController.instance.currentPicketItem = null;
-            OnEndPlacement();
-        }
-        else
-        {
-            ThrowFromPreview(enableChildColliders: true);
-        }
-
-        Run(SettleIntoTrigger(() => isPlacingDynamically));
-        OnDropped(wasPlacedRight);
-    }
-
 
     /// <summary>Sells it with the sell machine, unless it is in use; a fixture that counts for the laundry leaves its books first.</summary>
     protected void Sell(Action unregister)

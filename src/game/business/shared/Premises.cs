@@ -55,6 +55,9 @@ public sealed class Premises
     public Label? adsLeftText;
     public WorldObject[] adOffer = [];
 
+    /// <summary>A yes or no kept in the owner's save record, lent by reference.</summary>
+    public delegate ref bool SavedFlag();
+
     /// <summary>
     /// A business that is one place, behind its board, with a status and an ad count kept in the owner's record: locked (0) until the
     /// level is reached, then for sale (1), and bought from not ready (2) on.
@@ -63,25 +66,46 @@ public sealed class Premises
         SavedNumber status, SavedNumber ads)
     {
         const int Locked = 0, ForSale = 1, Bought = 2;
-        return new()
+        var premises = Behind(price, reqLevel, board, texts, onBought, ad, ads);
+        premises.isBought = () => status() >= Bought;
+        premises.markBought = () => status() = Bought;
+        premises.onLevelReached = () =>
+        {
+            if (status() == Locked)
+                status() = ForSale;
+        };
+        return premises;
+    }
+
+    /// <summary>
+    /// A place whose owner's record says only whether it is bought, and counts the ads watched for it when it has an ad offer. The
+    /// level alone puts it up for sale.
+    /// </summary>
+    public static Premises OfFlag(int price, int reqLevel, LockBoard board, PremisesTexts texts, Action? onBought, (Label Left, WorldObject Offer)? ad,
+        SavedFlag bought, SavedNumber? ads = null)
+    {
+        var premises = Behind(price, reqLevel, board, texts, onBought, ad, ads);
+        premises.isBought = () => bought();
+        premises.markBought = () => bought() = true;
+        return premises;
+    }
+
+    static Premises Behind(int price, int reqLevel, LockBoard board, PremisesTexts texts, Action? onBought, (Label Left, WorldObject Offer)? ad,
+        SavedNumber? ads)
+    {
+        var premises = new Premises
         {
             price = price,
             reqLevel = reqLevel,
             lockBoard = board,
             texts = texts,
             onBought = onBought,
-            adsLeftText = ad.Left,
-            adOffer = [ad.Offer],
-            isBought = () => status() >= Bought,
-            markBought = () => status() = Bought,
-            onLevelReached = () =>
-            {
-                if (status() == Locked)
-                    status() = ForSale;
-            },
-            adsWatched = () => ads(),
-            countAd = () => ads()++,
+            adsLeftText = ad?.Left,
+            adOffer = ad is { } offer ? [offer.Offer] : [],
         };
+        if (ads is not null)
+            (premises.adsWatched, premises.countAd) = (() => ads(), () => ads()++);
+        return premises;
     }
 
     public bool IsLevelReached => LevelManager.PlayerLevel >= reqLevel;

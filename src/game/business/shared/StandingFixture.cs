@@ -1,9 +1,10 @@
 namespace Kestoria.Game;
 
 /// <summary>
-/// A fixture that a business stands freely on its floor (a store rack, a cafe machine): it comes out of its box as a placing
-/// preview, is confirmed on a free spot, can be picked up again to be moved, and goes back where it stood when a move is called off.
-/// Once it stands, its own box is only a trigger, so that rays pass to what it holds; a solid child keeps it in the way.
+/// A fixture that a business stands freely on its floor (a store rack, a cafe machine, the laundry's counters, machines and racks):
+/// it comes out of its box as a placing preview, is confirmed on a free spot, can be picked up again to be moved, and goes back where
+/// it stood when a move is called off. Once it stands, its own box is only a trigger, so that rays pass to what it holds; a solid
+/// child keeps it in the way. One thrown down where its pose is kept, as in the storage room, comes back there after a restart.
 /// </summary>
 public abstract class StandingFixture : ItemPickandPlace
 {
@@ -13,28 +14,43 @@ public abstract class StandingFixture : ItemPickandPlace
 
     protected ItemSavingProps Record => itemsSavingProps!;
 
+    /// <summary>Forgets what the fixture held or was claimed for, as one just unpacked or rebuilt holds nothing.</summary>
+    protected virtual void Clear()
+    {
+    }
+
+    /// <summary>Told once a move is called off or a new one is thrown, with whether it had stood in its place.</summary>
+    protected virtual void OnDropped(bool wasPlacedRight)
+    {
+    }
+
     public void OnNewSpawnItem()
     {
+        Clear();
         SetDefaultValues();
         saveInitialParent = false;
         isPlacingDynamically = true;
         HandOverNew();
     }
 
-    /// <summary>Back from the save; whether it stood where it was placed, and is now there again.</summary>
+    /// <summary>
+    /// Back from the save, where it stood or where it was thrown down with its pose kept; whether it stood where it was placed, and is
+    /// now there again.
+    /// </summary>
     protected bool RestoreStanding(Vector3 defaultPosition)
     {
         if (!canPlaceDynamically)
             return false;
 
         isPlacingDynamically = false;
+        Clear();
         Owner.Position = defaultPosition;
         SetDefaultValues();
         var placed = itemsSavingProps is { isPlacedRight: true };
+        if (itemsSavingProps is { } record && (placed || record.positionSaved))
+            (Owner.Position, Owner.Rotation) = (record.itemPosition, record.itemRotation);
         ResetDynamicItemColliders(placed, true);
         Settle();
-        if (placed)
-            (Owner.Position, Owner.Rotation) = (Record.itemPosition, Record.itemRotation);
         return placed;
     }
 
@@ -65,6 +81,7 @@ public abstract class StandingFixture : ItemPickandPlace
     protected void StartMoving()
     {
         isPlacingDynamically = true;
+        isAtTrolley = false;
         OnStartItemPlacement();
         BecomeHeldItem();
     }
@@ -79,20 +96,22 @@ public abstract class StandingFixture : ItemPickandPlace
         }
 
         isPlacingDynamically = false;
-        if (IsPlacedRight)
+        var wasPlacedRight = IsPlacedRight;
+        if (wasPlacedRight)
         {
-            ResetDynamicItemColliders(true, true);
-            Settle();
-            Owner.Layer = defaultLayer;
             (Owner.Position, Owner.Rotation) = (Record.itemPosition, Record.itemRotation);
+            ResetDynamicItemColliders(true, true);
+            Owner.Layer = defaultLayer;
             GameController.instance.currentPicketItem = null;
             OnEndPlacement();
         }
         else
         {
             ThrowFromPreview(enableChildColliders: true);
-            Settle();
         }
+
+        Settle();
+        OnDropped(wasPlacedRight);
     }
 
     protected void Settle() => Run(SettleIntoTrigger(() => isPlacingDynamically));

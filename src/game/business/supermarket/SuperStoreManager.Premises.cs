@@ -21,22 +21,11 @@ public sealed partial class SuperStoreManager : IWorkArea
     {
         trash = new(new(storeTrashContainer), () => ref storeData.trashPickedCounter, "StoreTrashRmv");
         dust = new(new(storeDustContainer), () => ref storeData.dustRemovedCounter, "StoreDustRmv");
-        premises = new()
-        {
-            price = superStorePrice,
-            reqLevel = superStoreReqLevel,
-            lockBoard = new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
-            door = superMarketDoor,
-            texts = new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"),
-            mayBuy = HasServedMotelGuests,
-            isBought = () => storeData.isStorePurchased,
-            markBought = () => storeData.isStorePurchased = true,
-            onBought = OnBought,
-            adsWatched = () => storeData.totalAdsWatchedForUnlockSuperStore,
-            countAd = () => storeData.totalAdsWatchedForUnlockSuperStore++,
-            adsLeftText = totalAdsWatchedToUnlockRoomText,
-            adOffer = [unlockByAdsCollider],
-        };
+        premises = Premises.OfFlag(superStorePrice, superStoreReqLevel,
+            new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
+            new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"), OnBought,
+            (totalAdsWatchedToUnlockRoomText, unlockByAdsCollider), () => ref storeData.isStorePurchased, () => ref storeData.totalAdsWatchedForUnlockSuperStore);
+        (premises.door, premises.mayBuy) = (superMarketDoor, HasServedMotelGuests);
         BuildSales();
         checklistRun = new()
         {

@@ -37,16 +37,10 @@ public sealed partial class StorageRoomManager : Manager<StorageRoomManager>, IW
             status = () => storageData.canUseStorage,
             setStatus = ready => storageData.canUseStorage = ready,
         };
-        premises = new()
-        {
-            price = storageRoomPrice,
-            reqLevel = reqLevel,
-            lockBoard = storeLockContainer,
-            door = storeDoor,
-            texts = new("Storage Room Will Unlock At Level {0}", "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!"),
-            isBought = () => storageData.isStoragePurchased,
-            markBought = () => storageData.isStoragePurchased = true,
-        };
+        premises = Premises.OfFlag(storageRoomPrice, reqLevel, storeLockContainer,
+            new("Storage Room Will Unlock At Level {0}", "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!"), null, null,
+            () => ref storageData.isStoragePurchased);
+        premises.door = storeDoor;
         expansionSale = new(() => storageExpansions, new("Unlock Storage Room First!", static level => new Phrase("Storage expension Will Unlock At Level {0}", level),
             "STRmExpUnlkBfLev_", "NoCshSTrmExpMchn_", "Storage Room Expansion Unlocked!", "STRmExp_"))
         {
