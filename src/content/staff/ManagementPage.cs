@@ -15,7 +15,7 @@ static class ManagementPage
         {
             var id = manager.managementTabs.Count;
             var row = pages.Row(Theme.Medium, across: Align.Stretch).Named(caption).Filling().Hidden();
-            tab.deptBtnsContainer = row.Column(2, 6).Named("Departments").Wide(196).OnPlate(Theme.Well).Owner;
+            tab.deptBtnsContainer = row.Column(2, 6).Named("Departments").Wide(224).OnPlate(Theme.Well).Owner;
             tab.deptPanelsContainer = row.Area("Lists").Growing().Owner;
             // Every kind of worker is listed at once, so the rows are a little lower than the shop's to fit a 16:9 page.
             tab.deptBtnRef = Containers.WidgetTemplate("Department", button => StoreWidgets.SubCategoryButton(button, 34));

@@ -98,20 +98,26 @@ public sealed class Picture
     /// <summary>Replaces every pixel, laid out as <see cref="ReadPixels"/> gives them, and tells the renderer once.</summary>
     public void WritePixels(ReadOnlySpan<Color> pixels) => WritePixels(pixels, 0, Height);
 
-    /// <summary>The same, for only the rows from <paramref name="firstRow"/> to before <paramref name="endRow"/>: the others stay as they are.</summary>
-    public void WritePixels(ReadOnlySpan<Color> pixels, int firstRow, int endRow)
+    /// <summary>
+    /// The same, for only the rows from <paramref name="firstRow"/> to before <paramref name="endRow"/>, and of those only the columns
+    /// from <paramref name="firstColumn"/> to before <paramref name="endColumn"/>: the others stay as they are.
+    /// </summary>
+    public void WritePixels(ReadOnlySpan<Color> pixels, int firstRow, int endRow, int firstColumn = 0, int endColumn = int.MaxValue)
     {
         if (pixels.Length != Width * Height)
             throw new ArgumentException($"{Name} has {Width * Height} pixels, not {pixels.Length}.");
         var bytes = Bitmap.GetPixelSpan();
-        var (first, end) = (Math.Clamp(firstRow, 0, Height) * Width, Math.Clamp(endRow, 0, Height) * Width);
-        for (var i = first; i < end; i++)
+        var (left, right) = (Math.Clamp(firstColumn, 0, Width), Math.Clamp(endColumn, 0, Width));
+        for (var row = Math.Clamp(firstRow, 0, Height); row < Math.Clamp(endRow, 0, Height); row++)
         {
-            var alpha = Maths.Clamp01(pixels[i].A);
-            bytes[i * 4] = ToByte(pixels[i].R * alpha);
-            bytes[i * 4 + 1] = ToByte(pixels[i].G * alpha);
-            bytes[i * 4 + 2] = ToByte(pixels[i].B * alpha);
-            bytes[i * 4 + 3] = ToByte(alpha);
+            for (var i = row * Width + left; i < row * Width + right; i++)
+            {
+                var alpha = Maths.Clamp01(pixels[i].A);
+                bytes[i * 4] = ToByte(pixels[i].R * alpha);
+                bytes[i * 4 + 1] = ToByte(pixels[i].G * alpha);
+                bytes[i * 4 + 2] = ToByte(pixels[i].B * alpha);
+                bytes[i * 4 + 3] = ToByte(alpha);
+            }
         }
         Version++;
     }

@@ -60,4 +60,39 @@ public sealed class MeshColliderTests : WorldTest
         Assert.True(Physics.Raycast(new(5, 1, 0), Vector3.UnitZ, 10, LayerMask.All, out var hit));
         Assert.Equal(Vector2.Zero, hit.TextureCoord);
     }
+
+    /// <summary>A row of forty upright panels a metre wide, each a step further away than the one before, with its number in the texture.</summary>
+    static Mesh Row()
+    {
+        List<Vertex> corners = [];
+        List<int> triangles = [];
+        for (var i = 0; i < 40; i++)
+        {
+            var (z, uv) = (i * 0.1f, new Vector2(i / 40f, 0));
+            foreach (var (x, y) in ((float, float)[])[(0, 0), (1, 0), (1, 1), (0, 1)])
+                corners.Add(new(new(i + x, y, z), -Vector3.UnitZ, uv, Color.White));
+            triangles.AddRange([i * 4, i * 4 + 2, i * 4 + 1, i * 4, i * 4 + 3, i * 4 + 2]);
+        }
+        return new("row", [.. corners], [.. triangles]);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0, 0)]
+    [InlineData(17.5f, 0, 17)]
+    [InlineData(39.5f, 0, 39)]
+    // Slanting back across the row, the ray passes by the panels behind and meets the first one in its way.
+    [InlineData(30.5f, -0.5f, 28)]
+    public void Among_many_triangles_a_ray_meets_the_first_in_its_way(float x, float slant, int panel)
+    {
+        var row = new WorldObject("car");
+        row.Add(new MeshCollider { Mesh = Row() });
+        var direction = Vector3.Normalize(new(slant, 0, 1));
+
+        Assert.True(Physics.Raycast(new(x, 0.5f, -1), direction, 20, LayerMask.All, out var hit));
+        Assert.Equal(panel / 40f, hit.TextureCoord.X, 0.0001f);
+        Assert.Equal(panel * 0.1f, hit.Point.Z, 0.001f);
+
+        // Short of it, nothing.
+        Assert.False(Physics.Raycast(new(x, 0.5f, -1), direction, hit.Distance - 0.01f, LayerMask.All, out _));
+    }
 }

@@ -34,6 +34,13 @@ public sealed class SurfaceTests : WorldTest
         Assert.Equal(1, back[0].R, 0.01f);
         Assert.Equal(0.5f, back[0].A, 0.01f);
         Assert.Throws<ArgumentException>(() => mask.WritePixels(new Color[3]));
+
+        // Written in a patch, the pixels beside it keep what they had, even where the array says otherwise.
+        (pixels[5 + 8], pixels[1 + 8], pixels[5 + 16]) = (new Color(0, 0, 1), new Color(0, 0, 1), new Color(0, 0, 1));
+        mask.WritePixels(pixels, firstRow: 1, endRow: 2, firstColumn: 4, endColumn: 9);
+        Assert.Equal(new SkiaSharp.SKColor(0, 0, 255, 255), mask.Bitmap.GetPixel(5, 1));
+        Assert.Equal(new SkiaSharp.SKColor(0, 0, 0, 0), mask.Bitmap.GetPixel(1, 1));
+        Assert.Equal(new SkiaSharp.SKColor(0, 0, 0, 0), mask.Bitmap.GetPixel(5, 2));
     }
 
     [Fact]

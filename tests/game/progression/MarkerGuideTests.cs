@@ -217,6 +217,29 @@ public sealed class MarkerGuideTests : HandsTest
     }
 
     [Fact]
+    public void With_something_in_the_hands_the_bubble_keeps_off_the_caption_over_the_hand_button()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Furniture, 0, 0);
+        Play.Wait(0.3f);
+        var caption = Hud.Owner.Find("Throw")!;
+        Assert.True(caption.ActiveInWorld);
+        var box = caption.Get<UiRect>()!.ScreenBox;
+        var camera = Camera.Current!;
+
+        Show(camera.Owner.Position + camera.DirectionThrough(box.Center) * 1.5f - Vector3.UnitY * 0.4f);
+        Play.Wait(0.2f);
+        Assert.True(box.Contains(MarkerAt), $"The marker at {MarkerAt} is not behind the caption at {box.Min}-{box.Max}.");
+        Assert.True(Bubble.ActiveInWorld, "A marker under the caption counts as seen.");
+        foreach (var shown in new[] { Bubble, Tag })
+        {
+            var over = shown.Get<UiRect>()!.ScreenBox;
+            Assert.False(over.Max.X > box.Min.X && over.Min.X < box.Max.X && over.Max.Y > box.Min.Y && over.Min.Y < box.Max.Y,
+                $"{shown.Name} at {over.Min}-{over.Max} lies on the caption at {box.Min}-{box.Max}.");
+        }
+    }
+
+    [Fact]
     public void From_where_the_player_starts_in_the_car_park_the_bay_is_as_far_as_the_crow_flies_through_the_reception()
     {
         Controlsmanager.instance.charactercontroller.Motor.Teleport(Site.PlayerStart.Position, Quaternion.Identity);

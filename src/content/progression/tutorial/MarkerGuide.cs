@@ -30,8 +30,11 @@ sealed class MarkerGuide : UiComponent
 
     const float LiftBy = 1.5f;
 
-    /// <summary>A panel smaller than this, such as the crosshair, hides none of the marker.</summary>
-    const float SmallestCover = 24;
+    /// <summary>
+    /// A panel smaller than this, such as the crosshair, hides none of the marker. The caption over the hand's button while something is
+    /// held is only a little larger, and the bubble sitting on it makes both unreadable.
+    /// </summary>
+    const float SmallestCover = 12;
 
     /// <summary>A marker nearer to the screen's edge than this share of its height shows too little of itself to be seen.</summary>
     const float EdgeShare = 0.05f;

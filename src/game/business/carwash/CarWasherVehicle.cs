@@ -257,20 +257,20 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         if (isCompleted || !isTempTextureCreate || dirtPixels is null || templateDirtMask is null)
             return;
 
-        // Only the rows that the drops have cleaned are written again, and none when they fell where it was clean already.
-        var (cleanedBefore, firstRow, endRow) = (cleanedPixels, int.MaxValue, int.MinValue);
+        // Only the patch that the drops have cleaned is written again, and nothing when they fell where it was clean already.
+        var (firstRow, endRow, firstColumn, endColumn) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         for (var i = 0; i < contacts.Count; i++)
         {
             var uv = TextureCoordOf(contacts[i].Point);
-            if (uv.LengthSquared() < 1e-10f)
+            if (uv.LengthSquared() < 1e-10f || !PaintClean(uv))
                 continue;
-            PaintClean(uv);
-            var row = (int)(uv.Y * templateDirtMask.Height);
+            var (column, row) = ((int)(uv.X * templateDirtMask.Width), (int)(uv.Y * templateDirtMask.Height));
             (firstRow, endRow) = (Math.Min(firstRow, row - ovalHeight), Math.Max(endRow, row + ovalHeight + 1));
+            (firstColumn, endColumn) = (Math.Min(firstColumn, column - ovalWidth), Math.Max(endColumn, column + ovalWidth + 1));
         }
 
-        if (cleanedPixels != cleanedBefore)
-            templateDirtMask.WritePixels(dirtPixels, firstRow, endRow);
+        if (endRow > firstRow)
+            templateDirtMask.WritePixels(dirtPixels, firstRow, endRow, firstColumn, endColumn);
         CheckCleanedPercentage();
     }
 
@@ -288,11 +288,15 @@ public sealed class CarWasherVehicle : Component, IParticleListener
             : Vector2.Zero;
     }
 
-    /// <summary>Clears the oval brush around the point of the mask at that texture coordinate, counting each dirty pixel once.</summary>
-    public void PaintClean(Vector2 uv)
+    /// <summary>
+    /// Clears the oval brush around the point of the mask at that texture coordinate, counting each dirty pixel once. False if it
+    /// was clean there already.
+    /// </summary>
+    public bool PaintClean(Vector2 uv)
     {
         if (dirtPixels is null || templateDirtMask is null)
-            return;
+            return false;
+        var cleanedBefore = cleanedPixels;
         var (width, height) = (templateDirtMask.Width, templateDirtMask.Height);
         var (x, y) = ((int)(uv.X * width), (int)(uv.Y * height));
         for (var i = -ovalWidth; i <= ovalWidth; i++)
@@ -312,6 +316,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
                 pixel = default;
             }
         }
+        return cleanedPixels != cleanedBefore;
     }
 
     public void CheckCleanedPercentage()

@@ -97,10 +97,7 @@ public sealed class DirtyClothCounter : LaundryFixture, InteractableObjects, ILa
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {
-            UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            if (!IsInUse)
-                Hover.Show("Tap to Sell Rack!");
+            ShowFixtureSale(!IsInUse, "Tap to Sell Rack!");
         }
         else
         {

@@ -97,10 +97,7 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {
-            UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            if (placedItemsCount == 0)
-                Hover.Show("Tap to Sell Rack!");
+            ShowFixtureSale(placedItemsCount == 0, "Tap to Sell Rack!");
         }
         else
         {

@@ -203,10 +203,7 @@ public abstract class LaundaryMachines : LaundryFixture
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {
-            UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            if (currentStatus == MachineStatus.Free)
-                Hover.Show(SellText);
+            ShowFixtureSale(currentStatus == MachineStatus.Free, SellText);
         }
         else if (Hands.Item is LaundaryBucket bucket && IsPlacedRight && !isPlacingDynamically && bucket.currentStatus == requiredBucketState)
         {

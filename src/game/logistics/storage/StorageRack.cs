@@ -30,10 +30,7 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
         }
         else if (Hands.Holds(ToolName.SellMachine))
         {
-            UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            if (placedItemsCount == 0)
-                Hover.Show("Tap to Sell Rack!");
+            ShowFixtureSale(placedItemsCount == 0, "Tap to Sell Rack!");
         }
         else
         {

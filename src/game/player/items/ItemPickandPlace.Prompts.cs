@@ -31,6 +31,15 @@ public partial class ItemPickandPlace
         }
     }
 
+    /// <summary>The sell machine over a fixture: its price, and the offer to sell it only while nothing is in it or at work on it.</summary>
+    protected void ShowFixtureSale(bool mayBeSold, Phrase offer)
+    {
+        UIController.instance.UpdateSellingPrice(Prompts.Sell);
+        UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
+        if (mayBeSold)
+            Hover.Show(offer);
+    }
+
     protected internal void EndHover()
     {
         Owner.SetOutline(false);

@@ -78,15 +78,15 @@ public class CarWashTests
         Assert.Equal(car.totalPixels, dirty);
 
         car.UpdateOvalWidthAndHeight(0, 0);
-        car.PaintClean(new(0.5f, 0.5f));
+        Assert.False(car.PaintClean(new(0.5f, 0.5f)));
         Assert.Equal(0, car.cleanedPixels);
 
         // At the corner only the quarter of the oval within the mask is cleaned, and a pixel is counted once however often it is hit.
         car.UpdateOvalWidthAndHeight(3, 3);
         var corner = car.dirtPixels!.Select((pixel, index) => (pixel, index)).First(each => each.pixel.G > 0).index;
         car.dirtPixels![0] = car.dirtPixels[corner];
-        car.PaintClean(Vector2.Zero);
-        car.PaintClean(Vector2.Zero);
+        Assert.True(car.PaintClean(Vector2.Zero));
+        Assert.False(car.PaintClean(Vector2.Zero));
         Assert.InRange(car.cleanedPixels, 1, 11);
 
         (car.isOccupied, car.cleanedPixels) = (true, (int)(car.totalPixels * 0.65f));

@@ -152,10 +152,7 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
         }
         else if (Hands.Holds(ToolName.SellMachine) && !isStockerOccupyRack)
         {
-            UIController.instance.UpdateSellingPrice(Prompts.Sell);
-            UIController.instance.OnChangeInteraction(InteractIcon.Tap, true);
-            if (placedItemsCount == 0)
-                Hover.Show("Tap to Sell Rack!");
+            ShowFixtureSale(placedItemsCount == 0, "Tap to Sell Rack!");
         }
         else if (isStockerOccupyRack)
         {
