@@ -3,9 +3,10 @@ namespace Kestoria.Desktop;
 /// <summary>Puts a buffer between the world and its target where the quality level wants smooth edges.</summary>
 sealed unsafe class AntiAliasing(ScreenCover cover) : IDisposable
 {
-    readonly Lazy<Shader> findEdges = new(() => new Shader("smooth", "FIND"));
-    readonly Lazy<Shader> smoothEdges = new(() => new Shader("smooth"));
+    readonly Lazy<Shader>[] findEdges = [.. Variants("FIND")];
+    readonly Lazy<Shader>[] smoothEdges = [.. Variants()];
     RenderTarget? buffer;
+    EdgeSmoothing smoothing;
 
     public void Begin(RenderTarget target, QualitySettings quality)
     {
@@ -14,6 +15,7 @@ sealed unsafe class AntiAliasing(ScreenCover cover) : IDisposable
             buffer?.Dispose();
             buffer = quality.Smooths ? RenderTarget.Offscreen(target.Width, target.Height, quality.Samples) : null;
         }
+        smoothing = quality.Smoothing;
         (buffer ?? target).Bind();
     }
 
@@ -27,11 +29,15 @@ sealed unsafe class AntiAliasing(ScreenCover cover) : IDisposable
 
         Gl.Disable(Gl.Blend);
         jagged.Bind();
-        Run(findEdges.Value, target, Gl.Always, writesDepth: true);
-        Run(smoothEdges.Value, target, Gl.LessOrEqual, writesDepth: false);
+        Run(findEdges[(int)smoothing].Value, target, Gl.Always, writesDepth: true);
+        Run(smoothEdges[(int)smoothing].Value, target, Gl.LessOrEqual, writesDepth: false);
     }
 
     public void Dispose() => buffer?.Dispose();
+
+    /// <summary>One for each kind of smoothing, by its number.</summary>
+    static IEnumerable<Lazy<Shader>> Variants(params string[] defines) => Enum.GetValues<EdgeSmoothing>().Select(kind =>
+        new Lazy<Shader>(() => new Shader("smooth", kind == EdgeSmoothing.Quick ? [.. defines, "QUICK"] : defines)));
 
     void Run(Shader pass, RenderTarget target, int depthTest, bool writesDepth)
     {

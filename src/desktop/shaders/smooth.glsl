@@ -1,5 +1,6 @@
 // Smooths jagged edges where multisampling costs too much. A software renderer runs both sides of every branch, so it takes two
 // passes: FIND copies the picture and marks its edges in the depth buffer, and the other runs only where the depth test then lets it.
+// QUICK leaves the fainter edges alone and follows a stair step only a short way, for about half the cost.
 
 #ifdef VERTEX
 void main() { gl_Position = vec4(vertexPosition.xy, 0.0, 1.0); }
@@ -9,6 +10,14 @@ uniform vec4 texel;
 
 float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.55, 0.1)); }
 
+#ifdef QUICK
+#define EDGE_CONTRAST 0.08
+#define LONGEST_STRIDE 1.5
+#else
+#define EDGE_CONTRAST 0.055
+#define LONGEST_STRIDE 6.0
+#endif
+
 #ifdef FIND
 void main()
 {
@@ -17,7 +26,7 @@ void main()
     // Each pixel compares itself with its partners in its block of four, which is free, and with one in the next block.
     float here = brightness(pixel);
     float beyond = brightness(texelFetch(picture, clamp(at + (at & 1) * 2 - 1, ivec2(0), ivec2(texel.zw) - 1), 0));
-    gl_FragDepth = step(0.055, max(fwidth(here), abs(here - beyond)));
+    gl_FragDepth = step(EDGE_CONTRAST, max(fwidth(here), abs(here - beyond)));
 }
 #else
 float brightnessAt(vec2 offset) { return brightness(textureLod(picture, (gl_FragCoord.xy + offset) * texel.xy, 0.0)); }
@@ -32,7 +41,7 @@ vec2 findEnd(vec2 start, vec2 along, float level, float contrast)
 {
     float reach = 1.0;
     float change = brightnessAt(start + along) - level;
-    for (float stride = 1.5; stride < 7.0; stride *= 2.0)
+    for (float stride = 1.5; stride <= LONGEST_STRIDE; stride *= 2.0)
     {
         reach += abs(change) < contrast ? stride : 0.0;
         change = brightnessAt(start + along * reach) - level;

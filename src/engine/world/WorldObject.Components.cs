@@ -8,6 +8,9 @@ public sealed partial class WorldObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Whether a component that it has, or had, has a word of its own for a stay in a trigger.</summary>
+    internal bool MayHearStays { get; private set; }
+
     /// <summary>Attaches the component. Its creation hook runs now, or at the end of the scene or template being built.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -15,6 +18,7 @@ public sealed partial class WorldObject
         component.AttachTo(this);
         components.Add(component);
         hooksOfComponents |= component.Hooks;
+        MayHearStays |= component is ITriggerListener && TouchTracker.HearsStays(component);
         World.Current.Lifecycle.Admit(component);
         return component;
     }

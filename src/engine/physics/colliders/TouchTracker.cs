@@ -114,6 +114,9 @@ sealed class TouchTracker(ColliderSpace space)
 
     static void Tell(WorldObject hearer, Touch touch, News news)
     {
+        // Only triggers last, and most of what stands in one has nothing to say to a stay.
+        if (news == News.Lasts && !hearer.MayHearStays)
+            return;
         for (var i = 0; hearer.Exists() && i < hearer.Components.Count; i++)
         {
             var component = hearer.Components[i];
@@ -135,7 +138,7 @@ sealed class TouchTracker(ColliderSpace space)
     /// Most listeners only care for comings and goings, and a trigger holds hundreds of stays at each step: only those that have a
     /// word of their own for a stay are told of it.
     /// </summary>
-    static bool HearsStays(Component listener)
+    internal static bool HearsStays(Component listener)
     {
         var type = listener.GetType();
         if (!hearsStays.TryGetValue(type, out var hears))
