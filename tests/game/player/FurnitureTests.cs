@@ -112,6 +112,33 @@ public sealed class FurnitureTests : HandsTest
     }
 
     [Fact]
+    public void A_click_more_while_a_piece_leaves_the_hand_throws_it_once_and_it_can_be_caught_again()
+    {
+        Unpack(CategoryName.Furniture, Nightstands, 0);
+        var piece = (PlacableItem)Hands.Item!;
+        Bot.LookAt(Bot.Eye + Site.PlayerStart.Forward * 3 + Vector3.UnitY);
+
+        Click();
+        Play.Step();
+        Click();
+        Assert.Null(Hands.Item);
+
+        // Caught as it flies, in the frame in which a second throw would have let go of it.
+        Play.Step();
+        piece.OnInteract();
+        Play.Step(3);
+        Assert.Same(piece, Hands.Item);
+        Assert.True(Hud.dynamicPlaceBtnsContainer.Active);
+
+        void Click()
+        {
+            Input.Feed.Press(Key.MouseLeft);
+            Play.Step();
+            Input.Feed.Release(Key.MouseLeft);
+        }
+    }
+
+    [Fact]
     public void Nothing_is_placed_or_thrown_over_a_fence_that_the_player_cannot_cross()
     {
         var fence = new Vector3(40, 0, Site.Grounds.Max.Z);

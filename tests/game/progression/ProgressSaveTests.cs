@@ -138,6 +138,35 @@ public class ProgressSaveTests
     }
 
     [Fact]
+    public void The_cleaning_chapter_asks_for_the_mop_once_the_last_trash_is_gone_and_ends_with_the_last_stain()
+    {
+        using var play = Playing.From(
+            InChapter(Areas.RoomCleaning).WithRoom(0, RoomStatus.Dirty).Opened(), new PlaySettings { FrameSeconds = 1 / 30f }.WithoutInterstitials());
+        play.Until(() => Tutorial.DisplayedSubTask?.enableScreenTap == true, withinSeconds: 5);
+        play.Bot.ClickAt(Input.ScreenSize / 2);
+        play.Until(() => Tutorial.DisplayedSubTask?.subTaskId == SubTasks.CleaningTrash, withinSeconds: 5);
+        var room = Bot.Rooms[0];
+        play.Bot.EnterRoom(room);
+        (WorldObject Litter, string Tool, string Step)[] kinds =
+        [
+            (room.roomProperties.dirtyTrashParent, ToolName.DustBin, SubTasks.CleaningTrash),
+            (room.roomProperties.dirtyDustParent, ToolName.Mop, SubTasks.CleaningDust),
+        ];
+        foreach (var (litter, tool, step) in kinds)
+        {
+            var pieces = litter.GetAllInChildren<Litter>();
+            Assert.True(pieces.Count > 1);
+            play.Bot.TakeTool(tool);
+            foreach (var piece in pieces)
+            {
+                Assert.Equal((Areas.RoomCleaning, step), (Tutorial.GetActiveTutorialId(), Tutorial.DisplayedSubTask?.subTaskId));
+                play.Bot.Use(piece.Owner);
+            }
+        }
+        Assert.True(Tutorial.IsAreaTutorialComplete(Areas.RoomCleaning));
+    }
+
+    [Fact]
     public void No_ad_buys_a_second_room_on_which_the_tutorials_paint_could_be_wasted()
     {
         using var play = Stock.Start(InChapter(Areas.Room1, Tasks.PaintOrder));

@@ -119,8 +119,9 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>Finds the held item a place in the room: a sheet on a bed, anything else on free floor clear of the doors.</summary>
-    public void PlaceIn(Room room) => Place(Hands.Item is PlacableBedSheet ? BedIn(room) : FreeFloorIn(room));
+    /// <summary>Finds the held item a place in the room: a sheet on a bed that has none, anything else on free floor clear of the doors.</summary>
+    public void PlaceIn(Room room) =>
+        Place(Hands.Item is PlacableBedSheet ? BareBedIn(room) ?? throw play.Failure($"{room} has no bed without a sheet") : FreeFloorIn(room));
 
     void Remove(Room? room, IEnumerable<Litter> litter, string tool)
     {
@@ -132,32 +133,36 @@ public sealed partial class Bot
             {
                 Use(piece.Owner);
             }
-            catch (PlayException) when (room is not null && FurnitureOver(room, piece) is { } cover && moved.Add(cover))
+            catch (PlayException) when (room is not null && FurnitureOver(room, piece, moved) is { } cover)
             {
-                MoveAside(room, cover);
+                moved.Add(cover);
+                MoveAside(room, cover, piece.Owner.Position);
                 continue;
             }
             play.Expect(!piece.Owner.ActiveInWorld, $"{piece} is removed");
         }
     }
 
-    /// <summary>A guest's mess lies where it always does, so furniture set down there can hide it.</summary>
-    static PlacableItem? FurnitureOver(Room room, Litter piece) => room.roomProperties.placedItemParent.GetAllInChildren<PlacableItem>()
-        .Where(item => (item.Owner.Position - piece.Owner.Position).Flat().Length() < 1.5f)
+    /// <summary>A guest's mess lies where it always does, so furniture set down there can hide it, one piece or several.</summary>
+    static PlacableItem? FurnitureOver(Room room, Litter piece, HashSet<PlacableItem> moved) => room.roomProperties.placedItemParent
+        .GetAllInChildren<PlacableItem>()
+        .Where(item => !moved.Contains(item) && (item.Owner.Position - piece.Owner.Position).Flat().Length() < 1.5f)
         .MinBy(item => (item.Owner.Position - piece.Owner.Position).Flat().Length());
 
-    /// <summary>Lifts the furniture off the mess and sets it down elsewhere in the room; a made bed gives up its sheet first.</summary>
-    void MoveAside(Room room, PlacableItem furniture)
+    /// <summary>
+    /// Lifts the furniture off the mess and sets it down elsewhere in the room, clear of the mess; a made bed gives up its sheet first.
+    /// </summary>
+    void MoveAside(Room room, PlacableItem furniture, Vector3 mess)
     {
         EmptyHands();
         var sheet = PlacableBedSheet.SpreadOn(furniture.Owner);
         if (sheet is not null)
         {
             Use(sheet.Owner);
-            Place(FreeFloorIn(room));
+            Place(FreeFloorIn(room, clearOf: mess));
         }
         Use(furniture.Owner);
-        Place(FreeFloorIn(room));
+        Place(FreeFloorIn(room, clearOf: mess));
         if (sheet is not null)
         {
             Use(sheet.Owner);
@@ -165,15 +170,22 @@ public sealed partial class Bot
         }
     }
 
-    Vector3 BedIn(Room room) => room.roomProperties.placedItemParent.GetInChildren<ObjectPlacingPoint>()?.placingPoint.Position
-        ?? throw play.Failure($"{room} has no bed");
+    /// <summary>Where a sheet goes on a bed in the room that is not made up yet, if there is one.</summary>
+    public static Vector3? BareBedIn(Room room) => room.roomProperties.placedItemParent.Children
+        .Where(piece => PlacableBedSheet.SpreadOn(piece) is null)
+        .Select(piece => piece.GetInChildren<ObjectPlacingPoint>()?.placingPoint.Position)
+        .FirstOrDefault(top => top is not null);
 
-    Vector3 FreeFloorIn(Room room) => FindFreeFloorIn(room) ?? throw play.Failure($"{room} has no free floor for {Hands.Item!.Owner}");
+    Vector3 FreeFloorIn(Room room, Vector3? clearOf = null) =>
+        FindFreeFloorIn(room, clearOf) ?? throw play.Failure($"{room} has no free floor for {Hands.Item!.Owner}");
 
-    /// <summary>Puts the held item down in the room as <see cref="PlaceIn"/> does, if it has a place there turned as it is.</summary>
+    /// <summary>
+    /// Puts the held item down in the room as <see cref="PlaceIn"/> does, if it has a place there turned as it is. A sheet that no bed
+    /// there can take is left folded on the floor, for a bed still to come.
+    /// </summary>
     public bool TryPlaceIn(Room room)
     {
-        if ((Hands.Item is PlacableBedSheet ? BedIn(room) : FindFreeFloorIn(room)) is not { } at)
+        if (((Hands.Item is PlacableBedSheet ? BareBedIn(room) : null) ?? FindFreeFloorIn(room)) is not { } at)
             return false;
 
         Place(at);
@@ -190,8 +202,11 @@ public sealed partial class Bot
         play.Expect(MathF.Abs(item.Owner.Angles.Y - before) > 1, $"{item} turns");
     }
 
-    /// <summary>Fills the left and the back of the room first, which keeps the way between its two doors open.</summary>
-    Vector3? FindFreeFloorIn(Room room)
+    /// <summary>
+    /// Fills the left and the back of the room first, which keeps the way between its two doors open. The piece may be kept off a point
+    /// of the floor too, with a step's room to reach it.
+    /// </summary>
+    Vector3? FindFreeFloorIn(Room room, Vector3? clearOf = null)
     {
         const float Step = 0.25f;
         const float Gap = 0.1f;
@@ -208,6 +223,7 @@ public sealed partial class Bot
                 var spot = origin + new Vector3(x, RoomPlan.Lining, z);
                 var centre = spot + item.Rotation.Turn(solid.Center) + Vector3.UnitY * Gap * 2;
                 if ((x < RoomPlan.Door.Min.X - 1 || centre.X - origin.X + reach < RoomPlan.Door.Min.X)
+                    && (clearOf is not { } keep || (centre - keep).Flat().Length() > reach + 0.5f)
                     && !Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false)
                     && IsSeenFromTheDoors(spot))
                     return spot;

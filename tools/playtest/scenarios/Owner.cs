@@ -31,8 +31,17 @@ sealed partial class Owner(Playing play)
         Level,
     }
 
-    /// <summary>The room being prepared that has a place for the item, so that the goods bought for one room go into it.</summary>
-    static Room? RoomLacking(ItemData item) => Bot.Rooms.Find(room => room.Status == RoomStatus.NotReady && HasPlaceFor(room, item));
+    /// <summary>
+    /// The room being prepared that has a place for the item, so that the goods bought for one room go into it; for a sheet, one whose bed
+    /// is in first.
+    /// </summary>
+    static Room? RoomLacking(ItemData item) => Bot.Rooms
+        .Where(room => room.Status == RoomStatus.NotReady && HasPlaceFor(room, item))
+        .OrderBy(room => IsSheet(item) && Bot.BareBedIn(room) is null)
+        .FirstOrDefault();
+
+    static bool IsSheet(ItemData item) =>
+        SubCategoryRow.All.Any(kind => (kind.Category, kind.Id, kind.Kind) == (item.mainCatID, item.subCatID, ItemKind.Sheet));
 
     static Room? BeingPrepared => Bot.Rooms.Find(room => room.Status == RoomStatus.NotReady);
 
@@ -184,7 +193,7 @@ sealed partial class Owner(Playing play)
         var loose = GoodsWatch.Owned()
             .Where(item => item is not Box && !outOfReach.Contains(item) && item.Owner.GetInParents<Room>() is null
                 && item.Owner.GetInParents<Employee>() is null && HasPlaceFor(room, item.itemsSavingProps!.mainCatId, item.itemsSavingProps.subCatId)
-                && (item is not PlacableBedSheet || slots.Count(slot => !slot.IsFilled) == 1))
+                && (item is not PlacableBedSheet || Bot.BareBedIn(room) is not null))
             .MinBy(item => item.Owner.DistanceTo(Bot.Feet));
         if (Hands.Item is null && loose is not null)
         {

@@ -23,6 +23,8 @@ public partial class ItemPickandPlace
     public float normalScale = 1;
     public float throwForceMul = 1;
 
+    Routine? leavingTheHand;
+
     /// <summary>The slots that it can be snapped onto, and the one in use. An entry may stand empty until something fills it.</summary>
     public WorldObject?[] indicator = [];
     public int currentIndicator;
@@ -112,12 +114,18 @@ public partial class ItemPickandPlace
         Owner.LocalScale = new(camChildScale);
     }
 
-    /// <summary>Ends the preview with a throw. What is thrown in the storage room is found there again after a restart.</summary>
+    /// <summary>
+    /// Ends the preview with a throw. What is thrown in the storage room is found there again after a restart. A click more while it
+    /// is leaving the hand throws nothing more: it would let go of the thing again once it had been caught up anew.
+    /// </summary>
     protected void ThrowFromPreview(bool enableChildColliders)
     {
+        if (leavingTheHand is { IsRunning: true })
+            return;
+
         var inStorage = LastArea?.triggerAreaType == AreaType.StorageRoom;
         TakeHeldPose();
-        Run(StartThrowRoutine(enableChildColliders));
+        leavingTheHand = Run(StartThrowRoutine(enableChildColliders));
         if (inStorage)
         {
             SavePose();

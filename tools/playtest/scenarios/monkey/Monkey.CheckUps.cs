@@ -29,8 +29,15 @@ sealed partial class Monkey
 
         ClearTheWay();
         play.Expect(!Time.IsStopped, "time runs while nothing is showing");
-        play.Expect(((Key[])[Key.W, Key.S, Key.A, Key.D, Key.W, Key.S]).Any(Moves), "the player can walk");
+        play.Expect(((Key[])[Key.W, Key.S, Key.A, Key.D, Key.W, Key.S]).Any(key => Moves(key, 0.3f))
+            || ((Key[])[Key.W, Key.S, Key.A, Key.D]).Any(key => Moves(key, Leaning)), "the player can walk");
     }
+
+    /// <summary>
+    /// Something loose that won't budge, such as a thrown rack pinned against a wall, holds the player up for a moment before he squeezes
+    /// past it. A player hemmed in by such things leans on each key for longer.
+    /// </summary>
+    const float Leaning = 1.2f;
 
     /// <summary>Esc and Enter close everything but what the tutorial insists on, and that can be done as it says.</summary>
     void ClearTheWay()
@@ -47,11 +54,11 @@ sealed partial class Monkey
     /// <summary>A lesson holds the screen it is shown on, and keeps the player at a till until the sale it teaches is done.</summary>
     static bool LessonHolds => Pupil.Step is { displayUIOverlayScreen: true } || (Pupil.Step is not null && UIController.instance.tillInUse is not null);
 
-    bool Moves(Key key)
+    bool Moves(Key key, float seconds)
     {
         ClearTheWay();
         var from = Bot.Feet;
-        Bot.Hold(key, 0.3f);
+        Bot.Hold(key, seconds);
         return Vector3.Distance(from, Bot.Feet) > 0.3f;
     }
 }

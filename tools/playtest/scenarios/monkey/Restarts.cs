@@ -1,9 +1,14 @@
+using System.Text.Json;
+
 namespace Kestoria.Playtest;
 
 /// <summary>The ways out of the game and back in, each of which checks that nothing was lost or gained on the way.</summary>
 static class Restarts
 {
     static MenuRewards rewards = new();
+
+    /// <summary>When the menu was last up. The game's clock may run only after it.</summary>
+    static double leftTheMenu;
 
     public static bool IsInGame => !Scenes.IsLoading && GameController.instance.Exists() && GameController.instance.gameStarted;
 
@@ -13,7 +18,12 @@ static class Restarts
     public static void Follow(Playing play)
     {
         rewards = new();
-        play.Stepped += () => rewards.Listen(play.App.Local.Analytics);
+        play.Stepped += () =>
+        {
+            rewards.Listen(play.App.Local.Analytics);
+            if (Scenes.Current == SceneIds.Menu)
+                leftTheMenu = play.Seconds;
+        };
     }
 
     public static void QuitAndReturn(Playing play)
@@ -49,6 +59,7 @@ static class Restarts
     /// <summary>From the menu, or from the loading screen.</summary>
     public static void Enter(Playing play)
     {
+        var clock = IsInGame ? null : SavedClock.In(SavePath);
         play.Until(() => !Scenes.IsLoading && (Scenes.Current == SceneIds.Game || !LoadingScreen.instance.IsShown));
         for (var tries = 0; Scenes.Current == SceneIds.Menu; tries++)
         {
@@ -57,6 +68,7 @@ static class Restarts
             play.Wait(0.3f);
         }
         Load(play, Belongings.InFile(SavePath));
+        ExpectTheClockGoesOn(play, clock);
     }
 
     /// <summary>Facts about the running game that a restart must bring back.</summary>
@@ -82,6 +94,16 @@ static class Restarts
         if (saved is not null)
             ExpectNoChange(play, "starting", saved, saved with { Cash = Purse.Cash });
         Enter(play);
+    }
+
+    /// <summary>The clock takes up where the save left it, and runs only in the game: not in the menu, nor while the player is away.</summary>
+    static void ExpectTheClockGoesOn(Playing play, SavedClock? saved)
+    {
+        if (saved is null)
+            return;
+        var (ran, since) = (saved.RunTo(GameController.instance.gameData, GameController.instance.dayCycleMinutes), play.Seconds - leftTheMenu);
+        play.Expect(ran >= -0.1f && ran <= since + 0.1f,
+            $"the clock takes up where it was saved, but it ran {ran:0.0} s in the {since:0.0} s since the menu");
     }
 
     static void Load(Playing play, Belongings? saved)
@@ -132,4 +154,21 @@ sealed class MenuRewards
     }
 
     public void Forget() => Unsaved = 0;
+}
+
+/// <summary>The day and the time of day that a save file holds.</summary>
+sealed record SavedClock(int Day, float Time)
+{
+    public static SavedClock? In(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        var records = SaveJson.ParseDocument(NrbfReader.Read<ServicesData>(File.ReadAllBytes(path)).gameData);
+        return records.TryGetValue(SaveKeys.GameData, out var entry) && SaveJson.Read<GameData>((JsonElement)entry) is { } data
+            ? new(data.currentDay, data.currentTime)
+            : null;
+    }
+
+    /// <summary>The game seconds from this to the running clock, over the days between.</summary>
+    public float RunTo(GameData now, int dayMinutes) => (now.currentDay - Day) * dayMinutes * 60f + now.currentTime - Time;
 }

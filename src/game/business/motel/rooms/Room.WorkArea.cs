@@ -45,13 +45,16 @@ public sealed partial class Room : IWorkArea
             case HammerTrash:
                 OnRemoveWood();
                 break;
+            // The chapter goes on to the mop once the trash is all gone, and ends with the last stain, as its steps say.
             case RemovableTrash:
                 OnDirtyRoomTrashRemove();
-                GameTutorialManager.instance.OnSubTaskComplete(Tasks.Cleaning, SubTasks.CleaningTrash, Areas.RoomCleaning);
+                if (dirtyTrashCount <= 0)
+                    GameTutorialManager.instance.OnSubTaskComplete(Tasks.Cleaning, SubTasks.CleaningTrash, Areas.RoomCleaning);
                 break;
             case RemovableDust:
                 OnDirtyRoomDustRemove();
-                GameTutorialManager.instance.OnSubTaskComplete(Tasks.Cleaning, SubTasks.CleaningDust, Areas.RoomCleaning);
+                if (dirtyDustCount <= 0)
+                    GameTutorialManager.instance.OnSubTaskComplete(Tasks.Cleaning, SubTasks.CleaningDust, Areas.RoomCleaning);
                 break;
         }
     }
