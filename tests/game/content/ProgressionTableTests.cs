@@ -44,7 +44,7 @@ public class ProgressionTableTests
         foreach (var task in ChapterRow.All.SelectMany(chapter => chapter.Tasks))
         {
             Assert.All(task.Steps, step => Assert.True(
-                step.Look is StepLook.Read or StepLook.Popup || step.EndsOnEntering || reported.Contains(step.Id)
+                step.Look is StepLook.Read or StepLook.Popup || step.EndsOnEntering || step.EndsWhenButtonGone || reported.Contains(step.Id)
                     || (step.Action != "" && (step.Action == step.Button?.Action || Constants(typeof(Actions)).Contains(step.Action)))
                     || (step == task.Steps[^1] && completedWhole.Contains(task.Id)),
                 $"Nothing ends {task.Id}.{step.Id}"));

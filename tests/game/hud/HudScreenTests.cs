@@ -26,6 +26,27 @@ public sealed class HudScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_offers_on_the_right_edge_keep_clear_of_a_workers_hiring_card(int width, int height)
+    {
+        using var world = new World(seed: 1);
+        Input.Feed.ScreenSize = new Vector2(width, height);
+        var ui = SampleHud.Build(new WorldObject("Sample")).Controller;
+        var offer = ui.hiringRvPanel;
+        (offer.Owner.Active, offer.hiringHeadingText.Text, offer.hiringTimeText.Text, offer.rvCountText.Text) =
+            (true, "Hire A Car Wash Operator", "24:00h", "3");
+        ui.thiefBusterBtn.Active = ui.recoverTheftMoneyBtn.Active = true;
+        for (var frame = 0; frame < 23; frame++)
+            world.Step(0.1f);
+
+        var card = offer.Owner.Get<UiRect>()!.ScreenBox;
+        foreach (var button in (WorldObject[])[ui.thiefBusterBtn, ui.recoverTheftMoneyBtn])
+            Assert.True(card.Within(button.Get<UiRect>()!.ScreenBox).IsEmpty, $"{button.Name} lies over the hiring card {card}");
+    }
+
     [Fact]
     public void Esc_closes_panels_from_the_front_before_it_pauses_and_the_pointer_is_free_until_then()
     {

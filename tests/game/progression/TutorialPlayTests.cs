@@ -44,6 +44,23 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    public void The_guide_asks_to_close_the_computer_only_while_it_is_open_and_then_sends_the_player_on()
+    {
+        var save = new PreparedSave().WithReadyRooms(1).WithChaptersDoneBefore(Areas.OpenMotel);
+        using var play = Playing.From(save, Quick.WithoutInterstitials());
+        new Pupil(play).LearnUntil(() => Pupil.Step is { endsWhenButtonGone: true });
+        var banner = UIController.instance.questInstructionCntnr.questInstructionTxt;
+        Assert.Contains("Close the computer", banner.Text);
+
+        play.Bot.Press(Kestoria.Engine.Key.Escape);
+        play.Wait(0.5f);
+
+        Assert.Equal(Areas.ServeMotelCustomer, GameTutorialManager.instance.GetActiveTutorialId());
+        Assert.DoesNotContain("Close the computer", banner.Text);
+        Assert.Contains("reception", banner.Text);
+    }
+
+    [Fact]
     public void A_dialog_left_open_is_closed_when_a_step_spotlights_a_button_under_it_so_the_step_can_be_done()
     {
         using var play = Playing.From(null, Quick.WithoutInterstitials());

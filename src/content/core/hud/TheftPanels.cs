@@ -5,12 +5,19 @@ static class TheftPanels
 {
     const float ButtonHeight = 48;
 
+    /// <summary>
+    /// How far below the middle of the right edge the offers stand: clear of the hiring card that opens beside and above the
+    /// crosshair, and of the tools above the toolbar.
+    /// </summary>
+    const float BelowTheMiddle = 64;
+
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
-        ui.thiefBusterBtn = Offer(hud.Walking, "Hire A Guard", Icons.Shield, ui.OnPressThiefBusterRVMonetization, Controls.HireGuard, 0);
+        ui.thiefBusterBtn = Offer(hud.Walking, "Hire A Guard", Icons.Shield, ui.OnPressThiefBusterRVMonetization, Controls.HireGuard,
+            BelowTheMiddle);
         ui.recoverTheftMoneyBtn = Offer(hud.Walking, "Get Your Money Back", Icons.Cash, ui.OnPressTheftMoneyRecoverRVMonetization,
-            Controls.RecoverLoot, 0);
+            Controls.RecoverLoot, BelowTheMiddle);
 
         var intro = hud.Dialogs.Dialog("Thieves!", Icons.Mask, Theme.Bad,
             "Masked thieves come for your cash. Look at one and click to swing the broom: two hits, and it drops the money.");

@@ -20,6 +20,7 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
     public bool EndsOnEntering { get; init; }
     public string Thing { get; init; } = "";
     public bool IsForTool { get; init; }
+    public bool EndsWhenButtonGone { get; init; }
     public bool IsOnTop { get; init; }
 
     [GeneratedRegex(@"\[([^\]]+)\]")]
@@ -32,6 +33,8 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
         var button = row.Optional("button") is { } name ? TutorialButtons.Read(name) : null;
         if (look == StepLook.Press && button is null)
             throw row.Mistake("a spotlight needs a button");
+        if (row.Optional("untilGone") is { } untilGone && button is null)
+            throw untilGone.Mistake("only a step with a button can end when it is gone");
 
         var enter = row.Optional("enter");
         var placeName = enter ?? row.Optional("place");
@@ -50,6 +53,7 @@ public sealed partial record StepRow(string Id, StepLook Look, string Heading, s
             Thing = row.Optional("thing") is { } thing ? ReadThing(thing) : "",
             IsOnTop = row.Optional("onTop")?.Bool() ?? false,
             IsForTool = row.Optional("forTool")?.Bool() ?? false,
+            EndsWhenButtonGone = row.Optional("untilGone")?.Bool() ?? false,
         };
     }
 

@@ -45,6 +45,7 @@ sealed class TutorialSetup(WorldObject root, Hud hud, GameTutorialManager tutori
             actionBtnId = step.Action,
             fireSubTaskEvent = true,
             needsToolInHand = step.IsForTool,
+            endsWhenButtonGone = step.EndsWhenButtonGone,
 
             updateQuestInstruction = step.Look == StepLook.Say,
             displayQuestOnTop = step.IsOnTop,

@@ -112,6 +112,16 @@ public sealed partial class GameTutorialManager
             CompleteDisplayed(action);
     }
 
+    /// <summary>The displayed sub-task's button has gone from the screen, which may be what it asked for.</summary>
+    public void OnButtonGone()
+    {
+        if (IsButtonGone(DisplayedSubTask))
+            CompleteDisplayed(action: null);
+    }
+
+    static bool IsButtonGone(TutorialSubTask? subTask) =>
+        subTask is { endsWhenButtonGone: true } && TutorialTargets.ButtonOf(subTask)?.ActiveInWorld != true;
+
     /// <summary>The tap catcher.</summary>
     public void OnTutorialInstructionTapped() => CompleteDisplayed(action: null);
 
@@ -143,7 +153,7 @@ public sealed partial class GameTutorialManager
 
     void DisplayCurrentAreaTutorialTask()
     {
-        if (DisplayedSubTask is { needsToolInHand: true } && Hands.Tool is null)
+        if (DisplayedSubTask is { needsToolInHand: true } && Hands.Tool is null || IsButtonGone(DisplayedSubTask))
             CompleteDisplayed(action: null);
         else if (DisplayedSubTask is { } subTask)
             highlight.DisplaySubTask(subTask);

@@ -95,6 +95,8 @@ public sealed class TutorialHighlight : Component
 
         PlaceMarker(shown);
         KeepButtonInView();
+        if (shown.endsWhenButtonGone && Button?.Owner.ActiveInWorld != true)
+            GameTutorialManager.instance.OnButtonGone();
     }
 
     /// <summary>The marker stays with its target, since a box can be thrown away, and gives way to the hand.</summary>

@@ -14,6 +14,9 @@ public sealed class TutorialSubTask
     /// <summary>It is about putting a tool away, and is skipped when none is held.</summary>
     public bool needsToolInHand;
 
+    /// <summary>It asks the player to close what its button closes: it ends once the button is off the screen, or is skipped then.</summary>
+    public bool endsWhenButtonGone;
+
     /// <summary>Shows the HUD's quest banner.</summary>
     public bool updateQuestInstruction;
     public bool displayQuestOnTop = true;
