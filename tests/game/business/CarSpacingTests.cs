@@ -53,6 +53,55 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// However a vehicle is made to move, its body never comes into another's: not nose into a tail, not through it in one long step,
+    /// not by a corner as it turns beside it. It may draw away from one it stands too close to, and pass one alongside.
+    /// </summary>
+    [Theory]
+    [InlineData("nose into a tail", 0, -5, 0, -4.3f, 0, false)]
+    [InlineData("through it in one step", 0, -5, 0, 5, 0, false)]
+    [InlineData("a corner swung in beside it", 1.95f, 0, 1.95f, 0, 20, false)]
+    [InlineData("drawing away from one too close", 0, -4.3f, 0, -4.5f, 0, true)]
+    [InlineData("passing alongside", 2, -5, 2, -4.8f, 0, true)]
+    public void A_move_never_puts_a_body_into_another(string _, float fromX, float fromZ, float toX, float toZ, float turn, bool moves)
+    {
+        using var world = new World(seed: 1);
+        Traffic.Enter(new WorldObject("Standing"));
+        var car = new WorldObject("Car") { Position = new(fromX, 0, fromZ) };
+        Traffic.Enter(car);
+        world.Step(Frame);
+
+        Assert.Equal(moves, Traffic.Move(car, new(toX, 0, toZ), Rotations.Yaw(turn)));
+        Assert.Equal(moves ? new Vector3(toX, 0, toZ) : new Vector3(fromX, 0, fromZ), car.Position);
+    }
+
+    /// <summary>
+    /// A car bound across the road towards a car that stands just beyond it, as another comes along the road: it waits before the road
+    /// rather than pull up behind the standing car with its tail across the road, where the one coming along could never get by.
+    /// </summary>
+    [Fact]
+    public void A_car_that_would_stand_across_the_road_waits_before_it()
+    {
+        using var world = new World(seed: 1);
+        var root = new WorldObject("Town");
+        Traffic.Enter(new WorldObject("Standing beyond") { Position = new(0, 0, 5.5f) });
+        var (across, along) = (new WorldObject("Across") { Position = new(0, 0, -12) }, new WorldObject("Along") { Position = new(-14, 0, 0) });
+        (across.Rotation, along.Rotation) = (Rotations.Look(Vector3.UnitZ), Rotations.Look(Vector3.UnitX));
+        var (acrossDriver, alongDriver) = (new WayPointDriver(), new WayPointDriver { moveSpeed = 5 });
+        acrossDriver.Follow([new Spot(0, 20).Mark(root, "Point")]);
+        alongDriver.Follow([new Spot(30, 0).Mark(root, "Point")]);
+
+        var through = false;
+        for (var frame = 0; frame < 20 * 60 && !through; frame++)
+        {
+            world.Step(Frame);
+            acrossDriver.Drive(across, Frame);
+            through = alongDriver.Drive(along, Frame);
+            Assert.False(CarGapWatch.Overlap(across, Car, along, Car), $"they touch at {across.Position} and {along.Position}");
+        }
+        Assert.True(through, $"the one along the road stands at {along.Position}, the other at {across.Position}");
+    }
+
+    /// <summary>
     /// Cars sent a second apart to the stop points of a lane, as the gas station sends them, queue behind the one at the front; when it
     /// drives off they move up, and none ever touches another.
     /// </summary>
@@ -157,30 +206,148 @@ public class CarSpacingTests
     public void The_tanker_and_the_cars_get_through_the_driveways_whenever_they_meet(float tankerStarts, float pullingOutStarts)
     {
         using var world = new World(seed: 1);
-        var root = new WorldObject("Station");
-        WorldObject[] Route(IEnumerable<Spot> spots) => [.. spots.Select(spot => spot.Mark(root, "Point"))];
-        var vehicles = new (WorldObject Vehicle, WayPointDriver Driver, WorldObject[] Route, Vector2 Size, float Starts)[]
+        var met = false;
+        Drive(world,
+            [
+                new(Tanker, 8, 90, tankerStarts, [(Site.GasStation.TruckRoute, false)]),
+                new(Car, 7, 110, 0, [([.. Site.GasStation.Entry, .. Site.GasStation.Bay(2)], false)]),
+                new(Car, 7, 110, pullingOutStarts, [([Site.GasStation.Stops(0)[0], .. Site.GasStation.Exit], false)]),
+            ],
+            (vehicle, driver) => met |= vehicle.Position.X < -25 && Traffic.SpeedLimit(vehicle, driver.moveSpeed) < driver.moveSpeed);
+
+        Assert.True(met);
+    }
+
+    /// <summary>
+    /// Guests' cars in and out of the motor court, across the ways of the others in town: a car backing out of its bay and away as
+    /// others come in to the hub, one leaving west as the tanker pulls out onto the highway, one turning in from the west across the
+    /// delivery van's way out. At every timing they give way to one another, all get through, and no body ever comes into another's.
+    /// </summary>
+    [Theory]
+    [InlineData("backing out as one comes in from the east", 0)]
+    [InlineData("backing out as one comes in from the east", 1)]
+    [InlineData("backing out as one comes in from the east", 2)]
+    [InlineData("backing out as one comes in from the east", 3)]
+    [InlineData("leaving east as one comes in from the west", 9)]
+    [InlineData("leaving east as one comes in from the west", 10)]
+    [InlineData("leaving east as one comes in from the west", 11)]
+    [InlineData("leaving east as one comes in from the west", 12)]
+    [InlineData("leaving west as the tanker pulls out", 3)]
+    [InlineData("leaving west as the tanker pulls out", 4)]
+    [InlineData("leaving west as the tanker pulls out", 5)]
+    [InlineData("leaving west as the tanker pulls out", 6)]
+    [InlineData("turning in from the west as the van leaves", 4)]
+    [InlineData("turning in from the west as the van leaves", 5)]
+    [InlineData("turning in from the west as the van leaves", 6)]
+    [InlineData("turning in from the west as the van leaves", 7)]
+    public void Cars_in_and_out_of_the_motor_court_never_run_into_another(string meeting, float otherStarts)
+    {
+        using var world = new World(seed: 1);
+        var (bays, ways, exits) = (Site.Parking.Bays, Site.Parking.Routes, Site.Parking.Exits);
+        IReadOnlyList<Spot> Parked(int bay) => [bays[bay].Stop];
+        (IReadOnlyList<Spot>, bool)[] Leaving(int bay, int exit) =>
+            [([bays[bay].Stop, bays[bay].Reverse, bays[bay].Swing!.Value], true), (exits[exit], false)];
+        (IReadOnlyList<Spot>, bool)[] Coming(int way, int bay) => [([.. ways[way], bays[bay].Stop], false)];
+        var van = new Vector2(2.6f, 8);
+        Journey[] journeys = meeting switch
         {
-            (new("Tanker"), new() { moveSpeed = 8, rotationSpeed = 90, width = 2.4f, length = 8 }, Route(Site.GasStation.TruckRoute), Tanker, tankerStarts),
-            (new("Turning in"), new() { moveSpeed = 7, rotationSpeed = 110 }, Route([.. Site.GasStation.Entry, .. Site.GasStation.Bay(2)]), Car, 0),
-            (new("Pulling out"), new() { moveSpeed = 7, rotationSpeed = 110 }, Route([Site.GasStation.Stops(0)[0], .. Site.GasStation.Exit]), Car, pullingOutStarts),
+            "backing out as one comes in from the east" =>
+                [new(Car, 8, 100, 0, Leaving(6, 0)), new(Car, 8, 100, otherStarts, Coming(0, 4)), new(Car, 0, 0, 0, [(Parked(5), false)])],
+            "leaving east as one comes in from the west" =>
+                [new(Car, 8, 100, 0, Leaving(9, 0)), new(Car, 8, 100, otherStarts, Coming(1, 11)), new(Car, 0, 0, 0, [(Parked(10), false)])],
+            "leaving west as the tanker pulls out" =>
+                [new(Car, 8, 100, 0, Leaving(12, 1)), new(Tanker, 8, 80, otherStarts, [(Site.GasStation.TruckRoute.Skip(8).ToList(), false)])],
+            "turning in from the west as the van leaves" =>
+                [new(Car, 8, 100, 0, Coming(1, 12)), new(van, 9, 110, otherStarts, [(Site.Delivery.ExitRoute, false)])],
+            _ => throw new ArgumentException(meeting),
         };
-        var (done, met) = (new bool[vehicles.Length], false);
+
+        Drive(world, journeys);
+    }
+
+    /// <summary>
+    /// A busy spell at the motor court, drawn from a seed: two guests backing out of their bays and away, two coming in off the
+    /// highway, three more parked, a car passing along the highway and the delivery van leaving, each setting off at its own moment.
+    /// Every one gets through, and no body ever comes into another's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_busy_spell_at_the_motor_court_gets_through_without_a_touch(int seed)
+    {
+        using var world = new World(seed: 1);
+        var (bays, chance) = (Site.Parking.Bays, new Random(seed));
+        var free = new Queue<int>(Enumerable.Range(0, Site.Parking.BayCount).OrderBy(_ => chance.Next()));
+        float Moment() => chance.Next(0, 20);
+        List<Journey> journeys = [];
+        for (var leaving = 0; leaving < 2; leaving++)
+        {
+            var bay = bays[free.Dequeue()];
+            journeys.Add(new(Car, 8, 100, Moment(), [([bay.Stop, bay.Reverse, bay.Swing!.Value], true), (Site.Parking.Exits[chance.Next(2)], false)]));
+        }
+        for (var coming = 0; coming < 2; coming++)
+        {
+            var way = Site.Parking.Routes[chance.Next(2)];
+            journeys.Add(new(Car, 8, 100, Moment(), [([way[0] with { Position = way[0].Position with { X = Math.Sign(way[0].Position.X) * 40 } },
+                .. way.Skip(1), bays[free.Dequeue()].Stop], false)]));
+        }
+        for (var parked = 0; parked < 3; parked++)
+            journeys.Add(new(Car, 0, 0, 0, [([bays[free.Dequeue()].Stop], false)]));
+        journeys.Add(new(Car, 7, 110, Moment(), [(Spot.Route(new(40, 2), new(-90, 2)), false)]));
+        journeys.Add(new(new(2.6f, 8), 9, 110, Moment(), [(Site.Delivery.ExitRoute, false)]));
+
+        Drive(world, [.. journeys]);
+    }
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 40)];
+
+    /// <summary>A vehicle's way through a fixture: its size and speeds, when it appears, and its legs, each driven or backed.</summary>
+    sealed record Journey(Vector2 Size, float Speed, float Turning, float Starts, (IReadOnlyList<Spot> Way, bool Backing)[] Legs);
+
+    /// <summary>
+    /// Drives the vehicles, each from the first point of its way, until all are through or two minutes are up, and fails as soon as
+    /// two bodies overlap or one is not through by then. Those that end far down the highway leave the road.
+    /// </summary>
+    static void Drive(World world, Journey[] journeys, Action<WorldObject, WayPointDriver>? watch = null)
+    {
+        var root = new WorldObject("Town");
+        var vehicles = journeys.Select((journey, index) => new WorldObject($"Vehicle {index}")).ToArray();
+        var drivers = journeys.Select(journey => new WayPointDriver
+        {
+            moveSpeed = journey.Speed,
+            rotationSpeed = journey.Turning,
+            width = journey.Size.X,
+            length = journey.Size.Y,
+        }).ToArray();
+        var legs = new int[journeys.Length];
+        var done = new bool[journeys.Length];
         for (var frame = 0; frame < 120 * 60 && done.Contains(false); frame++)
         {
             world.Step(Frame);
-            foreach (var (index, (vehicle, driver, route, _, starts)) in vehicles.Index())
+            foreach (var (index, journey) in journeys.Index())
             {
-                if (done[index] || Time.Now < starts)
+                var (vehicle, driver) = (vehicles[index], drivers[index]);
+                if (done[index] || Time.Now < journey.Starts)
                     continue;
                 if (!Traffic.IsOnTheRoad(vehicle))
                 {
-                    vehicle.SnapTo(route[0]);
-                    driver.Follow(route[1..]);
+                    // It appears at the end of the road only once the one before it has driven on.
+                    vehicle.SnapTo(journey.Legs[0].Way[0].Mark(root, "Point"));
+                    if (vehicles.Index().Any(other => other.Item != vehicle && other.Item.Exists() && Traffic.IsOnTheRoad(other.Item)
+                        && CarGapWatch.Overlap(vehicle, journey.Size + new Vector2(1, 2), other.Item, journeys[other.Index].Size)))
+                        continue;
+                    Traffic.Enter(vehicle, journey.Size.X, journey.Size.Y);
+                    driver.Follow(journey.Legs[0].Way.Skip(1).Select(spot => spot.Mark(root, "Point")));
                 }
-                met |= vehicle.Position.X < -25 && Traffic.SpeedLimit(vehicle, driver.moveSpeed) < driver.moveSpeed;
-                done[index] = driver.Drive(vehicle, Frame);
-                if (done[index])
+                watch?.Invoke(vehicle, driver);
+                if (!(journey.Legs[legs[index]].Backing ? driver.Reverse(vehicle, Frame) : driver.Drive(vehicle, Frame)))
+                    continue;
+                if (++legs[index] < journey.Legs.Length)
+                {
+                    driver.Follow(journey.Legs[legs[index]].Way.Select(spot => spot.Mark(root, "Point")));
+                    continue;
+                }
+                done[index] = true;
+                if (MathF.Abs(vehicle.Position.X) > 85)
                     vehicle.Destroy();
             }
 
@@ -189,12 +356,15 @@ public class CarSpacingTests
                 for (var other = one + 1; other < vehicles.Length; other++)
                 {
                     var (a, b) = (vehicles[one], vehicles[other]);
-                    Assert.False(a.Vehicle.Exists() && b.Vehicle.Exists() && Traffic.IsOnTheRoad(a.Vehicle) && Traffic.IsOnTheRoad(b.Vehicle)
-                        && CarGapWatch.Overlap(a.Vehicle, a.Size, b.Vehicle, b.Size), $"{a.Vehicle} runs into {b.Vehicle} at {a.Vehicle.Position}");
+                    Assert.False(a.Exists() && b.Exists() && Traffic.IsOnTheRoad(a) && Traffic.IsOnTheRoad(b)
+                        && CarGapWatch.Overlap(a, journeys[one].Size, b, journeys[other].Size),
+                        $"{a} runs into {b} at {a.Position} and {b.Position}, {Time.Now:0.0} s in");
                 }
             }
         }
 
-        Assert.Equal([true, true, true, true], [met, .. done]);
+        var stuck = journeys.Index().Where(journey => !done[journey.Index]).Select(journey => vehicles[journey.Index])
+            .Select(vehicle => $"{vehicle} at {vehicle.Position} facing {vehicle.Forward}");
+        Assert.True(done.All(through => through), $"not through in two minutes: {string.Join("; ", stuck)}");
     }
 }

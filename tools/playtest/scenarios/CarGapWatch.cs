@@ -1,8 +1,14 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Fails the play when two vehicles anywhere in the town, driving or standing, overlap.</summary>
+/// <summary>
+/// Fails the play when two vehicles anywhere in the town, driving or standing, overlap, or when one stands for good, wanting to move
+/// but giving way to others.
+/// </summary>
 public static class CarGapWatch
 {
+    /// <summary>Game seconds that a vehicle may stand for others before it counts as stuck in a knot that never comes undone.</summary>
+    const double LongestWait = 60;
+
     /// <summary>Metres by which footprints may touch: a mirror brushing a mirror, not a bonnet in a boot.</summary>
     const float Grace = 0.1f;
 
@@ -26,6 +32,27 @@ public static class CarGapWatch
                     throw play.Fault($"{one} and {other} overlap at {one.Position} and {other.Position}");
             }
         }
+
+        foreach (var (vehicle, _) in vehicles)
+        {
+            if (Traffic.IsWaiting(vehicle, out var since, out _) && Time.Now - since > LongestWait)
+                throw play.Fault($"{vehicle} has stood {Time.Now - since:0} s, waiting: {Knot(vehicle)}");
+        }
+    }
+
+    /// <summary>The vehicle and those it waits for, one for the next, each where it stands and which way it faces.</summary>
+    static string Knot(WorldObject vehicle)
+    {
+        List<string> knot = [];
+        for (var next = vehicle; knot.Count < 8;)
+        {
+            var waits = Traffic.IsWaiting(next, out _, out var forWhom);
+            knot.Add($"{next} at {next.Position} facing {next.Forward}{(waits ? "" : ", not waiting")}");
+            if (!waits || forWhom is null || !forWhom.Exists())
+                break;
+            next = forWhom;
+        }
+        return string.Join(" for ", knot);
     }
 
     /// <summary>Whether two footprints, each a width and a length round its vehicle's middle, overlap by more than a brush.</summary>

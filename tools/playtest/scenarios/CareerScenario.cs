@@ -41,6 +41,7 @@ static class CareerScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(null, session.Settings.WithoutInterstitials() with { FrameSeconds = 1 / 30f });
+        CarGapWatch.Keep(play);
         var owner = new Owner(play);
         var pupil = new Pupil(play) { Owner = owner };
         var lastLevel = session.Options.Count ?? int.MaxValue;

@@ -14,6 +14,7 @@ public static class ContestScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(Prepared(), session.Settings.WithoutInterstitials());
+        CarGapWatch.Keep(play);
         var bot = play.Bot;
         bot.JoinContest();
         bot.ChooseContestProfile(avatar: 3, name: "Dune Rest");

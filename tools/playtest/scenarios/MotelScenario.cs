@@ -11,7 +11,6 @@ static class MotelScenario
     {
         using var play = Playing.From(new PreparedSave(level: 8), session.Settings);
         TrafficWatch.Keep(play);
-        CarGapWatch.Keep(play);
         foreach (var index in (int[])[Downstairs, Upstairs])
         {
             play.Bot.BuyRoom(Bot.Rooms[index]);

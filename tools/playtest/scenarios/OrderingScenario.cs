@@ -13,6 +13,7 @@ static class OrderingScenario
     public static void Play(Session session)
     {
         using var play = Playing.From(new PreparedSave(cash: 20_000, level: 6), session.Settings);
+        CarGapWatch.Keep(play);
         var ordered = OrderMoreThanATruckload(play, session);
         WatchTheDriverUnload(play, session);
         play.Restart();

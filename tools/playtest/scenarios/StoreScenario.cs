@@ -37,6 +37,7 @@ public static class StoreScenario
     public static void Play(PlaySettings settings, int boxCycles)
     {
         using var play = Playing.From(Prepared(), settings);
+        CarGapWatch.Keep(play);
         BuyEverything(play);
         GrowTheAdCash(play);
         play.Restart();

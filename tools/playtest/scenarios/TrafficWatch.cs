@@ -1,6 +1,9 @@
 namespace Kestoria.Playtest;
 
-/// <summary>Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left.</summary>
+/// <summary>
+/// Fails the play when a guest, a worker or a car is stuck, goes through a wall or a parked car, or drives on the left, and, by the
+/// <see cref="CarGapWatch"/>, when two vehicles overlap or one waits for good.
+/// </summary>
 sealed class TrafficWatch
 {
     const double LongestStandstill = 8;
@@ -13,7 +16,11 @@ sealed class TrafficWatch
 
     TrafficWatch(Playing play) => this.play = play;
 
-    public static void Keep(Playing play) => play.Stepped += new TrafficWatch(play).Look;
+    public static void Keep(Playing play)
+    {
+        play.Stepped += new TrafficWatch(play).Look;
+        CarGapWatch.Keep(play);
+    }
 
     void Look()
     {
@@ -33,8 +40,9 @@ sealed class TrafficWatch
             Follow(worker.Owner, worker.Owner.Require<NavAgent>().Enabled, height: 1);
         foreach (var car in guests.spawnedVehicleParent.Children)
         {
+            // One that gives way to others is for the car watch to judge, which allows it longer.
             var isDriving = car.Require<Vehicle>().vehicleStatus != VehicleStatus.Parked;
-            Follow(car, isDriving, height: 0.6f);
+            Follow(car, isDriving && !Traffic.IsWaiting(car, out _, out _), height: 0.6f);
             if (isDriving)
                 CheckClearance(car);
             if (MathF.Abs(car.Position.X) > BeyondTheCourt && car.Forward.X * car.Position.Z > 0)

@@ -122,17 +122,22 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     {
         var car = Owner;
         var target = targetPoint!.Position;
-        var speed = Traffic.SpeedLimit(car, vehicleSpeed, isReversing);
+        if (Traffic.BackOff(car))
+            return;
+        var onRoute = routeCounter > 0 && routeCounter <= routeTransform.Count && routeTransform[routeCounter - 1] == targetPoint;
+        var speed = Traffic.SpeedLimit(car, vehicleSpeed, isReversing, onRoute ? routeTransform : [targetPoint!], onRoute ? routeCounter - 1 : 0);
         if (speed <= 0)
             return;
-        car.Position = Maths.MoveTowards(car.Position, target, speed * seconds);
-        var toTarget = target - car.Position;
+        var position = Maths.MoveTowards(car.Position, target, speed * seconds);
+        var (toTarget, rotation) = (target - position, car.Rotation);
         var distance = toTarget.Length();
         if (!isReversing && distance > 0.00001f)
         {
             var wanted = Rotations.Look(toTarget with { Y = 0 });
-            car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, (rotationSpeed + distance * 10 * seconds) * seconds);
+            rotation = Rotations.TurnTowards(rotation, wanted, (rotationSpeed + distance * 10 * seconds) * seconds);
         }
+        if (!Traffic.Move(car, position, rotation))
+            return;
 
         if (distance >= ReachedDistance)
             return;

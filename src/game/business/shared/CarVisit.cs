@@ -59,6 +59,7 @@ public sealed class CarVisit
     {
         vehicleStatus = VehicleStatus.Reversed;
         driver.Follow(points ?? (Bay.parkingSwingPoint is { } swing ? [Bay.parkingReversePoint, swing] : [Bay.parkingReversePoint]));
+        driver.afterwards = exitRoute;
     }
 
     /// <summary>Drives away along the exit.</summary>

@@ -1,10 +1,17 @@
 namespace Kestoria.Game;
 
 /// <summary>
-/// Every vehicle in the town by its footprint, and the one rule by which they keep their distance: a vehicle eases down as another
-/// comes up before its nose (or its tail, backing), across its width, and stands a gap short of it. Where two ways cross, the first
-/// to ease down for the other gives way to it, and the other drives on past; of two that meet head on, the later comer waits. One
-/// that has stood a while for another that stands waiting too edges on past it, so that no knot of waiting cars holds for ever.
+/// Every vehicle in the town by its footprint, and the one rule by which they keep their distance.
+/// <para>A vehicle looks along the way it is about to drive, turns and all, and the way it will drive after that if it knows it, and
+/// eases down to stand a gap short of any other whose body its own would sweep into. One on the move claims the stretch of its way
+/// that it will cover in the next moments; where its way runs into another's claimed stretch, the nearer of the two goes first and the
+/// other stands short of that stretch, unless its body already lies in that stretch, when it goes first. One whose body already lies in
+/// another's way, across it or against it, goes first, and the other waits before all of its way; one backing, or pulling out from
+/// where it stood, gives way to all on the move; and nobody stops with its body in the way of one on the move, but stands before that
+/// way, as at a stop line.</para>
+/// <para>Whatever the rule lets it do, a vehicle moves only by <see cref="Move"/>, which never sweeps its body, corners and all, into
+/// another's. Where vehicles have stood a while, each for the next, round in a ring, one of them backs off a little, straight back the
+/// way it came and a gap short of any behind it, and lets the one it held up by, so that no knot holds for ever.</para>
 /// </summary>
 public sealed class Traffic : WorldSystem<Traffic>
 {
@@ -12,32 +19,101 @@ public sealed class Traffic : WorldSystem<Traffic>
     public const float CarWidth = 1.8f, CarLength = 4.4f;
 
     /// <summary>Metres between bumpers at which a vehicle stands, and how far ahead it looks.</summary>
-    public const float KeptGap = 0.6f, LookAhead = 12;
+    public const float KeptGap = 0.6f, LookAhead = 20;
 
     /// <summary>Metres a second that a vehicle loses each second as it eases down to a stop.</summary>
     const float Braking = 6;
 
-    /// <summary>Seconds a vehicle stands for another that is waiting too before it edges on past.</summary>
-    const double Patience = 5;
+    /// <summary>Metres of room within which a vehicle stands rather than creep on by ever less.</summary>
+    const float Standing = 0.02f;
+
+    /// <summary>Seconds that vehicles stand, each for the next round a ring, before one backs off.</summary>
+    const double Patience = 4;
 
     /// <summary>Vehicles whose middles differ more in height than this are on different levels.</summary>
     const float Level = 2;
 
+    /// <summary>Metres round a vehicle's body that <see cref="Move"/> keeps clear of every other: a hand's breadth, mirrors apart.</summary>
+    const float Margin = 0.05f;
+
+    /// <summary>Seconds of its way that a moving vehicle claims, at the speed it goes, and metres that it claims even as it sets off.</summary>
+    const float Claimed = 1.5f, Nudge = 2;
+
+    /// <summary>Metres short of another's claimed way at which one giving way to it stands.</summary>
+    const float GivingWayGap = 1.5f;
+
+    /// <summary>Metres between the places along a vehicle's way at which it looks for others.</summary>
+    const float Stride = 1;
+
     /// <summary>Metres further down the road than its start that a vehicle may appear, behind the ones already there.</summary>
     const float FurthestBack = 80;
+
+    /// <summary>
+    /// Metres a second at which one backs off out of a knot, and the metres it backs off at first.
+    /// </summary>
+    const float BackingOffSpeed = 1, BackingOffFor = 2.5f;
+
+    /// <summary>Metres from where it stood within which a vehicle is still pulling out, and gives way to all on the move.</summary>
+    const float PullingOut = 1;
+
+    /// <summary>Metres that one must have come to back off at all: a hand's breadth frees a corner caught as another swings round.</summary>
+    const float MinimumBackingOff = 0.2f;
+
+    /// <summary>
+    /// Seconds for which one that has backed off lets the other by once their ways no longer meet, and the longest it lets it by, or
+    /// backs off for it.
+    /// </summary>
+    const double LettingBy = 2, LongestLettingBy = 30, LongestBackingOff = 8;
+
+    /// <summary>The most vehicles that a ring of waiting is followed round.</summary>
+    const int LongestRing = 8;
+
+    /// <summary>Metres by which two bodies may come closer for rounding.</summary>
+    const float Rounding = 1e-4f;
+
+    /// <summary>A box seen from above: its middle, the way it faces, and half its width and length.</summary>
+    readonly record struct Box(Vector2 Middle, Vector2 Facing, Vector2 Half);
+
+    /// <summary>Where a vehicle would be so many metres along its way, and which way it would be going there.</summary>
+    readonly record struct Pose(Vector2 Middle, Vector2 Facing, Vector2 Going, float Along);
 
     sealed class Footprint(Vector2 half, long order)
     {
         public readonly Vector2 Half = half;
         public readonly long Order = order;
 
-        /// <summary>The frame in which it last asked to move, and the vehicle it then eased down or waited for, if any.</summary>
+        /// <summary>The frame in which it last asked to move, whether tail first, and the vehicle it then waited for, if any.</summary>
         public long AskedIn = -2;
+        public bool Backing;
         public WorldObject? GivingWayTo;
 
         /// <summary>Whether it stood, wanting to move, when it last asked, and since when.</summary>
         public bool Waiting;
         public double WaitingSince;
+
+        /// <summary>The frame in which its last move was held, and by whose body.</summary>
+        public long HeldIn = -2;
+        public WorldObject? HeldBy;
+
+        /// <summary>Until when it backs off out of a knot, and the one it lets by until when.</summary>
+        public double BackingOffSince, BackingOffUntil = double.NegativeInfinity, LettingByUntil = double.NegativeInfinity;
+        public WorldObject? LetsBy;
+
+        /// <summary>
+        /// The frame in which it last moved, its speed then in metres a second along its way, and the metres it has driven since it last
+        /// stood still without wanting to move, or set off the other way: as far as it may back off, straight back the way it came.
+        /// </summary>
+        public long MovedIn = -2;
+        public float Speed, Driven;
+
+        /// <summary>Metres that it may still back off.</summary>
+        public float BackingOffRoom;
+
+        /// <summary>Its way ahead as it last asked, the metres of it that it claims, and those it would claim with nothing in its way.</summary>
+        public readonly List<Pose> Way = [];
+        public float Claim, Wanted;
+
+        public bool WantsToMove => AskedIn >= Time.Frame - 1;
     }
 
     readonly Dictionary<WorldObject, Footprint> vehicles = [];
@@ -59,72 +135,149 @@ public sealed class Traffic : WorldSystem<Traffic>
     {
         var traffic = Current;
         vehicle.SnapTo(start);
-        var back = -Heading(vehicle, false);
-        var half = new Vector2(width / 2, length / 2 + KeptGap);
-        for (var metres = 0; metres < FurthestBack && traffic.IsTaken(vehicle, half); metres++)
-            vehicle.Position += back;
+        var body = new Box(Flat(start.Position), Facing(start.Rotation), new Vector2(width / 2, length / 2 + KeptGap));
+        for (var back = 0f; back < FurthestBack && traffic.IsTaken(vehicle, body); back += Stride)
+            body = body with { Middle = body.Middle - body.Facing * Stride };
+        vehicle.Position = new(body.Middle.X, start.Position.Y, body.Middle.Y);
         Enter(vehicle, width, length);
     }
 
-    /// <summary>Whether the vehicle, this wide and long round its middle, would lie on another.</summary>
-    bool IsTaken(WorldObject vehicle, Vector2 half)
+    bool IsTaken(WorldObject vehicle, Box body)
     {
         foreach (var (other, theirs) in vehicles)
         {
-            if (other != vehicle && other.Exists() && other.ActiveInWorld && MathF.Abs(other.Position.Y - vehicle.Position.Y) <= Level
-                && Overlap(vehicle, half, other, theirs.Half))
+            if (other != vehicle && IsBeside(other, vehicle.Position.Y) && Depth(body, Body(other, theirs)) > 0)
                 return true;
         }
         return false;
     }
 
-    /// <summary>Whether two boxes, each half a width and half a length round its vehicle's middle, overlap seen from above.</summary>
-    static bool Overlap(WorldObject one, Vector2 oneHalf, WorldObject other, Vector2 otherHalf)
-    {
-        var (ahead, theirAhead) = (Heading(one, false), Heading(other, false));
-        var apart = other.Position - one.Position;
-        foreach (var axis in (ReadOnlySpan<Vector3>)[ahead, Across(ahead), theirAhead, Across(theirAhead)])
-        {
-            var reach = Reach(axis, ahead, oneHalf) + Reach(axis, theirAhead, otherHalf);
-            if (MathF.Abs(Vector3.Dot(apart, axis)) >= reach)
-                return false;
-        }
-        return true;
-
-        static Vector3 Across(Vector3 ahead) => Vector3.Cross(ahead, Vector3.UnitY);
-
-        // Half of a box's extent along the axis.
-        static float Reach(Vector3 axis, Vector3 ahead, Vector2 half) =>
-            MathF.Abs(Vector3.Dot(axis, ahead)) * half.Y + MathF.Abs(Vector3.Dot(axis, Across(ahead))) * half.X;
-    }
-
     public static bool IsOnTheRoad(WorldObject vehicle) => Current.vehicles.ContainsKey(vehicle);
-
 
     /// <summary>The vehicles on the road, each with its width and length.</summary>
     public static IEnumerable<(WorldObject Vehicle, Vector2 Size)> Vehicles =>
         Current.vehicles.Where(vehicle => vehicle.Key.Exists()).Select(vehicle => (vehicle.Key, vehicle.Value.Half * 2));
 
-    /// <summary>
-    /// The fastest this vehicle may go this frame, at most the given speed: none while another stands within the gap before it, and
-    /// less as it nears one. Asking counts as wanting to move: one that is giving way to this vehicle lets it by.
-    /// </summary>
-    public static float SpeedLimit(WorldObject vehicle, float topSpeed, bool backing = false)
+    /// <summary>Whether the vehicle stands, wanting to move, since when, and for which other, if it waits for one.</summary>
+    public static bool IsWaiting(WorldObject vehicle, out double since, out WorldObject? forWhom)
     {
-        var room = Current.Room(vehicle, backing);
-        return room <= 0 ? 0 : Math.Min(topSpeed, MathF.Sqrt(2 * Braking * room));
+        (since, forWhom) = (0, null);
+        if (!Current.vehicles.TryGetValue(vehicle, out var own) || !own.WantsToMove || !own.Waiting)
+            return false;
+        (since, forWhom) = (own.WaitingSince, own.GivingWayTo);
+        return true;
+    }
+
+    /// <summary>
+    /// The fastest this vehicle may go this frame, at most the given speed, as it drives on through the points of the route from the
+    /// given one (straight on, with none), and then nose first through the points to follow, if it knows them: none while another
+    /// stands within the gap of its way, or it gives way, and less as it nears one. Asking counts as wanting to move.
+    /// </summary>
+    public static float SpeedLimit(WorldObject vehicle, float topSpeed, bool backing = false, IReadOnlyList<WorldObject>? route = null,
+        int next = 0, IReadOnlyList<WorldObject>? then = null)
+    {
+        var room = Current.Room(vehicle, backing, route, next, then);
+        return room <= Standing ? 0 : Math.Min(topSpeed, MathF.Sqrt(2 * Braking * room));
+    }
+
+    /// <summary>
+    /// Backs the vehicle off a little the way it came, if it is backing off out of a knot, instead of driving on this frame: true if so.
+    /// </summary>
+    public static bool BackOff(WorldObject vehicle)
+    {
+        if (!Current.vehicles.TryGetValue(vehicle, out var own) || own.BackingOffUntil < Time.Now)
+            return false;
+        own.AskedIn = Time.Frame;
+
+        // It backs on while the one it lets by is still held up by it.
+        if (own.BackingOffUntil - Time.Now < Time.Delta * 2 && own.LetsBy is { } heldUp && Current.vehicles.TryGetValue(heldUp, out var theirs)
+            && theirs.WantsToMove && theirs.GivingWayTo == vehicle && Time.Now - own.BackingOffSince < LongestBackingOff)
+            own.BackingOffUntil = Time.Now + 0.5;
+        // It backs no further than it came, never off the way it drove.
+        var way = Heading(Facing(vehicle.Rotation), own.Backing);
+        var metres = Math.Min(BackingOffSpeed * Time.Delta, Math.Min(own.Driven, own.BackingOffRoom));
+        var step = way * -metres;
+        own.BackingOffRoom -= metres;
+        if (metres <= 0 || !Move(vehicle, vehicle.Position + new Vector3(step.X, 0, step.Y), vehicle.Rotation))
+            own.BackingOffUntil = double.NegativeInfinity;
+        return true;
+    }
+
+    /// <summary>
+    /// Puts the vehicle where it drives to this frame, unless on the way there its body would come into another's, or closer to one it
+    /// is too close to already: then it stays where it was, and the move is held. Anything not on the road moves freely.
+    /// </summary>
+    public static bool Move(WorldObject vehicle, Vector3 position, Quaternion rotation)
+    {
+        var traffic = Current;
+        if (!traffic.vehicles.TryGetValue(vehicle, out var own))
+        {
+            (vehicle.Position, vehicle.Rotation) = (position, rotation);
+            return true;
+        }
+
+        if (traffic.HeldBy(vehicle, own, position, rotation) is { } other)
+        {
+            (own.HeldIn, own.HeldBy) = (Time.Frame, other);
+            return false;
+        }
+
+        if (Time.Delta > 0)
+        {
+            var going = Heading(Facing(rotation), own.Backing);
+            var moved = Flat(position) - Flat(vehicle.Position);
+            var along = Vector2.Dot(moved, going);
+            (own.MovedIn, own.Speed, own.Driven) = (Time.Frame, along / Time.Delta, own.Driven + along);
+        }
+        (vehicle.Position, vehicle.Rotation) = (position, rotation);
+        return true;
+    }
+
+    /// <summary>The other whose body the vehicle would sweep into on its way to the new place, if any.</summary>
+    WorldObject? HeldBy(WorldObject vehicle, Footprint own, Vector3 position, Quaternion rotation)
+    {
+        var half = own.Half + new Vector2(Margin);
+        var from = new Box(Flat(vehicle.Position), Facing(vehicle.Rotation), half);
+        var to = new Box(Flat(position), Facing(rotation), half);
+
+        // A frame's move is a few centimetres; a longer one is looked at in steps, turning as it goes.
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from.Middle, to.Middle) / (Stride / 4)));
+        var reach = half.Length() + Vector2.Distance(from.Middle, to.Middle);
+        foreach (var (other, theirs) in vehicles)
+        {
+            if (other == vehicle || !IsBeside(other, position.Y))
+                continue;
+            var body = Body(other, theirs);
+            if (Vector2.DistanceSquared(body.Middle, from.Middle) > Square(reach + theirs.Half.Length()))
+                continue;
+            var before = Depth(from, body);
+            for (var step = 1; step <= steps; step++)
+            {
+                var share = (float)step / steps;
+                var facing = Vector2.Lerp(from.Facing, to.Facing, share);
+                var at = new Box(Vector2.Lerp(from.Middle, to.Middle, share),
+                    facing.LengthSquared() < 1e-8f ? to.Facing : Vector2.Normalize(facing), half);
+                var depth = Depth(at, body);
+                if (depth > 0 && depth > before + Rounding)
+                    return other;
+            }
+        }
+        return null;
     }
 
     /// <summary>Metres this vehicle may still drive before it comes within the gap of another; infinite with none in sight.</summary>
-    float Room(WorldObject vehicle, bool backing)
+    float Room(WorldObject vehicle, bool backing, IReadOnlyList<WorldObject>? route, int next, IReadOnlyList<WorldObject>? then)
     {
         if (!vehicles.TryGetValue(vehicle, out var own))
             return float.PositiveInfinity;
 
-        own.AskedIn = Time.Frame;
+        if (own.AskedIn < Time.Frame - 1 || own.Backing != backing)
+            own.Driven = 0;
+        (own.AskedIn, own.Backing) = (Time.Frame, backing);
+        Plan(vehicle, own, backing, route, next, then);
+        var ownBody = Body(vehicle, own);
         var room = float.PositiveInfinity;
         WorldObject? nearest = null;
-        var edging = false;
         List<WorldObject>? gone = null;
         foreach (var (other, theirs) in vehicles)
         {
@@ -135,28 +288,62 @@ public sealed class Traffic : WorldSystem<Traffic>
                 (gone ??= []).Add(other);
                 continue;
             }
+            if (!IsNear(vehicle, own, other, theirs))
+                continue;
 
-            if (!other.ActiveInWorld || MathF.Abs(other.Position.Y - vehicle.Position.Y) > Level)
-                continue;
-            var clear = Clearance(vehicle, own, backing, other, theirs);
-            if (clear >= room || clear > LookAhead)
-                continue;
-            var wantsToMove = theirs.AskedIn >= Time.Frame - 1;
-            if (wantsToMove && theirs.GivingWayTo == vehicle && (clear > 0 || own.Order < theirs.Order))
-                continue;
-            if (wantsToMove && theirs.Waiting && own.Waiting && Time.Now - own.WaitingSince > Patience)
+            var limit = Sweep(own.Way, own.Half, KeptGap, Body(other, theirs));
+
+            // One that has backed off for another keeps out of all of that one's way until their ways no longer meet.
+            if (own.LetsBy == other && own.LettingByUntil >= Time.Now && theirs.WantsToMove)
             {
-                edging = true;
-                continue;
+                var into = Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half);
+                if (into < LookAhead || Crosses(theirs.Way, theirs.Half, ownBody))
+                    own.LettingByUntil = Math.Min(Math.Max(own.LettingByUntil, Time.Now + LettingBy), own.BackingOffSince + LongestLettingBy);
+                limit = Math.Min(limit, into);
             }
-            (room, nearest) = (clear, other);
+
+            // One already in this one's way, across it or against it, goes first: this one waits before all of that one's way rather
+            // than drive into it, where neither could get by.
+            else if (limit < LookAhead && theirs.WantsToMove && theirs.GivingWayTo != vehicle && IsAcross(own, theirs)
+                && !Crosses(theirs.Way, theirs.Half, ownBody))
+                limit = Math.Min(limit, Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half));
+
+            // One backing, or pulling out from where it stood, gives way to all on the move whose way it would come into.
+            else if ((own.Backing || own.Driven < PullingOut) && IsMoving(theirs) && theirs.GivingWayTo != vehicle
+                && !Crosses(theirs.Way, theirs.Half, ownBody))
+                limit = Math.Min(limit, Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half));
+
+            if (theirs.WantsToMove && theirs.Claim > 0 && !LetsGo(other, theirs, vehicle, own, ownBody))
+            {
+                var crossing = Sweep(own.Way, own.Half, theirs.Way, theirs.Claim, theirs.Half);
+                if (crossing < limit && (own.LetsBy == other && own.LettingByUntil >= Time.Now || own.GivingWayTo == other
+                    || Before(theirs, own, ownBody) is var before && (before < crossing || before == crossing && theirs.Order < own.Order)))
+                    limit = crossing;
+            }
+
+            if (limit < room)
+                (room, nearest) = (limit, other);
         }
 
+        // Nobody stops with its body in the way of another on the move: it stands before that way, as at a stop line.
+        if (room < LookAhead && room > 0 && StopLine(vehicle, own, room, nearest) is (var line, { } moving))
+            (room, nearest) = (line, moving);
+
+        if (own.HeldIn >= Time.Frame - 1 && own.HeldBy is { } holder && holder.Exists())
+            nearest = holder;
+        else if (room > LookAhead)
+            nearest = null;
         own.GivingWayTo = nearest;
-        if (room > 0 && !edging)
+        own.Wanted = Math.Min(LookAhead, Math.Max(own.MovedIn >= Time.Frame - 1 ? own.Speed : 0, 0) * Claimed + Nudge);
+        own.Claim = Math.Min(room, own.Wanted);
+
+        var stands = room <= Standing || own.HeldIn >= Time.Frame - 1;
+        if (!stands)
             own.Waiting = false;
         else if (!own.Waiting)
             (own.Waiting, own.WaitingSince) = (true, Time.Now);
+        if (stands && Time.Now - own.WaitingSince > Patience)
+            Unknot(vehicle, own);
 
         // Without one gone, as in nearly every frame, this makes nothing new.
         if (gone is not null)
@@ -167,57 +354,287 @@ public sealed class Traffic : WorldSystem<Traffic>
         return room;
     }
 
-    static Vector3 Heading(WorldObject vehicle, bool backing)
+    bool IsNear(WorldObject vehicle, Footprint own, WorldObject other, Footprint theirs) => IsBeside(other, vehicle.Position.Y)
+        && Vector2.DistanceSquared(Flat(other.Position), Flat(vehicle.Position)) <= Square(2 * LookAhead + own.Half.Y + theirs.Half.Y);
+
+    /// <summary>
+    /// Whether the other lets this vehicle go, claim or no claim: it gives way to it, or this one has backed off to let it by, or this
+    /// one's body already stands in the stretch that the other claims, so that the other cannot drive on before this one is out of it.
+    /// </summary>
+    static bool LetsGo(WorldObject other, Footprint theirs, WorldObject vehicle, Footprint own, Box ownBody)
     {
-        var forward = vehicle.Forward with { Y = 0 };
-        forward = forward.LengthSquared() < 1e-8f ? Vector3.UnitZ : forward.Normalized();
-        return backing ? -forward : forward;
+        if (own.LetsBy == other && own.LettingByUntil >= Time.Now)
+            return false;
+        if (theirs.GivingWayTo == vehicle && theirs.WantsToMove || theirs.LetsBy == vehicle && theirs.LettingByUntil >= Time.Now)
+            return true;
+        return Sweep(theirs.Way, theirs.Half, KeptGap, ownBody) < theirs.Wanted;
+    }
+
+    /// <summary>Metres that the other may drive along its way before it reaches this vehicle's body or the way that this one claims.</summary>
+    static float Before(Footprint theirs, Footprint own, Box ownBody) => Math.Min(
+        Sweep(theirs.Way, theirs.Half, KeptGap, ownBody), Sweep(theirs.Way, theirs.Half, own.Way, own.Claim, own.Half));
+
+    /// <summary>
+    /// The room, cut back so that the vehicle does not come to stand with its body in the way of another on the move, if it is not in
+    /// that way already, and that other if so.
+    /// </summary>
+    (float Room, WorldObject? For) StopLine(WorldObject vehicle, Footprint own, float room, WorldObject? stoppedBy)
+    {
+        WorldObject? crossing = null;
+        var stop = PoseAt(own.Way, room);
+        var standing = new Box(stop.Middle, stop.Facing, own.Half);
+        var ownBody = Body(vehicle, own);
+        foreach (var (other, theirs) in vehicles)
+        {
+            if (other == vehicle || other == stoppedBy || !other.Exists() || !IsMoving(theirs) || theirs.GivingWayTo == vehicle || theirs.Way.Count < 2
+                || !IsNear(vehicle, own, other, theirs))
+                continue;
+            if (!Crosses(theirs.Way, theirs.Half, standing) || Crosses(theirs.Way, theirs.Half, ownBody))
+                continue;
+            var entering = Sweep(own.Way, own.Half, theirs.Way, LookAhead, theirs.Half);
+            if (entering < room)
+                (room, crossing) = (Math.Max(entering, 0), other);
+        }
+        return (room, crossing);
+    }
+
+    /// <summary>Whether two ways run across one another or against one another, rather than one after the other.</summary>
+    static bool IsAcross(Footprint own, Footprint theirs) => Vector2.Dot(own.Way[0].Going, theirs.Way[0].Going) < 0.5f;
+
+    static bool IsMoving(Footprint footprint) => footprint.WantsToMove && footprint.MovedIn >= Time.Frame - 1 && footprint.Speed > 0.1f;
+
+    /// <summary>Whether the box lies on the way, the gap kept.</summary>
+    static bool Crosses(List<Pose> way, Vector2 half, Box box)
+    {
+        foreach (var pose in way)
+        {
+            if (Depth(Kept(pose, half, KeptGap), box) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    static Pose PoseAt(List<Pose> way, float along)
+    {
+        for (var at = 1; at < way.Count; at++)
+        {
+            if (way[at].Along < along)
+                continue;
+            var (from, to) = (way[at - 1], way[at]);
+            var share = to.Along > from.Along ? (along - from.Along) / (to.Along - from.Along) : 1;
+            return to with { Middle = Vector2.Lerp(from.Middle, to.Middle, share), Along = along };
+        }
+        return way[^1];
     }
 
     /// <summary>
-    /// How far the vehicle may move its way before it comes within the gap of the other, where the other lies across its width and
-    /// reaches past its middle; infinite otherwise. Negative when they are closer already.
+    /// Where the vehicle has stood a while for another that stands for another in turn, round a ring back to it, the latest on the road
+    /// of those in the ring with free room behind it backs off, and lets by the one it held up.
     /// </summary>
-    static float Clearance(WorldObject vehicle, Footprint own, bool backing, WorldObject other, Footprint theirs)
+    void Unknot(WorldObject vehicle, Footprint own)
     {
-        var ahead = Heading(vehicle, backing);
-        var right = Vector3.Cross(ahead, Vector3.UnitY);
-        var theirAhead = Heading(other, false);
-        var theirRight = Vector3.Cross(theirAhead, Vector3.UnitY);
-        var centre = other.Position - vehicle.Position;
-
-        // The other's corners, as metres ahead of the vehicle's middle and across it.
-        Span<Vector2> corners = stackalloc Vector2[4];
-        var (along, across) = (theirAhead * theirs.Half.Y, theirRight * theirs.Half.X);
-        ReadOnlySpan<(float, float)> signs = [(1, 1), (1, -1), (-1, -1), (-1, 1)];
-        for (var i = 0; i < 4; i++)
+        List<(WorldObject Vehicle, Footprint Footprint)> ring = [(vehicle, own)];
+        for (var next = own.GivingWayTo; next != vehicle; next = ring[^1].Footprint.GivingWayTo)
         {
-            var corner = centre + along * signs[i].Item1 + across * signs[i].Item2;
-            corners[i] = new(Vector3.Dot(corner, ahead), Vector3.Dot(corner, right));
+            if (next is null || !next.Exists() || ring.Count >= LongestRing || !vehicles.TryGetValue(next, out var theirs)
+                || !theirs.WantsToMove || !theirs.Waiting || ring.Exists(member => member.Vehicle == next))
+                return;
+            ring.Add((next, theirs));
         }
 
-        // The nearest and farthest of the other that lies within the vehicle's width: corners inside it, and where its sides cross
-        // the vehicle's flanks.
-        var (near, far) = (float.PositiveInfinity, float.NegativeInfinity);
-        var width = own.Half.X;
-        for (var i = 0; i < 4; i++)
+        // The one to back off is one that would back out of the way of the one it holds up, then one that is letting another of the
+        // ring by already, then the one that set off last: the car just out of its bay, rather than one come in off the highway.
+        (WorldObject Vehicle, Footprint Footprint, WorldObject HeldUp, bool Clears, bool Yielding, float Room)? latest = null;
+        foreach (var (index, (member, footprint)) in ring.Index())
         {
-            var (a, b) = (corners[i], corners[(i + 1) % 4]);
-            if (MathF.Abs(a.Y) <= width)
-                (near, far) = (Math.Min(near, a.X), Math.Max(far, a.X));
-            foreach (var flank in (ReadOnlySpan<float>)[-width, width])
+            if (footprint.BackingOffUntil >= Time.Now)
+                return;
+            var (heldUp, theirs) = ring[(index + ring.Count - 1) % ring.Count];
+            var yielding = footprint.LettingByUntil >= Time.Now && ring.Exists(other => other.Vehicle == footprint.LetsBy);
+            var room = RoomBehind(member, footprint);
+            if (room < MinimumBackingOff)
+                continue;
+            var body = Body(member, footprint);
+            var backedOff = body with { Middle = body.Middle - Heading(body.Facing, footprint.Backing) * room };
+            var clears = !Crosses(theirs.Way, theirs.Half, backedOff);
+            if (latest is not { } so_far || clears && !so_far.Clears
+                || clears == so_far.Clears && (yielding && !so_far.Yielding || yielding == so_far.Yielding && footprint.Driven < so_far.Footprint.Driven))
+                latest = (member, footprint, heldUp, clears, yielding, room);
+        }
+        if (latest is not { } backer || backer.Vehicle != vehicle)
+            return;
+        if (!backer.Yielding)
+            own.BackingOffSince = Time.Now;
+
+        // The one let by no longer lets this one by.
+        if (vehicles.TryGetValue(backer.HeldUp, out var letBy) && letBy.LetsBy == vehicle)
+            (letBy.LetsBy, letBy.LettingByUntil, letBy.BackingOffUntil) = (null, double.NegativeInfinity, double.NegativeInfinity);
+        (own.BackingOffUntil, own.LetsBy) = (Time.Now + BackingOffFor / BackingOffSpeed, backer.HeldUp);
+        own.BackingOffRoom = backer.Room;
+        own.LettingByUntil = Math.Max(own.LettingByUntil, Time.Now + LettingBy);
+        own.WaitingSince = Time.Now;
+    }
+
+    /// <summary>
+    /// Metres that the vehicle may back off, against the way it drives: no further than it came, and a gap short of any other behind it.
+    /// </summary>
+    float RoomBehind(WorldObject vehicle, Footprint own)
+    {
+        var body = Body(vehicle, own);
+        var back = -Heading(body.Facing, own.Backing);
+        List<Pose> way = [new(body.Middle, body.Facing, back, 0)];
+        var room = Math.Min(own.Driven, (float)LongestBackingOff * BackingOffSpeed);
+        for (var along = Stride / 2; along <= room; along += Stride / 2)
+            way.Add(new(body.Middle + back * along, body.Facing, back, along));
+        foreach (var (other, theirs) in vehicles)
+        {
+            if (other != vehicle && IsBeside(other, vehicle.Position.Y))
+                room = Math.Min(room, Sweep(way, own.Half, KeptGap, Body(other, theirs)));
+        }
+        return room;
+    }
+
+    /// <summary>The vehicle's way ahead, from where it stands, along the points of the route from the given one, or straight on.</summary>
+    static void Plan(WorldObject vehicle, Footprint own, bool backing, IReadOnlyList<WorldObject>? route, int next,
+        IReadOnlyList<WorldObject>? then)
+    {
+        var way = own.Way;
+        way.Clear();
+        var at = Flat(vehicle.Position);
+        var facing = Facing(vehicle.Rotation);
+        way.Add(new(at, facing, Heading(facing, backing), 0));
+        var (along, sample) = (0f, Stride);
+        Legs(route, next, backing);
+        if (then is not null && route is not null)
+            Legs(then, 0, false);
+
+        void Legs(IReadOnlyList<WorldObject>? points, int first, bool tailFirst)
+        {
+            var count = points is null ? 1 : points.Count - first;
+            for (var point = 0; point < count && along < LookAhead; point++)
             {
-                if ((a.Y - flank) * (b.Y - flank) >= 0)
+                var to = points is null ? at + Heading(facing, tailFirst) * LookAhead : Flat(points[first + point].Position);
+                var leg = to - at;
+                var length = leg.Length();
+                if (length < 1e-3f)
                     continue;
-                var x = a.X + (b.X - a.X) * (flank - a.Y) / (b.Y - a.Y);
-                (near, far) = (Math.Min(near, x), Math.Max(far, x));
+                var going = leg / length;
+                var faces = tailFirst ? -going : going;
+
+                // It turns as it sets off along the next leg: its corners sweep round there, half turned a little way on.
+                var half = way[^1].Facing + faces;
+                if (Vector2.Dot(faces, way[^1].Facing) < 0.999f && half.LengthSquared() > 1e-4f)
+                {
+                    var on = Math.Min(Stride, length) / 2;
+                    way.Add(new(at + going * on, Vector2.Normalize(half), going, along + on));
+                }
+                for (; sample <= along + length && sample <= LookAhead; sample += Stride)
+                    way.Add(new(at + going * (sample - along), faces, going, sample));
+                (at, along) = (to, along + length);
+                if (point == count - 1 && along < LookAhead && along > way[^1].Along + Rounding)
+                    way.Add(new(to, faces, going, along));
             }
         }
-
-        if (far <= 0 || float.IsInfinity(near))
-            return float.PositiveInfinity;
-        return near - own.Half.Y - KeptGap;
     }
+
+    /// <summary>
+    /// Metres the vehicle may drive along its way before its body, with the gap kept before it, comes into the given box, or closer
+    /// to one it is in already; infinite if it never does.
+    /// </summary>
+    static float Sweep(List<Pose> way, Vector2 half, float gap, Box other)
+    {
+        var before = float.NegativeInfinity;
+        for (var at = 0; at < way.Count; at++)
+        {
+            var depth = Depth(Kept(way[at], half, gap), other);
+            if (depth > 0 && depth > before + Rounding)
+            {
+                if (at == 0)
+                {
+                    // Already too close: it may only draw away.
+                    if (way.Count == 1 || Depth(Kept(way[1], half, gap), other) >= depth)
+                        return 0;
+                }
+                else if (before <= 0)
+                    return Touching(way[at - 1], way[at], half, gap, other);
+                else
+                    return way[at - 1].Along;
+            }
+            before = depth;
+        }
+        return float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// The least of <see cref="Sweep(List{Pose}, Vector2, float, Box)"/> over another's way, as far as it claims it, with the wider
+    /// gap of one giving way, which leaves the other room to swing its tail round.
+    /// </summary>
+    static float Sweep(List<Pose> way, Vector2 half, List<Pose> theirWay, float claim, Vector2 theirHalf)
+    {
+        var least = float.PositiveInfinity;
+        foreach (var pose in theirWay)
+        {
+            if (pose.Along > claim)
+                break;
+            least = Math.Min(least, Sweep(way, half, GivingWayGap, new Box(pose.Middle, pose.Facing, theirHalf)));
+        }
+        return least;
+    }
+
+    /// <summary>Where between two places on the way the body, gap and all, first touches the box.</summary>
+    static float Touching(Pose clear, Pose into, Vector2 half, float gap, Box other)
+    {
+        var (low, high) = (0f, 1f);
+        for (var step = 0; step < 6; step++)
+        {
+            var middle = (low + high) / 2;
+            var pose = into with { Middle = Vector2.Lerp(clear.Middle, into.Middle, middle) };
+            if (Depth(Kept(pose, half, gap), other) > 0)
+                high = middle;
+            else
+                low = middle;
+        }
+        return Maths.Lerp(clear.Along, into.Along, low);
+    }
+
+    /// <summary>The body at a place on the way, stretched by the gap it keeps before it.</summary>
+    static Box Kept(Pose pose, Vector2 half, float gap) =>
+        new(pose.Middle + pose.Going * (gap / 2), pose.Facing, half with { Y = half.Y + gap / 2 });
+
+    static Box Body(WorldObject vehicle, Footprint footprint) => new(Flat(vehicle.Position), Facing(vehicle.Rotation), footprint.Half);
+
+    static bool IsBeside(WorldObject other, float height) => other.Exists() && other.ActiveInWorld && MathF.Abs(other.Position.Y - height) <= Level;
+
+    /// <summary>
+    /// How deep two boxes lie in one another: the least that they overlap across any side of either; none or less where they are apart.
+    /// </summary>
+    static float Depth(Box one, Box other)
+    {
+        var apart = other.Middle - one.Middle;
+        var depth = float.PositiveInfinity;
+        foreach (var axis in (ReadOnlySpan<Vector2>)[one.Facing, Across(one.Facing), other.Facing, Across(other.Facing)])
+            depth = Math.Min(depth, Spread(axis, one) + Spread(axis, other) - MathF.Abs(Vector2.Dot(apart, axis)));
+        return depth;
+
+        // Half of a box's extent along the axis.
+        static float Spread(Vector2 axis, Box box) =>
+            MathF.Abs(Vector2.Dot(axis, box.Facing)) * box.Half.Y + MathF.Abs(Vector2.Dot(axis, Across(box.Facing))) * box.Half.X;
+    }
+
+    static Vector2 Across(Vector2 facing) => new(facing.Y, -facing.X);
+
+    static Vector2 Heading(Vector2 facing, bool backing) => backing ? -facing : facing;
+
+    static Vector2 Flat(Vector3 position) => new(position.X, position.Z);
+
+    static Vector2 Facing(Quaternion rotation)
+    {
+        var forward = rotation.Turn(Vector3.UnitZ);
+        var flat = new Vector2(forward.X, forward.Z);
+        return flat.LengthSquared() < 1e-8f ? Vector2.UnitY : Vector2.Normalize(flat);
+    }
+
+    static float Square(float value) => value * value;
 
     protected override void OnClose() => vehicles.Clear();
 }

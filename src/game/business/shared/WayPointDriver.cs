@@ -18,19 +18,26 @@ public sealed class WayPointDriver
     /// <summary>The vehicle's width and length, by which the others keep their distance from it.</summary>
     public float width = Traffic.CarWidth, length = Traffic.CarLength;
 
-    readonly Queue<WorldObject> ahead = [];
+    /// <summary>The route, of which the points from the next one on are still ahead.</summary>
+    readonly List<WorldObject> route = [];
+    int next;
     float speed;
+
+    int Left => route.Count - next;
+
+    /// <summary>Points it drives nose first once these are behind it, by which others see it coming; none if not known.</summary>
+    public IReadOnlyList<WorldObject>? afterwards;
 
     public void Follow(IEnumerable<WorldObject> route)
     {
-        speed = 0;
-        ahead.Clear();
-        foreach (var point in route)
-            ahead.Enqueue(point);
+        (speed, afterwards) = (0, null);
+        this.route.Clear();
+        next = 0;
+        this.route.AddRange(route);
     }
 
     /// <summary>Whether points are still ahead of the car.</summary>
-    public bool IsDriving => ahead.Count > 0;
+    public bool IsDriving => Left > 0;
 
     /// <summary>More points after the ones still ahead, driven on without slowing; a car that has stopped sets off afresh.</summary>
     public void Then(IEnumerable<WorldObject> route)
@@ -41,8 +48,7 @@ public sealed class WayPointDriver
             return;
         }
 
-        foreach (var point in route)
-            ahead.Enqueue(point);
+        this.route.AddRange(route);
     }
 
     /// <summary>Drives for one frame. True once the last point is reached.</summary>
@@ -56,12 +62,18 @@ public sealed class WayPointDriver
 
     bool Step(WorldObject car, float seconds, bool backing)
     {
-        if (!ahead.TryPeek(out var point))
+        if (!IsDriving)
             return true;
 
+        var point = route[next];
         var (top, turning) = backing ? (moveSpeed / 2, TurningSpeed / 2) : (moveSpeed, TurningSpeed);
         Traffic.Enter(car, width, length);
-        var limit = Traffic.SpeedLimit(car, top, backing);
+        if (Traffic.BackOff(car))
+        {
+            speed = 0;
+            return false;
+        }
+        var limit = Traffic.SpeedLimit(car, top, backing, route, next, afterwards);
         if (limit <= 0)
         {
             speed = 0;
@@ -69,31 +81,37 @@ public sealed class WayPointDriver
         }
 
         var wanted = Rotations.Look(backing ? car.Position - point.Position : point.Position - car.Position);
-        car.Rotation = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
-        var off = Rotations.Between(car.Rotation, wanted);
+        var turned = Rotations.TurnTowards(car.Rotation, wanted, rotationSpeed * seconds);
+        var off = Rotations.Between(turned, wanted);
         if (off < 1)
-            return Approach(car, point, limit, seconds);
+            return Approach(car, turned, point, limit, seconds);
 
         // Any faster, and the point would lie inside the turning circle, never to be reached.
         var tightest = car.DistanceTo(point) * float.DegreesToRadians(rotationSpeed) / 2;
-        speed = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(top, turning, off / 45)));
-        car.Position += car.Forward * (backing ? -speed : speed) * seconds;
-        return Pass(car, point);
+        var faster = Math.Min(speed + Acceleration * seconds, Math.Min(Math.Min(tightest, limit), Maths.Lerp(top, turning, off / 45)));
+        return Move(car, car.Position + turned.Turn(Vector3.UnitZ) * (backing ? -faster : faster) * seconds, turned, faster) && Pass(car, point);
     }
 
-    bool Approach(WorldObject car, WorldObject point, float topSpeed, float seconds)
+    bool Approach(WorldObject car, Quaternion turned, WorldObject point, float topSpeed, float seconds)
     {
-        if (ahead.Count == 1)
+        if (Left == 1)
             topSpeed = Math.Min(topSpeed, CrawlingSpeed + 1.5f * car.DistanceTo(point));
-        speed = Math.Min(speed + Acceleration * seconds, topSpeed);
-        car.Position = Maths.MoveTowards(car.Position, point.Position, speed * seconds);
-        return Pass(car, point);
+        var faster = Math.Min(speed + Acceleration * seconds, topSpeed);
+        return Move(car, Maths.MoveTowards(car.Position, point.Position, faster * seconds), turned, faster) && Pass(car, point);
+    }
+
+    /// <summary>Moves the car on at the new speed, unless another's body holds it: then it stands.</summary>
+    bool Move(WorldObject car, Vector3 position, Quaternion turned, float faster)
+    {
+        var moved = Traffic.Move(car, position, turned);
+        speed = moved ? faster : 0;
+        return moved;
     }
 
     bool Pass(WorldObject car, WorldObject point)
     {
-        if (car.DistanceTo(point) < (ahead.Count == 1 ? StoppingDistance : PassingDistance))
-            ahead.Dequeue();
-        return ahead.Count == 0;
+        if (car.DistanceTo(point) < (Left == 1 ? StoppingDistance : PassingDistance))
+            next++;
+        return Left == 0;
     }
 }

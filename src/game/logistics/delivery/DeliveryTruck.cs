@@ -98,7 +98,7 @@ public sealed partial class DeliveryTruck : Component
     void Drive(WorldObject way)
     {
         var target = way.Child(routePointsCounter).Position;
-        MoveTruck(target);
+        MoveTruck(target, way.Children);
         if (Vector3.Distance(Owner.Position, target) >= PointReached || ++routePointsCounter < way.Children.Count)
             return;
 
@@ -115,22 +115,25 @@ public sealed partial class DeliveryTruck : Component
         Owner.Destroy();
     }
 
-    void MoveTruck(Vector3 target)
+    void MoveTruck(Vector3 target, IReadOnlyList<WorldObject> way)
     {
         // It keeps its distance from the cars before it, or behind it as it backs into the bay.
+        if (Traffic.BackOff(Owner))
+            return;
         var share = speedMultiplier * (lockRotation ? reverseShare : 1);
-        var speed = Traffic.SpeedLimit(Owner, truckSpeed * share, backing: lockRotation);
+        var speed = Traffic.SpeedLimit(Owner, truckSpeed * share, lockRotation, way, routePointsCounter);
         if (speed <= 0)
             return;
         var step = Time.Delta * share * speed / (truckSpeed * share);
-        Owner.Position = Maths.MoveTowards(Owner.Position, target, speed * Time.Delta);
-
-        var ahead = target - Owner.Position;
+        var position = Maths.MoveTowards(Owner.Position, target, speed * Time.Delta);
+        var (ahead, rotation) = (target - position, Owner.Rotation);
         if (!lockRotation && ahead.Length() > 1e-5f)
         {
             var turnRate = rotationSpeed + ahead.Length() * Time.Delta * 10;
-            Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(ahead), turnRate * step);
+            rotation = Rotations.TurnTowards(rotation, Rotations.Look(ahead), turnRate * step);
         }
+        if (!Traffic.Move(Owner, position, rotation))
+            return;
 
         foreach (var wheel in truckWheels)
             wheel.LocalRotation *= Rotations.FromAngles(WheelSpeed * (lockRotation ? -step : step), 0, 0);
