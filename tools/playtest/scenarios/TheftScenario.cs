@@ -71,7 +71,7 @@ static class TheftScenario
 
     static Theifcontroller AwaitRobbery(Playing play, Ledger cash)
     {
-        play.Until(() => Bot.Thieves.Count > 0, 240, "a robbery comes");
+        play.Until(() => Bot.Thieves.Count > 0, 330, "a robbery comes");
         cash.Check("nothing is taken before a thief reaches a business");
         return Bot.Thieves.Single();
     }

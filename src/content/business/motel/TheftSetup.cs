@@ -5,8 +5,11 @@ namespace Kestoria.Content;
 /// <summary>The thieves who raid the open businesses, the cash they drop, and the guards who go after them.</summary>
 static class TheftSetup
 {
-    /// <summary>Two minutes between robberies at the first level, and less for a richer player.</summary>
-    const float FirstDelay = 120, RobberySeconds = 120;
+    /// <summary>
+    /// Five minutes between robberies at the first level, and less for a richer player. At two minutes a thief took the least share,
+    /// 50, every four minutes from a motel of one or two rooms that earns 9 a guest, and the cash never climbed.
+    /// </summary>
+    const float FirstDelay = 300, RobberySeconds = 120;
 
     /// <summary>Metres a second at the first level. Each is quick enough to reach the farthest business in well under a minute.</summary>
     static readonly float[] ThiefSpeeds = [1.5f, 1.3f, 1.7f, 1.4f];

@@ -190,6 +190,8 @@ public sealed partial class Pupil(Playing play)
         }
         else if (Hands.Item is null)
         {
+            // A tool in hand would do its own work on the thing: the sell machine, say, would sell the very box that is asked for.
+            Bot.EmptyHands();
             Bot.Use(thing);
         }
         else if (Hands.Item.Owner != thing)
