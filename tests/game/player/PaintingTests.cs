@@ -101,6 +101,27 @@ public sealed class PaintingTests : HandsTest
     }
 
     [Fact]
+    public void A_painted_piece_is_outlined_only_when_its_label_comes_up_for_a_player_who_keeps_looking()
+    {
+        EnterRoom();
+        Unpack(CategoryName.Paint, 1, 1);
+        var piece = Pieces(Room().roomProperties.floor)[1];
+        Bot.Use(piece.Owner);
+        Bot.Press(Key.E);
+        Bot.EmptyHands();
+
+        Bot.LookAt(TutorialTargets.MiddleOf(piece.Owner));
+        Play.Step(3);
+        Assert.Same(piece, PlayerInteraction.instance.currentInteractingObj);
+        var outline = piece.Owner.Require<Outline>();
+        Assert.False(outline.Enabled);
+
+        Play.Wait(2.5f);
+        Assert.True(outline.Enabled);
+        Assert.Equal("Select Paint Brush To Paint Floors!", HoverText);
+    }
+
+    [Fact]
     public void Paint_counts_for_the_room_that_the_piece_belongs_to()
     {
         EnterRoom();

@@ -294,14 +294,17 @@ sealed partial class Owner(Playing play)
     /// <summary>Paint first and sheets last. What no new room needs goes into the barest room that is free.</summary>
     bool UnpackABox()
     {
-        var box = Bot.Boxes.Where(box => !IsForTheStore(box.itemData)).OrderBy(box => !box.itemData.IsPaint).ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
+        // One already in hand, as when the tutorial had it picked up, goes first.
+        var box = Bot.Boxes.Where(box => !IsForTheStore(box.itemData)).OrderBy(box => box != Hands.Item).ThenBy(box => !box.itemData.IsPaint)
+            .ThenBy(box => box.itemData.mainCatID).FirstOrDefault();
         var isUnloading = Bot.Boxes.Count() < BoxManager.instance.spawnedBoxes.Count;
         var forRoom = box is null ? null : RoomLacking(box.itemData)
             ?? (box.itemData.IsPaint ? BeingPrepared ?? RoomsToRepaint(box.itemData).FirstOrDefault() : BeingPrepared);
         if (box is null || isUnloading || (forRoom ?? BarestFreeRoom()) is not { } room)
             return false;
 
-        Bot.PickUp(box);
+        if (Hands.Item != box)
+            Bot.PickUp(box);
         EnterOnceFree(room);
         Bot.OpenHeldBox();
         if (box.itemData.IsPaint)

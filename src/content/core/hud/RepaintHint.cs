@@ -18,12 +18,17 @@ sealed class RepaintHint : UiComponent
     protected override void OnLateUpdate()
     {
         var interaction = PlayerInteraction.instance;
-        var isIdle = interaction.currentInteractingObj is PaintableSurface { itemId: >= 0 } && Hands.Brush is null;
+        var painted = Hands.Brush is null && interaction.currentInteractingObj is PaintableSurface { itemId: >= 0 } piece ? piece : null;
+        var isIdle = painted is not null;
         var aim = interaction.Owner.Position + interaction.Owner.Forward;
         restedSeconds = isIdle && Vector3.Distance(aim, lastAim) < 0.05f ? restedSeconds + Time.Delta : 0;
         if (restedSeconds == 0)
             lastAim = aim;
 
         fade.Opacity = isIdle ? FullOpacity * Math.Clamp((restedSeconds - DwellSeconds) / FadeSeconds, 0, 1) : 1;
+
+        // The piece's outline comes up with the label: on its own it reads as a frame left lying on the floor.
+        if (fade.Opacity == 0)
+            painted?.TurnOffOutline();
     }
 }

@@ -65,6 +65,9 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// </summary>
     const double LettingBy = 2, LongestLettingBy = 30, LongestBackingOff = 8;
 
+    /// <summary>Seconds that a knot that none can back out of the way it came holds before one backs up further.</summary>
+    const double LongestKnot = 20;
+
     /// <summary>The most vehicles that a ring of waiting is followed round.</summary>
     const int LongestRing = 8;
 
@@ -444,22 +447,34 @@ public sealed class Traffic : WorldSystem<Traffic>
 
         // The one to back off is one that would back out of the way of the one it holds up, then one that is letting another of the
         // ring by already, then the one that set off last: the car just out of its bay, rather than one come in off the highway.
+        if (ring.Exists(member => member.Footprint.BackingOffUntil >= Time.Now))
+            return;
         (WorldObject Vehicle, Footprint Footprint, WorldObject HeldUp, bool Clears, bool Yielding, float Room)? latest = null;
-        foreach (var (index, (member, footprint)) in ring.Index())
+        Choose(further: false);
+
+        // A knot that none can back out of the way it came holds a while before one backs up further, as far as the road behind it
+        // is clear.
+        if (latest is null && Time.Now - own.WaitingSince > LongestKnot)
+            Choose(further: true);
+        if (latest is { Vehicle: var chosen, Room: var room } && chosen == vehicle)
+            own.Driven = Math.Max(own.Driven, room);
+
+        void Choose(bool further)
         {
-            if (footprint.BackingOffUntil >= Time.Now)
-                return;
-            var (heldUp, theirs) = ring[(index + ring.Count - 1) % ring.Count];
-            var yielding = footprint.LettingByUntil >= Time.Now && ring.Exists(other => other.Vehicle == footprint.LetsBy);
-            var room = RoomBehind(member, footprint);
-            if (room < MinimumBackingOff)
-                continue;
-            var body = Body(member, footprint);
-            var backedOff = body with { Middle = body.Middle - Heading(body.Facing, footprint.Backing) * room };
-            var clears = !Crosses(theirs.Way, theirs.Half, backedOff);
-            if (latest is not { } so_far || clears && !so_far.Clears
-                || clears == so_far.Clears && (yielding && !so_far.Yielding || yielding == so_far.Yielding && footprint.Driven < so_far.Footprint.Driven))
-                latest = (member, footprint, heldUp, clears, yielding, room);
+            foreach (var (index, (member, footprint)) in ring.Index())
+            {
+                var (heldUp, theirs) = ring[(index + ring.Count - 1) % ring.Count];
+                var yielding = footprint.LettingByUntil >= Time.Now && ring.Exists(other => other.Vehicle == footprint.LetsBy);
+                var room = RoomBehind(member, footprint, further);
+                if (room < MinimumBackingOff)
+                    continue;
+                var body = Body(member, footprint);
+                var backedOff = body with { Middle = body.Middle - Heading(body.Facing, footprint.Backing) * room };
+                var clears = !Crosses(theirs.Way, theirs.Half, backedOff);
+                if (latest is not { } so_far || clears && !so_far.Clears
+                    || clears == so_far.Clears && (yielding && !so_far.Yielding || yielding == so_far.Yielding && footprint.Driven < so_far.Footprint.Driven))
+                    latest = (member, footprint, heldUp, clears, yielding, room);
+            }
         }
         if (latest is not { } backer || backer.Vehicle != vehicle)
             return;
@@ -478,12 +493,12 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>
     /// Metres that the vehicle may back off, against the way it drives: no further than it came, and a gap short of any other behind it.
     /// </summary>
-    float RoomBehind(WorldObject vehicle, Footprint own)
+    float RoomBehind(WorldObject vehicle, Footprint own, bool further = false)
     {
         var body = Body(vehicle, own);
         var back = -Heading(body.Facing, own.Backing);
         List<Pose> way = [new(body.Middle, body.Facing, back, 0)];
-        var room = Math.Min(own.Driven, (float)LongestBackingOff * BackingOffSpeed);
+        var room = Math.Min(further ? float.PositiveInfinity : own.Driven, (float)LongestBackingOff * BackingOffSpeed);
         for (var along = Stride / 2; along <= room; along += Stride / 2)
             way.Add(new(body.Middle + back * along, body.Facing, back, along));
         foreach (var (other, theirs) in vehicles)
