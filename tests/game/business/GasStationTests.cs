@@ -130,6 +130,26 @@ public class GasStationTests
         Assert.Null(Hands.Item);
         Assert.False(second.fuelNozel.fuelNozelSelected);
     }
+
+    [Fact]
+    public void With_empty_hands_a_tap_on_the_nozzle_in_the_filler_pulls_it_out_though_the_filler_lies_round_it()
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0], 100)));
+        var first = Station.fillingPoints[0];
+        Station.SpawnVehicle();
+        var car = first.fuelStopPoints[0].vehicle!;
+        var filler = car.activeFuelPoint!;
+        first.fuelNozel.OnInteract();
+        filler.OnInteract();
+        Assert.True(car.isNozelInjected);
+        Assert.Null(Hands.Item);
+
+        filler.OnHoverItems();
+        Assert.Equal("Tap To Pick Fuel Nozel", HoverText);
+        filler.OnInteract();
+        Assert.False(car.isNozelInjected);
+        Assert.Same(first.fuelNozel, Hands.Item);
+    }
 }
 
 public class GasStationQueueTests

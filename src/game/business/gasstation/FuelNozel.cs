@@ -198,11 +198,28 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     public WorldObject nozelPoint = null!;
     public Sound? nozelSound;
 
-    public void OnHoverItems() => HoseTool.PointHover(Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex,
-        "Vehicle Fuel Point", "Tap To Place Fuel Nozel!", "Vehicle Fuel Point!");
+    /// <summary>The nozzle plugged in here, which sits inside this filler's reach, so that a look at it finds the filler first.</summary>
+    FuelNozel? Plugged => vehicle.isNozelInjected && GasStationManager.instance.fillingPoints[vehicle.fillingPointIndex].fuelNozel is { } nozzle
+        && nozzle.PluggedInto == this ? nozzle : null;
+
+    public void OnHoverItems()
+    {
+        if (Hands.AreEmpty && Plugged is { } plugged)
+            plugged.OnHoverItems();
+        else
+            HoseTool.PointHover(Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex,
+                "Vehicle Fuel Point", "Tap To Place Fuel Nozel!", "Vehicle Fuel Point!");
+    }
 
     public void OnInteract()
     {
+        // With empty hands, a tap on the nozzle in the filler pulls it out.
+        if (Hands.AreEmpty && Plugged is { } plugged)
+        {
+            plugged.OnInteract();
+            return;
+        }
+
         // Only the nozzle of the pump that the car stands at reaches it.
         if (Hands.Item is not FuelNozel nozzle || nozzle.fillingPointIndex != vehicle.fillingPointIndex)
         {
