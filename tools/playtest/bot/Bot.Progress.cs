@@ -9,24 +9,33 @@ public sealed partial class Bot
     static bool IsOfferedARestocker =>
         UIController.instance.hireForSessionStoreRestokerPanel.Active || UIController.instance.storeRestockerExpiredPanel.Active;
 
-    /// <summary>A reward, a level-up or a restocker's offer has come up, and the control is not on it.</summary>
+    /// <summary>The thieves' introduction, which comes up over whatever is open at the first lone thief.</summary>
+    static bool IsIntroducingThieves => UIController.instance.theifInstructionPanel.Active;
+
+    /// <summary>A reward, a level-up, a restocker's offer or the thieves' introduction has come up, and the control is not on it.</summary>
     static bool IsCoveredByARewardOrOffer(Control control)
     {
         var ui = UIController.instance;
         WorldObject[] panels =
-            [ui.inGameRewardPanel.Owner, LevelUpUiManager.instance.levelUpPanel, ui.hireForSessionStoreRestokerPanel, ui.storeRestockerExpiredPanel];
+            [
+                ui.inGameRewardPanel.Owner, LevelUpUiManager.instance.levelUpPanel, ui.hireForSessionStoreRestokerPanel, ui.storeRestockerExpiredPanel,
+                ui.theifInstructionPanel,
+            ];
         return panels.Any(panel => panel.Active) && !panels.Any(panel => panel.Active && control.Owner.IsWithin(panel));
     }
 
-    /// <summary>Closes ads, rewards and level-ups, turns down the offers of a restocker, and leaves what lies under them as it is.</summary>
+    /// <summary>
+    /// Closes ads, rewards, level-ups and the thieves' introduction, turns down the offers of a restocker, and leaves what lies under
+    /// them as it is.
+    /// </summary>
     public void DismissRewards()
     {
         CloseAd();
-        for (var deadline = play.Seconds + 20; IsBeingRewarded || IsOfferedARestocker; CloseAd())
+        for (var deadline = play.Seconds + 20; IsBeingRewarded || IsIntroducingThieves || IsOfferedARestocker; CloseAd())
         {
             play.Expect(play.Seconds < deadline, "the reward can be closed");
             play.Wait(0.5f);
-            if (IsBeingRewarded)
+            if (IsBeingRewarded || IsIntroducingThieves)
                 Press(Key.Enter);
             else
                 TurnDownRestocker();
