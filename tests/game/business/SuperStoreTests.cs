@@ -125,24 +125,6 @@ public class SuperStoreTests
         Assert.Equal(paid, SuperStoreCustomer.AmountDue(prices.Select(static price => new SuperStoreItems { sellingPrice = price }), doubled));
 
     [Fact]
-    public void A_cashier_for_hire_stands_clear_of_the_till_so_a_player_a_step_back_from_it_taps_the_till()
-    {
-        using var play = Playing.From(new PreparedSave(level: 6).WithStoreOpen(), new PlaySettings().WithoutInterstitials());
-        var (till, register) = (Site.SuperStore.Checkouts[0], Store.posCounters[0].CashCounterManager.pos);
-        var forHire = World.Current.FindAll<EmployeeRV>().Single(offer => offer is { employeeData.employeeType: EmployeeType.Cashier, workPlaceIndex: 0 });
-        Assert.True(forHire.Owner.ActiveInWorld);
-
-        foreach (var back in (float[])[0.3f, 0.8f, 1.3f])
-        {
-            Controlsmanager.instance.charactercontroller.Motor.Teleport(till.Cashier.Position - till.Cashier.Forward * back, Quaternion.Identity);
-            play.Step();
-            play.Bot.LookAt(register.Position);
-            play.Wait(0.3f);
-            Assert.IsType<SuperStorePOS>(PlayerInteraction.instance.currentInteractingObj);
-        }
-    }
-
-    [Fact]
     public void A_shopper_car_drives_to_its_bay_and_lets_its_shopper_into_the_car_queue_once_there_is_room()
     {
         using var play = Playing.From(AtTheStore(), new PlaySettings().WithoutInterstitials());

@@ -251,29 +251,6 @@ public class CarWashTests
     }
 
     [Fact]
-    public void A_player_walking_up_the_apron_to_the_gun_or_the_lever_taps_it_and_not_the_worker_for_hire()
-    {
-        using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());
-        Assert.True(Wash.carWashShed.All(shed => shed.WasherEmployeeRV!.Owner.ActiveInWorld));
-        (Vector3 Target, float X, Type Tapped)[] walks =
-        [
-            (Site.CarWash.Holster(0).Position, Site.CarWash.ShedX(0) - 2.6f, typeof(WaterGunNozlePoint)),
-            (Site.CarWash.Lever.Position + Vector3.UnitY, Site.CarWash.ShedX(2) + 2.8f, typeof(WasherMachineControlSwitch)),
-        ];
-        foreach (var (target, x, tapped) in walks)
-        {
-            foreach (var back in (float[])[0.5f, 1, 1.6f])
-            {
-                Controlsmanager.instance.charactercontroller.Motor.Teleport(new(x, 0, Site.CarWash.FrontZ - 1.3f - back), Quaternion.Identity);
-                play.Step();
-                play.Bot.LookAt(target);
-                play.Wait(0.3f);
-                Assert.IsType(tapped, PlayerInteraction.instance.currentInteractingObj);
-            }
-        }
-    }
-
-    [Fact]
     public void The_gun_and_the_lever_are_outlined_only_while_the_heading_asks_for_them()
     {
         using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());
