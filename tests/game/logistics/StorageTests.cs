@@ -92,6 +92,22 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_box_thrown_down_by_the_rooms_is_found_at_the_delivery_bay_after_a_restart()
+    {
+        using var play = Start();
+        BoxManager.instance.StartSpawnBoxes([new(Bed, 1)]);
+        play.Wait(1);
+        play.Bot.PickUpBoxOf(Bed);
+        play.Bot.WalkTo(new Vector3(28, 0, 34), within: 0.5f);
+        play.Bot.DropHeldItem();
+        play.Wait(1);
+
+        play.Restart();
+        play.Wait(1);
+        Assert.InRange(Assert.Single(Boxes).Owner.DistanceTo(Site.Delivery.SpareDrop.Position), 0, 2.5f);
+    }
+
+    [Fact]
     public void A_box_put_down_where_another_lies_rests_on_top_of_it_and_the_stack_stays_after_a_restart()
     {
         using var play = Start();

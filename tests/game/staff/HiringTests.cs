@@ -23,6 +23,52 @@ public class HiringTests
         play.Until(() => !worker.Exists());
     }
 
+    /// <summary>
+    /// A worker for hire waits near the post it is offered for, but never in the line along which a player who works the post by hand
+    /// walks up to it and taps it: from a step to a long stride back, the tap reaches the post.
+    /// </summary>
+    [Theory]
+    [InlineData("till")]
+    [InlineData("gun")]
+    [InlineData("lever")]
+    [InlineData("laundry desk")]
+    [InlineData("cafe till")]
+    public void A_worker_for_hire_stands_out_of_the_way_of_a_player_walking_up_to_the_post(string post)
+    {
+        var (save, kind, at, away) = post switch
+        {
+            "till" => (new PreparedSave(level: 6).WithStoreOpen(), EmployeeType.Cashier, Site.SuperStore.Checkouts[0].Cashier.Position,
+                -Site.SuperStore.Checkouts[0].Cashier.Forward),
+            "gun" => (ShowCarWash.Save(open: true), EmployeeType.CarWasher, Site.CarWash.Washers[0].Work.Position, -Vector3.UnitZ),
+            "lever" => (ShowCarWash.Save(open: true), EmployeeType.CarWashOperator, Site.CarWash.Operators[0].Work.Position, -Vector3.UnitZ),
+            "laundry desk" => (new PreparedSave(level: 6).WithReadyRooms(1).Opened().WithLaundryOpen(), EmployeeType.LaundryReceptionist,
+                Site.Laundry.Receptionist.Work.Position, Vector3.UnitZ),
+            _ => (new PreparedSave(level: CafeSetup.Level).WithReadyRooms(1).Opened().WithCafeOpen(), EmployeeType.CafeCashier,
+                Site.Cafe.Cashier.Work.Position, Vector3.UnitZ),
+        };
+        using var play = Play(save);
+        var (target, tapped) = post switch
+        {
+            "till" => (SuperStoreManager.instance.posCounters[0].CashCounterManager.pos.Position, typeof(SuperStorePOS)),
+            "gun" => (Site.CarWash.Holster(0).Position, typeof(WaterGunNozlePoint)),
+            "lever" => (Site.CarWash.Lever.Position + Vector3.UnitY, typeof(WasherMachineControlSwitch)),
+            // The customer's place at the desk, empty here: nothing stands in front of it.
+            "laundry desk" => (Site.Laundry.Queue[0].Position + new Vector3(0, 1.1f, 0), null),
+            _ => (Site.Cafe.Till.Position + new Vector3(0, 0.15f, 0), typeof(CafeCashCounter)),
+        };
+        Assert.Contains(World.Current.FindAll<EmployeeRV>(),
+            offer => offer is { employeeData.employeeType: var type, workPlaceIndex: 0 } && type == kind && offer.Owner.ActiveInWorld);
+
+        foreach (var back in (float[])[0.5f, 1.1f, 1.7f])
+        {
+            Controlsmanager.instance.charactercontroller.Motor.Teleport(at + away * back, Quaternion.Identity);
+            play.Step();
+            play.Bot.LookAt(target);
+            play.Wait(0.3f);
+            Assert.Equal(tapped, PlayerInteraction.instance.currentInteractingObj?.GetType());
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

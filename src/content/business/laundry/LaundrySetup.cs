@@ -64,16 +64,12 @@ public static class LaundrySetup
     static LaundaryCustomerManager Customers(WorldObject root)
     {
         var parent = root.AddChild("Customers");
-        return root.AddChild("Customer spawner").Add(new LaundaryCustomerManager
+        return Walkers.Spawner(root, "Customer spawner", new LaundaryCustomerManager
         {
-            avlCustomers = [.. CustomerTemplates],
-            customerSpawnPoints = [.. CustomerSpawns.Select(spot => spot.Mark(parent, "Spawn"))],
-            approxCustomerSpawnDelay = SecondsBetweenCustomers,
-            spawnedCustomerParent = parent,
             LaundaryCustomerExitPoint = CustomerExit.Mark(parent, "Exit"),
             LaundaryCustomerWaitingPoint = Site.Laundry.WaitingPoint.Mark(parent, "Waiting"),
             laundaryCounterQueue = { slots = [.. Queue.Select(spot => new CounterPoint(spot.Mark(parent, "Queue")))] },
-        });
+        }, CustomerTemplates, CustomerSpawns, SecondsBetweenCustomers, parent);
     }
 
     /// <summary>A customer in everyday clothes with its bucket of washing, and the number of its order to hold up at the desk.</summary>

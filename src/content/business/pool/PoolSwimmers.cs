@@ -63,16 +63,12 @@ static class PoolSwimmers
     {
         var parent = root.AddChild("Swimmers");
         var lanes = root.AddChild("Lanes");
-        return root.AddChild("Swimmer spawner").Add(new PoolCustomerManager
+        return Walkers.Spawner(root, "Swimmer spawner", new PoolCustomerManager
         {
-            avlCustomers = [.. Templates],
-            customerSpawnPoints = [.. SwimmerSpawns.Select(spot => spot.Mark(parent, "Spawn"))],
-            approxCustomerSpawnDelay = SecondsBetweenSwimmers,
-            spawnedCustomerParent = parent,
             counterPoint = PayingSpot.Mark(root, "Counter point"),
             poolExitPaths = [.. SwimmerExits.Select(spot => spot.Mark(root, "Exit"))],
             customerPoolPaths = [.. Lanes.Select((lane, i) => Lane(lanes, $"Lane {i + 1}", lane.Swim, lane.Beside))],
-        });
+        }, Templates, SwimmerSpawns, SecondsBetweenSwimmers, parent);
     }
 
     static PoolCustomerPath Lane(WorldObject parent, string name, IReadOnlyList<Vector3> swim, Spot beside)

@@ -12,4 +12,16 @@ public static class Walkers
         root.Add(new Outline { Color = Palette.Cream });
         return root.Add(new NavAgent { Enabled = false });
     }
+
+    /// <summary>A business's spawner on its own object: its customers come at these spots by turns and are made under the parent.</summary>
+    public static T Spawner<T>(WorldObject root, string name, T spawner, IEnumerable<Template> customers, IEnumerable<Spot> spawns,
+        float secondsBetween, WorldObject parent)
+        where T : CustomerSpawner<T>
+    {
+        spawner.avlCustomers = [.. customers];
+        spawner.customerSpawnPoints = [.. spawns.Select(spot => spot.Mark(parent, "Spawn"))];
+        spawner.approxCustomerSpawnDelay = secondsBetween;
+        spawner.spawnedCustomerParent = parent;
+        return root.AddChild(name).Add(spawner);
+    }
 }

@@ -66,9 +66,12 @@ public static partial class Site
         /// <summary>The delivery counter's places along the counter's east end, each with a customer in front and a waiter behind.</summary>
         public static IReadOnlyList<float> DeliveryPlaces { get; } = [107.3f, 108.4f, 109.5f, 110.6f];
 
-        /// <summary>The cashier behind the till, who waits out the player's turn at the kitchen's west end.</summary>
+        /// <summary>
+        /// The cashier behind the till, who waits out the player's turn at the kitchen's west end. One for hire waits there too, out of
+        /// the line along which a player comes up behind the till and taps it.
+        /// </summary>
         public static StaffPost Cashier { get; } = new(Spawn: new(100.1f, 13.9f, Spot.North), Work: new(100.3f, 24.75f, Spot.South),
-            Rest: new(97.4f, 26.2f, Spot.East), Leave: new(100.5f, 13.7f, Spot.South), Offer: new(100.3f, 24.75f, Spot.South));
+            Rest: new(97.4f, 26.2f, Spot.East), Leave: new(100.5f, 13.7f, Spot.South), Offer: new(97.4f, 26.2f, Spot.East));
 
         /// <summary>The waiters wait behind the delivery counter, one at each end of its places.</summary>
         public static IReadOnlyList<StaffPost> Waiters { get; } = [.. new[] { 111.7f, 106.2f }.Select(x => KitchenPost(new(x, 24.95f, Spot.South)))];

@@ -101,17 +101,20 @@ public static partial class Site
         /// <summary>Where the workers come from and go home to: the foot of the drive.</summary>
         static readonly Spot Gate = new(-71.5f, 41, Spot.East);
 
-        /// <summary>A washer for each manual shed, waiting on the apron beside its gun; the operator by the machine's lever.</summary>
+        /// <summary>
+        /// A washer for each manual shed, waiting on the apron beside its gun; the operator by the machine's lever. One for hire waits on
+        /// the other side of the lane into the shed, out of the line along which a player walks up to the gun or the lever and taps it.
+        /// </summary>
         public static IReadOnlyList<StaffPost> Washers { get; } =
         [
-            .. Enumerable.Range(0, 2).Select(shed => new Spot(ShedX(shed) - 2.6f, FrontZ - 1.3f, Spot.North)).Select(work =>
-                new StaffPost(Spawn: Gate, Work: work, Rest: work, Leave: Gate, Offer: work)),
+            .. Enumerable.Range(0, 2).Select(shed => new StaffPost(Spawn: Gate, Work: Apron(shed, -2.6f), Rest: Apron(shed, -2.6f), Leave: Gate,
+                Offer: Apron(shed, 2.6f))),
         ];
 
         public static IReadOnlyList<StaffPost> Operators { get; } =
-        [
-            new(Spawn: Gate, Work: new(ShedX(2) + 2.8f, FrontZ - 1.3f, Spot.North), Rest: new(ShedX(2) + 2.8f, FrontZ - 1.3f, Spot.North), Leave: Gate,
-                Offer: new(ShedX(2) + 2.8f, FrontZ - 1.3f, Spot.North)),
-        ];
+            [new(Spawn: Gate, Work: Apron(2, 2.8f), Rest: Apron(2, 2.8f), Leave: Gate, Offer: Apron(2, -2.6f))];
+
+        /// <summary>A place on the apron in front of a shed, that far east of the middle of its lane.</summary>
+        static Spot Apron(int shed, float east) => new(ShedX(shed) + east, FrontZ - 1.3f, Spot.North);
     }
 }

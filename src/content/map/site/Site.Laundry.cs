@@ -49,9 +49,12 @@ public static partial class Site
 
         public static Spot WaitingPoint { get; } = new(33.4f, 63, Spot.North);
 
-        /// <summary>The receptionist works behind the desk, opposite queue slot 0.</summary>
+        /// <summary>
+        /// The receptionist works behind the desk, opposite queue slot 0, and rests at its east end; one for hire waits there too, out of
+        /// the line along which a player behind the desk hands over to the customer at it.
+        /// </summary>
         public static StaffPost Receptionist { get; } = new(Spawn: CustomerSpawns[1], Work: new(45.4f, 66.1f, Spot.South),
-            Rest: new(47.6f, 66.6f, Spot.West), Leave: CustomerExit, Offer: new(45.4f, 66.1f, Spot.South));
+            Rest: new(47.6f, 66.6f, Spot.West), Leave: CustomerExit, Offer: new(47.6f, 66.6f, Spot.West));
 
         /// <summary>Laundrymen wait along the west wall, facing the floor.</summary>
         public static IReadOnlyList<StaffPost> Laundrymen { get; } =

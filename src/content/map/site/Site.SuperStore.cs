@@ -81,12 +81,17 @@ public static partial class Site
                 new StaffPost(Spawn: rest, Work: rest, Rest: rest, Leave: ShopperSpawns[0], Offer: rest)),
         ];
 
-        /// <summary>A cashier works at its till and rests in the corner behind the tills.</summary>
+        /// <summary>
+        /// A cashier works at its till and rests in the corner behind the tills. One for hire waits past the far end of the till's desk,
+        /// out of the line along which a player who works the till by hand walks up to it and taps it.
+        /// </summary>
         public static IReadOnlyList<StaffPost> Cashiers { get; } =
         [
             .. Checkouts.Select(till => new StaffPost(Spawn: new(85.6f, 29.2f + till.Index * 0.9f, Spot.West), Work: till.Cashier,
-                Rest: new(85.6f, 29.2f + till.Index * 0.9f, Spot.West), Leave: ShopperSpawns[0], Offer: till.Cashier)),
+                Rest: new(85.6f, 29.2f + till.Index * 0.9f, Spot.West), Leave: ShopperSpawns[0], Offer: CashierForHire(till))),
         ];
+
+        static Spot CashierForHire(Checkout till) => till.Cashier with { Position = till.Cashier.Position + till.Spot.Forward * 2.15f };
 
         /// <summary>From the south-west corner of the main floor.</summary>
         public static IReadOnlyList<Vector2> Trash { get; } =

@@ -14,10 +14,16 @@ public static partial class Site
     /// <summary>South of the lanes to the bays, or the first car of every game would drive through the player.</summary>
     public static Spot PlayerStart { get; } = new(9.5f, 10.6f, 28);
 
-    /// <summary>Open paving between the reception and the rooms, where things with no other place are put.</summary>
-    public static Spot ItemsSpawnPoint { get; } = new(new Vector3(31, 0.6f, 31));
+    /// <summary>
+    /// Where things with no other place are put, such as a box that has fallen out of the world: the spare ground of the delivery bay,
+    /// where the player looks for goods, rather than the walkway that guests take to their rooms.
+    /// </summary>
+    public static Spot ItemsSpawnPoint { get; } = new(Delivery.SpareDrop.Position + new Vector3(0, 0.6f, 0));
 
-    public static IReadOnlyList<Spot> ItemSpawnPoints { get; } = [new(30, 30), new(32, 30), new(30, 32), new(32, 32)];
+    /// <summary>Round the same spot, where a thing left lying outside the storage room is found after a restart.</summary>
+    public static IReadOnlyList<Spot> ItemSpawnPoints { get; } =
+        [.. new[] { (X: -1, Z: -1), (X: 1, Z: -1), (X: -1, Z: 1), (X: 1, Z: 1) }
+            .Select(step => new Spot(Delivery.SpareDrop.Position + new Vector3(step.X, 0, step.Z)))];
 
     public static Spot NeonSign { get; } = new(15.5f, 8.2f, Spot.South);
 

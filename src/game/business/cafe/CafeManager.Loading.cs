@@ -26,14 +26,8 @@ public sealed partial class CafeManager
         fitOut.Restore(cafeSaveableData.floorTilesTextureIds, cafeSaveableData.ceilTilesTextureIds);
         yield return Wait.Frame;
 
-        isDataInitialized = true;
-        GameController.instance.AddSavingAction(SaveCafeData);
+        OnLoaded(SaveCafeData);
     }
 
-    /// <summary>Hands the live record to the save, once the load has finished.</summary>
-    public void SaveCafeData(bool saveOnLeaving)
-    {
-        if (isDataInitialized)
-            SavedRecords.Store(SaveKeys.Cafe, cafeSaveableData);
-    }
+    public void SaveCafeData(bool saveOnLeaving) => Store(SaveKeys.Cafe, cafeSaveableData);
 }

@@ -7,15 +7,6 @@ public sealed partial class CafeManager
     const string FurnitureStep = "CafeFurniture", MachineStep = "CafeMachine", IngredientsStep = "CafeIngredients";
     const string OpenStep = "OpenCafe", ServeStep = "ServeCafe";
 
-    /// <summary>The cafe as a place that is bought, cleared, painted and fitted out.</summary>
-    public FitOut<CafeStatus> fitOut { get; private set; } = null!;
-
-    /// <summary>Its lock, its price and its purchase.</summary>
-    public Premises premises => fitOut.premises;
-
-    /// <summary>The tables and machines placed, and the slots still to fill.</summary>
-    public ItemSlots placedItems => fitOut.items;
-
     ItemSlots items => fitOut.items;
 
     PaintedSurface floor => fitOut.Surface(FloorPaints);
@@ -25,17 +16,15 @@ public sealed partial class CafeManager
     protected override void OnCreate()
     {
         var props = cafeProperties;
-        fitOut = new()
+        FitOut(new FitOut<CafeStatus>
         {
-            trash = new(new(props.trashContainer), () => ref cafeSaveableData.dustBinTrashCounter, "CafeTrashRmv"),
-            dust = new(new(props.dustContainer), () => ref cafeSaveableData.mopTrashCounter, "CafeDustRmv"),
             surfaces = [(FloorPaints, new(props.floorTilesParent), "CafeFloorDone"), (CeilingPaints, new(props.ceilTilesParent), "CafeCeilDone")],
             items = new(props.cafePlacedItems),
             placedItemParent = props.placedItemParent,
             paintSound = props.paintToolSound,
             arrivalPrepares = false,
-            openEvents = ("CafeOpened", "CafeClosed"),
-        };
+        }.Counting("Cafe", props.trashContainer, () => ref cafeSaveableData.dustBinTrashCounter, props.dustContainer,
+            () => ref cafeSaveableData.mopTrashCounter), isOpen: () => cafeSaveableData.openStatus);
         fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel,
             new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
             new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked"), OnBought,
@@ -57,11 +46,7 @@ public sealed partial class CafeManager
             .Step(FurnitureStep, static () => "Place Furniture in Cafe", () => !IsSlotEmpty(Furniture))
             .Step(MachineStep, static () => "Place Burger Machine in Cafe's Kitchen", HasBurgerMachine)
             .Step(IngredientsStep, () => IsAnyProductPlacedInBurgerMachine().Text, () => !IsAnyProductPlacedInBurgerMachine().Missing));
-        doubleEarning.canOffer = () => cafeSaveableData.openStatus;
-        WorkAreas.Add(ObjectRelavance.Cafe, WorkAreas.Only, fitOut);
     }
-
-    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Cafe, WorkAreas.Only, fitOut);
 
     /// <summary>The board's tap: buys the cafe with cash, or tells the player why not.</summary>
     public bool OnPurchaseCafe() => premises.TryBuy();

@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// The cafe: its purchase and lock, its checklist and the guidance that follows it, the paint of its floor and ceiling, opening it,
 /// the double-earning boost, and the register of the tables and machines placed in it.
 /// </summary>
-public sealed partial class CafeManager : Manager<CafeManager>
+public sealed partial class CafeManager() : FitOutManager<CafeManager, CafeManager.CafeStatus>(ObjectRelavance.Cafe)
 {
     public enum CafeStatus
     {
@@ -24,15 +24,6 @@ public sealed partial class CafeManager : Manager<CafeManager>
     public CafeSavableData cafeSaveableData = new();
 
     public Label totalAdsWatchedToUnlockCafeText = null!;
-    public WorldObject unlockByAdsCollider = null!;
-
-    /// <summary>The boost, its signs and its clock.</summary>
-    public DoubleEarningClock doubleEarning = new();
-
-    /// <summary>The load has finished; nothing is saved before.</summary>
-    public bool isDataInitialized;
-
-    public bool gameStarted;
 
     public bool isAroundCafe => fitOut.IsAround;
 
@@ -41,10 +32,6 @@ public sealed partial class CafeManager : Manager<CafeManager>
         get => (CafeStatus)cafeSaveableData.cafeStatus;
         set => cafeSaveableData.cafeStatus = (int)value;
     }
-
-    protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
-
-    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
     public bool IsBusinessOpend() => cafeSaveableData.openStatus;
 }

@@ -4,12 +4,9 @@ namespace Kestoria.Game;
 /// One bay of the gas station: its pump, nozzle and hose, the queue of places where cars stop, and the places where its attendant
 /// stands. Its index in the station's list is its id everywhere: the pump's, the attendant's workplace, the offers'.
 /// </summary>
-public sealed class FillingPoint : ISalePiece
+public sealed class FillingPoint : LockedPiece, ISalePiece
 {
     public string displayName = "";
-
-    /// <summary>Bought.</summary>
-    public bool isActive;
 
     /// <summary>Its queue is moving up; no new car is sent to it meanwhile.</summary>
     public bool isUpdatingQueue;
@@ -21,10 +18,6 @@ public sealed class FillingPoint : ISalePiece
     public FuelNozel fuelNozel = null!;
     public WorldObject fuelPipe = null!;
 
-    /// <summary>What stands in the bay until it is bought; the ad offers stand under it.</summary>
-    public WorldObject lockImage = null!;
-
-    public LockBoard[] lockBoards = [];
     public FuelAttendant? fuelStationEmployee;
 
     /// <summary>Its children are this bay's stretch of the cars' route, which passes every stop point.</summary>
@@ -38,16 +31,11 @@ public sealed class FillingPoint : ISalePiece
     /// <summary>Slot 0 is at the pump; the others queue behind it.</summary>
     public FuelStopPoint[] fuelStopPoints = [];
 
-    int ISalePiece.RequiredLevel => reqLevel;
+    protected override int RequiredLevel => reqLevel;
 
-    int ISalePiece.Price => fillingStationPrice;
+    protected override int Price => fillingStationPrice;
 
-    bool ISalePiece.IsBought { get => isActive; set => isActive = value; }
-
-    WorldObject ISalePiece.Lock => lockImage;
-
-    LockBoard[] ISalePiece.Boards => lockBoards;
-
+    // What shuts the bay off stands in it until it is bought, and the ad offers stand under that.
     WorldObject[] ISalePiece.AdOffers => fuelMachine.unlockByAdsCollider;
 
     Label[] ISalePiece.AdsLeftTexts => fuelMachine.totalAdsWatchedToUnlockFuelMachineText;

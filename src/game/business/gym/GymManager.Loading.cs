@@ -11,8 +11,7 @@ public sealed partial class GymManager
         yield return Wait.Frame;
 
         LoadSavedGymData();
-        isDataInitialized = true;
-        GameController.instance.AddSavingAction(SaveGymData);
+        OnLoaded(SaveGymData);
     }
 
     public void LoadSavedGymData()
@@ -22,10 +21,5 @@ public sealed partial class GymManager
         doubleEarning.EnableDoubleEarningTag();
     }
 
-    /// <summary>Hands the live record to the save, once the load has finished.</summary>
-    public void SaveGymData(bool saveOnLeaving)
-    {
-        if (isDataInitialized)
-            SavedRecords.Store(SaveKeys.Gym, gymSaveableData);
-    }
+    public void SaveGymData(bool saveOnLeaving) => Store(SaveKeys.Gym, gymSaveableData);
 }

@@ -6,15 +6,6 @@ public sealed partial class GymManager
     const string TrashStep = "GymTrash", DustStep = "GymDust", FloorStep = "GymFloor", MachineStep = "GymMachines";
     const string OpenStep = "OpenGym", ServeStep = "ServeGym";
 
-    /// <summary>The gym as a place that is bought, cleared, painted and fitted out.</summary>
-    public FitOut<GymStatus> fitOut { get; private set; } = null!;
-
-    /// <summary>Its lock, its price and its purchase.</summary>
-    public Premises premises => fitOut.premises;
-
-    /// <summary>The machines placed, and the slots still to fill.</summary>
-    public ItemSlots placedItems => fitOut.items;
-
     public int mustPlacedItemsCount => placedItems.mustPlacedItemsCount;
 
     PaintedSurface floor => fitOut.Surface(FloorPaints);
@@ -22,16 +13,14 @@ public sealed partial class GymManager
     protected override void OnCreate()
     {
         var props = gymProperties;
-        fitOut = new()
+        FitOut(new FitOut<GymStatus>
         {
-            trash = new(new(props.gymTrashContainer), () => ref gymSaveableData.dustBinTrashCounter, "GymTrashRmv"),
-            dust = new(new(props.gymDustContainer), () => ref gymSaveableData.mopTrashCounter, "GymDustRmv"),
             surfaces = [(FloorPaints, new(props.floorTilesParent), "GymfloorDone")],
             items = new(props.gymPlacedItems),
             placedItemParent = props.placedItemParent,
             paintSound = props.paintToolSound,
-            openEvents = ("GymOpened", "GymClosed"),
-        };
+        }.Counting("Gym", props.gymTrashContainer, () => ref gymSaveableData.dustBinTrashCounter, props.gymDustContainer,
+            () => ref gymSaveableData.mopTrashCounter), isOpen: () => gymSaveableData.openStatus);
         fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel,
             new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
             new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked"), OnBought,
@@ -49,11 +38,7 @@ public sealed partial class GymManager
             .Litter(DustStep, "Gym Dust {0}/{1}", fitOut.dust)
             .Step(FloorStep, () => new Phrase("Gym Floor Paint {0}/{1}", floor.PaintCount, floor.Total), AreAllGymFloorTilesPainted)
             .Step(MachineStep, MachinesToPlace, () => AnyRemainingItemToPlace() < 0));
-        doubleEarning.canOffer = () => gymSaveableData.openStatus;
-        WorkAreas.Add(ObjectRelavance.Gym, WorkAreas.Only, fitOut);
     }
-
-    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Gym, WorkAreas.Only, fitOut);
 
     /// <summary>The board's tap: buys the gym with cash, or tells the player why not.</summary>
     public bool OnPurchaseGym() => premises.TryBuy();

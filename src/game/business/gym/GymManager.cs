@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// The gym: its purchase and lock, its checklist of litter, floor paint and machines, opening it, the double-earning boost, and the
 /// slots of the machines that must stand in it.
 /// </summary>
-public sealed partial class GymManager : Manager<GymManager>
+public sealed partial class GymManager() : FitOutManager<GymManager, GymManager.GymStatus>(ObjectRelavance.Gym)
 {
     public enum GymStatus
     {
@@ -22,18 +22,9 @@ public sealed partial class GymManager : Manager<GymManager>
     public GymCustomerManager gymCustomerManager = null!;
 
     public Label totalAdsWatchedToUnlockGymText = null!;
-    public WorldObject unlockByAdsCollider = null!;
-
-    /// <summary>The boost, its signs and its clock.</summary>
-    public DoubleEarningClock doubleEarning = new();
 
     /// <summary>An obstacle at the desk that keeps walkers off the receptionist's side while one works there.</summary>
     public WorldObject? receptionObstacle;
-
-    /// <summary>The load has finished; nothing is saved before.</summary>
-    public bool isDataInitialized;
-
-    public bool gameStarted;
 
     public bool isAroundGym => fitOut.IsAround;
 
@@ -42,10 +33,6 @@ public sealed partial class GymManager : Manager<GymManager>
         get => (GymStatus)gymSaveableData.gymStatus;
         set => gymSaveableData.gymStatus = (int)value;
     }
-
-    protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
-
-    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
     public bool IsBusinessOpend() => gymSaveableData.openStatus;
 

@@ -1,26 +1,15 @@
 namespace Kestoria.Game;
 
 /// <summary>The computer on the front desk: using it takes the player behind the desk and opens the desk's panel.</summary>
-public sealed class GymReceptionComputer : Component, InteractableObjects
+public sealed class GymReceptionComputer() : DeskComputer<GymReceptionCamera>(static () => GymCustomerManager.instance.receptionist)
 {
-    public GymReceptionCamera receptionCamScript = null!;
+    public override void OnHoverItems() => receptionCamScript.OfferSeat(Owner);
 
-    /// <summary>The desk camera and its glide, the view over the desk, and the receptionist who steps aside.</summary>
-    public CounterSeat seat = new() { worker = () => GymCustomerManager.instance.receptionist };
-
-    public Camera ReceptionCounterCam => seat.counterCam;
-
-    public bool IsPlayerAtCounter => receptionCamScript.IsPlayerAtCounter;
-
-    public void OnHoverItems() => receptionCamScript.OfferSeat(Owner);
-
-    public void OnInteract() => receptionCamScript.TakeSeat(Owner, () =>
+    public override void OnInteract() => receptionCamScript.TakeSeat(Owner, () =>
     {
         GymReceptionUI.instance.EnableReceptionUIPanel();
         UIController.instance.EnableCashContainers(true);
     });
-
-    public void TurnOffOutline() => Owner.SetOutline(false);
 
     /// <summary>The panel's leave button: the panel goes, and the view glides back to the player's eyes.</summary>
     public void LeaveCounterBtnClicked()

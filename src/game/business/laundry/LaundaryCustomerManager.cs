@@ -4,15 +4,11 @@ namespace Kestoria.Game;
 /// Sends customers to the laundry while it is open, one to each free counter slot, owns the queue at the collection desk, and tells
 /// the receptionist who stands at its front.
 /// </summary>
-public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
+public sealed class LaundaryCustomerManager : CustomerSpawner<LaundaryCustomerManager>
 {
     /// <summary>A try that found the way shut, or no slot free, is made again this much later.</summary>
     const float RetrySeconds = 3;
 
-    public Template[] avlCustomers = [];
-    public WorldObject[] customerSpawnPoints = [];
-    public float approxCustomerSpawnDelay = 12;
-    public WorldObject spawnedCustomerParent = null!;
     public WorldObject LaundaryCustomerExitPoint = null!;
 
     /// <summary>Out of sight: where a customer waits while the order is in process.</summary>
@@ -21,8 +17,6 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
     /// <summary>The queue at the collection desk; slot 0 is at the desk.</summary>
     public CustomerQueue laundaryCounterQueue = new();
 
-    public int spawnedCustomerIndex;
-    public int spawnPointIndex;
     public int maxCustomers = 5;
     public List<LaundaryCustomer> activeCustomers = [];
 
@@ -60,13 +54,9 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
 
     public void SpawnLaundaryCustomer(int slotIndex, DirtyClothCounter counter)
     {
-        var template = avlCustomers[spawnedCustomerIndex];
-        var spawn = customerSpawnPoints[spawnPointIndex];
-        var customer = template.Spawn(spawn.Position, Quaternion.Identity, spawnedCustomerParent).Require<LaundaryCustomer>();
+        var customer = SpawnNext<LaundaryCustomer>();
         customer.InitilizeLaundaryCustomer(slotIndex, counter);
         activeCustomers.Add(customer);
-        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % avlCustomers.Length;
-        spawnPointIndex = (spawnPointIndex + 1) % customerSpawnPoints.Length;
         arrivals.Arrived(approxCustomerSpawnDelay);
         customer.AssignOrderNumber(Laundry.totalOrderServed++);
         GameManager.instance.CallFireBase("laundrycustomerarrived");
@@ -75,11 +65,9 @@ public sealed class LaundaryCustomerManager : Manager<LaundaryCustomerManager>
     /// <summary>The customer of an order back from the save, waiting for it out of sight.</summary>
     public LaundaryCustomer RestoreWaitingCustomer(LaundaryBucket order)
     {
-        var template = avlCustomers[spawnedCustomerIndex];
-        var customer = template.Spawn(LaundaryCustomerWaitingPoint.Position, Quaternion.Identity, spawnedCustomerParent).Require<LaundaryCustomer>();
+        var customer = SpawnNextAt<LaundaryCustomer>(LaundaryCustomerWaitingPoint.Position);
         customer.WaitForSavedOrder(order);
         activeCustomers.Add(customer);
-        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % avlCustomers.Length;
         UpdateCustomersInWait(1);
         return customer;
     }

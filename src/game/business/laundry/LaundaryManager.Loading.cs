@@ -15,8 +15,7 @@ public sealed partial class LaundaryManager
         yield return Wait.Frame;
 
         LoadSavedLaundaryData();
-        isDataInitialized = true;
-        GameController.instance.AddSavingAction(SaveLaundaryData);
+        OnLoaded(SaveLaundaryData);
 
         // Numbers start again at 1, after those of the orders brought back.
         totalOrderServed = Buckets.Select(bucket => bucket.orderNumber).Append(0).Max() + 1;

@@ -4,16 +4,11 @@ namespace Kestoria.Game;
 /// The laundry: its purchase and lock, its checklist and the guidance that follows it, opening it, the double-earning boost, and the
 /// registers of its counters, machines, racks and buckets, in which customers find a free counter and the staff their next task.
 /// </summary>
-public sealed partial class LaundaryManager : Manager<LaundaryManager>
+public sealed partial class LaundaryManager : PremisesManager<LaundaryManager>
 {
     public LaundaryProperties laundaryProperties = new();
     public LaundarySavableData laundarySaveableData = new();
     public LaundaryCustomerManager laundaryCustomerManager = null!;
-
-    /// <summary>The load has finished; nothing is saved before.</summary>
-    public bool isDataInitialized;
-
-    public bool gameStarted;
 
     /// <summary>The sensor that opens the door, which works once the laundry is bought.</summary>
     public WorldObject laundaryDoorTrigger = null!;
@@ -33,10 +28,7 @@ public sealed partial class LaundaryManager : Manager<LaundaryManager>
     public List<LaundaryMachines>? laundaryMachines;
     public List<LaundaryCleanClothRack>? cleanClothRacks;
 
-    public DoubleEarningClock doubleEarning = new();
-
     public Label totalAdsWatchedToUnlockLundryText = null!;
-    public WorldObject unlockByAdsCollider = null!;
     public int requiredRVToUnlockedLaundary;
     public int unitPricePerAd;
 
@@ -47,10 +39,6 @@ public sealed partial class LaundaryManager : Manager<LaundaryManager>
     public int totalMopTrash => dust.Total;
 
     public bool isAroundLaundary => checklistRun.isAround;
-
-    protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
-
-    public void OnChangeGameStatus(bool started) => gameStarted = started;
 
     public bool IsGameStarted() => gameStarted;
 

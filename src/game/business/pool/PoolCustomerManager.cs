@@ -19,20 +19,12 @@ public sealed class PoolCustomerPath
 /// Sends swimmers in while the pool is open, one to each free lane. They pay at the counter by themselves and nobody serves them.
 /// Swimmers are not saved: a restart begins with an empty pool.
 /// </summary>
-public sealed class PoolCustomerManager : Component
+public sealed class PoolCustomerManager : CustomerSpawner<PoolCustomerManager>
 {
     /// <summary>A try that found every lane taken is made again this much later.</summary>
     public const float RetrySeconds = 3;
 
     const float Spread = 2;
-
-    public Template[] avlCustomers = [];
-    public WorldObject[] customerSpawnPoints = [];
-
-    /// <summary>The middle of the gap between two swimmers.</summary>
-    public float approxCustomerSpawnDelay = 8;
-
-    public WorldObject spawnedCustomerParent = null!;
 
     /// <summary>Where a swimmer pays.</summary>
     public WorldObject counterPoint = null!;
@@ -42,10 +34,10 @@ public sealed class PoolCustomerManager : Component
     /// <summary>As many swimmers come as there are lanes.</summary>
     public PoolCustomerPath[] customerPoolPaths = [];
 
-    public int spawnedCustomerIndex, spawnPointIndex;
-
     /// <summary>The time to the next try, which runs while the pool is open and the game has started.</summary>
     public ArrivalClock arrivals = null!;
+
+    public PoolCustomerManager() => approxCustomerSpawnDelay = 8;
 
     public bool startSpawning
     {
@@ -70,11 +62,7 @@ public sealed class PoolCustomerManager : Component
         if (GetPoolCustomerPath() is not (>= 0 and var path) || avlCustomers.Length == 0)
             return;
 
-        var spawn = customerSpawnPoints[spawnPointIndex];
-        var swimmer = avlCustomers[spawnedCustomerIndex].Spawn(spawn.Position, Quaternion.Identity, spawnedCustomerParent).Require<PoolCustomer>();
-        swimmer.OnSpawn(counterPoint, customerPoolPaths[path], Rng.Pick(poolExitPaths));
-        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % avlCustomers.Length;
-        spawnPointIndex = (spawnPointIndex + 1) % customerSpawnPoints.Length;
+        SpawnNext<PoolCustomer>().OnSpawn(counterPoint, customerPoolPaths[path], Rng.Pick(poolExitPaths));
         arrivals.Arrived(approxCustomerSpawnDelay);
     }
 

@@ -10,8 +10,7 @@ public sealed partial class PoolManager
         yield return Wait.Frame;
 
         LoadSavedPoolData();
-        isDataInitialized = true;
-        GameController.instance.AddSavingAction(SavePoolData);
+        OnLoaded(SavePoolData);
     }
 
     public void LoadSavedPoolData()
@@ -26,12 +25,7 @@ public sealed partial class PoolManager
         doubleEarning.EnableDoubleEarningTag();
     }
 
-    /// <summary>Hands the live record to the save, once the load has finished.</summary>
-    public void SavePoolData(bool saveOnLeaving)
-    {
-        if (isDataInitialized)
-            SavedRecords.Store(SaveKeys.Pool, poolSaveableData);
-    }
+    public void SavePoolData(bool saveOnLeaving) => Store(SaveKeys.Pool, poolSaveableData);
 
     /// <summary>A saved list shorter than today's tiles is lengthened with copies of its first entry, as the pool has always done.</summary>
     static void PadWithFirst(List<int> ids, int count)

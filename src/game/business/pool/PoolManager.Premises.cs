@@ -6,14 +6,6 @@ public sealed partial class PoolManager
     const string TrashStep = "PoolTrash", DustStep = "PoolDust", DrainStep = "PoolDrain", InnerStep = "PoolInner", OuterStep = "PoolOuter";
     const string ItemStep = "PoolItems", CounterStep = "PoolCounter", FillStep = "PoolFill", OpenStep = "OpenPool";
 
-    /// <summary>The pool as a place that is bought, cleared and painted.</summary>
-    public FitOut<PoolStatus> fitOut { get; private set; } = null!;
-
-    /// <summary>Its lock, its price and its purchase.</summary>
-    public Premises premises => fitOut.premises;
-
-    public ItemSlots placedItems => fitOut.items;
-
     public int mustPlacedItemsCount => placedItems.mustPlacedItemsCount;
 
     public PaintedSurface innerTiles => fitOut.Surface(InnerPaints);
@@ -27,16 +19,14 @@ public sealed partial class PoolManager
     protected override void OnCreate()
     {
         var props = poolProperties;
-        fitOut = new()
+        FitOut(new FitOut<PoolStatus>
         {
-            trash = new(new(props.poolTrashContainer), () => ref poolSaveableData.dustBinTrashCounter, "PoolTrashRmv"),
-            dust = new(new(props.poolDustContainer), () => ref poolSaveableData.mopTrashCounter, "PoolDustRmv"),
             surfaces = [(InnerPaints, new(props.innerTilesParent), "PoolITilesDone"), (OuterPaints, new(props.outerTilesParent), "PoolOTilesDone")],
             items = new(props.poolPlacedItems),
             placedItemParent = props.placedItemParent,
             paintSound = props.paintToolSound,
-            openEvents = ("PoolOpened", "PoolClosed"),
-        };
+        }.Counting("Pool", props.poolTrashContainer, () => ref poolSaveableData.dustBinTrashCounter, props.poolDustContainer,
+            () => ref poolSaveableData.mopTrashCounter), isOpen: () => poolSaveableData.openStatus);
         fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel,
             new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
             new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked"), OnBought,
@@ -56,13 +46,9 @@ public sealed partial class PoolManager
             .Step(ItemStep, ItemToPlace, () => AnyRemainingItemToPlace() < 0)
             .Step(CounterStep, static () => "Pruchase Pool Counter", () => poolSaveableData.isCounterBuy)
             .Step(FillStep, static () => "Fill Water In The Pool", () => poolSaveableData.poolWaterStatus == PoolWaterStatus.Filled));
-        doubleEarning.canOffer = () => poolSaveableData.openStatus;
-        WorkAreas.Add(ObjectRelavance.Pool, WorkAreas.Only, fitOut);
     }
 
     protected override void OnStart() => UpdateCounterPriceText();
-
-    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Pool, WorkAreas.Only, fitOut);
 
     /// <summary>The board's tap: buys the pool with cash, or tells the player why not.</summary>
     public bool OnPurchasePool()

@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// The pool: its purchase and lock, its checklist of litter, dirty water, basin and deck tiles, counter and clean water, opening it,
 /// and the double-earning boost.
 /// </summary>
-public sealed partial class PoolManager : Manager<PoolManager>
+public sealed partial class PoolManager() : FitOutManager<PoolManager, PoolManager.PoolStatus>(ObjectRelavance.Pool)
 {
     public enum PoolStatus
     {
@@ -24,15 +24,6 @@ public sealed partial class PoolManager : Manager<PoolManager>
     public PoolCustomerManager poolCustomerManager = null!;
 
     public Label totalAdsWatchedToUnlockPoolText = null!;
-    public WorldObject unlockByAdsCollider = null!;
-
-    /// <summary>The boost, its signs and its clock.</summary>
-    public DoubleEarningClock doubleEarning = new();
-
-    /// <summary>The load has finished; nothing is saved before.</summary>
-    public bool isDataInitialized;
-
-    public bool gameStarted;
 
     public bool isAroundPool => fitOut.IsAround;
 
@@ -44,11 +35,9 @@ public sealed partial class PoolManager : Manager<PoolManager>
 
     protected override void OnUpdate()
     {
-        doubleEarning.Tick(Time.Delta);
+        base.OnUpdate();
         MoveWater(Time.Delta);
     }
-
-    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
     public bool IsGameStarted() => gameStarted;
 

@@ -29,6 +29,19 @@ public sealed class FitOut<TStatus> : IWorkArea
 
     public bool IsAround => checklistRun.isAround;
 
+    /// <summary>
+    /// The place's trash and dust, each counted in its entry of the owner's record, and the analytics events named after the place:
+    /// "TrashRmv" and "DustRmv" with the count as each piece goes, "Opened" and "Closed" as it opens and closes.
+    /// </summary>
+    public FitOut<TStatus> Counting(string place, WorldObject trashPieces, CountedLitter.Counter trashRemoved, WorldObject dustPieces,
+        CountedLitter.Counter dustRemoved)
+    {
+        trash = new(new(trashPieces), trashRemoved, $"{place}TrashRmv");
+        dust = new(new(dustPieces), dustRemoved, $"{place}DustRmv");
+        openEvents = ($"{place}Opened", $"{place}Closed");
+        return this;
+    }
+
     public PaintedSurface Surface(int subCatId) => surfaces.First(each => each.SubCatId == subCatId).Surface;
 
     /// <summary>Every piece of the surface has paint; said to analytics on every check that finds it so.</summary>

@@ -22,6 +22,36 @@ public interface ISalePiece
     Label[] AdsLeftTexts => [];
 }
 
+/// <summary>
+/// A piece that keeps its own bought flag, what shuts it off and the signs on it, as a pump, a till and an expansion do; each says
+/// where its level and its price are kept.
+/// </summary>
+public abstract class LockedPiece : ISalePiece
+{
+    /// <summary>Bought.</summary>
+    public bool isActive;
+
+    /// <summary>What shuts it off until it is bought.</summary>
+    public WorldObject lockImage = null!;
+
+    /// <summary>The signs on it.</summary>
+    public LockBoard[] lockBoards = [];
+
+    protected abstract int RequiredLevel { get; }
+
+    protected abstract int Price { get; }
+
+    int ISalePiece.RequiredLevel => RequiredLevel;
+
+    int ISalePiece.Price => Price;
+
+    bool ISalePiece.IsBought { get => isActive; set => isActive = value; }
+
+    WorldObject ISalePiece.Lock => lockImage;
+
+    LockBoard[] ISalePiece.Boards => lockBoards;
+}
+
 /// <summary>The pieces of a sale that may also be bought one rewarded ad at a time.</summary>
 public interface IPieceAdSale
 {

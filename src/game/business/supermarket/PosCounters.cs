@@ -1,7 +1,7 @@
 namespace Kestoria.Game;
 
 /// <summary>One of the supermarket's tills, with its queue. Its place in the manager's list is its id everywhere.</summary>
-public sealed class PosCounters : ISalePiece
+public sealed class PosCounters : LockedPiece
 {
     public string counterName = "";
     public int counterId;
@@ -16,26 +16,12 @@ public sealed class PosCounters : ISalePiece
     public int requiredLevelToUnlock;
     public int Cost;
 
-    /// <summary>Bought: only bought tills get shoppers.</summary>
-    public bool isActive;
-
-    /// <summary>A till with this set gets no new shoppers.</summary>
+    /// <summary>A till with this set gets no new shoppers; only bought tills get any.</summary>
     public bool isUpdatingQueue;
 
-    /// <summary>What shuts the till until it is bought.</summary>
-    public WorldObject lockImage = null!;
+    protected override int RequiredLevel => requiredLevelToUnlock;
 
-    public LockBoard[] lockBoards = [];
-
-    int ISalePiece.RequiredLevel => requiredLevelToUnlock;
-
-    int ISalePiece.Price => Cost;
-
-    bool ISalePiece.IsBought { get => isActive; set => isActive = value; }
-
-    WorldObject ISalePiece.Lock => lockImage;
-
-    LockBoard[] ISalePiece.Boards => lockBoards;
+    protected override int Price => Cost;
 }
 
 /// <summary>A rack that the store puts up by itself, once, where the designer placed it.</summary>

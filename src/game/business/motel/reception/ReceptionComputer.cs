@@ -3,19 +3,9 @@ using static Kestoria.Game.TutorialIds;
 namespace Kestoria.Game;
 
 /// <summary>The computer on the reception counter: using it takes the player behind the desk and opens the room panel.</summary>
-public sealed class ReceptionComputer : Component, InteractableObjects
+public sealed class ReceptionComputer() : DeskComputer<ReceptionCamera>(static () => CustomerManager.instance.receptionist)
 {
-    public ReceptionCamera receptionCamScript = null!;
-
-    /// <summary>The counter camera and its glide, the view over the counter, and the receptionist who steps aside.</summary>
-    public CounterSeat seat = new() { worker = () => CustomerManager.instance.receptionist };
-
-    /// <summary>Active only while the player is at the counter.</summary>
-    public Camera ReceptionCounterCam => seat.counterCam;
-
-    public bool IsPlayerAtCounter => receptionCamScript.IsPlayerAtCounter;
-
-    public void OnHoverItems()
+    public override void OnHoverItems()
     {
         // The player's own eyes keep resting on the computer while the counter camera has the view.
         if (IsPlayerAtCounter)
@@ -29,7 +19,7 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         Owner.SetOutline(true);
     }
 
-    public void OnInteract()
+    public override void OnInteract()
     {
         if (IsPlayerAtCounter || GameController.instance.isMountedOnTrolley)
             return;
@@ -43,8 +33,6 @@ public sealed class ReceptionComputer : Component, InteractableObjects
         Hover.Hide();
         TurnOffOutline();
     }
-
-    public void TurnOffOutline() => Owner.SetOutline(false);
 
     public void PlayerLeavesCounter()
     {
