@@ -97,21 +97,21 @@ static class LeftColumn
             animator = list.Animate(HudMotion.FoldingAlerts),
             businessDisplays =
             [
-                Waiting(BusinessCustomerType.Motel, "Motel", Icons.Bed),
-                Waiting(BusinessCustomerType.SuperStore, "Supermarket", Icons.Cart),
-                Waiting(BusinessCustomerType.GasStation, "Gas Station", Icons.Fuel),
-                Waiting(BusinessCustomerType.Laundry, "Laundry", Icons.Washer),
-                Waiting(BusinessCustomerType.Gym, "Gym", Icons.Dumbbell),
-                Waiting(BusinessCustomerType.Cafe, "Cafe", Icons.Burger),
-                Waiting(BusinessCustomerType.CarWasher, "Car Wash", Icons.Car),
+                .. from id in Enum.GetValues<BusinessId>()
+                   let alert = id.CustomerAlert()
+                   where alert is not null
+                   select Waiting(id, alert.Value),
             ],
         });
 
-        BusinessCustomerDisplay Waiting(BusinessCustomerType business, string name, Picture icon)
+        // An entry for every business that has customers wait, in the order they open, with the emblem and name of its home-page card.
+        BusinessCustomerDisplay Waiting(BusinessId id, BusinessCustomerType alert)
         {
+            var content = BusinessContents.Of(id);
+            var name = content.Business.Card!.Title;
             var entry = entries.Column(0, across: Align.Center, along: Align.Center).Named(name).Sized(60, 60).Hidden();
-            entry.Icon(icon, tint: Theme.Muted);
-            return new BusinessCustomerDisplay(business, entry.Owner, entry.Text(style: Theme.Heading));
+            entry.Icon(content.Icon, tint: Theme.Muted);
+            return new BusinessCustomerDisplay(alert, entry.Owner, entry.Text(style: Theme.Heading));
         }
     }
 

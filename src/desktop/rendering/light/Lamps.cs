@@ -14,7 +14,11 @@ sealed class Lamps(RoomMap rooms) : IDisposable
     /// <summary>The light that a full cell stands for. Cells hold its square root, which keeps the dim edges smooth.</summary>
     const float Brightest = 3;
 
+    /// <summary>A surface reads the volume this far out from itself, and a read blends the cells within one cell of it.</summary>
+    const float ReadingReach = 0.55f + 2 * Cell;
+
     readonly List<Lamp> outdoors = [];
+    readonly List<Bounds> lit = [];
     readonly Texture volume = new(Gl.Texture3D);
     Bounds space;
     int baked;
@@ -52,6 +56,20 @@ sealed class Lamps(RoomMap rooms) : IDisposable
         }
     }
 
+    /// <summary>Whether any light of the open air falls within a box. The volume is dark elsewhere, so what lies there need not read it.</summary>
+    public bool Reaches(in Bounds box)
+    {
+        if (!LightTheOpenAir)
+            return false;
+        var read = box.Grown(ReadingReach);
+        foreach (var reach in lit)
+        {
+            if (reach.Overlaps(read))
+                return true;
+        }
+        return false;
+    }
+
     public void Apply(Shader shader, float night)
     {
         shader.Set("volumeOrigin", space.Min);
@@ -64,6 +82,8 @@ sealed class Lamps(RoomMap rooms) : IDisposable
     void Bake()
     {
         var sources = outdoors.ConvertAll(lamp => new Source(lamp, rooms));
+        lit.Clear();
+        lit.AddRange(sources.Select(source => source.Reach));
         space = sources.Aggregate(Bounds.Empty, (all, source) => all.Including(source.Reach)).Grown(2 * Cell);
         space = space with { Min = space.Min with { Y = MathF.Max(space.Min.Y, -Cell / 2) } };
         var counts = Vector3.Clamp(Vector3.Round(space.Size / Cell), Vector3.One, new(MostCellsAcross, 24, MostCellsAcross));

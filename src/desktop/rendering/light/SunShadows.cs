@@ -14,9 +14,14 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
     readonly Shader shader = new("depth");
     readonly RenderTarget still = RenderTarget.DepthOnly(quality.ShadowSize);
     readonly RenderTarget live = RenderTarget.DepthOnly(quality.ShadowSize);
+    /// <summary>The map is restored from the kept copy in tiles, this many a side, so that movers far apart cost no more than their own.</summary>
+    const int Tiles = 32;
+
+    readonly List<Bounds> moved = [];
+    readonly bool[] wiped = new bool[Tiles * Tiles];
+    readonly bool[] drawnOn = new bool[Tiles * Tiles];
     Vector3 middle = new(float.MaxValue);
     Matrix4x4 projection;
-    Bounds movingPatch = Bounds.Empty;
 
     public QualitySettings Quality => quality;
 
@@ -32,18 +37,36 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.6f, 3);
 
+        // What the movers drew last time is wiped, with whatever the still things have drawn anew.
+        drawnOn.CopyTo(wiped);
+        Array.Clear(drawnOn);
         if (!stalePatch.IsEmpty)
+        {
             RedrawStill(meshes, stalePatch);
-        if (stalePatch.Including(movingPatch) is { IsEmpty: false } wiped && TexelsOf(wiped) is var (left, bottom, right, top))
-            still.CopyTo(live, Gl.DepthBit, left, bottom, right, top);
+            Mark(wiped, stalePatch);
+        }
+        Restore();
 
         live.Bind();
-        movingPatch = Bounds.Empty;
+        moved.Clear();
         foreach (var batch in meshes.Moving)
-            movingPatch = movingPatch.Including(batch.DrawCasters(projection, WholeMap, view, quality.MovingShadowReach));
+            batch.DrawCasters(projection, WholeMap, view, quality.MovingShadowReach, moved);
+        foreach (var patch in moved)
+            Mark(drawnOn, patch);
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
+    }
+
+    /// <summary>
+    /// Whether any of a box can be shaded by the map. Beyond its edge the surface shader takes everything to be in the sun, as it
+    /// does without the map, so what lies wholly out there can be drawn without reading it.
+    /// </summary>
+    public bool Covers(in Bounds box)
+    {
+        // A surface reads the map a little way out along its normal.
+        var seen = box.Grown(4 * Texel).Transformed(projection);
+        return seen.Min.X < 1 && seen.Max.X > -1 && seen.Min.Y < 1 && seen.Max.Y > -1;
     }
 
     public void Apply(Shader surface)
@@ -103,6 +126,35 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
         foreach (var batch in meshes.Still)
             batch.DrawCasters(projection, patch, default, float.MaxValue);
         Gl.Disable(Gl.ScissorTest);
+    }
+
+    void Mark(bool[] tiles, in Bounds patch)
+    {
+        var (left, bottom, right, top) = TexelsOf(patch);
+        var tile = quality.ShadowSize / Tiles;
+        for (var y = bottom / tile; y < Math.Min((top + tile - 1) / tile, Tiles); y++)
+        {
+            for (var x = left / tile; x < Math.Min((right + tile - 1) / tile, Tiles); x++)
+                tiles[y * Tiles + x] = true;
+        }
+    }
+
+    /// <summary>Copies the wiped tiles from the kept map, a run of them along each row at a time.</summary>
+    void Restore()
+    {
+        var tile = quality.ShadowSize / Tiles;
+        for (var y = 0; y < Tiles; y++)
+        {
+            for (var x = 0; x < Tiles; x++)
+            {
+                if (!wiped[y * Tiles + x])
+                    continue;
+                var first = x;
+                while (x + 1 < Tiles && wiped[y * Tiles + x + 1])
+                    x++;
+                still.CopyTo(live, Gl.DepthBit, first * tile, y * tile, (x + 1) * tile, (y + 1) * tile);
+            }
+        }
     }
 
     (int Left, int Bottom, int Right, int Top) TexelsOf(in Bounds patch)

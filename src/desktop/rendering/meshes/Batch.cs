@@ -21,6 +21,9 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
 
     public bool IsEmpty => pieces.Count == 0;
 
+    /// <summary>Around all its triangles, as of the last rebuild.</summary>
+    public Bounds Bounds => bounds;
+
     /// <param name="isShared">Some of the shape's triangles may belong to another room.</param>
     public void Add(TrackedView view, MeshPart shape, Material material, bool isShared)
     {
@@ -110,7 +113,8 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     public void Draw(IndexRanges ranges) => geometry!.Draw(ranges);
 
     /// <summary>Draws what casts a shadow within a patch of the sun's map, and gives the part of the map that it covers.</summary>
-    public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach)
+    /// <param name="covering">Gets the part of the map that each of the drawn things covers.</param>
+    public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach, List<Bounds>? covering = null)
     {
         var covered = Bounds.Empty;
         if (IsEmpty || key is { IsSeeThrough: true } or { Placing: Placing.Held } or { Room.Interior.IsSunlit: false })
@@ -125,6 +129,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
             {
                 casters.Add(piece.First, piece.Count);
                 covered = covered.Including(seen);
+                covering?.Add(seen);
             }
         }
 

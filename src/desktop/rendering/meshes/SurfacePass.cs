@@ -36,8 +36,8 @@ sealed unsafe class SurfacePass(PictureCache pictures)
                 return;
             if (batch.Key.Texture is { } picture)
                 pictures.Tiled(picture);
-            VariantFor(FeaturesOf(batch.Key, isShadowed: true, isLampLit: false));
-            VariantFor(FeaturesOf(batch.Key, isShadowed: true, isLampLit: true));
+            foreach (var (isShadowed, isLampLit) in (ReadOnlySpan<(bool, bool)>)[(true, false), (true, true), (false, false), (false, true)])
+                VariantFor(FeaturesOf(batch.Key, isShadowed, isLampLit));
         }
     }
 
@@ -95,8 +95,10 @@ sealed unsafe class SurfacePass(PictureCache pictures)
         Gl.Enable(Gl.CullFace);
         foreach (var selection in chosen)
         {
-            var key = selection.Batch.Key;
-            var shader = Use(FeaturesOf(key, shadows != null, lamps is { LightTheOpenAir: true }));
+            var (batch, key) = (selection.Batch, selection.Batch.Key);
+            // What lies out of reach of the sun's map or of every street lamp is drawn by the cheaper shader that it looks the same with.
+            var isShadowed = shadows != null && (key.Room != null || shadows.Covers(batch.Bounds));
+            var shader = Use(FeaturesOf(key, isShadowed, lamps != null && lamps.Reaches(batch.Bounds)));
             key.Room?.Apply(shader, light.Night);
             if (key.Inputs is { } inputs)
                 Apply(inputs, shader);

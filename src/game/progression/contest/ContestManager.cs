@@ -84,10 +84,10 @@ public sealed class ContestManager : Manager<ContestManager>
 
     public static bool IsMet(PreReq requirement) => requirement switch
     {
-        PreReq.SuperStore => SuperStoreManager.instance.IsBusinessOpend(),
-        PreReq.Gym => GymManager.instance.IsBusinessOpend(),
-        PreReq.Pool => PoolManager.instance.IsBusinessOpend(),
-        PreReq.Laundry => LaundaryManager.instance.IsBusinessOpend(),
+        PreReq.SuperStore => Businesses.SuperStore.IsOpen,
+        PreReq.Gym => Businesses.Gym.IsOpen,
+        PreReq.Pool => Businesses.Pool.IsOpen,
+        PreReq.Laundry => Businesses.Laundry.IsOpen,
         PreReq.Receptionist => Hired(EmployeeType.Receptionist) >= 1,
         PreReq.SecurityGuards => Hired(EmployeeType.SecurityGuard) >= 2,
         _ => Hired(EmployeeType.Cleaner) >= 2,
