@@ -23,6 +23,32 @@ public class DoorTests
     }
 
     [Fact]
+    public void A_door_sensor_shuts_the_door_only_when_the_last_one_in_the_doorway_has_gone()
+    {
+        using var world = new World(seed: 1);
+        var doorway = new WorldObject("Door");
+        var door = doorway.Add(new DoorOpen());
+        var sensor = doorway.Add(new TriggerDetecter { door = door });
+        var (player, shopper, cashier, trolley) = (Body(Tags.Player), Body(Tags.Customer), Body(Tags.Employee), Body(Tags.TrolleyTop));
+
+        sensor.OnTriggerEnter(player);
+        sensor.OnTriggerEnter(shopper);
+        sensor.OnTriggerLeave(shopper);
+        Assert.True(door.isOpen);
+        sensor.OnTriggerEnter(cashier);
+        sensor.OnTriggerLeave(player);
+        Assert.True(door.isOpen);
+        sensor.OnTriggerLeave(cashier);
+        Assert.False(door.isOpen);
+
+        sensor.OnTriggerEnter(trolley);
+        sensor.OnTriggerLeave(trolley);
+        Assert.True(door.isOpen);
+
+        static Collider Body(string tag) => new WorldObject(tag) { Tag = tag }.Add(new BoxCollider());
+    }
+
+    [Fact]
     public void A_sliding_door_turned_back_half_way_still_ends_exactly_shut()
     {
         using var world = new World(seed: 1);

@@ -176,4 +176,29 @@ public class ProgressSaveTests
         Assert.Null(play.App.Local.AdStage.Showing);
         Assert.True(play.Bot.Sees(UIController.FollowTutorial));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Half_a_step_through_either_door_of_the_reception_counts_as_walking_into_it(bool throughTheBack)
+    {
+        using var play = Playing.From(InChapter(Areas.ServeMotelCustomer).WithRoom(0, RoomStatus.Ready).Opened(),
+            new PlaySettings().WithoutInterstitials());
+        const string WalkIn = "Now walk over to the reception.";
+        play.Until(() => Tutorial.DisplayedSubTask?.questInstruction == WalkIn, 5, "the chapter sends the player in");
+
+        var (front, back) = (Site.Reception.WestDoor, Site.Reception.NorthDoor);
+        var (across, door) = throughTheBack
+            ? (-Vector3.UnitZ, new Vector3(back.Center.X, 0, back.Min.Z))
+            : (Vector3.UnitX, new Vector3(front.Max.X, 0, front.Center.Z));
+        var motor = Controlsmanager.instance.charactercontroller.Motor;
+
+        // Just outside, on the doorstep, is not in yet.
+        motor.Teleport(door - across * 0.8f, Quaternion.Identity);
+        play.Wait(1);
+        Assert.Equal(WalkIn, Tutorial.DisplayedSubTask?.questInstruction);
+
+        motor.Teleport(door + across * 0.5f, Quaternion.Identity);
+        play.Until(() => Tutorial.DisplayedSubTask?.subTaskId == SubTasks.CustomerReach, 3, "half a step inside is in the reception");
+    }
 }

@@ -41,7 +41,8 @@ static class MotelTutorialPlaces
         ["Bedside"] = new(InRoom(0.3f, 5.4f)),
         ["Washroom"] = new(InRoom(0.6f, 8.3f)),
         ["StrayFurniture"] = new(MiddleOfRoom) { NextPiece = () => ItemsSavingManager.instance.FindItemOutsideFirstRoom() },
-        ["Reception"] = new(Site.Reception.NorthDoor.Center with { Y = 0.8f }) { Volume = Site.Reception.Inside.Widened(-1) },
+        // A player half a step through either door is in; the thin margin only keeps the walls' outer faces out.
+        ["Reception"] = new(Site.Reception.NorthDoor.Center with { Y = 0.8f }) { Volume = Site.Reception.Inside.Widened(-0.3f) },
         ["Counter"] = new(new(Site.Reception.Counter.Center.X, Site.Reception.Counter.Max.Y, Site.Reception.Clerk.Position.Z)),
         ["GuestTrash"] = new(MiddleOfRoom) { NextPiece = GuestTrash },
 
