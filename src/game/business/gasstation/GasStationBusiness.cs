@@ -19,7 +19,18 @@ static class GasStationBusiness
         },
         IsPlayerInside = static () => Station.isInFuelStationArea,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Fuel),
+        InferTutorialProgress = InferTutorialProgress,
     };
 
     static GasStationManager Station => GasStationManager.instance;
+
+    // A pump bought before its step came, or before a reload, which keeps only whole tasks, is not asked for again; nor is opening a
+    // station that is open.
+    static void InferTutorialProgress(GameTutorialManager tutorial)
+    {
+        if (Station.IsBusinessOpend())
+            tutorial.OnSubTaskComplete(Tasks.OpenGasStation, SubTasks.PumpBought, Areas.GasStation);
+        if (GameController.instance.gameData.stationOpenStatus)
+            tutorial.SetSubTaskToComplete(Areas.GasStation, Tasks.OpenGasStation, checkForNextTask: false);
+    }
 }

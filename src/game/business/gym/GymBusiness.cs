@@ -1,3 +1,5 @@
+using static Kestoria.Game.TutorialIds;
+
 namespace Kestoria.Game;
 
 /// <summary>The gym as the rest of the game sees it.</summary>
@@ -16,11 +18,24 @@ static class GymBusiness
         Card = new HomeCard("Gym", "Open for members", static () => Gym.CanOpenGym(),
             new("Gym Opened!", "GymOpened"), new("Gym Closed!", "GymClosed"), "GymNotReady")
         {
-            OpenedStep = new(TutorialIds.Areas.Gym, TutorialIds.Tasks.OpenGym, TutorialIds.SubTasks.OpenGym),
+            OpenedStep = new(Areas.Gym, Tasks.OpenGym, SubTasks.OpenGym),
         },
         IsPlayerInside = static () => Gym.isAroundGym,
         OpenComputerInside = static () => Gym.OpenGameStore(),
+        InferTutorialProgress = InferTutorialProgress,
     };
 
     static GymManager Gym => GymManager.instance;
+
+    static void InferTutorialProgress(GameTutorialManager tutorial)
+    {
+        if (Gym.gymStatus >= GymManager.GymStatus.NotReady)
+            tutorial.SetSubTaskToComplete(Areas.Gym, Tasks.GymPurchase, checkForNextTask: false);
+        if (Gym.fitOut.trash.IsCleaned && Gym.fitOut.dust.IsCleaned)
+            tutorial.SetSubTaskToComplete(Areas.Gym, Tasks.GymClean, checkForNextTask: false);
+        if (Gym.gymStatus == GymManager.GymStatus.Ready)
+            tutorial.SetSubTaskToComplete(Areas.Gym, Tasks.GymFit, checkForNextTask: false);
+        if (GameController.instance.gameData.gymOpenStatus)
+            tutorial.SetSubTaskToComplete(Areas.Gym, Tasks.OpenGym, checkForNextTask: false);
+    }
 }

@@ -30,6 +30,12 @@ public sealed record BusinessEntry(BusinessId Id, LoadStep Load)
 
     public Func<bool> IsPlayerInside { get; init; } = static () => false;
 
+    /// <summary>
+    /// Marks, once the tutorial has loaded, the steps of the business's chapter that its state shows done already: a business bought,
+    /// cleared or opened before its chapter came, or in a save from before the tutorial, is not taught that again.
+    /// </summary>
+    public Action<GameTutorialManager> InferTutorialProgress { get; init; } = static _ => { };
+
     /// <summary>Turns the computer to the page that the business wants while the player stands in it; none leaves it on the home page.</summary>
     public Action? OpenComputerInside { get; init; }
 

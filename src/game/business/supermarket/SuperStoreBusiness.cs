@@ -26,6 +26,7 @@ static class SuperStoreBusiness
         },
         IsPlayerInside = static () => Store.isAroundSuperStore,
         OpenComputerInside = OpenComputerInside,
+        InferTutorialProgress = InferTutorialProgress,
     };
 
     static SuperStoreManager Store => SuperStoreManager.instance;
@@ -37,6 +38,15 @@ static class SuperStoreBusiness
         Store.EnableUnlockByAdsButton();
         Store.UpdateSuperStoreLocking();
         StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached();
+    }
+
+    // An open store has its chapter behind it; otherwise the store says which of the chapter's tasks are done.
+    static void InferTutorialProgress(GameTutorialManager tutorial)
+    {
+        if (GameController.instance.gameData.superStoreOpenStatus)
+            tutorial.FinishChapter(Areas.SuperStore);
+        else if (!tutorial.IsAreaTutorialComplete(Areas.SuperStore))
+            Store.CheckSuperStoreCompletedTasks(Areas.SuperStore);
     }
 
     // While the store's chapter runs, the computer opens where the chapter's steps begin.

@@ -23,10 +23,8 @@ public sealed partial class GameTutorialManager
         yield return Wait.For(CheckPreviousProgress(hasRecord: saved is not null));
         yield return Wait.Frame;
         InferReceptionistAtTheDesk();
-        InferSuperStoreProgress();
-        InferStationProgress();
-        InferGymProgress();
-        InferCarWashProgress();
+        foreach (var business in Businesses.All)
+            business.InferTutorialProgress(this);
         yield return Wait.Frame;
 
         SkipWaitsForDeliveredOrders();
@@ -101,20 +99,6 @@ public sealed partial class GameTutorialManager
     }
 
     /// <summary>
-    /// A store bought before its chapter came, or in a save from before this tutorial, is not taught again what it has done: an open
-    /// store has the chapter behind it, and otherwise the store says which of its tasks are done.
-    /// </summary>
-    void InferSuperStoreProgress()
-    {
-        if (Area(Areas.SuperStore) is not { areaTutorialComplete: false } area)
-            return;
-        if (GameController.instance.gameData.superStoreOpenStatus)
-            (area.areaTutorialComplete, area.canShowAreaTutorial) = (true, true);
-        else
-            SuperStoreManager.instance.CheckSuperStoreCompletedTasks(Areas.SuperStore);
-    }
-
-    /// <summary>
     /// A receptionist already at the desk before the chapter came, such as one kept for good over a fresh start, leaves it nobody
     /// to hire: the desk takes only one.
     /// </summary>
@@ -126,41 +110,11 @@ public sealed partial class GameTutorialManager
         SetSubTaskToComplete(Areas.Receptionist, Tasks.HiredEmployee, checkForNextTask: false);
     }
 
-    /// <summary>A gas station opened before its chapter came needs no telling how to open it.</summary>
-    void InferStationProgress()
+    /// <summary>Takes an unfinished chapter as behind the player, and lets it show as a finished one does.</summary>
+    public void FinishChapter(string areaId)
     {
-        // A pump bought before its step came, or before a reload, which keeps only whole tasks, is not asked for again.
-        if (GasStationManager.instance.IsBusinessOpend())
-            OnSubTaskComplete(Tasks.OpenGasStation, SubTasks.PumpBought, Areas.GasStation);
-        if (GameController.instance.gameData.stationOpenStatus)
-            SetSubTaskToComplete(Areas.GasStation, Tasks.OpenGasStation, checkForNextTask: false);
-    }
-
-    /// <summary>A gym bought, cleared, fitted out or opened before its chapter came is not taught that again.</summary>
-    void InferGymProgress()
-    {
-        var gym = GymManager.instance;
-        if (gym.gymStatus >= GymManager.GymStatus.NotReady)
-            SetSubTaskToComplete(Areas.Gym, Tasks.GymPurchase, checkForNextTask: false);
-        if (gym.fitOut.trash.IsCleaned && gym.fitOut.dust.IsCleaned)
-            SetSubTaskToComplete(Areas.Gym, Tasks.GymClean, checkForNextTask: false);
-        if (gym.gymStatus == GymManager.GymStatus.Ready)
-            SetSubTaskToComplete(Areas.Gym, Tasks.GymFit, checkForNextTask: false);
-        if (GameController.instance.gameData.gymOpenStatus)
-            SetSubTaskToComplete(Areas.Gym, Tasks.OpenGym, checkForNextTask: false);
-    }
-
-    /// <summary>A car wash with a shed bought, cleared or opened before its chapter came is not taught that again.</summary>
-    void InferCarWashProgress()
-    {
-        var wash = CarWasherManager.instance;
-        var sheds = Enumerable.Range(0, wash.carWashShed.Length).Select(wash.StatusOf).ToList();
-        if (sheds.Any(status => status >= CarWasherManager.CarWasherStatus.NotReady))
-            SetSubTaskToComplete(Areas.CarWasher, Tasks.CarWashPurchase, checkForNextTask: false);
-        if (sheds.Contains(CarWasherManager.CarWasherStatus.Ready))
-            SetSubTaskToComplete(Areas.CarWasher, Tasks.CarWashClean, checkForNextTask: false);
-        if (GameController.instance.gameData.carwasherOpenStatus)
-            SetSubTaskToComplete(Areas.CarWasher, Tasks.OpenCarWasher, checkForNextTask: false);
+        if (Area(areaId) is { areaTutorialComplete: false } area)
+            (area.areaTutorialComplete, area.canShowAreaTutorial) = (true, true);
     }
 
     void CompleteAfter(string areaId, string earlierTask, string task)

@@ -76,7 +76,9 @@ public sealed partial class GameTutorialManager : Manager<GameTutorialManager>
             return;
 
         area.canShowAreaTutorial = true;
-        InferStationProgress();
+
+        // Whichever chapter this allows, the gas station's may come next, with its pump bought already.
+        Businesses.GasStation.InferTutorialProgress(this);
         if (!area.areaTutorialComplete && currentArea is null && isLoaded)
             CheckToDisplayTutorial();
     }
