@@ -12,6 +12,8 @@ namespace Kestoria.Game;
 /// <para>Whatever the rule lets it do, a vehicle moves only by <see cref="Move"/>, which never sweeps its body, corners and all, into
 /// another's. Where vehicles have stood a while, each for the next, round in a ring, one of them backs off a little, straight back the
 /// way it came and a gap short of any behind it, and lets the one it held up by, so that no knot holds for ever.</para>
+/// <para>Where the give and take of the road cannot be enough, as in lanes that all meet at a hub, cars take turns before they drive
+/// (<see cref="LaneClaims"/>), and one waiting its turn stands by <see cref="Hold"/>, never backed off out of a knot.</para>
 /// </summary>
 public sealed class Traffic : WorldSystem<Traffic>
 {
@@ -88,6 +90,9 @@ public sealed class Traffic : WorldSystem<Traffic>
         /// <summary>The frame in which it last asked to move, whether tail first, and the vehicle it then waited for, if any.</summary>
         public long AskedIn = -2;
         public bool Backing;
+
+        /// <summary>The frame in which it last stood for a turn that another holds, off the road's give and take.</summary>
+        public long HoldingIn = -2;
         public WorldObject? GivingWayTo;
 
         /// <summary>Whether it stood, wanting to move, when it last asked, and since when.</summary>
@@ -181,6 +186,22 @@ public sealed class Traffic : WorldSystem<Traffic>
     {
         var room = Current.Room(vehicle, backing, route, next, then);
         return room <= Standing ? 0 : Math.Min(topSpeed, MathF.Sqrt(2 * Braking * room));
+    }
+
+    /// <summary>
+    /// Keeps the vehicle standing where it is this frame, wanting to move but waiting for a turn that the other holds, if any: it counts
+    /// as waiting, for that other, and claims none of the road.
+    /// </summary>
+    public static void Hold(WorldObject vehicle, WorldObject? forWhom)
+    {
+        if (!Current.vehicles.TryGetValue(vehicle, out var own))
+            return;
+        var facing = Facing(vehicle.Rotation);
+        (own.AskedIn, own.HoldingIn, own.GivingWayTo, own.Driven, own.Claim, own.Wanted) = (Time.Frame, Time.Frame, forWhom, 0, 0, 0);
+        own.Way.Clear();
+        own.Way.Add(new(Flat(vehicle.Position), facing, Heading(facing, own.Backing), 0));
+        if (!own.Waiting)
+            (own.Waiting, own.WaitingSince) = (true, Time.Now);
     }
 
     /// <summary>
@@ -440,7 +461,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         for (var next = own.GivingWayTo; next != vehicle; next = ring[^1].Footprint.GivingWayTo)
         {
             if (next is null || !next.Exists() || ring.Count >= LongestRing || !vehicles.TryGetValue(next, out var theirs)
-                || !theirs.WantsToMove || !theirs.Waiting || ring.Exists(member => member.Vehicle == next))
+                || !theirs.WantsToMove || !theirs.Waiting || theirs.HoldingIn >= Time.Frame - 1 || ring.Exists(member => member.Vehicle == next))
                 return;
             ring.Add((next, theirs));
         }
