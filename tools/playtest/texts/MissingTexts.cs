@@ -72,6 +72,7 @@ public static class MissingTexts
         .. World.Current.FindAll<ItemPickandPlace>().Select(item => item.itemName),
         .. People.Guests.Select(guest => guest.Name),
         .. World.Current.FindAll<DoorOpen>().Select(door => door.interactName.English),
+        .. World.Current.FindAll<DoubleEarningOffer>().SelectMany(offer => (string[])[offer.Texts.HoverWhileDoubling, offer.Texts.Activated]),
         .. ReceptionUIManager.instance.roomsManagementInterfaceList.Select(look => look.caption),
         .. ScreenWalk.TutorialSteps.Select(step => step.overlayTapInstruction),
         .. typeof(ToolName).GetFields().Select(name => name.GetValue(null)).OfType<string>(),

@@ -76,12 +76,12 @@ public sealed class CafeCustomerManager : Manager<CafeCustomerManager>
     {
         var place = GetEmptyCounterPoint();
         var spawn = Rng.Pick(customerSpawnPoints);
-        var customer = availableCustomersPrefab[spawnedPrefabIndex].Spawn(spawn.Position, spawn.Rotation, spawnedCustomerParent).Require<CafeCustomer>();
+        var customer = CustomerTurns.Spawn<CafeCustomer>(availableCustomersPrefab, ref spawnedPrefabIndex, spawnedCustomerParent,
+            spawn.Position, spawn.Rotation);
         var (table, seat) = Cafe.FindFreeSpaceAvailableAtTable();
         customer.SetValuesForCustomerOnSpawn(recipe, table, seat, place, counterQueue.slots[place].queuePoint);
         counterQueue.Take(place, customer.Owner);
         customersList.Add(customer);
-        spawnedPrefabIndex = (spawnedPrefabIndex + 1) % availableCustomersPrefab.Length;
         spawnedCustomerIndex++;
         arrivals.Arrived(appproxCustomerSpawnDelay);
     }

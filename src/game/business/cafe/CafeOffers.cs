@@ -7,9 +7,7 @@ public sealed class CafeUnlockCollider() : PremisesUnlockTarget("Unlock Cafe!", 
 public sealed class UnlockCafeByAd : PremisesAdOffer
 {
     public UnlockCafeByAd()
-        : base(
-            new("Unlock Cafe By Ad!", "cafeunlockwithad_no_net", "watchingadforcafeunlock", "cafeunlockedbyrv", "cafeunlockedbyrvfailed"),
-            static () => CafeManager.instance.premises) =>
+        : base(UnlockByAdTexts.For("Unlock Cafe By Ad!", "cafe"), static () => CafeManager.instance.premises) =>
         mayAsk = static () => RewardedAds.RequireInternet("cafeunlockwithad_no_net");
 }
 

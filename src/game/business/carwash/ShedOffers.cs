@@ -2,7 +2,7 @@ namespace Kestoria.Game;
 
 /// <summary>The offer at a shed to buy it by watching ads.</summary>
 public sealed class UnlockCarWasherByAd() : PieceAdOffer(
-    new("Unlock Car Wash By Ad!", "carwashunlockwithad_no_net", "watchingadcarwashunlock", "carwashunlockedbyrv", "carwashunlockedbyrvfailed"),
+    UnlockByAdTexts.For("Unlock Car Wash By Ad!", "carwash", requestEvent: "watchingadcarwashunlock"),
     static () => CarWasherManager.instance)
 {
     public int shedIndex;

@@ -53,11 +53,11 @@ public sealed class GymCustomerManager() : WorkerPosts<GymCustomerManager>(Emplo
     {
         var place = GetEmptyCounterPoint();
         var spawn = Rng.Pick(customerSpawnPoints);
-        var member = availableCustomers[spawnedCustomerIndex].Spawn(spawn.Position, spawn.Rotation, spawnedCustomerParent).Require<GymCustomer>();
+        var member = CustomerTurns.Spawn<GymCustomer>(availableCustomers, ref spawnedCustomerIndex, spawnedCustomerParent, spawn.Position,
+            spawn.Rotation);
         member.SetValuesForCustomerOnSpawn(GymObjectCategory.Standard, place, counterQueue.slots[place].queuePoint);
         counterQueue.Take(place, member.Owner);
         customersList.Add(member);
-        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % availableCustomers.Length;
         arrivals.Arrived(appproxCustomerSpawnDelay);
     }
 

@@ -11,8 +11,7 @@ public sealed class GymMopDust() : BusinessDust(ObjectRelavance.Gym);
 
 /// <summary>The offer at the gym's door to buy it by watching ads.</summary>
 public sealed class UnlockGymByAd() : PremisesAdOffer(
-    new("Unlock Gym By Ad!", "gymunlockwithad_no_net", "watchingadforgymunlock", "gymunlockedbyrv", "gymunlockedbyrvfailed"),
-    static () => GymManager.instance.premises);
+    UnlockByAdTexts.For("Unlock Gym By Ad!", "gym"), static () => GymManager.instance.premises);
 
 /// <summary>The sign that doubles what the gym's members pay for a while, for an ad.</summary>
 public sealed class DubleGymEarning() : BoostOffer(DoubleEarningTexts.For("Gym", "gym"), static () => GymManager.instance.doubleEarning);

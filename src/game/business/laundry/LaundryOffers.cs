@@ -11,8 +11,7 @@ public sealed class LaundaryMopDust() : BusinessDust(ObjectRelavance.Laundary);
 
 /// <summary>The offer at the laundry's door to buy it by watching ads.</summary>
 public sealed class UnlockLaundryByAd() : PremisesAdOffer(
-    new("Unlock Laundry By Ad!", "laundryunlockwithad_no_net", "watchingadforlaundryunlock", "laundryunlockedbyrv", "laundryunlockedbyrvfailed"),
-    static () => LaundaryManager.instance.premises);
+    UnlockByAdTexts.For("Unlock Laundry By Ad!", "laundry"), static () => LaundaryManager.instance.premises);
 
 /// <summary>The sign that doubles what the laundry's customers pay for a while, for an ad.</summary>
 public sealed class DoubleEarningLaundry() : BoostOffer(DoubleEarningTexts.For("Laundry", "laundry"), static () => LaundaryManager.instance.doubleEarning);

@@ -11,7 +11,7 @@ public sealed class PoolMopDust() : BusinessDust(ObjectRelavance.Pool);
 
 /// <summary>The offer at the pool's gate to buy it by watching ads.</summary>
 public sealed class UnlockPoolByAd() : PremisesAdOffer(
-    new("Unlock Pool By Ad!", "poolunlockwithad_no_net", "wathingadforPoolunlock", "poolunlockedbyrv", "poolunlockedbyrvfailed"),
+    UnlockByAdTexts.For("Unlock Pool By Ad!", "pool", requestEvent: "wathingadforPoolunlock"),
     static () => PoolManager.instance.premises);
 
 /// <summary>The sign that doubles what the pool's swimmers pay for a while, for an ad.</summary>

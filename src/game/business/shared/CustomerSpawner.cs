@@ -28,10 +28,29 @@ public abstract class CustomerSpawner<T> : Manager<T>
 
     /// <summary>The next customer, here, with the spawn points left as they are.</summary>
     protected TCustomer SpawnNextAt<TCustomer>(Vector3 position)
-        where TCustomer : Component
+        where TCustomer : Component =>
+        CustomerTurns.Spawn<TCustomer>(avlCustomers, ref spawnedCustomerIndex, spawnedCustomerParent, position, Quaternion.Identity);
+}
+
+/// <summary>
+/// Customers made from a business's templates by turns. A <see cref="CustomerSpawner{T}"/> makes its own here; so does a business whose
+/// customers come at a point of their own choosing, or whose manager is already another kind of manager, as the gym's is.
+/// </summary>
+public static class CustomerTurns
+{
+    /// <summary>The customer whose turn it is, made under the parent, to place itself; the turn moves on to the next template.</summary>
+    public static TCustomer Spawn<TCustomer>(IReadOnlyList<Template> templates, ref int turn, WorldObject parent)
+        where TCustomer : Component => Take(templates, ref turn).Spawn(parent).Require<TCustomer>();
+
+    /// <summary>The customer whose turn it is, made under the parent at that pose; the turn moves on to the next template.</summary>
+    public static TCustomer Spawn<TCustomer>(IReadOnlyList<Template> templates, ref int turn, WorldObject parent, Vector3 position,
+        Quaternion rotation)
+        where TCustomer : Component => Take(templates, ref turn).Spawn(position, rotation, parent).Require<TCustomer>();
+
+    static Template Take(IReadOnlyList<Template> templates, ref int turn)
     {
-        var customer = avlCustomers[spawnedCustomerIndex].Spawn(position, Quaternion.Identity, spawnedCustomerParent).Require<TCustomer>();
-        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % avlCustomers.Length;
-        return customer;
+        var template = templates[turn];
+        turn = (turn + 1) % templates.Count;
+        return template;
     }
 }

@@ -13,6 +13,9 @@ public sealed record DoubleEarningTexts(
 /// <summary>A sign that trades one rewarded ad for a spell of doubled earnings.</summary>
 public abstract class DoubleEarningOffer(DoubleEarningTexts texts) : Component, InteractableObjects
 {
+    /// <summary>What the sign says and sends.</summary>
+    public DoubleEarningTexts Texts => texts;
+
     protected abstract bool IsDoubling { get; }
 
     protected abstract void BeginDoubling();

@@ -2,7 +2,7 @@ namespace Kestoria.Game;
 
 /// <summary>
 /// The manager of a business that is one place, bought at its boarded-up door and opened from the computer: the cafe, the gym, the
-/// laundry and the pool. It holds what each of them holds alike: the ad offer at the door, the double-earning boost and its clock,
+/// laundry, the pool and the supermarket. It holds what each of them holds alike: the ad offer at the door, the double-earning boost and its clock,
 /// whether the game runs, and the load's handshake with the save, which keeps the record out of any save until the load has finished.
 /// </summary>
 public abstract class PremisesManager<T> : Manager<T>
@@ -21,7 +21,7 @@ public abstract class PremisesManager<T> : Manager<T>
 
     protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
 
-    public void OnChangeGameStatus(bool enable) => gameStarted = enable;
+    public virtual void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
     /// <summary>The record has been brought back: from now on every save takes it.</summary>
     protected void OnLoaded(Action<bool> save)

@@ -1,7 +1,16 @@
 namespace Kestoria.Game;
 
 /// <summary>What one business's ad unlock says, and the analytics events it sends. Each business spells its own, and not all alike.</summary>
-public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent);
+public sealed record UnlockByAdTexts(string Hover, string OfflineEvent, string RequestEvent, string UnlockEvent, string FailureEvent)
+{
+    /// <summary>
+    /// The texts of an offer: its hover, and its events spelt from the name of what it buys. The request event is spelt several ways
+    /// across the businesses; the usual one is the default.
+    /// </summary>
+    public static UnlockByAdTexts For(string hover, string eventName, string? requestEvent = null) => new(
+        hover, $"{eventName}unlockwithad_no_net", requestEvent ?? $"watchingadfor{eventName}unlock", $"{eventName}unlockedbyrv",
+        $"{eventName}unlockedbyrvfailed");
+}
 
 /// <summary>A tap target that buys something one rewarded ad at a time.</summary>
 public abstract class UnlockByAdOffer(UnlockByAdTexts texts) : Component, InteractableObjects

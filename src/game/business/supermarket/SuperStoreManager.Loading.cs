@@ -33,17 +33,12 @@ public sealed partial class SuperStoreManager
         UpdateSuperMarketExpensionLockState();
         yield return Wait.Frame;
 
-        isDataInitialized = true;
         EnableSuperMarketDoubleEarningTag();
-        GameController.instance.AddSavingAction(SaveStoreData);
+        OnLoaded(SaveStoreData);
     }
 
     /// <summary>Hands the live record to the save, once the load has finished.</summary>
-    public void SaveStoreData(bool saveOnLeaving)
-    {
-        if (isDataInitialized)
-            SavedRecords.Store(SaveKeys.SuperStore, storeData);
-    }
+    public void SaveStoreData(bool saveOnLeaving) => Store(SaveKeys.SuperStore, storeData);
 
     public void UpdateStoreName(string name)
     {

@@ -22,11 +22,10 @@ public sealed partial class SuperStoreManager
             return;
         }
 
-        var shopper = availableCustomers[spawnedCustomerIndex].Spawn(spawnedCustomerParent);
+        var shopper = CustomerTurns.Spawn<SuperStoreCustomer>(availableCustomers, ref spawnedCustomerIndex, spawnedCustomerParent);
         var spawnPoint = customerSpawnPoints[Rng.Range(0, customerSpawnPoints.Length)];
-        shopper.Require<SuperStoreCustomer>().SpawnNewCustomer(counter, slot, spawnPoint, wishList);
-        posCounters[counter].CounterQueue.Take(slot, shopper);
-        spawnedCustomerIndex = (spawnedCustomerIndex + 1) % availableCustomers.Count;
+        shopper.SpawnNewCustomer(counter, slot, spawnPoint, wishList);
+        posCounters[counter].CounterQueue.Take(slot, shopper.Owner);
         arrivals.Arrived(appproxCustomerSpawnDelay);
     }
 

@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// The supermarket: its purchase and lock, its checklist, opening it and its name, its tills and expansions, the double-earning
 /// boost, the racks and product boxes in it, its shoppers and their stock, and the way the HUD and the shoppers reach each till.
 /// </summary>
-public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
+public sealed partial class SuperStoreManager : PremisesManager<SuperStoreManager>
 {
     /// <summary>Seconds of opening time between two full-screen ads at the till.</summary>
     const float InterstitialSeconds = 150;
@@ -67,13 +67,8 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
 
     public List<AreaProgressTask> progressTasks => checklistRun.progressTasks;
 
-    /// <summary>The load has finished; nothing is saved before.</summary>
-    public bool isDataInitialized;
-
     /// <summary>The time to the next shopper, which runs while the store is open and the game has started.</summary>
     public readonly ArrivalClock arrivals = new(ArrivalGap.Fixed);
-
-    public bool gameStarted => arrivals.gameStarted;
 
     /// <summary>The store is open: shoppers come, and the time to the next full-screen ad runs.</summary>
     public bool startSpawning => arrivals.startSpawning;
@@ -112,19 +107,22 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
 
     /// <summary>How many ads are still to be watched for the store.</summary>
     public Label totalAdsWatchedToUnlockRoomText = null!;
-
-    public WorldObject unlockByAdsCollider = null!;
     public int requiredRVToUnlockedSuperStore;
 
     public Supermarketexpension[] superStoreExpension = [];
 
-    /// <summary>The boost, its signs and its clock.</summary>
-    public DoubleEarningClock doubleEarning = new();
-
     public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
 
-    protected override void OnStart() => arrivals.FollowGameStatus();
+    protected override void OnStart() => GameController.instance.changeGameStatus += OnChangeGameStatus;
 
+    /// <summary>Shoppers come only once the game has started.</summary>
+    public override void OnChangeGameStatus(bool enable)
+    {
+        base.OnChangeGameStatus(enable);
+        arrivals.gameStarted = enable;
+    }
+
+    /// <summary>Nothing runs, the boost's clock included, until the game has started.</summary>
     protected override void OnUpdate()
     {
         if (!gameStarted)
@@ -137,6 +135,6 @@ public sealed partial class SuperStoreManager : Manager<SuperStoreManager>
             canDisplayAds = storeAdsTimer > InterstitialSeconds;
         }
 
-        doubleEarning.Tick(Time.Delta);
+        base.OnUpdate();
     }
 }

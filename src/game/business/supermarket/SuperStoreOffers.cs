@@ -6,7 +6,7 @@ public sealed class UnlockSuperStoreByAd : PremisesAdOffer
     // Its request event has always been spelt so.
     public UnlockSuperStoreByAd()
         : base(
-            new("Unlock SuperStore By Ad!", "superstoreunlockwithad_no_net", "wathingadforsuperstoreunlock", "superstoreunlockedbyrv", "superstoreunlockedbyrvfailed"),
+            UnlockByAdTexts.For("Unlock SuperStore By Ad!", "superstore", requestEvent: "wathingadforsuperstoreunlock"),
             static () => SuperStoreManager.instance.premises)
     {
         mayAsk = static () => RewardedAds.RequireInternet("superstoreunlockwithad_no_net")

@@ -2,7 +2,7 @@ namespace Kestoria.Game;
 
 /// <summary>The offer beside a boarded-up door to buy the room by watching ads.</summary>
 public sealed class UnlockRoomByAd() : UnlockByAdOffer(
-    new("Unlock Room By Ad!", "roomunlockwithad_no_net", "wathingadforroomunlock", "roomunlockedbyrv", "roomunlockedbyrvfailed"))
+    UnlockByAdTexts.For("Unlock Room By Ad!", "room", requestEvent: "wathingadforroomunlock"))
 {
 
     public int roomIndex;
