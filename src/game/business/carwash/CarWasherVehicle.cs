@@ -124,9 +124,9 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         var target = targetPoint!.Position;
         if (Traffic.BackOff(car))
             return;
-        if (IsGivingWay(car))
+        if (IsGivingWay(car, out var inTheWay))
         {
-            Traffic.Hold(car, null);
+            Traffic.Hold(car, inTheWay);
             return;
         }
         var onRoute = routeCounter > 0 && routeCounter <= routeTransform.Count && routeTransform[routeCounter - 1] == targetPoint;
@@ -162,8 +162,9 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     /// Whether the car, leaving, stands at the end of the drive, where it pulls out onto the highway only once nobody comes along it,
     /// nor stands or crosses where it joins: so it never stops half out, with its tail still to swing round in the way of the highway.
     /// </summary>
-    bool IsGivingWay(WorldObject car)
+    bool IsGivingWay(WorldObject car, out WorldObject? inTheWay)
     {
+        inTheWay = null;
         var properties = Manager.carWasherProperties;
         var exit = properties.carExitPoint;
         var at = properties.exitGiveWayPoint;
@@ -171,7 +172,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
             || targetPoint != exit.Child(at + 1))
             return false;
         var (joining, onward) = (exit.Child(at + 1).Position, at + 2 < exit.ChildCount ? exit.Child(at + 2).Position : exit.Child(at + 1).Position);
-        hasPulledOut = Traffic.IsClearToJoin(car, joining, onward - joining, properties.exitGiveWayMetres);
+        hasPulledOut = Traffic.IsClearToJoin(car, joining, onward - joining, properties.exitGiveWayMetres, out inTheWay);
         return !hasPulledOut;
     }
 

@@ -192,12 +192,13 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     /// <summary>
-    /// Whether a vehicle may pull out onto a road here, as from a drive, giving way to the road: nobody on the road comes along it
-    /// towards the point where it joins, from within so many metres, and nobody stands or crosses at that point. The road runs the way
-    /// its traffic goes, through that point.
+    /// Whether a vehicle may pull out onto a road here, as from a drive, giving way to the road: nobody on the road drives along it
+    /// towards the point where it joins, from within so many metres, and nobody stands or crosses at that point; else the one in the
+    /// way. The road runs the way its traffic goes, through that point.
     /// </summary>
-    public static bool IsClearToJoin(WorldObject vehicle, Vector3 joining, Vector3 along, float within)
+    public static bool IsClearToJoin(WorldObject vehicle, Vector3 joining, Vector3 along, float within, out WorldObject? inTheWay)
     {
+        inTheWay = null;
         var (at, going) = (Flat(joining), Vector2.Normalize(Flat(along)));
         foreach (var (other, theirs) in Current.vehicles)
         {
@@ -206,10 +207,12 @@ public sealed class Traffic : WorldSystem<Traffic>
             var apart = Flat(other.Position) - at;
             var (ahead, aside) = (Vector2.Dot(apart, going), MathF.Abs(Vector2.Dot(apart, Across(going))));
             var reach = theirs.Half.Length();
-            if (aside < Joining + reach && MathF.Abs(ahead) < Joining + reach)
+            if (aside < Joining + reach && MathF.Abs(ahead) < Joining + reach
+                || aside < Joining && ahead < 0 && ahead > -within && IsMoving(theirs) && Vector2.Dot(Facing(other.Rotation), going) > 0.5f)
+            {
+                inTheWay = other;
                 return false;
-            if (aside < Joining && ahead < 0 && ahead > -within && Vector2.Dot(Facing(other.Rotation), going) > 0.5f)
-                return false;
+            }
         }
         return true;
     }
