@@ -10,10 +10,31 @@ between vec4 paintAndGlow;
 #if defined(GLOSSY) || defined(SEE_THROUGH)
 between vec2 glossAndOpacity;
 #endif
+// Where the sun's map and the lamps' volume are read. Both follow the position and the normal in a straight line, so the
+// vertices work them out and the pixels only blend them.
+#ifdef SHADOWED
+between vec3 sunMapAt;
+#endif
+#ifdef LAMP_VOLUME
+between vec3 lampVolumeAt;
+#endif
+
+uniform mat4 sunProjection;
+uniform vec4 sunMap; // x: a texel in metres, y: a texel across the map
+uniform vec4 volumeOrigin;
+uniform vec4 volumeScale; // w: the light a full cell stands for
 
 #ifdef VERTEX
 void main()
 {
+#ifdef SHADOWED
+    // Read a little way out from the face, so that it does not shade itself.
+    sunMapAt = (sunProjection * vec4(vertexPosition + vertexNormal * sunMap.x * 1.5, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef LAMP_VOLUME
+    // Read a little way out from the face, so that the side towards a lamp is the brighter one.
+    lampVolumeAt = (vertexPosition + vertexNormal * 0.55 - volumeOrigin.xyz) * volumeScale.xyz;
+#endif
     positionAndU = vec4(vertexPosition, vertexUv.x);
     normalAndV = vec4(vertexNormal, vertexUv.y);
     paintAndGlow = vec4(vertexColor.rgb, mix(vertexFinish.y, vertexFinish.z, eye.w) * 4.0);
@@ -25,8 +46,6 @@ void main()
 #else
 #define position positionAndU.xyz
 
-uniform mat4 sunProjection;
-uniform vec4 sunMap; // x: a texel in metres, y: a texel across the map
 uniform sampler2D picture;
 uniform sampler2DShadow sunDepth;
 uniform sampler3D lampVolume;
@@ -36,8 +55,6 @@ uniform vec4 roomLight;
 uniform int lampCount;
 uniform vec4 lampPlaces[6]; // w: one over the squared range
 uniform vec4 lampLights[6];
-uniform vec4 volumeOrigin;
-uniform vec4 volumeScale; // w: the light a full cell stands for
 #ifdef DIRT
 uniform sampler2D _DirtMask; // its colour is the dirt's; black is clean
 uniform float _showDustRemains;
@@ -49,10 +66,10 @@ uniform float _onDustCompleteTimer;
 uniform sampler2D _EmissionMap;
 #endif
 
-float sunVisibility(vec3 n)
+float sunVisibility()
 {
 #ifdef SHADOWED
-    vec3 sunPosition = (sunProjection * vec4(position + n * sunMap.x * 1.5, 1.0)).xyz * 0.5 + 0.5;
+    vec3 sunPosition = sunMapAt;
 #ifdef SOFTWARE
     float lit = texture(sunDepth, sunPosition);
 #else
@@ -103,8 +120,7 @@ vec3 fillLight(vec3 n)
     light *= 1.0 + 0.12 * dot(n.xz, toSun.xz) - 0.1 * n.z;
     light *= 1.0 - 0.3 * (1.0 - max(n.y, 0.0)) / (1.0 + 5.0 * position.y * position.y);
 #ifdef LAMP_VOLUME
-    // Read a little way out from the face, so that the side towards a lamp is the brighter one.
-    vec3 lamps = texture(lampVolume, (position + n * 0.55 - volumeOrigin.xyz) * volumeScale.xyz).rgb;
+    vec3 lamps = texture(lampVolume, lampVolumeAt).rgb;
     light += lamps * lamps * volumeScale.w;
 #endif
     return light;
@@ -134,7 +150,7 @@ void main()
     toEye /= range;
 
     float sun = saturate(dot(n, toSun.xyz));
-    sun *= (1.35 - 0.35 * sun) * sunVisibility(n);
+    sun *= (1.35 - 0.35 * sun) * sunVisibility();
     vec3 fill = fillLight(n);
     vec3 light = albedo * ((fill + sunLight.rgb * sun) * (1.0 - 0.8 * saturate(paintAndGlow.w)) + paintAndGlow.w);
 #ifdef SEE_THROUGH

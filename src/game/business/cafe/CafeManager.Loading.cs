@@ -22,7 +22,6 @@ public sealed partial class CafeManager
             yield return restoring.Current;
         RestoreFinalProducts();
 
-        GameController.instance.changeGameStatus += OnChangeGameStatus;
         fitOut.Restore(cafeSaveableData.floorTilesTextureIds, cafeSaveableData.ceilTilesTextureIds);
         yield return Wait.Frame;
 

@@ -16,7 +16,6 @@ public sealed partial class GymManager
 
     public void LoadSavedGymData()
     {
-        GameController.instance.changeGameStatus += OnChangeGameStatus;
         fitOut.Restore(gymSaveableData.floorTilesTextureIds);
         doubleEarning.EnableDoubleEarningTag();
     }

@@ -6,7 +6,6 @@ public sealed partial class LaundaryManager
     public IEnumerator<Wait> InitializeLaundaryData()
     {
         laundarySaveableData = SavedRecords.Load<LaundarySavableData>(SaveKeys.Laundry);
-        GameController.instance.changeGameStatus += OnChangeGameStatus;
         laundaryDoorTrigger.Active = Data.isDoorOpen;
         laundaryBuckets ??= [];
         dirtyClothCounters ??= [];

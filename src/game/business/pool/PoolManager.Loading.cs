@@ -15,7 +15,6 @@ public sealed partial class PoolManager
 
     public void LoadSavedPoolData()
     {
-        GameController.instance.changeGameStatus += OnChangeGameStatus;
         var record = poolSaveableData;
         PadWithFirst(record.outerTilesTextureIds, outerTiles.Total);
         PadWithFirst(record.innerTilesTextureIds, innerTiles.Total);

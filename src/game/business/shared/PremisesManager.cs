@@ -23,10 +23,11 @@ public abstract class PremisesManager<T> : Manager<T>
 
     public virtual void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
-    /// <summary>The record has been brought back: from now on every save takes it.</summary>
+    /// <summary>The record has been brought back: from now on every save takes it, and the game's start is heard.</summary>
     protected void OnLoaded(Action<bool> save)
     {
         isDataInitialized = true;
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
         GameController.instance.AddSavingAction(save);
     }
 

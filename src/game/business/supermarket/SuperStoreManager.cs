@@ -113,8 +113,6 @@ public sealed partial class SuperStoreManager : PremisesManager<SuperStoreManage
 
     public DoubleEarning doubleEarningState => doubleEarning.doubleEarningState;
 
-    protected override void OnStart() => GameController.instance.changeGameStatus += OnChangeGameStatus;
-
     /// <summary>Shoppers come only once the game has started.</summary>
     public override void OnChangeGameStatus(bool enable)
     {
