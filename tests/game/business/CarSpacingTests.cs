@@ -102,45 +102,6 @@ public class CarSpacingTests
     }
 
     /// <summary>
-    /// A car at the foot of a drive pulls out onto the road, whose traffic goes west, only once nobody comes along it from within the
-    /// distance given, and nobody stands or crosses where it joins; those gone by, those far off, and those on the other side of the road
-    /// going the other way do not keep it.
-    /// </summary>
-    [Theory]
-    [InlineData("nobody", 0, 0, 0, true)]
-    [InlineData("one coming along the road", 15, 0, 270, false)]
-    [InlineData("one standing down the road", 15, 0, -1, true)]
-    [InlineData("one far down the road", 30, 0, 270, true)]
-    [InlineData("one gone by", -10, 0, 270, true)]
-    [InlineData("one standing where it joins", -1, 0, -1, false)]
-    [InlineData("one turning in across the road", 1, -3, 30, false)]
-    [InlineData("one coming the other way beyond", 10, -4, 90, true)]
-    public void A_car_pulls_out_onto_the_road_only_with_nobody_coming(string _, float east, float north, float yaw, bool clear)
-    {
-        using var world = new World(seed: 1);
-        var root = new WorldObject("Town");
-        var car = new WorldObject("Pulling out") { Position = new(2, 0, 4), Rotation = Rotations.Yaw(200) };
-        Traffic.Enter(car);
-        var other = new WorldObject("Other") { Position = new(east, 0, north), Rotation = Rotations.Yaw(yaw < 0 ? 270 : yaw) };
-        var driver = new WayPointDriver();
-        driver.Follow([new Spot(other.Position + other.Forward * (yaw < 0 ? 0 : 50)).Mark(root, "Point")]);
-        if (east != 0 || north != 0)
-        {
-            for (var frame = 0; frame < 30; frame++)
-            {
-                world.Step(Frame);
-                other.Position = new(east, 0, north);
-                driver.Drive(other, Frame);
-            }
-        }
-        else
-            world.Step(Frame);
-
-        Assert.Equal(clear, Traffic.IsClearToJoin(car, Vector3.Zero, -Vector3.UnitX, 25, out var inTheWay));
-        Assert.Equal(clear, inTheWay is null);
-    }
-
-    /// <summary>
     /// Cars sent a second apart to the stop points of a lane, as the gas station sends them, queue behind the one at the front; when it
     /// drives off they move up, and none ever touches another.
     /// </summary>

@@ -27,7 +27,6 @@ public static class CarWashSetup
                 carsPrefab = [.. Enumerable.Range(0, WashCars.Count).Select(WashCars.Car)],
                 carWasherPoints = Route(root, "Approach", [.. Approach.Skip(1)]),
                 carExitPoint = Route(root, "Exit", Exit),
-                exitGiveWayPoint = ExitGiveWayPoint,
                 waterGunNozleSound = Sounds.GunClick,
                 customerHappySound = Sounds.HappyDriver,
             },

@@ -61,9 +61,6 @@ public static partial class Site
         public static IReadOnlyList<Vector2> Exit { get; } =
             [new(-60, 45.9f), new(-68.5f, 44.8f), new(-73.2f, 40.5f), new(-73.6f, 36), new(-73.6f, 6), new(-75.6f, 2), new(-100, 2)];
 
-        /// <summary>The point of the way out, at the foot of the drive, at which a car gives way to the highway.</summary>
-        public const int ExitGiveWayPoint = 4;
-
         /// <summary>Where a washer sprays from, round the car, in order.</summary>
         public static IReadOnlyList<Vector2> SprayPositions(int shed) =>
         [

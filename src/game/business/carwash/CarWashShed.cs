@@ -21,13 +21,6 @@ public sealed class CarWasherProperties
     /// <summary>The common way out.</summary>
     public WorldObject carExitPoint = null!;
 
-    /// <summary>
-    /// The point of the way out at which a car gives way to the highway before it pulls out onto it, at the next point, and the metres
-    /// down the highway within which one coming keeps it waiting; none if -1.
-    /// </summary>
-    public int exitGiveWayPoint = -1;
-    public float exitGiveWayMetres = 25;
-
     public Sound? waterGunNozleSound;
     public Sound? customerHappySound;
 }

@@ -124,11 +124,6 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         var target = targetPoint!.Position;
         if (Traffic.BackOff(car))
             return;
-        if (IsGivingWay(car, out var inTheWay))
-        {
-            Traffic.Hold(car, inTheWay);
-            return;
-        }
         var onRoute = routeCounter > 0 && routeCounter <= routeTransform.Count && routeTransform[routeCounter - 1] == targetPoint;
         var speed = Traffic.SpeedLimit(car, vehicleSpeed, isReversing, onRoute ? routeTransform : [targetPoint!], onRoute ? routeCounter - 1 : 0);
         if (speed <= 0)
@@ -157,27 +152,6 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         onReachPath = null;
         reached?.Invoke();
     }
-
-    /// <summary>
-    /// Whether the car, leaving, stands at the end of the drive, where it pulls out onto the highway only once nobody comes along it,
-    /// nor stands or crosses where it joins: so it never stops half out, with its tail still to swing round in the way of the highway.
-    /// </summary>
-    bool IsGivingWay(WorldObject car, out WorldObject? inTheWay)
-    {
-        inTheWay = null;
-        var properties = Manager.carWasherProperties;
-        var exit = properties.carExitPoint;
-        var at = properties.exitGiveWayPoint;
-        if (vehicleStatus != CarWasherVehicleStatus.Exiting || hasPulledOut || at < 0 || at + 2 > exit.ChildCount
-            || targetPoint != exit.Child(at + 1))
-            return false;
-        var (joining, onward) = (exit.Child(at + 1).Position, at + 2 < exit.ChildCount ? exit.Child(at + 2).Position : exit.Child(at + 1).Position);
-        hasPulledOut = Traffic.IsClearToJoin(car, joining, onward - joining, properties.exitGiveWayMetres, out inTheWay);
-        return !hasPulledOut;
-    }
-
-    /// <summary>Set once, leaving, it has pulled out onto the highway.</summary>
-    bool hasPulledOut;
 
     /// <summary>Appends the children of a route part, or the part itself when it has none.</summary>
     public void GetPathFromParentTransform(WorldObject parent)

@@ -192,35 +192,6 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     /// <summary>
-    /// Whether a vehicle may pull out onto a road here, as from a drive, giving way to the road: nobody on the road drives along it
-    /// towards the point where it joins, from within so many metres, and nobody stands or crosses at that point; else the one in the
-    /// way. The road runs the way its traffic goes, through that point.
-    /// </summary>
-    public static bool IsClearToJoin(WorldObject vehicle, Vector3 joining, Vector3 along, float within, out WorldObject? inTheWay)
-    {
-        inTheWay = null;
-        var (at, going) = (Flat(joining), Vector2.Normalize(Flat(along)));
-        foreach (var (other, theirs) in Current.vehicles)
-        {
-            if (other == vehicle || !IsBeside(other, vehicle.Position.Y))
-                continue;
-            var apart = Flat(other.Position) - at;
-            var (ahead, aside) = (Vector2.Dot(apart, going), MathF.Abs(Vector2.Dot(apart, Across(going))));
-            var reach = theirs.Half.Length();
-            if (aside < Joining + reach && MathF.Abs(ahead) < Joining + reach
-                || aside < Joining && ahead < 0 && ahead > -within && IsMoving(theirs) && Vector2.Dot(Facing(other.Rotation), going) > 0.5f)
-            {
-                inTheWay = other;
-                return false;
-            }
-        }
-        return true;
-    }
-
-    /// <summary>Metres round the point where a vehicle joins a road that it must find clear, a lane's width and a little over.</summary>
-    const float Joining = 2.5f;
-
-    /// <summary>
     /// Keeps the vehicle standing where it is this frame, wanting to move but waiting for a turn that the other holds, if any: it counts
     /// as waiting, for that other, and claims none of the road.
     /// </summary>
