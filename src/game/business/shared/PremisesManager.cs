@@ -2,8 +2,9 @@ namespace Kestoria.Game;
 
 /// <summary>
 /// The manager of a business that is one place, bought at its boarded-up door and opened from the computer: the cafe, the gym, the
-/// laundry, the pool and the supermarket. It holds what each of them holds alike: the ad offer at the door, the double-earning boost and its clock,
-/// whether the game runs, and the load's handshake with the save, which keeps the record out of any save until the load has finished.
+/// laundry, the pool and the supermarket. It holds what each of them holds alike: the ad offer at the door, the double-earning boost
+/// and its clock, whether the game runs, and the load's handshake with the save, which keeps the record out of any save until the load
+/// has finished.
 /// </summary>
 public abstract class PremisesManager<T> : Manager<T>
     where T : PremisesManager<T>
