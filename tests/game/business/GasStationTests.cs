@@ -129,6 +129,24 @@ public class GasStationTests
     }
 
     [Fact]
+    public void The_pump_is_tapped_as_well_low_down_where_its_nozzle_hangs_as_high_up()
+    {
+        using var play = Playing.From(AtTheStation());
+        var pump = Station.fillingPoints[0].fuelMachine.Owner;
+        foreach (var back in (float[])[1.2f, 2.4f])
+        {
+            var stand = pump.Position + pump.Forward * back;
+            play.Bot.WalkTo(stand with { Y = Bot.Feet.Y }, 0.3f);
+            foreach (var up in (float[])[-0.6f, -0.3f, 0.3f])
+            {
+                play.Bot.LookAt(pump.Position + new Vector3(0.15f, up, 0));
+                play.Step();
+                Assert.True(PlayerInteraction.instance.currentInteractingObj is FuelMachine, $"{back} m off, {up} m from the middle");
+            }
+        }
+    }
+
+    [Fact]
     public void A_nozzle_goes_only_into_its_own_pumps_car_or_holster_and_the_pump_says_what_a_tap_will_do()
     {
         using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
