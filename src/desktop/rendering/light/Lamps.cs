@@ -89,16 +89,18 @@ sealed class Lamps(RoomMap rooms) : IDisposable
         var counts = Vector3.Clamp(Vector3.Round(space.Size / Cell), Vector3.One, new(MostCellsAcross, 24, MostCellsAcross));
         var (across, up, deep, step) = ((int)counts.X, (int)counts.Y, (int)counts.Z, space.Size / counts);
 
+        // Each worker sums its slices in one buffer of its own: a fresh one for each slice would leave the heap hundreds of large ones.
         var cells = new uint[across * up * deep];
-        Parallel.For(0, deep, z =>
+        Parallel.For(0, deep, () => new Vector3[across * up], (z, _, slice) =>
         {
-            var slice = new Vector3[across * up];
+            Array.Clear(slice);
             foreach (var source in sources)
                 source.Shine(slice, across, space.Min + step * new Vector3(0.5f, 0.5f, z + 0.5f), step);
             for (var i = 0; i < slice.Length; i++)
                 cells[z * slice.Length + i] =
                     slice[i] == default ? 0 : Bytes.Pack(new Vector4(Vector3.SquareRoot(slice[i] / Brightest), 0));
-        });
+            return slice;
+        }, _ => { });
         volume.Fill(across, up, deep, System.Runtime.InteropServices.MemoryMarshal.AsBytes(cells.AsSpan()));
     }
 
