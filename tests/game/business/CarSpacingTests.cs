@@ -300,6 +300,104 @@ public class CarSpacingTests
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 40)];
 
+    /// <summary>
+    /// A crowd at the motor court as the motel runs it, drawn from a seed: guests leaving from neighbouring bays among parked cars,
+    /// each at its own moment, others coming in by either way to the first free bay, often one just being left, and a car each way
+    /// along the highway. The guests take their turns through the lanes and the hub: all get through, no body ever comes into
+    /// another's, and none stands a minute. On the give and take of the road alone, each of these crowds knots at the hub.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(27)]
+    [InlineData(58)]
+    [InlineData(61)]
+    [InlineData(65)]
+    [InlineData(72)]
+    [InlineData(153)]
+    [InlineData(190)]
+    [InlineData(198)]
+    public void Guests_taking_their_turns_at_the_motor_court_all_get_through(int seed)
+    {
+        using var world = new World(seed: 1);
+        var root = new WorldObject("Town");
+        var park = GuestSetup.CarPark(root);
+        var chance = new Random(seed);
+        float Moment() => chance.Next(0, 15) + chance.Next(0, 10) / 10f;
+        List<(WorldObject Car, CarVisit Visit, float Starts, bool Leaves)> guests = [];
+        var first = chance.Next(0, Site.Parking.BayCount - 8);
+        var leaving = chance.Next(3, 7);
+        var parked = Enumerable.Range(first, 8).OrderBy(_ => chance.Next())
+            .Concat(Enumerable.Range(0, Site.Parking.BayCount).Where(bay => bay < first || bay >= first + 8).OrderBy(_ => chance.Next()).Take(3));
+        foreach (var (index, bay) in parked.Index())
+        {
+            var car = new WorldObject($"Parked in {bay}");
+            var visit = new CarVisit { claims = park.claims, Bay = park.Claim(bay), exitRoute = park.exitRoutePoints[chance.Next(2)].routePoints };
+            visit.Park(car);
+            Traffic.Enter(car);
+            guests.Add((car, visit, index < leaving ? Moment() : float.PositiveInfinity, true));
+        }
+        for (var (coming, count) = (0, chance.Next(3, 7)); coming < count; coming++)
+            guests.Add((new WorldObject($"Coming {coming}"), new CarVisit { claims = park.claims }, Moment(), false));
+        var passing = new[] { Spot.Route(new(40, 2), new(-90, 2)), Spot.Route(new(-40, -2), new(90, -2)) }
+            .Select(way => (Car: new WorldObject("Passing"), Driver: new WayPointDriver { moveSpeed = 7 }, Way: way, Starts: Moment())).ToList();
+
+        var started = new bool[guests.Count];
+        var through = guests.Select(guest => float.IsPositiveInfinity(guest.Starts)).ToArray();
+        for (var frame = 0; frame < 240 * 60 && !through.All(done => done); frame++)
+        {
+            world.Step(Frame);
+            foreach (var (index, (car, visit, starts, leaves)) in guests.Index())
+            {
+                if (through[index] || Time.Now < starts)
+                    continue;
+                if (!started[index] && leaves)
+                {
+                    var bay = visit.Bay;
+                    visit.BackOut(setsOff: () => bay.isOccupied = false);
+                }
+                else if (!started[index])
+                {
+                    var bay = park.GetEmptyParkingSpot();
+                    if (bay < 0)
+                        continue;
+                    var way = chance.Next(2);
+                    (visit.vehicleRoute, visit.exitRoute, visit.waitingPoint, visit.Bay) = (park.vehicleRoutePoints[way].routePoints,
+                        park.exitRoutePoints[way].routePoints, park.vehicleRoutePoints[way].waitingPoint, park.Claim(bay));
+                    visit.DriveIn(car, fromLastPoint: false);
+                }
+                started[index] = true;
+                var step = visit.Drive(car, Frame);
+                through[index] = leaves ? step == CarVisitStep.Gone : step == CarVisitStep.Stopped;
+                if (leaves && through[index])
+                    car.Destroy();
+            }
+            foreach (var (car, driver, way, starts) in passing)
+            {
+                if (!car.Exists() || Time.Now < starts)
+                    continue;
+                if (!Traffic.IsOnTheRoad(car))
+                {
+                    Traffic.ComeOnto(car, way[0].Mark(root, "Point"));
+                    driver.Follow(way.Skip(1).Select(spot => spot.Mark(root, "Point")));
+                }
+                if (driver.Drive(car, Frame))
+                    car.Destroy();
+            }
+
+            var onTheRoad = Traffic.Vehicles.Where(vehicle => MathF.Abs(vehicle.Vehicle.Position.X) < 85).ToList();
+            foreach (var (at, (one, oneSize)) in onTheRoad.Index())
+            {
+                foreach (var (other, otherSize) in onTheRoad.Skip(at + 1))
+                    Assert.False(CarGapWatch.Overlap(one, oneSize, other, otherSize), $"{one} runs into {other} at {one.Position} and {other.Position}, {Time.Now:0.0} s in");
+                Assert.False(Traffic.IsWaiting(one, out var since, out var forWhom) && Time.Now - since > 60,
+                    $"{one} at {one.Position} has stood a minute for {forWhom} at {forWhom?.Position}");
+            }
+        }
+
+        var stuck = guests.Where((_, index) => !through[index]).Select(guest => $"{guest.Car} at {guest.Car.Position} facing {guest.Car.Forward}");
+        Assert.True(through.All(done => done), $"not through in four minutes: {string.Join("; ", stuck)}");
+    }
+
     /// <summary>A vehicle's way through a fixture: its size and speeds, when it appears, and its legs, each driven or backed.</summary>
     sealed record Journey(Vector2 Size, float Speed, float Turning, float Starts, (IReadOnlyList<Spot> Way, bool Backing)[] Legs);
 

@@ -129,6 +129,22 @@ public class LaundryTests
         Assert.All(customers.activeCustomers, customer => Assert.Equal(LaundaryCustomer.CustomerStatus.Leaving, customer.customerStatus));
     }
 
+    /// <summary>The countdown is figures in any language; the word for a finished wash is the player's.</summary>
+    [Fact]
+    public void A_washer_that_is_done_says_so_in_the_players_language()
+    {
+        const int Russian = 5;
+        var save = AtTheLaundry().With<PlayerData>(SaveKeys.Player, player => player.selectedLanguage = Russian);
+        using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        var washer = OpenedWithABucketLeft(play, WasherSpot);
+
+        washer.RestoreOrder(Laundry.LiveBuckets[0], washer.machineWorkingTime - 2, done: false);
+        play.Wait(0.5f);
+        Assert.Matches(@"^00:0\d$", washer.machineDisplayText.Text);
+        play.Wait(2);
+        Assert.Equal("БЕЛЬЁ ПОСТИРАНО", washer.machineDisplayText.Text);
+    }
+
     static IEnumerable<LaundaryWashingMachine> Washers => (Laundry.laundaryMachines ?? []).OfType<LaundaryWashingMachine>();
 
     /// <summary>Bought, cleared, open and past its first order, with a counter, two washers, a dryer, a rack, a laundryman and a receptionist.</summary>

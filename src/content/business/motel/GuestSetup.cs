@@ -1,7 +1,7 @@
 namespace Kestoria.Content;
 
 /// <summary>The motel's guests, their cars, and the ways and places that they use.</summary>
-static class GuestSetup
+public static class GuestSetup
 {
     const float SecondsBetweenCars = 15;
 
@@ -19,25 +19,39 @@ static class GuestSetup
             spawnedCustomerParent = root.AddChild("On foot"),
             availableCustomers = [.. Guests],
             availableCars = [.. GuestCars],
-            carPark =
-            {
-                vehicleRoutePoints = [.. Site.Parking.Routes.Select(route => Route(route, root))],
-                exitRoutePoints = [.. Site.Parking.Exits.Select(route => Route(route, root))],
-                parkingPoints =
-                [
-                    .. Site.Parking.Bays.Select(bay => new VehicleParkingPoint
-                    {
-                        parkingPoint = bay.Stop.Mark(root, "Bay"),
-                        parkingReversePoint = bay.Reverse.Mark(root, "Reversing point"),
-                        parkingSwingPoint = bay.Swing?.Mark(root, "Swing point"),
-                    }),
-                ],
-            },
+            carPark = CarPark(root),
             counterQueue = { slots = [.. Site.Reception.Queue.Select(spot => new CounterPoint(spot.Mark(root, "Queue")))] },
         });
     }
 
-    static VehicleEnteringRoute Route(Spot[] spots, WorldObject root) => new([.. spots.Select(spot => spot.Mark(root, "Way point"))]);
+    /// <summary>The motor court: its bays, the ways in and out, and the turns by which the guests' cars go through its lanes and hub.</summary>
+    public static CarPark CarPark(WorldObject root) => new()
+    {
+        vehicleRoutePoints =
+        [
+            .. Site.Parking.Routes.Select((route, index) => new VehicleEnteringRoute(Points(route, root))
+            {
+                waitingPoint = Site.Parking.WaitingPoints[index],
+            }),
+        ],
+        exitRoutePoints = [.. Site.Parking.Exits.Select(route => Route(route, root))],
+        parkingPoints =
+        [
+            .. Site.Parking.Bays.Select((bay, index) => new VehicleParkingPoint
+            {
+                parkingPoint = bay.Stop.Mark(root, "Bay"),
+                parkingReversePoint = bay.Reverse.Mark(root, "Reversing point"),
+                parkingSwingPoint = bay.Swing?.Mark(root, "Swing point"),
+                lane = index,
+                sweptLanes = [.. Site.Parking.SweptBy(index)],
+            }),
+        ],
+        claims = new(Site.Parking.Hub, Site.Parking.HubRadius),
+    };
+
+    static VehicleEnteringRoute Route(Spot[] spots, WorldObject root) => new(Points(spots, root));
+
+    static WorldObject[] Points(Spot[] spots, WorldObject root) => [.. spots.Select(spot => spot.Mark(root, "Way point"))];
 
     static Template Guest(Person person, int index) => new(person.Name, root =>
     {

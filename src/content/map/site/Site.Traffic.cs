@@ -30,12 +30,31 @@ public static partial class Site
                     new Spot(bay.Lane.Ahead(BackingOut).Position, bay.Lane.Yaw + bay.Middleward).Ahead(Swing))),
         ];
 
+        /// <summary>Metres round the hub within which the lanes of the bays come together, and are the hub's rather than their bays'.</summary>
+        public const float HubRadius = 9;
+
         /// <summary>In from the east and from the west; both end on the hub.</summary>
         public static IReadOnlyList<Spot[]> Routes { get; } =
         [
-            Spot.Route(new(95, 2), new(9, 2), new(4.5f, 3.5f), new(1.5f, 7), new(Hub.X, Hub.Z)),
-            Spot.Route(new(-90, -2), new(-7, -2), new(-1.5f, -0.3f), new(1.5f, 5), new(Hub.X, Hub.Z)),
+            Spot.Route(new(95, 2), new(9, 2), new(6, 3), new(4.5f, 3.5f), new(1.5f, 7), new(Hub.X, Hub.Z)),
+            Spot.Route(new(-90, -2), new(-7, -2), new(-5, -1.38f), new(-1.5f, -0.3f), new(1.5f, 5), new(Hub.X, Hub.Z)),
         ];
+
+        /// <summary>
+        /// The point of each way in at which a car waits, if it must, for its lane and the hub: turning in, and out of the way of the
+        /// cars leaving by either way out and of those coming in by the other way in, tails and all as they turn.
+        /// </summary>
+        public static IReadOnlyList<int> WaitingPoints { get; } = [2, 2];
+
+        /// <summary>
+        /// The lanes, by their bays, that a car backing out of the bay sweeps: its own, one each side, which its nose and tail swing
+        /// across, and the next but one on the side that it swings its tail to, which its corner reaches.
+        /// </summary>
+        public static IEnumerable<int> SweptBy(int bay)
+        {
+            var towards = bay < BayCount / 2 ? 1 : -1;
+            return new[] { bay, bay - 1, bay + 1, bay + 2 * towards }.Where(lane => lane is >= 0 and < BayCount);
+        }
 
         /// <summary>
         /// Back east and back west, from the drive's way out just short of the hub, so that a car leaving crosses the way of one coming

@@ -83,7 +83,7 @@ public abstract class LaundaryMachines : LaundryFixture
             machineTimer = 0;
             currentStatus = MachineStatus.TaskComplete;
             OnCompleteOrder();
-            OnUpdateMachineDisplayText(DoneText);
+            ShowDone();
             shaker.LocalPosition = originalPosition;
             return;
         }
@@ -98,6 +98,14 @@ public abstract class LaundaryMachines : LaundryFixture
     {
         machineDisplayText.Text = text;
         displayTextContainer.Active = text != "";
+        shownSeconds = -1;
+    }
+
+    /// <summary>The display's word for a finished cycle, in the player's language.</summary>
+    void ShowDone()
+    {
+        machineDisplayText.Localize(DoneText);
+        displayTextContainer.Active = true;
         shownSeconds = -1;
     }
 
@@ -136,7 +144,7 @@ public abstract class LaundaryMachines : LaundryFixture
         if (done)
         {
             currentStatus = MachineStatus.TaskComplete;
-            OnUpdateMachineDisplayText(DoneText);
+            ShowDone();
             return true;
         }
 

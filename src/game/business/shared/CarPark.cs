@@ -8,6 +8,9 @@ public sealed class CarPark
     /// <summary>A car that comes by a route leaves by the exit of the same index: the way back, on the other side of the road.</summary>
     public List<VehicleEnteringRoute> vehicleRoutePoints = [], exitRoutePoints = [];
 
+    /// <summary>The turns by which cars go through the lanes and the hub, where the bays share them.</summary>
+    public LaneClaims? claims;
+
     /// <summary>The index of the first free bay, or -1.</summary>
     public int GetEmptyParkingSpot() => parkingPoints.FindIndex(bay => !bay.isOccupied);
 
@@ -23,9 +26,13 @@ public sealed class CarPark
     public void ReleaseParkingSpot(int bay) => parkingPoints[bay].isOccupied = false;
 
     /// <summary>A way in drawn at random, and the way out that goes with it.</summary>
-    public (WorldObject[] In, WorldObject[] Out) PickRoute()
+    public (WorldObject[] In, WorldObject[] Out) PickRoute() => PickRoute(out _);
+
+    /// <summary>A way in drawn at random, the way out that goes with it, and the point of the way in at which a car waits its turn.</summary>
+    public (WorldObject[] In, WorldObject[] Out) PickRoute(out int waitingPoint)
     {
         var route = Rng.Range(0, vehicleRoutePoints.Count);
+        waitingPoint = vehicleRoutePoints[route].waitingPoint;
         return (vehicleRoutePoints[route].routePoints, exitRoutePoints[route].routePoints);
     }
 }

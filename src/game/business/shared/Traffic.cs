@@ -12,6 +12,8 @@ namespace Kestoria.Game;
 /// <para>Whatever the rule lets it do, a vehicle moves only by <see cref="Move"/>, which never sweeps its body, corners and all, into
 /// another's. Where vehicles have stood a while, each for the next, round in a ring, one of them backs off a little, straight back the
 /// way it came and a gap short of any behind it, and lets the one it held up by, so that no knot holds for ever.</para>
+/// <para>Where the give and take of the road cannot be enough, as in lanes that all meet at a hub, cars take turns before they drive
+/// (<see cref="LaneClaims"/>), and one waiting its turn stands by <see cref="Hold"/>, never backed off out of a knot.</para>
 /// </summary>
 public sealed class Traffic : WorldSystem<Traffic>
 {
@@ -74,6 +76,9 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>Metres by which two bodies may come closer for rounding.</summary>
     const float Rounding = 1e-4f;
 
+    /// <summary>Metres beyond their reach at which two bodies are certainly apart, whatever the rounding.</summary>
+    const float Clearly = 0.01f;
+
     /// <summary>A box seen from above: its middle, the way it faces, and half its width and length.</summary>
     readonly record struct Box(Vector2 Middle, Vector2 Facing, Vector2 Half);
 
@@ -88,6 +93,9 @@ public sealed class Traffic : WorldSystem<Traffic>
         /// <summary>The frame in which it last asked to move, whether tail first, and the vehicle it then waited for, if any.</summary>
         public long AskedIn = -2;
         public bool Backing;
+
+        /// <summary>The frame in which it last stood for a turn that another holds, off the road's give and take.</summary>
+        public long HoldingIn = -2;
         public WorldObject? GivingWayTo;
 
         /// <summary>Whether it stood, wanting to move, when it last asked, and since when.</summary>
@@ -181,6 +189,22 @@ public sealed class Traffic : WorldSystem<Traffic>
     {
         var room = Current.Room(vehicle, backing, route, next, then);
         return room <= Standing ? 0 : Math.Min(topSpeed, MathF.Sqrt(2 * Braking * room));
+    }
+
+    /// <summary>
+    /// Keeps the vehicle standing where it is this frame, wanting to move but waiting for a turn that the other holds, if any: it counts
+    /// as waiting, for that other, and claims none of the road.
+    /// </summary>
+    public static void Hold(WorldObject vehicle, WorldObject? forWhom)
+    {
+        if (!Current.vehicles.TryGetValue(vehicle, out var own))
+            return;
+        var facing = Facing(vehicle.Rotation);
+        (own.AskedIn, own.HoldingIn, own.GivingWayTo, own.Driven, own.Claim, own.Wanted) = (Time.Frame, Time.Frame, forWhom, 0, 0, 0);
+        own.Way.Clear();
+        own.Way.Add(new(Flat(vehicle.Position), facing, Heading(facing, own.Backing), 0));
+        if (!own.Waiting)
+            (own.Waiting, own.WaitingSince) = (true, Time.Now);
     }
 
     /// <summary>
@@ -409,6 +433,8 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>Whether the box lies on the way, the gap kept.</summary>
     static bool Crosses(List<Pose> way, Vector2 half, Box box)
     {
+        if (IsBeyond(Extent(way), box.Middle, Reach(half, KeptGap) + box.Half.Length()))
+            return false;
         foreach (var pose in way)
         {
             if (Depth(Kept(pose, half, KeptGap), box) > 0)
@@ -440,7 +466,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         for (var next = own.GivingWayTo; next != vehicle; next = ring[^1].Footprint.GivingWayTo)
         {
             if (next is null || !next.Exists() || ring.Count >= LongestRing || !vehicles.TryGetValue(next, out var theirs)
-                || !theirs.WantsToMove || !theirs.Waiting || ring.Exists(member => member.Vehicle == next))
+                || !theirs.WantsToMove || !theirs.Waiting || theirs.HoldingIn >= Time.Frame - 1 || ring.Exists(member => member.Vehicle == next))
                 return;
             ring.Add((next, theirs));
         }
@@ -556,8 +582,13 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// Metres the vehicle may drive along its way before its body, with the gap kept before it, comes into the given box, or closer
     /// to one it is in already; infinite if it never does.
     /// </summary>
-    static float Sweep(List<Pose> way, Vector2 half, float gap, Box other)
+    static float Sweep(List<Pose> way, Vector2 half, float gap, Box other) => Sweep(way, Extent(way), half, gap, other);
+
+    static float Sweep(List<Pose> way, (Vector2 Low, Vector2 High) extent, Vector2 half, float gap, Box other)
     {
+        // Most others are nowhere near: their bodies lie clear of the body at every place along the way.
+        if (IsBeyond(extent, other.Middle, Reach(half, gap) + other.Half.Length()))
+            return float.PositiveInfinity;
         var before = float.NegativeInfinity;
         for (var at = 0; at < way.Count; at++)
         {
@@ -587,13 +618,42 @@ public sealed class Traffic : WorldSystem<Traffic>
     static float Sweep(List<Pose> way, Vector2 half, List<Pose> theirWay, float claim, Vector2 theirHalf)
     {
         var least = float.PositiveInfinity;
+        var extent = Extent(way);
+        if (IsBeyond(extent, Extent(theirWay), Reach(half, GivingWayGap) + theirHalf.Length()))
+            return least;
         foreach (var pose in theirWay)
         {
             if (pose.Along > claim)
                 break;
-            least = Math.Min(least, Sweep(way, half, GivingWayGap, new Box(pose.Middle, pose.Facing, theirHalf)));
+            least = Math.Min(least, Sweep(way, extent, half, GivingWayGap, new Box(pose.Middle, pose.Facing, theirHalf)));
         }
         return least;
+    }
+
+    /// <summary>The least and the greatest of the middles along a way, each way across the ground.</summary>
+    static (Vector2 Low, Vector2 High) Extent(List<Pose> way)
+    {
+        var (low, high) = (way[0].Middle, way[0].Middle);
+        foreach (var pose in way)
+            (low, high) = (Vector2.Min(low, pose.Middle), Vector2.Max(high, pose.Middle));
+        return (low, high);
+    }
+
+    /// <summary>Metres from the place on the way within which all of the body lies, stretched by the gap that it keeps.</summary>
+    static float Reach(Vector2 half, float gap) => gap / 2 + (half with { Y = half.Y + gap / 2 }).Length();
+
+    /// <summary>
+    /// Whether everything within so many metres of the point lies further than that from every middle along the way, and a centimetre
+    /// over, so that rounding never tells otherwise.
+    /// </summary>
+    static bool IsBeyond((Vector2 Low, Vector2 High) extent, Vector2 point, float reach) =>
+        Vector2.DistanceSquared(Vector2.Clamp(point, extent.Low, extent.High), point) > Square(reach + Clearly);
+
+    /// <summary>The same for every middle along another way, as far as it goes.</summary>
+    static bool IsBeyond((Vector2 Low, Vector2 High) extent, (Vector2 Low, Vector2 High) other, float reach)
+    {
+        var apart = Vector2.Max(Vector2.Max(other.Low - extent.High, extent.Low - other.High), Vector2.Zero);
+        return apart.LengthSquared() > Square(reach + Clearly);
     }
 
     /// <summary>Where between two places on the way the body, gap and all, first touches the box.</summary>

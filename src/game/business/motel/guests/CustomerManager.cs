@@ -124,7 +124,8 @@ public sealed class CustomerManager() : WorkerPosts<CustomerManager>(EmployeeTyp
         car.vehicleIndex = vehicleIndex;
         car.parkingIndex = parkingIndex;
         car.visit.Bay = bay;
-        (car.visit.vehicleRoute, car.visit.exitRoute) = carPark.PickRoute();
+        (car.visit.vehicleRoute, car.visit.exitRoute) = carPark.PickRoute(out car.visit.waitingPoint);
+        car.visit.claims = carPark.claims;
         return car;
     }
 

@@ -19,12 +19,8 @@ public sealed class Vehicle : Component
 
     public void OnSpawnSavedVehicle() => visit.Park(Owner);
 
-    /// <summary>The guest is back in the car. The bay counts as free from this moment.</summary>
-    public void OnVehicleLeavingArea()
-    {
-        visit.BackOut();
-        CustomerManager.instance.ReleaseParkingSpot(parkingIndex);
-    }
+    /// <summary>The guest is back in the car. The bay counts as free from the moment that the car backs out of it.</summary>
+    public void OnVehicleLeavingArea() => visit.BackOut(setsOff: () => CustomerManager.instance.ReleaseParkingSpot(parkingIndex));
 
     protected override void OnStart() => Traffic.Enter(Owner);
 

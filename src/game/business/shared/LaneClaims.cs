@@ -1,0 +1,159 @@
+namespace Kestoria.Game;
+
+/// <summary>
+/// Turns in a car park whose bays open onto lanes that all meet at a hub, as round the motor court. Nobody drives through the lanes and
+/// the hub on the give and take of the road alone, where a car backing out and swinging round and one coming up the lane beside it
+/// could meet nose to nose with nowhere to go: each first claims what it is to sweep, and only then drives.
+/// <para>A car coming in claims the lane of its bay, and waits short of the hub until it has it and the hub with it. A car leaving
+/// claims the lanes that it sweeps as it backs out and swings round, its own and its neighbours', and stays in its bay until it has
+/// them all; it backs out, and claims the hub only once its way out is clear. So lanes are always claimed before the hub, and the hub
+/// only by one that can drive straight through it and on; whoever holds the hub waits for nobody who waits for a claim, and whoever
+/// holds lanes waits only for the hub. A lane that a car coming in waits for goes to it before any car leaving, so no arrival waits on
+/// a line of departures.</para>
+/// </summary>
+public sealed class LaneClaims(Vector3 hub, float hubRadius)
+{
+    /// <summary>The middle of the hub, and the metres round it within which all the lanes come together.</summary>
+    public readonly Vector3 hub = hub;
+    public readonly float hubRadius = hubRadius;
+
+    /// <summary>Metres round the start of a way out within which a car standing there keeps the way out from being clear.</summary>
+    const float ExitReach = 3.5f;
+
+    readonly Dictionary<int, WorldObject> lanes = [], wanted = [];
+    readonly List<(WorldObject Car, long AskedIn, bool Ready)> queue = [];
+    WorldObject? hubHolder;
+
+    /// <summary>
+    /// Claims the lanes for a car leaving, all or none: none may be held by another, nor wanted by a car coming in. The one in the way,
+    /// if any.
+    /// </summary>
+    public bool TryClaimLanes(WorldObject car, IReadOnlyList<int> swept, out WorldObject? inTheWay)
+    {
+        inTheWay = null;
+        foreach (var lane in swept)
+        {
+            if (HolderOf(lanes, lane) is { } holder && holder != car || HolderOf(wanted, lane) is { } waiting && waiting != car)
+            {
+                inTheWay = HolderOf(lanes, lane) ?? HolderOf(wanted, lane);
+                return false;
+            }
+        }
+        foreach (var lane in swept)
+            lanes[lane] = car;
+        return true;
+    }
+
+    /// <summary>Claims the lane for a car coming in, or, with it held, asks for it next. The one holding it, if any.</summary>
+    public bool TryClaimLane(WorldObject car, int lane, out WorldObject? inTheWay)
+    {
+        inTheWay = HolderOf(lanes, lane);
+        if (inTheWay is not null && inTheWay != car)
+        {
+            if (HolderOf(wanted, lane) is null)
+                wanted[lane] = car;
+            return false;
+        }
+        (inTheWay, lanes[lane]) = (null, car);
+        if (wanted.TryGetValue(lane, out var waiting) && waiting == car)
+            wanted.Remove(lane);
+        return true;
+    }
+
+    /// <summary>
+    /// Claims the hub for a car that holds its lanes, if its way on from the hub is clear; those that ask while another holds it have
+    /// it in turn, as long as they keep asking. The one in the way, if any.
+    /// </summary>
+    public bool TryClaimHub(WorldObject car, bool ready, out WorldObject? inTheWay)
+    {
+        if (hubHolder is not null && !hubHolder.Exists())
+            hubHolder = null;
+        queue.RemoveAll(entry => !entry.Car.Exists() || entry.AskedIn < Time.Frame - 1 && entry.Car != car);
+        var place = queue.FindIndex(entry => entry.Car == car);
+        if (place < 0)
+            place = queue.Count;
+        inTheWay = hubHolder;
+        if (inTheWay == car)
+            return true;
+        if (inTheWay is null && ready)
+        {
+            var first = queue.FindIndex(entry => entry.Ready && entry.Car != car);
+            if (first < 0 || first > place)
+            {
+                hubHolder = car;
+                if (place < queue.Count)
+                    queue.RemoveAt(place);
+                return true;
+            }
+            inTheWay = queue[first].Car;
+        }
+        if (place < queue.Count)
+            queue[place] = (car, Time.Frame, ready);
+        else
+            queue.Add((car, Time.Frame, ready));
+        return false;
+    }
+
+    /// <summary>Whether nobody stands waiting at the start of the way out, where a car driving through the hub onto it would stop.</summary>
+    public static bool IsClear(WorldObject car, IReadOnlyList<WorldObject> exit)
+    {
+        foreach (var (other, _) in Traffic.Vehicles)
+        {
+            if (other == car || !Traffic.IsWaiting(other, out _, out _))
+                continue;
+            var at = Flat(other.Position);
+            for (var leg = 1; leg < Math.Min(exit.Count, 3); leg++)
+            {
+                var (from, to) = (Flat(exit[leg - 1].Position), Flat(exit[leg].Position));
+                var along = to - from;
+                var share = Math.Clamp(Vector2.Dot(at - from, along) / Math.Max(along.LengthSquared(), 1e-6f), 0, 1);
+                if (Vector2.Distance(at, from + along * share) < ExitReach)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    public void ReleaseLanes(WorldObject car)
+    {
+        foreach (var (lane, holder) in lanes)
+        {
+            if (holder == car)
+                lanes.Remove(lane);
+        }
+        foreach (var (lane, waiting) in wanted)
+        {
+            if (waiting == car)
+                wanted.Remove(lane);
+        }
+    }
+
+    public void ReleaseHub(WorldObject car)
+    {
+        if (hubHolder == car)
+            hubHolder = null;
+    }
+
+    public void Release(WorldObject car)
+    {
+        ReleaseLanes(car);
+        ReleaseHub(car);
+    }
+
+    public bool HoldsHub(WorldObject car) => hubHolder == car;
+
+    /// <summary>Metres from the middle of the hub.</summary>
+    public float FromHub(WorldObject car) => Vector2.Distance(Flat(car.Position), Flat(hub));
+
+    static Vector2 Flat(Vector3 position) => new(position.X, position.Z);
+
+    static WorldObject? HolderOf(Dictionary<int, WorldObject> claims, int lane)
+    {
+        if (!claims.TryGetValue(lane, out var holder))
+            return null;
+        if (holder.Exists())
+            return holder;
+        claims.Remove(lane);
+        return null;
+    }
+}
