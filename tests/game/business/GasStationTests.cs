@@ -100,6 +100,53 @@ public class GasStationTests
     }
 
     [Fact]
+    public void Crossing_from_one_pumps_area_into_the_next_keeps_the_player_in_the_station_and_its_hint_on()
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
+        var heading = Hud.areaProgressCntnr.areaProgressText;
+        Station.OpenFuelStation(true);
+        Station.SpawnVehicle();
+
+        // The areas meet along the island: the second one is entered before the first one says it is left.
+        Station.OnPlayerEnterGasStation(0);
+        Station.OnPlayerEnterGasStation(1);
+        Station.OnPlayerExitGasStation(0);
+        Assert.Equal((true, 1), (Station.IsInGasStationArea(), Station.interactingFillingPoint));
+
+        // Back again the same way, and the hint still follows the nozzle.
+        Station.OnPlayerEnterGasStation(0);
+        Station.OnPlayerExitGasStation(1);
+        Assert.Equal("Tap On Fuel Machine To Pick Nozel", heading.Text);
+        Station.fillingPoints[0].fuelNozel.OnInteract();
+        Assert.Equal((true, 0), (Station.IsInGasStationArea(), Station.interactingFillingPoint));
+        Assert.True(Hud.areaProgressCntnr.Owner.Active);
+        Assert.Equal("Tap On Fuel Machine To Place Fuel Nozel Back", heading.Text);
+
+        // Out of the last area the player is out of the station.
+        Station.OnPlayerExitGasStation(0);
+        Assert.Equal((false, -1), (Station.IsInGasStationArea(), Station.interactingFillingPoint));
+        Assert.False(Hud.areaProgressCntnr.Owner.Active);
+    }
+
+    [Fact]
+    public void The_pump_is_tapped_as_well_low_down_where_its_nozzle_hangs_as_high_up()
+    {
+        using var play = Playing.From(AtTheStation());
+        var pump = Station.fillingPoints[0].fuelMachine.Owner;
+        foreach (var back in (float[])[1.2f, 2.4f])
+        {
+            var stand = pump.Position + pump.Forward * back;
+            play.Bot.WalkTo(stand with { Y = Bot.Feet.Y }, 0.3f);
+            foreach (var up in (float[])[-0.6f, -0.3f, 0.3f])
+            {
+                play.Bot.LookAt(pump.Position + new Vector3(0.15f, up, 0));
+                play.Step();
+                Assert.True(PlayerInteraction.instance.currentInteractingObj is FuelMachine, $"{back} m off, {up} m from the middle");
+            }
+        }
+    }
+
+    [Fact]
     public void A_nozzle_goes_only_into_its_own_pumps_car_or_holster_and_the_pump_says_what_a_tap_will_do()
     {
         using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));

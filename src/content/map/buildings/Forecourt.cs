@@ -20,7 +20,8 @@ static class Forecourt
         {
             station.Show("Island", new Model().Box(island.Center with { Y = island.Center.Y }, island.Size, Concrete.With(Patterns.Concrete), 0.03f)
                 .Box(island.Center with { Y = 0.17f }, island.Size with { X = island.Size.X - 0.2f, Y = 0.02f, Z = island.Size.Z - 0.2f }, Charcoal));
-            station.Solid(Tags.Wall, island.Between(0, 1.2f));
+            // It keeps walkers off the island, but the look passes through it to the pumps, whose lower half it stands in front of.
+            station.Solid(Tags.Wall, island.Between(0, 1.2f)).Layer = Layers.Barrier;
         }
 
         station.Show("Canopy", Canopy());

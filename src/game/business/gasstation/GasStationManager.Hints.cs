@@ -38,11 +38,15 @@ public sealed partial class GasStationManager
         UpdateGameProgressText();
     }
 
+    /// <summary>
+    /// The areas meet along each island, so walking across one the player enters the next area before the last one says it is left:
+    /// only leaving the area the player was last seen in takes the player out of the station.
+    /// </summary>
     public void OnPlayerExitGasStation(int index)
     {
-        isInFuelStationArea = false;
         if (index != interactingFillingPoint)
             return;
+        isInFuelStationArea = false;
         interactingFillingPoint = -1;
         UIController.instance.DisableProgressBar();
     }
