@@ -5,10 +5,14 @@ namespace Kestoria.Playtest;
 /// <summary>What the player owns and no restart may change: money, and every bought thing wherever it is.</summary>
 sealed record Belongings(int Cash, int Blitz, List<string> Items)
 {
-    /// <summary>Counts the things themselves where there are any, so that one that the save has lost track of shows.</summary>
+    /// <summary>
+    /// Counts the things themselves where there are any, so that one that the save has lost track of shows. A pack of the grill's
+    /// patties is left out: the grill's own record holds them until they are in a machine.
+    /// </summary>
     public static Belongings InGame() => Of(
         PlayerDataManager.instance.playerData,
-        GoodsWatch.Owned().Select(item => item.itemsSavingProps!),
+        GoodsWatch.Owned().Where(item => item is not CafeMachineItemDeliveryRack { lastMachineRef: not null })
+            .Select(item => item.itemsSavingProps!),
         DeliveryTruckManager.instance.truckData);
 
     /// <summary>What the save file holds, if there is one. The app need not be running.</summary>
