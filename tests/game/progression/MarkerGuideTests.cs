@@ -91,6 +91,20 @@ public sealed class MarkerGuideTests : HandsTest
         }
     }
 
+    /// <summary>Within a stride of the last bend the rest of the walk still runs round the wall, not along the straight line through it.</summary>
+    [Fact]
+    public void Just_past_the_foot_of_the_stairs_it_leads_on_to_the_room_and_not_through_its_wall()
+    {
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(new(24.45f, 0, 34.5f), Quaternion.Identity);
+        Play.Step();
+        // Turning in towards the room, its marker seen on the screen beyond the wall.
+        Bot.LookAt(Bot.Eye + new Vector3(-1.25f, -0.1f, 2.24f));
+        Show(InRoom(1.5f, 4.5f) + Vector3.UnitY * 0.5f);
+        Play.Wait(0.3f);
+        Assert.True(Bubble.ActiveInWorld);
+        Assert.True(Vector2.Distance(BubbleAt, MarkerAt) > 200, $"The bubble at {BubbleAt} points through the wall at the marker at {MarkerAt}.");
+    }
+
     /// <summary>Also looking up over the door, where the doorway lies under the view.</summary>
     [Theory]
     [InlineData(-1, 1)]

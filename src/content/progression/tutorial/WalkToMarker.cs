@@ -46,7 +46,8 @@ sealed class WalkToMarker
 
     /// <summary>
     /// The first corner of the walk to the point that is still some way off, or -1 when the point can be walked straight to. A corner
-    /// still hidden behind what the way goes round waits until the one before it is left behind.
+    /// still hidden behind what the way goes round waits until the one before it is left behind. Past the last bend, a point still out
+    /// of sight gives the walk's end.
     /// </summary>
     public int NextCorner(Vector3 point, Vector3 eye)
     {
@@ -68,7 +69,9 @@ sealed class WalkToMarker
             var isBeforeInSight = i > 0 && (corners[i - 1] - feet).Flat().Length() > Reached / 2 && !IsCornerHidden(eye, Lifted(i - 1));
             return isBeforeInSight && IsCornerHidden(eye, Lifted(i)) ? i - 1 : i;
         }
-        return -1;
+        // Standing at the last bend, with the mark still round it, the rest of the walk is shown: from just past the foot of the stairs,
+        // the straight line to a room runs through the wall beside its door.
+        return corners.Count > 1 && IsCornerHidden(eye, point) ? corners.Count - 1 : -1;
     }
 
     /// <summary>
