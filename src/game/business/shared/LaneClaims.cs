@@ -68,16 +68,29 @@ public sealed class LaneClaims(Vector3 hub, float hubRadius)
     {
         if (hubHolder is not null && !hubHolder.Exists())
             hubHolder = null;
-        queue.RemoveAll(entry => !entry.Car.Exists() || entry.AskedIn < Time.Frame - 1 && entry.Car != car);
-        var place = queue.FindIndex(entry => entry.Car == car);
-        if (place < 0)
-            place = queue.Count;
+        // Asked every frame by every car at the hub: plain loops, so that no closure is made each time.
+        var place = queue.Count;
+        for (var i = queue.Count - 1; i >= 0; i--)
+        {
+            if (!queue[i].Car.Exists() || queue[i].AskedIn < Time.Frame - 1 && queue[i].Car != car)
+                queue.RemoveAt(i);
+        }
+        for (var i = 0; i < queue.Count && place == queue.Count; i++)
+        {
+            if (queue[i].Car == car)
+                place = i;
+        }
         inTheWay = hubHolder;
         if (inTheWay == car)
             return true;
         if (inTheWay is null && ready)
         {
-            var first = queue.FindIndex(entry => entry.Ready && entry.Car != car);
+            var first = -1;
+            for (var i = 0; i < queue.Count && first < 0; i++)
+            {
+                if (queue[i].Ready && queue[i].Car != car)
+                    first = i;
+            }
             if (first < 0 || first > place)
             {
                 hubHolder = car;
