@@ -197,16 +197,22 @@ public static class GasStationSetup
         foreach (var (index, side) in ((int, float)[])[(0, -1), (1, 1)])
         {
             var filler = root.AddChild($"Filler {index}", new(side * (Cars.Size.X / 2 + 0.02f), 0.85f, -1.3f));
-            new Model().Disc(Vector3.Zero, 0.07f, Charcoal).ShowOn(filler.AddChild("Cap")).Owner.LocalRotation = Rotations.FromAngles(new(0, 0, side * -90));
             var plug = filler.AddChild("Plug", new(side * 0.02f, 0.04f, 0));
             plug.LocalRotation = Rotations.FromAngles(new(45, side * -90, 0));
-            fillers[index] = Volumes.TapTarget(filler, Bounds.Around(new(side * 0.1f, 0, 0), new(0.3f, 0.35f, 0.45f)), new VehicleFuelPoint
+            var reach = new Vector3(side * 0.1f, 0, 0);
+            fillers[index] = Volumes.TapTarget(filler, Bounds.Around(reach, new(0.3f, 0.35f, 0.45f)), new VehicleFuelPoint
             {
                 vehicle = car,
                 nozelPoint = plug,
                 nozelSound = Sounds.NozzlePlug,
             });
-            fillers[index].Owner.Name = "Filler";
+            var target = fillers[index].Owner;
+            target.Name = "Filler";
+            // A pale flap round a dark cap, big enough to be found on any paint, and outlined while the nozzle is held to it.
+            var cap = target.AddChild("Cap", -reach);
+            cap.LocalRotation = Rotations.FromAngles(new(0, 0, side * -90));
+            new Model().Disc(Vector3.Zero, 0.13f, Cream, sides: 16).Disc(new(0, 0.004f, 0), 0.065f, Charcoal, sides: 16).ShowOn(cap);
+            target.Add(new Outline { Color = Highlights.Usable });
         }
 
         root.Add(new CarPresence
