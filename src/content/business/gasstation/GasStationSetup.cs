@@ -79,14 +79,16 @@ public static class GasStationSetup
         var face = PumpModels.Face + 0.012f;
         Label Line(float y, Vector2 size, Color color, string caption)
         {
-            SignText.Line(pump, new(-0.2f, y, face), new(0.3f, 0.06f), Sky, caption);
+            // Larger than the values' own captions need: a few pixels high on a screen without smoothing, letters run together.
+            SignText.Line(pump, new(-0.2f, y, face), new(0.3f, 0.085f), Sky, caption);
             return SignText.Line(pump, new(0.12f, y, face), size, color);
         }
 
         machine.currentFuelText = Line(1.56f, new(0.32f, 0.1f), SunYellow, "LITRES");
         machine.currentPriceText = Line(1.44f, new(0.32f, 0.1f), SunYellow, "SALE $");
         machine.orderedFuelText = Line(1.32f, new(0.32f, 0.08f), Mint, "WANTS");
-        machine.fuelPriceText = Line(1.21f, new(0.32f, 0.08f), Cream, "$ / L");
+        // In words: a small dollar sign's stroke is lost on a screen without smoothing, and "$ / L" read as "S / L".
+        machine.fuelPriceText = Line(1.21f, new(0.32f, 0.08f), Cream, "PRICE L");
         machine.reserveGasText = Line(1.1f, new(0.32f, 0.08f), Cream, "TANK L");
         var gauge = pump.AddChild("Fill gauge", new(-0.3f, 1.035f, face));
         new Model().Box(new(0.3f, 0, 0), new(0.6f, 0.035f, 0.004f), CashGreen.LitAtNight()).ShowOn(gauge.AddChild("Bar"));

@@ -206,6 +206,7 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     {
         if (Hands.AreEmpty && Plugged is { } plugged)
         {
+            Owner.SetOutline(false);
             plugged.OnHoverItems();
             return;
         }
