@@ -30,7 +30,7 @@ static class TheftPanels
     /// </summary>
     static WorldObject Introduction(UiRect walking, UIController ui)
     {
-        var card = walking.Panel("Thieves!", Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, 80, 40, pivot: Anchor.TopLeft)
+        var card = walking.Panel("Thieves!", Theme.Large, Theme.Medium).Wide(330).At(Anchor.Center, 60, 40, pivot: Anchor.TopLeft)
             .Bordered(Theme.Bad.WithAlpha(0.7f)).EasingIn().Hidden();
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Mask, out _, Theme.Bad, 48);
