@@ -69,9 +69,12 @@ static class TheftScenario
     static PreparedSave Save() => new PreparedSave(cash: StartingCash, level: 6).WithReadyRooms(1).Opened()
         .With<GameData>(SaveKeys.GameData, game => (game.superStoreOpenStatus, game.stationOpenStatus) = (true, true));
 
+    /// <summary>The longest the countdown can still run, whether it has started or not, and half a minute more.</summary>
+    public static float RobberyWithin => Math.Max(TheifManager.instance.theifSpawnTimer, TheifManager.instance.initialSpawnTimer) + 30;
+
     static Theifcontroller AwaitRobbery(Playing play, Ledger cash)
     {
-        play.Until(() => Bot.Thieves.Count > 0, 330, "a robbery comes");
+        play.Until(() => Bot.Thieves.Count > 0, RobberyWithin, "a robbery comes");
         cash.Check("nothing is taken before a thief reaches a business");
         return Bot.Thieves.Single();
     }
