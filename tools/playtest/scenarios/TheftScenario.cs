@@ -22,7 +22,7 @@ static class TheftScenario
         play.Until(() => UIController.instance.theifInstructionPanel.ActiveInWorld, 6, "the thieves' introduction opens");
         play.Wait(1);
         session.Shoot("theft/introduction");
-        bot.ClearTheWay();
+        bot.DismissRewards();
         play.Expect(!TheifManager.instance.theifPaused, "closing the introduction lets the thieves go on");
         AwaitTheft(play, thief, cash);
         bot.KnockDown(thief, onSight: () => session.Shoot("theft/thief"));

@@ -20,7 +20,7 @@ static class TheftTour
 
         tour.Play.Until(() => UIController.instance.theifInstructionPanel.ActiveInWorld, 6);
         tour.Screen("introduction", afterSeconds: 1);
-        tour.Bot.ClearTheWay();
+        tour.Bot.DismissRewards();
         tour.Bot.Press(Controls.Timers);
         tour.Screen("row");
 

@@ -48,6 +48,7 @@ static class TheftSetup
             robberyDuration = RobberySeconds,
             theifSpawnTimer = FirstDelay,
             alarm = root.Add(new Speaker { Sound = Sounds.TheftAlarm, Volume = 0.6f }),
+            isPlayerAway = static () => UIController.instance.pcClickPanel.ActiveInWorld || ModalCover.AnyOpen,
         });
         BuildGuards(scene, staff);
     }
