@@ -199,6 +199,16 @@ public class GasStationTests
         second.fuelMachine.OnInteract();
         Assert.Null(Hands.Item);
         Assert.False(second.fuelNozel.fuelNozelSelected);
+
+        // The filler stands out only to the nozzle that fits it.
+        var outline = filler.Owner.Get<Outline>()!;
+        filler.OnHoverItems();
+        Assert.False(outline.Enabled);
+        first.fuelNozel.OnInteract();
+        filler.OnHoverItems();
+        Assert.True(outline.Enabled);
+        filler.TurnOffOutline();
+        Assert.False(outline.Enabled);
     }
 
     [Fact]
