@@ -66,15 +66,16 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
     }
 
-    /// <summary>Copies a rectangle to the same place in another target, resolving samples on the way.</summary>
-    public void CopyTo(RenderTarget other, int what, int left, int bottom, int right, int top)
+    /// <summary>Copies a rectangle, its lower left corner at <paramref name="from"/>, to <paramref name="to"/> in another target.</summary>
+    public void CopyTo(RenderTarget other, int what, (int X, int Y) from, (int X, int Y) to, int width, int height)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, Gl.Nearest);
+        Gl.BlitFramebuffer(from.X, from.Y, from.X + width, from.Y + height, to.X, to.Y, to.X + width, to.Y + height, what, Gl.Nearest);
     }
 
-    public void CopyTo(RenderTarget other, int what = Gl.ColorBit) => CopyTo(other, what, 0, 0, Width, Height);
+    /// <summary>Copies the whole picture to another target of its size, resolving samples on the way.</summary>
+    public void CopyTo(RenderTarget other, int what = Gl.ColorBit) => CopyTo(other, what, (0, 0), (0, 0), Width, Height);
 
     /// <summary>Fills a bitmap of four bytes a pixel with the whole picture, which must be of that size or twice it.</summary>
     public void ReadInto(SKBitmap bitmap)

@@ -47,6 +47,9 @@ public static class Maths
     /// <summary>Without its height.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
+    /// <summary>Where it lies on the ground, seen from above: its across and its along, without its height.</summary>
+    public static Vector2 Ground(this Vector3 vector) => new(vector.X, vector.Z);
+
     /// <summary>The part of it that lies along <paramref name="direction"/>.</summary>
     public static Vector3 Along(this Vector3 vector, Vector3 direction) =>
         direction.Normalized() * Vector3.Dot(vector, direction.Normalized());

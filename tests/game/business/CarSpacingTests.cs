@@ -398,6 +398,95 @@ public class CarSpacingTests
         Assert.True(through.All(done => done), $"not through in four minutes: {string.Join("; ", stuck)}");
     }
 
+    /// <summary>
+    /// A busy spell at the car wash's junction with the highway, drawn from a seed: washed cars coming down the drive one after another
+    /// to pull out west, cars turning in across the highway from the east-bound lane, and guests' cars along the west-bound lane and
+    /// the east-bound one, each setting off at its own moment. The car wash's cars take their turns through the junction: all get
+    /// through, none stands a minute, and no body ever comes into another's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Cars_take_their_turns_through_the_car_wash_junction(int seed)
+    {
+        using var world = new World(seed: 1);
+        var root = new WorldObject("Town");
+        WorldObject Route(string name, IEnumerable<Vector2> points)
+        {
+            var route = root.AddChild(name);
+            foreach (var spot in Spot.Route([.. points]))
+                spot.Mark(route, "Point");
+            return route;
+        }
+        var (approach, exit) = (Route("Approach", Site.CarWash.Approach.Skip(1).Take(6)), Route("Exit", Site.CarWash.Exit.Skip(3)));
+        var properties = new CarWasherProperties
+        {
+            carWasherPoints = approach,
+            carExitPoint = exit,
+            junction = new(Site.CarWash.Junction, Site.CarWash.JunctionRadius) { mainRoad = Site.CarWash.JunctionRoad },
+            approachStopLine = approach.Child(Site.CarWash.ApproachStopLine - 1),
+            exitStopLine = exit.Child(Site.CarWash.ExitStopLine - 3),
+            approachLegs = Site.CarWash.ApproachLegs,
+            exitLegs = Site.CarWash.ExitLegs,
+        };
+        var spawn = Route("Spawn", Site.CarWash.Approach.Take(2)).Child(0);
+        var chance = new Random(seed);
+        List<(float Starts, int Kind)> moments = [];
+        for (var (washed, at) = (0, 0f); washed < 3; washed++)
+            moments.Add((at += 2.5f + chance.Next(0, 40) / 10f, 0));
+        for (var coming = 0; coming < 2; coming++)
+            moments.Add((chance.Next(0, 120) / 10f, 1));
+        for (var guest = 0; guest < 3; guest++)
+            moments.Add((chance.Next(0, 120) / 10f, 2 + guest % 2));
+
+        var cars = new WorldObject?[moments.Count];
+        var drivers = new WayPointDriver[moments.Count];
+        for (var frame = 0; frame < 120 * 60 && (cars.Contains(null) || cars.Any(car => car!.Exists())); frame++)
+        {
+            world.Step(Frame);
+            foreach (var (index, (starts, kind)) in moments.Index())
+            {
+                if (cars[index] is not null || Time.Now < starts)
+                    continue;
+                if (kind < 2)
+                {
+                    var car = WashCars.Car(index % WashCars.Count).Spawn(kind == 0 ? exit.Child(0).Position : spawn.Position,
+                        kind == 0 ? exit.Child(0).Rotation : spawn.Rotation, root).Require<CarWasherVehicle>();
+                    if (kind == 0)
+                        car.DriveAway(properties);
+                    else
+                    {
+                        car.OnSpawnVehicle(0, 0, properties);
+                        car.onReachPath = () => car.Owner.Destroy();
+                    }
+                    cars[index] = car.Owner;
+                    continue;
+                }
+                var west = kind == 2;
+                cars[index] = new WorldObject("Guest");
+                Traffic.ComeOnto(cars[index]!, new Spot(west ? -30 : -100, west ? 2 : -2, west ? Spot.West : Spot.East).Mark(root, "Point"));
+                drivers[index] = new WayPointDriver();
+                drivers[index].Follow([new Spot(west ? -100 : -30, west ? 2 : -2).Mark(root, "Point")]);
+            }
+            foreach (var (index, driver) in drivers.Index())
+            {
+                if (driver is not null && cars[index] is { } going && going.Exists() && driver.Drive(going, Frame))
+                    going.Destroy();
+            }
+
+            var onTheRoad = Traffic.Vehicles.ToList();
+            foreach (var (at, (one, oneSize)) in onTheRoad.Index())
+            {
+                foreach (var (other, otherSize) in onTheRoad.Skip(at + 1))
+                    Assert.False(CarGapWatch.Overlap(one, oneSize, other, otherSize), $"{one} runs into {other} at {one.Position} and {other.Position}, {Time.Now:0.0} s in");
+                Assert.False(Traffic.IsWaiting(one, out var since, out var forWhom) && Time.Now - since > 60,
+                    $"{one} at {one.Position} has stood a minute for {forWhom} at {forWhom?.Position}");
+            }
+        }
+
+        var stuck = cars.Where(car => car is null || car.Exists()).Select(car => $"{car} at {car?.Position} facing {car?.Forward}");
+        Assert.True(!stuck.Any(), $"not through in two minutes: {string.Join("; ", stuck)}");
+    }
+
     /// <summary>A vehicle's way through a fixture: its size and speeds, when it appears, and its legs, each driven or backed.</summary>
     sealed record Journey(Vector2 Size, float Speed, float Turning, float Starts, (IReadOnlyList<Spot> Way, bool Backing)[] Legs);
 

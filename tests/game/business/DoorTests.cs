@@ -22,6 +22,34 @@ public class DoorTests
         Assert.Equal((false, false), (door.isOpen, walls.Active));
     }
 
+    /// <summary>A room's door swings in: whoever stands where its leaf goes is neither shoved nor stopped, yet it is still clicked to shut.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_room_door_opening_in_on_the_player_lets_them_be_and_is_solid_again_once_shut(int index)
+    {
+        using var play = Playing.From(new PreparedSave().WithRoom(index), new PlaySettings().WithoutInterstitials());
+        var room = Bot.Rooms[index];
+        var door = room.Door;
+        var inSwing = room.Owner.ToWorld(new(RoomPlan.Door.Max.X - 0.6f, 0, 0.9f));
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(inSwing, Quaternion.Identity);
+        play.Step();
+        door.InteractWithDoor(true);
+        play.Wait(1.5f);
+        Assert.True(door.Owner.LocalAngles.Y > 85);
+        Assert.InRange((Bot.Feet - inSwing).Flat().Length(), 0, 0.05f);
+
+        play.Bot.LookAt(door.Owner.ToWorld(new(-0.8f, 1.2f, 0)));
+        play.Step();
+        Assert.Same(door, PlayerInteraction.instance.currentInteractingObj);
+        play.Bot.Press(Key.MouseLeft);
+        play.Wait(1.5f);
+        Assert.False(door.isOpen);
+        var inside = room.Owner.ToWorld(new(RoomPlan.Door.Center.X - 0.4f, 1.2f, 1));
+        Assert.True(Physics.Raycast(inside, -Vector3.UnitZ, 2, LayerMask.All.Without(Layers.Player), out var hit, hitTriggers: false)
+            && hit.Collider.Owner == door.Owner, "The shut leaf lets things through.");
+    }
+
     [Fact]
     public void A_door_sensor_shuts_the_door_only_when_the_last_one_in_the_doorway_has_gone()
     {

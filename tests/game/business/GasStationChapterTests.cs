@@ -79,6 +79,20 @@ public class GasStationChapterTests
     }
 
     [Fact]
+    public void A_pump_bought_before_the_objective_that_allows_the_chapter_brings_the_chapter_at_its_fuel_order()
+    {
+        using var play = Playing.From(OneGuestShort(), new PlaySettings().WithoutInterstitials());
+        Assert.Null(Tutorial.GetActiveTutorialId());
+        play.Bot.BuyPump(0);
+        play.Until(() => Tutorial.GetActiveTutorialId() == Areas.GasStation, 5, "the bought pump brings the station's chapter");
+        Assert.Equal((Tasks.OpenGasStation, SubTasks.OpenGasStation), (Tutorial.currentArea?.OpenTask?.taskId, Displayed));
+
+        // The objective that would have brought it pays as before and brings nothing twice.
+        CheckInTheLastGuest(play);
+        Assert.Equal(SubTasks.OpenGasStation, Displayed);
+    }
+
+    [Fact]
     public void A_station_open_before_its_chapter_comes_goes_straight_to_the_nozzle()
     {
         using var play = Playing.From(

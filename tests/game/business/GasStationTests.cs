@@ -129,6 +129,29 @@ public class GasStationTests
     }
 
     [Fact]
+    public void The_hint_says_to_stop_the_pump_the_moment_the_car_has_its_order_and_the_pump_runs_on_until_stopped()
+    {
+        using var play = Playing.From(AtTheStation(record: data => data.reserveGas = 100));
+        var heading = Hud.areaProgressCntnr.areaProgressText;
+        var point = Station.fillingPoints[0];
+        Station.OpenFuelStation(true);
+        Station.SpawnVehicle();
+        var car = point.fuelStopPoints[0].vehicle!;
+        play.Until(car.IsVehicleAtStation, 60, "the car reaches the pump");
+        Station.OnPlayerEnterGasStation(0);
+        point.fuelMachine.OnInteract();
+        car.activeFuelPoint!.OnInteract();
+        point.fuelMachine.OnInteract();
+        Assert.Equal("Check Fuel Machine For Required Fuel Delivery", heading.Text);
+
+        play.Until(car.IsRequiredFuelDelivered, 60, "the order is in");
+        Assert.Equal("Tap On Fuel Machine To Stop Fueling", heading.Text);
+        var delivered = car.currentDeliveredFuel;
+        play.Wait(2);
+        Assert.True(car.currentDeliveredFuel > delivered + 0.5f, "the pump runs on until it is stopped");
+    }
+
+    [Fact]
     public void The_pump_is_tapped_as_well_low_down_where_its_nozzle_hangs_as_high_up()
     {
         using var play = Playing.From(AtTheStation());
@@ -176,6 +199,16 @@ public class GasStationTests
         second.fuelMachine.OnInteract();
         Assert.Null(Hands.Item);
         Assert.False(second.fuelNozel.fuelNozelSelected);
+
+        // The filler stands out only to the nozzle that fits it.
+        var outline = filler.Owner.Get<Outline>()!;
+        filler.OnHoverItems();
+        Assert.False(outline.Enabled);
+        first.fuelNozel.OnInteract();
+        filler.OnHoverItems();
+        Assert.True(outline.Enabled);
+        filler.TurnOffOutline();
+        Assert.False(outline.Enabled);
     }
 
     [Fact]

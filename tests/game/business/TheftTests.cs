@@ -93,6 +93,28 @@ public class TheftTests
         Assert.Equal(Thieves.initialRobberyTime, Thieves.robberyDuration);
     }
 
+    /// <summary>
+    /// At the computer the player cannot see the world, so no robbery begins there: it comes a little after the computer is shut, and its
+    /// alarm says which business the thief is making for.
+    /// </summary>
+    [Fact]
+    public void No_robbery_begins_at_the_computer_and_the_alarm_names_the_business_the_thief_makes_for()
+    {
+        using var play = Play(Open());
+        play.Until(() => Thieves.isInitilized, 10);
+        play.Bot.OpenComputer(ComputerTab.Home);
+        Thieves.theifSpawnTimer = 0.01f;
+        play.Wait(12);
+        Assert.False(Thieves.startRobberyTimer);
+
+        play.Bot.Press(Controls.Close);
+        play.Until(() => Thieves.totalThiefsSpawned.Count == 1, 11);
+        play.Step(2);
+        var row = Array.IndexOf(Thieves.RobPoints, Thieves.totalThiefsSpawned[0].targetPoint);
+        var business = TheifManager.RobRows[row] == BusinessId.Motel ? "Motel" : "Supermarket";
+        Assert.Equal($"Thief Alert! Heading for: {business}", Hud.toast.instructionsText.Text);
+    }
+
     /// <summary>A late blow on a thief that has reached its exit would give back the loot that the ad then pays out a second time.</summary>
     [Fact]
     public void A_thief_that_got_away_with_the_cash_cannot_be_struck_down_and_its_loot_is_won_back_once()
@@ -173,6 +195,22 @@ public class TheftTests
         Rob(play);
         play.Wait(5);
         Assert.False(Hud.theifInstructionPanel.ActiveInWorld);
+    }
+
+    /// <summary>It only tells: the player walks on with it up, and one left open goes by itself, letting the robbery go on.</summary>
+    [Fact]
+    public void The_introduction_leaves_the_walking_keys_and_goes_by_itself_when_left_open()
+    {
+        using var play = Play(Open(introduced: false));
+        Rob(play);
+        play.Until(() => Hud.theifInstructionPanel.ActiveInWorld, 4.5f);
+        var before = Bot.Feet;
+        play.Bot.Hold(Key.W, 1);
+        Assert.True((Bot.Feet - before).Flat().Length() > 1, "The walking keys are held by the introduction.");
+        Assert.True(Thieves.theifPaused && Hud.theifInstructionPanel.ActiveInWorld);
+
+        play.Until(() => !Hud.theifInstructionPanel.ActiveInWorld, 20);
+        Assert.False(Thieves.theifPaused);
     }
 
     [Fact]

@@ -105,6 +105,40 @@ public sealed class MarkerGuideTests : HandsTest
         Assert.True(Vector2.Distance(BubbleAt, MarkerAt) > 200, $"The bubble at {BubbleAt} points through the wall at the marker at {MarkerAt}.");
     }
 
+    /// <summary>
+    /// Straight in from the walkway, the mark of the first room's door, and of a chore in the room until the room counts the player in,
+    /// stays ahead: none is passed a stride before its step is done, which would have the guide turn the player back out of the door.
+    /// </summary>
+    [Theory]
+    [InlineData("Room")]
+    [InlineData("BareWall")]
+    public void Walking_in_at_the_door_the_mark_stays_ahead_until_it_moves_on(string place)
+    {
+        Room().Door.InteractWithDoor(true);
+        var mark = GameTutorialManager.instance.Owner.Find(place)!;
+        if (place == "BareWall")
+            Room().roomProperties.wall.Child(0).Require<PaintableSurface>().itemId = PaintedSurface.Unpainted;
+        mark.Active = true;
+        var doorway = Site.Motel.Rooms[0].Doorstep;
+        for (var along = -1f; along < 3; along += 0.1f)
+        {
+            Controlsmanager.instance.charactercontroller.Motor.Teleport(doorway.Ahead(along).Position, Quaternion.Identity);
+            Play.Step();
+            Bot.LookAt(Bot.Eye + doorway.Forward * 3);
+            Show(mark.Position);
+            if (mark.Find("Tutorial volume")?.Get<Collider>()!.Bounds.Contains(Bot.Feet + Vector3.UnitY * 0.1f) == true)
+                break;
+            if (place == "BareWall" && RoomManager.instance.CurrentRoom == Room())
+            {
+                Assert.True((mark.Position - Bot.Feet).Flat().Length() < RoomPlan.Width, "The mark is not on the room's wall.");
+                return;
+            }
+            var ahead = Vector3.Dot((Marker.Position - Bot.Eye).Flat(), doorway.Forward);
+            Assert.True(ahead > 0, $"At {Bot.Feet} the mark at {Marker.Position} is behind; the tag says \"{TagText}\".");
+        }
+        Assert.Equal("Room", place);
+    }
+
     /// <summary>Also looking up over the door, where the doorway lies under the view.</summary>
     [Theory]
     [InlineData(-1, 1)]

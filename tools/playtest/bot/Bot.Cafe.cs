@@ -70,10 +70,11 @@ public sealed partial class Bot
         Approach(machine.Owner, PickPointOf(machine));
 
         // A machine that the staff are working takes nothing from the player until they are done with it, and they may take it
-        // again before the tap lands.
+        // again before the tap lands. A reward that comes up during the wait would take the tap, so it is closed first.
         for (var tries = 0; ; tries++)
         {
             play.Until(() => !machine.isChefOccupyMachine && !machine.isWaiterOccupyMachine && !machine.isFillingRack, 120, $"the staff leave the {machine.itemName} free");
+            DismissRewards();
             Press(Key.MouseLeft);
             if (play.Happens(() => pack.isPlacingProducts || !pack.Exists() || machine.GetEmptyPlacerPointIndex(ContainerOf(machine, pack)) < 0, withinSeconds: 1.5f))
                 break;

@@ -9,17 +9,16 @@ public sealed partial class Bot
     static bool IsOfferedARestocker =>
         UIController.instance.hireForSessionStoreRestokerPanel.Active || UIController.instance.storeRestockerExpiredPanel.Active;
 
-    /// <summary>The thieves' introduction, which comes up over whatever is open at the first lone thief.</summary>
-    static bool IsIntroducingThieves => UIController.instance.theifInstructionPanel.Active;
+    /// <summary>The thieves' introduction, which comes up beside the crosshair at the first lone thief and waits to be seen.</summary>
+    static bool IsIntroducingThieves => UIController.instance.theifInstructionPanel.ActiveInWorld;
 
-    /// <summary>A reward, a level-up, a restocker's offer or the thieves' introduction has come up, and the control is not on it.</summary>
+    /// <summary>A reward, a level-up or a restocker's offer has come up, and the control is not on it.</summary>
     static bool IsCoveredByARewardOrOffer(Control control)
     {
         var ui = UIController.instance;
         WorldObject[] panels =
             [
                 ui.inGameRewardPanel.Owner, LevelUpUiManager.instance.levelUpPanel, ui.hireForSessionStoreRestokerPanel, ui.storeRestockerExpiredPanel,
-                ui.theifInstructionPanel,
             ];
         return panels.Any(panel => panel.Active) && !panels.Any(panel => panel.Active && control.Owner.IsWithin(panel));
     }

@@ -111,23 +111,31 @@ public static partial class SoakScenario
         if (!station.IsAlreadyFuelOrdered() && station.gasData.reserveGas < LeastFuel)
             bot.OrderFuel(MathF.Floor((station.gasData.maxReserve - station.gasData.reserveGas) * 0.9f));
 
-        // A machine running short is filled from a box at hand.
+        // A machine running short is filled from a box at hand, the emptiest container first: one that has run out stops every
+        // burger that needs it, while the others still have some to go on with.
         var cafe = CafeManager.instance;
         var running = cafe.cafeMachines.SelectMany(machine => machine.machineContainers
             .Where(container => container.Accepted.itemId != (int)IngredientType.CookedPatty && container.placedItemsCount * 2 < container.itemPlacers.Count)
-            .Select(container => (Machine: machine, Ingredient: Ingredient(container.Accepted.itemId))))
+            .Select(container => (Machine: machine, Ingredient: Ingredient(container.Accepted.itemId), Share: container.placedItemsCount / (float)container.itemPlacers.Count)))
+            .OrderBy(need => need.Share)
             .ToList();
-        foreach (var (machine, ingredient) in running.Where(need => BoxesOf(need.Ingredient) > 0))
+        foreach (var (machine, ingredient, _) in running.Where(need => BoxesOf(need.Ingredient) > 0))
         {
             // A dialog that comes up on the way, such as a reward, breaks the errand off; the next look takes it up again, and the
-            // orders below are placed all the same.
+            // orders below are placed all the same. A pack still in hand from such an errand goes into the machine that takes it,
+            // or down, before this one is filled.
             try
             {
                 bot.ClearTheWay();
                 if (Hands.Item is CafeMachineItemDeliveryRack pack)
-                    bot.EmptyPackInto(machine, pack);
-                else
-                    bot.FillMachine(machine, ingredient);
+                {
+                    if (cafe.cafeMachines.FirstOrDefault(taker => Takes(taker, pack)) is { } home)
+                        bot.EmptyPackInto(home, pack);
+                    else
+                        bot.DropHeldItem();
+                }
+                bot.ClearTheWay();
+                bot.FillMachine(machine, ingredient);
             }
             catch (PlayException)
             {
@@ -155,6 +163,9 @@ public static partial class SoakScenario
             bot.Order(wanted.SelectMany(item => Enumerable.Repeat(item, BoxesOfEachIngredient)));
 
         static int BoxesOf(ItemData item) => Bot.Boxes.Count(box => box.itemData == item);
+
+        static bool Takes(CafeMachine machine, CafeMachineItemDeliveryRack pack) =>
+            machine.Exists() && machine.machineContainers.Any(container => container.placeableItemIdsInContainer.Any(pack.Takes));
 
         static int Cartons(int units, int each) => (units + each - 1) / each;
     }

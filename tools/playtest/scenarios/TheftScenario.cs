@@ -22,7 +22,7 @@ static class TheftScenario
         play.Until(() => UIController.instance.theifInstructionPanel.ActiveInWorld, 6, "the thieves' introduction opens");
         play.Wait(1);
         session.Shoot("theft/introduction");
-        bot.ClearTheWay();
+        bot.DismissRewards();
         play.Expect(!TheifManager.instance.theifPaused, "closing the introduction lets the thieves go on");
         AwaitTheft(play, thief, cash);
         bot.KnockDown(thief, onSight: () => session.Shoot("theft/thief"));
@@ -69,9 +69,12 @@ static class TheftScenario
     static PreparedSave Save() => new PreparedSave(cash: StartingCash, level: 6).WithReadyRooms(1).Opened()
         .With<GameData>(SaveKeys.GameData, game => (game.superStoreOpenStatus, game.stationOpenStatus) = (true, true));
 
+    /// <summary>The longest the countdown can still run, whether it has started or not, and half a minute more.</summary>
+    public static float RobberyWithin => Math.Max(TheifManager.instance.theifSpawnTimer, TheifManager.instance.initialSpawnTimer) + 30;
+
     static Theifcontroller AwaitRobbery(Playing play, Ledger cash)
     {
-        play.Until(() => Bot.Thieves.Count > 0, 330, "a robbery comes");
+        play.Until(() => Bot.Thieves.Count > 0, RobberyWithin, "a robbery comes");
         cash.Check("nothing is taken before a thief reaches a business");
         return Bot.Thieves.Single();
     }

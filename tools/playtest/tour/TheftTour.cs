@@ -12,7 +12,7 @@ static class TheftTour
         tour.Play.Wait(4);
         tour.Place("guard", guard.Owner, new(0.6f, 1.7f, 3.4f), new(0, 1.1f, 0));
 
-        tour.Play.Until(() => Bot.Thieves.Count > 0, 330);
+        tour.Play.Until(() => Bot.Thieves.Count > 0, TheftScenario.RobberyWithin);
         var thief = Bot.Thieves[0];
         tour.Play.Wait(1);
         tour.Place("thief", thief.Owner, new(0.7f, 1.6f, 3.2f), new(0, 1.05f, 0));
@@ -20,7 +20,7 @@ static class TheftTour
 
         tour.Play.Until(() => UIController.instance.theifInstructionPanel.ActiveInWorld, 6);
         tour.Screen("introduction", afterSeconds: 1);
-        tour.Bot.ClearTheWay();
+        tour.Bot.DismissRewards();
         tour.Bot.Press(Controls.Timers);
         tour.Screen("row");
 

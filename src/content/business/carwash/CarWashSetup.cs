@@ -18,15 +18,22 @@ public static class CarWashSetup
         WashProps.GunSpray(sprays);
         sprays.Child(0).Active = false;
 
+        var spawn = Route(root, "Car spawn", [Approach[0], Approach[1]]).Child(0);
+        var (approach, exit) = (Route(root, "Approach", [.. Approach.Skip(1)]), Route(root, "Exit", Exit));
         var manager = root.Add(new CarWasherManager
         {
             carWasherProperties = new()
             {
                 carSpawnParent = cars,
-                carSpawnPos = Route(root, "Car spawn", [Approach[0], Approach[1]]).Child(0),
+                carSpawnPos = spawn,
                 carsPrefab = [.. Enumerable.Range(0, WashCars.Count).Select(WashCars.Car)],
-                carWasherPoints = Route(root, "Approach", [.. Approach.Skip(1)]),
-                carExitPoint = Route(root, "Exit", Exit),
+                carWasherPoints = approach,
+                carExitPoint = exit,
+                junction = new(Junction, JunctionRadius) { mainRoad = JunctionRoad },
+                approachStopLine = approach.Child(ApproachStopLine - 1),
+                exitStopLine = exit.Child(ExitStopLine),
+                approachLegs = ApproachLegs,
+                exitLegs = ExitLegs,
                 waterGunNozleSound = Sounds.GunClick,
                 customerHappySound = Sounds.HappyDriver,
             },

@@ -79,14 +79,16 @@ public static class GasStationSetup
         var face = PumpModels.Face + 0.012f;
         Label Line(float y, Vector2 size, Color color, string caption)
         {
-            SignText.Line(pump, new(-0.2f, y, face), new(0.3f, 0.06f), Sky, caption);
+            // Larger than the values' own captions need: a few pixels high on a screen without smoothing, letters run together.
+            SignText.Line(pump, new(-0.2f, y, face), new(0.3f, 0.085f), Sky, caption);
             return SignText.Line(pump, new(0.12f, y, face), size, color);
         }
 
         machine.currentFuelText = Line(1.56f, new(0.32f, 0.1f), SunYellow, "LITRES");
         machine.currentPriceText = Line(1.44f, new(0.32f, 0.1f), SunYellow, "SALE $");
         machine.orderedFuelText = Line(1.32f, new(0.32f, 0.08f), Mint, "WANTS");
-        machine.fuelPriceText = Line(1.21f, new(0.32f, 0.08f), Cream, "$ / L");
+        // In words: a small dollar sign's stroke is lost on a screen without smoothing, and "$ / L" read as "S / L".
+        machine.fuelPriceText = Line(1.21f, new(0.32f, 0.08f), Cream, "PRICE L");
         machine.reserveGasText = Line(1.1f, new(0.32f, 0.08f), Cream, "TANK L");
         var gauge = pump.AddChild("Fill gauge", new(-0.3f, 1.035f, face));
         new Model().Box(new(0.3f, 0, 0), new(0.6f, 0.035f, 0.004f), CashGreen.LitAtNight()).ShowOn(gauge.AddChild("Bar"));
@@ -197,16 +199,22 @@ public static class GasStationSetup
         foreach (var (index, side) in ((int, float)[])[(0, -1), (1, 1)])
         {
             var filler = root.AddChild($"Filler {index}", new(side * (Cars.Size.X / 2 + 0.02f), 0.85f, -1.3f));
-            new Model().Disc(Vector3.Zero, 0.07f, Charcoal).ShowOn(filler.AddChild("Cap")).Owner.LocalRotation = Rotations.FromAngles(new(0, 0, side * -90));
             var plug = filler.AddChild("Plug", new(side * 0.02f, 0.04f, 0));
             plug.LocalRotation = Rotations.FromAngles(new(45, side * -90, 0));
-            fillers[index] = Volumes.TapTarget(filler, Bounds.Around(new(side * 0.1f, 0, 0), new(0.3f, 0.35f, 0.45f)), new VehicleFuelPoint
+            var reach = new Vector3(side * 0.1f, 0, 0);
+            fillers[index] = Volumes.TapTarget(filler, Bounds.Around(reach, new(0.3f, 0.35f, 0.45f)), new VehicleFuelPoint
             {
                 vehicle = car,
                 nozelPoint = plug,
                 nozelSound = Sounds.NozzlePlug,
             });
-            fillers[index].Owner.Name = "Filler";
+            var target = fillers[index].Owner;
+            target.Name = "Filler";
+            // A pale flap round a dark cap, big enough to be found on any paint, and outlined while the nozzle is held to it.
+            var cap = target.AddChild("Cap", -reach);
+            cap.LocalRotation = Rotations.FromAngles(new(0, 0, side * -90));
+            new Model().Disc(Vector3.Zero, 0.13f, Cream, sides: 16).Disc(new(0, 0.004f, 0), 0.065f, Charcoal, sides: 16).ShowOn(cap);
+            target.Add(new Outline { Color = Highlights.Usable });
         }
 
         root.Add(new CarPresence

@@ -15,9 +15,11 @@ static class MotelTutorialPlaces
 
     public static Dictionary<string, TutorialPlace> All { get; } = new()
     {
-        ["Room"] = new(DoorOf(FirstRoom))
+        // Marked where stepping inside is done: a mark before the door would be passed a stride before the step ends, and the guide
+        // would turn the player back out to it.
+        ["Room"] = new(Inside(FirstRoom, InTheRoom + 0.4f))
         {
-            Volume = new(FirstRoom.Origin + RoomPlan.Bedroom.Min + Vector3.UnitZ * 1.2f, FirstRoom.Origin + RoomPlan.Bedroom.Max),
+            Volume = new(FirstRoom.Origin + RoomPlan.Bedroom.Min + Vector3.UnitZ * InTheRoom, FirstRoom.Origin + RoomPlan.Bedroom.Max),
         },
         ["MiddleOfRoom"] = new(MiddleOfRoom),
         ["Trash"] = new(MiddleOfRoom) { NextPiece = () => First(Room.dustbinTrashParent, IsLying) },
@@ -50,7 +52,18 @@ static class MotelTutorialPlaces
         ["GuestDust"] = new(MiddleOfRoom) { NextPiece = () => GuestTrash() ?? First(DirtyRoom.dirtyDustParent, IsLying) },
     };
 
-    public static Vector3 DoorOf(RoomSite room) => room.Doorstep.Ahead(0.9f).Position + Vector3.UnitY * 0.8f;
+    /// <summary>
+    /// How far past its front wall the player has stepped into the first room, for the chapter that sends them in.
+    /// </summary>
+    const float InTheRoom = 1.2f;
+
+    /// <summary>
+    /// The door of a room, for a chore inside it: just within the doorway, where the room already counts the player as in and the mark
+    /// moves on to the chore. Seen from outside past a shut door, the guide shows it on the leaf.
+    /// </summary>
+    public static Vector3 DoorOf(RoomSite room) => Inside(room, 0.5f);
+
+    static Vector3 Inside(RoomSite room, float depth) => room.Origin + new Vector3(RoomPlan.Door.Center.X, 0.8f, depth);
 
     static Vector3 Before(Vector3 wall) => wall + (MiddleOfRoom - wall).Flat().Normalized() * 0.35f - Vector3.UnitY * 0.45f;
 

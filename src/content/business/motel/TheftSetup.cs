@@ -6,10 +6,11 @@ namespace Kestoria.Content;
 static class TheftSetup
 {
     /// <summary>
-    /// Five minutes between robberies at the first level, and less for a richer player. At two minutes a thief took the least share,
-    /// 50, every four minutes from a motel of one or two rooms that earns 9 a guest, and the cash never climbed.
+    /// Ten minutes between robberies at the first level, and less for a richer player. A thief takes at least 50, and a motel of one or
+    /// two rooms that earns 9 a guest, a guest a minute or so, made little more than that in five minutes: a new owner's cash stood
+    /// still until the supermarket. Ten minutes leaves them most of what they earn while they learn to chase a thief with the broom.
     /// </summary>
-    const float FirstDelay = 300, RobberySeconds = 120;
+    const float FirstDelay = 600, RobberySeconds = 120;
 
     /// <summary>Metres a second at the first level. Each is quick enough to reach the farthest business in well under a minute.</summary>
     static readonly float[] ThiefSpeeds = [1.5f, 1.3f, 1.7f, 1.4f];
@@ -47,6 +48,7 @@ static class TheftSetup
             robberyDuration = RobberySeconds,
             theifSpawnTimer = FirstDelay,
             alarm = root.Add(new Speaker { Sound = Sounds.TheftAlarm, Volume = 0.6f }),
+            isPlayerAway = static () => UIController.instance.pcClickPanel.ActiveInWorld || ModalCover.AnyOpen,
         });
         BuildGuards(scene, staff);
     }

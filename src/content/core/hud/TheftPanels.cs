@@ -19,10 +19,27 @@ static class TheftPanels
         ui.recoverTheftMoneyBtn = Offer(hud.Walking, "Get Your Money Back", Icons.Cash, ui.OnPressTheftMoneyRecoverRVMonetization,
             Controls.RecoverLoot, BelowTheMiddle);
 
-        var intro = hud.Dialogs.Dialog("Thieves!", Icons.Mask, Theme.Bad,
-            "Masked thieves come for your cash. Look at one and click to swing the broom: two hits, and it drops the money.");
-        intro.Body.Button("Got It", ui.HideThiefInstructionPanel).WithKey(Controls.Close, Key.Enter);
-        ui.theifInstructionPanel = intro.Root;
+        ui.theifInstructionPanel = Introduction(hud.Walking, ui);
+    }
+
+    /// <summary>
+    /// The thieves' introduction only tells, so it leaves the walking keys and the crosshair to the player, as the store's cards do: it
+    /// stands beside the crosshair, among the world's panels, and is put away by its key. It keeps below and to the right: a store's
+    /// card, which may be up at the same time, stands above and to the left, and the objectives and the offer of a guard along the
+    /// right edge.
+    /// </summary>
+    static WorldObject Introduction(UiRect walking, UIController ui)
+    {
+        var card = walking.Panel("Thieves!", Theme.Large, Theme.Medium).Wide(330).At(Anchor.Center, 60, 40, pivot: Anchor.TopLeft)
+            .Bordered(Theme.Bad.WithAlpha(0.7f)).EasingIn().Hidden();
+        var header = card.Row(Theme.Medium);
+        header.Emblem(Icons.Mask, out _, Theme.Bad, 48);
+        var lines = header.Column(2).Growing();
+        lines.Caption("Thieves!", Theme.Heading).Wrapping();
+        lines.Caption("Masked thieves come for your cash. Look at one and click to swing the broom: two hits, and it drops the money.",
+            color: Theme.Muted).Wrapping();
+        card.Button("Got It", ui.HideThiefInstructionPanel).WithKey(Key.Enter, Controls.Close);
+        return card.Owner;
     }
 
     /// <summary>The robbery's countdown and how many thieves are still about, among the running timers.</summary>

@@ -26,6 +26,7 @@ static class DeliveryYard
         foreach (var side in (float[])[-1, 1])
             yard.Solid(Tags.Wall, Site.Span(-0.08f, 0, -0.2f, 0.08f, 3.4f, 0), BaySign with { Position = BaySign.ToWorld(new(side * 1.08f, 0, 0)) });
         yard.Post("Fingerpost", Fingerpost(), Wayfinding, radius: 0.1f);
+        yard.Post("Town fingerpost", TownFingerpost(), TownWay, radius: 0.1f);
         yard.StreetLamp(new(44.5f, 34.8f, 215));
         yard.StreetLamp(new(33.6f, 14.8f, Spot.East));
     }
@@ -35,6 +36,21 @@ static class DeliveryYard
 
     /// <summary>Where the ways between the reception, room 101 and the bay meet.</summary>
     static readonly Spot Wayfinding = new(29.2f, 31);
+
+    /// <summary>
+    /// By the highway at the yard's mouth, where a driver's eye and a player walking the road both pass: the laundry, the gym and
+    /// the pool stand behind the motel, out of sight of the road, and the yard is the way round to them.
+    /// </summary>
+    static readonly Spot TownWay = new(32.9f, 11.6f);
+
+    /// <summary>A board for each business, pointing to its lot.</summary>
+    static Model TownFingerpost()
+    {
+        (Color Board, Color Letters)[] colours = [(Teal, Cream), (SunYellow, Navy), (Terracotta, Cream), (Navy, SunYellow), (Coral, Cream)];
+        return StreetFurniture.Fingerpost([.. Site.Lots.All.Select((lot, index) =>
+            (lot.Name, Rotations.YawOf(lot.Area.Center with { Y = 0 } - TownWay.Position), colours[index % colours.Length].Board,
+                colours[index % colours.Length].Letters))]);
+    }
 
     static Model Fingerpost()
     {

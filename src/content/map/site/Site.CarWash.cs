@@ -50,7 +50,28 @@ public static partial class Site
         /// a car turning in never crosses the way of one coming down the drive's west side and turning out.
         /// </summary>
         public static IReadOnlyList<Vector2> Approach { get; } =
-            [new(-100, -2), new(-75, -2), new(-71.2f, 1.5f), new(-70.4f, 6), new(-70.4f, 35), new(-68, LaneZ)];
+            [new(-100, -2), new(-80, -2), new(-75, -2), new(-71.2f, 1.5f), new(-70.4f, 6), new(-70.4f, 12), new(-70.4f, 35), new(-68, LaneZ)];
+
+        /// <summary>
+        /// Where the drive meets the highway, and the metres round it that cars turning in and pulling out take in turns: a car's
+        /// length round the mouth of the drive and the stretch of the westbound lane that those turning out swing into.
+        /// </summary>
+        public static Vector3 Junction { get; } = new(-73.5f, 0, 2);
+
+        public const float JunctionRadius = 6;
+
+        /// <summary>
+        /// The westbound lane from as far back as a car on it, at the highway's speed, would reach the junction before one let out
+        /// onto it or across it was through.
+        /// </summary>
+        public static (Vector3 From, Vector3 To) JunctionRoad { get; } = (new(-38, 0, 2), Junction);
+
+        /// <summary>
+        /// The points of the approach and of the way out at which a car stands for its turn through the junction, in the eastbound
+        /// lane short of the turn and at the foot of the drive, clear of the highway; and the legs from each that it drives before it
+        /// is out of the junction, with room to stand beyond.
+        /// </summary>
+        public const int ApproachStopLine = 1, ApproachLegs = 4, ExitStopLine = 4, ExitLegs = 3;
 
         public static IReadOnlyList<Vector2> WaitingPoints(int shed) =>
             [new(ShedX(shed) - 3, LaneZ), new(ShedX(shed), LaneZ + 2), QueuePlace(shed)];
@@ -59,7 +80,7 @@ public static partial class Site
 
         /// <summary>From a backed-out car, west along the aprons and down the drive to the highway, then away west.</summary>
         public static IReadOnlyList<Vector2> Exit { get; } =
-            [new(-60, 45.9f), new(-68.5f, 44.8f), new(-73.2f, 40.5f), new(-73.6f, 36), new(-73.6f, 6), new(-75.6f, 2), new(-100, 2)];
+            [new(-60, 45.9f), new(-68.5f, 44.8f), new(-73.2f, 40.5f), new(-73.6f, 36), new(-73.6f, 8.5f), new(-73.6f, 6), new(-75.6f, 2), new(-100, 2)];
 
         /// <summary>Where a washer sprays from, round the car, in order.</summary>
         public static IReadOnlyList<Vector2> SprayPositions(int shed) =>

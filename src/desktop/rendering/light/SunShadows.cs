@@ -1,25 +1,34 @@
 namespace Kestoria.Desktop;
 
 /// <summary>
-/// The sun's depth map around the camera. What stands still is drawn once into a kept copy; each frame only wipes the patch where
-/// things moved and draws those again.
+/// The sun's depth map around the camera. What stands still is drawn into it once; the movers are drawn over it each frame, after
+/// the tiles that they cover have been put aside, and those tiles are put back before the next frame's movers are drawn.
 /// </summary>
 sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
 {
     const float Depth = 300;
 
+    /// <summary>The map is put aside and back in tiles, this many a side, so that movers far apart cost no more than their own.</summary>
+    const int Tiles = 32;
+
+    /// <summary>
+    /// The tiles put aside lie in rows of a square this many tiles a side, which holds what the movers near the camera cover. Any
+    /// beyond that have their still things drawn again instead.
+    /// </summary>
+    const int AsideTiles = 16;
+
     static readonly Matrix4x4 FromWorld = LaidOnTheGround(Daylight.ToSun);
     static readonly Bounds WholeMap = Bounds.Around(Vector3.Zero, new Vector3(2));
 
     readonly Shader shader = new("depth");
-    readonly RenderTarget still = RenderTarget.DepthOnly(quality.ShadowSize);
-    readonly RenderTarget live = RenderTarget.DepthOnly(quality.ShadowSize);
-    /// <summary>The map is restored from the kept copy in tiles, this many a side, so that movers far apart cost no more than their own.</summary>
-    const int Tiles = 32;
-
+    readonly RenderTarget map = RenderTarget.DepthOnly(quality.ShadowSize);
+    readonly RenderTarget aside = RenderTarget.DepthOnly(AsideTiles * (quality.ShadowSize / Tiles));
     readonly List<Bounds> moved = [];
-    readonly bool[] wiped = new bool[Tiles * Tiles];
     readonly bool[] drawnOn = new bool[Tiles * Tiles];
+
+    /// <summary>Where each tile that the movers drew on was put aside, or -1 if it was not.</summary>
+    readonly int[] putAside = new int[Tiles * Tiles];
+
     Vector3 middle = new(float.MaxValue);
     Matrix4x4 projection;
 
@@ -27,9 +36,11 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
 
     float Texel => quality.ShadowSpan / quality.ShadowSize;
 
+    int TileSize => quality.ShadowSize / Tiles;
+
     public void Refresh(MeshMerger meshes, in CameraView view)
     {
-        var stalePatch = Follow(view.Position) ? WholeMap : PatchOf(meshes.StaleShadows);
+        var hasMoved = Follow(view.Position);
         shader.Use();
         shader.Set("viewProjection", projection);
         Gl.Disable(Gl.CullFace);
@@ -37,22 +48,29 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.6f, 3);
 
-        // What the movers drew last time is wiped, with whatever the still things have drawn anew.
-        drawnOn.CopyTo(wiped);
-        Array.Clear(drawnOn);
-        if (!stalePatch.IsEmpty)
+        // What the movers drew last time is wiped, and then whatever the still things have to draw anew is drawn.
+        if (hasMoved)
         {
-            RedrawStill(meshes, stalePatch);
-            Mark(wiped, stalePatch);
+            RedrawStill(meshes, WholeMap);
         }
-        Restore();
+        else
+        {
+            PutBack(meshes);
+            if (PatchOf(meshes.StaleShadows) is { IsEmpty: false } stalePatch)
+                RedrawStill(meshes, stalePatch);
+        }
 
-        live.Bind();
         moved.Clear();
         foreach (var batch in meshes.Moving)
-            batch.DrawCasters(projection, WholeMap, view, quality.MovingShadowReach, moved);
+            batch.MeasureCasters(projection, WholeMap, view, quality.MovingShadowReach, moved);
+        Array.Clear(drawnOn);
         foreach (var patch in moved)
             Mark(drawnOn, patch);
+        PutAside();
+
+        map.Bind();
+        foreach (var batch in meshes.Moving)
+            batch.DrawCasters(projection, WholeMap, view, quality.MovingShadowReach);
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
@@ -73,13 +91,13 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
     {
         surface.Set("sunProjection", projection);
         surface.Set("sunMap", new Vector4(Texel, 1f / quality.ShadowSize, 0, 0));
-        live.Texture!.Bind(TextureUnit.SunDepth);
+        map.Texture!.Bind(TextureUnit.SunDepth);
     }
 
     public void Dispose()
     {
-        still.Dispose();
-        live.Dispose();
+        map.Dispose();
+        aside.Dispose();
     }
 
     /// <summary>
@@ -117,7 +135,7 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
     void RedrawStill(MeshMerger meshes, Bounds patch)
     {
         var (left, bottom, right, top) = TexelsOf(patch);
-        still.Bind();
+        map.Bind();
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(left, bottom, right - left, top - bottom);
         Gl.Clear(Gl.DepthBit);
@@ -131,7 +149,7 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
     void Mark(bool[] tiles, in Bounds patch)
     {
         var (left, bottom, right, top) = TexelsOf(patch);
-        var tile = quality.ShadowSize / Tiles;
+        var tile = TileSize;
         for (var y = bottom / tile; y < Math.Min((top + tile - 1) / tile, Tiles); y++)
         {
             for (var x = left / tile; x < Math.Min((right + tile - 1) / tile, Tiles); x++)
@@ -139,23 +157,61 @@ sealed unsafe class SunShadows(QualitySettings quality) : IDisposable
         }
     }
 
-    /// <summary>Copies the wiped tiles from the kept map, a run of them along each row at a time.</summary>
-    void Restore()
+    /// <summary>Copies the tiles that the movers are about to draw on aside, a run of them along each row at a time.</summary>
+    void PutAside()
     {
-        var tile = quality.ShadowSize / Tiles;
+        Array.Fill(putAside, -1);
+        var (tile, next) = (TileSize, 0);
         for (var y = 0; y < Tiles; y++)
         {
             for (var x = 0; x < Tiles; x++)
             {
-                if (!wiped[y * Tiles + x])
+                if (!drawnOn[y * Tiles + x] || next == AsideTiles * AsideTiles)
                     continue;
+                // A run stays within one row of the tiles put aside.
                 var first = x;
-                while (x + 1 < Tiles && wiped[y * Tiles + x + 1])
+                while (x + 1 < Tiles && drawnOn[y * Tiles + x + 1] && (next + x + 1 - first) % AsideTiles != 0)
                     x++;
-                still.CopyTo(live, Gl.DepthBit, first * tile, y * tile, (x + 1) * tile, (y + 1) * tile);
+                for (var i = first; i <= x; i++)
+                    putAside[y * Tiles + i] = next + i - first;
+                map.CopyTo(aside, Gl.DepthBit, (first * tile, y * tile), AsideCorner(next), (x + 1 - first) * tile, tile);
+                next += x + 1 - first;
             }
         }
     }
+
+    /// <summary>Copies back the tiles that were put aside, and draws the still things again on those that were not.</summary>
+    void PutBack(MeshMerger meshes)
+    {
+        var (tile, left) = (TileSize, Bounds.Empty);
+        for (var y = 0; y < Tiles; y++)
+        {
+            for (var x = 0; x < Tiles; x++)
+            {
+                if (!drawnOn[y * Tiles + x])
+                    continue;
+                if (putAside[y * Tiles + x] is var slot && slot < 0)
+                {
+                    left = left.Including(TileBounds(x, y));
+                    continue;
+                }
+
+                var first = x;
+                while (x + 1 < Tiles && putAside[y * Tiles + x + 1] == slot + x + 1 - first && (slot + x + 1 - first) % AsideTiles != 0)
+                    x++;
+                aside.CopyTo(map, Gl.DepthBit, AsideCorner(slot), (first * tile, y * tile), (x + 1 - first) * tile, tile);
+            }
+        }
+
+        if (!left.IsEmpty)
+            RedrawStill(meshes, left);
+    }
+
+    (int X, int Y) AsideCorner(int slot) => (slot % AsideTiles * TileSize, slot / AsideTiles * TileSize);
+
+    /// <summary>A tile's corners on the map, from -1 to 1 across and up.</summary>
+    static Bounds TileBounds(int x, int y) =>
+        new(new Vector3(x * 2f / Tiles - 1, y * 2f / Tiles - 1, -1), new Vector3((x + 1) * 2f / Tiles - 1, (y + 1) * 2f / Tiles - 1, 1));
 
     (int Left, int Bottom, int Right, int Top) TexelsOf(in Bounds patch)
     {

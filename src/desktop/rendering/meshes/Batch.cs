@@ -116,11 +116,23 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
     /// <param name="covering">Gets the part of the map that each of the drawn things covers.</param>
     public Bounds DrawCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach, List<Bounds>? covering = null)
     {
+        var covered = FindCasters(toMap, patch, view, reach, covering);
+        if (casters.Total > 0)
+            geometry!.Draw(casters);
+        return covered;
+    }
+
+    /// <summary>The parts of the map that <see cref="DrawCasters"/> would cover, found without drawing.</summary>
+    public void MeasureCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach, List<Bounds> covering) =>
+        FindCasters(toMap, patch, view, reach, covering);
+
+    Bounds FindCasters(in Matrix4x4 toMap, in Bounds patch, in CameraView view, float reach, List<Bounds>? covering)
+    {
         var covered = Bounds.Empty;
+        casters.Clear();
         if (IsEmpty || key is { IsSeeThrough: true } or { Placing: Placing.Held } or { Room.Interior.IsSunlit: false })
             return covered;
 
-        casters.Clear();
         foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
         {
             if (!piece.View.CastsShadow || view.DistanceTo(piece.Bounds) >= reach)
@@ -132,9 +144,6 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
                 covering?.Add(seen);
             }
         }
-
-        if (casters.Total > 0)
-            geometry!.Draw(casters);
         return covered;
     }
 

@@ -8,14 +8,10 @@ static class CafeBusiness
         SaveKeys = static () => [Game.SaveKeys.Cafe],
         Workers =
         [
-            new(static () => CafeEmployeeManager.instance.EnableCafeEmployeesRV()),
+            new(static () => CafeEmployeeManager.instance.EnableCafeEmployeesRV(), FollowsLevel: true),
             new(static () => CafeEmployeeManager.instance.EnableCashierRV()),
         ],
-        LevelUp = static () =>
-        {
-            Cafe.SetCafeLockStatus();
-            CafeEmployeeManager.instance.EnableCafeEmployeesRV();
-        },
+        Locks = static () => Cafe.SetCafeLockStatus(),
         Opening = new(static game => ref game.cafeOpenStatus, static open => Cafe.OpenCafe(open)),
         Card = new HomeCard("Cafe", "Open for diners", static () => Cafe.CanOpenCafe(),
             new("Cafe Opened!", "CafeOpened"), new("Cafe Closed!", "CafeClosed"), "CafeNotReady"),

@@ -480,11 +480,8 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
 
     void PickUpToMove()
     {
-        if (!canPlaceDynamically)
-        {
-            Log.Info($"{itemName} cannot be moved");
+        if (!MayMove())
             return;
-        }
 
         CafeManager.instance.ResetPlayerTriggerWithMachine();
         StartMoving();

@@ -86,8 +86,7 @@ public sealed partial class CafeManager
 
             GetMachine(unit.machineId)?.RemoveItemFromMachine(unit.containerId, unit.containerPlaceId);
             cafeSaveableData.placedItems.Remove(unit);
-            if (GameManager.instance.GetItem((CategoryName)unit.catId, unit.subCatId, unit.itemId) is { isContestItem: true })
-                ChallengesManager.Report(ChallengeIds.ContestItemSold);
+            ChallengesManager.ReportSold((CategoryName)unit.catId, unit.subCatId, unit.itemId);
         }
 
         if (cafeSaveableData.placedItems.Count == 0)

@@ -4,19 +4,12 @@ namespace Kestoria.Game;
 /// What the cafe's chef and waiter share: every shift starts with the walk to the post, where the worker looks for a job; a job is
 /// a walk to one point after another, each arrival handled once; and whatever it carries rides at its hands.
 /// </summary>
-public abstract class CafeWorker(string employeeName) : Employee(employeeName)
+public abstract class CafeWorker(string employeeName) : CarryingWorker(employeeName)
 {
     /// <summary>Where a carried tray or pack rides.</summary>
     public WorldObject trayPickupPoint = null!;
 
     public float workPointStoppingDistance = 0.3f;
-
-    /// <summary>The point being walked to, and whether the arrival there has been dealt with.</summary>
-    public WorldObject? currentTarget;
-
-    public bool reachedDes;
-    public float targetStoppingDistance;
-    public bool doNotRotate;
 
     protected static CafeCustomerManager Customers => CafeCustomerManager.instance;
 
@@ -74,14 +67,6 @@ public abstract class CafeWorker(string employeeName) : Employee(employeeName)
         Animate(animation);
     }
 
-    /// <summary>Turns the way the target point faces: a machine's points face the machine.</summary>
-    protected void RotateTowardsCurrentTarget()
-    {
-        if (currentTarget is { } target)
-            Owner.Rotation = target.Rotation;
-        doNotRotate = false;
-    }
-
     protected void Animate(int state) => anim.SetInt(WorkerAnimation.State, state);
 
     /// <summary>Sends the worker back to its post a moment after a job.</summary>
@@ -89,9 +74,7 @@ public abstract class CafeWorker(string employeeName) : Employee(employeeName)
 
     void Serving()
     {
-        if (currentTarget is not { } target || reachedDes || !WalkTo(target.Position, targetStoppingDistance))
-            return;
-        reachedDes = true;
-        OnArrive();
+        if (ReachedTarget())
+            OnArrive();
     }
 }

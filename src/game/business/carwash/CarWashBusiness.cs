@@ -8,7 +8,7 @@ static class CarWashBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.CarWash, new(static () => Wash.InitializeCarWasherData(), "Loading Car Washer Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.CarWasher],
-        LevelUp = static () => Wash.SetCarWasherLockStatus(),
+        Locks = static () => Wash.SetCarWasherLockStatus(),
         Opening = new(static game => ref game.carwasherOpenStatus, static open => Wash.OpenCarWasher(open)),
         Card = new HomeCard("Car Wash", "Open for cars", static () => Wash.CanOpenCarWasher(),
             new("Car Washer Opened!", "CarWasherOpened"), new("Car Washer Closed!", "CarWasherClosed"), "CarWasherNotReady")

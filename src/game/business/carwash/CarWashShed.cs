@@ -21,6 +21,15 @@ public sealed class CarWasherProperties
     /// <summary>The common way out.</summary>
     public WorldObject carExitPoint = null!;
 
+    /// <summary>
+    /// The junction of the drive with the highway, taken in turns by the cars turning in across the highway and those pulling out onto
+    /// it, if the car wash has one; the points of the approach and of the way out at which they stand for their turn; and the legs of
+    /// each from there that must be clear of anyone waiting, as far as a car drives before it is out of the junction.
+    /// </summary>
+    public LaneClaims? junction;
+    public WorldObject? approachStopLine, exitStopLine;
+    public int approachLegs, exitLegs;
+
     public Sound? waterGunNozleSound;
     public Sound? customerHappySound;
 }

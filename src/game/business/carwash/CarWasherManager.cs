@@ -150,7 +150,7 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPiece
         var car = properties.carsPrefab[spawnedVehicleIndex].Spawn(spawn.Position, spawn.Rotation, properties.carSpawnParent).Get<CarWasherVehicle>()!;
         var shed = carWashShed[target];
         shed.carQueue.Add(car);
-        car.OnSpawnVehicle(target, shed.carQueue.Count - 1, properties.carWasherPoints);
+        car.OnSpawnVehicle(target, shed.carQueue.Count - 1, properties);
         spawnedVehicleIndex = (spawnedVehicleIndex + 1) % properties.carsPrefab.Count;
     }
 

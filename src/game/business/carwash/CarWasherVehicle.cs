@@ -15,7 +15,8 @@ public enum CarWasherVehicleStatus
 /// <summary>
 /// A dirty car that comes to be washed: it drives to its shed's queue place, onto the wash place when that is free, and there loses
 /// its dirt wherever water lands on it. Once clean enough, or finished by a worker or the machine, it glows, pays, backs out and
-/// leaves. Its dirt is a mask over its paint that the water's contacts clear pixel by pixel.
+/// leaves. Its dirt is a mask over its paint that the water's contacts clear pixel by pixel. Where the drive meets the highway it
+/// takes its turn through the junction, turning in and pulling out alike (<see cref="HubCrossing"/>).
 /// </summary>
 public sealed class CarWasherVehicle : Component, IParticleListener
 {
@@ -85,6 +86,9 @@ public sealed class CarWasherVehicle : Component, IParticleListener
 
     Routine? highlight;
 
+    /// <summary>Its way through the junction with the highway, still to be driven or being driven, if it has one.</summary>
+    HubCrossing? crossing;
+
     static CarWasherManager Manager => CarWasherManager.instance;
 
     CarWashShed Shed => Manager.carWashShed[shedIndex];
@@ -96,16 +100,24 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         material.Inputs!.SetTexture(SurfaceInputs.DirtMask, dirtMaskBase);
     }
 
-    /// <summary>Sent to a shed, with its place in the queue and the approach it drives first.</summary>
-    public void OnSpawnVehicle(int shed, int queuePosition, WorldObject approach)
+    /// <summary>Sent to a shed, with its place in the queue, along the car wash's approach.</summary>
+    public void OnSpawnVehicle(int shed, int queuePosition, CarWasherProperties properties)
     {
         (carIndexInShed, shedIndex) = (queuePosition, shed);
         Traffic.ComeOnto(Owner, Owner);
-        GetPathFromParentTransform(approach);
+        GetPathFromParentTransform(properties.carWasherPoints);
         if (routeTransform.Count == 0)
             return;
         (targetPoint, routeCounter, vehicleStatus, stopCar) = (routeTransform[0], 1, CarWasherVehicleStatus.MoveToCarWasher, false);
         onReachPath = OnReachApproachEnd;
+        crossing = Crossing(properties.junction, properties.approachStopLine, properties.approachLegs);
+    }
+
+    /// <summary>The way through the junction from the stop line on the route, if the car wash has a junction and the route the line.</summary>
+    HubCrossing? Crossing(LaneClaims? junction, WorldObject? stopLine, int legs)
+    {
+        var at = stopLine is null ? -1 : routeTransform.IndexOf(stopLine);
+        return junction is not null && at >= 0 ? new(junction, routeTransform, at, legs) : null;
     }
 
     protected override void OnStart() => Traffic.Enter(Owner);
@@ -123,6 +135,8 @@ public sealed class CarWasherVehicle : Component, IParticleListener
         var car = Owner;
         var target = targetPoint!.Position;
         if (Traffic.BackOff(car))
+            return;
+        if (crossing is not null && !crossing.MayDriveOn(car, routeCounter - 1))
             return;
         var onRoute = routeCounter > 0 && routeCounter <= routeTransform.Count && routeTransform[routeCounter - 1] == targetPoint;
         var speed = Traffic.SpeedLimit(car, vehicleSpeed, isReversing, onRoute ? routeTransform : [targetPoint!], onRoute ? routeCounter - 1 : 0);
@@ -412,7 +426,14 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     {
         vehicleStatus = CarWasherVehicleStatus.Idle;
         Manager.OnCompleteWash(shedIndex, this);
-        GetPathFromParentTransform(Manager.carWasherProperties.carExitPoint);
+        DriveAway(Manager.carWasherProperties);
+    }
+
+    /// <summary>Leaves by the car wash's way out, from wherever it is on it, and is gone at its end.</summary>
+    public void DriveAway(CarWasherProperties properties)
+    {
+        GetPathFromParentTransform(properties.carExitPoint);
+        crossing = Crossing(properties.junction, properties.exitStopLine, properties.exitLegs);
         isReversing = false;
         GoOn(CarWasherVehicleStatus.Exiting, () => Owner.Destroy());
     }
@@ -449,6 +470,7 @@ public sealed class CarWasherVehicle : Component, IParticleListener
     protected override void OnDestroy()
     {
         ReturnDirt();
+        crossing?.Release(Owner);
         if (CarWasherManager.instance is { } manager && shedIndex < manager.carWashShed.Length)
         {
             manager.RemoveCarFromShed(shedIndex, this);

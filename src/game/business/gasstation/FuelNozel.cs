@@ -205,10 +205,15 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     public void OnHoverItems()
     {
         if (Hands.AreEmpty && Plugged is { } plugged)
+        {
+            Owner.SetOutline(false);
             plugged.OnHoverItems();
-        else
-            HoseTool.PointHover(Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex,
-                "Vehicle Fuel Point", "Tap To Place Fuel Nozel!", "Vehicle Fuel Point!");
+            return;
+        }
+
+        var fits = Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex;
+        Owner.SetOutline(fits);
+        HoseTool.PointHover(fits, "Vehicle Fuel Point", "Tap To Place Fuel Nozel!", "Vehicle Fuel Point!");
     }
 
     public void OnInteract()
@@ -232,9 +237,7 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
         SoundController.instance.OnPlayInteractionSound(nozelSound);
     }
 
-    public void TurnOffOutline()
-    {
-    }
+    public void TurnOffOutline() => Owner.SetOutline(false);
 
     public void PlaceNozelToFuelPoint(FuelNozel nozzle)
     {

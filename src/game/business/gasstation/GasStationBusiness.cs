@@ -8,7 +8,7 @@ static class GasStationBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.GasStation, new(static () => Station.InitializeGasStationData(), "Loading Gas Station Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.GasStation],
-        LevelUp = static () => Station.UpdateFillingPointsLockState(),
+        Locks = static () => Station.UpdateFillingPointsLockState(),
         Opening = new(static game => ref game.stationOpenStatus, static open => Station.OpenFuelStation(open)),
         Upgrades = new("Gas Station",
             new UpgradeShelf("Pumps", static () => Station.pointSale.Upgrades(static point => point.displayName, static point => point.displayImg))),

@@ -83,9 +83,13 @@ public sealed partial class GasStationManager
     {
         if (Point(index) is not { } point || gasData.reserveGas <= 0 || point.CarAtPump is not { } car)
             return;
+        var hadOrder = car.IsRequiredFuelDelivered();
         var total = car.AddFuelToVehicle();
         if (total < 0)
             return;
+        // The pump runs on past the order, and the driver pays for what it gives: the hint says to stop it the moment the order is in.
+        if (!hadOrder && car.IsRequiredFuelDelivered())
+            UpdateGameProgressText();
 
         gasData.reserveGas = Math.Max(0, gasData.reserveGas - LitresPerSecond * Time.Delta);
         point.fuelMachine.UpdateCurrentFuelText(total);

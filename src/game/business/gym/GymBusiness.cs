@@ -8,12 +8,8 @@ static class GymBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.Gym, new(static () => Gym.InitializeGymData(), "Loading Gym Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.Gym],
-        Workers = [new(static () => GymCustomerManager.instance.EnableReceptionistRV())],
-        LevelUp = static () =>
-        {
-            Gym.SetGymLockStatus();
-            GymCustomerManager.instance.EnableReceptionistRV();
-        },
+        Workers = [new(static () => GymCustomerManager.instance.EnableReceptionistRV(), FollowsLevel: true)],
+        Locks = static () => Gym.SetGymLockStatus(),
         Opening = new(static game => ref game.gymOpenStatus, static open => Gym.OpenGym(open)),
         Card = new HomeCard("Gym", "Open for members", static () => Gym.CanOpenGym(),
             new("Gym Opened!", "GymOpened"), new("Gym Closed!", "GymClosed"), "GymNotReady")

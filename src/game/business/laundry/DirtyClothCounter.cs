@@ -109,11 +109,8 @@ public sealed class DirtyClothCounter : LaundryFixture, InteractableObjects, ILa
     {
         if (HandsAreFree && !IsInUse)
         {
-            if (!canPlaceDynamically)
-            {
-                Log.Error("Can Not Be Placed Dynamically");
+            if (!MayMove())
                 return;
-            }
 
             StartMoving();
         }

@@ -115,11 +115,8 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
 
         if (HandsAreFree)
         {
-            if (!canPlaceDynamically)
-            {
-                Log.Error("Can Not Be Placed Dynamically");
+            if (!MayMove())
                 return;
-            }
 
             if (IsPlacedRight)
                 isRackOccupied = true;

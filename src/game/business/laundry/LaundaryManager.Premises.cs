@@ -47,11 +47,8 @@ public sealed partial class LaundaryManager : IWorkArea
             afterReady = new Checklist().Step(OpenStep, static () => "Open Laundary To Serve Customers",
                 static () => GameController.instance.gameData.laundaryOpenStatus),
         };
-        doubleEarning.canOffer = () => Data.openStatus;
-        WorkAreas.Add(ObjectRelavance.Laundary, WorkAreas.Only, this);
+        RegisterWorkArea(ObjectRelavance.Laundary, this, () => Data.openStatus);
     }
-
-    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.Laundary, WorkAreas.Only, this);
 
     /// <summary>The unlock board's tap: buys the laundry with cash, or tells the player why not.</summary>
     public bool OnPurchaseLaundary() => premises.TryBuy();

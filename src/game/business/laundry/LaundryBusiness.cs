@@ -8,17 +8,13 @@ static class LaundryBusiness
         SaveKeys = static () => [Game.SaveKeys.Laundry],
         Workers =
         [
-            new(static () => LaundrymanManager.instance.EnableAllLaundrymanUponRequiredLevelReached()),
+            new(static () => LaundrymanManager.instance.EnableAllLaundrymanUponRequiredLevelReached(), FollowsLevel: true),
             new(static () => LaundrymanManager.instance.EnableLaundrymanRV()),
-            new(static () => LaundryReceptionistManager.instance.EnableAllLaundryReceptionistUponRequiredLevelReached()),
+            new(static () => LaundryReceptionistManager.instance.EnableAllLaundryReceptionistUponRequiredLevelReached(),
+                FollowsLevel: true),
             new(static () => LaundryReceptionistManager.instance.EnableLaundryReceptionistRV()),
         ],
-        LevelUp = static () =>
-        {
-            Laundry.UpdateLaundaryLockStatus();
-            LaundrymanManager.instance.EnableAllLaundrymanUponRequiredLevelReached();
-            LaundryReceptionistManager.instance.EnableAllLaundryReceptionistUponRequiredLevelReached();
-        },
+        Locks = static () => Laundry.UpdateLaundaryLockStatus(),
         Opening = new(static game => ref game.laundaryOpenStatus, static open => Laundry.OpenLaundary(open)),
         Card = new HomeCard("Laundry", "Open for customers", static () => Laundry.CanOpenLaundary(),
             new("Laundry Opened!", "LaundaryOpened"), new("Laundry Closed!", "LaundaryClosed"), "LaundaryNotReady"),

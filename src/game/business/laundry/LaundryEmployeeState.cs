@@ -15,7 +15,7 @@ public enum LaundryEmployeeState
 /// pause, and letting go of a bucket when duty ends. A bucket in his hands falls where he stands, solid, for anyone to pick up; one
 /// that he had only claimed stays where it is, in its slot.
 /// </summary>
-public abstract class LaundryWorker(string employeeName) : Employee(employeeName)
+public abstract class LaundryWorker(string employeeName) : CarryingWorker(employeeName)
 {
     protected const float PickUpDelay = 1, DropDelay = 0.2f, AfterPickUpDelay = 0.5f, AfterDropDelay = 0.02f;
 
@@ -23,10 +23,6 @@ public abstract class LaundryWorker(string employeeName) : Employee(employeeName
     public WorldObject bucketPickupPoint = null!;
 
     public LaundaryBucket? currentBucketRef;
-    public WorldObject? currentTarget;
-    public bool reachedDes;
-    public float targetStoppingDistance;
-    public bool doNotRotate;
 
     protected static LaundaryManager Laundry => LaundaryManager.instance;
 
@@ -86,10 +82,9 @@ public abstract class LaundryWorker(string employeeName) : Employee(employeeName
     /// <summary>One frame of serving: walks on to the target, and once there picks up or puts down after a pause.</summary>
     protected void ServeTarget()
     {
-        if (currentTarget is null || reachedDes || !WalkTo(currentTarget.Position, targetStoppingDistance))
+        if (!ReachedTarget())
             return;
 
-        reachedDes = true;
         if (Activity == LaundryEmployeeState.MovingToDropBucket)
         {
             ChangeLaundryEmployeeState(LaundryEmployeeState.Drop);
@@ -108,13 +103,6 @@ public abstract class LaundryWorker(string employeeName) : Employee(employeeName
     public abstract void PickUpBucket();
 
     public abstract void DropBucket();
-
-    protected void RotateTowardsCurrentTarget()
-    {
-        if (currentTarget is not null)
-            Owner.Rotation = currentTarget.Rotation;
-        doNotRotate = false;
-    }
 
     /// <summary>Lets go of the bucket at the end of duty: dropped solid if carried, only unclaimed if it was merely claimed.</summary>
     protected void FreeBucketWhileLeaving()

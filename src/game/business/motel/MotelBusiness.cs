@@ -10,12 +10,12 @@ static class MotelBusiness
         SaveKeys = static () => Rooms.rooms.Select(static (_, index) => Game.SaveKeys.Room(index)),
         Workers =
         [
-            new(static () => CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached()),
+            new(static () => CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached(), FollowsLevel: true),
             new(static () => CleanerManager.instance.EnableClanersRV()),
-            new(static () => SecurityGuardManager.instance.EnableAllSceuritysUponRequiredLevelReached()),
+            new(static () => SecurityGuardManager.instance.EnableAllSceuritysUponRequiredLevelReached(), FollowsLevel: true),
             new(static () => SecurityGuardManager.instance.EnableSecurityGuardsRV()),
         ],
-        LevelUp = LevelUp,
+        Locks = Locks,
         Opening = new(static game => ref game.motelOpenStatus, Open),
         Upgrades = new("Motel", new UpgradeShelf("Rooms", static () => Rooms.rooms.Select(RoomUpgrade))),
         Card = new HomeCard("Motel", "Open for guests", CanOpen, new("Motel is Opened", "MotelOpened"),
@@ -45,12 +45,11 @@ static class MotelBusiness
         Rooms.SetMotelName(GameController.instance.gameData.motelName);
     }
 
-    static void LevelUp()
+    // The receptionist's spot is offered at the load by the staff's record, so it is not among the motel's workers.
+    static void Locks()
     {
         Rooms.OnLevelUpdate();
         CustomerManager.instance.EnableReceptionistRV();
-        CleanerManager.instance.EnableAllCleanersUponRequiredLevelReached();
-        SecurityGuardManager.instance.EnableAllSceuritysUponRequiredLevelReached();
     }
 
     static void Open(bool open)

@@ -6,7 +6,7 @@ static class PoolBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.Pool, new(static () => Pool.InitializePoolData(), "Loading Pool Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.Pool],
-        LevelUp = static () => Pool.SetPoolLockStatus(),
+        Locks = static () => Pool.SetPoolLockStatus(),
         Opening = new(static game => ref game.poolOpenStatus, static open => Pool.OpenPool(open)),
         Card = new HomeCard("Pool", "Open for swimmers", static () => Pool.CanOpenPool(),
             new("Pool Opened!", "PoolOpened"), new("Pool Closed!", "PoolClosed"), "PoolNotReady")

@@ -14,10 +14,10 @@ public sealed record BusinessEntry(BusinessId Id, LoadStep Load)
     public required Func<IEnumerable<string>> SaveKeys { get; init; }
 
     /// <summary>The offers of its workers that the player's level or an ad has made available, one load step each, after every business.</summary>
-    public IReadOnlyList<LoadStep> Workers { get; init; } = [];
+    public IReadOnlyList<WorkerOffer> Workers { get; init; } = [];
 
-    /// <summary>Its locks and hiring offers look again at the player's level.</summary>
-    public Action LevelUp { get; init; } = static () => { };
+    /// <summary>Its locks, and any offer that is not among its <see cref="Workers"/>, look again at the player's level.</summary>
+    public Action Locks { get; init; } = static () => { };
 
     /// <summary>The saved flag and what opening or closing does to the business; none for a business that never closes.</summary>
     public BusinessOpening? Opening { get; init; }
@@ -40,7 +40,21 @@ public sealed record BusinessEntry(BusinessId Id, LoadStep Load)
     public Action? OpenComputerInside { get; init; }
 
     public bool IsOpen => Opening is { } opening && opening.Flag(GameController.instance.gameData);
+
+    /// <summary>A new level: the locks, then the offers of its workers that follow the level.</summary>
+    public void LevelUp()
+    {
+        Locks();
+        foreach (var worker in Workers)
+        {
+            if (worker.FollowsLevel)
+                worker.Refresh();
+        }
+    }
 }
+
+/// <summary>An offer of a business's workers, brought up to date as the game loads, and at each level-up if it follows the level.</summary>
+public sealed record WorkerOffer(Action Refresh, bool FollowsLevel = false);
 
 /// <summary>How a business opens: the flag that the game data keeps, and what the business does when it opens or closes.</summary>
 public sealed record BusinessOpening(OpenFlag Flag, Action<bool> Open);

@@ -35,12 +35,23 @@ public sealed class DoorOpen : Component, InteractableObjects
     float transition;
     bool isInInteraction;
 
+    /// <summary>The solid shapes of a hinged leaf, which let everyone through from the moment it opens until it is shut again.</summary>
+    Collider[] leaf = [];
+
     // A disabled door is boarded up and cannot move.
     bool CanOpen => Enabled && !isLock;
 
     IWorkArea? Area => doorRoomId >= 0 ? WorkAreas.Find(relatedTo, doorRoomId) : null;
 
-    protected override void OnStart() => initialDoorAngle = Owner.LocalAngles;
+    protected override void OnStart()
+    {
+        initialDoorAngle = Owner.LocalAngles;
+        // A leaf that swings in would shove whoever stands where it goes, and open it narrows the doorway by its thickness: it stays
+        // solid only while shut, and is still looked at and clicked to shut it.
+        if (!isSlidingDoor && !isWindow)
+            leaf = [.. Owner.GetAllInChildren<Collider>().Where(static shape => !shape.IsTrigger)];
+        LetThrough(isOpen);
+    }
 
     protected override void OnUpdate()
     {
@@ -55,7 +66,16 @@ public sealed class DoorOpen : Component, InteractableObjects
         isInInteraction = false;
         Move(1);
         if (!isOpen)
+        {
+            LetThrough(false);
             Area?.OnDoorMoved(false);
+        }
+    }
+
+    void LetThrough(bool through)
+    {
+        foreach (var shape in leaf)
+            shape.IsTrigger = through;
     }
 
     public void InteractWithDoor(bool open)
@@ -66,7 +86,10 @@ public sealed class DoorOpen : Component, InteractableObjects
         isOpen = open;
         onSwing?.Invoke(open);
         if (open)
+        {
+            LetThrough(true);
             Area?.OnDoorMoved(true);
+        }
     }
 
     public void OnPlayerEnterTrigger(bool open)

@@ -10,6 +10,8 @@ namespace Kestoria.Game;
 /// only by one that can drive straight through it and on; whoever holds the hub waits for nobody who waits for a claim, and whoever
 /// holds lanes waits only for the hub. A lane that a car coming in waits for goes to it before any car leaving, so no arrival waits on
 /// a line of departures.</para>
+/// <para>A junction where a drive meets a road is a hub with no lanes, which cars turning in and pulling out cross by a
+/// <see cref="HubCrossing"/>, and whose <see cref="mainRoad"/>'s traffic goes first without asking.</para>
 /// </summary>
 public sealed class LaneClaims(Vector3 hub, float hubRadius)
 {
@@ -107,24 +109,67 @@ public sealed class LaneClaims(Vector3 hub, float hubRadius)
         return false;
     }
 
-    /// <summary>Whether nobody stands waiting at the start of the way out, where a car driving through the hub onto it would stop.</summary>
-    public static bool IsClear(WorldObject car, IReadOnlyList<WorldObject> exit)
+    /// <summary>
+    /// Whether nobody stands waiting along the first legs of the way on from the given point, where a car driving through the hub onto
+    /// it would stop, within so many metres of it: at the motor court the start of the way out.
+    /// </summary>
+    public static bool IsClear(WorldObject car, IReadOnlyList<WorldObject> way, int from = 0, int legs = 2, float reach = ExitReach)
     {
-        foreach (var (other, _) in Traffic.Vehicles)
+        foreach (var other in Traffic.Each)
         {
             if (other == car || !Traffic.IsWaiting(other, out _, out _))
                 continue;
-            var at = Flat(other.Position);
-            for (var leg = 1; leg < Math.Min(exit.Count, 3); leg++)
+            var at = other.Position.Ground();
+            for (var leg = from + 1; leg < Math.Min(way.Count, from + legs + 1); leg++)
             {
-                var (from, to) = (Flat(exit[leg - 1].Position), Flat(exit[leg].Position));
-                var along = to - from;
-                var share = Math.Clamp(Vector2.Dot(at - from, along) / Math.Max(along.LengthSquared(), 1e-6f), 0, 1);
-                if (Vector2.Distance(at, from + along * share) < ExitReach)
+                var (start, end) = (way[leg - 1].Position.Ground(), way[leg].Position.Ground());
+                var along = end - start;
+                var share = Math.Clamp(Vector2.Dot(at - start, along) / Math.Max(along.LengthSquared(), 1e-6f), 0, 1);
+                if (Vector2.Distance(at, start + along * share) < reach)
                     return false;
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// Where the hub is a junction on a road whose traffic goes first, the lane of that road from as far back along it as one on it
+    /// would come into the hub before a car let through now was across it, to the hub.
+    /// </summary>
+    public (Vector3 From, Vector3 To)? mainRoad;
+
+    /// <summary>Metres either side of the main road's line within which one is on it.</summary>
+    const float OnTheMainRoad = 2.5f;
+
+    /// <summary>
+    /// Whether no vehicle but the car and whoever holds the hub is in the hub, nor on the main road coming towards it, moving or
+    /// standing; else the first found. These hold the hub by being there first: they go on by the give and take of the road, and
+    /// wait for no turn.
+    /// </summary>
+    public bool IsFreeOfTheRoad(WorldObject car, out WorldObject? inTheWay)
+    {
+        inTheWay = null;
+        var middle = hub.Ground();
+        foreach (var other in Traffic.Each)
+        {
+            if (other == car || other == hubHolder)
+                continue;
+            var at = other.Position.Ground();
+            if (Vector2.Distance(at, middle) < hubRadius || mainRoad is { } road && IsComingAlong(road, at, other.Forward.Ground()))
+            {
+                inTheWay = other;
+                return false;
+            }
+        }
+        return true;
+
+        static bool IsComingAlong((Vector3 From, Vector3 To) road, Vector2 at, Vector2 facing)
+        {
+            var (start, along) = (road.From.Ground(), (road.To - road.From).Ground());
+            var share = Vector2.Dot(at - start, along) / Math.Max(along.LengthSquared(), 1e-6f);
+            return share is >= 0 and <= 1 && Vector2.Distance(at, start + along * share) < OnTheMainRoad
+                && Vector2.Dot(facing, Vector2.Normalize(along)) > 0.5f;
+        }
     }
 
     public void ReleaseLanes(WorldObject car)
@@ -156,9 +201,7 @@ public sealed class LaneClaims(Vector3 hub, float hubRadius)
     public bool HoldsHub(WorldObject car) => hubHolder == car;
 
     /// <summary>Metres from the middle of the hub.</summary>
-    public float FromHub(WorldObject car) => Vector2.Distance(Flat(car.Position), Flat(hub));
-
-    static Vector2 Flat(Vector3 position) => new(position.X, position.Z);
+    public float FromHub(WorldObject car) => Vector2.Distance(car.Position.Ground(), hub.Ground());
 
     static WorldObject? HolderOf(Dictionary<int, WorldObject> claims, int lane)
     {

@@ -20,7 +20,23 @@ public abstract class PremisesManager<T> : Manager<T>
 
     public bool gameStarted;
 
+    (ObjectRelavance Place, IWorkArea Area)? workArea;
+
     protected override void OnUpdate() => doubleEarning.Tick(Time.Delta);
+
+    /// <summary>Makes the place's work area known for as long as the manager lives, and offers the boost only while the place is open.</summary>
+    protected void RegisterWorkArea(ObjectRelavance place, IWorkArea area, Func<bool> isOpen)
+    {
+        doubleEarning.canOffer = isOpen;
+        workArea = (place, area);
+        WorkAreas.Add(place, WorkAreas.Only, area);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (workArea is var (place, area))
+            WorkAreas.Remove(place, WorkAreas.Only, area);
+    }
 
     public virtual void OnChangeGameStatus(bool enable) => gameStarted = enable;
 
@@ -62,9 +78,6 @@ public abstract class FitOutManager<T, TStatus>(ObjectRelavance place) : Premise
     protected void FitOut(FitOut<TStatus> plan, Func<bool> isOpen)
     {
         fitOut = plan;
-        doubleEarning.canOffer = isOpen;
-        WorkAreas.Add(place, WorkAreas.Only, plan);
+        RegisterWorkArea(place, plan, isOpen);
     }
-
-    protected override void OnDestroy() => WorkAreas.Remove(place, WorkAreas.Only, fitOut);
 }

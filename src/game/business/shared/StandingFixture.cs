@@ -77,6 +77,14 @@ public abstract class StandingFixture : ItemPickandPlace
         return true;
     }
 
+    /// <summary>Whether it may be taken up to be moved. Every fixture may: one that may not is set up wrong, and the log says so.</summary>
+    protected bool MayMove()
+    {
+        if (!canPlaceDynamically)
+            Log.Error($"{itemName} cannot be moved");
+        return canPlaceDynamically;
+    }
+
     /// <summary>Taken up to be moved, as a preview again.</summary>
     protected void StartMoving()
     {

@@ -146,7 +146,7 @@ public sealed class Traffic : WorldSystem<Traffic>
     {
         var traffic = Current;
         vehicle.SnapTo(start);
-        var body = new Box(Flat(start.Position), Facing(start.Rotation), new Vector2(width / 2, length / 2 + KeptGap));
+        var body = new Box(start.Position.Ground(), Facing(start.Rotation), new Vector2(width / 2, length / 2 + KeptGap));
         for (var back = 0f; back < FurthestBack && traffic.IsTaken(vehicle, body); back += Stride)
             body = body with { Middle = body.Middle - body.Facing * Stride };
         vehicle.Position = new(body.Middle.X, start.Position.Y, body.Middle.Y);
@@ -168,6 +168,37 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>The vehicles on the road, each with its width and length.</summary>
     public static IEnumerable<(WorldObject Vehicle, Vector2 Size)> Vehicles =>
         Current.vehicles.Where(vehicle => vehicle.Key.Exists()).Select(vehicle => (vehicle.Key, vehicle.Value.Half * 2));
+
+    /// <summary>The vehicles on the road, walked as they are, with no list or closure made: for those who look at them every frame.</summary>
+    public static OnTheRoad Each => new(Current);
+
+    public readonly struct OnTheRoad
+    {
+        readonly Traffic traffic;
+
+        internal OnTheRoad(Traffic traffic) => this.traffic = traffic;
+
+        public Walk GetEnumerator() => new(traffic);
+    }
+
+    public struct Walk
+    {
+        Dictionary<WorldObject, Footprint>.Enumerator each;
+
+        internal Walk(Traffic traffic) => each = traffic.vehicles.GetEnumerator();
+
+        public readonly WorldObject Current => each.Current.Key;
+
+        public bool MoveNext()
+        {
+            while (each.MoveNext())
+            {
+                if (each.Current.Key.Exists())
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>Whether the vehicle stands, wanting to move, since when, and for which other, if it waits for one.</summary>
     public static bool IsWaiting(WorldObject vehicle, out double since, out WorldObject? forWhom)
@@ -202,7 +233,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         var facing = Facing(vehicle.Rotation);
         (own.AskedIn, own.HoldingIn, own.GivingWayTo, own.Driven, own.Claim, own.Wanted) = (Time.Frame, Time.Frame, forWhom, 0, 0, 0);
         own.Way.Clear();
-        own.Way.Add(new(Flat(vehicle.Position), facing, Heading(facing, own.Backing), 0));
+        own.Way.Add(new(vehicle.Position.Ground(), facing, Heading(facing, own.Backing), 0));
         if (!own.Waiting)
             (own.Waiting, own.WaitingSince) = (true, Time.Now);
     }
@@ -252,7 +283,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         if (Time.Delta > 0)
         {
             var going = Heading(Facing(rotation), own.Backing);
-            var moved = Flat(position) - Flat(vehicle.Position);
+            var moved = position.Ground() - vehicle.Position.Ground();
             var along = Vector2.Dot(moved, going);
             (own.MovedIn, own.Speed, own.Driven) = (Time.Frame, along / Time.Delta, own.Driven + along);
         }
@@ -264,8 +295,8 @@ public sealed class Traffic : WorldSystem<Traffic>
     WorldObject? HeldBy(WorldObject vehicle, Footprint own, Vector3 position, Quaternion rotation)
     {
         var half = own.Half + new Vector2(Margin);
-        var from = new Box(Flat(vehicle.Position), Facing(vehicle.Rotation), half);
-        var to = new Box(Flat(position), Facing(rotation), half);
+        var from = new Box(vehicle.Position.Ground(), Facing(vehicle.Rotation), half);
+        var to = new Box(position.Ground(), Facing(rotation), half);
 
         // A frame's move is a few centimetres; a longer one is looked at in steps, turning as it goes.
         var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from.Middle, to.Middle) / (Stride / 4)));
@@ -382,7 +413,7 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     bool IsNear(WorldObject vehicle, Footprint own, WorldObject other, Footprint theirs) => IsBeside(other, vehicle.Position.Y)
-        && Vector2.DistanceSquared(Flat(other.Position), Flat(vehicle.Position)) <= Square(2 * LookAhead + own.Half.Y + theirs.Half.Y);
+        && Vector2.DistanceSquared(other.Position.Ground(), vehicle.Position.Ground()) <= Square(2 * LookAhead + own.Half.Y + theirs.Half.Y);
 
     /// <summary>
     /// Whether the other lets this vehicle go, claim or no claim: it gives way to it, or this one has backed off to let it by, or this
@@ -541,7 +572,7 @@ public sealed class Traffic : WorldSystem<Traffic>
     {
         var way = own.Way;
         way.Clear();
-        var at = Flat(vehicle.Position);
+        var at = vehicle.Position.Ground();
         var facing = Facing(vehicle.Rotation);
         way.Add(new(at, facing, Heading(facing, backing), 0));
         var (along, sample) = (0f, Stride);
@@ -554,7 +585,7 @@ public sealed class Traffic : WorldSystem<Traffic>
             var count = points is null ? 1 : points.Count - first;
             for (var point = 0; point < count && along < LookAhead; point++)
             {
-                var to = points is null ? at + Heading(facing, tailFirst) * LookAhead : Flat(points[first + point].Position);
+                var to = points is null ? at + Heading(facing, tailFirst) * LookAhead : points[first + point].Position.Ground();
                 var leg = to - at;
                 var length = leg.Length();
                 if (length < 1e-3f)
@@ -676,7 +707,7 @@ public sealed class Traffic : WorldSystem<Traffic>
     static Box Kept(Pose pose, Vector2 half, float gap) =>
         new(pose.Middle + pose.Going * (gap / 2), pose.Facing, half with { Y = half.Y + gap / 2 });
 
-    static Box Body(WorldObject vehicle, Footprint footprint) => new(Flat(vehicle.Position), Facing(vehicle.Rotation), footprint.Half);
+    static Box Body(WorldObject vehicle, Footprint footprint) => new(vehicle.Position.Ground(), Facing(vehicle.Rotation), footprint.Half);
 
     static bool IsBeside(WorldObject other, float height) => other.Exists() && other.ActiveInWorld && MathF.Abs(other.Position.Y - height) <= Level;
 
@@ -699,8 +730,6 @@ public sealed class Traffic : WorldSystem<Traffic>
     static Vector2 Across(Vector2 facing) => new(facing.Y, -facing.X);
 
     static Vector2 Heading(Vector2 facing, bool backing) => backing ? -facing : facing;
-
-    static Vector2 Flat(Vector3 position) => new(position.X, position.Z);
 
     static Vector2 Facing(Quaternion rotation)
     {

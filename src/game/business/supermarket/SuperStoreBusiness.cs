@@ -10,10 +10,10 @@ static class SuperStoreBusiness
         SaveKeys = static () => [Game.SaveKeys.SuperStore],
         Workers =
         [
-            new(static () => StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached()),
+            new(static () => StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached(), FollowsLevel: true),
             new(static () => StoreRestockerManager.instance.EnableRestockerRV()),
         ],
-        LevelUp = LevelUp,
+        Locks = Locks,
         Opening = new(static game => ref game.superStoreOpenStatus, static open => Store.OpenSuperStore(open)),
         Upgrades = new("Supermarket",
             new UpgradeShelf("Counters", static () => Store.counterSale.Upgrades(static counter => counter.counterName, static counter => counter.displayImg)),
@@ -31,13 +31,12 @@ static class SuperStoreBusiness
 
     static SuperStoreManager Store => SuperStoreManager.instance;
 
-    static void LevelUp()
+    static void Locks()
     {
         Store.UpdateCashCountersLockState();
         Store.UpdateSuperMarketExpensionLockState();
         Store.EnableUnlockByAdsButton();
         Store.UpdateSuperStoreLocking();
-        StoreRestockerManager.instance.EnableAllStoreRestockerUponRequiredLevelReached();
     }
 
     // An open store has its chapter behind it; otherwise the store says which of the chapter's tasks are done.

@@ -44,11 +44,8 @@ public sealed partial class SuperStoreManager : IWorkArea
                 .Step(ServeStep, static () => "Serve Customers at Superstore", static () => false),
             showRows = true,
         };
-        doubleEarning.canOffer = () => storeData.openStatus;
-        WorkAreas.Add(ObjectRelavance.SuperStore, WorkAreas.Only, this);
+        RegisterWorkArea(ObjectRelavance.SuperStore, this, () => storeData.openStatus);
     }
-
-    protected override void OnDestroy() => WorkAreas.Remove(ObjectRelavance.SuperStore, WorkAreas.Only, this);
 
     /// <summary>Buys the store with cash, or tells the player why not. The caller opens the door.</summary>
     public bool OnPurchaseSuperStore() => premises.TryBuy();

@@ -75,8 +75,7 @@ public sealed partial class SuperStoreManager
 
             GetRack(unit.rackId)?.Require<StoreRack>().RemoveItemFromRack(unit.rackPlaceId);
             storeData.placedItems.Remove(unit);
-            if (GameManager.instance.GetItem((CategoryName)unit.catId, unit.subCatId, unit.itemId) is { isContestItem: true })
-                ChallengesManager.Report(ChallengeIds.ContestItemSold);
+            ChallengesManager.ReportSold((CategoryName)unit.catId, unit.subCatId, unit.itemId);
         }
 
         if (storeData.placedItems.Count > 0)

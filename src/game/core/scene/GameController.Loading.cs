@@ -58,7 +58,7 @@ public sealed partial class GameController
     /// <summary>The offers of every business's workers, under one caption.</summary>
     static IEnumerable<LoadStep> WorkerSteps() => Businesses.All
         .SelectMany(static business => business.Workers)
-        .Select(static (step, index) => index == 0 ? step with { Caption = "Loading Employees Data" } : step);
+        .Select(static (worker, index) => new LoadStep(worker.Refresh, index == 0 ? "Loading Employees Data" : null));
 
     /// <summary>Run by the tutorial whenever it leaves the player to themselves. The first time in a scene starts the objectives.</summary>
     public IEnumerator<Wait> OnTutorialComplete()

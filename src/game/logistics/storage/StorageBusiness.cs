@@ -6,7 +6,7 @@ static class StorageBusiness
     public static readonly BusinessEntry Entry = new(BusinessId.Storage, new(static () => Storage.InitializeStorageRoom(), "Loading Storage Data"))
     {
         SaveKeys = static () => [Game.SaveKeys.Storage],
-        LevelUp = static () =>
+        Locks = static () =>
         {
             Storage.UpdateStorageLocking();
             Storage.UpdateExpensionLockStates();

@@ -53,6 +53,13 @@ public sealed class ChallengesManager : Manager<ChallengesManager>
             instance.OnUpdateChallengeProgress(challengeId, 1);
     }
 
+    /// <summary>A unit of the catalogue has been sold, at any business: a contest product counts towards its challenge.</summary>
+    public static void ReportSold(CategoryName category, int subCatId, int itemId)
+    {
+        if (GameManager.instance.GetItem(category, subCatId, itemId) is { isContestItem: true })
+            Report(ChallengeIds.ContestItemSold);
+    }
+
     /// <summary>What goes past the target is dropped.</summary>
     public void OnUpdateChallengeProgress(string challengeId, int val)
     {

@@ -6,15 +6,22 @@ namespace Kestoria.Game;
 /// </summary>
 public sealed class TheifManager : Manager<TheifManager>
 {
-    /// <summary>Below this much cash there is nothing worth a robbery; the countdown tries again a little later.</summary>
+    /// <summary>Below this much cash there is nothing worth a robbery.</summary>
     const int LeastCashToRob = 50;
 
-    const float RetryAfterTooLittleCash = 10;
+    /// <summary>A robbery put off, for too little cash or a player away from the world, is tried again this much later.</summary>
+    const float TryAgainAfter = 10;
 
     /// <summary>A robbery lasts at least this long, even when its thieves are all gone sooner.</summary>
     const float ShortestRobbery = 10;
 
     const float IntroDelay = 4, AssignDelay = 0.5f, RecoverOfferSeconds = 15;
+
+    /// <summary>
+    /// The introduction only tells, and leaves the walking keys to the player: left open, it goes by itself once it has been in view this
+    /// long, so that a card nobody closes does not hold the robbery still for good.
+    /// </summary>
+    const float IntroReadSeconds = 20;
 
     /// <summary>The businesses of the rob points, in the order of <see cref="RobPoints"/>.</summary>
     public static readonly BusinessId[] RobRows =
@@ -65,6 +72,14 @@ public sealed class TheifManager : Manager<TheifManager>
 
     /// <summary>Plays the alarm as each thief turns up.</summary>
     public Speaker alarm = null!;
+
+    /// <summary>
+    /// Whether the player is at the computer or answering a card that holds them, and cannot see the world: no robbery begins then. The
+    /// game's clock runs on there on purpose, and one already under way goes on.
+    /// </summary>
+    public Func<bool> isPlayerAway = static () => false;
+
+    float introInView;
 
     static UIController Hud => UIController.instance;
 
@@ -131,22 +146,42 @@ public sealed class TheifManager : Manager<TheifManager>
             if (i % 2 == 0)
                 yield return Wait.Frame;
         }
+        // Each thief picks the business it makes for as it starts.
+        if (theifCount % 2 == 0)
+            yield return Wait.Frame;
 
         if (theifCount == 1)
         {
-            Hud.DisplayInstructions("Thief Alert!");
+            Alert("Thief Alert!");
             GameManager.instance.CallFireBase("thiefspawned");
             if (Services.Preferences.GetInt(PreferenceKeys.ShowThiefIntro, 0) == 0)
                 After(IntroDelay, CheckThiefInstructionPanel);
         }
         else
         {
-            Hud.DisplayInstructions("Thieves Gang Alert!");
+            Alert("Thieves Gang Alert!");
             GameManager.instance.CallFireBase("thiefgangspawned");
         }
 
         UpdateGuardCount();
         After(AssignDelay, AssigntoGuard);
+    }
+
+    /// <summary>The alarm, and where the thieves are making for, so that the player knows where to run with the broom.</summary>
+    void Alert(string alarm)
+    {
+        var targets = totalThiefsSpawned.Select(thief => Array.IndexOf(RobPoints, thief.targetPoint)).Where(row => row >= 0).Distinct()
+            .Select(row => Businesses.All.FirstOrDefault(entry => entry.Id == RobRows[row])?.Card?.Title).OfType<string>().ToList();
+        if (targets.Count == 0)
+            Hud.DisplayInstructions(alarm);
+        else
+            Hud.DisplayInstructions(new Phrase("{0} Heading for: {1}", new Phrase(alarm), new BusinessNames(targets)));
+    }
+
+    /// <summary>Business names in the shown language, one after another.</summary>
+    sealed record BusinessNames(List<string> English)
+    {
+        public override string ToString() => string.Join(", ", English.Select(static name => new Phrase(name).ToString()));
     }
 
     public void EndRobbery()
@@ -176,6 +211,7 @@ public sealed class TheifManager : Manager<TheifManager>
             return;
         Hud.theifInstructionPanel.Active = true;
         theifPaused = true;
+        introInView = 0;
         Services.Preferences.SetInt(PreferenceKeys.ShowThiefIntro, 1);
     }
 
@@ -267,6 +303,8 @@ public sealed class TheifManager : Manager<TheifManager>
 
     protected override void OnUpdate()
     {
+        if (theifPaused && Hud.theifInstructionPanel.ActiveInWorld && (introInView += Time.Delta) >= IntroReadSeconds)
+            HideThiefInstructionPanel();
         if (!isInitilized || theifPaused)
             return;
 
@@ -297,9 +335,9 @@ public sealed class TheifManager : Manager<TheifManager>
         theifSpawnTimer -= Time.Delta;
         if (theifSpawnTimer > 0)
             return;
-        if (Purse.Cash < LeastCashToRob)
+        if (Purse.Cash < LeastCashToRob || isPlayerAway())
         {
-            theifSpawnTimer += RetryAfterTooLittleCash;
+            theifSpawnTimer += TryAgainAfter;
             return;
         }
         startRobberyTimer = true;

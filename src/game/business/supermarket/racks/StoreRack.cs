@@ -213,11 +213,8 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
 
     void StartRepositioning()
     {
-        if (!canPlaceDynamically)
-        {
-            Log.Error("Can Not Be Placed Dynamically");
+        if (!MayMove())
             return;
-        }
 
         StartMoving();
         if (!GameTutorialManager.instance.IsAreaTutorialComplete(Areas.SuperStore))
