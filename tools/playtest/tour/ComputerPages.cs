@@ -15,7 +15,10 @@ static class ComputerPages
             bot.Press(Controls.Close);
             bot.OpenComputer(ComputerTab.Upgrades);
         }),
+        ("upgrades-station", bot => bot.Click("Gas Station")),
+        ("upgrades-supermarket", bot => bot.Click("Supermarket")),
         ("upgrades-storage", bot => bot.Click("Storage")),
+        ("management", bot => bot.OpenComputer(ComputerTab.Management)),
         ("store-packages", bot =>
         {
             bot.OpenComputer(ComputerTab.Premium);

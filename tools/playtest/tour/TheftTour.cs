@@ -1,6 +1,6 @@
 namespace Kestoria.Playtest;
 
-/// <summary>A thief on its way to rob, a guard on its rounds, the introduction, and the robbery's row among the timers.</summary>
+/// <summary>The alarm that says where the thieves make for, a thief on its way to rob, a guard on its rounds, the introduction, and the robbery's row among the timers.</summary>
 static class TheftTour
 {
     public static void Play(Session session, string folder)
@@ -14,7 +14,8 @@ static class TheftTour
 
         tour.Play.Until(() => Bot.Thieves.Count > 0, TheftScenario.RobberyWithin);
         var thief = Bot.Thieves[0];
-        tour.Play.Wait(1);
+        tour.Screen("alert", afterSeconds: 0.5f);
+        tour.Play.Wait(0.5f);
         tour.Place("thief", thief.Owner, new(0.7f, 1.6f, 3.2f), new(0, 1.05f, 0));
         tour.Place("thief-back", thief.Owner, new(-1.2f, 1.7f, -2.8f), new(0, 1.1f, 0));
 

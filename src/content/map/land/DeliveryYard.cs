@@ -26,7 +26,8 @@ static class DeliveryYard
         foreach (var side in (float[])[-1, 1])
             yard.Solid(Tags.Wall, Site.Span(-0.08f, 0, -0.2f, 0.08f, 3.4f, 0), BaySign with { Position = BaySign.ToWorld(new(side * 1.08f, 0, 0)) });
         yard.Post("Fingerpost", Fingerpost(), Wayfinding, radius: 0.1f);
-        yard.Post("Town fingerpost", TownFingerpost(), TownWay, radius: 0.1f);
+        // A size up from the yard's own, so that its boards can be read from a car passing on the highway.
+        yard.Post("Town fingerpost", TownFingerpost(), TownWay, radius: 0.1f, scale: 1.3f);
         yard.StreetLamp(new(44.5f, 34.8f, 215));
         yard.StreetLamp(new(33.6f, 14.8f, Spot.East));
     }

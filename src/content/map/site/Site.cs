@@ -69,6 +69,7 @@ public static partial class Site
         new("storage-back", new(55, 1.8f, 55), new(43, 2.4f, 46)),
         new("neon-sign", new(5, 1.8f, 17), new(16, 5, 8)),
         new("town-fingerpost", new(26, 1.8f, 3), new(33, 3.2f, 11.6f)),
+        new("town-fingerpost-road", new(22, 1.3f, 2.3f), new(33, 2.8f, 11.6f)),
         new("highway", new(-30, 1.8f, -2), new(30, 3, 2)),
         .. Cafe.Views,
         .. Gym.Views,
