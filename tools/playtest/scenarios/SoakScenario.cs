@@ -139,7 +139,11 @@ public static partial class SoakScenario
             }
             catch (PlayException)
             {
+                // Wedged behind the counter among the staff, with no floor in reach to put the pack on, the owner goes round into the
+                // dining room to put it down, or it would stand there with it for good and never fill a machine again.
                 bot.ClearTheWay();
+                if (Hands.Item is not null)
+                    PutDownInTheDiningRoom(bot);
                 break;
             }
         }
@@ -163,6 +167,19 @@ public static partial class SoakScenario
             bot.Order(wanted.SelectMany(item => Enumerable.Repeat(item, BoxesOfEachIngredient)));
 
         static int BoxesOf(ItemData item) => Bot.Boxes.Count(box => box.itemData == item);
+
+        static void PutDownInTheDiningRoom(Bot bot)
+        {
+            try
+            {
+                bot.WalkTo(new(Site.Cafe.Inside.Center.X, 0, (Site.Cafe.Inside.Min.Z + Site.Cafe.Counter.Min.Z) / 2));
+                bot.DropHeldItem();
+            }
+            catch (PlayException)
+            {
+                bot.ClearTheWay();
+            }
+        }
 
         static bool Takes(CafeMachine machine, CafeMachineItemDeliveryRack pack) =>
             machine.Exists() && machine.machineContainers.Any(container => container.placeableItemIdsInContainer.Any(pack.Takes));
