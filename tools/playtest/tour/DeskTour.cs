@@ -14,6 +14,7 @@ static class DeskTour
                 continue;
             var (place, spoken) = (language == 0 ? folder : $"{folder}/{code}", Spoken(language));
             ShowChecklists(session, place, spoken);
+            ShowGymDesk(session, place, spoken);
             ShowStaffPages(session, place, spoken);
         }
     }
@@ -52,6 +53,15 @@ static class DeskTour
             tour.Screen($"hiring-{kind}");
         }
         bot.Press(Controls.Close);
+    }
+
+    /// <summary>The gym's front desk, taken by hand, with a member waiting at it.</summary>
+    static void ShowGymDesk(Session session, string folder, Func<PreparedSave, PreparedSave> spoken)
+    {
+        using var tour = new Photographer(session, folder, spoken(GymScenario.AtTheGym().WithGymOpen(full: true)));
+        tour.Bot.TakeGymDesk();
+        tour.Play.Until(() => GymCustomerManager.instance.GetCustomerAtCounter() is not null, 120);
+        tour.Screen("gym-desk", afterSeconds: 1.5f);
     }
 
     /// <summary>Every post of every department held.</summary>
