@@ -5,7 +5,8 @@ namespace Kestoria.Content;
 /// <summary>Wires the laundry into the game scene: its door, lock and offers, its dirt, its volume, its customers and its staff.</summary>
 public static class LaundrySetup
 {
-    const int Price = 3000, Level = 6, Fee = 40;
+    public const int Level = 6;
+    const int Price = 3000, Fee = 40;
     const float SecondsBetweenCustomers = 14;
 
     /// <summary>Where a customer holds its bucket, in front of its chest.</summary>

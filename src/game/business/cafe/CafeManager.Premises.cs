@@ -29,7 +29,7 @@ public sealed partial class CafeManager
             new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
             new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked"), OnBought,
             (totalAdsWatchedToUnlockCafeText, unlockByAdsCollider), () => ref cafeSaveableData.cafeStatus, () => ref cafeSaveableData.totalAdsWatchedForUnlockCafe);
-        (fitOut.premises.door, fitOut.premises.doorFollowsPurchase) = (props.cafeSlidingDoor, true);
+        (fitOut.premises.door, fitOut.premises.doorFollowsPurchase, fitOut.premises.chapter) = (props.cafeSlidingDoor, true, TutorialIds.Areas.Cafe);
         fitOut.checklistRun = new ChecklistRun<CafeStatus>
         {
             runsOnlyInside = true,

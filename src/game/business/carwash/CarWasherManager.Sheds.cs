@@ -48,6 +48,7 @@ public sealed partial class CarWasherManager
                     Saved(index).shedStatus = (int)CarWasherStatus.NotPurchased;
             },
             onBought = () => OnShedBought(shed),
+            chapter = TutorialIds.Areas.CarWasher,
             adsWatched = () => Saved(index).totalAdsWatched,
             countAd = () => Saved(index).totalAdsWatched++,
             adsLeftText = shed.totalAdsWatchedToUnlockShedText,

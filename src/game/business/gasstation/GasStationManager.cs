@@ -98,13 +98,11 @@ public sealed partial class GasStationManager : Manager<GasStationManager>
             ActivatePoint(index, point);
             GameTutorialManager.instance.OnSubTaskComplete(
                 TutorialIds.Tasks.OpenGasStation, TutorialIds.SubTasks.PumpBought, TutorialIds.Areas.GasStation);
-            // A pump can be bought from its level on, before the objective that brings the station's chapter: the chapter then
-            // comes with the pump, so that the fuel and the nozzle are taught all the same.
-            GameTutorialManager.instance.SetAreaTutorialToShow(TutorialIds.Areas.GasStation);
             UpdateProgressTask(UnlockFillingPointTask, true);
             UpdateGameProgressText();
         },
         onRestored = ActivatePoint,
+        chapter = TutorialIds.Areas.GasStation,
     };
 
     protected override void OnStart() => arrivals.FollowGameStatus();

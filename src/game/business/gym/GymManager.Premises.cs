@@ -25,7 +25,7 @@ public sealed partial class GymManager
             new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
             new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked"), OnBought,
             (totalAdsWatchedToUnlockGymText, unlockByAdsCollider), () => ref gymSaveableData.gymStatus, () => ref gymSaveableData.totalAdsWatchedForUnlockGym);
-        (fitOut.premises.door, fitOut.premises.doorFollowsPurchase) = (props.gymSlidingDoor, true);
+        (fitOut.premises.door, fitOut.premises.doorFollowsPurchase, fitOut.premises.chapter) = (props.gymSlidingDoor, true, TutorialIds.Areas.Gym);
         fitOut.checklistRun = new ChecklistRun<GymStatus>
         {
             onChecked = (status, _) => ReportProgress(status),

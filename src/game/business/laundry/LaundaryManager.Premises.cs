@@ -25,7 +25,7 @@ public sealed partial class LaundaryManager : IWorkArea
             new() { root = props.laundaryWoodsLockParent, image = props.laundaryLockBtnImg, text = props.laundaryLockPriceText },
             new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!", UnlockedEvent: "laundryunlocked"), OnBought,
             (totalAdsWatchedToUnlockLundryText, unlockByAdsCollider), () => ref Data.isLaundaryPurchased, () => ref Data.totalAdsWatchedForUnlockLaundry);
-        (premises.door, premises.onAdCounted) = (laundaryDoor, UpdateLaundaryLockStatus);
+        (premises.door, premises.onAdCounted, premises.chapter) = (laundaryDoor, UpdateLaundaryLockStatus, TutorialIds.Areas.Laundry);
         checklistRun = new()
         {
             phases =

@@ -31,6 +31,7 @@ public sealed partial class PoolManager
             new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
             new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked"), OnBought,
             (totalAdsWatchedToUnlockPoolText, unlockByAdsCollider), () => ref poolSaveableData.poolStatus, () => ref poolSaveableData.totalAdsWatchedForUnlockPool);
+        fitOut.premises.chapter = TutorialIds.Areas.Pool;
         fitOut.checklistRun = new ChecklistRun<PoolStatus>
         {
             onChecked = ReportProgress,

@@ -98,6 +98,9 @@ public sealed class PieceSale<TPiece>(Func<IReadOnlyList<TPiece>> pieces, PieceT
     /// <summary>Told when a piece is bought, and for each piece bought when the record is loaded.</summary>
     public Action<int, TPiece>? onBought, onRestored;
 
+    /// <summary>The tutorial's chapter that a piece bought starts, for a business bought piece by piece (<see cref="Premises.chapter"/>).</summary>
+    public string? chapter;
+
     public IReadOnlyList<TPiece> Pieces => pieces();
 
     /// <summary>Buys the piece with that index, or tells the player why not. False for one bought already or with no such index.</summary>
@@ -176,6 +179,7 @@ public sealed class PieceSale<TPiece>(Func<IReadOnlyList<TPiece>> pieces, PieceT
         piece.IsBought = true;
         ShowLock(index, piece);
         onBought?.Invoke(index, piece);
+        Premises.StartChapter(chapter);
         if (tellsUnlocked(index))
             UIController.instance.DisplayInstructions(texts.Unlocked);
         GameManager.instance.CallFireBase($"{texts.BoughtEvent}{index}_prchsd");

@@ -37,6 +37,12 @@ public sealed class Premises
     public Action? onBought;
 
     /// <summary>
+    /// The tutorial's chapter that teaches the business bought here. A business can be bought from its level on, before the objective
+    /// that brings its chapter: the purchase then starts the chapter, past the purchase that <see cref="onBought"/> has reported.
+    /// </summary>
+    public string? chapter;
+
+    /// <summary>
     /// The rewarded ads that buy it, where the designer gives their number; by default the price decides it, as for every business
     /// (<see cref="RequiredAds"/>).
     /// </summary>
@@ -214,5 +220,13 @@ public sealed class Premises
         if (texts.UnlockedEvent is { } unlocked)
             GameManager.instance.CallFireBase(unlocked);
         onBought?.Invoke();
+        StartChapter(chapter);
+    }
+
+    /// <summary>Lets a business's chapter show, as its objective's reward would; one under way or done is left as it is.</summary>
+    public static void StartChapter(string? chapter)
+    {
+        if (chapter is not null)
+            GameTutorialManager.instance.SetAreaTutorialToShow(chapter);
     }
 }
