@@ -71,7 +71,6 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
         foreach (var (id, container) in machineContainers.Index())
         {
             container.itemPlacers = [.. container.containerParent.Children.Select(point => new CafeMachineItemPlacers { containerId = id, itemPlacerPoint = point })];
-            container.placedItemsCount = 0;
         }
     }
 
@@ -102,7 +101,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
             sellingPrice = item.itemSellingPrice,
             itemStageValue = itemStageVal,
         };
-        Fill(container, slot, itemRef, record);
+        slot.Fill(itemRef, record);
         CafeManager.instance.OnAddItem(record);
         Log.Info($"Added {item.itemName} to machine in container {containerId}, slot {placerIndex}");
     }
@@ -136,7 +135,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
         var unit = template.Spawn(slot.itemPlacerPoint);
         (unit.LocalPosition, unit.LocalRotation, unit.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         unit.Get<Collider>()?.Enabled = false;
-        Fill(container, slot, unit, item);
+        slot.Fill(unit, item);
     }
 
     public void RemoveItemFromMachine(int containerId, int placerIndex)
@@ -147,8 +146,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
             return;
         }
 
-        if (slot.Empty())
-            container.placedItemsCount--;
+        slot.Empty();
     }
 
     /// <summary>
@@ -444,8 +442,7 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
             var slot = layer.cafeMachineItemPlacers;
             if (slot.placedItemProps is { } unit)
                 CafeManager.instance.RemoveIngredientItem(unit);
-            if (slot.Empty())
-                machineContainers[slot.containerId].placedItemsCount--;
+            slot.Empty();
         }
 
         ClearStack(stack);
@@ -464,12 +461,6 @@ public class CafeMachine : StandingFixture, InteractableObjects, IRuntimeSpawn
         var spot = spots[index];
         index = (index + 1) % spots.Length;
         return spot;
-    }
-
-    protected static void Fill(CafeMachineContainer container, CafeMachineItemPlacers slot, WorldObject unit, CafeItems record)
-    {
-        slot.Fill(unit, record);
-        container.placedItemsCount++;
     }
 
     void GuardTaps()

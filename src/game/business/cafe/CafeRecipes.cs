@@ -85,7 +85,6 @@ public sealed class CafeMachineRecipes
 public sealed class CafeMachineContainer
 {
     public int processingPipelineIndex;
-    public int placedItemsCount;
 
     /// <summary>What it takes. A pack may fill it with any of them; recipes look at the first only.</summary>
     public List<PlaceableItemIdInContainer> placeableItemIdsInContainer = [];
@@ -94,6 +93,9 @@ public sealed class CafeMachineContainer
     public WorldObject containerParent = null!;
 
     public List<CafeMachineItemPlacers> itemPlacers = [];
+
+    /// <summary>The slots that hold a unit.</summary>
+    public int placedItemsCount => itemPlacers.Count(slot => slot.isOccupied);
 
     public PlaceableItemIdInContainer Accepted => placeableItemIdsInContainer[0];
 }

@@ -29,7 +29,8 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
     /// <summary>A product box is moving its units onto it.</summary>
     public bool isFillingRack;
 
-    public int placedItemsCount;
+    /// <summary>The places that hold a unit.</summary>
+    public int placedItemsCount => rackItemPlacers.Count(place => place.isOccupied);
 
     /// <summary>The id that its units' records name it by; negative until it is first placed.</summary>
     public int RackId => itemsSavingProps?.itemUniqueId ?? -1;
@@ -45,7 +46,6 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
     public void InitializeRack()
     {
         rackItemPlacers = [.. placersContainer.Children.Select(point => new RackItemPlacers { itemPlacerPoint = point })];
-        placedItemsCount = 0;
     }
 
     /// <summary>The first free place, or -1 when the rack is full.</summary>
@@ -71,7 +71,7 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
             rackPlaceId = rackPlacerIndex,
             sellingPrice = item.itemSellingPrice,
         };
-        Occupy(place, unit, record);
+        place.Fill(unit, record);
         SuperStoreManager.instance.OnAddItem(record);
         if (item.isContestItem)
             ChallengesManager.Report(ChallengeIds.ContestItemStocked);
@@ -86,8 +86,7 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
             return;
         }
 
-        if (place.Empty())
-            placedItemsCount--;
+        place.Empty();
     }
 
     /// <summary>Rebuilds a saved unit on its place, with its saved price.</summary>
@@ -110,7 +109,7 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
         var unit = single.Spawn(placersContainer);
         unit.Active = true;
         StandOnPlace(unit, place.itemPlacerPoint);
-        Occupy(place, unit, record);
+        place.Fill(unit, record);
     }
 
     public void UpdateRackFillingStatus(bool filling) => isFillingRack = filling;
@@ -192,12 +191,6 @@ public sealed partial class StoreRack : StandingFixture, InteractableObjects, IR
     bool Accepts(CategoryName category, int subCategory) => placableCategories.Contains(category) && placableSubCatIds.Contains(subCategory);
 
     bool Fits(ItemPickandPlace held) => Accepts(held.mainCat, held.SubCatId) && !isPlacingDynamically && IsPlacedRight;
-
-    void Occupy(RackItemPlacers place, WorldObject unit, SuperStoreItems record)
-    {
-        place.Fill(unit, record);
-        placedItemsCount++;
-    }
 
     void Sell()
     {
