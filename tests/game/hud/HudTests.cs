@@ -98,6 +98,12 @@ public sealed class HudTests : HandsTest
         }
 
         Assert.Equal(5, rows.Count);
+
+        // A place with a heading alone leaves no rows of the last place to fold out.
+        Hud.areaProgressCntnr.ToggleTasks();
+        Hud.UpdateGameProgressText(true, "Sweep the cafe");
+        Assert.Equal((0, "Sweep the cafe"), (rows.Count(row => row.Active), Hud.areaProgressCntnr.areaProgressText.Text));
+
         Hud.UpdateAreaProgressBar(5, Steps(5));
         Assert.False(Hud.areaProgressCntnr.Owner.Active);
 

@@ -72,7 +72,7 @@ public static class TownSaves
     }
 
     /// <summary>The level at which every business and every worker's tier is open.</summary>
-    static int TownLevel => new[] { CafeSetup.Level, PoolSetup.Level, GymSetup.Level, ShowCarWash.Level }
+    public static int TownLevel => new[] { CafeSetup.Level, PoolSetup.Level, GymSetup.Level, ShowCarWash.Level }
         .Concat(StaffRow.All.SelectMany(row => row.Tiers.Select(tier => tier.Level))).Max();
 
     extension(PreparedSave save)

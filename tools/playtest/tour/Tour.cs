@@ -26,6 +26,7 @@ static class Tour
         ("store", StoreTour.Play),
         ("gym", GymTour.Play),
         ("pool", PoolTour.Play),
+        ("desks", DeskTour.Play),
     ];
 
     public static void Play(Session session)

@@ -17,8 +17,17 @@ public sealed partial class UIController
 
     public void UpdateAreaProgressBar(Phrase heading, IReadOnlyList<AreaProgressTask> tasks) => areaProgressCntnr.Show(heading, tasks);
 
-    /// <summary>Changes the heading alone and leaves the rows as they are.</summary>
-    public void UpdateGameProgressText(bool show, Phrase heading) => areaProgressCntnr.ShowHeading(show, heading);
+    /// <summary>
+    /// A heading that stands alone, for a place that lists no steps: the rows that another place left under it go, or they would
+    /// fold out there. False takes the checklist down.
+    /// </summary>
+    public void UpdateGameProgressText(bool show, Phrase heading)
+    {
+        if (show)
+            areaProgressCntnr.Show(heading, []);
+        else
+            areaProgressCntnr.ShowHeading(false, heading);
+    }
 
     public void DisableProgressBar() => areaProgressCntnr.Hide();
 

@@ -1,0 +1,60 @@
+namespace Kestoria.Playtest;
+
+/// <summary>
+/// What each business puts in front of its owner: the checklist of each place just bought, and every department's hire cards and
+/// staff page, empty and full.
+/// </summary>
+static class DeskTour
+{
+    public static void Play(Session session, string folder)
+    {
+        ShowChecklists(session, folder);
+        ShowStaffPages(session, folder);
+    }
+
+    /// <summary>Each business bought as it stands, dirty and bare, with its checklist unfolded.</summary>
+    static void ShowChecklists(Session session, string folder)
+    {
+        var save = new PreparedSave(cash: 90_000, level: TownSaves.TownLevel).WithReadyRooms(2).Opened()
+            .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
+        using var tour = new Photographer(session, folder, save);
+        var bot = tour.Bot;
+        (string Name, Action Buy)[] businesses =
+        [
+            ("supermarket", bot.BuyStore), ("laundry", bot.BuyLaundry), ("gym", bot.BuyGym), ("pool", bot.BuyPool),
+            ("cafe", bot.BuyCafe), ("car-wash", () =>
+            {
+                bot.BuyShed(0);
+                bot.WalkTo(Site.CarWash.Inside(0).Center with { Y = 0, Z = Site.CarWash.FrontZ + 1 });
+            }),
+        ];
+        foreach (var (name, buy) in businesses)
+        {
+            buy();
+            tour.Play.Wait(1);
+            if (!UIController.instance.areaProgressCntnr.AreTasksShown)
+                UIController.instance.OnProgressBarPressed();
+            tour.Screen($"checklist-{name}");
+        }
+
+        foreach (var kind in Enum.GetValues<EmployeeType>())
+        {
+            bot.OpenStaffTab(1, kind);
+            tour.Screen($"hiring-{kind}");
+        }
+        bot.Press(Controls.Close);
+    }
+
+    /// <summary>Every post of every department held.</summary>
+    static void ShowStaffPages(Session session, string folder)
+    {
+        using var tour = new Photographer(session, folder, PreparedSave.WholeTown());
+        foreach (var kind in Enum.GetValues<EmployeeType>())
+        {
+            tour.Bot.OpenStaffTab(0, kind);
+            tour.Screen($"staff-{kind}");
+        }
+        tour.Bot.OpenStaffTab(1, EmployeeType.Cashier);
+        tour.Screen("hiring-all-posts-held");
+    }
+}
