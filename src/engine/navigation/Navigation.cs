@@ -26,6 +26,9 @@ public sealed class Navigation : WorldSystem<Navigation>
 
     internal List<NavAgent> Agents { get; } = [];
 
+    /// <summary>Everybody who walks, running or not, as they stand; for those who look out for them, such as drivers.</summary>
+    public IReadOnlyList<NavAgent> Walkers => Agents;
+
     /// <summary>
     /// Replaces the surface with the largest connected floor that the scenery makes within the area. Only solid colliders without a
     /// body count, so doors, vehicles and furniture never cut it.

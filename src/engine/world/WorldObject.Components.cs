@@ -8,8 +8,8 @@ public sealed partial class WorldObject
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Whether a component that it has, or had, has a word of its own for a stay in a trigger.</summary>
-    internal bool MayHearStays { get; private set; }
+    /// <summary>Its components that have a word of their own for a stay in a trigger, in the order they were added; none if no such.</summary>
+    internal List<ITriggerListener>? StayHearers { get; private set; }
 
     /// <summary>Attaches the component. Its creation hook runs now, or at the end of the scene or template being built.</summary>
     public T Add<T>(T component)
@@ -18,7 +18,8 @@ public sealed partial class WorldObject
         component.AttachTo(this);
         components.Add(component);
         hooksOfComponents |= component.Hooks;
-        MayHearStays |= component is ITriggerListener && TouchTracker.HearsStays(component);
+        if (component is ITriggerListener listener && TouchTracker.HearsStays(component))
+            (StayHearers ??= []).Add(listener);
         World.Current.Lifecycle.Admit(component);
         return component;
     }

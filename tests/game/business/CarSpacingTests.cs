@@ -53,6 +53,47 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// A car drives up the road towards a walker who stands in its lane, at its edge or beside it: it brakes short of one in its way
+    /// and drives on once they have gone, and passes one beside it. The walker never waits for the car.
+    /// </summary>
+    [Theory]
+    [InlineData("in the middle of its lane", 0, true)]
+    [InlineData("at the edge of its lane", 1.1f, true)]
+    [InlineData("beside its lane", 1.5f, false)]
+    public void A_car_brakes_for_a_walker_in_its_way(string _, float aside, bool brakes)
+    {
+        using var world = new World(seed: 1);
+        var car = new WorldObject("Car");
+        var end = new WorldObject("End") { Position = new(0, 0, 30) };
+        var walker = new WorldObject("Walker") { Position = new(aside, 0, 15) };
+        walker.Add(new NavAgent());
+        var driver = new WayPointDriver();
+        driver.Follow([end]);
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            world.Step(Frame);
+            driver.Drive(car, Frame);
+            nearest = Math.Min(nearest, 15 - car.Position.Z - Traffic.CarLength / 2);
+        }
+
+        if (!brakes)
+        {
+            Assert.Equal(30, car.Position.Z, 0.1f);
+            return;
+        }
+        Assert.InRange(nearest, Navigation.AgentRadius, 1.5f);
+        walker.Position = new(4, 0, 15);
+        var arrived = false;
+        for (var frame = 0; frame < 600 && !arrived; frame++)
+        {
+            world.Step(Frame);
+            arrived = driver.Drive(car, Frame);
+        }
+        Assert.True(arrived);
+    }
+
+    /// <summary>
     /// However a vehicle is made to move, its body never comes into another's: not nose into a tail, not through it in one long step,
     /// not by a corner as it turns beside it. It may draw away from one it stands too close to, and pass one alongside.
     /// </summary>

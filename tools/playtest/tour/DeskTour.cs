@@ -2,22 +2,31 @@ namespace Kestoria.Playtest;
 
 /// <summary>
 /// What each business puts in front of its owner: the checklist of each place just bought, and every department's hire cards and
-/// staff page, empty and full.
+/// staff page, empty and full. In English, and in each language that <c>--only desks/de/</c> and the like name, in a folder of its own.
 /// </summary>
 static class DeskTour
 {
     public static void Play(Session session, string folder)
     {
-        ShowChecklists(session, folder);
-        ShowStaffPages(session, folder);
+        foreach (var (language, code) in ScreenWalk.LanguageCodes.Index())
+        {
+            if (language > 0 && !session.Options.Only.Any(word => word.StartsWith($"{folder}/{code}/", StringComparison.Ordinal)))
+                continue;
+            var (place, spoken) = (language == 0 ? folder : $"{folder}/{code}", Spoken(language));
+            ShowChecklists(session, place, spoken);
+            ShowStaffPages(session, place, spoken);
+        }
     }
 
+    static Func<PreparedSave, PreparedSave> Spoken(int language) =>
+        save => save.With<PlayerData>(SaveKeys.Player, player => player.selectedLanguage = language);
+
     /// <summary>Each business bought as it stands, dirty and bare, with its checklist unfolded.</summary>
-    static void ShowChecklists(Session session, string folder)
+    static void ShowChecklists(Session session, string folder, Func<PreparedSave, PreparedSave> spoken)
     {
         var save = new PreparedSave(cash: 90_000, level: TownSaves.TownLevel).WithReadyRooms(2).Opened()
             .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
-        using var tour = new Photographer(session, folder, save);
+        using var tour = new Photographer(session, folder, spoken(save));
         var bot = tour.Bot;
         (string Name, Action Buy)[] businesses =
         [
@@ -46,9 +55,9 @@ static class DeskTour
     }
 
     /// <summary>Every post of every department held.</summary>
-    static void ShowStaffPages(Session session, string folder)
+    static void ShowStaffPages(Session session, string folder, Func<PreparedSave, PreparedSave> spoken)
     {
-        using var tour = new Photographer(session, folder, PreparedSave.WholeTown());
+        using var tour = new Photographer(session, folder, spoken(PreparedSave.WholeTown()));
         foreach (var kind in Enum.GetValues<EmployeeType>())
         {
             tour.Bot.OpenStaffTab(0, kind);

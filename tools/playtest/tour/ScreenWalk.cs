@@ -3,7 +3,7 @@ namespace Kestoria.Playtest;
 /// <summary>Opens every screen of the real game in one language, and stops at each for a look.</summary>
 public sealed class ScreenWalk(int language, PlaySettings settings, Action<string> look)
 {
-    static readonly string[] LanguageCodes = ["en", "es", "de", "fr", "pt", "ru", "ar"];
+    public static readonly string[] LanguageCodes = ["en", "es", "de", "fr", "pt", "ru", "ar"];
 
     Playing play = null!;
 

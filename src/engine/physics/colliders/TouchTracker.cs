@@ -114,15 +114,17 @@ sealed class TouchTracker(ColliderSpace space)
 
     static void Tell(WorldObject hearer, Touch touch, News news)
     {
-        // Only triggers last, and most of what stands in one has nothing to say to a stay.
-        if (news == News.Lasts && !hearer.MayHearStays)
+        if (news == News.Lasts)
+        {
+            TellStay(hearer, touch.B.Collider);
             return;
+        }
         for (var i = 0; hearer.Exists() && i < hearer.Components.Count; i++)
         {
             var component = hearer.Components[i];
             try
             {
-                if (touch.IsTrigger && component is ITriggerListener triggerListener && (news != News.Lasts || HearsStays(component)))
+                if (touch.IsTrigger && component is ITriggerListener triggerListener)
                     Tell(triggerListener, touch.B.Collider, news);
                 else if (!touch.IsTrigger && component is IContactListener contactListener)
                     Tell(contactListener, touch.B.Collider, news);
@@ -130,6 +132,24 @@ sealed class TouchTracker(ColliderSpace space)
             catch (Exception error)
             {
                 Log.Failure(component, error);
+            }
+        }
+    }
+
+    /// <summary>Only triggers last, and most of what stands in one has nothing to say to a stay: only its own hearers are told.</summary>
+    static void TellStay(WorldObject hearer, Collider other)
+    {
+        if (hearer.StayHearers is not { } listeners)
+            return;
+        for (var i = 0; hearer.Exists() && i < listeners.Count; i++)
+        {
+            try
+            {
+                listeners[i].OnTriggerStay(other);
+            }
+            catch (Exception error)
+            {
+                Log.Failure((Component)listeners[i], error);
             }
         }
     }

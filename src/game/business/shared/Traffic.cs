@@ -73,6 +73,12 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>The most vehicles that a ring of waiting is followed round.</summary>
     const int LongestRing = 8;
 
+    /// <summary>
+    /// Metres beyond its bumper within which a vehicle on the move brakes for a walker in its way, and the room that it leaves them.
+    /// Walkers never wait for vehicles, so a walker and a vehicle can never stand each for the other.
+    /// </summary>
+    const float WalkerLookAhead = 3, WalkerGap = 0.4f;
+
     /// <summary>Metres by which two bodies may come closer for rounding.</summary>
     const float Rounding = 1e-4f;
 
@@ -386,6 +392,8 @@ public sealed class Traffic : WorldSystem<Traffic>
         // Nobody stops with its body in the way of another on the move: it stands before that way, as at a stop line.
         if (room < LookAhead && room > 0 && StopLine(vehicle, own, room, nearest) is (var line, { } moving))
             (room, nearest) = (line, moving);
+        if (RoomBeforeWalkers(vehicle, own, backing) is var walkers && walkers < room)
+            (room, nearest) = (walkers, null);
 
         if (own.HeldIn >= Time.Frame - 1 && own.HeldBy is { } holder && holder.Exists())
             nearest = holder;
@@ -408,6 +416,27 @@ public sealed class Traffic : WorldSystem<Traffic>
         {
             foreach (var vehicleGone in gone)
                 vehicles.Remove(vehicleGone);
+        }
+        return room;
+    }
+
+    /// <summary>Metres the vehicle may drive before it comes within the gap of a walker in the box just ahead of it; infinite with none.</summary>
+    static float RoomBeforeWalkers(WorldObject vehicle, Footprint own, bool backing)
+    {
+        var body = Body(vehicle, own);
+        var (going, across) = (Heading(body.Facing, backing), Across(body.Facing));
+        var bumper = body.Middle + going * own.Half.Y;
+        var room = float.PositiveInfinity;
+        foreach (var walker in Navigation.Current.Walkers)
+        {
+            if (!walker.IsRunning || !walker.Owner.ActiveInWorld || MathF.Abs(walker.Owner.Position.Y - vehicle.Position.Y) > Level)
+                continue;
+            var offset = walker.Owner.Position.Ground() - bumper;
+            var ahead = Vector2.Dot(offset, going);
+            if (ahead < -Navigation.AgentRadius || ahead > WalkerLookAhead + Navigation.AgentRadius + WalkerGap
+                || MathF.Abs(Vector2.Dot(offset, across)) > own.Half.X + Navigation.AgentRadius)
+                continue;
+            room = Math.Min(room, Math.Max(ahead - Navigation.AgentRadius - WalkerGap, 0));
         }
         return room;
     }
