@@ -44,6 +44,15 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_receptionist_looking_for_work_waits_in_the_lobby_before_the_counter_and_clear_of_the_queue()
+    {
+        var offer = Site.Reception.Receptionist.Offer.Position;
+        Assert.True(Site.Reception.Inside.Contains(offer));
+        Assert.True(offer.X < Site.Reception.Counter.Min.X - 0.3f, "Behind the counter, a click on them finds the counter.");
+        Assert.All(Site.Reception.Queue, slot => Assert.True(Vector3.Distance(slot.Position, offer) > 1.2f));
+    }
+
+    [Fact]
     public void Walkers_reach_every_place_they_are_sent_to()
     {
         Navigation.Current.Bake(Site.Grounds.Grown(1), map);

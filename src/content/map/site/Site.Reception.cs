@@ -43,8 +43,12 @@ public static partial class Site
 
         public static Bounds PosterArea { get; } = Span(Inside.Min.X, 1.4f, 23.8f, Inside.Min.X + 0.12f, 2.5f, 25.2f);
 
+        /// <summary>
+        /// A receptionist looking for work waits on the guests' side of the counter, by the water cooler and clear of the queue: behind
+        /// it, the counter, which is tapped to serve, stood between the player and them and was all that a click found.
+        /// </summary>
         public static StaffPost Receptionist { get; } = new(
             Spawn: new(31.2f, 23.6f, Spot.South), Work: Clerk, Rest: new(31.5f, 19.4f, Spot.West), Leave: new(28, 46),
-            Offer: new(31.5f, 19.4f, Spot.West));
+            Offer: new(28.35f, 19.7f, Spot.West));
     }
 }
