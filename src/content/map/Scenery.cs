@@ -27,6 +27,21 @@ public sealed class Scenery(WorldObject root)
     public void Post(string name, Model model, Spot spot, float radius, float scale = 1) =>
         Harden(Show(name, model, spot, scale), new(new(-radius, 0, -radius), new(radius, model.Bounds.Max.Y, radius)));
 
+    /// <summary>A fingerpost, solid at its pole and at each of its boards.</summary>
+    public void Fingerpost(string name, Spot spot, (string Text, float Yaw, Color Board, Color Letters)[] fingers, float scale = 1)
+    {
+        var model = StreetFurniture.Fingerpost(fingers);
+        var post = Show(name, model, spot, scale);
+        const float pole = 0.1f;
+        Harden(post, new(new(-pole, 0, -pole), new(pole, model.Bounds.Max.Y, pole)));
+        foreach (var (middle, size, yaw) in StreetFurniture.FingerBoards(fingers))
+        {
+            var board = post.AddChild("Board");
+            board.LocalRotation = Rotations.Yaw(yaw);
+            Harden(board, Bounds.Around(middle, size));
+        }
+    }
+
     /// <summary>An unseen box that stops things; its tag says whether it is floor, wall or ceiling.</summary>
     public WorldObject Solid(string tag, Bounds box, Spot spot = default)
     {

@@ -50,6 +50,22 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(new UiBox(0, 150, 110, 190), cells[2].ScreenBox);
     }
 
+    /// <summary>A grown list of whole rows takes as many rows as the column's room holds and no part of one, and one row at least.</summary>
+    [Theory]
+    [InlineData(300, 250)]
+    [InlineData(249, 160)]
+    [InlineData(100, 70)]
+    public void A_grown_list_of_whole_rows_never_takes_part_of_a_row(float columnHeight, float listHeight)
+    {
+        var column = Box(0, 0, 100, columnHeight).Add(new ColumnLayout { Gap = 10 });
+        var list = Box(0, 0, 0, 0, column.Owner).Require<UiRect>();
+        (list.Grow, list.Rows) = (1, (90, 20));
+        var after = Box(0, 0, 0, 20, column.Owner).Require<UiRect>();
+
+        Assert.Equal(listHeight, list.ScreenBox.Size.Y, 0.01f);
+        Assert.Equal(listHeight + 10, after.ScreenBox.Min.Y, 0.01f);
+    }
+
     [Fact]
     public void A_flow_keeps_one_line_whole_and_breaks_a_longer_one_into_even_lines_that_can_end_flush()
     {

@@ -21,6 +21,28 @@ public sealed class MapTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// Each board of both fingerposts is as solid as its pole: one who jumps or rides up into a board comes up against it rather than
+    /// through it.
+    /// </summary>
+    [Theory]
+    [InlineData("Fingerpost", 3)]
+    [InlineData("Town fingerpost", 0)]
+    public void Every_board_of_a_fingerpost_is_solid(string name, int boards)
+    {
+        world.Step(1 / 60f);
+        var post = map.Find(name)!;
+        var solid = post.Children.Where(child => child.Get<BoxCollider>() is not null).ToList();
+        Assert.Equal(boards > 0 ? boards : Site.Lots.All.Count, solid.Count);
+        Assert.All(solid, board =>
+        {
+            // Across the board's middle, from a hand's breadth off its face.
+            var middle = board.ToWorld(board.Get<BoxCollider>()!.Center);
+            var across = board.ToWorld(board.Get<BoxCollider>()!.Center + Vector3.UnitZ) - middle;
+            Assert.True(Physics.Raycast(middle + across * 0.5f, -across, 1, LayerMask.All, out var hit, hitTriggers: false) && hit.Collider.Owner == board);
+        });
+    }
+
     [Fact]
     public void A_receptionist_looking_for_work_waits_in_the_lobby_before_the_counter_and_clear_of_the_queue()
     {

@@ -180,7 +180,8 @@ public class ShopTests
 
         play.Bot.OpenComputer(ComputerTab.Upgrades);
         var tile = UpgradesUIManager.instance.Owner.Find($"Room {room.roomProperties.roomDisplayNumber}")!.Require<UpgradeTile>();
-        Assert.Equal($"${due}", tile.priceText.Text);
+        // Nothing left to pay reads as free, not as "$0".
+        Assert.Equal(due > 0 ? $"${due}" : "Free", tile.priceText.Text);
 
         play.Bot.Click(tile.buyButton.Owner);
         Assert.Equal((true, 20_000 - due, "Owned"), (room.IsBought, Purse.Cash, tile.buyButton.caption.Text));

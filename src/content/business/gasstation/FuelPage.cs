@@ -23,7 +23,7 @@ static class FuelPage
 
         var order = halves.Card(Theme.Large, Theme.Medium).Named("Order").Growing();
         order.Caption("Order fuel", Theme.Heading);
-        order.Caption("At least 50 litres. The tanker comes a few seconds after you pay.", Theme.Note).Wrapping();
+        order.Caption("Choose 50 litres or more on the slider. The tanker comes a few seconds after you pay.", Theme.Note).Wrapping();
         var perLitre = order.Row();
         perLitre.Caption("Per litre", Theme.Note).Growing();
         ui.fuelPrice = perLitre.Text(style: Theme.Strong);

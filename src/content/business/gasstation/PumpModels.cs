@@ -10,10 +10,12 @@ static class PumpModels
     /// <summary>The front of the cabinet, on which its screens sit.</summary>
     public const float Face = PumpDepth / 2 + 0.005f;
 
-    /// <summary>Where the hose leaves the cabinet, and where the nozzle hangs.</summary>
-    public static Vector3 HoseOutlet { get; } = new(0.3f, 1.35f, Face + 0.04f);
+    /// <summary>
+    /// Where the hose leaves the cabinet, and where the nozzle hangs: by the screen's edge, so that the hose hangs clear of its figures.
+    /// </summary>
+    public static Vector3 HoseOutlet { get; } = new(0.41f, 1.35f, Face + 0.04f);
 
-    public static Vector3 Holster { get; } = new(0.32f, 0.95f, Face + 0.09f);
+    public static Vector3 Holster { get; } = new(0.36f, 0.95f, Face + 0.09f);
 
     static readonly Finish Red = WarningRed.Glossy();
 

@@ -14,7 +14,9 @@ static class HomePage
         // However many businesses there are, they scroll above the links rather than push them off the page.
         var listed = Businesses.All.Where(static business => business.Card is not null).ToList();
         var rows = MathF.Ceiling(listed.Count / 2f);
-        column.ScrollGrid(out var cards, CardCell.X, CardCell.Y, Theme.Medium).Growing().AtMost(height: rows * (CardCell.Y + Theme.Medium) - Theme.Medium);
+        // Whole rows of cards, however tall the screen: a row cut in half by the scroll's edge looks broken rather than scrolled.
+        var list = column.ScrollGrid(out var cards, CardCell.X, CardCell.Y, Theme.Medium).Growing().AtMost(height: rows * (CardCell.Y + Theme.Medium) - Theme.Medium);
+        list.Rect.Rows = (CardCell.Y + Theme.Medium, Theme.Medium);
         foreach (var business in listed)
             Card(cards, ui, business.Id, business.Card!);
 

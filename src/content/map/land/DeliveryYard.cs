@@ -25,9 +25,9 @@ static class DeliveryYard
         yard.Show("Bay sign", StreetFurniture.Signboard("GOODS IN", "DELIVERY BAY", 3, 2.3f, Terracotta), BaySign);
         foreach (var side in (float[])[-1, 1])
             yard.Solid(Tags.Wall, Site.Span(-0.08f, 0, -0.2f, 0.08f, 3.4f, 0), BaySign with { Position = BaySign.ToWorld(new(side * 1.08f, 0, 0)) });
-        yard.Post("Fingerpost", Fingerpost(), Wayfinding, radius: 0.1f);
+        yard.Fingerpost("Fingerpost", Wayfinding, Fingerpost());
         // A size up from the yard's own, so that its boards can be read from a car passing on the highway.
-        yard.Post("Town fingerpost", TownFingerpost(), TownWay, radius: 0.1f, scale: 1.3f);
+        yard.Fingerpost("Town fingerpost", TownWay, TownFingerpost(), scale: 1.3f);
         yard.StreetLamp(new(44.5f, 34.8f, 215));
         yard.StreetLamp(new(33.6f, 14.8f, Spot.East));
     }
@@ -45,21 +45,23 @@ static class DeliveryYard
     static readonly Spot TownWay = new(32.9f, 11.6f);
 
     /// <summary>A board for each business, pointing to its lot.</summary>
-    static Model TownFingerpost()
+    static (string, float, Color, Color)[] TownFingerpost()
     {
         (Color Board, Color Letters)[] colours = [(Teal, Cream), (SunYellow, Navy), (Terracotta, Cream), (Navy, SunYellow), (Coral, Cream)];
-        return StreetFurniture.Fingerpost([.. Site.Lots.All.Select((lot, index) =>
+        return [.. Site.Lots.All.Select((lot, index) =>
             (lot.Name, Rotations.YawOf(lot.Area.Center with { Y = 0 } - TownWay.Position), colours[index % colours.Length].Board,
-                colours[index % colours.Length].Letters))]);
+                colours[index % colours.Length].Letters))];
     }
 
-    static Model Fingerpost()
+    static (string, float, Color, Color)[] Fingerpost()
     {
         float Towards(Vector3 place) => Rotations.YawOf(place - Wayfinding.Position);
-        return StreetFurniture.Fingerpost(
+        return
+        [
             ("ROOM 101", Towards(Site.Motel.Rooms[0].Doorstep.Position), Teal, Cream),
             ("DELIVERY BAY", Towards(DropZone.Position), SunYellow, Navy),
-            ("RECEPTION", Towards(Site.Reception.NorthDoor.Center), Terracotta, Cream));
+            ("RECEPTION", Towards(Site.Reception.NorthDoor.Center), Terracotta, Cream),
+        ];
     }
 
     static void AddIsland(Scenery yard, Spot middle)

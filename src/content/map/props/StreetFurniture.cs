@@ -92,27 +92,43 @@ public static class StreetFurniture
     /// <summary>A pole with a pointed board for each way, lettered on both faces. A yaw is the way that its board points.</summary>
     public static Model Fingerpost(params (string Text, float Yaw, Color Board, Color Letters)[] fingers)
     {
-        const float pole = 0.07f, height = 0.34f, depth = 0.05f, letters = 0.17f, lowest = 1.95f, pitch = 0.42f;
         var model = new Model()
-            .Cylinder(Vector3.Zero, pole, lowest + fingers.Length * pitch + 0.15f, Navy)
-            .Sphere(new(0, lowest + fingers.Length * pitch + 0.2f, 0), pole * 1.5f, SunYellow);
-        foreach (var (index, (text, yaw, board, ink)) in fingers.Index())
+            .Cylinder(Vector3.Zero, FingerPole, FingerpostHeight(fingers.Length), Navy)
+            .Sphere(new(0, FingerpostHeight(fingers.Length) + 0.05f, 0), FingerPole * 1.5f, SunYellow);
+        foreach (var ((text, _, board, ink), (middle, size, yaw)) in fingers.Zip(FingerBoards(fingers)))
         {
-            var length = SignAlphabet.Width(text, letters) + 0.3f + height / 2;
             Vector2[] arrow =
             [
-                new(-length / 2, -height / 2), new(length / 2 - height / 2, -height / 2), new(length / 2, 0),
-                new(length / 2 - height / 2, height / 2), new(-length / 2, height / 2),
+                new(-size.X / 2, -size.Y / 2), new(size.X / 2 - size.Y / 2, -size.Y / 2), new(size.X / 2, 0),
+                new(size.X / 2 - size.Y / 2, size.Y / 2), new(-size.X / 2, size.Y / 2),
             ];
-            var middle = new Vector3(pole + length / 2, lowest + (fingers.Length - 1 - index) * pitch, 0);
-            using var _ = model.At(Vector3.Zero, yaw - 90);
-            model.Extrude(middle, arrow, depth, board, bevel: 0.01f);
-            var centre = middle - Vector3.UnitX * height / 4;
-            model.Letters(text, centre + Vector3.UnitZ * (depth / 2 + 0.004f), letters, ink);
+            using var _ = model.At(Vector3.Zero, yaw);
+            model.Extrude(middle, arrow, size.Z, board, bevel: 0.01f);
+            var centre = middle - Vector3.UnitX * size.Y / 4;
+            model.Letters(text, centre + Vector3.UnitZ * (size.Z / 2 + 0.004f), FingerLetters, ink);
             using (model.At(centre, 180))
-                model.Letters(text, Vector3.UnitZ * (depth / 2 + 0.004f), letters, ink);
+                model.Letters(text, Vector3.UnitZ * (size.Z / 2 + 0.004f), FingerLetters, ink);
         }
 
         return model;
+    }
+
+    const float FingerPole = 0.07f, FingerLetters = 0.17f;
+
+    static float FingerpostHeight(int fingers) => 1.95f + fingers * 0.42f + 0.15f;
+
+    /// <summary>
+    /// Each board of a fingerpost: its middle and size, the board along x, before it is turned about the pole by the yaw given with
+    /// it, which is 90 degrees short of the way that it points. The lowest hangs above the head of one who walks under it, not of
+    /// one who jumps.
+    /// </summary>
+    public static IEnumerable<(Vector3 Middle, Vector3 Size, float Yaw)> FingerBoards(params (string Text, float Yaw, Color Board, Color Letters)[] fingers)
+    {
+        const float height = 0.34f, depth = 0.05f, lowest = 1.95f, pitch = 0.42f;
+        foreach (var (index, (text, yaw, _, _)) in fingers.Index())
+        {
+            var length = SignAlphabet.Width(text, FingerLetters) + 0.3f + height / 2;
+            yield return (new Vector3(FingerPole + length / 2, lowest + (fingers.Length - 1 - index) * pitch, 0), new(length, height, depth), yaw - 90);
+        }
     }
 }

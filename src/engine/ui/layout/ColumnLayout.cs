@@ -43,9 +43,13 @@ public sealed class ColumnLayout : Layout
 
             var width = Across == Align.Stretch && item.Size.X == 0 ? Math.Min(inside.Size.X, item.MaxSize.X) : sizes[i].X;
             var height = item.Grow > 0 ? Math.Clamp(spare * item.Grow / shares, item.MinSize.Y, Math.Max(item.MinSize.Y, item.MaxSize.Y)) : sizes[i].Y;
+            if (item.Grow > 0 && item.Rows.Pitch > 0)
+                height = Math.Max(item.MinSize.Y, WholeRows(height, item.Rows.Pitch, item.Rows.Gap));
             var x = inside.Min.X + Offset(Across == Align.Stretch ? Align.Center : Across, inside.Size.X - width);
             item.Place(new Vector2(x, y), new Vector2(width, height), Rect.ToCanvas);
             y += height + Gap;
         }
     }
+
+    static float WholeRows(float height, float pitch, float gap) => Math.Max(1, MathF.Floor((height + gap) / pitch + 1e-3f)) * pitch - gap;
 }

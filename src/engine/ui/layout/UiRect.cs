@@ -36,6 +36,12 @@ public sealed partial class UiRect : UiComponent
     /// <summary>Its share of the room left over in a row or column.</summary>
     public float Grow { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// Grown in a column, it takes whole rows of this pitch, less the gap after the last, so that a grid that scrolls never shows a row
+    /// cut in half; at least one row, and any height with none.
+    /// </summary>
+    public (float Pitch, float Gap) Rows { get; set => Set(ref field, value); }
+
     /// <summary>The share of its content's height that it asks for, so that a list can fold away and its neighbours close up.</summary>
     public float Unfolded { get; set => Set(ref field, value); } = 1;
 

@@ -31,7 +31,11 @@ public sealed class UpgradeTile : Component
             return;
 
         var state = upgrade.State;
-        priceText.Text = $"${upgrade.Price()}";
+        // A piece that comes with its business, as the supermarket's first till does, costs nothing: "$0" beside "Purchase" reads as a fault.
+        if (upgrade.Price() is var price && price > 0)
+            priceText.Text = $"${price}";
+        else
+            priceText.Localize("Free");
         priceText.Owner.Active = state != LockState.Owned;
         buyButton.Show((int)state, state switch
         {
