@@ -14,6 +14,7 @@ static class DeskTour
                 continue;
             var (place, spoken) = (language == 0 ? folder : $"{folder}/{code}", Spoken(language));
             ShowChecklists(session, place, spoken);
+            ShowGymDesk(session, place, spoken);
             ShowStaffPages(session, place, spoken);
         }
     }
@@ -28,18 +29,32 @@ static class DeskTour
             .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4);
         using var tour = new Photographer(session, folder, spoken(save));
         var bot = tour.Bot;
-        (string Name, Action Buy)[] businesses =
+        // Each is bought, walked into a few steps and looked round; the pump is in view from its price board.
+        (string Name, Action Buy, Bounds? Inside)[] businesses =
         [
-            ("supermarket", bot.BuyStore), ("laundry", bot.BuyLaundry), ("gym", bot.BuyGym), ("pool", bot.BuyPool),
-            ("cafe", bot.BuyCafe), ("car-wash", () =>
+            ("gas-station", () => bot.BuyPump(0), null), ("supermarket", bot.BuyStore, Site.SuperStore.Inside),
+            ("laundry", () =>
+            {
+                bot.BuyLaundry();
+                bot.WalkTo(new(Site.Laundry.Door.Center.X, 0, Site.Laundry.Inside.Min.Z + 2.5f));
+            }, Site.Laundry.Inside),
+            ("gym", bot.BuyGym, Site.Gym.Inside),
+            ("pool", () =>
+            {
+                bot.BuyPool();
+                bot.WalkTo(new(Site.Pool.Gate.Center.X, 0, Site.Pool.Yard.Min.Z + 2.5f));
+            }, Site.Pool.Yard),
+            ("cafe", bot.BuyCafe, Site.Cafe.Inside), ("car-wash", () =>
             {
                 bot.BuyShed(0);
                 bot.WalkTo(Site.CarWash.Inside(0).Center with { Y = 0, Z = Site.CarWash.FrontZ + 1 });
-            }),
+            }, Site.CarWash.Inside(0)),
         ];
-        foreach (var (name, buy) in businesses)
+        foreach (var (name, buy, inside) in businesses)
         {
             buy();
+            if (inside is { } place)
+                bot.LookAt(place.Center with { Y = 1.2f });
             tour.Play.Wait(1);
             if (!UIController.instance.areaProgressCntnr.AreTasksShown)
                 UIController.instance.OnProgressBarPressed();
@@ -52,6 +67,15 @@ static class DeskTour
             tour.Screen($"hiring-{kind}");
         }
         bot.Press(Controls.Close);
+    }
+
+    /// <summary>The gym's front desk, taken by hand, with a member waiting at it.</summary>
+    static void ShowGymDesk(Session session, string folder, Func<PreparedSave, PreparedSave> spoken)
+    {
+        using var tour = new Photographer(session, folder, spoken(GymScenario.AtTheGym().WithGymOpen(full: true)));
+        tour.Bot.TakeGymDesk();
+        tour.Play.Until(() => GymCustomerManager.instance.GetCustomerAtCounter() is not null, 120);
+        tour.Screen("gym-desk", afterSeconds: 1.5f);
     }
 
     /// <summary>Every post of every department held.</summary>
