@@ -427,8 +427,11 @@ public sealed class Traffic : WorldSystem<Traffic>
         var (going, across) = (Heading(body.Facing, backing), Across(body.Facing));
         var bumper = body.Middle + going * own.Half.Y;
         var room = float.PositiveInfinity;
-        foreach (var walker in Navigation.Current.Walkers)
+        // By index: walking the list through its interface would box an enumerator for every car every frame.
+        var walkers = Navigation.Current.Walkers;
+        for (var index = 0; index < walkers.Count; index++)
         {
+            var walker = walkers[index];
             if (!walker.IsRunning || !walker.Owner.ActiveInWorld || MathF.Abs(walker.Owner.Position.Y - vehicle.Position.Y) > Level)
                 continue;
             var offset = walker.Owner.Position.Ground() - bumper;
