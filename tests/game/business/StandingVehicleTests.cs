@@ -41,30 +41,22 @@ public sealed class StandingVehicleTests : IDisposable
     /// The vehicle across the way at the open spot, and how to make it stand or drive. It drives nowhere itself: with no route it would
     /// be at the end of one at once.
     /// </summary>
-    static (WorldObject Root, Action<bool> Stand) Make(string vehicle)
+    static (WorldObject Root, Action<bool> Stand) Make(string vehicle) => vehicle switch
     {
-        var rotation = Quaternion.Identity;
-        switch (vehicle)
-        {
-            case "gas station car":
-            {
-                var car = GasStationManager.instance.availableVehicles[0].Spawn(Open, rotation).Get<GasStationVehicle>()!;
-                car.Enabled = false;
-                return (car.Owner, standing => car.vehicleStatus = standing ? GasVehicleStatus.InQueue : GasVehicleStatus.MovingIn);
-            }
-            case "car wash car":
-            {
-                var car = CarWasherManager.instance.carWasherProperties.carsPrefab[0].Spawn(Open, rotation).Get<CarWasherVehicle>()!;
-                car.Enabled = false;
-                return (car.Owner, standing => car.vehicleStatus = standing ? CarWasherVehicleStatus.InQueue : CarWasherVehicleStatus.MoveToWashPos);
-            }
-            default:
-            {
-                var truck = GasStationManager.instance.fuelTruck.Spawn(Open, rotation).Get<FuelTruck>()!;
-                truck.Enabled = false;
-                return (truck.Owner, standing => truck.truckState = standing ? FuelTruck.TruckState.AtDelivery : FuelTruck.TruckState.MovingIn);
-            }
-        }
+        "gas station car" => Still<GasStationVehicle>(GasStationManager.instance.availableVehicles[0],
+            static (car, standing) => car.vehicleStatus = standing ? GasVehicleStatus.InQueue : GasVehicleStatus.MovingIn),
+        "car wash car" => Still<CarWasherVehicle>(CarWasherManager.instance.carWasherProperties.carsPrefab[0],
+            static (car, standing) => car.vehicleStatus = standing ? CarWasherVehicleStatus.InQueue : CarWasherVehicleStatus.MoveToWashPos),
+        _ => Still<FuelTruck>(GasStationManager.instance.fuelTruck,
+            static (truck, standing) => truck.truckState = standing ? FuelTruck.TruckState.AtDelivery : FuelTruck.TruckState.MovingIn),
+    };
+
+    static (WorldObject Root, Action<bool> Stand) Still<T>(Template template, Action<T, bool> stand)
+        where T : Component
+    {
+        var vehicle = template.Spawn(Open, Quaternion.Identity).Get<T>()!;
+        vehicle.Enabled = false;
+        return (vehicle.Owner, standing => stand(vehicle, standing));
     }
 
     static float Length(List<Vector3> way) => Legs(way).Sum(leg => Vector3.Distance(leg.From, leg.To));
