@@ -7,7 +7,30 @@ public sealed class BusinessCard : Component
     public BusinessSwitch toggle = null!;
     public InputField? nameField;
 
+    /// <summary>What the card shows of a business that is the player's, and the note that stands in its place until it is.</summary>
+    public WorldObject owned = null!, notYours = null!;
+
+    public Label notYoursText = null!;
+
+    string? shownNote;
+
     public BusinessEntry Entry => Businesses.Of(business);
+
+    /// <summary>Swaps the switch and the rest for the note of a business not bought yet, or back once it is bought.</summary>
+    public void ShowOwnership()
+    {
+        var note = Entry.Card?.NotYours();
+        owned.Active = note is null;
+        notYours.Active = note is not null;
+        if (note is not { } text || text.ToString() == shownNote)
+            return;
+        notYoursText.Localize(text);
+        shownNote = text.ToString();
+    }
+
+    protected override void OnEnable() => ShowOwnership();
+
+    protected override void OnLateUpdate() => ShowOwnership();
 
     /// <summary>Puts the saved open flag on the switch and the saved name in the field.</summary>
     public void ShowSaved()
