@@ -51,7 +51,7 @@ static class HomePage
         notYours.Caption(home.Title, Theme.Heading);
         var note = notYours.Row(6);
         note.Icon(Icons.Lock, 16, Theme.Muted);
-        var noteText = note.Text(style: Theme.Note).Wrapping().Growing();
+        var noteText = note.Text(style: Theme.Note).Wrapping();
 
         var card = plate.Row(Theme.Large).Named("Owned").Growing();
         InputField? nameField = null;
