@@ -14,6 +14,9 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     const string StepCloser = "Step closer";
 
+    /// <summary>How far into a piece of furniture the look of a bin or a mop starts again, to find what lies beneath it.</summary>
+    const float IntoTheFurniture = 0.01f;
+
     public float envInteractionDistance;
 
     /// <summary>The held tool's extra reach.</summary>
@@ -96,13 +99,24 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
         effect.Play();
     }
 
+    /// <summary>
+    /// What the look meets first. A bin or a mop can do nothing with furniture, and a guest's mess may lie under a table that was set
+    /// down over it, so with one of those in hand the look goes on through furniture to the floor beneath.
+    /// </summary>
     InteractableObjects? FindTarget()
     {
-        if (!Physics.Raycast(Owner.Position, Owner.Forward, Reach, interactingLayer, out var hit))
-            return null;
+        var (from, reach) = (Owner.Position, Reach);
+        while (Physics.Raycast(from, Owner.Forward, reach, interactingLayer, out var hit))
+        {
+            hoveredPoint = hit.Point;
+            var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
+            if (target is not (ItemPickandPlace or PlacedItem) || !(Hands.Holds(ToolName.DustBin) || Hands.Holds(ToolName.Mop)))
+                return target;
 
-        hoveredPoint = hit.Point;
-        return hit.Collider.Owner.GetInParents<InteractableObjects>();
+            from = hit.Point + Owner.Forward * IntoTheFurniture;
+            reach -= hit.Distance + IntoTheFurniture;
+        }
+        return null;
     }
 
     // A room's walls, floor and ceiling are always around, and nobody walks up to one to find out what it is.
