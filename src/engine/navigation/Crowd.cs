@@ -12,11 +12,13 @@ static class Crowd
     {
         var (position, right) = (agent.Owner.Position, new Vector3(heading.Z, 0, -heading.X));
         var lean = 0f;
-        foreach (var other in Navigation.Current.Agents)
+        var (agents, crowd) = (Navigation.Current.Agents, Navigation.Current.Crowd);
+        for (var index = 0; index < agents.Count; index++)
         {
-            if (other == agent || !other.Owner.ActiveInWorld)
+            var (other, (at, isAbout)) = (agents[index], crowd[index]);
+            if (other == agent || !isAbout)
                 continue;
-            var offset = other.Owner.Position - position;
+            var offset = at - position;
             var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
             if (ahead is < -PersonalSpace / 2 or > LookAhead || MathF.Abs(aside) > PersonalSpace || MathF.Abs(offset.Y) > 1)
                 continue;

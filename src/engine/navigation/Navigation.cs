@@ -26,6 +26,12 @@ public sealed class Navigation : WorldSystem<Navigation>
 
     internal List<NavAgent> Agents { get; } = [];
 
+    /// <summary>
+    /// Where each agent stands while they walk, by the agent's place in <see cref="Agents"/>, kept up as each takes its step: those
+    /// making way for others read it rather than look each of them up. Only those that are out in the world are about.
+    /// </summary>
+    internal List<(Vector3 At, bool IsAbout)> Crowd { get; } = [];
+
     /// <summary>Everybody who walks, running or not, as they stand; for those who look out for them, such as drivers.</summary>
     public IReadOnlyList<NavAgent> Walkers => Agents;
 
@@ -70,10 +76,19 @@ public sealed class Navigation : WorldSystem<Navigation>
     {
         if (Time.Delta == 0)
             return;
+        Crowd.Clear();
+        foreach (var agent in Agents)
+            Crowd.Add(agent.Owner.ActiveInWorld ? (agent.Owner.Position, true) : default);
+        var index = 0;
         foreach (var agent in Agents)
         {
             if (agent.IsRunning)
+            {
                 agent.Step(Time.Delta);
+                if (Crowd[index].IsAbout)
+                    Crowd[index] = (agent.Owner.Position, true);
+            }
+            index++;
         }
     }
 }

@@ -114,4 +114,22 @@ public sealed class ControlTests : UiTest
 
         Assert.Equal([6], told);
     }
+
+    [Fact]
+    public void A_row_of_whole_steps_comes_to_rest_only_at_a_whole_step_by_wheel_or_drag()
+    {
+        var box = Box(0, 0, 200, 100);
+        var content = Box(0, 0, 0, 0, box).Add(new RowLayout());
+        var view = box.Add(new ScrollView { Content = content.Rect, Horizontal = true });
+        var cards = Enumerable.Range(0, 6).Select(_ => Box(0, 0, 100, 100, content.Owner).Require<UiRect>()).ToList();
+        view.Step = 100;
+
+        Drag(new Vector2(190, 50), new Vector2(50, 50));
+        RunFor(1);
+        Assert.Equal(new UiBox(0, 0, 100, 100), cards[1].ScreenBox);
+
+        Input.Feed.Scroll(-1);
+        RunFor(1);
+        Assert.Equal(new UiBox(0, 0, 100, 100), cards[2].ScreenBox);
+    }
 }

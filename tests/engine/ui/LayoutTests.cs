@@ -66,6 +66,21 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(listHeight + 10, after.ScreenBox.Min.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(Align.Start, 0)]
+    [InlineData(Align.Center, 10)]
+    [InlineData(Align.End, 20)]
+    public void What_whole_rows_leave_of_a_column_goes_where_the_column_aligns_its_children(Align along, float top)
+    {
+        var column = Box(0, 0, 100, 300).Add(new ColumnLayout { Gap = 10, Along = along });
+        var list = Box(0, 0, 0, 0, column.Owner).Require<UiRect>();
+        (list.Grow, list.Rows) = (1, (90, 20));
+        var after = Box(0, 0, 0, 20, column.Owner).Require<UiRect>();
+
+        Assert.Equal(new UiBox(0, top, 100, top + 250), list.ScreenBox.Rounded());
+        Assert.Equal(top + 260, after.ScreenBox.Min.Y, 0.01f);
+    }
+
     [Fact]
     public void A_flow_keeps_one_line_whole_and_breaks_a_longer_one_into_even_lines_that_can_end_flush()
     {

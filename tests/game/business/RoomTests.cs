@@ -133,6 +133,39 @@ public class RoomTests
     }
 
     [Fact]
+    public void The_room_alerts_count_the_rooms_that_wait_whichever_way_they_come_to_wait()
+    {
+        // Counts that an older save had let drift from the rooms come right with the first room that changes.
+        var save = new PreparedSave().WithReadyRooms(2).WithRoom(2, RoomStatus.Dirty).Opened()
+            .With<NotificationData>(SaveKeys.Notifications, record => record.notifications.AddRange(
+                new NotificationSavable { notificationId = NotificationIds.RoomEmpty, notificationCount = 5 },
+                new NotificationSavable { notificationId = NotificationIds.RoomDirty, notificationCount = 3 }));
+        using var play = Playing.From(save, new PlaySettings().WithoutInterstitials());
+        var (second, third) = (Bot.Rooms[1], Bot.Rooms[2]);
+
+        play.Bot.CheckIn(First);
+        play.Bot.LeaveCounter();
+        Assert.Equal((1, 1), Counts());
+
+        // A ready room emptied of a piece of its furniture waits no more, and waits again once the piece is back.
+        play.Bot.EnterRoom(second);
+        var slot = second.roomProperties.roomPlacedItems[0];
+        var (category, kind, item) = (slot.mainCat, slot.subCatId, slot.itemId);
+        second.OnRemoveItem(category, kind, item);
+        second.CheckRoomProgress(true);
+        Assert.Equal((0, 1), Counts());
+        second.OnPlaceItemInRoom(category, kind, item);
+        second.CheckRoomProgress(true);
+        Assert.Equal((1, 1), Counts());
+
+        play.Bot.CleanRoom(third);
+        Assert.Equal((2, 0), Counts());
+
+        static (int Ready, int Dirty) Counts() =>
+            (NotificationManager.instance.CountOf(NotificationIds.RoomEmpty), NotificationManager.instance.CountOf(NotificationIds.RoomDirty));
+    }
+
+    [Fact]
     public void A_record_with_too_few_pieces_loads_with_the_rest_unpainted_and_each_run_of_a_paint_is_paid_once()
     {
         using var play = Playing.From(new PreparedSave().WithReadyRooms(2)

@@ -47,6 +47,27 @@ public sealed class HudScreenTests
             Assert.True(card.Within(button.Get<UiRect>()!.ScreenBox).IsEmpty, $"{button.Name} lies over the hiring card {card}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Each_tab_of_the_store_shows_whole_cards_at_rest_whatever_the_width_of_the_screen(int width, int height)
+    {
+        using var play = Playing.From(new PreparedSave(), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());
+        play.Bot.OpenComputer(ComputerTab.Premium);
+        foreach (var (tab, index) in IAPUiManager.Instance.iapSubPanels.Select(static (tab, index) => (tab, index)))
+        {
+            IAPUiManager.Instance.OnSubPanelBtnPressed(index);
+            play.Step(3);
+            var view = tab.iapProductContainer.Parent!.Require<UiRect>().ScreenBox.Rounded();
+            var cards = tab.iapProductContainer.Children.Where(static card => card.ActiveInWorld)
+                .Select(static card => card.Require<UiRect>().ScreenBox.Rounded()).ToList();
+            Assert.All(cards, card => Assert.True(card.Within(view) is var seen && (seen == card || seen.IsEmpty),
+                $"{tab.subPanel.Name}: a card at {card} is cut by the view's edge at {view}"));
+            Assert.Contains(cards, card => card.Within(view) == card);
+        }
+    }
+
     [Fact]
     public void Esc_closes_panels_from_the_front_before_it_pauses_and_the_pointer_is_free_until_then()
     {

@@ -217,6 +217,22 @@ public class DeliveryTests
         Assert.Equal((2, 1), (Boxes.Count, Loads.Count));
     }
 
+    [Theory]
+    [InlineData(ToolName.DustBin)]
+    [InlineData(ToolName.Mop)]
+    [InlineData(ToolName.Hammer)]
+    [InlineData(ToolName.PaintBrush)]
+    public void A_box_tapped_with_a_tool_in_hand_says_that_the_tool_is_in_the_way(string tool)
+    {
+        using var play = Start();
+        BoxManager.instance.StartSpawnBoxes([new(Bed, 1)]);
+        play.Wait(1);
+        play.Bot.TakeTool(tool);
+        play.Bot.Use(Assert.Single(BoxManager.instance.spawnedBoxes).Owner);
+        Assert.Null(Hands.Item);
+        Assert.True(play.Bot.Sees("Already Picked A Tool"));
+    }
+
     [Fact]
     public void Every_box_of_a_full_truck_can_be_reached_from_the_ground()
     {

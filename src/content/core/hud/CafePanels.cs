@@ -1,9 +1,10 @@
 namespace Kestoria.Content;
 
 /// <summary>
-/// The cafe's machines at the HUD. The machine's view keeps its containers across the middle, so the order stands at the bottom right,
-/// over the machine's doors, with the finished product over a slot for each ingredient, bottom first; what to tap next is a line at
-/// the top, and the leave button is at the bottom left. Clicks beside the panels fall through to the containers.
+/// The cafe's machines at the HUD. The machine's view keeps its containers across the middle, under the cafe's sign, so the order
+/// stands at the bottom right, over the machine's doors, with the finished product over a slot for each ingredient, bottom first; what
+/// to tap next is a line over the doors too, between the order and the leave button at the bottom left, where it covers neither the
+/// sign nor a container. Clicks beside the panels fall through to the containers.
 /// </summary>
 static class CafePanels
 {
@@ -11,6 +12,11 @@ static class CafePanels
     const int Slots = 5;
 
     const float SlotSize = 56;
+
+    const float OrderWidth = SlotSize * Slots + Theme.Small * (Slots - 1) + 2 * Theme.Large;
+
+    /// <summary>Centred on a screen 1280 wide, the line of what to tap next wraps before it reaches the order.</summary>
+    const float LineWidth = 1280 - 2 * (Hud.Margin + OrderWidth + Theme.Medium);
 
     public static void Build(Hud hud)
     {
@@ -21,12 +27,13 @@ static class CafePanels
         ui.cafeMachineLeaveBtn = mode.Button("Leave", ui.CafeMachineLeaveBtnClicked, Theme.OverWorld, Icons.Exit)
             .WithKey(Controls.Close, Controls.SecondAction).Named("Leave machine").At(Anchor.BottomLeft, Hud.Margin, -Hud.Margin).Hidden().Owner;
 
-        var line = mode.Chip("Progress").At(Anchor.Top, y: Hud.Margin + 56, pivot: Anchor.Top).AtMost(640).EasingIn(1).Hidden();
+        var line = mode.Chip("Progress").At(Anchor.Bottom, y: -Hud.Margin, pivot: Anchor.Bottom).AtMost(LineWidth).EasingIn(1)
+            .Hidden();
         line.Icon(Icons.Burger, 22, Theme.Reward);
         ui.cafeMachineProgressText = line.Text(style: Theme.Strong).Wrapping();
         ui.cafeMachineProgressTextParent = line.Owner;
 
-        var order = mode.Panel("Order", Theme.Large, Theme.Medium).Wide(SlotSize * Slots + Theme.Small * (Slots - 1) + 2 * Theme.Large)
+        var order = mode.Panel("Order", Theme.Large, Theme.Medium).Wide(OrderWidth)
             .At(Anchor.BottomRight, -Hud.Margin, -Hud.Margin).EasingIn(1, x: 40).Hidden();
         order.Caption("Next Order", Theme.Title);
         ui.currentRecipeFinalProductSprite = order.Area("Product").Sized(112, 112).Owner.Add(new Image());

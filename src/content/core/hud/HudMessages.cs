@@ -74,7 +74,8 @@ static class HudMessages
         countdown.Owner.Add(new CountdownPlace
         {
             walkingHud = hud.Walking.Owner,
-            panels = [hud.Computer.Owner, hud.Dialogs.Owner],
+            computer = [hud.Computer.Owner],
+            panels = [hud.Dialogs.Owner],
             saving = saving.Rect,
             chip = countdown,
         });

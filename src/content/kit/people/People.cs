@@ -184,7 +184,7 @@ public static class People
     [
         Waiter(new("Nico", Olive, Jet, Hairdo.Short, White, Charcoal) { Build = 0.98f, Height = 1.78f }),
         Waiter(new("Ines", Fair, Ginger, Hairdo.Bun, White, Charcoal) { Build = 0.9f, Height = 1.67f }),
-        Waiter(new("Omar", Brown, Jet, Hairdo.Quiff, White, Charcoal) { Build = 1.08f, Height = 1.82f, Trimmings = Moustache }),
+        Waiter(new("Felix", Brown, Jet, Hairdo.Quiff, White, Charcoal) { Build = 1.08f, Height = 1.82f, Trimmings = Moustache }),
     ];
 
     /// <summary>The cafe's chefs, in whites with a navy apron over them and a tall white hat, in three tiers.</summary>

@@ -8,7 +8,9 @@ static class HomePage
 
     public static void Build(UiRect page, UIController ui)
     {
-        var column = page.Column(Theme.Large, new Edges(Theme.Huge * 2, Theme.Huge)).Filling();
+        // The business cards come in whole rows, and what is left of the height is shared above and below rather than left in a
+        // band at the foot.
+        var column = page.Column(Theme.Large, new Edges(Theme.Huge * 2, Theme.Huge), along: Align.Center).Filling();
         column.Caption("Your businesses", Theme.Title);
 
         // However many businesses there are, they scroll above the links rather than push them off the page.
@@ -39,10 +41,19 @@ static class HomePage
 
     static void Card(GridLayout parent, UIController ui, BusinessId business, HomeCard home)
     {
-        var card = parent.Row(Theme.Large, new Edges(Theme.Large, Theme.Medium)).Named(home.Title).OnPlate(Theme.Card);
+        var plate = parent.Row(Theme.Large, new Edges(Theme.Large, Theme.Medium)).Named(home.Title).OnPlate(Theme.Card);
         var look = BusinessContents.Of(business);
-        card.Emblem(look.Icon, out _, look.Tint, 60);
+        plate.Emblem(look.Icon, out _, look.Tint, 60);
 
+        // Before the business is bought, its name, the level it waits for or that it is for sale, in place of a switch that
+        // could only say so.
+        var notYours = plate.Column(4).Named("Not yours").Growing().Hidden();
+        notYours.Caption(home.Title, Theme.Heading);
+        var note = notYours.Row(6);
+        note.Icon(Icons.Lock, 16, Theme.Muted);
+        var noteText = note.Text(style: Theme.Note).Wrapping();
+
+        var card = plate.Row(Theme.Large).Named("Owned").Growing();
         InputField? nameField = null;
         Image toggle;
         if (home.Name is { } name)
@@ -72,11 +83,14 @@ static class HomePage
         }
 
         toggle.Owner.Add(new Button { OnClick = () => ui.OnPressOpenBusiness(business) }).Responsive();
-        ui.businessCards.Add(card.Owner.Add(new BusinessCard
+        ui.businessCards.Add(plate.Owner.Add(new BusinessCard
         {
             business = business,
             toggle = toggle.Owner.Add(new BusinessSwitch { toggleImage = toggle, toggleSprite = [Icons.SwitchOff, Icons.SwitchOn] }),
             nameField = nameField,
+            owned = card.Owner,
+            notYours = notYours.Owner,
+            notYoursText = noteText,
         }));
     }
 

@@ -58,6 +58,7 @@ static class StorePage
         });
         var row = view.Row(Theme.Medium, across: Align.Start).Named("Products");
         view.Content = row.Rect;
+        view.Owner.Add(new WholeCards { view = view, leastWidth = ProductButtons.Width, gap = Theme.Medium });
         view.Thumb = view.Area("Thumb").Tall(4).OnPlate(Theme.Muted.WithAlpha(0.45f), Theme.Round);
         return new IAPSubPanels { subPanelBtn = button, subPanel = panel.Owner, iapProductContainer = row.Owner };
     }

@@ -19,6 +19,22 @@ public sealed class ScrollView : Layout
     /// <summary>How far a notch of the wheel moves it. A list of rows of one height moves by a row, so whole rows stay in view.</summary>
     public float NotchLength { get; set; } = 80;
 
+    /// <summary>
+    /// Above zero, the length of one of a row of equal items: the wheel moves it by one and a drag comes to rest at a whole number of
+    /// them from the start, so that an item that fills its share of the view is never seen cut in half.
+    /// </summary>
+    public float Step
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value > 0)
+                NotchLength = value;
+            JumpTo(target);
+        }
+    }
+
     /// <summary>0 at the start and 1 at the end.</summary>
     public float Progress
     {
@@ -49,7 +65,7 @@ public sealed class ScrollView : Layout
         Set(ref offset, Math.Abs(target - offset) < 0.5f ? target : float.Lerp(offset, target, Maths.Approach(22, Time.RealDelta)));
     }
 
-    internal void Turn(float notches) => target = Math.Clamp(target - notches * NotchLength, 0, Range);
+    internal void Turn(float notches) => target = Math.Clamp(Stepped(target - notches * NotchLength), 0, Range);
 
     internal void Grab(Vector2 point) => grab = (point, offset, Thumb?.ScreenBox.Grown(6).Contains(point) == true);
 
@@ -90,7 +106,9 @@ public sealed class ScrollView : Layout
         return (toStart < 0 ? toStart : Math.Clamp(toEnd, 0, toStart)) * UnitsPerPixel;
     }
 
-    void JumpTo(float to) => Set(ref offset, target = Math.Clamp(to, 0, Range));
+    void JumpTo(float to) => Set(ref offset, target = Math.Clamp(Stepped(to), 0, Range));
+
+    float Stepped(float to) => Step > 0 ? MathF.Round(to / Step) * Step : to;
 
     Vector2 MeasureContent(float room) => Content.Measure(Horizontal ? float.PositiveInfinity : room);
 

@@ -35,19 +35,32 @@ public sealed class ColumnLayout : Layout
             shares += item.Grow;
         }
 
-        var y = inside.Min.Y + (shares > 0 ? 0 : Offset(Along, spare));
+        // A growing child held to its largest size or to whole rows leaves height over, which goes where Along says too.
+        Span<float> heights = stackalloc float[ChildCount];
+        var used = -Gap;
+        for (var i = 0; i < ChildCount; i++)
+        {
+            if (Item(i) is not { } item)
+                continue;
+
+            var height = item.Grow > 0 ? Math.Clamp(spare * item.Grow / shares, item.MinSize.Y, Math.Max(item.MinSize.Y, item.MaxSize.Y)) : sizes[i].Y;
+            if (item.Grow > 0 && item.Rows.Pitch > 0)
+                height = Math.Max(item.MinSize.Y, WholeRows(height, item.Rows.Pitch, item.Rows.Gap));
+            heights[i] = height;
+            used += height + Gap;
+        }
+
+        var left = inside.Size.Y - Math.Max(used, 0);
+        var y = inside.Min.Y + Offset(Along, shares > 0 ? Math.Max(left, 0) : left);
         for (var i = 0; i < ChildCount; i++)
         {
             if (Item(i) is not { } item)
                 continue;
 
             var width = Across == Align.Stretch && item.Size.X == 0 ? Math.Min(inside.Size.X, item.MaxSize.X) : sizes[i].X;
-            var height = item.Grow > 0 ? Math.Clamp(spare * item.Grow / shares, item.MinSize.Y, Math.Max(item.MinSize.Y, item.MaxSize.Y)) : sizes[i].Y;
-            if (item.Grow > 0 && item.Rows.Pitch > 0)
-                height = Math.Max(item.MinSize.Y, WholeRows(height, item.Rows.Pitch, item.Rows.Gap));
             var x = inside.Min.X + Offset(Across == Align.Stretch ? Align.Center : Across, inside.Size.X - width);
-            item.Place(new Vector2(x, y), new Vector2(width, height), Rect.ToCanvas);
-            y += height + Gap;
+            item.Place(new Vector2(x, y), new Vector2(width, heights[i]), Rect.ToCanvas);
+            y += heights[i] + Gap;
         }
     }
 

@@ -14,7 +14,10 @@ static class CafeBusiness
         Locks = static () => Cafe.SetCafeLockStatus(),
         Opening = new(static game => ref game.cafeOpenStatus, static open => Cafe.OpenCafe(open)),
         Card = new HomeCard("Cafe", "Open for diners", static () => Cafe.CanOpenCafe(),
-            new("Cafe Opened!", "CafeOpened"), new("Cafe Closed!", "CafeClosed"), "CafeNotReady"),
+            new("Cafe Opened!", "CafeOpened"), new("Cafe Closed!", "CafeClosed"), "CafeNotReady")
+        {
+            NotYours = static () => Cafe.NotYours(),
+        },
         IsPlayerInside = static () => Cafe.isAroundCafe,
         OpenComputerInside = static () => Cafe.OpenGameStore(),
     };

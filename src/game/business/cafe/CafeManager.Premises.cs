@@ -65,7 +65,12 @@ public sealed partial class CafeManager
     /// </summary>
     public void CheckCafeProgress(bool isPreparingCafe) => fitOut.Check(isPreparingCafe);
 
-    public bool CanOpenCafe() => premises.CanOpen("Purchase Cafe First!", () => cafeStatus == CafeStatus.Ready, "Prepare Cafe First!");
+    const string PurchaseFirst = "Purchase Cafe First!";
+
+    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
+    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
+
+    public bool CanOpenCafe() => premises.CanOpen(PurchaseFirst, () => cafeStatus == CafeStatus.Ready, "Prepare Cafe First!");
 
     /// <summary>Opening lets customers come at once; closing sends nobody away.</summary>
     public void OpenCafe(bool open)

@@ -13,6 +13,7 @@ static class CarWashBusiness
         Card = new HomeCard("Car Wash", "Open for cars", static () => Wash.CanOpenCarWasher(),
             new("Car Washer Opened!", "CarWasherOpened"), new("Car Washer Closed!", "CarWasherClosed"), "CarWasherNotReady")
         {
+            NotYours = static () => Wash.NotYours(),
             OpenedStep = new(Areas.CarWasher, Tasks.OpenCarWasher, SubTasks.OpenCarWasher),
         },
         IsPlayerInside = static () => Wash.IsPlayerAtCarWasher(),

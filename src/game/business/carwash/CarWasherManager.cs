@@ -115,9 +115,9 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPiece
     {
         if (carWashShed.Length == 0)
             return false;
-        if (LevelManager.PlayerLevel < carWashShed[0].reqLevel)
+        if (TooEarly() is { } tooEarly)
         {
-            UIController.instance.DisplayInstructions(new Phrase("Car Wash Will Unlock At Level {0}", carWashShed[0].reqLevel));
+            UIController.instance.DisplayInstructions(tooEarly);
             return false;
         }
 
@@ -125,11 +125,25 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPiece
         if (statuses.Contains(CarWasherStatus.Ready))
             return true;
         if (statuses.Any(status => status is CarWasherStatus.Locked or CarWasherStatus.NotPurchased))
-            UIController.instance.DisplayInstructions("Purchase Car Wash First!");
+            UIController.instance.DisplayInstructions(PurchaseFirst);
         else if (statuses.Contains(CarWasherStatus.NotReady))
             UIController.instance.DisplayInstructions("Prepare Car Wash First!");
         return false;
     }
+
+    /// <summary>What the computer's card says in place of the open switch until a shed is bought; none after.</summary>
+    public Phrase? NotYours()
+    {
+        if (carWashShed.Length == 0)
+            return null;
+        var bought = Enumerable.Range(0, carWashShed.Length).Select(StatusOf).Any(static status => status > CarWasherStatus.NotPurchased);
+        return TooEarly() ?? (bought ? (Phrase?)null : new Phrase(PurchaseFirst));
+    }
+
+    const string PurchaseFirst = "Purchase Car Wash First!";
+
+    Phrase? TooEarly() =>
+        LevelManager.PlayerLevel < carWashShed[0].reqLevel ? new Phrase("Car Wash Will Unlock At Level {0}", carWashShed[0].reqLevel) : (Phrase?)null;
 
     void TickSpawning(float seconds)
     {

@@ -15,6 +15,7 @@ static class GasStationBusiness
         Card = new HomeCard("Gas Station", "Open for drivers", static () => Station.CanOpenGasStation(),
             new("Gas Station Opened!", "FuelStationOpened"), new("Gas Station Closed!", "FuelStationClosed"), "StationNotReady")
         {
+            NotYours = static () => Station.NotYours(),
             OpenedStep = new(Areas.GasStation, Tasks.OpenGasStation, SubTasks.OpenGasStation),
         },
         IsPlayerInside = static () => Station.isInFuelStationArea,

@@ -24,17 +24,17 @@ public sealed partial class GasStationManager
 
     public bool CanOrderFuel()
     {
-        if (fillingPoints.Length > 0 && LevelManager.PlayerLevel < fillingPoints[0].reqLevel)
-        {
-            UIController.instance.DisplayInstructions(new Phrase("Gas Station Will Unlock At Level {0}", fillingPoints[0].reqLevel));
-            return false;
-        }
-
-        if (IsBusinessOpend())
+        if (NotYours() is not { } refusal)
             return true;
-        UIController.instance.DisplayInstructions("Purchase A Fuel Machine First!");
+        UIController.instance.DisplayInstructions(refusal);
         return false;
     }
+
+    /// <summary>What the computer's card says in place of the open switch and the gauge until a pump is bought; none after.</summary>
+    public Phrase? NotYours() =>
+        fillingPoints.Length > 0 && LevelManager.PlayerLevel < fillingPoints[0].reqLevel
+            ? new Phrase("Gas Station Will Unlock At Level {0}", fillingPoints[0].reqLevel)
+            : IsBusinessOpend() ? (Phrase?)null : new Phrase("Purchase A Fuel Machine First!");
 
     public bool IsAlreadyFuelOrdered() => gasData.inDeliveryFuel > 0;
 

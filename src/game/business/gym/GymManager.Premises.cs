@@ -54,7 +54,12 @@ public sealed partial class GymManager
     /// <summary>The first step not done, which moves a bought gym between not ready and ready, then what to do once it is open.</summary>
     public void CheckGymProgress(bool isPreparingGym) => fitOut.Check(isPreparingGym);
 
-    public bool CanOpenGym() => premises.CanOpen("Purchase Gym First!", () => gymStatus == GymStatus.Ready, "Prepare Gym First!");
+    const string PurchaseFirst = "Purchase Gym First!";
+
+    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
+    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
+
+    public bool CanOpenGym() => premises.CanOpen(PurchaseFirst, () => gymStatus == GymStatus.Ready, "Prepare Gym First!");
 
     /// <summary>Opening lets members come at once; closing sends nobody away.</summary>
     public void OpenGym(bool open)

@@ -129,7 +129,12 @@ public sealed partial class LaundaryManager : IWorkArea
             UIController.instance.UpdateGameProgressText(true, instruction);
     }
 
-    public bool CanOpenLaundary() => premises.CanOpen("Purchase Laundry First!", () => Data.isLaundaryReady, "Prepare Laundry First!");
+    const string PurchaseFirst = "Purchase Laundry First!";
+
+    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
+    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
+
+    public bool CanOpenLaundary() => premises.CanOpen(PurchaseFirst, () => Data.isLaundaryReady, "Prepare Laundry First!");
 
     /// <summary>Opening lets customers come, from where the spawner's clock stands; closing sends nobody away.</summary>
     public void OpenLaundary(bool open)

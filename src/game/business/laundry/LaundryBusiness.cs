@@ -17,7 +17,10 @@ static class LaundryBusiness
         Locks = static () => Laundry.UpdateLaundaryLockStatus(),
         Opening = new(static game => ref game.laundaryOpenStatus, static open => Laundry.OpenLaundary(open)),
         Card = new HomeCard("Laundry", "Open for customers", static () => Laundry.CanOpenLaundary(),
-            new("Laundry Opened!", "LaundaryOpened"), new("Laundry Closed!", "LaundaryClosed"), "LaundaryNotReady"),
+            new("Laundry Opened!", "LaundaryOpened"), new("Laundry Closed!", "LaundaryClosed"), "LaundaryNotReady")
+        {
+            NotYours = static () => Laundry.NotYours(),
+        },
         IsPlayerInside = static () => Laundry.isAroundLaundary,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Shop, CategoryName.Laundary),
     };

@@ -77,7 +77,12 @@ public sealed partial class PoolManager
     /// <summary>The first step not done, which moves a bought pool between not ready and ready, and the pump that it points at.</summary>
     public void CheckPoolProgress(bool isPreparingPool) => fitOut.Check(isPreparingPool);
 
-    public bool CanOpenPool() => premises.CanOpen("Purchase Pool First!", () => poolStatus == PoolStatus.Ready, "Prepare Pool First!");
+    const string PurchaseFirst = "Purchase Pool First!";
+
+    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
+    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
+
+    public bool CanOpenPool() => premises.CanOpen(PurchaseFirst, () => poolStatus == PoolStatus.Ready, "Prepare Pool First!");
 
     /// <summary>Opening lets a swimmer in at once; closing lets those in the water finish their stay.</summary>
     public void OpenPool(bool open)

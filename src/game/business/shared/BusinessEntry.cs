@@ -76,6 +76,12 @@ public sealed record HomeCard(string Title, string OpenCaption, Func<bool> CanOp
     /// <summary>Asked first on every press; false leaves the switch as it is. The tutorial holds the switch back with it.</summary>
     public Func<bool> MayPress { get; init; } = static () => true;
 
+    /// <summary>
+    /// Until the business is the player's, what the card says in place of its switch: the level that it waits for, or that it is
+    /// still to be bought. None once it is bought, and always none for a business that comes with the game.
+    /// </summary>
+    public Func<Phrase?> NotYours { get; init; } = static () => null;
+
     /// <summary>The step of the business's chapter that asks for it to be opened, reported once the switch has opened it.</summary>
     public ChapterStep? OpenedStep { get; init; }
 

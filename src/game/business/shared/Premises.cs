@@ -177,11 +177,17 @@ public sealed class Premises
     /// <summary>The open switch's check: the level, the purchase, then whatever the business needs. Each refusal is told.</summary>
     public bool CanOpen(string purchaseFirst, Func<bool> isReady, string prepareFirst)
     {
-        if (IsLevelReached && isBought() && isReady())
+        if (NotYours(purchaseFirst) is { } refusal)
+            UIController.instance.DisplayInstructions(refusal);
+        else if (isReady())
             return true;
-        UIController.instance.DisplayInstructions(!IsLevelReached ? TooEarly : !isBought() ? purchaseFirst : prepareFirst);
+        else
+            UIController.instance.DisplayInstructions(prepareFirst);
         return false;
     }
+
+    /// <summary>What stands between the player and the place before it is theirs: the level, then the purchase. None once it is bought.</summary>
+    public Phrase? NotYours(string purchaseFirst) => !IsLevelReached ? TooEarly : !isBought() ? new Phrase(purchaseFirst) : (Phrase?)null;
 
     public bool RequireLevel(string refusedEvent) => HasLevel(reqLevel, TooEarly, refusedEvent);
 

@@ -91,6 +91,49 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>Where a vehicle would be so many metres along its way, and which way it would be going there.</summary>
     readonly record struct Pose(Vector2 Middle, Vector2 Facing, Vector2 Going, float Along);
 
+    /// <summary>
+    /// The places along a way, in order, with the least and the greatest of their middles, each way across the ground: worked out
+    /// once each time the way is laid, since every other vehicle nearby asks for them each frame.
+    /// </summary>
+    sealed class Way
+    {
+        readonly List<Pose> poses = [];
+        (Vector2 Low, Vector2 High)? extent;
+
+        public int Count => poses.Count;
+
+        public Pose this[int index] => poses[index];
+
+        public (Vector2 Low, Vector2 High) Extent => extent ??= ExtentTo(float.PositiveInfinity);
+
+        public void Clear()
+        {
+            poses.Clear();
+            extent = null;
+        }
+
+        public void Add(Pose pose)
+        {
+            poses.Add(pose);
+            extent = null;
+        }
+
+        /// <summary>The same for the places up to the first that lies further along than the given metres.</summary>
+        public (Vector2 Low, Vector2 High) ExtentTo(float along)
+        {
+            var (low, high) = (poses[0].Middle, poses[0].Middle);
+            foreach (var pose in poses)
+            {
+                if (pose.Along > along)
+                    break;
+                (low, high) = (Vector2.Min(low, pose.Middle), Vector2.Max(high, pose.Middle));
+            }
+            return (low, high);
+        }
+
+        public List<Pose>.Enumerator GetEnumerator() => poses.GetEnumerator();
+    }
+
     sealed class Footprint(Vector2 half, long order)
     {
         public readonly Vector2 Half = half;
@@ -127,8 +170,12 @@ public sealed class Traffic : WorldSystem<Traffic>
         public float BackingOffRoom;
 
         /// <summary>Its way ahead as it last asked, the metres of it that it claims, and those it would claim with nothing in its way.</summary>
-        public readonly List<Pose> Way = [];
+        public readonly Way Way = new();
         public float Claim, Wanted;
+
+        /// <summary>Its body as it last was looked at, and the version of the vehicle's pose then.</summary>
+        public Box Body;
+        public int BodyPose = -1;
 
         public bool WantsToMove => AskedIn >= Time.Frame - 1;
     }
@@ -494,19 +541,21 @@ public sealed class Traffic : WorldSystem<Traffic>
     static bool IsMoving(Footprint footprint) => footprint.WantsToMove && footprint.MovedIn >= Time.Frame - 1 && footprint.Speed > 0.1f;
 
     /// <summary>Whether the box lies on the way, the gap kept.</summary>
-    static bool Crosses(List<Pose> way, Vector2 half, Box box)
+    static bool Crosses(Way way, Vector2 half, Box box)
     {
-        if (IsBeyond(Extent(way), box.Middle, Reach(half, KeptGap) + box.Half.Length()))
+        var reach = Reach(half, KeptGap) + box.Half.Length();
+        if (IsBeyond(way.Extent, box.Middle, reach))
             return false;
+        var apart = Square(reach + Clearly);
         foreach (var pose in way)
         {
-            if (Depth(Kept(pose, half, KeptGap), box) > 0)
+            if (Vector2.DistanceSquared(pose.Middle, box.Middle) <= apart && Depth(Kept(pose, half, KeptGap), box) > 0)
                 return true;
         }
         return false;
     }
 
-    static Pose PoseAt(List<Pose> way, float along)
+    static Pose PoseAt(Way way, float along)
     {
         for (var at = 1; at < way.Count; at++)
         {
@@ -586,7 +635,8 @@ public sealed class Traffic : WorldSystem<Traffic>
     {
         var body = Body(vehicle, own);
         var back = -Heading(body.Facing, own.Backing);
-        List<Pose> way = [new(body.Middle, body.Facing, back, 0)];
+        var way = new Way();
+        way.Add(new(body.Middle, body.Facing, back, 0));
         var room = Math.Min(further ? float.PositiveInfinity : own.Driven, (float)LongestBackingOff * BackingOffSpeed);
         for (var along = Stride / 2; along <= room; along += Stride / 2)
             way.Add(new(body.Middle + back * along, body.Facing, back, along));
@@ -645,17 +695,27 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// Metres the vehicle may drive along its way before its body, with the gap kept before it, comes into the given box, or closer
     /// to one it is in already; infinite if it never does.
     /// </summary>
-    static float Sweep(List<Pose> way, Vector2 half, float gap, Box other) => Sweep(way, Extent(way), half, gap, other);
-
-    static float Sweep(List<Pose> way, (Vector2 Low, Vector2 High) extent, Vector2 half, float gap, Box other)
+    static float Sweep(Way way, Vector2 half, float gap, Box other)
     {
         // Most others are nowhere near: their bodies lie clear of the body at every place along the way.
-        if (IsBeyond(extent, other.Middle, Reach(half, gap) + other.Half.Length()))
+        var reach = Reach(half, gap) + other.Half.Length();
+        if (IsBeyond(way.Extent, other.Middle, reach))
             return float.PositiveInfinity;
+
+        // Nor are they near most places along it, where the bodies lie apart by their reach alone. The depth at the place before is
+        // then worked out only if it is wanted, as the bodies come into one another.
+        var apart = Square(reach + Clearly);
         var before = float.NegativeInfinity;
         for (var at = 0; at < way.Count; at++)
         {
+            if (Vector2.DistanceSquared(way[at].Middle, other.Middle) > apart)
+            {
+                before = float.NaN;
+                continue;
+            }
             var depth = Depth(Kept(way[at], half, gap), other);
+            if (depth > 0 && float.IsNaN(before))
+                before = Depth(Kept(way[at - 1], half, gap), other);
             if (depth > 0 && depth > before + Rounding)
             {
                 if (at == 0)
@@ -675,31 +735,22 @@ public sealed class Traffic : WorldSystem<Traffic>
     }
 
     /// <summary>
-    /// The least of <see cref="Sweep(List{Pose}, Vector2, float, Box)"/> over another's way, as far as it claims it, with the wider
-    /// gap of one giving way, which leaves the other room to swing its tail round.
+    /// The least of <see cref="Sweep(Way, Vector2, float, Box)"/> over another's way, as far as it claims it, with the wider gap of
+    /// one giving way, which leaves the other room to swing its tail round.
     /// </summary>
-    static float Sweep(List<Pose> way, Vector2 half, List<Pose> theirWay, float claim, Vector2 theirHalf)
+    static float Sweep(Way way, Vector2 half, Way theirWay, float claim, Vector2 theirHalf)
     {
         var least = float.PositiveInfinity;
-        var extent = Extent(way);
-        if (IsBeyond(extent, Extent(theirWay), Reach(half, GivingWayGap) + theirHalf.Length()))
+        var claimed = claim >= LookAhead ? theirWay.Extent : theirWay.ExtentTo(claim);
+        if (IsBeyond(way.Extent, claimed, Reach(half, GivingWayGap) + theirHalf.Length()))
             return least;
         foreach (var pose in theirWay)
         {
             if (pose.Along > claim)
                 break;
-            least = Math.Min(least, Sweep(way, extent, half, GivingWayGap, new Box(pose.Middle, pose.Facing, theirHalf)));
+            least = Math.Min(least, Sweep(way, half, GivingWayGap, new Box(pose.Middle, pose.Facing, theirHalf)));
         }
         return least;
-    }
-
-    /// <summary>The least and the greatest of the middles along a way, each way across the ground.</summary>
-    static (Vector2 Low, Vector2 High) Extent(List<Pose> way)
-    {
-        var (low, high) = (way[0].Middle, way[0].Middle);
-        foreach (var pose in way)
-            (low, high) = (Vector2.Min(low, pose.Middle), Vector2.Max(high, pose.Middle));
-        return (low, high);
     }
 
     /// <summary>Metres from the place on the way within which all of the body lies, stretched by the gap that it keeps.</summary>
@@ -739,7 +790,17 @@ public sealed class Traffic : WorldSystem<Traffic>
     static Box Kept(Pose pose, Vector2 half, float gap) =>
         new(pose.Middle + pose.Going * (gap / 2), pose.Facing, half with { Y = half.Y + gap / 2 });
 
-    static Box Body(WorldObject vehicle, Footprint footprint) => new(vehicle.Position.Ground(), Facing(vehicle.Rotation), footprint.Half);
+    /// <summary>The vehicle's body where it stands, worked out again only once it has moved: most stand parked.</summary>
+    static Box Body(WorldObject vehicle, Footprint footprint)
+    {
+        if (footprint.BodyPose != vehicle.PoseVersion)
+        {
+            // The pose is read before its version, so that any move after it counts as a change.
+            var body = new Box(vehicle.Position.Ground(), Facing(vehicle.Rotation), footprint.Half);
+            (footprint.Body, footprint.BodyPose) = (body, vehicle.PoseVersion);
+        }
+        return footprint.Body;
+    }
 
     static bool IsBeside(WorldObject other, float height) => other.Exists() && other.ActiveInWorld && MathF.Abs(other.Position.Y - height) <= Level;
 

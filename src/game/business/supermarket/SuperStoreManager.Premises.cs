@@ -115,8 +115,13 @@ public sealed partial class SuperStoreManager : IWorkArea
     /// <summary>The rows of the checklist, as they stand.</summary>
     public void SetProgressTasks() => checklistRun.SetProgressTasks();
 
+    const string PurchaseFirst = "Purchase Super Store First!";
+
+    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
+    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
+
     public bool CanOpenSuperStore() =>
-        premises.CanOpen("Purchase Super Store First!", () => storeData.placedItems.Count > 0, "Purchase Some Store Products First!");
+        premises.CanOpen(PurchaseFirst, () => storeData.placedItems.Count > 0, "Purchase Some Store Products First!");
 
     /// <summary>Closing only stops new shoppers: whoever is in the store finishes.</summary>
     public void OpenSuperStore(bool open)

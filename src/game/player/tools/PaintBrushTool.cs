@@ -44,7 +44,10 @@ public sealed class PaintBrushTool : Component, IToolAction
         if (paintCount <= 0)
         {
             ResetPaintBrushMaterial();
-            UIController.instance.DisplayInstructions("Paint is empty, buy a new one");
+
+            // A tap on a box or a door has had that thing's answer, which this would cover up.
+            if (PlayerInteraction.instance.currentInteractingObj is null or PaintableSurface)
+                UIController.instance.DisplayInstructions("Paint is empty, buy a new one");
         }
         else if (RoomManager.instance.CurrentRoom is { } room)
         {

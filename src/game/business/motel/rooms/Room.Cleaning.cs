@@ -76,15 +76,6 @@ public sealed partial class Room
         ReportCleaned();
     }
 
-    // The alert follows the status rather than the cleaning, because a room also stops being dirty when its furniture is taken out.
-    void CountInDirtyAlert(RoomStatus before)
-    {
-        if (before == RoomStatus.Dirty)
-            NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomDirty, 1);
-        else if (Status == RoomStatus.Dirty && !EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Cleaner))
-            NotificationManager.instance.OnAddNotification(NotificationIds.RoomDirty, 1);
-    }
-
     void ReportCleaned()
     {
         if (isServedToContestCustomer)
@@ -92,8 +83,6 @@ public sealed partial class Room
             isServedToContestCustomer = false;
             ChallengesManager.Report(ChallengeIds.ContestRoomCleaned);
         }
-        if (!EmployeeManager.instance.IsAnyEmployeeExist(EmployeeType.Receptionist))
-            NotificationManager.instance.OnAddNotification(NotificationIds.RoomEmpty, 1);
         GameObjectiveManager.instance.OnPerformTask(Objectives.RoomCleaned);
     }
 

@@ -40,7 +40,6 @@ public sealed partial class Room
         UIController.instance.DisplayInstructions(new Phrase("{0}$ Room Rent Collected", rent));
         SoundController.instance.OnPlayInteractionSound(RoomManager.instance.roomRentSound);
         GameController.instance.OnMotelCustomerServed();
-        NotificationManager.instance.OnRemoveNotification(NotificationIds.RoomEmpty, 1);
         if (guest.isContestCustomer)
         {
             isServedToContestCustomer = true;

@@ -122,7 +122,7 @@ public sealed partial class Room : Component
         if (status == before)
             return;
         SetProgressTasks();
-        CountInDirtyAlert(before);
+        RoomManager.instance.CountRoomAlerts();
     }
 
     void UnlockDoor()

@@ -91,6 +91,17 @@ public sealed class RoomManager : Manager<RoomManager>
     public void DisplayEmptyRoomNotification() =>
         NotifyUnlessStaffed(EmployeeType.Receptionist, RoomStatus.Ready, NotificationIds.RoomEmpty);
 
+    /// <summary>
+    /// Sets the alerts of rooms to clean and rooms ready for guests to the rooms that are so now, where nobody on the staff sees to
+    /// them. Counted afresh rather than raised and lowered by one, so that a room first made ready, or emptied of its furniture while
+    /// it waited, is never missed, and a count left wrong by an older save comes right with the next room that changes.
+    /// </summary>
+    public void CountRoomAlerts()
+    {
+        NotifyUnlessStaffed(EmployeeType.Cleaner, RoomStatus.Dirty, NotificationIds.RoomDirty);
+        NotifyUnlessStaffed(EmployeeType.Receptionist, RoomStatus.Ready, NotificationIds.RoomEmpty);
+    }
+
     public void EnableTutorialRoomTrashOutline() => rooms[0].EnableRoomTrashOutline();
 
     public void SetMotelName(string name) => motelNameTexts.ForEach(sign => sign.Text = name);
@@ -133,9 +144,14 @@ public sealed class RoomManager : Manager<RoomManager>
 
     void NotifyUnlessStaffed(EmployeeType staff, RoomStatus status, string notificationId)
     {
+        if (EmployeeManager.instance.IsAnyEmployeeExist(staff))
+            return;
+        var alerts = NotificationManager.instance;
         var count = rooms.Count(room => room.Status == status);
-        if (count > 0 && !EmployeeManager.instance.IsAnyEmployeeExist(staff))
-            NotificationManager.instance.OnOverrideNotification(notificationId, count);
+        if (count <= 0)
+            alerts.OnRemoveNotification(notificationId, -1);
+        else if (alerts.CountOf(notificationId) != count)
+            alerts.OnOverrideNotification(notificationId, count);
     }
 }
 

@@ -47,6 +47,9 @@ public sealed class NotificationManager : Manager<NotificationManager>
             Record.notifications.Remove(saved);
     }
 
+    /// <summary>The alert's counter, 0 when it is not raised.</summary>
+    public int CountOf(string notificationId) => Find(notificationId)?.notificationCount ?? 0;
+
     public GameNotification? GetGameNotification(string id) => Array.Find(gameNotifications, kind => kind.notificationId == id);
 
     NotificationSavable? Find(string id) => Record.notifications.Find(saved => saved.notificationId == id);
