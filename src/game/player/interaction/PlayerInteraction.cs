@@ -14,7 +14,7 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     const string StepCloser = "Step closer";
 
-    /// <summary>How far into a piece of furniture the look of a bin or a mop starts again, to find what lies beneath it.</summary>
+    /// <summary>How far into a piece of furniture the look of a bin or a mop starts again, to find litter beneath it.</summary>
     const float IntoTheFurniture = 0.01f;
 
     public float envInteractionDistance;
@@ -99,25 +99,42 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
         effect.Play();
     }
 
-    /// <summary>
-    /// What the look meets first. A bin or a mop can do nothing with furniture, and a guest's mess may lie under a table that was set
-    /// down over it, so with one of those in hand the look goes on through furniture to the floor beneath.
-    /// </summary>
     InteractableObjects? FindTarget()
     {
-        var (from, reach) = (Owner.Position, Reach);
-        while (Physics.Raycast(from, Owner.Forward, reach, interactingLayer, out var hit))
-        {
-            hoveredPoint = hit.Point;
-            var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
-            if (target is not (ItemPickandPlace or PlacedItem) || !(Hands.Holds(ToolName.DustBin) || Hands.Holds(ToolName.Mop)))
-                return target;
+        if (!Physics.Raycast(Owner.Position, Owner.Forward, Reach, interactingLayer, out var hit))
+            return null;
 
-            from = hit.Point + Owner.Forward * IntoTheFurniture;
-            reach -= hit.Distance + IntoTheFurniture;
+        hoveredPoint = hit.Point;
+        var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
+        return IsFurniture(target) && (Hands.Holds(ToolName.DustBin) || Hands.Holds(ToolName.Mop)) && LitterUnder(hit) is { } litter
+            ? litter
+            : target;
+    }
+
+    /// <summary>
+    /// A guest's mess may lie under a table that was set down over it, and a bin or a mop can do nothing with the table: the look of one
+    /// goes on through furniture to litter beneath it. With none there the furniture stays the target, and a tap says what is in the way.
+    /// </summary>
+    Litter? LitterUnder(RayHit furniture)
+    {
+        var (from, reach) = (furniture.Point + Owner.Forward * IntoTheFurniture, Reach - furniture.Distance - IntoTheFurniture);
+        while (reach > 0 && Physics.Raycast(from, Owner.Forward, reach, interactingLayer, out var hit))
+        {
+            var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
+            if (target is Litter litter)
+            {
+                hoveredPoint = hit.Point;
+                return litter;
+            }
+            if (!IsFurniture(target))
+                return null;
+
+            (from, reach) = (hit.Point + Owner.Forward * IntoTheFurniture, reach - hit.Distance - IntoTheFurniture);
         }
         return null;
     }
+
+    static bool IsFurniture(InteractableObjects? target) => target is ItemPickandPlace or PlacedItem;
 
     // A room's walls, floor and ceiling are always around, and nobody walks up to one to find out what it is.
     bool IsOutOfReach() =>
