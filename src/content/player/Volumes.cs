@@ -8,6 +8,9 @@ public static class Volumes
     public static WorldObject DoorSensor(WorldObject parent, Bounds box, DoorOpen door) =>
         Hidden(parent, "Door sensor", box, Tags.DoorSensor).Add(new TriggerDetecter { door = door }).Owner;
 
+    /// <summary>Keeps furniture out of a doorway and the floor its door swings over; everyone else passes through it.</summary>
+    public static WorldObject DoorWay(WorldObject parent, Bounds box) => Hidden(parent, "Door way", box, Tags.DoorWay);
+
     public static WorldObject Tutorial(WorldObject parent, Bounds box) => Hidden(parent, "Tutorial volume", box, Tags.TutorialVolume);
 
     /// <summary>A box that can be looked at and tapped from outside, and that bodies and furniture pass through.</summary>

@@ -39,6 +39,9 @@ public static class Tags
     /// <summary>The sensor that swings a door open.</summary>
     public const string DoorSensor = "DoorSensor";
 
+    /// <summary>The floor that a door swings over, or the way through a doorway: nothing may be set down in it.</summary>
+    public const string DoorWay = "DoorWay";
+
     /// <summary>A trolley that the player may push.</summary>
     public const string Trolley = "trolly";
 

@@ -13,6 +13,7 @@ public class BoughtBeforeItsChapterTests
     /// <summary>Each business at its level with its chapter still waiting, how the bot buys it, and the task that follows the purchase.</summary>
     static readonly Dictionary<string, (int Level, Action<Bot> Buy, string Next)> Businesses = new()
     {
+        [Areas.SuperStore] = (SuperStoreSetup.Level, static bot => bot.PayForStore(), Tasks.StoreTrash),
         [Areas.Laundry] = (LaundrySetup.Level, static bot => bot.BuyLaundry(), Tasks.LaundryClean),
         [Areas.Gym] = (GymSetup.Level, static bot => bot.BuyGym(), Tasks.GymClean),
         [Areas.Pool] = (PoolSetup.Level, static bot => bot.BuyPool(), Tasks.PoolClean),
@@ -21,7 +22,8 @@ public class BoughtBeforeItsChapterTests
     };
 
     /// <summary>The motel runs, the player has the level and the cash for the business, and every chapter before its own is done.</summary>
-    static PreparedSave AtItsLevel(int level) => new PreparedSave(cash: 40_000, level).WithReadyRooms(2).Opened();
+    static PreparedSave AtItsLevel(int level) => new PreparedSave(cash: 40_000, level).WithReadyRooms(2).Opened()
+        .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 2);
 
     public static TheoryData<string> Chapters => [.. Businesses.Keys];
 
@@ -36,8 +38,8 @@ public class BoughtBeforeItsChapterTests
         Assert.Null(Tutorial.GetActiveTutorialId());
 
         buy(play.Bot);
-        play.Until(() => Tutorial.GetActiveTutorialId() == chapter, 5, "the purchase brings the business's chapter");
-        Assert.Equal(next, OpenTask);
+        // The step that sends the player to the door the player stands at passes at once.
+        play.Until(() => Tutorial.GetActiveTutorialId() == chapter && OpenTask == next, 5, "the purchase brings the business's chapter");
 
         // The objective's reward that would have brought it later finds it under way, and the restart neither drops it nor asks
         // for the purchase again.

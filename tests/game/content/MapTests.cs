@@ -106,6 +106,31 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_canopys_posts_are_solid_and_the_player_walks_round_the_trolley_bay_between_its_rail_and_a_post()
+    {
+        world.Step(1 / 60f);
+        List<Collider> touched = [];
+        Assert.All(Site.SuperStore.CanopyPosts, post =>
+            Assert.True(Physics.OverlapSphere(post + Vector3.UnitY * 1.5f, 0.05f, LayerMask.All, touched, hitTriggers: false)));
+
+        var walker = new Walker(new WorldObject("Player") { Position = Site.SuperStore.Doorway.Ahead(1).Position }.Add<CharacterMotor>());
+        var (post, bay) = (Site.SuperStore.CanopyPosts[0], Site.SuperStore.TrolleyBay);
+        var between = (post + new Vector3(bay.Min.X, 0, bay.Min.Z + 0.8f)) / 2;
+        Vector3[] tour =
+        [
+            Site.SuperStore.Doorway.Ahead(4).Position, new(bay.Center.X, 0, post.Z - 0.6f), between, new(post.X - 0.4f, 0, bay.Center.Z),
+            between, new(bay.Center.X, 0, post.Z - 0.6f), Site.SuperStore.Doorway.Ahead(1).Position,
+        ];
+        foreach (var goal in tour)
+        {
+            walker.Goal = goal;
+            for (var step = 0; step < 400 && walker.Distance > 0.15f; step++)
+                world.Step(0.02f);
+            Assert.True(walker.Distance <= 0.15f, $"Stuck {walker.Distance:0.00} m short of {goal}.");
+        }
+    }
+
+    [Fact]
     public void Vehicles_drive_clear_of_the_scenery_and_of_parked_cars()
     {
         var car = new Vector3(2.1f, 1.4f, 4.9f);

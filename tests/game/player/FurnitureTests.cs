@@ -4,7 +4,7 @@ namespace Kestoria.Game.Tests;
 
 public sealed class FurnitureTests : HandsTest
 {
-    const int Nightstands = 0, Beds = 1;
+    const int Nightstands = 0, Beds = 1, Sinks = 2;
 
     static int PlacedIn(Room room) => room.roomProperties.roomPlacedItems.Count(slot => slot.itemId >= 0);
 
@@ -90,6 +90,26 @@ public sealed class FurnitureTests : HandsTest
         solid = bed.Owner.Require<Collider>().Bounds;
         Assert.Equal(InRoom(0, 0).Y, solid.Min.Y, 0.02f);
         Assert.True(solid.Max.X < Bot.Eye.X - 0.35f, $"the bed reaches {solid.Max.X}, over the eye at {Bot.Eye.X}");
+    }
+
+    [Theory]
+    [InlineData(CategoryName.Furniture, Nightstands, 0.5f, 3, true)]
+    [InlineData(CategoryName.Furniture, Nightstands, 2.1f, 0.7f, false)]
+    [InlineData(CategoryName.Furniture, Nightstands, 2.6f, 1.5f, false)]
+    [InlineData(CategoryName.Furniture, Nightstands, 2.1f, 5.6f, false)]
+    [InlineData(CategoryName.Accessories, Sinks, 2.1f, 6.7f, false)]
+    [InlineData(CategoryName.Accessories, Sinks, -0.4f, 8.8f, true)]
+    public void A_piece_may_not_stand_where_the_door_swings_or_in_the_way_through_the_washroom_doorway(
+        CategoryName category, int subCategory, float x, float z, bool fits)
+    {
+        EnterRoom();
+        Unpack(category, subCategory, 0);
+        var piece = Bot.AimHeldItem(InRoom(x, z));
+        Play.Wait(0.1f);
+
+        Assert.Equal(fits, piece.canPlaceObject);
+        Bot.Press(Controls.SecondAction);
+        Assert.Equal(fits, Hands.Item is null);
     }
 
     [Theory]

@@ -54,7 +54,8 @@ public sealed class ReachTests : HandsTest
         EnterRoom();
         Unpack(CategoryName.Furniture, 0, 0);
         var nightstand = Hands.Item!.Owner;
-        Bot.Place(InRoom(1.6f, 1.5f));
+        // Just past the floor that the door sweeps, where nothing stands.
+        Bot.Place(InRoom(1.6f, 2));
         Bot.WalkTo(Site.Motel.Rooms[0].Doorstep.Position, within: 0.3f);
         Play.Until(() => !Room().Door.isOpen, withinSeconds: 3);
 

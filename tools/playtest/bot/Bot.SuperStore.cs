@@ -8,10 +8,16 @@ public sealed partial class Bot
     /// <summary>Pays at the board beside the store's entrance, and walks in through the door that then opens.</summary>
     public void BuyStore()
     {
+        PayForStore();
+        EnterStore();
+    }
+
+    /// <summary>Pays at the board beside the store's entrance, and stays there.</summary>
+    public void PayForStore()
+    {
         EmptyHands();
         Use(Store.Owner.GetInChildren<StoreUnlockCollider>()!.Owner);
         play.Expect(Store.storeData.isStorePurchased, "the supermarket is bought");
-        EnterStore();
     }
 
     public void EnterStore()

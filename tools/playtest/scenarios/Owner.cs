@@ -330,6 +330,9 @@ sealed partial class Owner(Playing play)
                     tried.Clear();
                     play.Until(() => BarestFreeRoom() is not null, LongestStay, "a room comes free");
                     play.Wait(10);
+
+                    // The room that came free may have been let again meanwhile.
+                    play.Until(() => BarestFreeRoom() is not null, LongestStay, "a room comes free");
                     next = BarestFreeRoom()!;
                 }
                 EnterOnceFree(room = next);

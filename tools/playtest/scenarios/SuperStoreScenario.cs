@@ -100,11 +100,14 @@ static class SuperStoreScenario
         session.Shoot("supermarket/shoppers");
     }
 
-    /// <summary>The motel is running and the chapters of the tutorial before the store's are done; the player has just reached its level.</summary>
+    /// <summary>
+    /// The motel is running and the player has just reached the store's level. The chapters of the tutorial up to the store's are done:
+    /// the store is worked by hand, as by one who knows it, and a purchase brings no chapter to follow.
+    /// </summary>
     public static PreparedSave AtTheStore() => new PreparedSave(cash: 20_000, level: 2).WithReadyRooms(2).Opened()
         .With<GameData>(SaveKeys.GameData, game => game.motelCustomerServed = 4)
         .With<PlayerData>(SaveKeys.Player, player => player.playerXP = LevelManager.GetLeveRequiredXPs(2) - NextLevelShortBy)
-        .WithChaptersDoneBefore(TutorialIds.Areas.SuperStore);
+        .WithChaptersDoneBefore(TutorialIds.Areas.GasStation);
 
     static CashCounterManager RestartWithAShopperAtTheTill(Playing play)
     {

@@ -211,7 +211,7 @@ public static class WashCars
         var material = new Material("Wash car") { Texture = paint, Gloss = 0.55f, IsCovering = true };
         var body = root.Add(new MeshView { Mesh = BodyMesh, Material = material });
         root.Add(new MeshCollider { Mesh = BodyMesh });
-        root.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1.8f, 1.4f, 4.3f) });
+        var solid = root.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1.8f, 1.4f, 4.3f) });
         root.Layer = Layers.WashCar;
         var wheel = Wheel.Value;
         foreach (var (side, z) in ((float, float)[])[(-1, Axle), (1, Axle), (-1, -Axle), (1, -Axle)])
@@ -231,7 +231,7 @@ public static class WashCars
         });
         sparkle.Active = false;
 
-        root.Add(new CarWasherVehicle
+        var car = root.Add(new CarWasherVehicle
         {
             vehicleSpeed = 7,
             rotationSpeed = 110,
@@ -246,5 +246,7 @@ public static class WashCars
             washCompleteBarCanvas = bar,
             washCompleteBarImg = fill,
         });
+        StandingObstacle.Fit(root, Bounds.Around(solid.Center, solid.Size),
+            () => car.vehicleStatus is CarWasherVehicleStatus.InQueue or CarWasherVehicleStatus.Washing);
     }
 }

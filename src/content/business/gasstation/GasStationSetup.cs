@@ -179,6 +179,7 @@ public static class GasStationSetup
         var bulk = root.AddChild("Bulk", new(0, Cars.Size.Y / 2, 0));
         bulk.Tag = Tags.CustomerCar;
         bulk.Add(new BoxCollider { Size = Cars.Size });
+        bulk.Add(new NavObstacle { Size = Cars.Size });
         bulk.Active = false;
 
         var fillers = new VehicleFuelPoint[2];

@@ -38,7 +38,7 @@ static class Tanker
         var hose = reel.Add(new Hose { Length = 4, Radius = 0.045f });
         var bulk = root.AddChild("Bulk", new(0, 1.6f, 0));
         bulk.Add(new BoxCollider { Size = new(Width, 3.2f, Length) });
-        root.Add(new FuelTruck
+        var truck = root.Add(new FuelTruck
         {
             truckSpeed = 8,
             rotationSpeed = 80,
@@ -46,5 +46,7 @@ static class Tanker
             pipeStartPosition = reel,
             engine = root.Add(new Speaker { Sound = Sounds.TruckEngine, Loops = true, Range = 40, Volume = 0.8f }),
         });
+        StandingObstacle.Fit(root, Bounds.Around(bulk.LocalPosition, new(Width, 3.2f, Length)),
+            () => truck.truckState == FuelTruck.TruckState.AtDelivery);
     });
 }

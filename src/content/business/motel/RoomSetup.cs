@@ -48,6 +48,8 @@ static class RoomSetup
         RoomSigns.Build(room, site, row);
         room.Door = RoomDoor.Build(root, site);
         room.playerLockCollider = RoomDoor.BuildBarrier(root);
+        foreach (var way in RoomPlan.DoorWays)
+            Volumes.DoorWay(root, way);
 
         // The volume reaches into the doorway, so that nobody can be far enough in to be pushed inwards by the barrier without counting.
         var air = RoomPlan.Whole with { Min = RoomPlan.Whole.Min with { Z = -0.1f } };

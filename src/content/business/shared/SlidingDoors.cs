@@ -13,6 +13,9 @@ public static class SlidingDoors
 
     static readonly Finish DoorGlass = Sky.Glass(0.22f);
 
+    /// <summary>How far in and out of the doorway nothing may be set down.</summary>
+    const float WayThrough = 1;
+
     /// <summary>The two leaves, shut, each a child of the doorway's frame that slides along x: child 0 goes west, child 1 east.</summary>
     public static WorldObject Build(WorldObject root, Bounds hole, IReadOnlyList<Vector3> closed, Look? look = null)
     {
@@ -54,6 +57,7 @@ public static class SlidingDoors
             interactName = name,
             smooth = 2,
         });
+        Volumes.DoorWay(root, Bounds.Around(hole.Center, hole.Size with { Z = 2 * WayThrough }));
         return (door, Volumes.DoorSensor(root, Bounds.Around(hole.Center, hole.Size with { Z = 2 * reach }), door));
     }
 }

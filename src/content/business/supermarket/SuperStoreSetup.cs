@@ -5,7 +5,8 @@ namespace Kestoria.Content;
 /// <summary>Wires the supermarket into the game scene: its lock and offers, its dirt, its tills, its expansions and its shoppers.</summary>
 public static class SuperStoreSetup
 {
-    const int Price = 2500, Level = 2;
+    public const int Level = 2;
+    const int Price = 2500;
     const float SecondsBetweenShoppers = 14;
 
     static readonly (int Price, int Level)[] TillTerms = [(0, Level), (1200, 3), (2400, 5)];

@@ -11,9 +11,10 @@ static class SuperStoreTutorialPlaces
 
     public static Dictionary<string, TutorialPlace> All { get; } = new()
     {
+        // The ground under the canopy, the trolley bay's side too: wherever the lock board is clicked from, the door has been reached.
         ["StoreFront"] = new(Site.SuperStore.Doorway.Ahead(2).Position + Vector3.UnitY)
         {
-            Volume = Bounds.Around(Site.SuperStore.Doorway.Ahead(3).Position, new(8, 4, 5)),
+            Volume = Site.Span(61.5f, -2, 21.5f, 72.5f, 2, Site.SuperStore.Door.Min.Z),
         },
         ["StoreLock"] = new(Site.SuperStore.LockSign.Ahead(0.4f).Position + Vector3.UnitY * 0.6f),
         ["StoreTrash"] = new(StoreFloor) { NextPiece = () => First(Store.storeTrashContainer, IsLying) },

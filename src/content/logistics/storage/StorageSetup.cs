@@ -52,6 +52,7 @@ static class StorageSetup
         var speaker = frame.Add(new Speaker { Range = 12, Volume = 0.7f });
         door.onSwing = _ => speaker.PlayOnce(Sounds.Shutter);
         Volumes.DoorSensor(root, Bounds.Around(Door.Center, Door.Size with { Z = 5 }), door);
+        Volumes.DoorWay(root, Bounds.Around(Door.Center, Door.Size with { Z = 2 }));
         return door;
     }
 

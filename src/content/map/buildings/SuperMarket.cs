@@ -12,7 +12,10 @@ static class SuperMarket
     const float Parapet = 5.1f, CanopyHeight = 3.05f, Kerb = 24.4f;
 
     static readonly Bounds Body = Inside.Widened(WallThickness).Between(0, Height);
-    static readonly Bounds Canopy = Site.Span(Body.Min.X - 0.4f, CanopyHeight, 22.2f, 72.2f, CanopyHeight + 0.28f, Body.Min.Z);
+    static readonly Bounds Canopy = Site.Span(CanopyPosts[0].X - 0.3f, CanopyHeight, CanopyPosts[0].Z - 0.3f, CanopyPosts[1].X + 0.3f,
+        CanopyHeight + 0.28f, Body.Min.Z);
+
+    const float PostRadius = 0.09f;
     static readonly Bounds Portal = Site.Span(65.6f, 0, Body.Min.Z - 0.35f, 71.4f, 6.3f, Body.Min.Z);
 
     static readonly Cladding Outside = new(Terracotta.With(Patterns.Bricks), HouseStyle.Stucco, Cream, RailHeight: 1.1f);
@@ -39,6 +42,9 @@ static class SuperMarket
         store.Indoors(Inside, [Door, .. Windows]);
         foreach (var till in Checkouts)
             store.Solid(Tags.Wall, Checkout.Body.Widened(0.02f), till.Spot);
+
+        foreach (var post in CanopyPosts)
+            store.Solid(Tags.Wall, Bounds.Around(post + Vector3.UnitY * CanopyHeight / 2, new(2 * PostRadius, CanopyHeight, 2 * PostRadius)));
 
         Trolleys(store);
         LightUp(store);
@@ -124,8 +130,8 @@ static class SuperMarket
         model.Slab(Canopy, White, Sides.Walls | Sides.Top)
             .Slab(Canopy.Between(Canopy.Min.Y - 0.01f, Canopy.Min.Y), HouseStyle.Soffit, Sides.Bottom)
             .Slab(Canopy.Widened(0.02f).Between(Canopy.Min.Y + 0.04f, Canopy.Min.Y + 0.12f), Teal.LitAtNight(), Sides.Walls);
-        foreach (var x in (float[])[Canopy.Min.X + 0.3f, Canopy.Max.X - 0.3f])
-            model.Cylinder(new(x, 0, Canopy.Min.Z + 0.3f), 0.09f, CanopyHeight, Navy, 8);
+        foreach (var post in CanopyPosts)
+            model.Cylinder(post, PostRadius, CanopyHeight, Navy, 8);
         foreach (var x in (float[])[64.8f, Door.Center.X])
             model.Box(new(x, Canopy.Min.Y - 0.03f, 25), new(1.4f, 0.04f, 0.3f), White.Glowing());
         return model;
@@ -216,19 +222,23 @@ static class SuperMarket
         store.Post("Bollard", StreetFurniture.Bollard(), new(Canopy.Max.X + 0.6f, 26.2f), radius: 0.12f);
     }
 
+    /// <summary>Rails round three sides of the trolleys, on four posts, and a sign before the open side; each is as solid as it looks.</summary>
     static void Trolleys(Scenery store)
     {
+        const float railPost = 0.05f, railTop = 1.05f;
         var bay = TrolleyBay;
+        var rails = Site.Span(bay.Min.X + 0.1f, 0, bay.Min.Z + 0.8f, bay.Max.X - 0.1f, railTop, bay.Max.Z - 0.2f);
+        var sign = Bounds.Around(new(bay.Center.X, 0.25f, bay.Min.Z + 0.3f), new(1.6f, 0.5f, 0.06f));
         var model = new Model();
-        foreach (var z in (float[])[bay.Min.Z + 0.8f, bay.Max.Z - 0.2f])
-            model.Both(bay.Min.X + 0.1f, bay.Max.X - 0.1f, x => model.Cylinder(new(x, 0, z), 0.05f, 1.05f, Navy, 8));
-        model.Both(bay.Min.X + 0.1f, bay.Max.X - 0.1f, x => model.Rod(new(x, 1.02f, bay.Min.Z + 0.8f), new(x, 1.02f, bay.Max.Z - 0.2f), 0.04f,
-            Chrome, 6));
-        model.Rod(new(bay.Min.X + 0.1f, 1.02f, bay.Max.Z - 0.2f), new(bay.Max.X - 0.1f, 1.02f, bay.Max.Z - 0.2f), 0.04f, Chrome, 6);
-        using (model.At(new(bay.Center.X, 0, bay.Min.Z + 0.3f)))
-            model.Block(new(0, 0, 0), new(1.6f, 0.5f, 0.06f), Teal).Letters("TROLLEYS", new(0, 0.27f, -0.04f), 0.16f, Cream, 0.2f);
+        foreach (var z in (float[])[rails.Min.Z, rails.Max.Z])
+            model.Both(rails.Min.X, rails.Max.X, x => model.Cylinder(new(x, 0, z), railPost, railTop, Navy, 8));
+        model.Both(rails.Min.X, rails.Max.X, x => model.Rod(new(x, 1.02f, rails.Min.Z), new(x, 1.02f, rails.Max.Z), 0.04f, Chrome, 6));
+        model.Rod(new(rails.Min.X, 1.02f, rails.Max.Z), new(rails.Max.X, 1.02f, rails.Max.Z), 0.04f, Chrome, 6);
+        using (model.At(sign.Center with { Y = 0 }))
+            model.Block(new(0, 0, 0), sign.Size, Teal).Letters("TROLLEYS", new(0, 0.27f, -0.04f), 0.16f, Cream, 0.2f);
         store.Show("Trolley bay", model);
-        store.Solid(Tags.Wall, bay.Between(0, 1.1f) with { Min = bay.Min with { Z = bay.Min.Z + 0.7f } });
+        store.Solid(Tags.Wall, rails.Widened(railPost));
+        store.Solid(Tags.Wall, sign);
         for (var row = 0; row < 2; row++)
         {
             for (var i = 0; i < 4; i++)

@@ -15,6 +15,9 @@ public static class RoomPlan
 
     const float Half = Width / 2, Piece = 2, DoorLeft = 1.3f, DoorRight = 2.9f, DoorHeight = 2.4f, Casing = 0.1f;
 
+    /// <summary>How far either side of a doorway the way through it is kept clear.</summary>
+    const float WayThrough = 0.8f;
+
     public static Bounds Bedroom { get; } = Span(-Half, 0, 0, Half, Height, Depth);
 
     /// <summary>Tiled and lit, but without fittings.</summary>
@@ -27,6 +30,16 @@ public static class RoomPlan
     public static Bounds Door { get; } = Span(DoorLeft, 0, -Motel.WallThickness, DoorRight, DoorHeight, 0);
 
     public static Bounds WashroomDoor { get; } = Span(DoorLeft, 0, Depth, DoorRight, DoorHeight, Washroom.Min.Z);
+
+    /// <summary>
+    /// Where nothing may be set down: the floor that the door's leaf sweeps, and the washroom's doorway with a step's room on either
+    /// side of it.
+    /// </summary>
+    public static IReadOnlyList<Bounds> DoorWays { get; } =
+    [
+        Span(DoorLeft, 0, 0, DoorRight, DoorHeight, DoorRight - DoorLeft + Casing),
+        Span(DoorLeft, 0, Depth - WayThrough, DoorRight, DoorHeight, Washroom.Min.Z + WayThrough),
+    ];
 
     /// <summary>The curtained window, the same inside and out.</summary>
     public static Bounds Window { get; } = Span(-2.5f, 1, -Motel.WallThickness, -0.4f, 2.3f, 0);

@@ -59,6 +59,12 @@ public static partial class Site
         /// <summary>The trolleys stand in a covered bay west of the door.</summary>
         public static Bounds TrolleyBay { get; } = Span(63.2f, 0, 22.6f, 66.4f, 2.4f, 27.3f);
 
+        /// <summary>
+        /// The feet of the two posts at the front corners of the canopy over the door and the trolley bay. The western one stands well
+        /// clear of the bay's rail, with room to walk between.
+        /// </summary>
+        public static IReadOnlyList<Vector3> CanopyPosts { get; } = [new(62.1f, 0, 22.5f), new(71.9f, 0, 22.5f)];
+
         /// <summary>Where shoppers come from and go back to, on the paving before the store.</summary>
         public static IReadOnlyList<Spot> ShopperSpawns { get; } = [new(68.5f, 21, Spot.North), new(73, 19.5f, Spot.West)];
 

@@ -88,7 +88,7 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
         chosen.Ranges.Clear();
         var reach = key.Room == null || key.Room.Bounds.Contains(view.Position) ? 1 : ReachFromOutside;
         var mayBeHidden = key is { Room: null, Placing: not Placing.Held };
-        var (nearest, top, flatness) = (float.MaxValue, float.MinValue, 1f);
+        var (nearest, top, flatness, seen) = (float.MaxValue, float.MinValue, 1f, Bounds.Empty);
         foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
         {
             var distance = view.DistanceTo(piece.Bounds);
@@ -99,9 +99,10 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
             chosen.Ranges.Add(piece.First, piece.Count);
             (nearest, top) = (MathF.Min(nearest, distance), MathF.Max(top, piece.Bounds.Max.Y));
             flatness = piece.Bounds.Size.Y > 0.5f ? 0 : flatness;
+            seen = seen.Including(piece.Bounds);
         }
 
-        (chosen.Batch, chosen.Part) = (this, glimpse.Part);
+        (chosen.Batch, chosen.Part, chosen.Seen) = (this, glimpse.Part, seen);
         // Ground hides nothing but lower ground, so it waits for all that stands on it.
         chosen.Depth = key.Placing == Placing.Held ? -1
             : key.Placing == Placing.Vast ? 2000 - top

@@ -10,6 +10,9 @@ sealed class Selection
     /// <inheritdoc cref="Glimpse.Part"/>
     public Bounds Part { get; set; }
 
+    /// <summary>Around the pieces chosen, which hold every pixel that the draw can shade.</summary>
+    public Bounds Seen { get; set; }
+
     /// <summary>Lower is nearer the front.</summary>
     public float Depth { get; set; }
 }

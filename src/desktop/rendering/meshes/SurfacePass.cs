@@ -99,7 +99,7 @@ sealed unsafe class SurfacePass(PictureCache pictures)
             // What lies out of reach of the sun's map or of every street lamp is drawn by the cheaper shader that it looks the same with.
             var isShadowed = shadows != null && (key.Room != null || shadows.Covers(batch.Bounds));
             var shader = Use(FeaturesOf(key, isShadowed, lamps != null && lamps.Reaches(batch.Bounds)));
-            key.Room?.Apply(shader, light.Night);
+            key.Room?.Apply(shader, light.Night, selection.Seen);
             if (key.Inputs is { } inputs)
                 Apply(inputs, shader);
             if (key.Texture is { } picture)

@@ -25,7 +25,7 @@ public sealed partial class SuperStoreManager : IWorkArea
             new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
             new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"), OnBought,
             (totalAdsWatchedToUnlockRoomText, unlockByAdsCollider), () => ref storeData.isStorePurchased, () => ref storeData.totalAdsWatchedForUnlockSuperStore);
-        (premises.door, premises.mayBuy) = (superMarketDoor, HasServedMotelGuests);
+        (premises.door, premises.mayBuy, premises.chapter) = (superMarketDoor, HasServedMotelGuests, Areas.SuperStore);
         BuildSales();
         checklistRun = new()
         {
