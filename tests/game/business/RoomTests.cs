@@ -71,6 +71,31 @@ public class RoomTests
         Assert.Equal(RoomStatus.Dirty, First.Status);
     }
 
+    [Fact]
+    public void A_stain_under_a_table_is_mopped_through_it_and_bare_hands_still_take_the_table()
+    {
+        using var play = Playing.From(new PreparedSave().WithRoom(0, RoomStatus.Dirty), new PlaySettings().WithoutInterstitials());
+        play.Bot.EnterRoom(First);
+        var stain = First.roomProperties.dirtyDustParent.GetAllInChildren<Litter>().First(piece => piece.Owner.ActiveInWorld);
+        var tables = SubCategoryRow.Of(CategoryName.Furniture).Single(kind => kind.Name == "Table").Id;
+        Goods.HandToPlayer(GameManager.instance.GetItem(CategoryName.Furniture, tables, 0)!);
+        play.Step();
+        var table = Hands.Item!;
+        play.Bot.Place(stain.Owner.Position);
+
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(stain.Owner.Position - Vector3.UnitZ, Quaternion.Identity);
+        play.Wait(0.3f);
+        play.Bot.LookAt(stain.Owner.Position);
+        play.Wait(0.1f);
+        Assert.Same(table, PlayerInteraction.instance.currentInteractingObj);
+
+        play.Bot.TakeTool(ToolName.Mop);
+        play.Wait(0.1f);
+        Assert.Same(stain, PlayerInteraction.instance.currentInteractingObj);
+        play.Bot.Press(Key.MouseLeft);
+        Assert.False(stain.Owner.ActiveInWorld);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -14,6 +14,9 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     const string StepCloser = "Step closer";
 
+    /// <summary>How far into a piece of furniture the look of a bin or a mop starts again, to find litter beneath it.</summary>
+    const float IntoTheFurniture = 0.01f;
+
     public float envInteractionDistance;
 
     /// <summary>The held tool's extra reach.</summary>
@@ -102,8 +105,36 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
             return null;
 
         hoveredPoint = hit.Point;
-        return hit.Collider.Owner.GetInParents<InteractableObjects>();
+        var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
+        return IsFurniture(target) && (Hands.Holds(ToolName.DustBin) || Hands.Holds(ToolName.Mop)) && LitterUnder(hit) is { } litter
+            ? litter
+            : target;
     }
+
+    /// <summary>
+    /// A guest's mess may lie under a table that was set down over it, and a bin or a mop can do nothing with the table: the look of one
+    /// goes on through furniture to litter beneath it. With none there the furniture stays the target, and a tap says what is in the way.
+    /// </summary>
+    Litter? LitterUnder(RayHit furniture)
+    {
+        var (from, reach) = (furniture.Point + Owner.Forward * IntoTheFurniture, Reach - furniture.Distance - IntoTheFurniture);
+        while (reach > 0 && Physics.Raycast(from, Owner.Forward, reach, interactingLayer, out var hit))
+        {
+            var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
+            if (target is Litter litter)
+            {
+                hoveredPoint = hit.Point;
+                return litter;
+            }
+            if (!IsFurniture(target))
+                return null;
+
+            (from, reach) = (hit.Point + Owner.Forward * IntoTheFurniture, reach - hit.Distance - IntoTheFurniture);
+        }
+        return null;
+    }
+
+    static bool IsFurniture(InteractableObjects? target) => target is ItemPickandPlace or PlacedItem;
 
     // A room's walls, floor and ceiling are always around, and nobody walks up to one to find out what it is.
     bool IsOutOfReach() =>
