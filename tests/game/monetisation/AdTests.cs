@@ -59,6 +59,25 @@ public class AdTests : AppTest
     }
 
     [Fact]
+    public void An_ad_that_closes_as_the_player_leaves_for_the_menu_answers_nobody()
+    {
+        var network = new ScriptedNetwork();
+        Launch(() => Services.MaxNetwork = network);
+        Play();
+
+        Ask("the game");
+        network.Report(AdSignal.Closed);
+        Scenes.Load(SceneIds.Menu);
+        Game.Wait(1);
+
+        Assert.Empty(answers);
+        Ask("the menu");
+        network.Report(AdSignal.Rewarded, AdSignal.Closed);
+        Game.Wait(1);
+        Assert.Equal(["the menu earned: Reward Received!"], answers);
+    }
+
+    [Fact]
     public void A_consent_retry_does_not_start_a_network_again()
     {
         ExpectError("Failed to gather consent");

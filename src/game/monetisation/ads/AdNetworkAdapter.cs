@@ -14,6 +14,7 @@ public abstract class AdNetworkAdapter : Component
 
     readonly Dictionary<AdKind, int> failedLoads = [];
     (RewardedVieoResponse Success, RewardedVieoResponse Failure)? request;
+    int requestScene;
     bool rvRewardReceived;
 
     /// <summary>A rewarded ad has been asked for and its caller has not heard back.</summary>
@@ -62,6 +63,7 @@ public abstract class AdNetworkAdapter : Component
         // A reward that came too late for the last ad must not pay for this one.
         rvRewardReceived = false;
         request = (success, failure);
+        requestScene = Scenes.Current;
         Network.Show(AdKind.Rewarded);
     }
 
@@ -159,6 +161,13 @@ public abstract class AdNetworkAdapter : Component
     {
         var taken = request;
         request = null;
+
+        // Its caller went with the scene that it lived in, as when the player leaves for the menu just as the ad closes.
+        if (taken is not null && (Scenes.Current != requestScene || Scenes.IsLoading))
+        {
+            Log.Info("Rewarded ad answered after its scene was left");
+            return null;
+        }
         return taken;
     }
 
