@@ -176,11 +176,7 @@ public static class GasStationSetup
     static Template Car(int look) => new("Car", root =>
     {
         Cars.Dress(root, look);
-        var bulk = root.AddChild("Bulk", new(0, Cars.Size.Y / 2, 0));
-        bulk.Tag = Tags.CustomerCar;
-        bulk.Add(new BoxCollider { Size = Cars.Size });
-        bulk.Add(new NavObstacle { Size = Cars.Size });
-        bulk.Active = false;
+        var bulk = Cars.Bulk(root);
 
         var fillers = new VehicleFuelPoint[2];
         var countdown = root.AddChild("Countdown", new(0, 2.1f, 0));

@@ -69,11 +69,7 @@ public static class GuestSetup
     static Template Car(int look) => new("Car", root =>
     {
         Cars.Dress(root, look);
-        var bulk = root.AddChild("Bulk", new(0, Cars.Size.Y / 2, 0));
-        bulk.Tag = Tags.CustomerCar;
-        bulk.Add(new BoxCollider { Size = Cars.Size });
-        bulk.Add(new NavObstacle { Size = Cars.Size });
-        bulk.Active = false;
+        var bulk = Cars.Bulk(root);
 
         var car = root.Add(new Vehicle { customerSpawnPoint = root.AddChild("Driver's door", Cars.DriverDoor) });
         root.Add(new CarPresence

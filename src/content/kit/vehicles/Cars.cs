@@ -42,6 +42,17 @@ public static class Cars
         [.. Enumerable.Range(0, Count).Select(look => new Template("Car", root => Dress(root, look)))];
 
     /// <summary>Gives an object the look of a car, with wheels that roll as it moves.</summary>
+    /// <summary>The car's solid body, which walkers go round too; off while the car drives, and put on by the car while it stands.</summary>
+    public static WorldObject Bulk(WorldObject root)
+    {
+        var bulk = root.AddChild("Bulk", new(0, Size.Y / 2, 0));
+        bulk.Tag = Tags.CustomerCar;
+        bulk.Add(new BoxCollider { Size = Size });
+        bulk.Add(new NavObstacle { Size = Size });
+        bulk.Active = false;
+        return bulk;
+    }
+
     public static void Dress(WorldObject root, int look)
     {
         Bodies[look].ShowOn(root);
