@@ -121,7 +121,12 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
         Hud.BusinessAlertBtnPressed();
         Hud.hiringRvPanel.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
-        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
+
+        // The objective that reads the longest in this language, which the hiring card must keep clear of.
+        var tallest = GameObjectiveManager.instance.gameObjectives
+            .MaxBy(objective => objective.objectiveTasks.Sum(task => LocalizationManager.Translate(task.taskDescription).Length + 24))!;
+        GameObjectiveUIManager.instance.OnUpdateNewObjective(tallest, [.. tallest.objectiveTasks.Select(_ => new ObjectiveSavableTask())]);
+        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = Hud.thiefBusterBtn.Active = true;
         Hud.UpdateAdsTimer(3);
         Look("busy");
         foreach (var business in Enum.GetValues<BusinessCustomerType>())
@@ -130,7 +135,7 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Look("busy-everywhere");
 
         PlayerInteraction.instance.Enabled = GameController.instance.Enabled = true;
-        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = false;
+        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = Hud.thiefBusterBtn.Active = false;
         Hud.hiringRvPanel.Hide();
         Hud.EnableDynamicPlacingBtns(false);
         Bot.LeaveRoom();
