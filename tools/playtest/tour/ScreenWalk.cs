@@ -49,6 +49,12 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
 
     void WalkReception()
     {
+        // The receptionist looking for work, as a player who comes in from the car park meets him.
+        var seeker = CustomerManager.instance.ReceptionistRV;
+        Bot.WalkTo(new Vector3(26.6f, 0, 20.2f));
+        Bot.LookAt(seeker.Position + new Vector3(0, 1.3f, 0));
+        Look("reception-job-seeker");
+
         Bot.TakeCounter();
         play.Until(() => Hud.customerRequestPanel.Owner.Active, 120);
         Look("reception");
@@ -97,6 +103,13 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Bot.Click(hiring.confirmHireBtn);
         Look("hiring-answer");
         Bot.Click(hiring.closeResponseBtn);
+
+        // An ad hire while the ads rest, after so many in a row, says why it hired nobody.
+        Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        for (var ad = 0; ad < 25; ad++)
+            AdsMediationManager.instance.OnRVWatchSuccess();
+        Bot.Click(hiring.FetchEmployeeDynamicBtn([$"{hiring.curDeptId}", "1"])!);
+        Look("hiring-no-ad", seconds: 0.2f);
 
         Bot.OpenStaffTab(0, EmployeeType.Cleaner);
         Bot.Click("Fire");
