@@ -87,7 +87,9 @@ public sealed partial class HiringStaffUIManager
         }
     }
 
-    static void OnRVFailed(string message) => UIController.instance.DisplayInstructions("Hiring Failed!");
+    /// <summary>The hire did not happen, and under that why, as the ad network tells it: no ad ready, or how long until the next.</summary>
+    static void OnRVFailed(string reason) =>
+        UIController.instance.DisplayInstructions(string.Join("\n", new Phrase("Hiring Failed!"), new Phrase(reason)));
 
     bool RequireOpenBusiness(string eventPrefix)
     {
