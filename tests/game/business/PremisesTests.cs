@@ -43,9 +43,10 @@ public class PremisesTests
     {
         using var play = Playing.From(new PreparedSave(cash: 10_000, level: 1));
         var premises = StorageRoomManager.instance.premises;
+        premises.texts = premises.texts with { PurchaseFirst = "Buy it first" };
         var stocked = false;
         List<string> refusals = [];
-        while (!premises.CanOpen("Buy it first", () => stocked, "Stock it first"))
+        while (!premises.CanOpen(() => stocked, "Stock it first"))
         {
             refusals.Add(UIController.instance.toast.instructionsText.Text);
             if (!premises.IsLevelReached)

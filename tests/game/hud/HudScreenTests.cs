@@ -26,23 +26,34 @@ public sealed class HudScreenTests
         }
     }
 
+    /// <summary>The right column's height stands for an objective of many lines in a long language, with the delivery's countdown.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void The_offers_on_the_right_edge_keep_clear_of_a_workers_hiring_card(int width, int height)
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1280, 720, 240)]
+    [InlineData(1024, 768, 240)]
+    [InlineData(1920, 1080, 240)]
+    [InlineData(1280, 720, 320)]
+    public void A_workers_hiring_card_keeps_clear_of_the_right_column_and_of_the_offers_on_the_right_edge(int width, int height, int column)
     {
         using var world = new World(seed: 1);
         Input.Feed.ScreenSize = new Vector2(width, height);
-        var ui = SampleHud.Build(new WorldObject("Sample")).Controller;
+        var hud = SampleHud.Build(new WorldObject("Sample"));
+        var ui = hud.Controller;
         var offer = ui.hiringRvPanel;
         (offer.Owner.Active, offer.hiringHeadingText.Text, offer.hiringTimeText.Text, offer.rvCountText.Text) =
             (true, "Hire A Car Wash Operator", "24:00h", "3");
         ui.thiefBusterBtn.Active = ui.recoverTheftMoneyBtn.Active = true;
+        if (column > 0)
+            hud.Objectives.Area("Long objective").Tall(column);
         for (var frame = 0; frame < 23; frame++)
             world.Step(0.1f);
 
         var card = offer.Owner.Get<UiRect>()!.ScreenBox;
+        Assert.True(card.Within(new UiBox(0, 0, width, height)) == card, $"The hiring card {card} runs off the screen");
+        Assert.True(card.Within(hud.RightColumn.Rect.ScreenBox).IsEmpty, $"The right column lies over the hiring card {card}");
+        Assert.False(card.Contains(new Vector2(width, height) / 2), $"The hiring card {card} covers the crosshair");
         foreach (var button in (WorldObject[])[ui.thiefBusterBtn, ui.recoverTheftMoneyBtn])
             Assert.True(card.Within(button.Get<UiRect>()!.ScreenBox).IsEmpty, $"{button.Name} lies over the hiring card {card}");
     }

@@ -122,6 +122,25 @@ public sealed class PaintingTests : HandsTest
     }
 
     [Fact]
+    public void The_brush_paints_the_floor_under_furniture_that_was_set_down_first()
+    {
+        EnterRoom();
+        var piece = Pieces(Room().roomProperties.floor)[4];
+        var middle = TutorialTargets.MiddleOf(piece.Owner);
+        Unpack(CategoryName.Furniture, SubCategoryRow.Of(CategoryName.Furniture).Single(kind => kind.Name == "Table").Id, 0);
+        Bot.Place(middle);
+        var paint = Unpack(CategoryName.Paint, 1, 1);
+
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(middle - Vector3.UnitZ, Quaternion.Identity);
+        Play.Wait(0.3f);
+        Bot.LookAt(middle);
+        Play.Wait(0.1f);
+        Assert.Same(piece, PlayerInteraction.instance.currentInteractingObj);
+        Bot.Press(Key.MouseLeft);
+        Assert.Same(paint.PaintMaterial, piece.Owner.Require<MeshView>().Material);
+    }
+
+    [Fact]
     public void Paint_counts_for_the_room_that_the_piece_belongs_to()
     {
         EnterRoom();

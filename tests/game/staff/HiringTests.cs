@@ -146,6 +146,27 @@ public class HiringTests
     }
 
     [Fact]
+    public void A_cards_ad_that_hires_nobody_says_why_cut_short_or_while_ads_rest()
+    {
+        using var play = Play(new PreparedSave(cash: 0).WithReadyRooms(1).Opened());
+        var hiring = (HiringStaffUIManager)play.Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        play.Bot.Click(hiring.FetchEmployeeDynamicBtn(["1", "1"])!);
+        play.Until(() => play.App.Local.AdStage.Showing is not null, 5);
+        play.Bot.CloseAd();
+        play.Until(() => play.Bot.Sees("Hiring Failed!"), 5);
+        Assert.True(play.Bot.Sees("Reward Failed!"));
+
+        // After so many ads in a row the network rests for a while, and says how long.
+        for (var ad = 0; ad < 25; ad++)
+            AdsMediationManager.instance.OnRVWatchSuccess();
+        play.Bot.Click(hiring.FetchEmployeeDynamicBtn(["1", "1"])!);
+        play.Until(() => play.Bot.Sees("You Are On Cooldown Time!"), 5);
+        Assert.True(play.Bot.Sees("Hiring Failed!") && play.Bot.Sees("Rewarded Video Will Be Available In 1"));
+        Assert.Null(play.App.Local.AdStage.Showing);
+        Assert.Empty(Staff.spawnedEmployees);
+    }
+
+    [Fact]
     public void The_tutorials_hire_is_free_whatever_the_days_and_lasts_half_a_day()
     {
         var save = new PreparedSave(cash: 1000).WithReadyRooms(1).Opened();

@@ -49,6 +49,12 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
 
     void WalkReception()
     {
+        // The receptionist looking for work, as a player who comes in from the car park meets him.
+        var seeker = CustomerManager.instance.ReceptionistRV;
+        Bot.WalkTo(new Vector3(26.6f, 0, 20.2f));
+        Bot.LookAt(seeker.Position + new Vector3(0, 1.3f, 0));
+        Look("reception-job-seeker");
+
         Bot.TakeCounter();
         play.Until(() => Hud.customerRequestPanel.Owner.Active, 120);
         Look("reception");
@@ -98,6 +104,13 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Look("hiring-answer");
         Bot.Click(hiring.closeResponseBtn);
 
+        // An ad hire while the ads rest, after so many in a row, says why it hired nobody.
+        Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        for (var ad = 0; ad < 25; ad++)
+            AdsMediationManager.instance.OnRVWatchSuccess();
+        Bot.Click(hiring.FetchEmployeeDynamicBtn([$"{hiring.curDeptId}", "1"])!);
+        Look("hiring-no-ad", seconds: 0.2f);
+
         Bot.OpenStaffTab(0, EmployeeType.Cleaner);
         Bot.Click("Fire");
         Look("firing");
@@ -121,7 +134,12 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Hud.UpdateBusinessAlertText(3, BusinessCustomerType.Motel);
         Hud.BusinessAlertBtnPressed();
         Hud.hiringRvPanel.Show(EmployeeType.Cleaner, "Room Cleaner", days: 1, ads: 2, () => { }, null);
-        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = true;
+
+        // The objective that reads the longest in this language, which the hiring card must keep clear of.
+        var tallest = GameObjectiveManager.instance.gameObjectives
+            .MaxBy(objective => objective.objectiveTasks.Sum(task => LocalizationManager.Translate(task.taskDescription).Length + 24))!;
+        GameObjectiveUIManager.instance.OnUpdateNewObjective(tallest, [.. tallest.objectiveTasks.Select(_ => new ObjectiveSavableTask())]);
+        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = Hud.thiefBusterBtn.Active = true;
         Hud.UpdateAdsTimer(3);
         Look("busy");
         foreach (var business in Enum.GetValues<BusinessCustomerType>())
@@ -130,7 +148,7 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
         Look("busy-everywhere");
 
         PlayerInteraction.instance.Enabled = GameController.instance.Enabled = true;
-        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = false;
+        Hud.boxOpenBtn.Active = Hud.paintCountContainer.Active = Hud.resetPaintBtn.Active = Hud.thiefBusterBtn.Active = false;
         Hud.hiringRvPanel.Hide();
         Hud.EnableDynamicPlacingBtns(false);
         Bot.LeaveRoom();

@@ -44,6 +44,9 @@ public sealed class Hud
     /// <summary>The top of the right column.</summary>
     public ColumnLayout Objectives { get; }
 
+    /// <summary>The offers that stand along the right edge below the column, which the cards beside the crosshair keep clear of.</summary>
+    public List<WorldObject> AlongTheRightEdge { get; } = [];
+
     public UiRect Counters { get; }
 
     public UiRect Computer { get; }

@@ -34,12 +34,12 @@ static class MotelPanels
     }
 
     // It opens by being looked at, so it leaves the pointer captured and Esc to the pause button. Like the store's cards it stands
-    // beside and a little above the crosshair, so the label of what is looked at stays clear under it.
+    // beside and a little above the crosshair, so the label of what is looked at stays clear under it, and under the right column
+    // where that reaches down so far.
     static void BuildHiringOffer(Hud hud)
     {
         var ui = hud.Controller;
-        var card = hud.Walking.Panel("Hiring offer", Theme.Large, Theme.Medium).Wide(330)
-            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
+        var card = BesideCrosshair(hud, "Hiring offer");
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Staff, out _, Theme.Reward, 48);
         var lines = header.Column(2).Growing();
@@ -63,12 +63,19 @@ static class MotelPanels
         });
     }
 
+    static ColumnLayout BesideCrosshair(Hud hud, string name)
+    {
+        var card = hud.Walking.Panel(name, Theme.Large, Theme.Medium).Wide(330)
+            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
+        card.Owner.Add(new ClearOfColumn { column = hud.RightColumn.Rect, alongTheEdge = hud.AlongTheRightEdge });
+        return card;
+    }
+
     /// <summary>The restocker's spot offers the same ad, or a restocker for good from the store.</summary>
     static WorldObject BuildRestockerOffer(Hud hud, out Label price)
     {
         var ui = hud.Controller;
-        var card = hud.Walking.Panel("Restocker offer", Theme.Large, Theme.Medium).Wide(330)
-            .At(Anchor.Center, 110, 20, pivot: Anchor.BottomLeft).EasingIn().Hidden();
+        var card = BesideCrosshair(hud, "Restocker offer");
         card.Bordered(Theme.Reward.WithAlpha(0.7f));
         var header = card.Row(Theme.Medium);
         header.Emblem(Icons.Box, out _, Theme.Reward, 48);

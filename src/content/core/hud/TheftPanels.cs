@@ -18,6 +18,7 @@ static class TheftPanels
             BelowTheMiddle);
         ui.recoverTheftMoneyBtn = Offer(hud.Walking, "Get Your Money Back", Icons.Cash, ui.OnPressTheftMoneyRecoverRVMonetization,
             Controls.RecoverLoot, BelowTheMiddle);
+        hud.AlongTheRightEdge.AddRange([ui.thiefBusterBtn, ui.recoverTheftMoneyBtn]);
 
         ui.theifInstructionPanel = Introduction(hud.Walking, ui);
     }

@@ -16,7 +16,7 @@ static class CafeBusiness
         Card = new HomeCard("Cafe", "Open for diners", static () => Cafe.CanOpenCafe(),
             new("Cafe Opened!", "CafeOpened"), new("Cafe Closed!", "CafeClosed"), "CafeNotReady")
         {
-            NotYours = static () => Cafe.NotYours(),
+            NotYours = static () => Cafe.premises.NotYours(),
         },
         IsPlayerInside = static () => Cafe.isAroundCafe,
         OpenComputerInside = static () => Cafe.OpenGameStore(),

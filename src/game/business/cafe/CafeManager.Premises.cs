@@ -27,7 +27,8 @@ public sealed partial class CafeManager
             () => ref cafeSaveableData.mopTrashCounter), isOpen: () => cafeSaveableData.openStatus);
         fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel,
             new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
-            new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked"), OnBought,
+            new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked",
+                PurchaseFirst: "Purchase Cafe First!"), OnBought,
             (totalAdsWatchedToUnlockCafeText, unlockByAdsCollider), () => ref cafeSaveableData.cafeStatus, () => ref cafeSaveableData.totalAdsWatchedForUnlockCafe);
         (fitOut.premises.door, fitOut.premises.doorFollowsPurchase, fitOut.premises.chapter) = (props.cafeSlidingDoor, true, TutorialIds.Areas.Cafe);
         fitOut.checklistRun = new ChecklistRun<CafeStatus>
@@ -65,12 +66,7 @@ public sealed partial class CafeManager
     /// </summary>
     public void CheckCafeProgress(bool isPreparingCafe) => fitOut.Check(isPreparingCafe);
 
-    const string PurchaseFirst = "Purchase Cafe First!";
-
-    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
-    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
-
-    public bool CanOpenCafe() => premises.CanOpen(PurchaseFirst, () => cafeStatus == CafeStatus.Ready, "Prepare Cafe First!");
+    public bool CanOpenCafe() => premises.CanOpen(() => cafeStatus == CafeStatus.Ready, "Prepare Cafe First!");
 
     /// <summary>Opening lets customers come at once; closing sends nobody away.</summary>
     public void OpenCafe(bool open)

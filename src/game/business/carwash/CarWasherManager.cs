@@ -115,9 +115,9 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPiece
     {
         if (carWashShed.Length == 0)
             return false;
-        if (TooEarly() is { } tooEarly)
+        if (LevelManager.PlayerLevel < carWashShed[0].reqLevel)
         {
-            UIController.instance.DisplayInstructions(tooEarly);
+            UIController.instance.DisplayInstructions(TooEarly);
             return false;
         }
 
@@ -132,18 +132,12 @@ public sealed partial class CarWasherManager : Manager<CarWasherManager>, IPiece
     }
 
     /// <summary>What the computer's card says in place of the open switch until a shed is bought; none after.</summary>
-    public Phrase? NotYours()
-    {
-        if (carWashShed.Length == 0)
-            return null;
-        var bought = Enumerable.Range(0, carWashShed.Length).Select(StatusOf).Any(static status => status > CarWasherStatus.NotPurchased);
-        return TooEarly() ?? (bought ? (Phrase?)null : new Phrase(PurchaseFirst));
-    }
+    public Phrase? NotYours() => carWashShed.Length == 0 ? null : Premises.NotYours(carWashShed[0].reqLevel, TooEarly,
+        Enumerable.Range(0, carWashShed.Length).Select(StatusOf).Any(static status => status > CarWasherStatus.NotPurchased), PurchaseFirst);
 
     const string PurchaseFirst = "Purchase Car Wash First!";
 
-    Phrase? TooEarly() =>
-        LevelManager.PlayerLevel < carWashShed[0].reqLevel ? new Phrase("Car Wash Will Unlock At Level {0}", carWashShed[0].reqLevel) : (Phrase?)null;
+    Phrase TooEarly => new("Car Wash Will Unlock At Level {0}", carWashShed[0].reqLevel);
 
     void TickSpawning(float seconds)
     {

@@ -31,10 +31,11 @@ public sealed partial class GasStationManager
     }
 
     /// <summary>What the computer's card says in place of the open switch and the gauge until a pump is bought; none after.</summary>
-    public Phrase? NotYours() =>
-        fillingPoints.Length > 0 && LevelManager.PlayerLevel < fillingPoints[0].reqLevel
-            ? new Phrase("Gas Station Will Unlock At Level {0}", fillingPoints[0].reqLevel)
-            : IsBusinessOpend() ? (Phrase?)null : new Phrase("Purchase A Fuel Machine First!");
+    public Phrase? NotYours()
+    {
+        var level = fillingPoints.Length > 0 ? fillingPoints[0].reqLevel : 0;
+        return Premises.NotYours(level, new("Gas Station Will Unlock At Level {0}", level), IsBusinessOpend(), "Purchase A Fuel Machine First!");
+    }
 
     public bool IsAlreadyFuelOrdered() => gasData.inDeliveryFuel > 0;
 

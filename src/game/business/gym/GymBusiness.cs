@@ -14,7 +14,7 @@ static class GymBusiness
         Card = new HomeCard("Gym", "Open for members", static () => Gym.CanOpenGym(),
             new("Gym Opened!", "GymOpened"), new("Gym Closed!", "GymClosed"), "GymNotReady")
         {
-            NotYours = static () => Gym.NotYours(),
+            NotYours = static () => Gym.premises.NotYours(),
             OpenedStep = new(Areas.Gym, Tasks.OpenGym, SubTasks.OpenGym),
         },
         IsPlayerInside = static () => Gym.isAroundGym,

@@ -23,7 +23,8 @@ public sealed partial class GymManager
             () => ref gymSaveableData.mopTrashCounter), isOpen: () => gymSaveableData.openStatus);
         fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel,
             new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
-            new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked"), OnBought,
+            new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked",
+                PurchaseFirst: "Purchase Gym First!"), OnBought,
             (totalAdsWatchedToUnlockGymText, unlockByAdsCollider), () => ref gymSaveableData.gymStatus, () => ref gymSaveableData.totalAdsWatchedForUnlockGym);
         (fitOut.premises.door, fitOut.premises.doorFollowsPurchase, fitOut.premises.chapter) = (props.gymSlidingDoor, true, TutorialIds.Areas.Gym);
         fitOut.checklistRun = new ChecklistRun<GymStatus>
@@ -54,12 +55,7 @@ public sealed partial class GymManager
     /// <summary>The first step not done, which moves a bought gym between not ready and ready, then what to do once it is open.</summary>
     public void CheckGymProgress(bool isPreparingGym) => fitOut.Check(isPreparingGym);
 
-    const string PurchaseFirst = "Purchase Gym First!";
-
-    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
-    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
-
-    public bool CanOpenGym() => premises.CanOpen(PurchaseFirst, () => gymStatus == GymStatus.Ready, "Prepare Gym First!");
+    public bool CanOpenGym() => premises.CanOpen(() => gymStatus == GymStatus.Ready, "Prepare Gym First!");
 
     /// <summary>Opening lets members come at once; closing sends nobody away.</summary>
     public void OpenGym(bool open)

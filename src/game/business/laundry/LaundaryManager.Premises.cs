@@ -23,7 +23,8 @@ public sealed partial class LaundaryManager : IWorkArea
         dust = new(new(props.laundaryDustContainer), () => ref laundarySaveableData.mopTrashCounter, "LndryDustRmv");
         premises = Premises.OfFlag(props.laundaryPrice, props.laundaryReqLevel,
             new() { root = props.laundaryWoodsLockParent, image = props.laundaryLockBtnImg, text = props.laundaryLockPriceText },
-            new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!", UnlockedEvent: "laundryunlocked"), OnBought,
+            new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!", UnlockedEvent: "laundryunlocked",
+                PurchaseFirst: "Purchase Laundry First!"), OnBought,
             (totalAdsWatchedToUnlockLundryText, unlockByAdsCollider), () => ref Data.isLaundaryPurchased, () => ref Data.totalAdsWatchedForUnlockLaundry);
         (premises.door, premises.onAdCounted, premises.chapter) = (laundaryDoor, UpdateLaundaryLockStatus, TutorialIds.Areas.Laundry);
         checklistRun = new()
@@ -129,12 +130,7 @@ public sealed partial class LaundaryManager : IWorkArea
             UIController.instance.UpdateGameProgressText(true, instruction);
     }
 
-    const string PurchaseFirst = "Purchase Laundry First!";
-
-    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
-    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
-
-    public bool CanOpenLaundary() => premises.CanOpen(PurchaseFirst, () => Data.isLaundaryReady, "Prepare Laundry First!");
+    public bool CanOpenLaundary() => premises.CanOpen(() => Data.isLaundaryReady, "Prepare Laundry First!");
 
     /// <summary>Opening lets customers come, from where the spawner's clock stands; closing sends nobody away.</summary>
     public void OpenLaundary(bool open)

@@ -19,7 +19,7 @@ static class LaundryBusiness
         Card = new HomeCard("Laundry", "Open for customers", static () => Laundry.CanOpenLaundary(),
             new("Laundry Opened!", "LaundaryOpened"), new("Laundry Closed!", "LaundaryClosed"), "LaundaryNotReady")
         {
-            NotYours = static () => Laundry.NotYours(),
+            NotYours = static () => Laundry.premises.NotYours(),
         },
         IsPlayerInside = static () => Laundry.isAroundLaundary,
         OpenComputerInside = static () => UIController.instance.OpenGameStorePanel(ComputerTab.Shop, CategoryName.Laundary),

@@ -11,7 +11,7 @@ static class PoolBusiness
         Card = new HomeCard("Pool", "Open for swimmers", static () => Pool.CanOpenPool(),
             new("Pool Opened!", "PoolOpened"), new("Pool Closed!", "PoolClosed"), "PoolNotReady")
         {
-            NotYours = static () => Pool.NotYours(),
+            NotYours = static () => Pool.premises.NotYours(),
             OpenedStep = new(TutorialIds.Areas.Pool, TutorialIds.Tasks.OpenPool, TutorialIds.SubTasks.OpenPool),
         },
         IsPlayerInside = static () => Pool.isAroundPool,

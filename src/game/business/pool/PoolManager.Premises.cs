@@ -29,7 +29,8 @@ public sealed partial class PoolManager
             () => ref poolSaveableData.mopTrashCounter), isOpen: () => poolSaveableData.openStatus);
         fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel,
             new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
-            new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked"), OnBought,
+            new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked",
+                PurchaseFirst: "Purchase Pool First!"), OnBought,
             (totalAdsWatchedToUnlockPoolText, unlockByAdsCollider), () => ref poolSaveableData.poolStatus, () => ref poolSaveableData.totalAdsWatchedForUnlockPool);
         fitOut.premises.chapter = TutorialIds.Areas.Pool;
         fitOut.checklistRun = new ChecklistRun<PoolStatus>
@@ -77,12 +78,7 @@ public sealed partial class PoolManager
     /// <summary>The first step not done, which moves a bought pool between not ready and ready, and the pump that it points at.</summary>
     public void CheckPoolProgress(bool isPreparingPool) => fitOut.Check(isPreparingPool);
 
-    const string PurchaseFirst = "Purchase Pool First!";
-
-    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
-    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
-
-    public bool CanOpenPool() => premises.CanOpen(PurchaseFirst, () => poolStatus == PoolStatus.Ready, "Prepare Pool First!");
+    public bool CanOpenPool() => premises.CanOpen(() => poolStatus == PoolStatus.Ready, "Prepare Pool First!");
 
     /// <summary>Opening lets a swimmer in at once; closing lets those in the water finish their stay.</summary>
     public void OpenPool(bool open)

@@ -1,9 +1,13 @@
 namespace Kestoria.Game;
 
 /// <summary>What a business says when the player tries to buy it, and the analytics events it sends.</summary>
-/// <remarks><see cref="TooEarly"/> holds {0} where the level goes.</remarks>
+/// <remarks>
+/// <see cref="TooEarly"/> holds {0} where the level goes. <see cref="PurchaseFirst"/> is what a business says of itself before it is
+/// bought, on the computer's home page and when asked to open; a room or the storage room needs none.
+/// </remarks>
 public sealed record PremisesTexts(
-    string TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string? TooEarlyForAdEvent = null, string? UnlockedEvent = null);
+    string TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string? TooEarlyForAdEvent = null, string? UnlockedEvent = null,
+    string PurchaseFirst = "");
 
 /// <summary>
 /// A place that is bought before it is worked on: a motel room, the storage room, a business. It keeps the lock board, the door's
@@ -175,9 +179,9 @@ public sealed class Premises
     }
 
     /// <summary>The open switch's check: the level, the purchase, then whatever the business needs. Each refusal is told.</summary>
-    public bool CanOpen(string purchaseFirst, Func<bool> isReady, string prepareFirst)
+    public bool CanOpen(Func<bool> isReady, string prepareFirst)
     {
-        if (NotYours(purchaseFirst) is { } refusal)
+        if (NotYours() is { } refusal)
             UIController.instance.DisplayInstructions(refusal);
         else if (isReady())
             return true;
@@ -186,8 +190,15 @@ public sealed class Premises
         return false;
     }
 
-    /// <summary>What stands between the player and the place before it is theirs: the level, then the purchase. None once it is bought.</summary>
-    public Phrase? NotYours(string purchaseFirst) => !IsLevelReached ? TooEarly : !isBought() ? new Phrase(purchaseFirst) : (Phrase?)null;
+    /// <summary>
+    /// What stands between the player and the place before it is theirs, as the computer's card and the open switch say it: the level,
+    /// then the purchase. None once it is bought.
+    /// </summary>
+    public Phrase? NotYours() => NotYours(reqLevel, TooEarly, isBought(), texts.PurchaseFirst);
+
+    /// <summary>The same for a business bought piece by piece, from the level of its first piece and whether any is bought.</summary>
+    public static Phrase? NotYours(int level, Phrase tooEarly, bool bought, string purchaseFirst) =>
+        LevelManager.PlayerLevel < level ? tooEarly : bought ? (Phrase?)null : new Phrase(purchaseFirst);
 
     public bool RequireLevel(string refusedEvent) => HasLevel(reqLevel, TooEarly, refusedEvent);
 

@@ -21,7 +21,7 @@ static class SuperStoreBusiness
         Card = new HomeCard("Supermarket", "Open for shoppers", static () => Store.CanOpenSuperStore(),
             new("Super Store Opened!", "SuperStoreOpened"), new("Super Store Closed!", "SuperStoreClosed"), "StoreNotReady")
         {
-            NotYours = static () => Store.NotYours(),
+            NotYours = static () => Store.premises.NotYours(),
             OpenedStep = new(Areas.SuperStore, Tasks.OpenSuperStore, SubTasks.SuperStoreToggle),
             Name = new("Store name", static () => Store.storeData.superStoreName, static name => Store.UpdateStoreName(name), "MarketRenamed"),
         },

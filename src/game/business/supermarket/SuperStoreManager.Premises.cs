@@ -23,7 +23,7 @@ public sealed partial class SuperStoreManager : IWorkArea
         dust = new(new(storeDustContainer), () => ref storeData.dustRemovedCounter, "StoreDustRmv");
         premises = Premises.OfFlag(superStorePrice, superStoreReqLevel,
             new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
-            new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!"), OnBought,
+            new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!", PurchaseFirst: "Purchase Super Store First!"), OnBought,
             (totalAdsWatchedToUnlockRoomText, unlockByAdsCollider), () => ref storeData.isStorePurchased, () => ref storeData.totalAdsWatchedForUnlockSuperStore);
         (premises.door, premises.mayBuy, premises.chapter) = (superMarketDoor, HasServedMotelGuests, Areas.SuperStore);
         BuildSales();
@@ -115,13 +115,8 @@ public sealed partial class SuperStoreManager : IWorkArea
     /// <summary>The rows of the checklist, as they stand.</summary>
     public void SetProgressTasks() => checklistRun.SetProgressTasks();
 
-    const string PurchaseFirst = "Purchase Super Store First!";
-
-    /// <summary>What the computer's card says in place of the open switch until the place is bought; none after.</summary>
-    public Phrase? NotYours() => premises.NotYours(PurchaseFirst);
-
     public bool CanOpenSuperStore() =>
-        premises.CanOpen(PurchaseFirst, () => storeData.placedItems.Count > 0, "Purchase Some Store Products First!");
+        premises.CanOpen(() => storeData.placedItems.Count > 0, "Purchase Some Store Products First!");
 
     /// <summary>Closing only stops new shoppers: whoever is in the store finishes.</summary>
     public void OpenSuperStore(bool open)

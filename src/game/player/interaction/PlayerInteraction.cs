@@ -14,7 +14,7 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     const string StepCloser = "Step closer";
 
-    /// <summary>How far into a piece of furniture the look of a bin or a mop starts again, to find litter beneath it.</summary>
+    /// <summary>How far into a piece of furniture the look of a tool starts again, to find what lies beneath it.</summary>
     const float IntoTheFurniture = 0.01f;
 
     public float envInteractionDistance;
@@ -106,25 +106,34 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
         hoveredPoint = hit.Point;
         var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
-        return IsFurniture(target) && (Hands.Holds(ToolName.DustBin) || Hands.Holds(ToolName.Mop)) && LitterUnder(hit) is { } litter
-            ? litter
+        return IsFurniture(target) && SoughtUnderFurniture() is { } sought && !sought(target!) && Under(hit, sought) is { } under
+            ? under
             : target;
     }
 
     /// <summary>
-    /// A guest's mess may lie under a table that was set down over it, and a bin or a mop can do nothing with the table: the look of one
-    /// goes on through furniture to litter beneath it. With none there the furniture stays the target, and a tap says what is in the way.
+    /// What the held tool works on that may lie under furniture, which the tool itself can do nothing with: a guest's mess under a
+    /// table for a bin or a mop, and for the brush the floor under a bed that was set down before the floor was painted.
     /// </summary>
-    Litter? LitterUnder(RayHit furniture)
+    static Func<InteractableObjects, bool>? SoughtUnderFurniture() =>
+        Hands.Holds(ToolName.DustBin) || Hands.Holds(ToolName.Mop) ? target => target is Litter
+        : Hands.Holds(ToolName.PaintBrush) ? target => target is PaintableSurface
+        : null;
+
+    /// <summary>
+    /// The look goes on through furniture to what the held tool seeks beneath it. With nothing of that kind there the furniture stays
+    /// the target, and a tap says what is in the way.
+    /// </summary>
+    InteractableObjects? Under(RayHit furniture, Func<InteractableObjects, bool> sought)
     {
         var (from, reach) = (furniture.Point + Owner.Forward * IntoTheFurniture, Reach - furniture.Distance - IntoTheFurniture);
         while (reach > 0 && Physics.Raycast(from, Owner.Forward, reach, interactingLayer, out var hit))
         {
             var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
-            if (target is Litter litter)
+            if (target is not null && sought(target))
             {
                 hoveredPoint = hit.Point;
-                return litter;
+                return target;
             }
             if (!IsFurniture(target))
                 return null;
@@ -134,7 +143,8 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
         return null;
     }
 
-    static bool IsFurniture(InteractableObjects? target) => target is ItemPickandPlace or PlacedItem;
+    // The pieces of a room's lining are placeables too, but the look never goes through a wall into the next room.
+    static bool IsFurniture(InteractableObjects? target) => target is (ItemPickandPlace and not PaintableSurface) or PlacedItem;
 
     // A room's walls, floor and ceiling are always around, and nobody walks up to one to find out what it is.
     bool IsOutOfReach() =>
