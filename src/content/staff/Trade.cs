@@ -11,7 +11,7 @@ public sealed record Trade(string Title, Picture Icon, IReadOnlyList<Person> Peo
     public Template Worker(int tier) => new(People[tier].Name, root =>
     {
         Figure.Build(root, People[tier], Moves);
-        Walkers.SetUp(root, Tags.Employee).Speed = SlowestWalk + FasterEachTier * tier;
+        Walkers.SetUp(root, Tags.Employee, People[tier]).Speed = SlowestWalk + FasterEachTier * tier;
 
         var clock = OverHead(root, "Duty", Theme.Glass);
         clock.Icon(Icons.Clock, 16, Theme.AccentInk);

@@ -6,6 +6,25 @@ public class GuestTests
 
     static Playing OpenMotel() => Playing.From(new PreparedSave().WithReadyRooms(1).Opened(), new PlaySettings().WithoutInterstitials());
 
+    /// <summary>The one behind stands close enough that the look over the short one's head passes just above her hair.</summary>
+    [Fact]
+    public void A_look_over_a_short_guests_head_picks_the_tall_one_behind_her()
+    {
+        using var world = new World(seed: 1);
+        var (shortest, tallest) = (People.Guests.MinBy(person => person.Height)!, People.Guests.MaxBy(person => person.Height)!);
+        var front = new WorldObject("front");
+        var behind = new WorldObject("behind") { Position = new(0, 0, 1) };
+        Walkers.SetUp(front, Tags.Customer, shortest);
+        Walkers.SetUp(behind, Tags.Customer, tallest);
+        world.Step(Time.FixedStep);
+
+        var eye = new Vector3(0, Walkers.Stature(shortest) + 0.05f, -1.5f);
+        Assert.True(Physics.Raycast(eye, Vector3.UnitZ, 5, LayerMask.Of(Layers.TapTarget), out var hit));
+        Assert.Same(behind, hit.Collider.Owner);
+        Assert.True(Physics.Raycast(eye with { Y = shortest.Height - 0.1f }, Vector3.UnitZ, 5, LayerMask.Of(Layers.TapTarget), out hit));
+        Assert.Same(front, hit.Collider.Owner);
+    }
+
     [Fact]
     public void A_guest_who_is_still_getting_out_of_the_car_moves_up_with_the_queue()
     {

@@ -112,6 +112,25 @@ public sealed class FurnitureTests : HandsTest
         Assert.Equal(fits, Hands.Item is null);
     }
 
+    [Fact]
+    public void A_bed_turned_across_a_room_whose_left_is_taken_is_set_down_clear_of_the_washroom_doorway()
+    {
+        // A column of nightstands leaves the turned bed room only along the doorways, and at the back it would reach into the washroom's.
+        EnterRoom();
+        foreach (var z in (float[])[1, 2.5f, 4, 5.5f])
+        {
+            Unpack(CategoryName.Furniture, Nightstands, 0);
+            Bot.Place(InRoom(-1.35f, z));
+        }
+        Unpack(CategoryName.Furniture, Beds, 0);
+        var bed = Hands.Item!.Owner;
+        Bot.TurnHeldItem();
+
+        Bot.PlaceIn(Room());
+
+        Assert.True(bed.IsWithin(Room().roomProperties.placedItemParent), $"the bed stands at {bed.Position}");
+    }
+
     [Theory]
     [InlineData(-4, 1.8f, 3)]
     [InlineData(-2.4f, 0, 3.2f)]

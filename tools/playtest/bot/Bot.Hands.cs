@@ -225,6 +225,7 @@ public sealed partial class Bot
                 if ((x < RoomPlan.Door.Min.X - 1 || centre.X - origin.X + reach < RoomPlan.Door.Min.X)
                     && (clearOf is not { } keep || (centre - keep).Flat().Length() > reach + 0.5f)
                     && !Physics.OverlapBox(centre, solid.Size + new Vector3(Gap * 2), item.Rotation, Furnishings, hitTriggers: false)
+                    && !IsInADoorWay(centre, solid.Size, item.Rotation)
                     && IsSeenFromTheDoors(spot))
                     return spot;
             }
@@ -242,4 +243,12 @@ public sealed partial class Bot
     }
 
     static LayerMask Furnishings => LayerMask.All.Without(Layers.Player);
+
+    /// <summary>Whether a piece of that size would stand in a doorway or on the floor that a door swings over, where the game refuses it.</summary>
+    static bool IsInADoorWay(Vector3 centre, Vector3 size, Quaternion rotation)
+    {
+        var found = new List<Collider>();
+        Physics.OverlapBox(centre, size, rotation, LayerMask.Of(Layers.IgnoreRays), found);
+        return found.Exists(volume => volume.Owner.Tag == Tags.DoorWay);
+    }
 }

@@ -63,7 +63,7 @@ static class CafeCustomers
     static Template Customer(Person person, int index) => new($"{person.Name} at the cafe", root =>
     {
         Figure.Build(root, person, Moves);
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, person);
         var bag = root.Find(RightHand)!.AddChild("Bag", new(0, -0.12f, 0));
         var tray = root.AddChild("Tray", new(0, 0.98f, 0.36f));
         var bubble = root.WorldScreen("Order", new(0, 2.15f, 0), metresPerUnit: 0.005f, facesCamera: true).Sized(64, 64)

@@ -66,7 +66,7 @@ static class GymMembers
         };
         var street = person with { Trimmings = person.Trimmings & ~(Trimmings.Suitcase | Trimmings.Backpack) };
         Figure.Build(root, street, GymMoves.Member);
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, street);
         var right = root.Find(Joints.RightHand)!;
         var left = root.Find(Joints.LeftForearm)!.AddChild("Left hand", new(0, -0.27f, 0));
         var bar = Bar.ShowUnder(right, "Bar", new(-0.22f, 0, 0.02f));

@@ -77,7 +77,7 @@ public static class LaundrySetup
     static Template Customer(Person person, int index) => new($"{person.Name} with washing", root =>
     {
         Figure.Build(root, person, FigureMoves.LaundryCustomer);
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, person);
         var sign = Trade.OverHead(root, "Order", Theme.Reward);
         sign.Icon(Icons.Washer, 18, Theme.Panel);
         var number = sign.Text(style: Theme.Heading, color: Theme.Panel);

@@ -56,7 +56,7 @@ public static class GuestSetup
     static Template Guest(Person person, int index) => new(person.Name, root =>
     {
         Figure.Build(root, person, FigureMoves.Guest);
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, person);
         var guest = root.Add(new CustomerMovement
         {
             customerName = person.Name,

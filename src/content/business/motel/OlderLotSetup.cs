@@ -80,7 +80,7 @@ static class OlderLotSetup
     static Template Walker(Person person, WorldObject office) => new($"Older lot {person.Name}", root =>
     {
         Figure.Build(root, person, WalkerMoves);
-        Walkers.SetUp(root, Tags.Customer).Enabled = false;
+        Walkers.SetUp(root, Tags.Customer, person).Enabled = false;
         root.Add(new Customer { officePosition = [office], StayTime = 10, cashSound = Sounds.CashRegister, itemName = "Customer" });
     });
 }

@@ -88,7 +88,7 @@ static class TheftSetup
     static Template Thief(Person person, float speed) => new(person.Name, root =>
     {
         var animator = Figure.Build(root, person, FigureMoves.Thief);
-        var agent = Walkers.SetUp(root, Tags.Thief);
+        var agent = Walkers.SetUp(root, Tags.Thief, person);
         agent.StoppingDistance = 0.3f;
         root.Require<Outline>().Color = WarningRed;
         root.Add(new Theifcontroller

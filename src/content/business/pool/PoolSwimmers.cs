@@ -98,7 +98,7 @@ static class PoolSwimmers
             Shoes = person.Skin,
         };
         Figure.Build(root, swimmer, Moves(person.Height));
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, swimmer);
         root.Add(new PoolCustomer { walkingSpeed = 1.5f + 0.3f * Noise.Hash(index, 23) });
     });
 

@@ -35,7 +35,7 @@ public static class Shoppers
     static Template Shopper(Person person, int index) => new(person.Name, root =>
     {
         Figure.Build(root, person, FigureMoves.Guest);
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, person);
         Dress(root, index);
     });
 

@@ -106,7 +106,7 @@ public static class SuperStoreSetup
     static Template Shopper(Person person, int index) => new(person.Name, root =>
     {
         Figure.Build(root, person, ShopperMoves);
-        Walkers.SetUp(root, Tags.Customer);
+        Walkers.SetUp(root, Tags.Customer, person);
         var held = Shoppers.Dress(root, index);
         held[0].Add(new Paymentmethod { _paymentMethod = PaymentMethod.Card });
         held[1].Add(new Paymentmethod { _paymentMethod = PaymentMethod.Cash });

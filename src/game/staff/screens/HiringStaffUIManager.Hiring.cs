@@ -87,9 +87,15 @@ public sealed partial class HiringStaffUIManager
         }
     }
 
-    /// <summary>The hire did not happen, and under that why, as the ad network tells it: no ad ready, or how long until the next.</summary>
-    static void OnRVFailed(string reason) =>
-        UIController.instance.DisplayInstructions(string.Join("\n", new Phrase("Hiring Failed!"), new Phrase(reason)));
+    /// <summary>
+    /// The hire did not happen, and under that why, as the ad network tells it: no ad ready, or how long until the next. Each line
+    /// starts at the toast's edge, though the network's own may come with blanks round its breaks.
+    /// </summary>
+    static void OnRVFailed(string reason)
+    {
+        var why = new Phrase(reason).ToString().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        UIController.instance.DisplayInstructions(string.Join("\n", [new Phrase("Hiring Failed!").ToString(), .. why]));
+    }
 
     bool RequireOpenBusiness(string eventPrefix)
     {
