@@ -22,6 +22,29 @@ public class DoorTests
         Assert.Equal((false, false), (door.isOpen, walls.Active));
     }
 
+    [Fact]
+    public void A_tap_on_a_locked_door_is_answered_until_the_player_looks_away()
+    {
+        using var play = Playing.From(new PreparedSave().WithReadyRooms(1), new PlaySettings().WithoutInterstitials());
+        var door = Bot.Rooms[0].Door;
+        door.isLock = true;
+        play.Bot.WalkTo(Site.Motel.Rooms[0].Doorstep.Ahead(-1).Position);
+        play.Bot.LookAt(door.Owner.ToWorld(new(-0.8f, 1.2f, 0)));
+        play.Step();
+        Assert.Same(door, PlayerInteraction.instance.currentInteractingObj);
+
+        play.Bot.Press(Key.MouseLeft);
+        play.Wait(1);
+        Assert.Equal("Locked", Label());
+
+        play.Bot.LookAt(door.Owner.ToWorld(new(0, 1.2f, -4)));
+        play.Bot.LookAt(door.Owner.ToWorld(new(-0.8f, 1.2f, 0)));
+        play.Wait(0.5f);
+        Assert.Equal("Room 101", Label());
+
+        static string Label() => UIController.instance.hoverLabel.hoverItemNameText.Text;
+    }
+
     /// <summary>A room's door swings in: whoever stands where its leaf goes is neither shoved nor stopped, yet it is still clicked to shut.</summary>
     [Theory]
     [InlineData(0)]

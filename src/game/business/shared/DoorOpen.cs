@@ -35,6 +35,9 @@ public sealed class DoorOpen : Component, InteractableObjects
     float transition;
     bool isInInteraction;
 
+    /// <summary>A tap found it locked: the label says so until the player looks away, or it would give way to the name at once.</summary>
+    bool saidLocked;
+
     /// <summary>The solid shapes of a hinged leaf, which let everyone through from the moment it opens until it is shut again.</summary>
     Collider[] leaf = [];
 
@@ -110,7 +113,10 @@ public sealed class DoorOpen : Component, InteractableObjects
             return;
         }
 
-        if (tapOpenOnly)
+        saidLocked &= !CanOpen;
+        if (saidLocked)
+            Hover.Show("Locked", HoverInstructionType.Unknown);
+        else if (tapOpenOnly)
             Hover.Offer(interactName, HoverInstructionType.Unknown);
         else
             Hover.Show(interactName, HoverInstructionType.Unknown);
@@ -120,12 +126,19 @@ public sealed class DoorOpen : Component, InteractableObjects
     public void OnInteract()
     {
         if (CanOpen)
+        {
             InteractWithDoor(!isOpen);
-        else
-            Hover.Show("Locked", HoverInstructionType.Unknown);
+            return;
+        }
+        saidLocked = true;
+        OnHoverItems();
     }
 
-    public void TurnOffOutline() => Owner.SetOutline(false);
+    public void TurnOffOutline()
+    {
+        saidLocked = false;
+        Owner.SetOutline(false);
+    }
 
     void Move(float share)
     {
