@@ -45,6 +45,40 @@ public class DoorTests
         static string Label() => UIController.instance.hoverLabel.hoverItemNameText.Text;
     }
 
+    /// <summary>
+    /// With something in hand, a click from a doorway towards the door is the door's, though the look is not on its leaf: through it,
+    /// once it has opened for the player, or on its mat below it. Turned away from the door, the click throws what is held.
+    /// </summary>
+    [Theory]
+    [InlineData("through the open door", false, 3f, 1.2f, true)]
+    [InlineData("on the mat of the locked door", true, -0.6f, 0, true)]
+    [InlineData("turned back out", false, -3f, 0, false)]
+    public void A_click_from_a_doorway_towards_its_door_keeps_what_is_held(string look, bool locked, float z, float y, bool kept)
+    {
+        using var play = Playing.From(new PreparedSave().WithReadyRooms(1), new PlaySettings().WithoutInterstitials());
+        var (room, nightstand) = (Bot.Rooms[0], MotelSaves.Cheapest(CategoryName.Furniture, 0));
+        BoxManager.instance.StartSpawnBoxes([new(nightstand, 1)]);
+        play.Wait(1);
+        play.Bot.PickUpBoxOf(nightstand);
+        if (locked)
+            play.Bot.OpenHeldBox();
+        var (door, held) = (room.Door, Hands.Item);
+        door.isLock = locked;
+
+        Controlsmanager.instance.charactercontroller.Motor.Teleport(room.Owner.ToWorld(RoomPlan.Door.Center with { Y = 0, Z = -0.9f }),
+            Quaternion.Identity);
+        play.Wait(1.5f);
+        Assert.Equal(!locked, door.isOpen);
+        play.Bot.LookAt(room.Owner.ToWorld(RoomPlan.Door.Center with { Y = y, Z = z }));
+        play.Step();
+        Assert.Null(PlayerInteraction.instance.currentInteractingObj);
+
+        play.Bot.Press(Key.E);
+        play.Wait(1);
+        Assert.Equal((look, kept, !locked), (look, Hands.Item == held, door.isOpen));
+        Assert.Equal(locked, UIController.instance.toast.instructionsText.Text == "Locked");
+    }
+
     /// <summary>A room's door swings in: whoever stands where its leaf goes is neither shoved nor stopped, yet it is still clicked to shut.</summary>
     [Theory]
     [InlineData(0)]

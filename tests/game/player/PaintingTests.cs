@@ -25,6 +25,20 @@ public sealed class PaintingTests : HandsTest
         Assert.Equal($"{paint.itemquantity - 1}", Hud.paintCountText.Text);
     }
 
+    /// <summary>The brush holds one paint: a new one takes the place of what is left, and only then is the player told.</summary>
+    [Fact]
+    public void A_new_paint_pours_away_what_is_left_in_the_brush_and_says_so()
+    {
+        const string PouredAway = "The paint left in the brush was poured away";
+        var wallPaint = Unpack(CategoryName.Paint, 0, 4);
+        Assert.DoesNotContain(PouredAway, Toast);
+
+        var floorPaint = Unpack(CategoryName.Paint, 1, 1);
+        Assert.Contains(PouredAway, Toast);
+        Assert.Equal((floorPaint.PaintMaterial, floorPaint.itemquantity), (Hands.Brush!.currentMaterial, Hands.Brush.paintCount));
+        Assert.NotSame(wallPaint.PaintMaterial, Hands.Brush.currentMaterial);
+    }
+
     [Fact]
     public void The_brush_keeps_clear_of_the_crosshair_through_its_stroke_when_aimed_at_the_ceiling()
     {

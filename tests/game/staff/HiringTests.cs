@@ -105,6 +105,26 @@ public class HiringTests
         Assert.Equal((cash, staffed ? 1 : 0), (Cash, Staff.GetSpawnedEmployeeCount()));
     }
 
+    /// <summary>Whoever an ad at a spot hires, in every business, has a row on the staff list under their department.</summary>
+    [Fact]
+    public void Every_department_lists_the_workers_its_spots_hire()
+    {
+        using var play = Play(PreparedSave.WholeTown().With<EmplayeesSaveData>(SaveKeys.Employees, staff => staff.savedEmployees.Clear()));
+        foreach (var spot in World.Current.FindAll<EmployeeRV>().Where(static spot => spot.Owner.ActiveInWorld).ToList())
+        {
+            for (var ad = 0; ad < spot.requiredRVToUnlock; ad++)
+                spot.EmployeeRVSuceess();
+        }
+        play.Wait(1);
+
+        foreach (var kind in Enum.GetValues<EmployeeType>())
+        {
+            var list = play.Bot.OpenStaffTab(0, kind);
+            var rows = list.Owner.GetAllInChildren<EmployeeUIBtn>().Count(row => row.departmentId == kind);
+            Assert.Equal((kind, StaffRow.Of(kind).Spots.Count, false), (kind, rows, play.Bot.Sees("Nobody works here yet")));
+        }
+    }
+
     [Fact]
     public void A_spot_hires_onto_its_own_post_with_its_last_ad()
     {

@@ -166,6 +166,7 @@ public sealed class ScreenWalk(int language, PlaySettings settings, Action<strin
             ("room-ready", Hud.roomStatsPanel.Owner), ("tools", Hud.toolOpenPanel), ("no-cash", Hud.notEnoughCashPanel),
             ("no-blitz", Hud.notEnoughBlitzPanel), ("offline", Hud.turnInternetOnPanel), ("pause", Hud.pausePanel),
             ("refund", Hud.existingUserUpdateRewardPanel), ("store-page", Hud.storeAddressPanel), ("thieves", Hud.theifInstructionPanel),
+            ("trolleys", Hud.trolleyPromotionalPanel),
         ];
         foreach (var (name, panel) in panels)
         {

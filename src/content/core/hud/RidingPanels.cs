@@ -140,7 +140,7 @@ static class RidingPanels
         ui.hoverboardInstructionPanel = hoverboards.Root;
 
         var trolleys = hud.Dialogs.Dialog("Carry Four Boxes At Once", Icons.HandCart, Theme.AccentInk,
-            "Push a trolley from the supermarket, put the boxes on it and wheel them to the storage room in one trip.");
+            "Push a trolley from the supermarket to the boxes and get off with U. Put each box on it with Z, then wheel them to the storage room in one trip.");
         trolleys.Body.Button("Got It", ui.HideTrolleyPromotionalPanel).WithKey(Controls.Close, Key.Enter);
         ui.trolleyPromotionalPanel = trolleys.Root;
     }

@@ -3,6 +3,9 @@ namespace Kestoria.Game;
 /// <summary>Every door of the game: hinged, sliding or a shutter. A lock keeps it from opening but not from closing.</summary>
 public sealed class DoorOpen : Component, InteractableObjects
 {
+    /// <summary>How far off the look may be from the doorway, flat, for the one looking to count as turned towards it: 50 degrees.</summary>
+    const float FacingCosine = 0.64f;
+
     /// <summary>A shutter: the two angles are child 0's height instead.</summary>
     public bool isWindow;
 
@@ -41,6 +44,9 @@ public sealed class DoorOpen : Component, InteractableObjects
     /// <summary>The solid shapes of a hinged leaf, which let everyone through from the moment it opens until it is shut again.</summary>
     Collider[] leaf = [];
 
+    /// <summary>The middle of the shut doorway, in the space of the door's parent, which does not swing or slide with the leaves.</summary>
+    Vector3 doorway;
+
     // A disabled door is boarded up and cannot move.
     bool CanOpen => Enabled && !isLock;
 
@@ -54,6 +60,11 @@ public sealed class DoorOpen : Component, InteractableObjects
         if (!isSlidingDoor && !isWindow)
             leaf = [.. Owner.GetAllInChildren<Collider>().Where(static shape => !shape.IsTrigger)];
         LetThrough(isOpen);
+
+        var shut = Owner.GetAllInChildren<Collider>().Where(static shape => !shape.IsTrigger)
+            .Aggregate(Bounds.Empty, static (all, shape) => all.Including(shape.Bounds));
+        var middle = isOpen || shut.IsEmpty ? Owner.Position : shut.Center;
+        doorway = Owner.Parent?.ToLocal(middle) ?? middle;
     }
 
     protected override void OnUpdate()
@@ -132,6 +143,27 @@ public sealed class DoorOpen : Component, InteractableObjects
         }
         saidLocked = true;
         OnHoverItems();
+    }
+
+    /// <summary>Whether someone at the door who looks this way, from that eye, is turned towards its doorway.</summary>
+    public bool IsFacedFrom(Vector3 eye, Vector3 look)
+    {
+        var toDoorway = ((Owner.Parent?.ToWorld(doorway) ?? doorway) - eye).Flat();
+        return toDoorway.LengthSquared() > 0 && Vector3.Dot(Vector3.Normalize(toDoorway), Vector3.Normalize(look.Flat())) > FacingCosine;
+    }
+
+    /// <summary>
+    /// A tap from the doorway of a door that is not looked at, as when it has opened for the player or the look is on its mat: a shut
+    /// door opens if it may and says why not if it may not, and an open one is left as it is.
+    /// </summary>
+    public void OnTapFromDoorway()
+    {
+        if (Area?.IsBeingCleaned == true)
+            UIController.instance.DisplayInstructions("Please wait! The room is being cleaned!");
+        else if (!CanOpen)
+            UIController.instance.DisplayInstructions("Locked");
+        else if (!isOpen)
+            InteractWithDoor(true);
     }
 
     public void TurnOffOutline()

@@ -26,14 +26,18 @@ public static class Goods
             Unpack(item);
     }
 
+    /// <summary>The brush holds one paint at a time: whatever was left of the last one is poured away, and the player is told so.</summary>
     static void LoadBrush(ItemData paint)
     {
         UIController.instance.OnClickToolsButton(ToolName.PaintBrush);
         if (Hands.Brush is not { } brush)
             return;
 
+        var pouredAway = brush.paintCount > 0;
         brush.SetPaintProperties(paint.PaintMaterial!, paint.itemquantity, paint.mainCatID, paint.subCatID, paint.itemID);
         UIController.instance.SetPaintCountContainer(brush.paintCount);
+        if (pouredAway)
+            UIController.instance.DisplayInstructions("The paint left in the brush was poured away for the new one.");
     }
 
     /// <summary>Makes the item where a worker opened its box, saved from now on, for that worker to take.</summary>

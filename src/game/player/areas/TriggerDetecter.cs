@@ -14,7 +14,11 @@ public sealed class TriggerDetecter : Component, ITriggerListener
     {
         var tag = other.Owner.Tag;
         if (tag == Tags.Player)
+        {
             door.OnPlayerEnterTrigger(true);
+            if (PlayerInteraction.instance.Exists())
+                PlayerInteraction.instance.doorAtHand = door;
+        }
         else if (tag is Tags.Customer or Tags.Employee or Tags.TrolleyTop)
             door.OnCustomerOpenDoor();
         if (tag is Tags.Player or Tags.Customer or Tags.Employee)
@@ -23,6 +27,8 @@ public sealed class TriggerDetecter : Component, ITriggerListener
 
     public void OnTriggerLeave(Collider other)
     {
+        if (other.Owner.Tag == Tags.Player && PlayerInteraction.instance.Exists() && PlayerInteraction.instance.doorAtHand == door)
+            PlayerInteraction.instance.doorAtHand = null;
         if (inDoorway.Remove(other) && inDoorway.Count == 0)
             door.InteractWithDoor(false);
     }

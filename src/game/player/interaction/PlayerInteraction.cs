@@ -45,9 +45,13 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
         target?.OnHoverItems();
     }
 
+    /// <summary>The door whose doorway the player stands in, told by its sensor.</summary>
+    public DoorOpen? doorAtHand;
+
     /// <summary>
     /// Taps what is looked at; with nothing there, throws what is held. A thing that is seen but out of reach says so, since its label
-    /// shows only from where a click works, and a click aimed at it, at a door across the room, say, throws nothing.
+    /// shows only from where a click works, and a click aimed at it, at a door across the room, say, throws nothing. Nor does a click
+    /// from a doorway towards its door, which has opened for the player or is looked at below its leaf: that click is the door's.
     /// </summary>
     public void OnInteract()
     {
@@ -55,7 +59,11 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
             currentInteractingObj.OnInteract();
         else if (IsOutOfReach())
             UIController.instance.DisplayInstructions(StepCloser);
-        else if (Hands.Tool is null && Hands.Item is { } held)
+        else if (Hands.Tool is not null || Hands.Item is not { } held)
+            return;
+        else if (doorAtHand.Exists() && doorAtHand.IsFacedFrom(Owner.Position, Owner.Forward))
+            doorAtHand.OnTapFromDoorway();
+        else
             held.ThrowPickedObjects();
     }
 
