@@ -56,7 +56,8 @@ sealed class Sight(WorldObject target, WorldObject? except = null)
         direction = direction.Normalized();
         if (!Physics.Raycast(eye, direction, reach, PlayerInteraction.instance.interactingLayer, out var hit))
             return false;
-        return IsMeant(hit.Collider.Owner) || PlayerInteraction.instance.TargetAlong(eye, direction, reach) is Component seen && IsMeant(seen.Owner);
+        return IsMeant(hit.Collider.Owner)
+            || PlayerInteraction.instance.TargetAlong(eye, direction, reach) is Component seen && IsMeant(seen.Owner);
     }
 
     bool IsMeant(WorldObject seen) => seen.IsWithin(target) && (except is null || !seen.IsWithin(except));

@@ -127,7 +127,8 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
             return null;
 
         var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
-        return IsFurniture(target) && SoughtUnderFurniture() is { } sought && !sought(target!) && Under(hit, direction, reach, sought) is { } under
+        return IsFurniture(target) && SoughtUnderFurniture() is { } sought && !sought(target!)
+            && Under(hit, direction, reach, sought) is { } under
             ? under
             : new(target, hit.Point);
     }
