@@ -9,7 +9,7 @@ public sealed record Options(Scenario Scenario)
           --seed N        the seed of the game's chances (1)
           --count N       how many days of soak, levels of career, seeds of monkey or kills
           --data DIR      keep the save there, to go on with KESTORIA_DATA=DIR ./play
-          --shots DIR     where pictures go ({DefaultShots})
+          --shots DIR     where pictures go ({DefaultShots}); it opens the window too
           --size WxH      the size of the window and its pictures (1280x720)
           --quality Q     low, medium or high (medium)
           --only A,B      only the pictures or parts whose names hold one of these words: rooms,places/start

@@ -15,10 +15,15 @@ public static partial class SoakScenario
     /// <summary>The longest that any customer or car may stay at a business, in days: a night at the motel with time over.</summary>
     const float LongestStay = 0.75f;
 
-    public static void Play(Session session) => Run(session.Settings, session.Options.Count ?? 10, daysEach: 1);
+    public static void Play(Session session) =>
+        Run(session.Settings, session.Options.Count ?? 10, daysEach: 1, isDrawn: session.Window is not null);
 
     /// <summary>Counts everything after each spell.</summary>
-    public static void Run(PlaySettings settings, int spells, float daysEach)
+    /// <param name="isDrawn">
+    /// A window is open, and the working set holds the renderer's copies of the meshes and pictures and the graphics driver's: about
+    /// three times what the game alone holds on a software renderer, so a soak compares only with another drawn alike.
+    /// </param>
+    public static void Run(PlaySettings settings, int spells, float daysEach, bool isDrawn = false)
     {
         using var play = Playing.From(PreparedSave.WholeTown(), settings.WithThieves().WithoutInterstitials());
         TrafficWatch.Keep(play);
@@ -37,7 +42,8 @@ public static partial class SoakScenario
         {
             Pass(play, daysEach * GameController.instance.dayCycleMinutes * 60);
             var now = Census.Take();
-            Console.WriteLine($"day {spell * daysEach:0.##}: {now.Since(before)}; longest stay {stays.Longest():0} s");
+            var drawn = isDrawn ? ", drawn in a window" : "";
+            Console.WriteLine($"day {spell * daysEach:0.##}: {now.Since(before)}{drawn}; longest stay {stays.Longest():0} s");
             foreach (var (index, business) in Town.Businesses.Index())
             {
                 if (now.Served[index] is { } count)
