@@ -177,6 +177,28 @@ public sealed class BodyTests
         Assert.True(crate.Owner.Position.X > 0.8f, $"The crate is at {crate.Owner.Position}.");
     }
 
+    [Theory]
+    [InlineData(0, 0, 0.1f)]
+    [InlineData(180, 33, 0.11f)]
+    [InlineData(180, 90, 0.2f)]
+    [InlineData(0, 45, -0.15f)]
+    public void A_solid_put_down_over_a_lying_box_moves_it_out_to_the_side_and_never_into_the_ground(float roll, float yaw, float overlap)
+    {
+        // A car's body comes on where it stops, over whatever lies in the lane.
+        using var yard = new Yard();
+        var box = new WorldObject("box") { Position = new(0, roll == 0 ? 0 : 0.46f, 0), Rotation = Rotations.FromAngles(0, yaw, roll) };
+        box.Add(new BoxCollider { Size = new(0.7f, 0.46f, 0.5f), Center = new(0, 0.23f, 0) });
+        var body = box.Add<Body>();
+        var collider = box.Require<Collider>();
+        yard.Run(1);
+        Assert.True(body.IsSleeping);
+
+        var car = Yard.Slab(new(-4.4f + overlap, 0, -0.9f), new(overlap, 1.5f, 0.9f), "car").Require<Collider>().Bounds;
+        yard.Run(3, eachFrame: () => Assert.True(collider.Bounds.Min.Y > -0.03f, $"The box sank to {collider.Bounds.Min.Y}."));
+        Assert.False(car.Overlaps(collider.Bounds.Grown(-0.03f)), $"The box is still in the car at {collider.Bounds.Center}.");
+        Assert.True(body.IsSleeping);
+    }
+
     [Fact]
     public void The_same_heap_falls_the_same_way_every_time()
     {

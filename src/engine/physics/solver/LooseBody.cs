@@ -71,6 +71,41 @@ sealed class LooseBody
         (part.Carrier, needsFitting) = (null, true);
     }
 
+    /// <summary>
+    /// How far to move the body, level, out through the nearest side of a solid that has been put down deep into it; none when it
+    /// reaches in only as far as the solver parts things the right way, or rests on top.
+    /// </summary>
+    public Vector3 WayOutSideways(in Volume solid, float shallow, float clearance)
+    {
+        var touches = false;
+        foreach (var part in parts)
+            touches |= Geometry.Touch(part.Volume, solid, 0);
+        if (!touches || DepthAlong(Vector3.UnitY, solid) <= shallow)
+            return Vector3.Zero;
+
+        var (way, depth) = (Vector3.Zero, float.MaxValue);
+        for (var i = 0; i < 3; i++)
+        {
+            var level = solid.Axis(i).Flat();
+            if (level.Length() < 0.3f)
+                continue;
+            foreach (var side in (ReadOnlySpan<Vector3>)[level.Normalized(), -level.Normalized()])
+            {
+                if (DepthAlong(side, solid) is var reach && reach < depth)
+                    (way, depth) = (side, reach);
+            }
+        }
+        return depth > shallow && depth < float.MaxValue ? way * (depth + clearance) : Vector3.Zero;
+    }
+
+    /// <summary>Moves the body at once, between steps, without the jump counting as motion.</summary>
+    public void Shift(Vector3 offset)
+    {
+        previous = current = current with { Position = current.Position + offset };
+        Rigid.Position += offset;
+        IsDisturbed = true;
+    }
+
     public void BeforeStep(float dt)
     {
         FollowObject();
@@ -160,6 +195,15 @@ sealed class LooseBody
         var inertia = JSymmetricMatrix.Identity;
         (inertia.M11, inertia.M22, inertia.M33) = (square.Y + square.Z, square.X + square.Z, square.X + square.Y);
         Rigid.SetMassInertia(inertia, mass);
+    }
+
+    /// <summary>How far the body would have to move that way to be clear of the solid.</summary>
+    float DepthAlong(Vector3 way, in Volume solid)
+    {
+        var nearest = float.MaxValue;
+        foreach (var part in parts)
+            nearest = MathF.Min(nearest, Vector3.Dot(part.Volume.FarthestPoint(-way), way));
+        return Vector3.Dot(solid.Center, way) + solid.CoreReachAlong(way) + solid.Radius - nearest;
     }
 
     /// <summary>The last word against tunnelling: however hard it is thrown or squeezed, the body's middle never enters a wall.</summary>

@@ -16,6 +16,8 @@ sealed class Solver(ColliderSpace space) : IDisposable
     /// </summary>
     const float ShallowReach = 0.15f;
 
+    const float SidewaysClearance = 0.02f;
+
     readonly Jitter2.World world = new()
     {
         // The regular mode's results depend on what else the process has simulated.
@@ -28,6 +30,7 @@ sealed class Solver(ColliderSpace space) : IDisposable
     readonly List<LooseBody> loose = [];
     readonly List<Obstacle> gliding = [];
     readonly List<ColliderProxy> near = [];
+    readonly HashSet<LooseBody> shifted = [];
 
     public LooseBody? Find(Body body) => looseByBody.GetValueOrDefault(body);
 
@@ -191,6 +194,28 @@ sealed class Solver(ColliderSpace space) : IDisposable
         RemoveObstacle(proxy);
         proxy.Obstacle = new Obstacle(world, proxy.Volume);
         WakeAround(proxy.Volume);
+        MoveLooseOutOf(proxy.Volume);
+    }
+
+    /// <summary>
+    /// A solid that comes where loose things lie, as a car's body does where the car stops over a box in its lane, would be parted from
+    /// one that it reaches deep into by squeezing it into the ground. Each such body is moved out of the solid's nearest side first.
+    /// </summary>
+    void MoveLooseOutOf(in Volume solid)
+    {
+        if (loose.Count == 0)
+            return;
+
+        shifted.Clear();
+        foreach (var other in space.Near(solid, 0, near))
+        {
+            if (other.Carrier is { } body && !shifted.Contains(body)
+                && body.WayOutSideways(solid, ShallowReach, SidewaysClearance) is var way && way != Vector3.Zero)
+            {
+                body.Shift(way);
+                shifted.Add(body);
+            }
+        }
     }
 
     void RemoveObstacle(ColliderProxy proxy)
