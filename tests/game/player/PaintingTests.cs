@@ -155,6 +155,23 @@ public sealed class PaintingTests : HandsTest
     }
 
     [Fact]
+    public void A_player_paints_all_of_a_floor_with_a_bed_and_a_table_already_on_it()
+    {
+        EnterRoom();
+        foreach (var kind in new[] { "Bed", "Table" })
+        {
+            Unpack(CategoryName.Furniture, SubCategoryRow.Of(CategoryName.Furniture).Single(row => row.Name == kind).Id, 0);
+            Bot.PlaceIn(Room());
+        }
+        var floor = Room().roomProperties.floor;
+        var paint = Unpack(CategoryName.Paint, 1, 1);
+        Hands.Brush!.paintCount = floor.Children.Count;
+
+        Bot.PaintAll(floor);
+        Assert.All(Pieces(floor), piece => Assert.Same(paint.PaintMaterial, piece.Owner.Require<MeshView>().Material));
+    }
+
+    [Fact]
     public void Paint_counts_for_the_room_that_the_piece_belongs_to()
     {
         EnterRoom();

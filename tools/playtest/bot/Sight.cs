@@ -47,7 +47,18 @@ sealed class Sight(WorldObject target, WorldObject? except = null)
     static bool IsVisible(Collider collider) =>
         collider.IsRunning && PlayerInteraction.instance.interactingLayer.Contains(collider.Owner.Layer);
 
-    bool Hits(Vector3 eye, Vector3 direction, float reach) =>
-        Physics.Raycast(eye, direction.Normalized(), reach, PlayerInteraction.instance.interactingLayer, out var hit)
-        && hit.Collider.Owner.IsWithin(target) && (except is null || !hit.Collider.Owner.IsWithin(except));
+    /// <summary>
+    /// The first thing along the look is the one seen, unless the tool in hand sees through it, as the brush does through a bed to the
+    /// floor beneath: then it is the one the crosshair would land on.
+    /// </summary>
+    bool Hits(Vector3 eye, Vector3 direction, float reach)
+    {
+        direction = direction.Normalized();
+        if (!Physics.Raycast(eye, direction, reach, PlayerInteraction.instance.interactingLayer, out var hit))
+            return false;
+        return IsMeant(hit.Collider.Owner)
+            || PlayerInteraction.instance.TargetAlong(eye, direction, reach) is Component seen && IsMeant(seen.Owner);
+    }
+
+    bool IsMeant(WorldObject seen) => seen.IsWithin(target) && (except is null || !seen.IsWithin(except));
 }

@@ -57,9 +57,11 @@ static class TheftScenario
         AwaitGuardCatch(session, play, cash, "theft/guard");
 
         thief = AwaitRobbery(play, cash);
-        play.Until(() => UIController.instance.thiefBusterBtn.ActiveInWorld, 2, "a second guard is on offer");
+        play.Until(() => UIController.instance.thiefBusterBtn.ActiveInWorld, 2, "another guard is on offer");
+        // The guard hired for cash may have served out his day by now: the ad's guard comes on top of whoever is still on duty.
+        var guards = EmployeeManager.instance.WorkersOf(EmployeeType.SecurityGuard).Count();
         bot.WatchAdFor(UIController.instance.thiefBusterBtn, Controls.HireGuard);
-        play.Expect(EmployeeManager.instance.WorkersOf(EmployeeType.SecurityGuard).Count() == 2, "the ad hires a second guard");
+        play.Expect(EmployeeManager.instance.WorkersOf(EmployeeType.SecurityGuard).Count() == guards + 1, "the ad hires another guard");
         AwaitGuardCatch(session, play, cash, null, thief);
         watch.Check();
         cash.Check("the cash at the end");

@@ -6,11 +6,12 @@ namespace Kestoria.Content;
 static class TheftSetup
 {
     /// <summary>
-    /// Ten minutes between robberies at the first level, and less for a richer player. A thief takes at least 50, and a motel of one or
-    /// two rooms that earns 9 a guest, a guest a minute or so, made little more than that in five minutes: a new owner's cash stood
-    /// still until the supermarket. Ten minutes leaves them most of what they earn while they learn to chase a thief with the broom.
+    /// Fifteen minutes between robberies at the first level, and ten for the richest player. A thief takes at least 50, and a motel of
+    /// one or two rooms that earns 9 a guest, a guest a minute or so, made little more than that in five minutes: a new owner's cash
+    /// stood still until the supermarket. Later a gang takes a seventh of the cash each time: with a raid every eight or nine minutes,
+    /// as there were at ten minutes' base, it took about all that a player walking between the businesses earned in between.
     /// </summary>
-    const float FirstDelay = 600, RobberySeconds = 120;
+    const float FirstDelay = 900, RobberySeconds = 120;
 
     /// <summary>Metres a second at the first level. Each is quick enough to reach the farthest business in well under a minute.</summary>
     static readonly float[] ThiefSpeeds = [1.5f, 1.3f, 1.7f, 1.4f];

@@ -122,6 +122,14 @@ static class GymHall
                 .Letters("NO GAIN", new(0, -0.17f, 0.045f), 0.22f, White, 0.2f);
         }
 
+        // Over the heads of the members at the desk, where whoever serves them looks, or the wall behind them is bare.
+        using (model.At(new(DeskView.Eye.X, 2.65f, Inside.Min.Z + 0.02f), Spot.North))
+        {
+            model.Extrude(new(0, 0, 0.02f), Shapes.RoundedRectangle(2.6f, 0.9f, 0.1f), 0.04f, Charcoal)
+                .Letters("TRAIN HARD", new(0, 0.17f, 0.045f), 0.22f, Orange, 0.2f)
+                .Letters("STAY STRONG", new(0, -0.17f, 0.045f), 0.22f, White, 0.2f);
+        }
+
         return model.Add(LobbyDecor.Clock(), new(Inside.Max.X - 0.02f, 3, 64), Spot.West)
             .Add(YardProps.FireExtinguisher(), new(Door.Min.X - 0.6f, 0.9f, Inside.Min.Z + 0.05f))
             .Add(LobbyDecor.NoticeBoard(), new(Inside.Min.X + 0.02f, 1.7f, 62.6f), Spot.East);

@@ -6,6 +6,9 @@ public sealed class DoorOpen : Component, InteractableObjects
     /// <summary>How far off the look may be from the doorway, flat, for the one looking to count as turned towards it: 50 degrees.</summary>
     const float FacingCosine = 0.64f;
 
+    /// <summary>How near the doorway's middle someone stands, flat, to be at the door, where a deep sensor reaches further.</summary>
+    const float AtTheDoor = 1.5f;
+
     /// <summary>A shutter: the two angles are child 0's height instead.</summary>
     public bool isWindow;
 
@@ -145,11 +148,12 @@ public sealed class DoorOpen : Component, InteractableObjects
         OnHoverItems();
     }
 
-    /// <summary>Whether someone at the door who looks this way, from that eye, is turned towards its doorway.</summary>
+    /// <summary>Whether someone who looks this way from that eye stands at the door and is turned towards its doorway.</summary>
     public bool IsFacedFrom(Vector3 eye, Vector3 look)
     {
         var toDoorway = ((Owner.Parent?.ToWorld(doorway) ?? doorway) - eye).Flat();
-        return toDoorway.LengthSquared() > 0 && Vector3.Dot(Vector3.Normalize(toDoorway), Vector3.Normalize(look.Flat())) > FacingCosine;
+        return toDoorway.Length() is > 0 and < AtTheDoor
+            && Vector3.Dot(Vector3.Normalize(toDoorway), Vector3.Normalize(look.Flat())) > FacingCosine;
     }
 
     /// <summary>

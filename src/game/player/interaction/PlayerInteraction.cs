@@ -33,6 +33,8 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     public InteractableObjects? currentInteractingObj { get; private set; }
 
+    readonly record struct Sighting(InteractableObjects? Target, Vector3 Point);
+
     protected override void OnUpdate()
     {
         var target = FindTarget();
@@ -109,14 +111,26 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
 
     InteractableObjects? FindTarget()
     {
-        if (!Physics.Raycast(Owner.Position, Owner.Forward, Reach, interactingLayer, out var hit))
+        if (Look(Owner.Position, Owner.Forward, Reach) is not { } look)
             return null;
 
-        hoveredPoint = hit.Point;
+        hoveredPoint = look.Point;
+        return look.Target;
+    }
+
+    /// <summary>What the crosshair would land on within that reach, were the player's eye there and looking that way.</summary>
+    public InteractableObjects? TargetAlong(Vector3 eye, Vector3 direction, float reach) => Look(eye, direction, reach)?.Target;
+
+    Sighting? Look(Vector3 eye, Vector3 direction, float reach)
+    {
+        if (!Physics.Raycast(eye, direction, reach, interactingLayer, out var hit))
+            return null;
+
         var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
-        return IsFurniture(target) && SoughtUnderFurniture() is { } sought && !sought(target!) && Under(hit, sought) is { } under
+        return IsFurniture(target) && SoughtUnderFurniture() is { } sought && !sought(target!)
+            && Under(hit, direction, reach, sought) is { } under
             ? under
-            : target;
+            : new(target, hit.Point);
     }
 
     /// <summary>
@@ -132,21 +146,19 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
     /// The look goes on through furniture to what the held tool seeks beneath it. With nothing of that kind there the furniture stays
     /// the target, and a tap says what is in the way.
     /// </summary>
-    InteractableObjects? Under(RayHit furniture, Func<InteractableObjects, bool> sought)
+    Sighting? Under(RayHit furniture, Vector3 direction, float reach, Func<InteractableObjects, bool> sought)
     {
-        var (from, reach) = (furniture.Point + Owner.Forward * IntoTheFurniture, Reach - furniture.Distance - IntoTheFurniture);
-        while (reach > 0 && Physics.Raycast(from, Owner.Forward, reach, interactingLayer, out var hit))
+        var from = furniture.Point + direction * IntoTheFurniture;
+        reach -= furniture.Distance + IntoTheFurniture;
+        while (reach > 0 && Physics.Raycast(from, direction, reach, interactingLayer, out var hit))
         {
             var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
             if (target is not null && sought(target))
-            {
-                hoveredPoint = hit.Point;
-                return target;
-            }
+                return new(target, hit.Point);
             if (!IsFurniture(target))
                 return null;
 
-            (from, reach) = (hit.Point + Owner.Forward * IntoTheFurniture, reach - hit.Distance - IntoTheFurniture);
+            (from, reach) = (hit.Point + direction * IntoTheFurniture, reach - hit.Distance - IntoTheFurniture);
         }
         return null;
     }
