@@ -17,6 +17,6 @@ static class DeliveryWaitPanel
         screen.blitzButton.Icon(Icons.Blitz, 18);
         screen.blitzPriceText = screen.blitzButton.Text(style: Theme.Strong);
         screen.blitzButton.WithKey(Controls.SkipWait);
-        screen.adButton = panel.Button("Ad", screen.OnClickRV, Theme.Rewarding, Icons.Video).Tall(32);
+        screen.adButton = panel.Button("Ad", screen.OnClickRV, Theme.Rewarding, Icons.Video).Tall(32).WithKey(Controls.WatchAd);
     }
 }
