@@ -43,6 +43,51 @@ public sealed class MapTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// What a business's hire-me figures are judged by: its hall and litter, and the eye of a player a step in through its door. A
+    /// placard is about this wide.
+    /// </summary>
+    static readonly Dictionary<string, (Bounds Room, IReadOnlyList<Vector2> Trash, IReadOnlyList<Vector2> Dust, Bounds Door, Spot[] Offers)> Hirings = new()
+    {
+        ["laundry"] = (Site.Laundry.Inside, Site.Laundry.Trash, Site.Laundry.Dust, Site.Laundry.Door,
+            [.. Site.Laundry.Laundrymen.Select(post => post.Offer), Site.Laundry.Receptionist.Offer]),
+        ["cafe"] = (Site.Cafe.Inside, Site.Cafe.Trash, Site.Cafe.Dust, Site.Cafe.Door,
+            [Site.Cafe.Cashier.Offer, .. Site.Cafe.Waiters.Select(post => post.Offer), .. Site.Cafe.Chefs.Select(post => post.Offer)]),
+        ["gym"] = (Site.Gym.Inside, Site.Gym.Trash, Site.Gym.Dust, Site.Gym.Door, [Site.Gym.Receptionist.Offer]),
+        ["supermarket"] = (Site.SuperStore.MainFloor, Site.SuperStore.Trash, Site.SuperStore.Dust, Site.SuperStore.Door,
+            [.. Site.SuperStore.Restockers.Select(post => post.Offer), .. Site.SuperStore.Cashiers.Select(post => post.Offer)]),
+    };
+
+    const float PlacardWidth = 0.6f, PlacardHeight = 2.06f;
+
+    public static TheoryData<string> HiringBusinesses => [.. Hirings.Keys];
+
+    /// <summary>
+    /// A figure for hire stands where nobody needs the floor: off the litter that the player sweeps up first, and apart from the
+    /// others, so that from the door each placard reads on its own rather than behind the next one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HiringBusinesses))]
+    public void Figures_for_hire_stand_off_the_litter_and_their_placards_read_apart_from_the_door(string business)
+    {
+        var (room, trash, dust, door, offers) = Hirings[business];
+        var litter = trash.Concat(dust).Select(at => room.Min.Flat() + new Vector3(at.X, 0, at.Y)).ToList();
+        Assert.All(offers, offer => Assert.All(litter, piece => Assert.True(Vector3.Distance(offer.Position.Flat(), piece) >= 2,
+            $"The figure at {offer.Position} stands {Vector3.Distance(offer.Position.Flat(), piece):0.0} m from litter at {piece}.")));
+
+        var eye = new Vector3(door.Center.X, 1.7f, door.Max.Z + 1);
+        var placards = offers.Select(offer => offer.Position.Flat() + Vector3.UnitY * PlacardHeight - eye).ToList();
+        for (var i = 0; i < placards.Count; i++)
+        {
+            for (var j = i + 1; j < placards.Count; j++)
+            {
+                var apart = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(placards[i]), Vector3.Normalize(placards[j])), -1, 1));
+                var needed = MathF.Atan(PlacardWidth / 2 / placards[i].Length()) + MathF.Atan(PlacardWidth / 2 / placards[j].Length());
+                Assert.True(apart > needed, $"From the door the placards at {offers[i].Position} and {offers[j].Position} overlap.");
+            }
+        }
+    }
+
     [Fact]
     public void A_receptionist_looking_for_work_waits_in_the_lobby_before_the_counter_and_clear_of_the_queue()
     {
