@@ -88,6 +88,27 @@ public sealed class MapTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The drone's money boxes come down in sight of the delivery bay but off the ways across it: between the goods square, the
+    /// storage room's door, the reception's north door and the supermarket's door.
+    /// </summary>
+    [Fact]
+    public void The_drones_boxes_land_off_the_ways_across_the_delivery_bay()
+    {
+        Vector3[] ends =
+        [
+            Site.Delivery.DropZone.Position, Site.Delivery.SpareDrop.Position, Site.Storage.Doorstep.Center.Flat(),
+            Site.Reception.NorthDoor.Center.Flat() + Vector3.UnitZ, Site.SuperStore.Doorway.Ahead(1).Position, Site.PlayerStart.Position.Flat(),
+        ];
+        var ways = ends.SelectMany((from, i) => ends.Skip(i + 1).Select(to => (from, to))).ToList();
+        Assert.All(Site.Riding.DroneRoutes.Select(route => route[^1].Flat()), drop => Assert.All(ways, way =>
+        {
+            var along = Math.Clamp(Vector3.Dot(drop - way.from, way.to - way.from) / (way.to - way.from).LengthSquared(), 0, 1);
+            var off = Vector3.Distance(drop, Vector3.Lerp(way.from, way.to, along));
+            Assert.True(off >= 1.5f, $"The box dropped at {drop} lands {off:0.0} m from the way from {way.from} to {way.to}.");
+        }));
+    }
+
     [Fact]
     public void A_receptionist_looking_for_work_waits_in_the_lobby_before_the_counter_and_clear_of_the_queue()
     {
