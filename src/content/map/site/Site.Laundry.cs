@@ -57,14 +57,17 @@ public static partial class Site
             Rest: new(47.6f, 66.6f, Spot.West), Leave: CustomerExit, Offer: new(47.6f, 66.6f, Spot.West));
 
         /// <summary>
-        /// Laundrymen wait in the nook between the desk and the south wall, east of the queue, facing the door: the walls are left free
-        /// for the machines and racks, and from the door each one's placard reads beside the next.
+        /// Laundrymen wait along the west wall, near the machines, facing the floor. Those for hire wait instead in the nook between the
+        /// desk and the south wall, east of the queue, facing the door: while the hall is being fitted out the walls are left free for
+        /// the machines and racks, and from the door each one's placard reads beside the next.
         /// </summary>
         public static IReadOnlyList<StaffPost> Laundrymen { get; } =
         [
-            .. Enumerable.Range(0, 3).Select(post => new Spot(47.8f, 61.2f + post * 1.05f, Spot.West)).Select(work =>
-                new StaffPost(Spawn: CustomerSpawns[0], Work: work, Rest: work, Leave: CustomerExit, Offer: work)),
+            .. Enumerable.Range(0, 3).Select(post => new StaffPost(Spawn: CustomerSpawns[0], Work: WestWall(post), Rest: WestWall(post),
+                Leave: CustomerExit, Offer: new(47.8f, 61.2f + post * 1.05f, Spot.West))),
         ];
+
+        static Spot WestWall(int post) => new(36.1f, 64.4f + post * 1.5f, Spot.East);
 
         /// <summary>From the south-west corner of the hall.</summary>
         public static IReadOnlyList<Vector2> Trash { get; } =
