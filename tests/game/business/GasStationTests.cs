@@ -234,6 +234,31 @@ public class GasStationTests
         Assert.False(outline.Enabled);
     }
 
+    /// <summary>An arrow over the car's filler flap points it out while the nozzle of its own pump is carried, until it is in.</summary>
+    [Fact]
+    public void An_arrow_points_out_the_filler_to_the_nozzle_that_fits_it_until_it_is_plugged_in()
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
+        var (first, second) = (Station.fillingPoints[0], Station.fillingPoints[1]);
+        Station.OpenFuelStation(true);
+        Station.SpawnVehicle();
+        var car = first.fuelStopPoints[0].vehicle!;
+        play.Until(car.IsVehicleAtStation, 60, "the car reaches the pump");
+        var arrow = car.activeFuelPoint!.pointer!;
+
+        (Action Do, bool Shown)[] moves =
+        [
+            (() => { }, false), (second.fuelNozel.OnInteract, false), (second.fuelMachine.OnInteract, false),
+            (first.fuelNozel.OnInteract, true), (car.activeFuelPoint.OnInteract, false), (first.fuelNozel.OnInteract, true),
+        ];
+        foreach (var (move, shown) in moves)
+        {
+            move();
+            play.Step();
+            Assert.Equal(shown, arrow.ActiveInWorld);
+        }
+    }
+
     [Fact]
     public void With_empty_hands_a_tap_on_the_nozzle_in_the_filler_pulls_it_out_though_the_filler_lies_round_it()
     {
