@@ -25,8 +25,7 @@ public sealed partial class CafeManager
             arrivalPrepares = false,
         }.Counting("Cafe", props.trashContainer, () => ref cafeSaveableData.dustBinTrashCounter, props.dustContainer,
             () => ref cafeSaveableData.mopTrashCounter), isOpen: () => cafeSaveableData.openStatus);
-        fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel,
-            new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
+        fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel, props.lockBoard,
             new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked",
                 PurchaseFirst: "Purchase Cafe First!"), OnBought,
             (totalAdsWatchedToUnlockCafeText, unlockByAdsCollider), () => ref cafeSaveableData.cafeStatus, () => ref cafeSaveableData.totalAdsWatchedForUnlockCafe);

@@ -19,10 +19,9 @@ public sealed partial class GymManager
             items = new(props.gymPlacedItems),
             placedItemParent = props.placedItemParent,
             paintSound = props.paintToolSound,
-        }.Counting("Gym", props.gymTrashContainer, () => ref gymSaveableData.dustBinTrashCounter, props.gymDustContainer,
+        }.Counting("Gym", props.trashContainer, () => ref gymSaveableData.dustBinTrashCounter, props.dustContainer,
             () => ref gymSaveableData.mopTrashCounter), isOpen: () => gymSaveableData.openStatus);
-        fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel,
-            new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
+        fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel, props.lockBoard,
             new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked",
                 PurchaseFirst: "Purchase Gym First!"), OnBought,
             (totalAdsWatchedToUnlockGymText, unlockByAdsCollider), () => ref gymSaveableData.gymStatus, () => ref gymSaveableData.totalAdsWatchedForUnlockGym);

@@ -25,10 +25,9 @@ public sealed partial class PoolManager
             items = new(props.poolPlacedItems),
             placedItemParent = props.placedItemParent,
             paintSound = props.paintToolSound,
-        }.Counting("Pool", props.poolTrashContainer, () => ref poolSaveableData.dustBinTrashCounter, props.poolDustContainer,
+        }.Counting("Pool", props.trashContainer, () => ref poolSaveableData.dustBinTrashCounter, props.dustContainer,
             () => ref poolSaveableData.mopTrashCounter), isOpen: () => poolSaveableData.openStatus);
-        fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel,
-            new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
+        fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel, props.lockBoard,
             new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked",
                 PurchaseFirst: "Purchase Pool First!"), OnBought,
             (totalAdsWatchedToUnlockPoolText, unlockByAdsCollider), () => ref poolSaveableData.poolStatus, () => ref poolSaveableData.totalAdsWatchedForUnlockPool);

@@ -51,18 +51,10 @@ public sealed class PoolSavableData
 }
 
 /// <summary>The pool's terms and the parts of its yard that its rules act on.</summary>
-public sealed class PoolProperties
+public sealed class PoolProperties : PremisesFittings
 {
     public int poolPrice;
     public int poolReqLevel;
-
-    /// <summary>The boards across the gate, with the lock's sign, shown until the pool is bought.</summary>
-    public WorldObject poolWoodsLockParent = null!;
-
-    public Image poolLockBtnImg = null!;
-    public Label poolLockPriceText = null!;
-    public WorldObject poolTrashContainer = null!;
-    public WorldObject poolDustContainer = null!;
     public WorldObject innerTilesParent = null!;
     public WorldObject outerTilesParent = null!;
     public Sound? paintToolSound;
@@ -92,4 +84,12 @@ public sealed class PoolProperties
 
     /// <summary>The pumps' sound.</summary>
     public Speaker? waterFillingAudioSource;
+
+    /// <summary>The boards across the gate, with the lock's sign, shown until the pool is bought.</summary>
+    public WorldObject poolWoodsLockParent => lockBoard.root;
+
+    public Image poolLockBtnImg => lockBoard.image;
+    public Label poolLockPriceText => lockBoard.text;
+    public WorldObject poolTrashContainer => trashContainer;
+    public WorldObject poolDustContainer => dustContainer;
 }
