@@ -90,7 +90,7 @@ public enum ItemStage
 }
 
 /// <summary>The cafe's terms and the parts of its building that its rules act on.</summary>
-public sealed class CafeProperties : PremisesFittings
+public sealed class CafeProperties : FitOutFittings
 {
     public int cafePrice;
     public int cafeReqLevel;
@@ -98,15 +98,11 @@ public sealed class CafeProperties : PremisesFittings
     /// <summary>The dining room and the kitchen: only what stands in here counts for the cafe.</summary>
     public Bounds cafeArea;
 
-    /// <summary>Where the placed tables and machines are kept.</summary>
-    public WorldObject placedItemParent = null!;
-
     /// <summary>The slots to fill before the cafe is ready; placed extras are added after them.</summary>
     public List<DynamicPlacedItems> cafePlacedItems = [];
 
     public WorldObject floorTilesParent = null!;
     public WorldObject ceilTilesParent = null!;
-    public Sound? paintToolSound;
     public DoorOpen cafeSlidingDoor = null!;
 
     /// <summary>Raised by each customer that comes. Not saved.</summary>

@@ -37,19 +37,15 @@ public sealed class GymSavableData
 }
 
 /// <summary>The gym's terms and the parts of its building that its rules act on.</summary>
-public sealed class GymProperties : PremisesFittings
+public sealed class GymProperties : FitOutFittings
 {
     public int gymPrice;
     public int gymReqLevel;
-
-    /// <summary>Where the placed machines are kept.</summary>
-    public WorldObject placedItemParent = null!;
 
     /// <summary>The machine slots to fill before the gym is ready; placed extras are added after them.</summary>
     public List<DynamicPlacedItems> gymPlacedItems = [];
 
     public WorldObject floorTilesParent = null!;
-    public Sound? paintToolSound;
     public DoorOpen gymSlidingDoor = null!;
 
     /// <summary>The boards across the door, with the lock's sign, shown until the gym is bought.</summary>

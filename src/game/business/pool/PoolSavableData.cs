@@ -51,13 +51,12 @@ public sealed class PoolSavableData
 }
 
 /// <summary>The pool's terms and the parts of its yard that its rules act on.</summary>
-public sealed class PoolProperties : PremisesFittings
+public sealed class PoolProperties : FitOutFittings
 {
     public int poolPrice;
     public int poolReqLevel;
     public WorldObject innerTilesParent = null!;
     public WorldObject outerTilesParent = null!;
-    public Sound? paintToolSound;
 
     /// <summary>The water's surface, which the pumps lower and raise between its two heights.</summary>
     public WorldObject waterObj = null!;
@@ -68,7 +67,6 @@ public sealed class PoolProperties : PremisesFittings
     public PoolWaterPump waterOutPump = null!;
     public WorldObject waterFilledPos = null!;
     public WorldObject waterEmptyPos = null!;
-    public WorldObject? placedItemParent;
 
     /// <summary>The items to place before the pool is ready: none, since its decorations are the player's choice.</summary>
     public List<DynamicPlacedItems> poolPlacedItems = [];

@@ -13,3 +13,10 @@ public abstract class PremisesFittings
     public WorldObject trashContainer = null!;
     public WorldObject dustContainer = null!;
 }
+
+/// <summary>What the scene gives a place fitted out as a whole besides: where the items placed in it are kept, and the paint's sound.</summary>
+public abstract class FitOutFittings : PremisesFittings
+{
+    public WorldObject placedItemParent = null!;
+    public Sound? paintToolSound;
+}
