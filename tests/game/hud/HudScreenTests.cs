@@ -79,6 +79,23 @@ public sealed class HudScreenTests
         }
     }
 
+    /// <summary>A player who opens a later business looks for its card there; none may wait below a scroll's edge.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_home_page_shows_every_business_card_whole_without_scrolling(int width, int height)
+    {
+        using var play = Playing.From(new PreparedSave(level: 6).WithLaundryOpen(), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());
+        play.Bot.OpenComputer(ComputerTab.Home);
+        play.Step(3);
+
+        var cards = Ui.businessCards.Select(static card => (card.business, Box: card.Owner.Require<UiRect>().ScreenBox.Rounded())).ToList();
+        var view = Ui.businessCards[0].Owner.Parent!.Parent!.Require<UiRect>().ScreenBox.Rounded();
+        Assert.Equal(Businesses.All.Count(static business => business.Card is not null), cards.Count);
+        Assert.All(cards, card => Assert.True(card.Box.Within(view) == card.Box, $"{card.business}'s card at {card.Box} is cut by the list's edge at {view}"));
+    }
+
     [Fact]
     public void Esc_closes_panels_from_the_front_before_it_pauses_and_the_pointer_is_free_until_then()
     {

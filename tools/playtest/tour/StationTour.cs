@@ -25,5 +25,9 @@ static class StationTour
         tour.Screen("fuel-tab");
         tour.Bot.Click("Upgrade Tank");
         tour.Screen("fuel-tank-upgrade");
+        tour.Bot.Press(Controls.Close);
+        // The station's card on the home page, with its gauge, among the others in their rows.
+        tour.Bot.OpenComputer(ComputerTab.Home);
+        tour.Screen("home-with-gauge");
     }
 }

@@ -24,9 +24,7 @@ public static class CafeSetup
             {
                 cafePrice = Price,
                 cafeReqLevel = Level,
-                lockParent = parts.Planks,
-                levelBtnImg = lockBoard.image,
-                lockPriceText = lockBoard.text,
+                lockBoard = lockBoard,
                 trashContainer = parts.Trash,
                 dustContainer = parts.Dust,
                 placedItemParent = parts.PlacedItems,

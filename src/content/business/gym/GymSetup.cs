@@ -15,7 +15,7 @@ public static class GymSetup
         var root = scene.AddChild("Gym business");
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Gym, relatedTo = ObjectRelavance.Gym });
 
-        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new GymUnlockCollider(), new UnlockGymByAd());
+        var (_, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new GymUnlockCollider(), new UnlockGymByAd());
 
         var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, PremisesParts.LitterOnTiles);
         var tiles = PremisesParts.FloorTiles(root, Inside, TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
@@ -27,13 +27,11 @@ public static class GymSetup
         {
             gymProperties = new()
             {
+                lockBoard = lockBoard,
+                trashContainer = trash,
+                dustContainer = dust,
                 gymPrice = Price,
                 gymReqLevel = Level,
-                gymWoodsLockParent = planks,
-                gymLockBtnImg = lockBoard.image,
-                gymLockPriceText = lockBoard.text,
-                gymTrashContainer = trash,
-                gymDustContainer = dust,
                 placedItemParent = root.AddChild("Placed items"),
                 gymPlacedItems = [.. Enumerable.Range(0, MachineSlots).Select(_ => new DynamicPlacedItems(CategoryName.Gym, GymManager.Machines))],
                 floorTilesParent = tiles,

@@ -22,7 +22,7 @@ public static class LaundrySetup
         var root = scene.AddChild("Laundry business");
         Volumes.Area(root, Area, new TriggerArea { triggerAreaType = AreaType.Laundary, relatedTo = ObjectRelavance.Laundary });
 
-        var (planks, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new LaundaryUnlockCollider(),
+        var (_, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new LaundaryUnlockCollider(),
             new UnlockLaundryByAd());
         adSign.Active = false;
 
@@ -38,14 +38,12 @@ public static class LaundrySetup
         {
             laundaryProperties = new()
             {
+                lockBoard = lockBoard,
+                trashContainer = trash,
+                dustContainer = dust,
                 laundaryPrice = Price,
                 laundaryReqLevel = Level,
                 washingProcessCost = Fee,
-                laundaryWoodsLockParent = planks,
-                laundaryLockBtnImg = lockBoard.image,
-                laundaryLockPriceText = lockBoard.text,
-                laundaryTrashContainer = trash,
-                laundaryDustContainer = dust,
                 LaundaryTimerAudioSource = sounds.AddChild("Chime").Add(new Speaker { Sound = Sounds.MachineDone, Range = 16 }),
                 LaundaryCustomerServedAudioSource = sounds.AddChild("Served").Add(new Speaker { Sound = Sounds.OrderCollected }),
             },

@@ -47,13 +47,11 @@ public static class PoolSetup
         {
             poolProperties = new()
             {
+                lockBoard = lockBoard,
+                trashContainer = trash,
+                dustContainer = dust,
                 poolPrice = Price,
                 poolReqLevel = Level,
-                poolWoodsLockParent = planks,
-                poolLockBtnImg = lockBoard.image,
-                poolLockPriceText = lockBoard.text,
-                poolTrashContainer = trash,
-                poolDustContainer = dust,
                 innerTilesParent = inner,
                 outerTilesParent = outer,
                 paintToolSound = Sounds.Paint,

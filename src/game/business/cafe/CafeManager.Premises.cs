@@ -20,15 +20,10 @@ public sealed partial class CafeManager
         {
             surfaces = [(FloorPaints, new(props.floorTilesParent), "CafeFloorDone"), (CeilingPaints, new(props.ceilTilesParent), "CafeCeilDone")],
             items = new(props.cafePlacedItems),
-            placedItemParent = props.placedItemParent,
-            paintSound = props.paintToolSound,
             arrivalPrepares = false,
-        }.Counting("Cafe", props.trashContainer, () => ref cafeSaveableData.dustBinTrashCounter, props.dustContainer,
-            () => ref cafeSaveableData.mopTrashCounter), isOpen: () => cafeSaveableData.openStatus);
-        fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel,
-            new() { root = props.lockParent, image = props.levelBtnImg, text = props.lockPriceText },
-            new("Cafe Will Unlock At Level {0}", "cafeUnlkBfLev", "NoCshCafe", "Cafe Unlocked!", UnlockedEvent: "CafeUnlocked",
-                PurchaseFirst: "Purchase Cafe First!"), OnBought,
+        }.Fitted("Cafe", props, () => ref cafeSaveableData.dustBinTrashCounter, () => ref cafeSaveableData.mopTrashCounter),
+            isOpen: () => cafeSaveableData.openStatus);
+        fitOut.premises = Premises.OfPlace(props.cafePrice, props.cafeReqLevel, props.lockBoard, PremisesTexts.For("Cafe", "CafeUnlocked"), OnBought,
             (totalAdsWatchedToUnlockCafeText, unlockByAdsCollider), () => ref cafeSaveableData.cafeStatus, () => ref cafeSaveableData.totalAdsWatchedForUnlockCafe);
         (fitOut.premises.door, fitOut.premises.doorFollowsPurchase, fitOut.premises.chapter) = (props.cafeSlidingDoor, true, TutorialIds.Areas.Cafe);
         fitOut.checklistRun = new ChecklistRun<CafeStatus>

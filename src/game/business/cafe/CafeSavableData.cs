@@ -90,33 +90,27 @@ public enum ItemStage
 }
 
 /// <summary>The cafe's terms and the parts of its building that its rules act on.</summary>
-public sealed class CafeProperties
+public sealed class CafeProperties : FitOutFittings
 {
     public int cafePrice;
     public int cafeReqLevel;
 
-    /// <summary>The boards across the door, with the lock's sign, shown until the cafe is bought.</summary>
-    public WorldObject lockParent = null!;
-
-    public Image levelBtnImg = null!;
-    public Label lockPriceText = null!;
-    public WorldObject trashContainer = null!;
-    public WorldObject dustContainer = null!;
-
     /// <summary>The dining room and the kitchen: only what stands in here counts for the cafe.</summary>
     public Bounds cafeArea;
-
-    /// <summary>Where the placed tables and machines are kept.</summary>
-    public WorldObject placedItemParent = null!;
 
     /// <summary>The slots to fill before the cafe is ready; placed extras are added after them.</summary>
     public List<DynamicPlacedItems> cafePlacedItems = [];
 
     public WorldObject floorTilesParent = null!;
     public WorldObject ceilTilesParent = null!;
-    public Sound? paintToolSound;
     public DoorOpen cafeSlidingDoor = null!;
 
     /// <summary>Raised by each customer that comes. Not saved.</summary>
     public int totalSpawnedCustomers;
+
+    /// <summary>The boards across the door, with the lock's sign, shown until the cafe is bought.</summary>
+    public WorldObject lockParent => lockBoard.root;
+
+    public Image levelBtnImg => lockBoard.image;
+    public Label lockPriceText => lockBoard.text;
 }

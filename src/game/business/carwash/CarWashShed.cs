@@ -38,7 +38,7 @@ public sealed class CarWasherProperties
 /// One wash shed: its terms and scene objects, what is going on in it, and its double-earning boost. Its index in the manager's list
 /// is its id everywhere: in the save, in its volume, litter and gun, and as its washer's workplace.
 /// </summary>
-public sealed class CarWashShed
+public sealed class CarWashShed : PremisesFittings
 {
     public enum DoubleEarning
     {
@@ -57,10 +57,10 @@ public sealed class CarWashShed
     public CarWasherType washerType;
 
     /// <summary>What shuts the shed off until it is bought, with its board; the ad offer stands under it too.</summary>
-    public WorldObject lockParent = null!;
+    public WorldObject lockParent => lockBoard.root;
 
-    public Image lockBtnImg = null!;
-    public Label lockPriceText = null!;
+    public Image lockBtnImg => lockBoard.image;
+    public Label lockPriceText => lockBoard.text;
 
     public AutoCarWashMachine? autoMachine;
     public WasherMachineControlSwitch? autoMachineControlSwitch;
@@ -97,8 +97,6 @@ public sealed class CarWashShed
 
     public CarWasherVehicle? carAtWashPoint;
 
-    public WorldObject trashContainer = null!;
-    public WorldObject dustContainer = null!;
     public int totalDustBinTrash;
     public int totalMopTrash;
 

@@ -37,7 +37,7 @@ public sealed partial class CarWasherManager
         {
             price = shed.carWasherPrice,
             reqLevel = shed.reqLevel,
-            lockBoard = new() { root = shed.lockParent, image = shed.lockBtnImg, text = shed.lockPriceText },
+            lockBoard = shed.lockBoard,
             texts = new("Car Washer Will Unlock At Level {0}", "washerUnlkBfLev", "NoCshWasher", "Car Washer Unlocked!",
                 UnlockedEvent: "WasherUnLocked"),
             isBought = () => StatusOf(index) >= CarWasherStatus.NotReady,

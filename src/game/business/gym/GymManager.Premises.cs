@@ -17,14 +17,9 @@ public sealed partial class GymManager
         {
             surfaces = [(FloorPaints, new(props.floorTilesParent), "GymfloorDone")],
             items = new(props.gymPlacedItems),
-            placedItemParent = props.placedItemParent,
-            paintSound = props.paintToolSound,
-        }.Counting("Gym", props.gymTrashContainer, () => ref gymSaveableData.dustBinTrashCounter, props.gymDustContainer,
-            () => ref gymSaveableData.mopTrashCounter), isOpen: () => gymSaveableData.openStatus);
-        fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel,
-            new() { root = props.gymWoodsLockParent, image = props.gymLockBtnImg, text = props.gymLockPriceText },
-            new("Gym Will Unlock At Level {0}", "gymUnlkBfLev", "NoCshGym", "Gym Unlocked!", UnlockedEvent: "GymUnLocked",
-                PurchaseFirst: "Purchase Gym First!"), OnBought,
+        }.Fitted("Gym", props, () => ref gymSaveableData.dustBinTrashCounter, () => ref gymSaveableData.mopTrashCounter),
+            isOpen: () => gymSaveableData.openStatus);
+        fitOut.premises = Premises.OfPlace(props.gymPrice, props.gymReqLevel, props.lockBoard, PremisesTexts.For("Gym", "GymUnLocked"), OnBought,
             (totalAdsWatchedToUnlockGymText, unlockByAdsCollider), () => ref gymSaveableData.gymStatus, () => ref gymSaveableData.totalAdsWatchedForUnlockGym);
         (fitOut.premises.door, fitOut.premises.doorFollowsPurchase, fitOut.premises.chapter) = (props.gymSlidingDoor, true, TutorialIds.Areas.Gym);
         fitOut.checklistRun = new ChecklistRun<GymStatus>

@@ -37,26 +37,22 @@ public sealed class GymSavableData
 }
 
 /// <summary>The gym's terms and the parts of its building that its rules act on.</summary>
-public sealed class GymProperties
+public sealed class GymProperties : FitOutFittings
 {
     public int gymPrice;
     public int gymReqLevel;
-
-    /// <summary>The boards across the door, with the lock's sign, shown until the gym is bought.</summary>
-    public WorldObject gymWoodsLockParent = null!;
-
-    public Image gymLockBtnImg = null!;
-    public Label gymLockPriceText = null!;
-    public WorldObject gymTrashContainer = null!;
-    public WorldObject gymDustContainer = null!;
-
-    /// <summary>Where the placed machines are kept.</summary>
-    public WorldObject placedItemParent = null!;
 
     /// <summary>The machine slots to fill before the gym is ready; placed extras are added after them.</summary>
     public List<DynamicPlacedItems> gymPlacedItems = [];
 
     public WorldObject floorTilesParent = null!;
-    public Sound? paintToolSound;
     public DoorOpen gymSlidingDoor = null!;
+
+    /// <summary>The boards across the door, with the lock's sign, shown until the gym is bought.</summary>
+    public WorldObject gymWoodsLockParent => lockBoard.root;
+
+    public Image gymLockBtnImg => lockBoard.image;
+    public Label gymLockPriceText => lockBoard.text;
+    public WorldObject gymTrashContainer => trashContainer;
+    public WorldObject gymDustContainer => dustContainer;
 }

@@ -19,10 +19,9 @@ public sealed partial class LaundaryManager : IWorkArea
     protected override void OnCreate()
     {
         var props = laundaryProperties;
-        trash = new(new(props.laundaryTrashContainer), () => ref laundarySaveableData.dustBinTrashCounter, "LndryTrashRmv");
-        dust = new(new(props.laundaryDustContainer), () => ref laundarySaveableData.mopTrashCounter, "LndryDustRmv");
-        premises = Premises.OfFlag(props.laundaryPrice, props.laundaryReqLevel,
-            new() { root = props.laundaryWoodsLockParent, image = props.laundaryLockBtnImg, text = props.laundaryLockPriceText },
+        trash = new(new(props.trashContainer), () => ref laundarySaveableData.dustBinTrashCounter, "LndryTrashRmv");
+        dust = new(new(props.dustContainer), () => ref laundarySaveableData.mopTrashCounter, "LndryDustRmv");
+        premises = Premises.OfFlag(props.laundaryPrice, props.laundaryReqLevel, props.lockBoard,
             new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!", UnlockedEvent: "laundryunlocked",
                 PurchaseFirst: "Purchase Laundry First!"), OnBought,
             (totalAdsWatchedToUnlockLundryText, unlockByAdsCollider), () => ref Data.isLaundaryPurchased, () => ref Data.totalAdsWatchedForUnlockLaundry);

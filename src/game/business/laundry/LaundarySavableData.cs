@@ -31,7 +31,7 @@ public sealed class LaundarySavableData
 }
 
 /// <summary>The laundry's terms and the parts of its building that its rules act on.</summary>
-public sealed class LaundaryProperties
+public sealed class LaundaryProperties : PremisesFittings
 {
     public int laundaryPrice;
     public int laundaryReqLevel;
@@ -39,13 +39,6 @@ public sealed class LaundaryProperties
     /// <summary>What one collected order pays.</summary>
     public int washingProcessCost;
 
-    /// <summary>The boards across the doorway with the lock's sign, shown while it is not bought.</summary>
-    public WorldObject laundaryWoodsLockParent = null!;
-
-    public Image laundaryLockBtnImg = null!;
-    public Label laundaryLockPriceText = null!;
-    public WorldObject laundaryTrashContainer = null!;
-    public WorldObject laundaryDustContainer = null!;
     public int cleaningCompleteXps;
     public Speaker? LaundaryMusicAudioSource;
 
@@ -53,4 +46,12 @@ public sealed class LaundaryProperties
     public Speaker LaundaryTimerAudioSource = null!;
 
     public Speaker LaundaryCustomerServedAudioSource = null!;
+
+    /// <summary>The boards across the doorway with the lock's sign, shown while it is not bought.</summary>
+    public WorldObject laundaryWoodsLockParent => lockBoard.root;
+
+    public Image laundaryLockBtnImg => lockBoard.image;
+    public Label laundaryLockPriceText => lockBoard.text;
+    public WorldObject laundaryTrashContainer => trashContainer;
+    public WorldObject laundaryDustContainer => dustContainer;
 }

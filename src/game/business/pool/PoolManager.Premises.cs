@@ -23,14 +23,9 @@ public sealed partial class PoolManager
         {
             surfaces = [(InnerPaints, new(props.innerTilesParent), "PoolITilesDone"), (OuterPaints, new(props.outerTilesParent), "PoolOTilesDone")],
             items = new(props.poolPlacedItems),
-            placedItemParent = props.placedItemParent,
-            paintSound = props.paintToolSound,
-        }.Counting("Pool", props.poolTrashContainer, () => ref poolSaveableData.dustBinTrashCounter, props.poolDustContainer,
-            () => ref poolSaveableData.mopTrashCounter), isOpen: () => poolSaveableData.openStatus);
-        fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel,
-            new() { root = props.poolWoodsLockParent, image = props.poolLockBtnImg, text = props.poolLockPriceText },
-            new("Pool Will Unlock At Level {0}", "poolUnlkBfLev", "NoCshPool", "Pool Unlocked!", UnlockedEvent: "PoolUnlocked",
-                PurchaseFirst: "Purchase Pool First!"), OnBought,
+        }.Fitted("Pool", props, () => ref poolSaveableData.dustBinTrashCounter, () => ref poolSaveableData.mopTrashCounter),
+            isOpen: () => poolSaveableData.openStatus);
+        fitOut.premises = Premises.OfPlace(props.poolPrice, props.poolReqLevel, props.lockBoard, PremisesTexts.For("Pool", "PoolUnlocked"), OnBought,
             (totalAdsWatchedToUnlockPoolText, unlockByAdsCollider), () => ref poolSaveableData.poolStatus, () => ref poolSaveableData.totalAdsWatchedForUnlockPool);
         fitOut.premises.chapter = TutorialIds.Areas.Pool;
         fitOut.checklistRun = new ChecklistRun<PoolStatus>

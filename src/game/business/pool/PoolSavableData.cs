@@ -51,21 +51,12 @@ public sealed class PoolSavableData
 }
 
 /// <summary>The pool's terms and the parts of its yard that its rules act on.</summary>
-public sealed class PoolProperties
+public sealed class PoolProperties : FitOutFittings
 {
     public int poolPrice;
     public int poolReqLevel;
-
-    /// <summary>The boards across the gate, with the lock's sign, shown until the pool is bought.</summary>
-    public WorldObject poolWoodsLockParent = null!;
-
-    public Image poolLockBtnImg = null!;
-    public Label poolLockPriceText = null!;
-    public WorldObject poolTrashContainer = null!;
-    public WorldObject poolDustContainer = null!;
     public WorldObject innerTilesParent = null!;
     public WorldObject outerTilesParent = null!;
-    public Sound? paintToolSound;
 
     /// <summary>The water's surface, which the pumps lower and raise between its two heights.</summary>
     public WorldObject waterObj = null!;
@@ -76,7 +67,6 @@ public sealed class PoolProperties
     public PoolWaterPump waterOutPump = null!;
     public WorldObject waterFilledPos = null!;
     public WorldObject waterEmptyPos = null!;
-    public WorldObject? placedItemParent;
 
     /// <summary>The items to place before the pool is ready: none, since its decorations are the player's choice.</summary>
     public List<DynamicPlacedItems> poolPlacedItems = [];
@@ -92,4 +82,12 @@ public sealed class PoolProperties
 
     /// <summary>The pumps' sound.</summary>
     public Speaker? waterFillingAudioSource;
+
+    /// <summary>The boards across the gate, with the lock's sign, shown until the pool is bought.</summary>
+    public WorldObject poolWoodsLockParent => lockBoard.root;
+
+    public Image poolLockBtnImg => lockBoard.image;
+    public Label poolLockPriceText => lockBoard.text;
+    public WorldObject poolTrashContainer => trashContainer;
+    public WorldObject poolDustContainer => dustContainer;
 }

@@ -30,14 +30,15 @@ public sealed class FitOut<TStatus> : IWorkArea
     public bool IsAround => checklistRun.isAround;
 
     /// <summary>
-    /// The place's trash and dust, each counted in its entry of the owner's record, and the analytics events named after the place:
-    /// "TrashRmv" and "DustRmv" with the count as each piece goes, "Opened" and "Closed" as it opens and closes.
+    /// The place's parts as the scene gives them, its trash and dust each counted in its entry of the owner's record, and the analytics
+    /// events named after the place: "TrashRmv" and "DustRmv" with the count as each piece goes, "Opened" and "Closed" as it opens and
+    /// closes.
     /// </summary>
-    public FitOut<TStatus> Counting(string place, WorldObject trashPieces, CountedLitter.Counter trashRemoved, WorldObject dustPieces,
-        CountedLitter.Counter dustRemoved)
+    public FitOut<TStatus> Fitted(string place, FitOutFittings parts, CountedLitter.Counter trashRemoved, CountedLitter.Counter dustRemoved)
     {
-        trash = new(new(trashPieces), trashRemoved, $"{place}TrashRmv");
-        dust = new(new(dustPieces), dustRemoved, $"{place}DustRmv");
+        (placedItemParent, paintSound) = (parts.placedItemParent, parts.paintToolSound);
+        trash = new(new(parts.trashContainer), trashRemoved, $"{place}TrashRmv");
+        dust = new(new(parts.dustContainer), dustRemoved, $"{place}DustRmv");
         openEvents = ($"{place}Opened", $"{place}Closed");
         return this;
     }

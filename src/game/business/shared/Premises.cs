@@ -7,7 +7,13 @@ namespace Kestoria.Game;
 /// </remarks>
 public sealed record PremisesTexts(
     string TooEarly, string TooEarlyEvent, string NoCashEvent, string Unlocked, string? TooEarlyForAdEvent = null, string? UnlockedEvent = null,
-    string PurchaseFirst = "");
+    string PurchaseFirst = "")
+{
+    /// <summary>The texts of a place fitted out as a whole, spelt from its name; the event of its purchase is spelt several ways.</summary>
+    public static PremisesTexts For(string place, string unlockedEvent) => new($"{place} Will Unlock At Level {{0}}",
+        $"{place.ToLowerInvariant()}UnlkBfLev", $"NoCsh{place}", $"{place} Unlocked!", UnlockedEvent: unlockedEvent,
+        PurchaseFirst: $"Purchase {place} First!");
+}
 
 /// <summary>
 /// A place that is bought before it is worked on: a motel room, the storage room, a business. It keeps the lock board, the door's
