@@ -146,14 +146,14 @@ sealed unsafe class Renderer : IDisposable
         meshes.Refresh(view, camera.Hands);
 
         RefreshShadows(view, quality);
-        antiAliasing.Begin(target, quality);
+        var world = antiAliasing.Begin(target, quality);
         Clear(Backdrop);
-        canvases.MaskWorld(target);
-        surfaces.Begin(target, view, light, shadows, lamps);
+        canvases.MaskWorld(world);
+        surfaces.Begin(world, view, light, shadows, lamps);
         surfaces.Gather(meshes.Still, sight);
         surfaces.Gather(meshes.Moving, sight);
         surfaces.DrawSolid();
-        DrawSky(target, view, light);
+        DrawSky(world, view, light);
 
         BeginSeeThrough();
         Effects.AddContactShadows(sprites, view, camera.Hands);

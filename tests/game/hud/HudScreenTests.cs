@@ -96,6 +96,41 @@ public sealed class HudScreenTests
         Assert.All(cards, card => Assert.True(card.Box.Within(view) == card.Box, $"{card.business}'s card at {card.Box} is cut by the list's edge at {view}"));
     }
 
+    /// <summary>Aimed at the price in the middle of a door's board, and at its edges, the label names the board without covering it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hover_label_keeps_off_a_price_board_and_comes_back_under_the_crosshair_after(int width, int height)
+    {
+        using var play = Playing.From(new PreparedSave(level: 8), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());
+        var board = World.Current.FindAll<GymUnlockCollider>().Single().Owner;
+        var label = Ui.hoverLabel.Owner.Require<UiRect>();
+        play.Bot.Approach(board);
+        var size = board.Require<BoxCollider>().Size;
+        foreach (var aim in (Vector3[])[Vector3.Zero, new(0, size.Y * 0.4f, 0), new(0, -size.Y * 0.4f, 0), new(size.X * 0.4f, 0, 0)])
+        {
+            play.Bot.LookAt(board.ToWorld(aim));
+            play.Step(3);
+            Assert.Equal("Unlock Gym!", Ui.hoverLabel.hoverItemNameText.Text);
+            var (face, shown) = (Seen(board, size), label.ScreenBox);
+            Assert.True(shown.Within(face).IsEmpty, $"aimed at {aim}, the label at {shown} lies on the board at {face}");
+            Assert.True(shown.Within(new UiBox(0, 0, width, height)) == shown, $"aimed at {aim}, the label at {shown} is off the screen");
+        }
+
+        // The ad offer below it has no price of its own to keep clear: the label is back in its place under the crosshair.
+        play.Bot.LookAt(World.Current.FindAll<UnlockGymByAd>().Single().Owner.Position);
+        play.Step(3);
+        Assert.Equal("Unlock Gym By Ad!", Ui.hoverLabel.hoverItemNameText.Text);
+        Assert.InRange(label.ScreenBox.Min.Y - height / 2f, 0, height / 10f);
+
+        static UiBox Seen(WorldObject board, Vector3 size)
+        {
+            var corners = Enumerable.Range(0, 8).Select(corner => Camera.Current!.ToScreen(board.ToWorld(size / 2 * new Vector3(
+                (corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1)))!.Value).ToList();
+            return new UiBox(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     [Fact]
     public void Esc_closes_panels_from_the_front_before_it_pauses_and_the_pointer_is_free_until_then()
     {

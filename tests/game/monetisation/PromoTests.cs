@@ -27,6 +27,41 @@ public class PromoTests
         Assert.True(card.ActiveInWorld);
     }
 
+    /// <summary>Each card in each language, beside the left column with its timers folded out, which reach down past the card's top.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_promotion_keeps_clear_of_the_left_column_and_the_crosshair_and_whole_in_every_language(int width, int height)
+    {
+        using var play = Playing.From(new PreparedSave(), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());
+        var store = IAPUiManager.Instance;
+        (Hud.SpeedBoostTimerContainer.Active, Hud.playerVehicleTimerContainer.Active, Hud.theifTimeContainer.Active) = (true, true, true);
+        Hud.EnableTimerContainerBtn();
+        var column = Hud.timerCntnrBtn.Owner.Parent!.Require<UiRect>();
+        var (screen, crosshair) = (new UiBox(0, 0, width, height), new Vector2(width, height) / 2);
+        var cards = store.employeePromoPanels.Concat(store.vehiclesPromoPanels).Append(store.holidayPackPromo).ToList();
+        for (var language = 0; language < LocalizationManager.instance.GetLanguagesList()!.Count; language++)
+        {
+            LocalizationManager.instance.OnUpdateLocalization(language, true);
+            foreach (var (card, index) in cards.Select(static (card, index) => (card, index)))
+            {
+                cards.ForEach(other => other.promoPanel.Active = other == card);
+                if (index < store.employeePromoPanels.Length)
+                    store.DisplayEmployeePromoPanel(index);
+                Hud.TimerContainerBtnPressed();
+                play.Wait(0.6f);
+
+                var box = card.promoPanel.Require<UiRect>().ScreenBox;
+                var where = $"language {language}, card {index} at {box}";
+                Assert.True(box.Within(column.ScreenBox).IsEmpty, $"{where}: the left column at {column.ScreenBox} lies over it");
+                Assert.True(box.Within(screen) == box && !box.Contains(crosshair), $"{where}: off the screen or over the crosshair");
+                Assert.Empty(card.promoPanel.GetAllInChildren<Label>().Where(static label => label.Text.Length > 0 && label.IsClipped)
+                    .Select(label => $"{where}: {label.Text}"));
+            }
+        }
+    }
+
     [Fact]
     public void Offers_that_come_together_take_their_one_place_in_turn_rather_than_lie_over_each_other()
     {

@@ -1,10 +1,22 @@
 namespace Kestoria.Playtest;
 
-/// <summary>The gym at work, by day and by night: its hall with members training, and each kind of machine with a member on it.</summary>
+/// <summary>The board at its door, and the gym at work, by day and by night: its hall with members training, and each kind of machine with a member on it.</summary>
 public static class GymTour
 {
     public static void Play(Session session, string folder)
     {
+        // The board at the door, its price in sight under the label, whether the crosshair is on the board's edge or on the price.
+        using (var door = new Photographer(session, folder, new PreparedSave(level: GymSetup.Level)))
+        {
+            var board = World.Current.FindAll<GymUnlockCollider>().Single().Owner;
+            door.Bot.Approach(board);
+            if (IAPUiManager.Instance.holidayPackPromo.promoPanel.Active)
+                door.Bot.Press(Controls.Close);
+            door.Screen("board");
+            door.Bot.LookAt(board.Position);
+            door.Screen("board-price");
+        }
+
         using var tour = new Photographer(session, folder, GymScenario.AtTheGym().WithGymOpen(full: true).WithStaff(EmployeeType.GymReceptionist));
         tour.Play.Until(() => GymCustomerManager.instance.customersList.Count(member => member.Exists()
             && member.customerStatus == GymCustomer.GymCustomerStatus.DoingExcercise) >= 2, 600);

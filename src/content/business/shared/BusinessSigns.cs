@@ -31,7 +31,7 @@ public static class BusinessSigns
         where T : Component, InteractableObjects
     {
         PriceBoard.ShowOn(sign);
-        Volumes.TapTarget(sign, PriceBoard.Bounds.Grown(0.06f), purchase);
+        Volumes.TapTarget(sign, PriceBoard.Bounds.Grown(0.06f), purchase).Owner.Add(new ReadableFace());
         var face = sign.WorldScreen("Face", new(0, 0, 0.046f), metresPerUnit: 0.006f).Sized(160, 68);
         return new()
         {

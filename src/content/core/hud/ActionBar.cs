@@ -5,6 +5,9 @@ static class ActionBar
 {
     const float Height = 52;
 
+    /// <summary>Where the hover label's top stands below the crosshair.</summary>
+    const float UnderCrosshair = 34;
+
     public static void Build(Hud hud)
     {
         var ui = hud.Controller;
@@ -43,7 +46,8 @@ static class ActionBar
     {
         var layer = parent.Layer("Hover layer");
         layer.Owner.Add(new RepaintHint { fade = layer.Fade() });
-        var chip = layer.Chip("Hover").At(Anchor.Center, y: 34, pivot: Anchor.Top).AtMost(520).EasingIn(1).Hidden();
+        var chip = layer.Chip("Hover").At(Anchor.Center, y: UnderCrosshair, pivot: Anchor.Top).AtMost(520).EasingIn(1).Hidden();
+        layer.Owner.Add(new LabelOffSigns { label = chip.Rect, under = UnderCrosshair });
         ui.hoverLabel = chip.Owner.Add(new HoverLabel
         {
             hoverIcon = chip.Icon(Icons.Tap, 20, Theme.Reward),

@@ -99,17 +99,22 @@ static class StorePage
         ];
     }
 
+    /// <summary>As wide as the room between the left column and the crosshair leaves on the narrowest window, less a margin each side.</summary>
+    static readonly float PromotionWidth = Canvas.ReferenceSize.X / 2 - Hud.Margin - Hud.ColumnWidth - 2 * Theme.Large;
+
     static PromoPanels Promotion(UiRect layer, Phrase title, Picture icon, Phrase pitch, Action close, bool namesProduct = false)
     {
-        var card = layer.Panel("Promotion", Theme.Large, Theme.Medium).Wide(340).At(Anchor.Center, -110, 20, pivot: Anchor.BottomRight).EasingIn().Hidden();
+        // Left of the crosshair and clear of the left column, whose cards fold out under it, at the narrowest window: the pitch runs
+        // the card's width under the heading rather than share a line with the emblem and the close button, for the longer languages.
+        var card = layer.Panel("Promotion", Theme.Large, Theme.Small).Wide(PromotionWidth)
+            .At(Anchor.Center, -Theme.Large, 20, pivot: Anchor.BottomRight).EasingIn().Hidden();
         card.Bordered(Theme.Reward.WithAlpha(0.7f));
         var header = card.Row(Theme.Medium);
-        header.Emblem(icon, out _, Theme.Reward, 48);
-        var lines = header.Column(2).Growing();
-        var heading = lines.Text(style: Theme.Heading).Wrapping();
+        header.Emblem(icon, out _, Theme.Reward, 40);
+        var heading = header.Text(style: Theme.Heading).Wrapping().Growing();
         heading.Localize(title);
-        lines.Text(style: Theme.Note).Wrapping().Localize(pitch);
         header.IconButton(Icons.Close, close, Theme.Quiet, 32).Named("Close promotion").WithKey(Controls.Close);
+        card.Text(style: Theme.Note).Wrapping().Localize(pitch);
         var buy = card.Button("", null, Theme.Buying, Icons.Shop).WithKey(Controls.Buy);
         return new PromoPanels
         {
