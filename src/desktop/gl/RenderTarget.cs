@@ -74,16 +74,8 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(from.X, from.Y, from.X + width, from.Y + height, to.X, to.Y, to.X + width, to.Y + height, what, Gl.Nearest);
     }
 
-    /// <summary>
-    /// Copies the whole picture over the whole of another target, resolving samples on the way. Only colours can be stretched,
-    /// and only with <see cref="Gl.Linear"/>.
-    /// </summary>
-    public void CopyTo(RenderTarget other, int what = Gl.ColorBit, int filter = Gl.Nearest)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, what, filter);
-    }
+    /// <summary>Copies the whole picture to another target of its size, resolving samples on the way.</summary>
+    public void CopyTo(RenderTarget other, int what = Gl.ColorBit) => CopyTo(other, what, (0, 0), (0, 0), Width, Height);
 
     /// <summary>Fills a bitmap of four bytes a pixel with the whole picture, which must be of that size or twice it.</summary>
     public void ReadInto(SKBitmap bitmap)

@@ -146,14 +146,14 @@ sealed unsafe class Renderer : IDisposable
         meshes.Refresh(view, camera.Hands);
 
         RefreshShadows(view, quality);
-        var world = antiAliasing.Begin(target, quality);
+        antiAliasing.Begin(target, quality);
         Clear(Backdrop);
-        canvases.MaskWorld(world);
-        surfaces.Begin(world, view, light, shadows, lamps);
+        canvases.MaskWorld(target);
+        surfaces.Begin(target, view, light, shadows, lamps);
         surfaces.Gather(meshes.Still, sight);
         surfaces.Gather(meshes.Moving, sight);
         surfaces.DrawSolid();
-        DrawSky(world, view, light);
+        DrawSky(target, view, light);
 
         BeginSeeThrough();
         Effects.AddContactShadows(sprites, view, camera.Hands);

@@ -50,8 +50,14 @@ public class PoolTests
         Assert.Equal(PoolWaterStatus.Empty, Pool.GetPoolWaterStatus());
         Assert.False(Pool.poolProperties.waterOutPump.pointerArrow.Active);
         Assert.True(play.Bot.Sees($"Pool Inner Tiles Paint 0/{Pool.innerTiles.Total}"));
+        Assert.True(Pool.poolProperties.waterObj.Active);
         play.Wait(PoolManager.WaterSeconds + 0.2f);
         Assert.Equal(Site.Pool.EmptyLevel, Pool.poolProperties.waterObj.Position.Y, 3);
+        Assert.False(Pool.poolProperties.waterObj.Active);
+        play.Restart();
+        Assert.Equal(PoolWaterStatus.Empty, Pool.GetPoolWaterStatus());
+        Assert.False(Pool.poolProperties.waterObj.Active);
+        Pool.UpdateAroundStoreTrigger(true);
         Pool.OnDrainPump();
         Assert.True(play.Bot.Sees("The Pool Is Already Empty."));
 
@@ -67,6 +73,7 @@ public class PoolTests
         // Clean water goes in with the deck bare and the counter unbought, and the pool still waits for both.
         Pool.OnFillPump();
         Assert.Equal(PoolWaterStatus.Filled, Pool.GetPoolWaterStatus());
+        Assert.True(Pool.poolProperties.waterObj.Active);
         Assert.Same(PoolSetup.CleanWater, Pool.poolProperties.waterObj.Get<MeshView>()!.Material);
         Assert.Equal(PoolManager.PoolStatus.NotReady, Pool.poolStatus);
         for (var tile = 0; tile < Pool.outerTiles.Total; tile++)

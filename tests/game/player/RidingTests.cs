@@ -125,6 +125,23 @@ public sealed class RidingTests : HandsTest
     }
 
     [Fact]
+    public void From_where_the_player_gets_off_a_trolley_every_quarter_of_its_deck_takes_a_box_over_the_handle()
+    {
+        var trolley = TrolleyManager.instance.trolleys[0];
+        Play.Until(() => trolley.Active, 3);
+        Bot.RideByAd(trolley);
+        Bot.GetOff();
+
+        var placing = PlayerInteraction.instance;
+        foreach (var (across, along) in (ReadOnlySpan<(float, float)>)[(-0.31f, 0.43f), (0.31f, 0.43f), (-0.31f, 1.05f), (0.31f, 1.05f)])
+        {
+            var spot = trolley.ToWorld(new Vector3(across, RideModels.DeckHeight, RideModels.DeckStart + along));
+            var hit = placing.PlacementRay(Bot.Eye, spot - Bot.Eye, 4);
+            Assert.Equal(("Deck", 0f), (hit?.hitCollider.Owner.Name, MathF.Round(Vector3.Distance(hit!.Value.hitPoint, spot), 1)));
+        }
+    }
+
+    [Fact]
     public void Walkers_go_round_a_standing_trolley_and_straight_through_where_it_stood_once_it_is_pushed_off()
     {
         var trolley = TrolleyManager.instance.trolleys[0];

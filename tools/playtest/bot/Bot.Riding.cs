@@ -17,13 +17,13 @@ public sealed partial class Bot
         play.Wait(1.2f);
     }
 
-    /// <summary>Gets on a vehicle that asks for no more ads: a trolley by its handle, as what it carries lies on the rest.</summary>
+    /// <summary>Gets on a vehicle that asks for no more ads: a trolley by its grip, as what it carries lies on the rest.</summary>
     public void GetOn(WorldObject vehicle)
     {
         if (vehicle.Get<PlayerVechicle>() is { vechicleType: VehicleType.Trolly })
         {
             WalkTo(vehicle.ToWorld(new(0, 0, -1.3f)), 0.4f);
-            LookAt(vehicle.ToWorld(new(0, 0.9f, -0.03f)));
+            LookAt(vehicle.ToWorld(new(0, 0.98f, -0.06f)));
             Press(Key.MouseLeft);
         }
         else

@@ -128,7 +128,8 @@ public static class RideSetup
         // Below the deck's top and behind it, where they cannot touch a box being put on it.
         const float under = DeckHeight - 0.1f;
         trolley.Add(new BoxCollider { Center = deck with { Y = under / 2 }, Size = new(DeckWidth, under, DeckLength) });
-        trolley.Add(new BoxCollider { Center = new(0, top / 2, -0.02f), Size = new(0.8f, top, 0.16f) });
+        // Round the grip alone, where it is taken hold of: a player standing at the handle reaches the deck through the frame below.
+        trolley.Add(new BoxCollider { Center = new(0, 0.97f, -0.05f), Size = new(0.8f, 0.16f, 0.14f) });
         trolley.Add(new Outline { Color = Highlights.Usable });
 
         // Walkers go round it where it stands, and not where it stood once it is pushed off.

@@ -76,11 +76,15 @@ public sealed partial class PoolManager
         CheckPoolProgress(true);
     }
 
-    /// <summary>Moves the surface from one height to the other over three seconds, stopping any movement still under way.</summary>
+    /// <summary>
+    /// Moves the surface from one height to the other over three seconds, stopping any movement still under way. A drained basin shows
+    /// no water once the surface is down, so that the paint on its floor can be seen.
+    /// </summary>
     public void PlayPoolWaterAnimation(string msgTxt, WorldObject startTransform, WorldObject endTransform)
     {
         waterMove = (startTransform.Position, endTransform.Position, 0, msgTxt);
         poolProperties.waterObj.Position = startTransform.Position;
+        poolProperties.waterObj.Active = true;
     }
 
     /// <summary>The pump's sound starts, unless the last one still runs: it lasts as long as the water moves.</summary>
@@ -103,16 +107,18 @@ public sealed partial class PoolManager
             return;
         }
         water.Position = move.To;
+        water.Active = poolSaveableData.poolWaterStatus != PoolWaterStatus.Empty;
         waterMove = null;
         UIController.instance.DisplayInstructions(move.Done);
     }
 
-    /// <summary>Puts the surface where the record's water stands: full and dirty, drained, or full and clean.</summary>
+    /// <summary>Puts the surface where the record's water stands: full and dirty, drained and out of sight, or full and clean.</summary>
     public void LoadSavePoolWaterStauts()
     {
         var props = poolProperties;
         var status = poolSaveableData.poolWaterStatus;
         props.waterObj.Position = (status == PoolWaterStatus.Empty ? props.waterEmptyPos : props.waterFilledPos).Position;
+        props.waterObj.Active = status != PoolWaterStatus.Empty;
         props.waterObj.Require<MeshView>().Material = status == PoolWaterStatus.Dirty ? props.dirtyWaterMaterial : props.cleanWaterMaterial;
     }
 
