@@ -99,6 +99,29 @@ public class GasStationTests
         Assert.Equal(next.requiredRVToUpgradeTank - 1, Station.CheckRVCountForUpgrade());
     }
 
+    /// <summary>
+    /// Walked round the island that two pumps share, the player is in the area of the side it stands on, its pump's or its car's,
+    /// and never still in the far side's: past the island's end as well as at either pump.
+    /// </summary>
+    [Fact]
+    public void Round_the_shared_island_the_player_is_always_at_the_pump_of_the_side_it_stands_on()
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
+        (Vector3 At, int Pump)[] walk =
+        [
+            (new(-44, 0, 15.8f), 0), (new(-45.7f, 0, 15.3f), 0), (new(-40.5f, 0, 16.75f), 0), (new(-40.5f, 0, 17.7f), 1),
+            (new(-45.7f, 0, 18.8f), 1), (new(-45, 0, 18.4f), 1), (new(-47, 0, 18.2f), 1), (new(-51.5f, 0, 17.7f), 1),
+            (new(-51.5f, 0, 16.3f), 0), (new(-47, 0, 15.9f), 0), (new(-40.5f, 0, 15.8f), 0), (new(-40.5f, 0, 18.4f), 1),
+            (new(-40.5f, 0, 17.25f), 1),
+        ];
+        foreach (var (at, pump) in walk)
+        {
+            play.Bot.WalkTo(at with { Y = Bot.Feet.Y }, 0.3f);
+            play.Wait(0.3f);
+            Assert.Equal((true, pump), (Station.IsInGasStationArea(), Station.interactingFillingPoint));
+        }
+    }
+
     [Fact]
     public void Crossing_from_one_pumps_area_into_the_next_keeps_the_player_in_the_station_and_its_hint_on()
     {
@@ -209,6 +232,31 @@ public class GasStationTests
         Assert.True(outline.Enabled);
         filler.TurnOffOutline();
         Assert.False(outline.Enabled);
+    }
+
+    /// <summary>An arrow over the car's filler flap points it out while the nozzle of its own pump is carried, until it is in.</summary>
+    [Fact]
+    public void An_arrow_points_out_the_filler_to_the_nozzle_that_fits_it_until_it_is_plugged_in()
+    {
+        using var play = Playing.From(AtTheStation(record: data => (data.activeFillingPointsIndex, data.reserveGas) = ([0, 1], 100)));
+        var (first, second) = (Station.fillingPoints[0], Station.fillingPoints[1]);
+        Station.OpenFuelStation(true);
+        Station.SpawnVehicle();
+        var car = first.fuelStopPoints[0].vehicle!;
+        play.Until(car.IsVehicleAtStation, 60, "the car reaches the pump");
+        var arrow = car.activeFuelPoint!.pointer!;
+
+        (Action Do, bool Shown)[] moves =
+        [
+            (() => { }, false), (second.fuelNozel.OnInteract, false), (second.fuelMachine.OnInteract, false),
+            (first.fuelNozel.OnInteract, true), (car.activeFuelPoint.OnInteract, false), (first.fuelNozel.OnInteract, true),
+        ];
+        foreach (var (move, shown) in moves)
+        {
+            move();
+            play.Step();
+            Assert.Equal(shown, arrow.ActiveInWorld);
+        }
     }
 
     [Fact]

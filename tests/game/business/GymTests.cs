@@ -40,6 +40,25 @@ public class GymTests
         Assert.True(play.Bot.Sees("Dustbin Trash 0/7"));
     }
 
+    /// <summary>
+    /// Each floor tile that the count asks for shows from the hall: none lies wholly behind the changing room's partition, where a
+    /// player one short of the count would never think to look.
+    /// </summary>
+    [Fact]
+    public void Every_floor_tile_shows_from_the_hall_and_none_lies_wholly_in_the_changing_room()
+    {
+        using var play = Playing.From(Cleared(), new PlaySettings().WithoutInterstitials());
+        var tiles = Gym.gymProperties.floorTilesParent.Children.Select(tile => tile.GetAllInChildren<Collider>().First().Bounds).ToList();
+        Assert.Equal(16, tiles.Count);
+        var room = Site.Gym.ChangingRoom;
+        Assert.All(tiles, tile =>
+        {
+            var inside = Math.Max(0, Math.Min(tile.Max.X, room.Max.X) - Math.Max(tile.Min.X, room.Min.X))
+                * Math.Max(0, Math.Min(tile.Max.Z, room.Max.Z) - Math.Max(tile.Min.Z, room.Min.Z));
+            Assert.True(tile.Size.X * tile.Size.Z - inside >= 2, $"Only {tile.Size.X * tile.Size.Z - inside:0.0} m² of the tile at {tile.Center} is out in the hall.");
+        });
+    }
+
     [Fact]
     public void The_computer_opens_the_shop_on_what_the_gym_needs_next_and_the_heading_counts_every_machine_slot()
     {

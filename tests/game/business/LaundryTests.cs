@@ -172,6 +172,40 @@ public class LaundryTests
         Assert.InRange(rack.Owner.Require<MeshView>().Bounds.Min.Y, -0.03f, 0.1f);
     }
 
+    /// <summary>
+    /// Empty-handed, a look at the rack beside a bucket or above it on its shelf reaches for the bucket; the rack's foot, the shelf
+    /// above and an empty stretch of shelf are the rack's own, and whoever brings a bucket still taps the rack to put it there.
+    /// </summary>
+    [Fact]
+    public void A_look_into_a_rack_near_a_bucket_means_the_bucket_and_one_away_from_its_buckets_the_rack()
+    {
+        using var play = Playing.From(AtTheLaundry(), new PlaySettings().WithoutInterstitials());
+        var rack = Fixture<LaundaryCleanClothRack>(3, Site.Laundry.Inside.Min with { Y = 0 } + new Vector3(6, 0, 6));
+        var bucket = Laundry.dirtyClothsBucket.Spawn(Laundry.Owner).Require<LaundaryBucket>();
+        bucket.currentStatus = BucketStatus.Ready;
+        rack.AcceptBucket(bucket, deliveredByEmployee: true);
+        play.Wait(0.2f);
+
+        // Each look comes from a step in front of the rack, at the height of the point, onto the rack's back.
+        InteractableObjects? Seen(float x, float y)
+        {
+            var (eye, point) = (rack.Owner.ToWorld(new(x, y + 0.3f, 1.6f)), rack.Owner.ToWorld(new(x, y, -0.21f)));
+            return PlayerInteraction.instance.TargetAlong(eye, Vector3.Normalize(point - eye), 4);
+        }
+
+        var slot = rack.Owner.ToLocal(rack.rackPlacers[0].placerPoint.Position);
+        Assert.Same(bucket, Seen(slot.X, slot.Y + 0.15f));
+        Assert.Same(bucket, Seen(slot.X + 0.3f, slot.Y + 0.2f));
+        Assert.Same(bucket, Seen(slot.X, slot.Y + 0.5f));
+        Assert.Same(rack, Seen(slot.X + 1.04f, slot.Y + 0.2f));
+        Assert.Same(rack, Seen(slot.X, slot.Y + 0.8f));
+
+        var held = Laundry.dirtyClothsBucket.Spawn(Laundry.Owner).Require<LaundaryBucket>();
+        held.OnInteract();
+        Assert.Same(held, Hands.Item);
+        Assert.Same(rack, Seen(slot.X + 0.3f, slot.Y + 0.2f));
+    }
+
     static Vector3 WasherSpot => Site.Laundry.Inside.Min with { Y = 0 } + new Vector3(3, 0, 9.5f);
 
     /// <summary>Buys the laundry, sets a counter inside and a washer where asked, opens it and waits for a customer's bucket.</summary>

@@ -53,7 +53,7 @@ public sealed class CatalogueTests
         Assert.All(Catalogue.Items.Where(item => item.IsPaint), paint => Assert.True(paint.itemquantity > paint.mainCatID switch
         {
             CategoryName.Cafe => Site.Cafe.TilesAcross * Site.Cafe.TilesDeep,
-            CategoryName.Gym => Site.Gym.TilesAcross * Site.Gym.TilesDeep,
+            CategoryName.Gym => Site.Gym.FloorTileCount,
             _ => pieces[paint.subCatID],
         }, paint.itemName));
     }

@@ -43,6 +43,72 @@ public sealed class MapTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// What a business's hire-me figures are judged by: its hall and litter, and the eye of a player a step in through its door. A
+    /// placard is about this wide.
+    /// </summary>
+    static readonly Dictionary<string, (Bounds Room, IReadOnlyList<Vector2> Trash, IReadOnlyList<Vector2> Dust, Bounds Door, Spot[] Offers)> Hirings = new()
+    {
+        ["laundry"] = (Site.Laundry.Inside, Site.Laundry.Trash, Site.Laundry.Dust, Site.Laundry.Door,
+            [.. Site.Laundry.Laundrymen.Select(post => post.Offer), Site.Laundry.Receptionist.Offer]),
+        ["cafe"] = (Site.Cafe.Inside, Site.Cafe.Trash, Site.Cafe.Dust, Site.Cafe.Door,
+            [Site.Cafe.Cashier.Offer, .. Site.Cafe.Waiters.Select(post => post.Offer), .. Site.Cafe.Chefs.Select(post => post.Offer)]),
+        ["gym"] = (Site.Gym.Inside, Site.Gym.Trash, Site.Gym.Dust, Site.Gym.Door, [Site.Gym.Receptionist.Offer]),
+        ["supermarket"] = (Site.SuperStore.MainFloor, Site.SuperStore.Trash, Site.SuperStore.Dust, Site.SuperStore.Door,
+            [.. Site.SuperStore.Restockers.Select(post => post.Offer), .. Site.SuperStore.Cashiers.Select(post => post.Offer)]),
+    };
+
+    const float PlacardWidth = 0.6f, PlacardHeight = 2.06f;
+
+    public static TheoryData<string> HiringBusinesses => [.. Hirings.Keys];
+
+    /// <summary>
+    /// A figure for hire stands where nobody needs the floor: off the litter that the player sweeps up first, and apart from the
+    /// others, so that from the door each placard reads on its own rather than behind the next one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HiringBusinesses))]
+    public void Figures_for_hire_stand_off_the_litter_and_their_placards_read_apart_from_the_door(string business)
+    {
+        var (room, trash, dust, door, offers) = Hirings[business];
+        var litter = trash.Concat(dust).Select(at => room.Min.Flat() + new Vector3(at.X, 0, at.Y)).ToList();
+        Assert.All(offers, offer => Assert.All(litter, piece => Assert.True(Vector3.Distance(offer.Position.Flat(), piece) >= 2,
+            $"The figure at {offer.Position} stands {Vector3.Distance(offer.Position.Flat(), piece):0.0} m from litter at {piece}.")));
+
+        var eye = new Vector3(door.Center.X, 1.7f, door.Max.Z + 1);
+        var placards = offers.Select(offer => offer.Position.Flat() + Vector3.UnitY * PlacardHeight - eye).ToList();
+        for (var i = 0; i < placards.Count; i++)
+        {
+            for (var j = i + 1; j < placards.Count; j++)
+            {
+                var apart = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(placards[i]), Vector3.Normalize(placards[j])), -1, 1));
+                var needed = MathF.Atan(PlacardWidth / 2 / placards[i].Length()) + MathF.Atan(PlacardWidth / 2 / placards[j].Length());
+                Assert.True(apart > needed, $"From the door the placards at {offers[i].Position} and {offers[j].Position} overlap.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The drone's money boxes come down in sight of the delivery bay but off the ways across it: between the goods square, the
+    /// storage room's door, the reception's north door and the supermarket's door.
+    /// </summary>
+    [Fact]
+    public void The_drones_boxes_land_off_the_ways_across_the_delivery_bay()
+    {
+        Vector3[] ends =
+        [
+            Site.Delivery.DropZone.Position, Site.Delivery.SpareDrop.Position, Site.Storage.Doorstep.Center.Flat(),
+            Site.Reception.NorthDoor.Center.Flat() + Vector3.UnitZ, Site.SuperStore.Doorway.Ahead(1).Position, Site.PlayerStart.Position.Flat(),
+        ];
+        var ways = ends.SelectMany((from, i) => ends.Skip(i + 1).Select(to => (from, to))).ToList();
+        Assert.All(Site.Riding.DroneRoutes.Select(route => route[^1].Flat()), drop => Assert.All(ways, way =>
+        {
+            var along = Math.Clamp(Vector3.Dot(drop - way.from, way.to - way.from) / (way.to - way.from).LengthSquared(), 0, 1);
+            var off = Vector3.Distance(drop, Vector3.Lerp(way.from, way.to, along));
+            Assert.True(off >= 1.5f, $"The box dropped at {drop} lands {off:0.0} m from the way from {way.from} to {way.to}.");
+        }));
+    }
+
     [Fact]
     public void A_receptionist_looking_for_work_waits_in_the_lobby_before_the_counter_and_clear_of_the_queue()
     {

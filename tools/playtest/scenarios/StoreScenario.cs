@@ -59,7 +59,8 @@ public static class StoreScenario
         var before = play.App.World.FindAll<Moneyboxes>().ToHashSet();
         play.Until(() => Drones.deliveryDrone.Active && !Drones.deliveryDrone.Require<Drone>().isReversing, 200, "the drone sets off");
         var drop = Drones.deliveryDrone.Require<Drone>().waypoints[^1] with { Y = 0 };
-        play.Bot.WalkTo(drop + new Vector3(3, 0, 3), within: 1.5f);
+        // Near enough to see it land, on whichever side the ground is open: the drops lie against walls.
+        play.Bot.WalkTo(drop, within: 4.5f);
         play.Until(() => play.App.World.FindAll<Moneyboxes>().Any(box => !before.Contains(box)), 60, "the drone drops a box");
         var box = play.App.World.FindAll<Moneyboxes>().First(box => !before.Contains(box));
         play.Until(() => box.Owner.Get<Body>() is { IsKinematic: true }, 10, "the box lands");

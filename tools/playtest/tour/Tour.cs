@@ -27,6 +27,7 @@ static class Tour
         ("gym", GymTour.Play),
         ("pool", PoolTour.Play),
         ("desks", DeskTour.Play),
+        ("hire", HireTour.Play),
     ];
 
     public static void Play(Session session)

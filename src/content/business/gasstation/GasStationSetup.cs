@@ -212,6 +212,9 @@ public static class GasStationSetup
             cap.LocalRotation = Rotations.FromAngles(new(0, 0, side * -90));
             new Model().Disc(Vector3.Zero, 0.13f, Cream, sides: 16).Disc(new(0, 0.004f, 0), 0.065f, Charcoal, sides: 16).ShowOn(cap);
             target.Add(new Outline { Color = Highlights.Usable });
+
+            // While the nozzle that fits it is carried, an arrow over the flap, off the car's side, points it out.
+            fillers[index].pointer = HintArrow.Marker(target, "Pointer", new(side * 0.12f, 0.12f, 0), size: 0.75f);
         }
 
         root.Add(new CarPresence

@@ -18,8 +18,9 @@ public static class GymSetup
         var (_, lockBoard, adSign, adsLeft) = PremisesParts.Boarded(root, Door, Planks, LockSign, AdSign, new GymUnlockCollider(), new UnlockGymByAd());
 
         var (trash, dust) = PremisesParts.TrashAndDust<GymDustBinTrash, GymMopDust>(root, Inside, Trash, Dust, PremisesParts.LitterOnTiles);
-        var tiles = PremisesParts.FloorTiles(root, Inside, TilesAcross, TilesDeep, BareFloor, Tags.GymFloor,
-            static () => new GymFloorPaint { itemName = "Gym Floor", objectRelatedTo = ObjectRelavance.Gym });
+        var tiles = PremisesParts.Tiles(root, "Floor tiles",
+            [.. FloorTiles.Select(static floor => (floor.Floor.Between(Inside.Min.Y, Inside.Min.Y + PremisesParts.TileThickness), floor.Across, floor.Deep))],
+            BareFloor, Tags.GymFloor, static () => new GymFloorPaint { itemName = "Gym Floor", objectRelatedTo = ObjectRelavance.Gym });
 
         var frame = SlidingDoors.Build(root, Door, DoorLeavesClosed);
         var door = SlidingDoors.Fit(root, frame, Door, DoorLeavesClosed, DoorLeavesOpen, ObjectRelavance.Gym, "Gym");

@@ -255,6 +255,8 @@ public static class LaundryFixtures
             for (var i = 0; i < 3; i++)
                 rack.bucketPlacerPointsParent.AddChild("Slot", new((i - 1) * 0.52f, 0.14f + shelf * 0.62f, 0)).LocalScale = new(0.9f);
         }
+        // Up to a little short of the middle of the next slot, and up to the shelf above.
+        rack.bucketReach = new(0.45f, 0.6f);
         rack.rackPickPoint = Point(root, "Pick point", new(0, 0, 0.8f), 180);
         rack.InitializePlacers();
         return rack;

@@ -45,7 +45,7 @@ public static partial class Site
             [new(2.4f, 2.2f), new(6.1f, 4.6f), new(11.8f, 2.9f), new(3.3f, 7.4f), new(9.4f, 6.6f), new(14.1f, 5.3f), new(5.2f, 11.6f), new(12.6f, 12.4f)];
 
         public static IReadOnlyList<Vector2> Dust { get; } =
-            [new(4.2f, 3.6f), new(8.1f, 2.1f), new(13.4f, 7.9f), new(2.2f, 5.8f), new(7.6f, 12.8f), new(10.8f, 10.9f)];
+            [new(4.2f, 3.6f), new(8.1f, 2.1f), new(13.4f, 7.9f), new(2.2f, 5.8f), new(7.6f, 12.8f), new(10.2f, 12.4f)];
 
         /// <summary>The boards across the doorway while it is for sale: length, height of the middle, and tilt.</summary>
         public static IReadOnlyList<(float Length, float Height, float Tilt)> Planks { get; } = [(3.1f, 0.6f, 7), (3f, 1.35f, -6), (3.1f, 2.05f, 4)];
@@ -76,8 +76,11 @@ public static partial class Site
         /// <summary>The waiters wait behind the delivery counter, one at each end of its places.</summary>
         public static IReadOnlyList<StaffPost> Waiters { get; } = [.. new[] { 111.7f, 106.2f }.Select(x => KitchenPost(new(x, 24.95f, Spot.South)))];
 
-        /// <summary>The chefs wait by the kitchen's west wall, clear of the machines along the north one.</summary>
-        public static IReadOnlyList<StaffPost> Chefs { get; } = [.. new[] { 28.9f, 27.7f }.Select(z => KitchenPost(new(97.2f, z, Spot.East)))];
+        /// <summary>
+        /// The chefs wait in the kitchen's north-west corner, facing the counter, west of the machines along the north wall; seen from
+        /// the dining room they stand side by side, and clear of the cashier's rest, rather than one behind the other.
+        /// </summary>
+        public static IReadOnlyList<StaffPost> Chefs { get; } = [.. new[] { 98.1f, 99.2f }.Select(x => KitchenPost(new(x, 29.2f, Spot.South)))];
 
         /// <summary>A post in the kitchen, reached through the door and the gap at the counter's west end like the cashier's.</summary>
         static StaffPost KitchenPost(Spot post) => new(Spawn: Cashier.Spawn, Work: post, Rest: post, Leave: Cashier.Leave, Offer: post);

@@ -54,11 +54,15 @@ public static partial class Site
 
         public static Bounds Canopy { get; } = Span(-56, CanopyHeight, 11.5f, -36, CanopyHeight + 0.6f, 30);
 
-        /// <summary>The area of each filling point, which tells the station where the player is. They do not overlap.</summary>
+        /// <summary>
+        /// The area of each filling point, which tells the station where the player is. They do not overlap, and the two on either side
+        /// of the shared island stop at its faces: a strip along it, out past both its ends, is in neither, so that the player standing
+        /// at one of its pumps, or coming round its end, is never still in the area of the pump on the far side.
+        /// </summary>
         public static Bounds Area(int lane) => lane switch
         {
-            0 => Span(-53, 0, 11, -37, 3, 17),
-            1 => Span(-53, 0, 17, -37, 3, 22.8f),
+            0 => Span(-53, 0, 11, -37, 3, Islands[0].Min.Z + 0.1f),
+            1 => Span(-53, 0, Islands[0].Max.Z - 0.1f, -37, 3, 22.8f),
             _ => Span(-53, 0, 22.8f, -37, 3, 29.5f),
         };
 

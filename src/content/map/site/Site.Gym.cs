@@ -39,8 +39,19 @@ public static partial class Site
         public static IReadOnlyList<Spot> DoubleEarningSigns { get; } =
             [new(new Vector3(10.4f, 1.9f, Door.Min.Z - 0.01f), Spot.South), new(new Vector3(Inside.Max.X - 0.03f, 2.2f, 67), Spot.West)];
 
-        /// <summary>The floor is laid in tiles of this many across and deep, each painted on its own.</summary>
-        public const int TilesAcross = 4, TilesDeep = 4;
+        /// <summary>
+        /// The floor is laid in tiles, each painted on its own, in rows from the south-west corner: four across and three deep up to the
+        /// changing room, then along the north wall one that runs from the changing room out past its partition, so that a part of it
+        /// shows from the hall, and three beyond it. Every tile can so be painted, and be seen to be, from the hall.
+        /// </summary>
+        public static IReadOnlyList<(Bounds Floor, int Across, int Deep)> FloorTiles { get; } =
+        [
+            (Span(Inside.Min.X, 0, Inside.Min.Z, Inside.Max.X, 0, ChangingRoom.Min.Z), 4, 3),
+            (Span(Inside.Min.X, 0, ChangingRoom.Min.Z, ChangingRoom.Max.X + 1.8f, 0, Inside.Max.Z), 1, 1),
+            (Span(ChangingRoom.Max.X + 1.8f, 0, ChangingRoom.Min.Z, Inside.Max.X, 0, Inside.Max.Z), 3, 1),
+        ];
+
+        public static int FloorTileCount => FloorTiles.Sum(static floor => floor.Across * floor.Deep);
 
         /// <summary>From the south-west corner of the hall, clear of the desk and the changing room.</summary>
         public static IReadOnlyList<Vector2> Trash { get; } =

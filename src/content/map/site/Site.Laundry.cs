@@ -56,16 +56,22 @@ public static partial class Site
         public static StaffPost Receptionist { get; } = new(Spawn: CustomerSpawns[1], Work: new(45.4f, 66.1f, Spot.South),
             Rest: new(47.6f, 66.6f, Spot.West), Leave: CustomerExit, Offer: new(47.6f, 66.6f, Spot.West));
 
-        /// <summary>Laundrymen wait along the west wall, facing the floor.</summary>
+        /// <summary>
+        /// Laundrymen wait along the west wall, near the machines, facing the floor. Those for hire wait instead in the nook between the
+        /// desk and the south wall, east of the queue, facing the door: while the hall is being fitted out the walls are left free for
+        /// the machines and racks, and from the door each one's placard reads beside the next.
+        /// </summary>
         public static IReadOnlyList<StaffPost> Laundrymen { get; } =
         [
-            .. Enumerable.Range(0, 3).Select(post => new Spot(36.1f, 64.4f + post * 1.5f, Spot.East)).Select(work =>
-                new StaffPost(Spawn: CustomerSpawns[0], Work: work, Rest: work, Leave: CustomerExit, Offer: work)),
+            .. Enumerable.Range(0, 3).Select(post => new StaffPost(Spawn: CustomerSpawns[0], Work: WestWall(post), Rest: WestWall(post),
+                Leave: CustomerExit, Offer: new(47.8f, 61.2f + post * 1.05f, Spot.West))),
         ];
+
+        static Spot WestWall(int post) => new(36.1f, 64.4f + post * 1.5f, Spot.East);
 
         /// <summary>From the south-west corner of the hall.</summary>
         public static IReadOnlyList<Vector2> Trash { get; } =
-            [new(2.4f, 2.2f), new(5.6f, 5.1f), new(9.1f, 2.9f), new(3.3f, 8.4f), new(7.4f, 9.6f), new(11.2f, 7.3f)];
+            [new(2.4f, 2.2f), new(5.6f, 5.1f), new(9.1f, 2.9f), new(3.3f, 8.4f), new(7.4f, 9.6f), new(9.6f, 8.1f)];
 
         public static IReadOnlyList<Vector2> Dust { get; } = [new(4.2f, 3.6f), new(7.9f, 6.8f), new(10.6f, 9.9f), new(2.2f, 6.1f), new(6.1f, 1.6f)];
 

@@ -101,7 +101,7 @@ public static partial class Site
 
         /// <summary>From the south-west corner of the main floor.</summary>
         public static IReadOnlyList<Vector2> Trash { get; } =
-            [new(2.1f, 7.4f), new(6.8f, 10.3f), new(11.6f, 6.9f), new(15.2f, 12.1f), new(19.7f, 8.8f), new(22.4f, 12.9f)];
+            [new(3.6f, 5.2f), new(6.8f, 10.3f), new(11.6f, 6.9f), new(15.2f, 12.1f), new(19.7f, 8.8f), new(22.4f, 12.9f)];
 
         public static IReadOnlyList<Vector2> Dust { get; } =
             [new(3.6f, 11.2f), new(8.9f, 8.1f), new(13.1f, 11.6f), new(17.8f, 7.6f), new(21.1f, 10.7f)];

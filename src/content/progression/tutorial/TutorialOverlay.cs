@@ -8,13 +8,6 @@ static class TutorialOverlay
             .Key("", UiChannels.Offset, (0, 0, 0, 0), (0.45f, 0, 12, 0), (0.9f, 0, 0, 0)),
         new AnimationClip(PointingHand.Tap, 0.9f, loops: true).Key("", UiChannels.Scale, (0, 1), (0.45f, 0.85f), (0.9f, 1)));
 
-    static readonly AnimationGraph Bobbing = new(
-        new AnimationClip("Bob", 1.2f, loops: true).Move("", (0, 0, 0.12f, 0), (0.6f, 0, 0.28f, 0), (1.2f, 0, 0.12f, 0)));
-
-    static readonly Model Arrow = new Model()
-        .Cone(Vector3.Zero, 0.01f, 0.16f, 0.24f, Palette.SunYellow.Glowing())
-        .Cylinder(new(0, 0.24f, 0), 0.065f, 0.22f, Palette.SunYellow.Glowing());
-
     public static TutorialHighlight Build(WorldObject root, Hud hud, GameTutorialManager tutorial)
     {
         var layer = hud.Tutorial;
@@ -79,14 +72,7 @@ static class TutorialOverlay
         return frame.Owner.Add(new PointingHand { frame = frame, arm = arm, animator = hand.Animate(HandMoves) });
     }
 
-    static WorldObject Marker(WorldObject root)
-    {
-        var marker = root.AddChild("Marker");
-        marker.Active = false;
-        marker.Add(new Outline { Color = Palette.Navy, Enabled = true });
-        Arrow.ShowUnder(marker, "Arrow", Vector3.Zero).Add(new Animator { Graph = Bobbing });
-        return marker;
-    }
+    static WorldObject Marker(WorldObject root) => HintArrow.Marker(root, "Marker", Vector3.Zero);
 
     static void Guide(UiRect parent, WorldObject marker)
     {

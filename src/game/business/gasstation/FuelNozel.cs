@@ -198,6 +198,9 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     public WorldObject nozelPoint = null!;
     public Sound? nozelSound;
 
+    /// <summary>Points the filler out while the player carries the nozzle of the pump that the car stands at, until it is plugged in.</summary>
+    public WorldObject? pointer;
+
     /// <summary>The nozzle plugged in here, which sits inside this filler's reach, so that a look at it finds the filler first.</summary>
     FuelNozel? Plugged => vehicle.isNozelInjected && GasStationManager.instance.fillingPoints[vehicle.fillingPointIndex].fuelNozel is { } nozzle
         && nozzle.PluggedInto == this ? nozzle : null;
@@ -238,6 +241,16 @@ public sealed class VehicleFuelPoint : Component, InteractableObjects
     }
 
     public void TurnOffOutline() => Owner.SetOutline(false);
+
+    protected override void OnUpdate()
+    {
+        if (pointer is null)
+            return;
+        var wanted = !vehicle.isNozelInjected && vehicle.activeFuelPoint == this
+            && Hands.Item is FuelNozel nozzle && nozzle.fillingPointIndex == vehicle.fillingPointIndex;
+        if (pointer.Active != wanted)
+            pointer.Active = wanted;
+    }
 
     public void PlaceNozelToFuelPoint(FuelNozel nozzle)
     {

@@ -4,7 +4,7 @@ namespace Kestoria.Game;
 /// A rack for finished orders: a bucket that is ready goes into its lowest free slot and waits there for its customer. Buckets on it
 /// are its children and move with it; a rack with buckets on it can be moved but not sold.
 /// </summary>
-public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects, ILaundaryBucketHandler
+public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects, ILaundaryBucketHandler, IHoldsPickables
 {
     public sealed class CleanClothRackPlacers
     {
@@ -25,6 +25,9 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
 
     /// <summary>Claimed by a worker, or lifted by the player.</summary>
     public bool isRackOccupied;
+
+    /// <summary>How far to either side of a bucket, and how far above the foot of its slot, a look at the rack still means the bucket.</summary>
+    public Vector2 bucketReach;
 
     public float stoppingDistance = 0.2f;
     public int totalItemsToPlace;
@@ -80,6 +83,30 @@ public sealed class LaundaryCleanClothRack : LaundryFixture, InteractableObjects
     }
 
     public void UpdatePlacedItems(int val) => placedItemsCount += val;
+
+    /// <summary>
+    /// With empty hands, a look into a shelf beside a bucket, or at the back of the rack behind it, reaches for the nearest bucket on
+    /// that shelf; only a look at the rack away from its buckets (its foot, its top, an empty stretch of shelf) takes the rack itself.
+    /// </summary>
+    public InteractableObjects? PickedNear(Vector3 point)
+    {
+        if (!HandsAreFree || isPlacingDynamically)
+            return null;
+
+        var local = Owner.ToLocal(point);
+        LaundaryBucket? nearest = null;
+        var best = bucketReach.X;
+        foreach (var placer in rackPlacers)
+        {
+            if (placer.placedBucketRef is not { } bucket || !bucket.Owner.Exists())
+                continue;
+            var slot = Owner.ToLocal(placer.placerPoint.Position);
+            var (across, above) = (MathF.Abs(local.X - slot.X), local.Y - slot.Y);
+            if (across < best && above >= 0 && above < bucketReach.Y)
+                (nearest, best) = (bucket, across);
+        }
+        return nearest;
+    }
 
     public void OnHoverItems()
     {

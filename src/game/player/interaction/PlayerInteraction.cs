@@ -127,6 +127,9 @@ public sealed class PlayerInteraction : Manager<PlayerInteraction>
             return null;
 
         var target = hit.Collider.Owner.GetInParents<InteractableObjects>();
+        if (target is IHoldsPickables shelves && shelves.PickedNear(hit.Point) is { } picked)
+            return new(picked, hit.Point);
+
         return IsFurniture(target) && SoughtUnderFurniture() is { } sought && !sought(target!)
             && Under(hit, direction, reach, sought) is { } under
             ? under
