@@ -259,6 +259,15 @@ public class CafeTests
     }
 
     [Fact]
+    public void Products_left_on_a_machine_rest_on_its_worktop_rather_than_fall_to_the_floor()
+    {
+        using var play = Playing.From(WithGrilledPatties(6));
+        play.Wait(3);
+        var grill = Assert.IsType<GrillMachine>(Assert.Single(Cafe.cafeMachines));
+        Assert.All(grill.finalProductPlacer, place => Assert.InRange(grill.Owner.ToLocal(place.placedItemRef!.Position).Y, 0.9f, 1.05f));
+    }
+
+    [Fact]
     public void The_grill_packs_six_ready_patties_but_not_five_and_a_pack_left_unused_gives_its_patties_back_after_a_restart()
     {
         using (var short5 = Playing.From(WithGrilledPatties(5), new PlaySettings().WithoutInterstitials()))

@@ -110,15 +110,20 @@ public static class CafeFixtures
     /// <summary>The worktop's height, where stacks start and finished products wait.</summary>
     const float Worktop = 0.935f;
 
+    /// <summary>How high the machines are solid: the steel top under the trays and boards.</summary>
+    const float SolidTop = 0.92f;
+
     public static CafeMachine BuildMachine(WorldObject root, Model model, CafeMachineCategory kind)
     {
         var grill = kind == CafeMachineCategory.GrillMachine;
         var machine = Placeables.SetUp(root, grill ? new GrillMachine() : (CafeMachine)new BurgerMachine(), model);
         (machine.objectRelatedTo, machine.placableTags, machine.cafeMachineCategory) = (ObjectRelavance.Cafe, cafeFloor, (int)kind);
 
-        // Once the machine stands, its own box lets rays through to what it holds, and this child keeps it solid.
+        // Once the machine stands, its own box lets rays through to what it holds, and this child keeps it solid up to just under the
+        // worktop, where the finished products come to rest.
         var bounds = model.Bounds;
-        root.AddChild(Solid).Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        var solid = bounds.Min.Y < SolidTop ? bounds with { Max = bounds.Max with { Y = SolidTop } } : bounds;
+        root.AddChild(Solid).Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
         machine.machineRecipes = grill
             ? [new() { recipeID = CafeBook.GrilledPatty }]
             : [.. CafeBook.Burgers.Select(recipe => new CafeMachineRecipes { recipeID = recipe, deliverableToCustomer = true })];
