@@ -186,7 +186,8 @@ public static class CafeFixtures
         var view = new Model().Cylinder(Vector3.Zero, 0.035f, 0.025f, White, 14).ShowOn(button);
         button.LocalRotation = Rotations.FromAngles(new(90, 0, 0));
         view.Materials = [SwitchOff];
-        var control = Volumes.TapTarget(root, Bounds.Around(new(0.16f, 0.75f, 0.39f), new(0.12f, 0.12f, 0.08f)), new GrillMachineControlSwitch
+        // The display that says "TAP TO COOK" is tapped as the switch beside it is.
+        var control = Volumes.TapTarget(root, Bounds.Around(new(-0.08f, 0.75f, 0.39f), new(0.6f, 0.14f, 0.08f)), new GrillMachineControlSwitch
         {
             machineControlBtn = view,
             btnOffTex = SwitchOff,
