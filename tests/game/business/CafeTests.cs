@@ -259,6 +259,22 @@ public class CafeTests
     }
 
     [Fact]
+    public void Products_left_on_the_grill_rest_on_its_worktop_and_its_display_starts_it_as_its_switch_does()
+    {
+        using var play = Playing.From(WithGrilledPatties(6));
+        play.Wait(3);
+        var grill = Assert.IsType<GrillMachine>(Assert.Single(Cafe.cafeMachines));
+        Assert.All(grill.finalProductPlacer, place => Assert.InRange(grill.Owner.ToLocal(place.placedItemRef!.Position).Y, 0.9f, 1.05f));
+
+        // Its display says to tap it, so a tap on the display is one on the switch.
+        foreach (var across in (float[])[-0.2f, 0.16f])
+        {
+            var (point, eye) = (grill.Owner.ToWorld(new(across, 0.75f, 0.36f)), grill.Owner.ToWorld(new(across, 1.6f, 1.2f)));
+            Assert.Same(grill.controlSwitch, PlayerInteraction.instance.TargetAlong(eye, point - eye, 3));
+        }
+    }
+
+    [Fact]
     public void The_grill_packs_six_ready_patties_but_not_five_and_a_pack_left_unused_gives_its_patties_back_after_a_restart()
     {
         using (var short5 = Playing.From(WithGrilledPatties(5), new PlaySettings().WithoutInterstitials()))

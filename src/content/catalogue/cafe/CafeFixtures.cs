@@ -110,15 +110,20 @@ public static class CafeFixtures
     /// <summary>The worktop's height, where stacks start and finished products wait.</summary>
     const float Worktop = 0.935f;
 
+    /// <summary>How high the machines are solid: the steel top under the trays and boards.</summary>
+    const float SolidTop = 0.92f;
+
     public static CafeMachine BuildMachine(WorldObject root, Model model, CafeMachineCategory kind)
     {
         var grill = kind == CafeMachineCategory.GrillMachine;
         var machine = Placeables.SetUp(root, grill ? new GrillMachine() : (CafeMachine)new BurgerMachine(), model);
         (machine.objectRelatedTo, machine.placableTags, machine.cafeMachineCategory) = (ObjectRelavance.Cafe, cafeFloor, (int)kind);
 
-        // Once the machine stands, its own box lets rays through to what it holds, and this child keeps it solid.
+        // Once the machine stands, its own box lets rays through to what it holds, and this child keeps it solid up to just under the
+        // worktop, where the finished products come to rest.
         var bounds = model.Bounds;
-        root.AddChild(Solid).Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        var solid = bounds.Min.Y < SolidTop ? bounds with { Max = bounds.Max with { Y = SolidTop } } : bounds;
+        root.AddChild(Solid).Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
         machine.machineRecipes = grill
             ? [new() { recipeID = CafeBook.GrilledPatty }]
             : [.. CafeBook.Burgers.Select(recipe => new CafeMachineRecipes { recipeID = recipe, deliverableToCustomer = true })];
@@ -181,7 +186,8 @@ public static class CafeFixtures
         var view = new Model().Cylinder(Vector3.Zero, 0.035f, 0.025f, White, 14).ShowOn(button);
         button.LocalRotation = Rotations.FromAngles(new(90, 0, 0));
         view.Materials = [SwitchOff];
-        var control = Volumes.TapTarget(root, Bounds.Around(new(0.16f, 0.75f, 0.39f), new(0.12f, 0.12f, 0.08f)), new GrillMachineControlSwitch
+        // The display that says "TAP TO COOK" is tapped as the switch beside it is.
+        var control = Volumes.TapTarget(root, Bounds.Around(new(-0.08f, 0.75f, 0.39f), new(0.6f, 0.14f, 0.08f)), new GrillMachineControlSwitch
         {
             machineControlBtn = view,
             btnOffTex = SwitchOff,
