@@ -3,7 +3,7 @@ namespace Kestoria.Content;
 /// <summary>Desert planting. Each seed gives another specimen.</summary>
 public static class Plants
 {
-    /// <summary>Beyond this a palm's fronds bend in fewer stretches and its trunk has fewer joints and sides.</summary>
+    /// <summary>Beyond this a palm's fronds bend in three stretches rather than four, and its trunk has fewer joints and sides.</summary>
     const float PlainPalmFrom = 30;
 
     /// <summary>Beyond this a bush's blossoms are little pyramids rather than balls.</summary>
@@ -12,7 +12,7 @@ public static class Plants
     /// <summary>Beyond this a saguaro is turned with fewer sides.</summary>
     const float PlainSaguaroFrom = 28;
 
-    public static Model Palm(int seed) => Palm(seed, joints: 9, sides: 6, stretches: 4).SeenFarAs(Palm(seed, 3, 5, 2), PlainPalmFrom);
+    public static Model Palm(int seed) => Palm(seed, joints: 9, sides: 6, stretches: 4).SeenFarAs(Palm(seed, 3, 5, 3), PlainPalmFrom);
 
     static Model Palm(int seed, int joints, int sides, int stretches)
     {
