@@ -37,7 +37,7 @@ public sealed class FitOut<TStatus> : IWorkArea
     public FitOut<TStatus> Fitted(string place, FitOutFittings parts, CountedLitter.Counter trashRemoved, CountedLitter.Counter dustRemoved)
     {
         (placedItemParent, paintSound) = (parts.placedItemParent, parts.paintToolSound);
-        (trash, dust) = parts.Litter(place, trashRemoved, dustRemoved);
+        (trash, dust) = parts.Litter(trashRemoved, $"{place}TrashRmv", dustRemoved, $"{place}DustRmv");
         openEvents = ($"{place}Opened", $"{place}Closed");
         return this;
     }

@@ -13,13 +13,10 @@ public class PremisesFittings
     public WorldObject trashContainer = null!;
     public WorldObject dustContainer = null!;
 
-    /// <summary>
-    /// The trash and the dust, each counted in its entry of the owner's record, with the analytics events "TrashRmv" and "DustRmv"
-    /// after the place's name and before what follows it, said with the count as each piece goes.
-    /// </summary>
-    public (CountedLitter Trash, CountedLitter Dust) Litter(string place, CountedLitter.Counter trashRemoved, CountedLitter.Counter dustRemoved,
-        string suffix = "") =>
-        (new(new(trashContainer), trashRemoved, $"{place}TrashRmv{suffix}"), new(new(dustContainer), dustRemoved, $"{place}DustRmv{suffix}"));
+    /// <summary>The trash and the dust, each counted in its entry of the owner's record and said with the count after its event as each piece goes.</summary>
+    public (CountedLitter Trash, CountedLitter Dust) Litter(CountedLitter.Counter trashRemoved, string trashEvent, CountedLitter.Counter dustRemoved,
+        string dustEvent) =>
+        (new(new(trashContainer), trashRemoved, trashEvent), new(new(dustContainer), dustRemoved, dustEvent));
 }
 
 /// <summary>What the scene gives a place fitted out as a whole besides: where the items placed in it are kept, and the paint's sound.</summary>

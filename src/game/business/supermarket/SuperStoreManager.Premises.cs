@@ -19,7 +19,7 @@ public sealed partial class SuperStoreManager : IWorkArea
 
     protected override void OnCreate()
     {
-        (trash, dust) = storeFittings.Litter("Store", () => ref storeData.trashPickedCounter, () => ref storeData.dustRemovedCounter);
+        (trash, dust) = storeFittings.Litter(() => ref storeData.trashPickedCounter, "StoreTrashRmv", () => ref storeData.dustRemovedCounter, "StoreDustRmv");
         premises = Premises.OfFlag(superStorePrice, superStoreReqLevel, storeFittings.lockBoard,
             new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!", PurchaseFirst: "Purchase Super Store First!"), OnBought,
             (totalAdsWatchedToUnlockRoomText, unlockByAdsCollider), () => ref storeData.isStorePurchased, () => ref storeData.totalAdsWatchedForUnlockSuperStore);
