@@ -12,12 +12,11 @@ static class Crowd
     {
         var (position, right) = (agent.Owner.Position, new Vector3(heading.Z, 0, -heading.X));
         var lean = 0f;
-        var (agents, crowd, about) = (Navigation.Current.Agents, Navigation.Current.Crowd, Navigation.Current.About);
-        for (var i = 0; i < about.Count; i++)
+        var (agents, crowd) = (Navigation.Current.Agents, Navigation.Current.Crowd);
+        for (var index = 0; index < agents.Count; index++)
         {
-            var index = about[i];
-            var (other, at) = (agents[index], crowd[index].At);
-            if (other == agent)
+            var (other, (at, isAbout)) = (agents[index], crowd[index]);
+            if (other == agent || !isAbout)
                 continue;
             var offset = at - position;
             var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));

@@ -32,9 +32,6 @@ public sealed class Navigation : WorldSystem<Navigation>
     /// </summary>
     internal List<(Vector3 At, bool IsAbout)> Crowd { get; } = [];
 
-    /// <summary>The places in <see cref="Crowd"/> of those who are about, in order: most agents wait off the map for their turn.</summary>
-    internal List<int> About { get; } = [];
-
     /// <summary>Everybody who walks, running or not, as they stand; for those who look out for them, such as drivers.</summary>
     public IReadOnlyList<NavAgent> Walkers => Agents;
 
@@ -80,14 +77,8 @@ public sealed class Navigation : WorldSystem<Navigation>
         if (Time.Delta == 0)
             return;
         Crowd.Clear();
-        About.Clear();
         foreach (var agent in Agents)
-        {
-            var isAbout = agent.Owner.ActiveInWorld;
-            if (isAbout)
-                About.Add(Crowd.Count);
-            Crowd.Add(isAbout ? (agent.Owner.Position, true) : default);
-        }
+            Crowd.Add(agent.Owner.ActiveInWorld ? (agent.Owner.Position, true) : default);
         var index = 0;
         foreach (var agent in Agents)
         {
