@@ -94,6 +94,49 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// A car drives up the road towards the player, who stands in its lane: it stops short of them, and goes on once they step aside;
+    /// or, if they stay, after its wait it goes on through them, never moving them. Its move is held by the player's body as by a car's.
+    /// </summary>
+    [Theory]
+    [InlineData("steps aside", true)]
+    [InlineData("stays", false)]
+    public void A_car_gives_way_to_the_player_and_never_waits_for_ever(string _, bool stepsAside)
+    {
+        using var world = new World(seed: 1);
+        var car = new WorldObject("Car");
+        var end = new WorldObject("End") { Position = new(0, 0, 30) };
+        var player = new WorldObject("Player") { Position = new(0.5f, 0, 15) };
+        Traffic.GiveWayTo(player, 0.5f);
+        var driver = new WayPointDriver();
+        driver.Follow([end]);
+        var (nearest, arrived) = (float.PositiveInfinity, false);
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            world.Step(Frame);
+            driver.Drive(car, Frame);
+            nearest = Math.Min(nearest, 15 - 0.5f - car.Position.Z - Traffic.CarLength / 2);
+        }
+        Assert.InRange(nearest, 0.5f, 1.5f);
+        Assert.False(Traffic.LetsThrough(car));
+        Assert.False(Traffic.Move(car, car.Position + Vector3.UnitZ * 2, car.Rotation));
+
+        if (stepsAside)
+            player.Position = new(4, 0, 15);
+        var seconds = 0f;
+        for (; seconds < 30 && !arrived; seconds += Frame)
+        {
+            world.Step(Frame);
+            arrived = driver.Drive(car, Frame);
+            if (MathF.Abs(car.Position.Z - 15) < 1)
+                Assert.True(stepsAside || Traffic.LetsThrough(car));
+        }
+        Assert.True(arrived);
+        Assert.InRange(seconds, stepsAside ? 0 : 3, stepsAside ? 5 : 10);
+        Assert.False(Traffic.LetsThrough(car));
+        Assert.Equal(stepsAside ? new Vector3(4, 0, 15) : new Vector3(0.5f, 0, 15), player.Position);
+    }
+
+    /// <summary>
     /// However a vehicle is made to move, its body never comes into another's: not nose into a tail, not through it in one long step,
     /// not by a corner as it turns beside it. It may draw away from one it stands too close to, and pass one alongside.
     /// </summary>
