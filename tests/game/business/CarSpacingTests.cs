@@ -95,45 +95,58 @@ public class CarSpacingTests
 
     /// <summary>
     /// A car drives up the road towards the player, who stands in its lane: it stops short of them, and goes on once they step aside;
-    /// or, if they stay, after its wait it goes on through them, never moving them. Its move is held by the player's body as by a car's.
+    /// or, if they stay, after its wait it goes on through them, never moving them, unless they stand where it is to stop, where it
+    /// waits on until they step off. Its move is held by the player's body as by a car's.
     /// </summary>
     [Theory]
-    [InlineData("steps aside", true)]
-    [InlineData("stays", false)]
-    public void A_car_gives_way_to_the_player_and_never_waits_for_ever(string _, bool stepsAside)
+    [InlineData("steps aside", 15, true)]
+    [InlineData("stays in its way", 15, false)]
+    [InlineData("stands where it stops", 29, false)]
+    public void A_car_gives_way_to_the_player_and_never_stands_on_them(string _, float at, bool stepsAside)
     {
         using var world = new World(seed: 1);
         var car = new WorldObject("Car");
         var end = new WorldObject("End") { Position = new(0, 0, 30) };
-        var player = new WorldObject("Player") { Position = new(0.5f, 0, 15) };
+        var player = new WorldObject("Player") { Position = new(0.5f, 0, at) };
         Traffic.GiveWayTo(player, 0.5f);
         var driver = new WayPointDriver();
         driver.Follow([end]);
         var (nearest, arrived) = (float.PositiveInfinity, false);
-        for (var frame = 0; frame < 5 * 60; frame++)
+        bool Step()
         {
             world.Step(Frame);
-            driver.Drive(car, Frame);
-            nearest = Math.Min(nearest, 15 - 0.5f - car.Position.Z - Traffic.CarLength / 2);
+            return arrived = driver.Drive(car, Frame);
+        }
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            nearest = Math.Min(nearest, at - 0.5f - car.Position.Z - Traffic.CarLength / 2);
         }
         Assert.InRange(nearest, 0.5f, 1.5f);
         Assert.False(Traffic.LetsThrough(car));
         Assert.False(Traffic.Move(car, car.Position + Vector3.UnitZ * 2, car.Rotation));
 
+        var waitsOn = at > 20;
+        if (waitsOn)
+        {
+            for (var frame = 0; frame < 20 * 60; frame++)
+                Assert.False(Step() || Traffic.LetsThrough(car));
+            player.Position = new(4, 0, at);
+        }
         if (stepsAside)
-            player.Position = new(4, 0, 15);
+            player.Position = new(4, 0, at);
         var seconds = 0f;
         for (; seconds < 30 && !arrived; seconds += Frame)
         {
-            world.Step(Frame);
-            arrived = driver.Drive(car, Frame);
-            if (MathF.Abs(car.Position.Z - 15) < 1)
-                Assert.True(stepsAside || Traffic.LetsThrough(car));
+            Step();
+            if (MathF.Abs(car.Position.Z - at) < 1)
+                Assert.True(stepsAside || waitsOn || Traffic.LetsThrough(car));
         }
         Assert.True(arrived);
-        Assert.InRange(seconds, stepsAside ? 0 : 3, stepsAside ? 5 : 10);
+        Assert.InRange(seconds, stepsAside || waitsOn ? 0 : 2, stepsAside || waitsOn ? 5 : 10);
         Assert.False(Traffic.LetsThrough(car));
-        Assert.Equal(stepsAside ? new Vector3(4, 0, 15) : new Vector3(0.5f, 0, 15), player.Position);
+        Assert.Equal(stepsAside || waitsOn ? new Vector3(4, 0, at) : new Vector3(0.5f, 0, at), player.Position);
     }
 
     /// <summary>

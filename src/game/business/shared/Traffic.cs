@@ -82,7 +82,8 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>
     /// Metres of room that a vehicle leaves the player in its way, and the seconds it stands for them. The player, unlike a walker, may
     /// wait for the vehicle in turn, or just stay; after that wait the vehicle goes on through them, its body letting them pass through
-    /// it rather than shove them, until it is clear of them.
+    /// it rather than shove them, until it is clear of them. Only where they stand on the very place where it is to stop does it wait
+    /// on until they step off it.
     /// </summary>
     const float PlayerGap = 0.8f;
     const double PlayerPatience = 8;
@@ -220,6 +221,10 @@ public sealed class Traffic : WorldSystem<Traffic>
         }
         return false;
     }
+
+    /// <summary>Whether the vehicle stands, wanting to move, for the player in its way.</summary>
+    public static bool StandsForPlayer(WorldObject vehicle) =>
+        Current.vehicles.TryGetValue(vehicle, out var own) && own.WantsToMove && !double.IsNaN(own.ForPlayerSince);
 
     /// <summary>The player's body seen from above, as a square round their feet, if they are on the ground beside the given height.</summary>
     Box? PlayerBox(float height) => player is { } body && body.Exists() && body.ActiveInWorld && MathF.Abs(body.Position.Y - height) <= Level
@@ -568,7 +573,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         }
         if (double.IsNaN(own.ForPlayerSince))
             own.ForPlayerSince = Time.Now;
-        else if (Time.Now - own.ForPlayerSince > PlayerPatience)
+        else if (Time.Now - own.ForPlayerSince > PlayerPatience && !StopsOn(own, body))
         {
             (own.PassesPlayer, own.ForPlayerSince) = (true, double.NaN);
             passing.Add(vehicle);
@@ -576,6 +581,10 @@ public sealed class Traffic : WorldSystem<Traffic>
         }
         return room;
     }
+
+    /// <summary>Whether the vehicle's way ends within sight with its body on the box: it would come to stand on top of whoever is there.</summary>
+    static bool StopsOn(Footprint own, Box box) =>
+        own.Way.Count > 0 && own.Way[^1].Along < LookAhead && Depth(new Box(own.Way[^1].Middle, own.Way[^1].Facing, own.Half), box) > 0;
 
     /// <summary>A vehicle going on through the player stops doing so once neither its body nor its way ahead touches them.</summary>
     protected override void AfterFrame()

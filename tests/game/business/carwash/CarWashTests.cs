@@ -138,6 +138,14 @@ public class CarWashTests
         Assert.True(Shown(play, "Max Pipe Limit Reached! Gun Placed Back!"));
         Assert.Null(Hands.Item);
         Assert.False(first.gunPicked || first.isGunOn || first.waterParticle!.Active);
+
+        // A tap on the holster with empty hands takes its gun, as the holster offers; a tap with the gun in hand hangs it back.
+        first.gunNozelPoint.OnInteract();
+        Assert.Same(first, Hands.Item);
+        Assert.True(first.gunPicked);
+        first.gunNozelPoint.OnInteract();
+        Assert.Null(Hands.Item);
+        Assert.False(first.gunPicked);
     }
 
     [Fact]
@@ -229,7 +237,8 @@ public class CarWashTests
 
         var (pushed, nearest) = (0f, float.PositiveInfinity);
         play.Stepped += Watch;
-        var car = play.Bot.AwaitCar(0, 120);
+        play.Until(() => Wash.GetCarInShed(0) is not null, 120);
+        var car = Wash.GetCarInShed(0)!;
         play.Stepped -= Watch;
         Assert.True(pushed < 0.1f, $"the player was shoved {pushed:0.00} m from {stands}");
         Assert.InRange(nearest, 0.4f, 2);
