@@ -23,7 +23,11 @@ static class StaffCards
     {
         var card = parent.Card();
         var view = card.Owner.Add(new EmployeeDisplayButton { cashIcon = Icons.Cash, rvIcon = Icons.Video });
-        Portrait(card, out view.displayImg, 330).Growing();
+        var portrait = Portrait(card, out view.displayImg, 330).Growing();
+        var onStaff = portrait.Row(4, new Edges(Theme.Small, 2)).Named("On staff").At(Anchor.TopLeft, 6, 6).OnPlate(Theme.Good, Theme.Round);
+        onStaff.Icon(Icons.Check, 14, Theme.Panel);
+        view.onStaffTxt = onStaff.Text(style: Theme.Tag, color: Theme.Panel);
+        view.onStaffTag = onStaff.Owner;
 
         var title = card.Row();
         view.empTypeTxt = title.Text(style: Theme.Title).Growing();

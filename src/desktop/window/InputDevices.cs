@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Kestoria.Desktop;
 
-/// <summary>Reports the real keyboard and mouse to the game. A press always lasts a frame, however short it was.</summary>
+/// <summary>Reports the real keyboard and mouse to the game, each press as it came, however short it was.</summary>
 sealed class InputDevices
 {
     static readonly (KeyboardKey Real, Key Key)[] Keys =
@@ -20,13 +20,15 @@ sealed class InputDevices
         (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
     ];
 
+    static readonly Dictionary<KeyboardKey, Key> KeyOf = Keys.ToDictionary(pair => pair.Real, pair => pair.Key);
+
     static readonly (MouseButton Real, Key Key)[] Buttons =
         [(MouseButton.Left, Key.MouseLeft), (MouseButton.Right, Key.MouseRight), (MouseButton.Middle, Key.MouseMiddle)];
 
     static readonly Func<string> ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
 
     readonly HashSet<KeyboardKey> keysDown = [];
-    readonly HashSet<KeyboardKey> keysStruck = [];
+    readonly List<KeyboardKey> keysStruck = [];
     readonly HashSet<MouseButton> buttonsDown = [];
     bool isCaptured;
 
@@ -59,6 +61,7 @@ sealed class InputDevices
             Raylib.EnableCursor();
     }
 
+    /// <summary>Each strike in the order it came, so that a key struck twice within a frame counts twice.</summary>
     void FeedKeys(InputFeed feed)
     {
         keysStruck.Clear();
@@ -67,11 +70,21 @@ sealed class InputDevices
 
         foreach (var (real, key) in Keys)
         {
-            var isStruck = keysStruck.Contains(real);
-            if ((isStruck || !Raylib.IsKeyDown(real)) && keysDown.Remove(real))
+            if (keysStruck.Contains(real))
+                continue;
+            if (!Raylib.IsKeyDown(real) && keysDown.Remove(real))
                 feed.Release(key);
-            if (isStruck ? keysDown.Add(real) : keysDown.Contains(real) && Raylib.IsKeyPressedRepeat(real))
+            else if (keysDown.Contains(real) && Raylib.IsKeyPressedRepeat(real))
                 feed.Press(key);
+        }
+
+        foreach (var real in keysStruck)
+        {
+            if (!KeyOf.TryGetValue(real, out var key))
+                continue;
+            if (!keysDown.Add(real))
+                feed.Release(key);
+            feed.Press(key);
         }
     }
 
@@ -88,14 +101,38 @@ sealed class InputDevices
             feed.MoveMouse(Raylib.GetMouseDelta());
         feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
 
-        foreach (var (real, key) in Buttons)
+        if (QuickClicks.IsListening)
+            FeedClicks(feed, pixels / points);
+        else
+            foreach (var (real, key) in Buttons)
+                Follow(feed, real, key, Raylib.IsMouseButtonDown(real));
+    }
+
+    /// <summary>Each press and release as it was made and where, as the state alone misses the quick ones.</summary>
+    void FeedClicks(InputFeed feed, Vector2 scale)
+    {
+        while (QuickClicks.TryTake(out var change))
         {
-            var wasMissed = QuickClicks.TakeRelease(real) && !buttonsDown.Contains(real);
-            var isDown = wasMissed || Raylib.IsMouseButtonDown(real);
-            if (isDown && buttonsDown.Add(real))
-                feed.Press(key);
-            else if (!isDown && buttonsDown.Remove(real))
-                feed.Release(key);
+            if (!isCaptured)
+                feed.Pointer = change.At * scale;
+            var key = Array.Find(Buttons, pair => pair.Real == change.Button).Key;
+            if (change.IsDown)
+                Follow(feed, change.Button, key, false);
+            Follow(feed, change.Button, key, change.IsDown);
         }
+
+        if (!isCaptured)
+            feed.Pointer = Raylib.GetMousePosition() * scale;
+        if (!feed.HasFocus)
+            foreach (var (real, key) in Buttons)
+                Follow(feed, real, key, false);
+    }
+
+    void Follow(InputFeed feed, MouseButton real, Key key, bool isDown)
+    {
+        if (isDown && buttonsDown.Add(real))
+            feed.Press(key);
+        else if (!isDown && buttonsDown.Remove(real))
+            feed.Release(key);
     }
 }

@@ -1,6 +1,10 @@
 namespace Kestoria.Engine;
 
-/// <summary>The keys and the mouse as they are in this frame. The window or a bot reports to <see cref="Feed"/> between frames.</summary>
+/// <summary>
+/// The keys and the mouse as they are in this frame. The window or a bot reports to <see cref="Feed"/> between frames. However
+/// slow the frames, no tap is lost: a key let go within the frame it was pressed in still counts as pressed, and a second tap of
+/// it waits for the next frame, as does all that came after it.
+/// </summary>
 public static class Input
 {
     static readonly HashSet<Key> down = [];
@@ -12,7 +16,7 @@ public static class Input
     /// <summary>The picture's size in pixels.</summary>
     public static Vector2 ScreenSize { get; private set; }
 
-    /// <summary>In pixels from the picture's top left corner.</summary>
+    /// <summary>In pixels from the picture's top left corner; in a frame in which a mouse button is pressed, where it was pressed.</summary>
     public static Vector2 Pointer { get; private set; }
 
     /// <summary>How far the mouse moved since the last frame, x right and y down, also while the pointer is captured.</summary>
@@ -42,10 +46,22 @@ public static class Input
     {
         pressed.Clear();
         repeated.Clear();
-        while (Feed.Keys.TryDequeue(out var change))
-            Apply(change.Key, change.IsDown);
+        Vector2? clickedAt = null;
+        while (Feed.Keys.TryPeek(out var change))
+        {
+            // The pointer stays where it was when the waiting tap began, rather than run ahead of it.
+            if (change.IsDown && pressed.Contains(change.Key) && !down.Contains(change.Key))
+            {
+                clickedAt ??= change.At;
+                break;
+            }
 
-        (ScreenSize, Pointer, HasFocus) = (Feed.ScreenSize, Feed.Pointer, Feed.HasFocus);
+            Feed.Keys.Dequeue();
+            if (Apply(change.Key, change.IsDown) && change.Key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
+                clickedAt ??= change.At;
+        }
+
+        (ScreenSize, Pointer, HasFocus) = (Feed.ScreenSize, clickedAt ?? Feed.Pointer, Feed.HasFocus);
         (MouseMotion, Wheel, Typed) = Feed.TakeMotionAndText();
         if (!HasFocus)
             down.Clear();
@@ -59,11 +75,17 @@ public static class Input
         BeginFrame();
     }
 
-    static void Apply(Key key, bool isDown)
+    /// <summary>Whether it was a fresh press.</summary>
+    static bool Apply(Key key, bool isDown)
     {
-        if (isDown)
-            (down.Add(key) ? pressed : repeated).Add(key);
-        else
+        if (!isDown)
+        {
             down.Remove(key);
+            return false;
+        }
+
+        var isFresh = down.Add(key);
+        (isFresh ? pressed : repeated).Add(key);
+        return isFresh;
     }
 }

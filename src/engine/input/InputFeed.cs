@@ -15,12 +15,13 @@ public sealed class InputFeed
 
     public Func<string> ReadClipboard { get; set; } = () => "";
 
-    internal Queue<(Key Key, bool IsDown)> Keys { get; } = [];
+    /// <summary>Each change in the order it came, with where the pointer was then.</summary>
+    internal Queue<(Key Key, bool IsDown, Vector2 At)> Keys { get; } = [];
 
-    /// <summary>Pressing a key that is already down is its auto-repeat.</summary>
-    public void Press(Key key) => Keys.Enqueue((key, true));
+    /// <summary>Pressing a key that is already down is its auto-repeat. A button is pressed where the pointer is at the time.</summary>
+    public void Press(Key key) => Keys.Enqueue((key, true, Pointer));
 
-    public void Release(Key key) => Keys.Enqueue((key, false));
+    public void Release(Key key) => Keys.Enqueue((key, false, Pointer));
 
     public void MoveMouse(Vector2 pixels) => motion += pixels;
 

@@ -76,10 +76,14 @@ public abstract partial class Employee
         if (!CanBeFired || employeestate is not (Employeestate.Waiting or Employeestate.Serving or Employeestate.Rest))
             return;
 
+        // A worker whose time was gone before this session, as one kept only for the last, leaves without a word.
+        var hadTimeLeft = savableData.remDutyTime > 0;
         savableData.remDutyTime -= Time.Delta;
         if (savableData.remDutyTime <= 0)
         {
             OnEndDuty();
+            if (hadTimeLeft)
+                TellTimeIsUp();
             GameManager.instance.CallFireBase($"EmpLeav_{(int)departmentId}_{savableData.employeeId}");
             return;
         }
@@ -89,6 +93,12 @@ public abstract partial class Employee
             return;
         shownSeconds = (int)savableData.remDutyTime;
         remaningutyTimeText.Localize(DutyTime.Format(shownSeconds));
+    }
+
+    void TellTimeIsUp()
+    {
+        var name = EmployeeManager.instance.TierOf(this).DisplayName;
+        UIController.instance.DisplayInstructions(new Phrase("Hire Over: {0} Has Gone Home!", name));
     }
 
     void WalkHome()

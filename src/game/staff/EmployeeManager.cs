@@ -46,6 +46,10 @@ public sealed partial class EmployeeManager : Manager<EmployeeManager>
     public Employee? GetEmployeeByDeptIdAndWorkPlace(EmployeeType type, int workPlaceIndex) =>
         WorkersOf(type).FirstOrDefault(worker => worker.workPlaceIndex == workPlaceIndex);
 
+    /// <summary>How many of the tier's workers are on the staff now, each at a post of its own.</summary>
+    public int OnStaff(EmployeeData tier) =>
+        WorkersOf(tier.employeeType).Count(worker => worker.savableData.employeeId == tier.employeeId);
+
     public bool IsAnyEmployeeExist(EmployeeType type) => WorkersOf(type).Any();
 
     public bool isPermanentEmployexist(EmployeeType type) => WorkersOf(type).Any(worker => worker.isPermanent);

@@ -19,6 +19,26 @@ public class InputTests : WorldTest
     }
 
     [Fact]
+    public void Two_taps_within_one_slow_frame_are_two_presses_in_turn()
+    {
+        foreach (var _ in "ab")
+        {
+            Input.Feed.Press(Key.E);
+            Input.Feed.Release(Key.E);
+        }
+        Input.Feed.Press(Key.W);
+
+        var seen = new List<string>();
+        foreach (var _ in "abc")
+        {
+            Step();
+            seen.Add($"{Input.WasPressed(Key.E)} {Input.IsDown(Key.W)}");
+        }
+
+        Assert.Equal(["True False", "True True", "False True"], seen);
+    }
+
+    [Fact]
     public void No_key_stays_down_once_the_window_has_lost_the_focus()
     {
         Input.Feed.Press(Key.W);

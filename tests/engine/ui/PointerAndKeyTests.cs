@@ -88,6 +88,23 @@ public sealed class PointerAndKeyTests : UiTest
         Assert.Equal(["down", "click", "up"], presses);
     }
 
+    [Fact]
+    public void Two_clicks_within_one_slow_frame_each_press_the_button_they_were_made_on()
+    {
+        KeyedButton("left", Key.R);
+        KeyedButton("right", Key.T, x: 200);
+        foreach (var x in new[] { 50f, 250f })
+        {
+            Input.Feed.Pointer = new Vector2(x, 20);
+            Input.Feed.Press(Key.MouseLeft);
+            Input.Feed.Release(Key.MouseLeft);
+        }
+        Input.Feed.Pointer = new Vector2(600, 600);
+        Step(3);
+
+        Assert.Equal(["left", "right"], presses);
+    }
+
     Button KeyedButton(string name, Key key, float x = 0)
     {
         var button = Box(x, 0, 100, 40).Add(new Button { OnClick = () => presses.Add(name) });

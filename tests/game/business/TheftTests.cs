@@ -175,6 +175,26 @@ public class TheftTests
         play.Until(() => guards[0].guardActiveState is GuardState.Petroling or GuardState.Waiting, 2);
     }
 
+    /// <summary>The grades' cards read 33, 50 and 100 % of damage, and a strike takes that share of a thief's health.</summary>
+    [Theory]
+    [InlineData(1, new[] { 3f, 1.5f, 0 })]
+    [InlineData(2, new[] { 3f, 0 })]
+    public void A_better_guard_fells_a_thief_in_fewer_strikes(int tier, float[] expected)
+    {
+        using var play = Play(Open(level: 8).WithStaff(EmployeeType.SecurityGuard, tier: tier));
+        var guard = (GuardController)EmployeeManager.instance.WorkersOf(EmployeeType.SecurityGuard).Single();
+        play.Until(() => guard.guardActiveState != GuardState.Waiting || guard.employeestate == Employeestate.Serving, 5);
+        var thief = Rob(play);
+        var healths = new List<float> { thief.currentHealth };
+        play.Stepped += () =>
+        {
+            if (thief.Exists() && healths[^1] != thief.currentHealth)
+                healths.Add(thief.currentHealth);
+        };
+        play.Until(() => thief.isDead, 120);
+        Assert.Equal(expected, healths);
+    }
+
     [Fact]
     public void The_introduction_comes_once_at_a_lone_thiefs_robbery_and_stops_the_clocks_of_the_robbery_and_the_guards()
     {

@@ -8,6 +8,11 @@ public class HiringTests
 
     static Playing Play(PreparedSave save) => Playing.From(save, new PlaySettings().WithoutInterstitials());
 
+    /// <summary>What the hiring cards in sight say of their tiers' workers already here.</summary>
+    static string[] OnStaffTags() =>
+        [.. HiringStaffUIManager.instance.Owner.GetAllInChildren<EmployeeDisplayButton>()
+            .Where(card => card.onStaffTag.ActiveInWorld).Select(card => card.onStaffTxt.Text)];
+
     [Fact]
     public void A_cash_hire_is_paid_by_the_day_and_can_be_fired_from_the_staff_list()
     {
@@ -16,10 +21,14 @@ public class HiringTests
         Assert.Equal(1000 - 2 * (int)Staff.TierOf(worker).DailyPrice, Cash);
         Assert.InRange(worker.savableData.remDutyTime, 2 * 24 * 60 - 5, 2 * 24 * 60);
         Assert.False(CustomerManager.instance.ReceptionistRV.Active);
+        play.Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        Assert.Equal(["On Staff: 1"], OnStaffTags());
 
         play.Bot.Fire(EmployeeType.Receptionist);
         Assert.True(play.Bot.Sees("Nobody works here yet"));
         Assert.True(CustomerManager.instance.ReceptionistRV.Active);
+        play.Bot.OpenStaffTab(1, EmployeeType.Receptionist);
+        Assert.Empty(OnStaffTags());
         play.Until(() => !worker.Exists());
     }
 

@@ -28,6 +28,19 @@ public class WorkerTests
         Assert.True(CleanerManager.instance.adSpots[0].Owner.Active);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void A_worker_whose_time_runs_out_says_so_and_one_saved_with_none_left_goes_without_a_word(float seconds, bool tells)
+    {
+        using var play = Play(new PreparedSave().WithStaff(EmployeeType.Receptionist, seconds: seconds));
+        play.Until(() => !Staff.WorkersOf(EmployeeType.Receptionist).Any(), 30);
+
+        var (toast, name) = (UIController.instance.toast, Staff.Department(EmployeeType.Receptionist).avlEmployees[0].DisplayName);
+        var told = toast.Owner.Active && toast.instructionsText.Text == $"Hire Over: {name} Has Gone Home!";
+        Assert.Equal(tells, told);
+    }
+
     [Fact]
     public void A_receptionist_waits_for_the_player_to_leave_the_ready_room_earns_no_xp_and_turns_the_next_guest_away()
     {

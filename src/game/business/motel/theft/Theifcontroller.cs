@@ -15,8 +15,10 @@ public sealed class Theifcontroller : Component, InteractableObjects
     /// <summary>Walking speed, raised at the start by the theft level.</summary>
     public float speed = 0.5f;
 
+    public const float UnhurtHealth = 3;
+
     public float currentHealth;
-    public float maxHealth = 3;
+    public float maxHealth = UnhurtHealth;
 
     /// <summary>How long a hit stuns the thief.</summary>
     public float stopDuration = 1.5f;

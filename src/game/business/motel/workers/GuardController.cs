@@ -49,6 +49,7 @@ public sealed class GuardController() : Employee("Security Guard")
     public override void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, EmployeeData tier)
     {
         base.OnSpawn(data, workPlace, tier);
+        attackDamage = DamageOf(tier);
         currentPatrolIndex = 0;
         guardActiveState = GuardState.Waiting;
         waitTimer = waitTime;
@@ -59,6 +60,13 @@ public sealed class GuardController() : Employee("Security Guard")
         if (employeestate is not (Employeestate.WaitingForTutorial or Employeestate.WaitingForWorkPlaceToUnlock))
             StartShortly();
     }
+
+    /// <summary>
+    /// A guard's card shows, where others show their pace, the share of an unhurt thief's health that a strike takes: a guard of 33 %
+    /// fells one in three strikes, one of 50 % in two.
+    /// </summary>
+    public static float DamageOf(EmployeeData tier) =>
+        Theifcontroller.UnhurtHealth / Math.Max(1, MathF.Round(100 / Math.Max(tier.servingTime, 1)));
 
     public override void RegisterWithWorkManager()
     {
