@@ -95,14 +95,15 @@ public class CarSpacingTests
 
     /// <summary>
     /// A car drives up the road towards the player, who stands in its lane: it stops short of them, and goes on once they step aside;
-    /// or, if they stay, after its wait it goes on through them, never moving them, unless they stand where it is to stop, where it
-    /// waits on until they step off. Its move is held by the player's body as by a car's.
+    /// or, if they stay, after its wait it goes on through them, never moving them. Where they stand on the place where it is to stop,
+    /// it waits longer before it does, and goes on at once if they step off. Its move is held by the player's body as by a car's.
     /// </summary>
     [Theory]
     [InlineData("steps aside", 15, true)]
     [InlineData("stays in its way", 15, false)]
-    [InlineData("stands where it stops", 29, false)]
-    public void A_car_gives_way_to_the_player_and_never_stands_on_them(string _, float at, bool stepsAside)
+    [InlineData("stands where it stops, and steps off", 29, true)]
+    [InlineData("stands where it stops, and stays", 29, false)]
+    public void A_car_gives_way_to_the_player_and_never_waits_for_ever(string _, float at, bool stepsAside)
     {
         using var world = new World(seed: 1);
         var car = new WorldObject("Car");
@@ -127,12 +128,12 @@ public class CarSpacingTests
         Assert.False(Traffic.LetsThrough(car));
         Assert.False(Traffic.Move(car, car.Position + Vector3.UnitZ * 2, car.Rotation));
 
-        var waitsOn = at > 20;
-        if (waitsOn)
+        // On the place where it stops, the player is waited for longer than the ordinary wait.
+        var onItsPlace = at > 20;
+        if (onItsPlace)
         {
-            for (var frame = 0; frame < 20 * 60; frame++)
+            for (var frame = 0; frame < 15 * 60; frame++)
                 Assert.False(Step() || Traffic.LetsThrough(car));
-            player.Position = new(4, 0, at);
         }
         if (stepsAside)
             player.Position = new(4, 0, at);
@@ -140,13 +141,18 @@ public class CarSpacingTests
         for (; seconds < 30 && !arrived; seconds += Frame)
         {
             Step();
-            if (MathF.Abs(car.Position.Z - at) < 1)
-                Assert.True(stepsAside || waitsOn || Traffic.LetsThrough(car));
+            if (MathF.Abs(car.Position.Z - at) < 1 && !stepsAside)
+                Assert.True(Traffic.LetsThrough(car));
         }
         Assert.True(arrived);
-        Assert.InRange(seconds, stepsAside || waitsOn ? 0 : 2, stepsAside || waitsOn ? 5 : 10);
+        Assert.InRange(seconds, stepsAside ? 0 : 1, stepsAside ? 5 : onItsPlace ? 20 : 10);
+        Assert.Equal(stepsAside ? new Vector3(4, 0, at) : new Vector3(0.5f, 0, at), player.Position);
+
+        // One that has come to stand on the player lets them through until they have stepped off.
+        Assert.Equal(onItsPlace && !stepsAside, Traffic.LetsThrough(car));
+        player.Position = new(4, 0, at);
+        world.Step(Frame);
         Assert.False(Traffic.LetsThrough(car));
-        Assert.Equal(stepsAside || waitsOn ? new Vector3(4, 0, at) : new Vector3(0.5f, 0, at), player.Position);
     }
 
     /// <summary>

@@ -82,11 +82,11 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>
     /// Metres of room that a vehicle leaves the player in its way, and the seconds it stands for them. The player, unlike a walker, may
     /// wait for the vehicle in turn, or just stay; after that wait the vehicle goes on through them, its body letting them pass through
-    /// it rather than shove them, until it is clear of them. Only where they stand on the very place where it is to stop does it wait
-    /// on until they step off it.
+    /// it rather than shove them, until it is clear of them. Where they stand on the very place where it is to stop, it waits on
+    /// longer for them to step off it, but not for ever.
     /// </summary>
     const float PlayerGap = 0.8f;
-    const double PlayerPatience = 8;
+    const double PlayerPatience = 8, PlayerOnItsPlace = 30;
 
     /// <summary>Metres by which two bodies may come closer for rounding.</summary>
     const float Rounding = 1e-4f;
@@ -573,7 +573,7 @@ public sealed class Traffic : WorldSystem<Traffic>
         }
         if (double.IsNaN(own.ForPlayerSince))
             own.ForPlayerSince = Time.Now;
-        else if (Time.Now - own.ForPlayerSince > PlayerPatience && !StopsOn(own, body))
+        else if (Time.Now - own.ForPlayerSince > (StopsOn(own, body) ? PlayerOnItsPlace : PlayerPatience))
         {
             (own.PassesPlayer, own.ForPlayerSince) = (true, double.NaN);
             passing.Add(vehicle);
