@@ -10,8 +10,9 @@ public sealed class Scenery(WorldObject root)
     {
         var view = model.ShowOn(Place(name, spot));
         view.Owner.LocalScale = new(scale);
-        view.IsStatic = true;
         view.CastsShadow = castsShadow;
+        foreach (var shown in view.Owner.GetAll<MeshView>())
+            shown.IsStatic = true;
         return view.Owner;
     }
 

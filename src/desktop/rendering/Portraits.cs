@@ -50,7 +50,7 @@ sealed class Portraits(SurfacePass surfaces)
     {
         // A model faces +z, and the light comes from the other side.
         model.LocalRotation = Rotations.Yaw(180) * model.LocalRotation;
-        var views = model.GetAllInChildren<MeshView>().FindAll(part => part.Enabled && part.Owner.ActiveInWorld);
+        var views = model.GetAllInChildren<MeshView>().FindAll(part => part.Enabled && part.Owner.ActiveInWorld && part.Shown.From == 0);
         if (views.Count == 0)
             return;
 

@@ -17,6 +17,12 @@ public sealed class MeshView : Listed<MeshView>
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// How far from the camera its object's origin may be for it to be drawn. A detailed model hands over to a plainer one of the
+    /// same thing where their difference is too small to see, the one ending where the other begins.
+    /// </summary>
+    public (float From, float To) Shown { get; set; } = (0, float.PositiveInfinity);
+
     /// <summary>Promises that it never moves or changes its look, so that it is merged apart from the things that may.</summary>
     public bool IsStatic { get; set; }
 

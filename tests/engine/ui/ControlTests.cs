@@ -34,6 +34,17 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_slider_with_a_knob_gives_its_very_ends_under_the_knob_at_either_end()
+    {
+        var slider = Box(100, 0, 200, 20).Add(new Slider { Max = 500, WholeNumbers = true, EndInset = 10, OnChanged = value => told.Add(value) });
+
+        foreach (var x in new[] { 295f, 105f, 200f })
+            Click(x, 10);
+
+        Assert.Equal([500f, 0f, 250f], told);
+    }
+
+    [Fact]
     public void A_field_edits_pastes_selects_all_within_its_limit_and_keeps_keys_from_buttons()
     {
         var box = Box(0, 0, 300, 40);

@@ -59,9 +59,7 @@ public sealed class HudScreenTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(ScreenSizes.Pages), MemberType = typeof(ScreenSizes))]
     public void Each_tab_of_the_store_shows_whole_cards_at_rest_whatever_the_width_of_the_screen(int width, int height)
     {
         using var play = Playing.From(new PreparedSave(), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());
@@ -81,9 +79,7 @@ public sealed class HudScreenTests
 
     /// <summary>A player who opens a later business looks for its card there; none may wait below a scroll's edge.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(ScreenSizes.Pages), MemberType = typeof(ScreenSizes))]
     public void The_home_page_shows_every_business_card_whole_without_scrolling(int width, int height)
     {
         using var play = Playing.From(new PreparedSave(level: 6).WithLaundryOpen(), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());

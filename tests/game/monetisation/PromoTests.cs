@@ -29,9 +29,7 @@ public class PromoTests
 
     /// <summary>Each card in each language, beside the left column with its timers folded out, which reach down past the card's top.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(ScreenSizes.Pages), MemberType = typeof(ScreenSizes))]
     public void A_promotion_keeps_clear_of_the_left_column_and_the_crosshair_and_whole_in_every_language(int width, int height)
     {
         using var play = Playing.From(new PreparedSave(), new PlaySettings { ScreenSize = new(width, height) }.WithoutInterstitials());

@@ -25,8 +25,9 @@ public sealed partial class Bot
         play.Step();
         var box = slider.Rect.ScreenBox;
         var share = Maths.InverseLerp(slider.Min, slider.Max, litres);
-        // The slider's last pixel column is the one just inside its right edge.
-        ClickAt(new(Maths.Lerp(box.Min.X, box.Max.X - 1, share), box.Center.Y));
+        // Along the way that the knob's middle travels, which stops half a knob short of either end.
+        var inset = slider.EndInset * box.Size.X / slider.Rect.LaidOutSize.X;
+        ClickAt(new(Maths.Lerp(box.Min.X + inset, box.Max.X - inset, share), box.Center.Y));
         play.Expect(Math.Abs(slider.Value - litres) <= Math.Max(2, slider.Max / 100), $"the slider says {slider.Value} L, not {litres}");
         Click("Order Fuel");
         play.Expect(Station.IsAlreadyFuelOrdered(), "the fuel is on order");

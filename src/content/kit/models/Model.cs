@@ -28,8 +28,28 @@ public sealed partial class Model
 
     int VertexCount => vertices.Count;
 
-    /// <summary>Makes an object show this model.</summary>
-    public MeshView ShowOn(WorldObject owner) => owner.Add(new MeshView { Mesh = Mesh, Materials = Materials });
+    /// <summary>The plainer model that takes over from this one far from the camera, and from how many metres.</summary>
+    public (Model Model, float From)? FarAway { get; private set; }
+
+    /// <summary>Has a plainer model stand in for this one from so many metres away, where the two look alike. It casts no shadow.</summary>
+    public Model SeenFarAs(Model plainer, float from)
+    {
+        FarAway = (plainer, from);
+        return this;
+    }
+
+    /// <summary>Makes an object show this model, and the plainer one that stands in for it far away, if it has one.</summary>
+    public MeshView ShowOn(WorldObject owner)
+    {
+        var view = owner.Add(new MeshView { Mesh = Mesh, Materials = Materials });
+        if (FarAway is var (plainer, from))
+        {
+            view.Shown = (0, from);
+            var far = owner.Add(new MeshView { Mesh = plainer.Mesh, Materials = plainer.Materials, CastsShadow = false });
+            far.Shown = (from, float.PositiveInfinity);
+        }
+        return view;
+    }
 
     /// <summary>Gives an object a new child that shows this model: a wheel, a limb, a lid.</summary>
     public WorldObject ShowUnder(WorldObject parent, string name, Vector3 localPosition = default) =>

@@ -70,9 +70,10 @@ public static class Choices
         public Slider Slider(float min = 0, float max = 1, Action<float>? onChanged = null)
         {
             var area = parent.Area("Slider").AtLeast(120).Tall(28);
-            var slider = area.Owner.Add(new Slider { Min = min, Max = max, OnChanged = onChanged });
+            const float KnobSize = 20;
+            var slider = area.Owner.Add(new Slider { Min = min, Max = max, OnChanged = onChanged, EndInset = KnobSize / 2 });
             area.ProgressBar(out var fill, Theme.AccentInk).Filling(new Edges(0, 10));
-            var knob = area.Area("Knob").Sized(20, 20).OnPlate(Theme.Ink, Theme.Round).Floating(4);
+            var knob = area.Area("Knob").Sized(KnobSize, KnobSize).OnPlate(Theme.Ink, Theme.Round).Floating(4);
             area.Owner.Add(new SliderLook { slider = slider, fill = fill, knob = knob });
             return slider;
         }

@@ -13,8 +13,14 @@ static class VehicleParts
 
     public static Finish TailLamp { get; } = WarningRed.LitAtNight();
 
+    /// <summary>Beyond this a wheel is turned with fewer sides, and its hub has no slots.</summary>
+    const float PlainWheelFrom = 18;
+
     /// <summary>It turns about x, and is alike on both sides.</summary>
-    public static Model Wheel(float radius, float width, Color rim)
+    public static Model Wheel(float radius, float width, Color rim) =>
+        Wheel(radius, width, rim, sides: 12, slots: 5).SeenFarAs(Wheel(radius, width, rim, sides: 8, slots: 0), PlainWheelFrom);
+
+    static Model Wheel(float radius, float width, Color rim, int sides, int slots)
     {
         var model = new Model();
         var half = width / 2;
@@ -23,13 +29,13 @@ static class VehicleParts
             model.Lathe(Vector3.Zero,
                 [new(0, -half), new(radius * 0.86f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f), new(radius * 0.86f, half),
                     new(0, half)],
-                Rubber, 12);
+                Rubber, sides);
         }
         return model.Mirror(() =>
         {
             using var _ = model.At(new(half + 0.005f, 0, 0), yaw: 90);
-            model.Face(Vector3.UnitZ, rim, [.. Shapes.Circle(radius * 0.64f, 12).Select(point => new Vector3(point, 0))]);
-            foreach (var slot in Shapes.Circle(radius * 0.36f, 5))
+            model.Face(Vector3.UnitZ, rim, [.. Shapes.Circle(radius * 0.64f, sides).Select(point => new Vector3(point, 0))]);
+            foreach (var slot in slots == 0 ? [] : Shapes.Circle(radius * 0.36f, slots))
                 model.Panel(new(slot, 0.005f), new(radius * 0.16f), Charcoal);
         });
     }

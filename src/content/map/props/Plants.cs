@@ -3,40 +3,58 @@ namespace Kestoria.Content;
 /// <summary>Desert planting. Each seed gives another specimen.</summary>
 public static class Plants
 {
-    public static Model Palm(int seed)
+    /// <summary>Beyond this a palm's fronds bend in three stretches rather than four, and its trunk has fewer joints and sides.</summary>
+    const float PlainPalmFrom = 30;
+
+    /// <summary>Beyond this a bush's blossoms are little pyramids rather than balls.</summary>
+    const float PlainBushFrom = 16;
+
+    /// <summary>Beyond this a saguaro is turned with fewer sides.</summary>
+    const float PlainSaguaroFrom = 28;
+
+    public static Model Palm(int seed) => Palm(seed, joints: 9, sides: 6, stretches: 4).SeenFarAs(Palm(seed, 3, 5, 3), PlainPalmFrom);
+
+    static Model Palm(int seed, int joints, int sides, int stretches)
     {
         var model = new Model();
         float height = 6.2f + 2.6f * Noise.Hash(seed, 1), lean = 0.3f + 0.9f * Noise.Hash(seed, 2);
-        const int joints = 9;
         Vector3 Trunk(int joint) => new(lean * joint * joint / (joints * joints), height * joint / joints, 0);
         for (var i = 0; i < joints; i++)
         {
-            var radius = 0.2f - 0.008f * i;
-            model.Rod(Trunk(i), Trunk(i + 1), i == 0 ? 0.3f : radius, Color.Hex(0x9A7552).Darker(i % 2 * 0.1f), 6, radius + 0.035f);
+            // Ring by ring down the trunk as a tall palm's has, however many joints it is drawn with.
+            var radius = 0.2f - 0.072f * i / joints;
+            var bark = Color.Hex(0x9A7552).Darker(i % 2 * 0.1f);
+            model.Rod(Trunk(i), Trunk(i + 1), i == 0 ? 0.3f : radius, bark, sides, radius + 0.035f);
         }
-        model.Sphere(Trunk(joints), new Vector3(0.34f, 0.45f, 0.34f), Color.Hex(0x7B6A38), 6);
+        model.Sphere(Trunk(joints), new Vector3(0.34f, 0.45f, 0.34f), Color.Hex(0x7B6A38), sides);
         for (var i = 0; i < 17; i++)
         {
             var green = Color.Lerp(Color.Hex(0x6DAE4C), Color.Hex(0x47803F), i / 16f);
             using (model.At(Trunk(joints) + new Vector3(0, 0.2f, 0), yaw: i * 137.5f + seed * 40))
-                Frond(model, 2.7f + 0.6f * Noise.Hash(seed, i, 3), 0.36f, rise: 72 - i * 5.2f, droop: 21, green);
+            {
+                // Fewer, longer stretches bend at the middles of the ones they stand for.
+                var droop = 84f / stretches;
+                Frond(model, 2.7f + 0.6f * Noise.Hash(seed, i, 3), 0.36f, rise: 72 - i * 5.2f - (droop - 21) / 2, droop, green, stretches);
+            }
         }
         return model;
     }
 
-    public static Model Saguaro(int seed)
+    public static Model Saguaro(int seed) => Saguaro(seed, sides: 8).SeenFarAs(Saguaro(seed, sides: 5), PlainSaguaroFrom);
+
+    static Model Saguaro(int seed, int sides)
     {
         var model = new Model();
         float height = 3 + 2 * Noise.Hash(seed, 4), radius = 0.2f + height * 0.022f;
         var green = Palette.Cactus.Darker(0.2f * Noise.Hash(seed, 5)).With(Patterns.Corrugated);
-        model.Capsule(Vector3.Zero, new(0, height, 0), radius, green, 8, radius * 0.92f);
+        model.Capsule(Vector3.Zero, new(0, height, 0), radius, green, sides, radius * 0.92f);
         for (var arm = 0; arm < 2 + seed % 2; arm++)
         {
             float y = height * (0.3f + 0.26f * Noise.Hash(seed, arm, 6)), top = y + height * (0.26f + 0.14f * Noise.Hash(seed, arm, 7));
             using var _ = model.At(Vector3.Zero, yaw: arm * 155);
             model.Tube([new(0.1f, y, 0), new(0.55f, y + 0.03f, 0), new(0.78f, y + 0.22f, 0), new(0.84f, y + 0.55f, 0)], radius * 0.66f,
-                green);
-            model.Capsule(new(0.84f, y + 0.5f, 0), new(0.86f, top, 0), radius * 0.7f, green, 6);
+                green, Math.Max(4, sides * 3 / 4));
+            model.Capsule(new(0.84f, y + 0.5f, 0), new(0.86f, top, 0), radius * 0.7f, green, Math.Max(4, sides * 3 / 4));
         }
         return model.Grounded(1.2f);
     }
@@ -74,6 +92,12 @@ public static class Plants
 
     public static Model Bush(int seed, Color leaves, Color? blossom = null)
     {
+        var bush = Bush(seed, leaves, blossom, Blossom);
+        return blossom == null ? bush : bush.SeenFarAs(Bush(seed, leaves, blossom, FarBlossom), PlainBushFrom);
+    }
+
+    static Model Bush(int seed, Color leaves, Color? blossom, Action<Model, Vector3, Color> addBlossom)
+    {
         var model = new Model();
         for (var i = 0; i < 3; i++)
         {
@@ -84,7 +108,7 @@ public static class Plants
             {
                 var (spread, height) = (1.02f - flower * flower * 0.011f, 0.62f + flower * 0.115f);
                 using (model.At(center, yaw: flower * 137.5f + i * 50))
-                    Blossom(model, new Vector3(0, height, spread) * radius, petals);
+                    addBlossom(model, new Vector3(0, height, spread) * radius, petals);
             }
         }
         return model.Grounded(0.5f);
@@ -116,6 +140,8 @@ public static class Plants
     }
 
     static void Blossom(Model model, Vector3 center, Color color) => model.Sphere(center, new Vector3(0.085f, 0.06f, 0.085f), color, 3);
+
+    static void FarBlossom(Model model, Vector3 center, Color color) => model.Cone(center - new Vector3(0, 0.06f, 0), 0.085f, 0, 0.12f, color, 3);
 
     /// <summary>A leaf folded along its rib, which starts at one angle and droops by another at each stretch.</summary>
     static void Frond(Model model, float length, float width, float rise, float droop, Color color, int stretches = 4)

@@ -92,7 +92,9 @@ sealed class Batch(BatchKey key, RoomMap rooms) : IDisposable
         foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
         {
             var distance = view.DistanceTo(piece.Bounds);
-            if (distance > view.ReachOf(piece.View.Size) * reach || !glimpse.Shows(piece.Bounds))
+            if (distance > view.ReachOf(piece.View.Size) * reach || !piece.View.IsShownFrom(view.Position))
+                continue;
+            if (!glimpse.Shows(piece.Bounds))
                 continue;
             if (mayBeHidden && sight.IsBehindObstacle(piece.Bounds))
                 continue;

@@ -81,7 +81,8 @@ sealed class MeshMerger(RoomMap rooms, Sightlines sight) : IDisposable
             Moving.Add(item, Placing.Held, rooms.At(view.Position));
         else if (--item.RestlessFrames == 0)
             Settle(item);
-        else if (view.DistanceTo(item.Bounds) <= view.ReachOf(item.Size) && sight.MaySee(item.Bounds, ShadowLength))
+        else if (view.DistanceTo(item.Bounds) <= view.ReachOf(item.Size) && (item.CastsShadow || item.IsShownFrom(view.Position))
+            && sight.MaySee(item.Bounds, ShadowLength))
             Moving.Add(item, Placing.Moving);
     }
 

@@ -40,7 +40,8 @@ sealed unsafe class OutlinePass : IDisposable
 
         foreach (var part in root.GetAllInChildren(views))
         {
-            if (!part.IsRunning || !view.Sees(part.Bounds))
+            // The plainer stand-in for a far model lies inside the detailed one, which gives the outline.
+            if (!part.IsRunning || part.Shown.From > 0 || !view.Sees(part.Bounds))
                 continue;
             Add(part.Mesh, part.Owner.Matrix);
         }

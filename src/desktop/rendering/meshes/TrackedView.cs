@@ -12,6 +12,9 @@ sealed class TrackedView(MeshView view)
     public Bounds Bounds { get; private set; }
     public bool CastsShadow { get; private set; }
 
+    /// <inheritdoc cref="MeshView.Shown"/>
+    public (float From, float To) Shown { get; private set; }
+
     /// <summary>Its diagonal in metres.</summary>
     public float Size { get; private set; }
 
@@ -24,11 +27,21 @@ sealed class TrackedView(MeshView view)
     public bool HasMoved => Mesh != null && view.Owner.PoseVersion != poseVersion && view.Owner.Matrix != Pose;
 
     public bool LooksDifferent =>
-        view.Mesh != Mesh || view.Mesh.Version != meshVersion || view.Materials != Materials || view.CastsShadow != CastsShadow;
+        view.Mesh != Mesh || view.Mesh.Version != meshVersion || view.Materials != Materials || view.CastsShadow != CastsShadow
+        || view.Shown != Shown;
+
+    /// <summary>Whether it is drawn from where the camera is, by its <see cref="Shown"/> distances.</summary>
+    public bool IsShownFrom(Vector3 camera)
+    {
+        if (Shown is (0, float.PositiveInfinity))
+            return true;
+        var distance = Vector3.Distance(camera, Pose.Translation);
+        return distance >= Shown.From && distance < Shown.To;
+    }
 
     public TrackedView Look()
     {
-        (Mesh, meshVersion, Materials, CastsShadow) = (view.Mesh, view.Mesh.Version, view.Materials, view.CastsShadow);
+        (Mesh, meshVersion, Materials, CastsShadow, Shown) = (view.Mesh, view.Mesh.Version, view.Materials, view.CastsShadow, view.Shown);
         (Pose, Bounds, poseVersion) = (view.Owner.Matrix, view.Bounds, view.Owner.PoseVersion);
         Size = Mesh.Bounds.IsEmpty ? 0 : Bounds.Size.Length();
         return this;

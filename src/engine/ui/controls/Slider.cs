@@ -11,6 +11,12 @@ public sealed class Slider : Control
 
     public bool WholeNumbers { get; set; }
 
+    /// <summary>
+    /// Units at each end, as wide as half its knob, in which the pointer gives that end's value: the knob's middle stays under the
+    /// pointer, and a press on the knob at either end gives the end itself.
+    /// </summary>
+    public float EndInset { get; set; }
+
     public float Value
     {
         get => Math.Clamp(field, Min, Math.Max(Min, Max));
@@ -25,8 +31,9 @@ public sealed class Slider : Control
     internal override void OnPointer(Vector2 point, bool isFirst)
     {
         var box = Rect.ScreenBox;
+        var inset = Math.Min(EndInset * box.Size.X / Math.Max(Rect.CanvasBox.Size.X, 1e-3f), box.Size.X / 2);
         var before = Value;
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(box.Min.X, box.Max.X, point.X));
+        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(box.Min.X + inset, box.Max.X - inset, point.X));
         if (Value != before)
             OnChanged?.Invoke(Value);
     }

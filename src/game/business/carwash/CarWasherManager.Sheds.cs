@@ -12,8 +12,8 @@ public sealed partial class CarWasherManager
         foreach (var (index, shed) in carWashShed.Index())
         {
             shed.shedId = index;
-            shed.trash = new(new(shed.trashContainer), () => ref Saved(index).dustBinTrashCounter, $"WasherTrashRmv{index}_");
-            shed.dust = new(new(shed.dustContainer), () => ref Saved(index).mopTrashCounter, $"WasherDustRmv{index}_");
+            (shed.trash, shed.dust) = shed.Litter(() => ref Saved(index).dustBinTrashCounter, $"WasherTrashRmv{index}_",
+                () => ref Saved(index).mopTrashCounter, $"WasherDustRmv{index}_");
             shed.premises = ShedPremises(shed);
             shed.checklist = ShedChecklist(shed);
             shed.doubleEarning.canOffer = () => StatusOf(index) == CarWasherStatus.Ready;

@@ -30,12 +30,11 @@ public sealed partial class LaundaryManager
         RestoreOrdersInProcess();
     }
 
-    /// <summary>Hands the live record to the save, once the load has finished.</summary>
+    /// <summary>Hands the live record, with the orders in process gathered into it, to the save once the load has finished.</summary>
     public void SaveLaundaryData(bool saveOnLeaving)
     {
-        if (!isDataInitialized)
-            return;
-        Data.ordersInProcess = OrdersInProcess();
-        SavedRecords.Store(SaveKeys.Laundry, laundarySaveableData);
+        if (isDataInitialized)
+            Data.ordersInProcess = OrdersInProcess();
+        Store(SaveKeys.Laundry, laundarySaveableData);
     }
 }

@@ -19,8 +19,7 @@ public sealed partial class LaundaryManager : IWorkArea
     protected override void OnCreate()
     {
         var props = laundaryProperties;
-        trash = new(new(props.trashContainer), () => ref laundarySaveableData.dustBinTrashCounter, "LndryTrashRmv");
-        dust = new(new(props.dustContainer), () => ref laundarySaveableData.mopTrashCounter, "LndryDustRmv");
+        (trash, dust) = props.Litter(() => ref Data.dustBinTrashCounter, "LndryTrashRmv", () => ref Data.mopTrashCounter, "LndryDustRmv");
         premises = Premises.OfFlag(props.laundaryPrice, props.laundaryReqLevel, props.lockBoard,
             new("Laundry Will Unlock At Level {0}", "laundaryUnlkBfLev", "NoCshLndry", "Laundry Unlocked!", UnlockedEvent: "laundryunlocked",
                 PurchaseFirst: "Purchase Laundry First!"), OnBought,

@@ -37,8 +37,7 @@ public sealed class FitOut<TStatus> : IWorkArea
     public FitOut<TStatus> Fitted(string place, FitOutFittings parts, CountedLitter.Counter trashRemoved, CountedLitter.Counter dustRemoved)
     {
         (placedItemParent, paintSound) = (parts.placedItemParent, parts.paintToolSound);
-        trash = new(new(parts.trashContainer), trashRemoved, $"{place}TrashRmv");
-        dust = new(new(parts.dustContainer), dustRemoved, $"{place}DustRmv");
+        (trash, dust) = parts.Litter(trashRemoved, $"{place}TrashRmv", dustRemoved, $"{place}DustRmv");
         openEvents = ($"{place}Opened", $"{place}Closed");
         return this;
     }

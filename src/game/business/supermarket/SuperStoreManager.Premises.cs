@@ -19,10 +19,8 @@ public sealed partial class SuperStoreManager : IWorkArea
 
     protected override void OnCreate()
     {
-        trash = new(new(storeTrashContainer), () => ref storeData.trashPickedCounter, "StoreTrashRmv");
-        dust = new(new(storeDustContainer), () => ref storeData.dustRemovedCounter, "StoreDustRmv");
-        premises = Premises.OfFlag(superStorePrice, superStoreReqLevel,
-            new() { root = storeWoodsLockContainer, image = storeLockBtnImg, text = storeLockPriceText },
+        (trash, dust) = storeFittings.Litter(() => ref storeData.trashPickedCounter, "StoreTrashRmv", () => ref storeData.dustRemovedCounter, "StoreDustRmv");
+        premises = Premises.OfFlag(superStorePrice, superStoreReqLevel, storeFittings.lockBoard,
             new("Super Market Will Unlock At Level {0}", "SpStrUnlkBfLev", "NoCshSpStr", "Super Store Unlocked!", PurchaseFirst: "Purchase Super Store First!"), OnBought,
             (totalAdsWatchedToUnlockRoomText, unlockByAdsCollider), () => ref storeData.isStorePurchased, () => ref storeData.totalAdsWatchedForUnlockSuperStore);
         (premises.door, premises.mayBuy, premises.chapter) = (superMarketDoor, HasServedMotelGuests, Areas.SuperStore);

@@ -24,16 +24,19 @@ public sealed partial class SuperStoreManager : PremisesManager<SuperStoreManage
 
     public WorldObject spawnedCustomerParent = null!;
 
+    /// <summary>The planks across the entrance with the lock's board on them, and the litter that the store starts with.</summary>
+    public PremisesFittings storeFittings = new();
+
     /// <summary>The planks across the entrance, up until the store is bought.</summary>
-    public WorldObject storeWoodsLockContainer = null!;
+    public WorldObject storeWoodsLockContainer => storeFittings.lockBoard.root;
 
     /// <summary>Its children are the litter that the store starts with.</summary>
-    public WorldObject storeTrashContainer = null!;
+    public WorldObject storeTrashContainer => storeFittings.trashContainer;
 
-    public WorldObject storeDustContainer = null!;
+    public WorldObject storeDustContainer => storeFittings.dustContainer;
 
-    public Image storeLockBtnImg = null!;
-    public Label storeLockPriceText = null!;
+    public Image storeLockBtnImg => storeFittings.lockBoard.image;
+    public Label storeLockPriceText => storeFittings.lockBoard.text;
     public DoorOpen superMarketDoor = null!;
 
     /// <summary>Item ids of the fruit racks, sub-category 0 of the racks.</summary>
