@@ -36,7 +36,7 @@ public static partial class Site
         /// </summary>
         public static IReadOnlyList<StaffPost> Cleaners { get; } =
         [
-            .. Enumerable.Range(0, 3).Select(post => new Spot(30.4f + post, 28.3f + post * 2.1f, Spot.North)).Select(rest =>
+            .. Enumerable.Range(0, 3).Select(post => new Spot(30.3f + post * 1.05f, 28.3f + post * 2, Spot.North)).Select(rest =>
                 new StaffPost(Spawn: rest, Work: rest, Rest: rest, Leave: new(28, 46), Offer: rest)),
         ];
     }
