@@ -25,6 +25,7 @@ public sealed class PhysicsQueryTests : IDisposable
             new WorldObject("target") { Position = new(0, 1, 5), Angles = angles, LocalScale = new(2) }.Add(shape);
 
             Assert.False(Physics.Raycast(Eye, Vector3.UnitZ, 4.99f - depth, LayerMask.All, out _));
+            Assert.True(Physics.Raycast(Eye, Vector3.UnitZ, 5.01f - depth, LayerMask.All, out _));
             Assert.True(Physics.Raycast(Eye, Vector3.UnitZ * 3, 9, LayerMask.All, out var hit));
             Assert.Same(shape, hit.Collider);
             Yard.AssertNear(new(0, 1, 5 - depth), hit.Point, 0.001f);

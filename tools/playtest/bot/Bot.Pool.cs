@@ -36,8 +36,12 @@ public sealed partial class Bot
     {
         EmptyHands();
         EnterPool();
-        var props = Pool.poolProperties;
-        Use((fill ? props.waterFillPump : props.waterOutPump).Owner);
+        var pump = (fill ? Pool.poolProperties.waterFillPump : Pool.poolProperties.waterOutPump).Owner;
+
+        // An earlier message's hide still fires over a newer one, so the pump's answer is only read whole once that one has gone.
+        Approach(pump);
+        play.Until(() => !UIController.instance.toast.Owner.Active, 4, "the last message has gone");
+        Use(pump);
         play.Step();
         play.Until(() => !Pool.IsWaterMoving, PoolManager.WaterSeconds + 1, "the water settles");
     }

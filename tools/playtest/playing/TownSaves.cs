@@ -171,7 +171,7 @@ public static class TownSaves
             {
                 (gym.gymStatus, gym.openStatus) = ((int)GymManager.GymStatus.Ready, true);
                 (gym.dustBinTrashCounter, gym.mopTrashCounter) = (Site.Gym.Trash.Count, Site.Gym.Dust.Count);
-                gym.placedItemsIds = [.. Enumerable.Repeat(-1, GymSetup.MachineSlots)];
+                gym.placedItemsIds = DynamicPlacedItems.EmptySlots(GymSetup.MachineSlots);
                 gym.floorTilesTextureIds = [.. Enumerable.Repeat(0, Site.Gym.FloorTileCount)];
             }).With<GameData>(SaveKeys.GameData, game => game.gymOpenStatus = true);
             var machines = Bot.GymMachineSpots.Take(5).Select((spot, id) => (Id: id, At: spot)).Concat(full ? MoreGymMachines : []);

@@ -35,8 +35,14 @@ sealed class Obstacle
     public void GlideTo(in Volume next, float dt)
     {
         var turn = next.Rotation * Quaternion.Conjugate(Volume.Rotation);
-        Rigid.MotionType = MotionType.Kinematic;
-        Pose();
+
+        // Each pose sorts the body into the solver's tree again, twice over. Only a first glide needs one here: the body stands where
+        // the volume is, as it was made, or as it was stopped at the start of the step that glides it on.
+        if (Rigid.MotionType != MotionType.Kinematic)
+        {
+            Rigid.MotionType = MotionType.Kinematic;
+            Pose();
+        }
         Rigid.Velocity = (next.Center - Volume.Center) / dt;
         Rigid.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / dt);
         Sweep = Volume.Bounds.Including(next.Bounds);

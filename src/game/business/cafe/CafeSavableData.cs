@@ -44,9 +44,9 @@ public sealed class CafeSavableData
 
     public CafeSavableData(int itemsCount, int floorTilesCount, int ceilTilesCount, int cafeStatus)
     {
-        placedItemsIds = [.. Enumerable.Repeat(-1, itemsCount)];
-        floorTilesTextureIds = [.. Enumerable.Repeat(-1, floorTilesCount)];
-        ceilTilesTextureIds = [.. Enumerable.Repeat(-1, ceilTilesCount)];
+        placedItemsIds = DynamicPlacedItems.EmptySlots(itemsCount);
+        floorTilesTextureIds = PaintedSurface.Bare(floorTilesCount);
+        ceilTilesTextureIds = PaintedSurface.Bare(ceilTilesCount);
         this.cafeStatus = cafeStatus;
         activeCountersIndex = [];
     }

@@ -30,8 +30,8 @@ public sealed class GymSavableData
 
     public GymSavableData(int itemsCount, int floorTilesCount, int gymStatus)
     {
-        placedItemsIds = [.. Enumerable.Repeat(-1, itemsCount)];
-        floorTilesTextureIds = [.. Enumerable.Repeat(-1, floorTilesCount)];
+        placedItemsIds = DynamicPlacedItems.EmptySlots(itemsCount);
+        floorTilesTextureIds = PaintedSurface.Bare(floorTilesCount);
         this.gymStatus = gymStatus;
     }
 }

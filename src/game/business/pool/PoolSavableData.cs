@@ -43,9 +43,9 @@ public sealed class PoolSavableData
 
     public PoolSavableData(int itemsCount, int outerTilesCount, int innerTilesCount, int poolStatus)
     {
-        placedItemsIds = [.. Enumerable.Repeat(-1, itemsCount)];
-        outerTilesTextureIds = [.. Enumerable.Repeat(-1, outerTilesCount)];
-        innerTilesTextureIds = [.. Enumerable.Repeat(-1, innerTilesCount)];
+        placedItemsIds = DynamicPlacedItems.EmptySlots(itemsCount);
+        outerTilesTextureIds = PaintedSurface.Bare(outerTilesCount);
+        innerTilesTextureIds = PaintedSurface.Bare(innerTilesCount);
         this.poolStatus = poolStatus;
     }
 }

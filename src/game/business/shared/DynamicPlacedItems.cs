@@ -5,6 +5,9 @@ public sealed class DynamicPlacedItems(CategoryName mainCat, int subCatId, int i
 {
     public const int Empty = -1;
 
+    /// <summary>A new record's list of what fills this many slots: nothing yet.</summary>
+    public static List<int> EmptySlots(int count) => [.. Enumerable.Repeat(Empty, count)];
+
     public CategoryName mainCat = mainCat;
     public int subCatId = subCatId;
     public int itemId = itemId;

@@ -5,6 +5,9 @@ public sealed class PaintedSurface(WorldObject parent)
 {
     public const int Unpainted = -1;
 
+    /// <summary>A new record's list of the paint of a surface of this many pieces: none yet.</summary>
+    public static List<int> Bare(int pieces) => [.. Enumerable.Repeat(Unpainted, pieces)];
+
     readonly QuarterEvents quarters = new();
     List<int> ids = [];
 

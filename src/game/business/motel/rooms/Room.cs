@@ -64,7 +64,7 @@ public sealed partial class Room : Component
             1 or 2 => RoomStatus.NotPurchased,
             _ => RoomStatus.Locked,
         },
-        placedItemsIds = [.. Enumerable.Repeat(DynamicPlacedItems.Empty, slots.mustPlacedItemsCount)],
+        placedItemsIds = DynamicPlacedItems.EmptySlots(slots.mustPlacedItemsCount),
     };
 
     /// <summary>Makes the room what the record says. Its furniture is already back in place.</summary>
