@@ -88,6 +88,8 @@ public sealed class WaterGun : ItemPickandPlace, InteractableObjects
     /// <summary>The throw button is the water's switch while the gun is held.</summary>
     public override void ThrowPickedObjects() => OnInteract();
 
+    public override string ThrowCaption => "Water";
+
     /// <summary>Shows the spray or hides it, and the shed's water sound with it. The spray is made the first time.</summary>
     public void HandleGunState(bool on)
     {

@@ -129,6 +129,9 @@ public class CarWashTests
 
         first.OnInteract();
         Assert.True(first.isGunOn && first.waterParticle!.Active);
+        // The button that would throw a thing switches the water, and says so.
+        play.Step();
+        Assert.Contains(Bot.Labels, label => label.Text == "Water");
         first.ThrowPickedObjects();
         Assert.False(first.isGunOn || first.waterParticle!.Active);
         first.OnInteract();
