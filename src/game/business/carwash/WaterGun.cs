@@ -197,8 +197,15 @@ public sealed class WaterGunNozlePoint : Component, InteractableObjects
 
     public void OnInteract()
     {
+        // Its label offers the gun to empty hands, so a tap here takes it as a tap on the gun would.
         if (Hands.AreEmpty)
+        {
+            if (gun.employeeHaveGun)
+                UIController.instance.DisplayInstructions("Employee is currently using the gun");
+            else
+                gun.OnInteract();
             return;
+        }
         if (Hands.Item != gun)
         {
             UIController.instance.DisplayInstructions("Get Washer Gun To Place It Back");
