@@ -378,7 +378,8 @@ public sealed class Traffic : WorldSystem<Traffic>
         }
 
         if (traffic.HeldBy(vehicle, own, position, rotation) is { } other
-            && (rotation == vehicle.Rotation || traffic.HeldBy(vehicle, own, position, rotation = vehicle.Rotation) is not null))
+            && (rotation == vehicle.Rotation || position == vehicle.Position
+                || traffic.HeldBy(vehicle, own, position, rotation = vehicle.Rotation) is not null))
         {
             (own.HeldIn, own.HeldBy) = (Time.Frame, other);
             if (other == traffic.player)
