@@ -94,6 +94,68 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// A car drives up the road towards the player, who stands in its lane: it stops short of them, and goes on once they step aside;
+    /// or, if they stay, after its wait it goes on through them, never moving them. Where they stand on the place where it is to stop,
+    /// it waits longer before it does, and goes on at once if they step off. Its move is held by the player's body as by a car's.
+    /// </summary>
+    [Theory]
+    [InlineData("steps aside", 15, true)]
+    [InlineData("stays in its way", 15, false)]
+    [InlineData("stands where it stops, and steps off", 29, true)]
+    [InlineData("stands where it stops, and stays", 29, false)]
+    public void A_car_gives_way_to_the_player_and_never_waits_for_ever(string _, float at, bool stepsAside)
+    {
+        using var world = new World(seed: 1);
+        var car = new WorldObject("Car");
+        var end = new WorldObject("End") { Position = new(0, 0, 30) };
+        var player = new WorldObject("Player") { Position = new(0.5f, 0, at) };
+        Traffic.GiveWayTo(player, 0.5f);
+        var driver = new WayPointDriver();
+        driver.Follow([end]);
+        var (nearest, arrived) = (float.PositiveInfinity, false);
+        bool Step()
+        {
+            world.Step(Frame);
+            return arrived = driver.Drive(car, Frame);
+        }
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Step();
+            nearest = Math.Min(nearest, at - 0.5f - car.Position.Z - Traffic.CarLength / 2);
+        }
+        Assert.InRange(nearest, 0.5f, 1.5f);
+        Assert.False(Traffic.LetsThrough(car));
+        Assert.False(Traffic.Move(car, car.Position + Vector3.UnitZ * 2, car.Rotation));
+
+        // On the place where it stops, the player is waited for longer than the ordinary wait.
+        var onItsPlace = at > 20;
+        if (onItsPlace)
+        {
+            for (var frame = 0; frame < 15 * 60; frame++)
+                Assert.False(Step() || Traffic.LetsThrough(car));
+        }
+        if (stepsAside)
+            player.Position = new(4, 0, at);
+        var seconds = 0f;
+        for (; seconds < 30 && !arrived; seconds += Frame)
+        {
+            Step();
+            if (MathF.Abs(car.Position.Z - at) < 1 && !stepsAside)
+                Assert.True(Traffic.LetsThrough(car));
+        }
+        Assert.True(arrived);
+        Assert.InRange(seconds, stepsAside ? 0 : 1, stepsAside ? 5 : onItsPlace ? 20 : 10);
+        Assert.Equal(stepsAside ? new Vector3(4, 0, at) : new Vector3(0.5f, 0, at), player.Position);
+
+        // One that has come to stand on the player lets them through until they have stepped off.
+        Assert.Equal(onItsPlace && !stepsAside, Traffic.LetsThrough(car));
+        player.Position = new(4, 0, at);
+        world.Step(Frame);
+        Assert.False(Traffic.LetsThrough(car));
+    }
+
+    /// <summary>
     /// However a vehicle is made to move, its body never comes into another's: not nose into a tail, not through it in one long step,
     /// not by a corner as it turns beside it. It may draw away from one it stands too close to, and pass one alongside.
     /// </summary>

@@ -206,6 +206,10 @@ public class GasStationTests
         second.fuelMachine.OnHoverItems();
         Assert.Equal("Tap To Place Fuel Nozel!", HoverText);
 
+        // The button that would throw a thing hangs the nozzle up, and says so.
+        play.Step();
+        Assert.Contains(Bot.Labels, label => label.Text == "Hang Up");
+
         // A car at the first pump offers its filler only to the first pump's nozzle.
         Station.SpawnVehicle();
         var filler = first.fuelStopPoints[0].vehicle!.activeFuelPoint!;

@@ -145,6 +145,45 @@ public class LaundryTests
         Assert.Equal("БЕЛЬЁ ПОСТИРАНО", washer.machineDisplayText.Text);
     }
 
+    /// <summary>
+    /// A washer that holds another order, running or done, or that a laundryman has claimed, refuses a bucket, so it offers none a
+    /// place; empty-handed, its finished order is offered until he claims it.
+    /// </summary>
+    [Fact]
+    public void A_washer_offers_only_what_a_tap_on_it_would_do()
+    {
+        const string Load = "Tap to Place Clothes In Machine";
+        using var play = Playing.From(AtTheLaundry(), new PlaySettings().WithoutInterstitials());
+        Assert.True(Laundry.OnPurchaseLaundary());
+        var washer = Fixture<LaundaryWashingMachine>(1, WasherSpot);
+        washer.itemsSavingProps = new() { isPlacedRight = true };
+        Laundry.AddSavedMachine(washer);
+        LaundaryBucket Bucket() => Laundry.dirtyClothsBucket.Spawn(Laundry.Owner).Require<LaundaryBucket>();
+        string Offered()
+        {
+            washer.OnHoverItems();
+            return UIController.instance.hoverLabel.Owner.Active ? UIController.instance.hoverLabel.hoverItemNameText.Text : "";
+        }
+
+        washer.RestoreOrder(Bucket(), 0, done: true);
+        Assert.Equal("Tap to Interact", Offered());
+        washer.isOccupied = true;
+        Assert.Equal("", Offered());
+
+        var held = Bucket();
+        held.OnInteract();
+        Assert.Same(held, Hands.Item);
+        Assert.NotEqual(Load, Offered());
+        washer.isOccupied = false;
+        Assert.NotEqual(Load, Offered());
+
+        washer.DeliverOrderToEmployee(Laundry.Owner);
+        Assert.Equal(Load, Offered());
+        washer.OnInteract();
+        Assert.Equal(LaundaryMachines.MachineStatus.Working, washer.currentStatus);
+        Assert.NotEqual(Load, Offered());
+    }
+
     static IEnumerable<LaundaryWashingMachine> Washers => (Laundry.laundaryMachines ?? []).OfType<LaundaryWashingMachine>();
 
     /// <summary>Bought, cleared, open and past its first order, with a counter, two washers, a dryer, a rack, a laundryman and a receptionist.</summary>

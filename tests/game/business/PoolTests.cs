@@ -152,6 +152,26 @@ public class PoolTests
         Assert.Equal(xp + decoration.itemPrice / 2, PlayerDataManager.instance.playerData.playerXP);
     }
 
+    /// <summary>An open pool says it is ready as the player comes in, but a decoration placed after that says nothing of the kind.</summary>
+    [Fact]
+    public void An_open_pool_is_announced_ready_as_the_player_comes_in_not_at_each_decoration_placed()
+    {
+        using var play = Playing.From(new PreparedSave(1_000, PoolSetup.Level).WithPoolOpen(), new PlaySettings().WithoutInterstitials());
+        var bot = play.Bot;
+        var decoration = SubCategoryRow.All.First(page => page.Kind == ItemKind.PoolDecoration).Items.First();
+        bot.Order(decoration);
+        bot.AwaitBoxes();
+        bot.PickUpBoxOf(decoration);
+        var before = Sent(play, "PoolRdy");
+        bot.EnterPool();
+        Assert.Equal(before + 1, Sent(play, "PoolRdy"));
+
+        bot.OpenHeldBox();
+        bot.Place(new(-15, 0, 64.5f));
+        Assert.Single(Pool.placedItems.Slots);
+        Assert.Equal(before + 1, Sent(play, "PoolRdy"));
+    }
+
     static int Sent(Playing play, string analyticsEvent) =>
         File.ReadLines(Path.Combine(play.DataFolder, "analytics.log")).Count(line => line.Contains($" {analyticsEvent} "));
 

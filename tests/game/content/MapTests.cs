@@ -22,6 +22,24 @@ public sealed class MapTests : IDisposable
     }
 
     /// <summary>
+    /// Attendants for hire, and resting, stand clear of every way that a car or the tanker drives through the station: in along a
+    /// lane, out of it, and round the back.
+    /// </summary>
+    [Fact]
+    public void Attendants_at_rest_or_for_hire_stand_clear_of_the_cars_ways()
+    {
+        var station = Site.GasStation.Lanes.Select((_, lane) =>
+            (Way: (IEnumerable<Spot>)[.. Site.GasStation.Entry, .. Site.GasStation.Bay(lane), .. Site.GasStation.Exit], Half: Traffic.CarWidth / 2));
+        var ways = station.Append((Site.GasStation.TruckRoute, 1.2f)).ToList();
+        Assert.All(Site.GasStation.Attendants, post => Assert.All(ways, way =>
+        {
+            var points = way.Way.Select(spot => spot.Position.Flat()).ToList();
+            var off = points.Zip(points.Skip(1)).Min(leg => Off(post.Offer.Position, leg.First, leg.Second));
+            Assert.True(off >= way.Half + 1.2f, $"The attendant at {post.Offer.Position} stands {off:0.0} m from a way that cars drive.");
+        }));
+    }
+
+    /// <summary>
     /// Each board of both fingerposts is as solid as its pole: one who jumps or rides up into a board comes up against it rather than
     /// through it.
     /// </summary>
@@ -54,6 +72,7 @@ public sealed class MapTests : IDisposable
         ["cafe"] = (Site.Cafe.Inside, Site.Cafe.Trash, Site.Cafe.Dust, Site.Cafe.Door,
             [Site.Cafe.Cashier.Offer, .. Site.Cafe.Waiters.Select(post => post.Offer), .. Site.Cafe.Chefs.Select(post => post.Offer)]),
         ["gym"] = (Site.Gym.Inside, Site.Gym.Trash, Site.Gym.Dust, Site.Gym.Door, [Site.Gym.Receptionist.Offer]),
+        ["motel"] = (Site.Reception.Inside, [], [], Site.Reception.NorthDoor, [.. Site.Motel.Cleaners.Select(post => post.Offer)]),
         ["supermarket"] = (Site.SuperStore.MainFloor, Site.SuperStore.Trash, Site.SuperStore.Dust, Site.SuperStore.Door,
             [.. Site.SuperStore.Restockers.Select(post => post.Offer), .. Site.SuperStore.Cashiers.Select(post => post.Offer)]),
     };
@@ -103,10 +122,29 @@ public sealed class MapTests : IDisposable
         var ways = ends.SelectMany((from, i) => ends.Skip(i + 1).Select(to => (from, to))).ToList();
         Assert.All(Site.Riding.DroneRoutes.Select(route => route[^1].Flat()), drop => Assert.All(ways, way =>
         {
-            var along = Math.Clamp(Vector3.Dot(drop - way.from, way.to - way.from) / (way.to - way.from).LengthSquared(), 0, 1);
-            var off = Vector3.Distance(drop, Vector3.Lerp(way.from, way.to, along));
+            var off = Off(drop, way.from, way.to);
             Assert.True(off >= 1.5f, $"The box dropped at {drop} lands {off:0.0} m from the way from {way.from} to {way.to}.");
         }));
+    }
+
+    /// <summary>Metres from the point to the nearest point of the stretch between the two.</summary>
+    static float Off(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+        return Vector3.Distance(point, Vector3.Lerp(from, to, along));
+    }
+
+    /// <summary>Nor does one land on the walk behind the motel, which the gym's members come and go along, or a step from it.</summary>
+    [Fact]
+    public void The_drones_boxes_land_off_the_walk_to_the_gym()
+    {
+        var exit = Site.Gym.MemberExit.Position;
+        var walk = Ground.Footpaths.Single(path => exit.X >= path.Min.X && exit.X <= path.Max.X && exit.Z >= path.Min.Z && exit.Z <= path.Max.Z);
+        Assert.All(Site.Riding.DroneRoutes.Select(route => route[^1].Flat()), drop =>
+        {
+            var off = Vector3.Distance(drop, Vector3.Clamp(drop, walk.Min.Flat(), walk.Max.Flat()));
+            Assert.True(off >= 1.5f, $"The box dropped at {drop} lands {off:0.0} m from the walk to the gym.");
+        });
     }
 
     [Fact]

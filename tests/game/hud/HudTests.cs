@@ -99,10 +99,14 @@ public sealed class HudTests : HandsTest
 
         Assert.Equal(5, rows.Count);
 
-        // A place with a heading alone leaves no rows of the last place to fold out.
+        // A place with a heading alone leaves no rows of the last place to fold out, and has none of its own: H opens nothing.
         Hud.areaProgressCntnr.ToggleTasks();
+        Assert.True(Hud.areaProgressCntnr.AreTasksShown);
         Hud.UpdateGameProgressText(true, "Sweep the cafe");
         Assert.Equal((0, "Sweep the cafe"), (rows.Count(row => row.Active), Hud.areaProgressCntnr.areaProgressText.Text));
+        Assert.False(Hud.areaProgressCntnr.AreTasksShown);
+        Hud.areaProgressCntnr.ToggleTasks();
+        Assert.False(Hud.areaProgressCntnr.AreTasksShown);
 
         Hud.UpdateAreaProgressBar(5, Steps(5));
         Assert.False(Hud.areaProgressCntnr.Owner.Active);

@@ -30,7 +30,11 @@ public sealed partial class Bot
     /// <summary>Waits for a car on the shed's wash place and gives it back clean.</summary>
     public CarWasherVehicle AwaitCar(int shed, float withinSeconds = 90)
     {
-        play.Until(() => Wash.GetCarInShed(shed) is not null, withinSeconds, $"a car stands in shed {shed}");
+        play.Until(() =>
+        {
+            KeepOutOfTheWay();
+            return Wash.GetCarInShed(shed) is not null;
+        }, withinSeconds, $"a car stands in shed {shed}");
         return Wash.GetCarInShed(shed)!;
     }
 

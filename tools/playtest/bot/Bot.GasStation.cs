@@ -51,7 +51,11 @@ public sealed partial class Bot
     /// <summary>Waits for a car at the pump, and returns it.</summary>
     public GasStationVehicle AwaitCarAt(int point)
     {
-        play.Until(() => Station.GetFillingFuelVehicle(point) is not null, LongestWaitForCar, $"a car pulls up at pump {point + 1}");
+        play.Until(() =>
+        {
+            KeepOutOfTheWay();
+            return Station.GetFillingFuelVehicle(point) is not null;
+        }, LongestWaitForCar, $"a car pulls up at pump {point + 1}");
         return Station.GetFillingFuelVehicle(point)!;
     }
 

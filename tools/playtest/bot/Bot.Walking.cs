@@ -64,6 +64,31 @@ public sealed partial class Bot
         Press(Key.MouseLeft);
     }
 
+    /// <summary>Steps off the way of a vehicle that stands for the player, as anyone does who sees a car waiting for them to move.</summary>
+    public void KeepOutOfTheWay()
+    {
+        WorldObject? waiting = null;
+        foreach (var vehicle in Traffic.Each)
+        {
+            if (Traffic.StandsForPlayer(vehicle))
+                waiting = vehicle;
+        }
+        if (waiting is null)
+            return;
+
+        var facing = waiting.Forward.Flat().Normalized();
+        var across = new Vector3(facing.Z, 0, -facing.X);
+        bool IsAside(Vector3 feet) => MathF.Abs(Vector3.Dot(feet - waiting.Position, across)) > Traffic.CarWidth;
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            if (new Wayfinder(CellsToSearch).Find(Feet, Feet + across * side * 3, IsAside) is { } way)
+            {
+                Follow(way);
+                return;
+            }
+        }
+    }
+
     /// <summary>Walks to a place that satisfies <paramref name="isIdeal"/>, until it stands in one that is good enough.</summary>
     public void WalkUntil(Vector3 near, Func<Vector3, bool> isGoodEnough, Func<Vector3, bool> isIdeal, string what)
     {

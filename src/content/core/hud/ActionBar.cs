@@ -68,8 +68,9 @@ static class ActionBar
         // On a plate of its own, clear of the disc, as an outline closes up small text over a bright box.
         var warning = disc.Row(0, new Edges(Theme.Small, 2), Align.Center).Named("Throw").OnPlate(Theme.Glass, Theme.Round)
             .At(Anchor.Top, y: -6, pivot: Anchor.Bottom).Hidden();
-        warning.Caption("Throw", Theme.Tag with { Size = 13, Weight = FontWeight.Bold }, Theme.Ink);
+        var caption = warning.Caption("Throw", Theme.Tag with { Size = 13, Weight = FontWeight.Bold }, Theme.Ink);
         disc.Owner.Add(new ShownWhile { widget = warning.Owner, condition = static () => Hands.Item is not null });
+        disc.Owner.Add(new ThrowCaption { label = caption });
         ui.pickButton = disc.Owner.Add(new InteractButton
         {
             background = disc.Plate,

@@ -3,7 +3,7 @@ using static Kestoria.Content.Site;
 namespace Kestoria.Content;
 
 /// <summary>The sand and the footpaths. Its layers lie a centimetre apart, just below the one level that everything walks on.</summary>
-static class Ground
+public static class Ground
 {
     public const float SandLevel = -0.036f, GravelLevel = -0.024f, RoadLevel = -0.012f, Reach = 900;
 

@@ -67,14 +67,16 @@ public static partial class Site
         };
 
         /// <summary>
-        /// An attendant works at its pump, and rests in the shade behind the island's far end. One looking for work waits there too:
-        /// beside the pump they stood between the player and the nozzle.
+        /// An attendant works at its pump, and rests in the shade off the east end of its island, between the lanes, where no car drives.
+        /// One looking for work waits there too: beside the pump they stood between the player and the nozzle, and behind the island's
+        /// far end in the way of the cars leaving the northern lanes. The two of the shared island stand apart, each placard clear of
+        /// the other's.
         /// </summary>
         public static IReadOnlyList<StaffPost> Attendants { get; } =
         [
-            .. Lanes.Select((_, lane) =>
+            .. ((Vector2[])[new(-39.8f, 16.4f), new(-37.4f, 17.6f), new(-39.8f, 28)]).Select((at, lane) =>
             {
-                var rest = new Spot(-52 - lane * 0.9f, lane == 2 ? 27.6f : 17.8f, Spot.East);
+                var rest = new Spot(at.X, at.Y, Spot.South);
                 return new StaffPost(Spawn: rest, Work: PumpSide(lane), Rest: rest, Leave: new(-58, 9), Offer: rest);
             }),
         ];

@@ -29,10 +29,14 @@ public static partial class Site
             [new(new Vector3(East - 1, StoreyHeight, Front - 1.5f), Spot.West),
                 new(new Vector3(West + 1, StoreyHeight, Front - 1.5f), Spot.East)];
 
-        /// <summary>Three cleaners' posts in a row along the reception's north wall, facing the rooms.</summary>
+        /// <summary>
+        /// Three cleaners' posts east of the reception's north door, facing the rooms, off the guests' way up the east stairs. They
+        /// stand in a slanting file rather than in a row along the wall, where from the door, the courtyard or the stairs each stood
+        /// behind the next and their placards ran into one another.
+        /// </summary>
         public static IReadOnlyList<StaffPost> Cleaners { get; } =
         [
-            .. Enumerable.Range(0, 3).Select(post => new Spot(29.4f + post * 1.4f, 28)).Select(rest =>
+            .. Enumerable.Range(0, 3).Select(post => new Spot(30.3f + post * 1.05f, 28.3f + post * 2, Spot.North)).Select(rest =>
                 new StaffPost(Spawn: rest, Work: rest, Rest: rest, Leave: new(28, 46), Offer: rest)),
         ];
     }

@@ -25,14 +25,14 @@ public static partial class Site
         /// <summary>
         /// The delivery drone's routes, each from over the fence, high above the roofs, down to where it lets go of its box: above open
         /// ground outside that the player can walk to, clear of the motor court's cars and in sight of the ways the player takes, but not
-        /// on them: against the storage room's front east of its door, by the reception's north wall east of its door, and the back of
-        /// the motel.
+        /// on them: against the storage room's front east of its door, by the reception's north wall east of its door, and on the sand
+        /// behind the motel's east end, beside the walk to the gym rather than on it.
         /// </summary>
         public static IReadOnlyList<Vector3[]> DroneRoutes { get; } =
         [
             [new(118, 26, 88), new(60, 20, 45), new(34.3f, 8, 39.1f)],
             [new(-80, 26, 88), new(-10, 20, 50), new(34.2f, 8, 23.5f)],
-            [new(40, 28, 140), new(22, 20, 80), new(20, 8, 54)],
+            [new(40, 28, 140), new(26, 20, 80), new(24.9f, 8, 50.2f)],
         ];
 
         /// <summary>Where a pushed trolley tips up: over the storage room's doorstep.</summary>

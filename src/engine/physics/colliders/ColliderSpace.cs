@@ -13,9 +13,6 @@ sealed class ColliderSpace
     /// <summary>In metres.</summary>
     const float ShortRay = 1;
 
-    /// <summary>How much wider than its box a collider is taken to be where a ray may just graze it, in metres.</summary>
-    const float Rounding = 0.001f;
-
     readonly DynamicTree tree = new((_, _) => false);
     readonly List<ColliderProxy> stale = [];
     int lastId;
@@ -57,28 +54,8 @@ sealed class ColliderSpace
             tree.Query(ref sink, new JBoundingBox(Vector3.Min(origin, end), Vector3.Max(origin, end)));
         }
         else
-        {
             tree.Query(ref sink, origin, direction);
-            LeaveOutBeyond(found, origin, direction, distance);
-        }
         return found;
-    }
-
-    /// <summary>
-    /// The tree's ray runs on without end, and a look across the town lines up half of it: what lies along the line only past the
-    /// distance, or behind the origin, is left out before anybody casts at it.
-    /// </summary>
-    static void LeaveOutBeyond(List<ColliderProxy> found, Vector3 origin, Vector3 direction, float distance)
-    {
-        var inverse = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-30f)), direction);
-        var (grown, kept) = (new Vector3(Rounding), 0);
-        for (var i = 0; i < found.Count; i++)
-        {
-            var box = found[i].WorldBoundingBox;
-            if (MeshCollider.Crosses(new Bounds((Vector3)box.Min - grown, (Vector3)box.Max + grown), origin, inverse, distance))
-                found[kept++] = found[i];
-        }
-        found.RemoveRange(kept, found.Count - kept);
     }
 
     /// <summary>Fills the list with the colliders whose boxes may reach into this one.</summary>

@@ -104,7 +104,7 @@ public sealed class MeshCollider : Collider
     }
 
     /// <summary>Whether the ray from the start, going by one over its heading, passes through the box before it has gone that far.</summary>
-    internal static bool Crosses(in Bounds box, Vector3 start, Vector3 inverse, float farthest)
+    static bool Crosses(in Bounds box, Vector3 start, Vector3 inverse, float farthest)
     {
         var (toLow, toHigh) = ((box.Min - start) * inverse, (box.Max - start) * inverse);
         var (entries, exits) = (Vector3.Min(toLow, toHigh), Vector3.Max(toLow, toHigh));

@@ -88,6 +88,8 @@ public sealed class WaterGun : ItemPickandPlace, InteractableObjects
     /// <summary>The throw button is the water's switch while the gun is held.</summary>
     public override void ThrowPickedObjects() => OnInteract();
 
+    public override string ThrowCaption => "Water";
+
     /// <summary>Shows the spray or hides it, and the shed's water sound with it. The spray is made the first time.</summary>
     public void HandleGunState(bool on)
     {
@@ -195,8 +197,15 @@ public sealed class WaterGunNozlePoint : Component, InteractableObjects
 
     public void OnInteract()
     {
+        // Its label offers the gun to empty hands, so a tap here takes it as a tap on the gun would.
         if (Hands.AreEmpty)
+        {
+            if (gun.employeeHaveGun)
+                UIController.instance.DisplayInstructions("Employee is currently using the gun");
+            else
+                gun.OnInteract();
             return;
+        }
         if (Hands.Item != gun)
         {
             UIController.instance.DisplayInstructions("Get Washer Gun To Place It Back");

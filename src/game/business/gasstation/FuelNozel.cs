@@ -99,6 +99,8 @@ public sealed class FuelNozel : ItemPickandPlace, InteractableObjects
         fuelNozelSelected = false;
     }
 
+    public override string ThrowCaption => "Hang Up";
+
     /// <summary>A thrown nozzle springs back to its pump.</summary>
     public override void ThrowPickedObjects()
     {

@@ -199,7 +199,8 @@ public abstract class LaundaryMachines : LaundryFixture
     {
         if (HandsAreFree)
         {
-            if (currentStatus == MachineStatus.Working)
+            // A laundryman on his way to it will have it: a tap now is refused, so nothing is offered.
+            if (currentStatus == MachineStatus.Working || isOccupied)
             {
                 Hover.Hide();
                 UIController.instance.OnChangeInteraction(InteractIcon.Tap, false);
@@ -213,7 +214,8 @@ public abstract class LaundaryMachines : LaundryFixture
         {
             ShowFixtureSale(currentStatus == MachineStatus.Free, SellText);
         }
-        else if (Hands.Item is LaundaryBucket bucket && IsPlacedRight && !isPlacingDynamically && bucket.currentStatus == requiredBucketState)
+        else if (Hands.Item is LaundaryBucket bucket && IsPlacedRight && !isPlacingDynamically && bucket.currentStatus == requiredBucketState
+                 && currentStatus == MachineStatus.Free && !isOccupied)
         {
             Hover.Show("Tap to Place Clothes In Machine", HoverInstructionType.Warning);
             Owner.SetOutline(true);

@@ -50,6 +50,9 @@ public sealed class ChecklistRun<TStatus>
     /// <summary>The player stands in the area volume.</summary>
     public bool isAround;
 
+    /// <summary>Whether the last check found every step done.</summary>
+    public bool foundReady { get; private set; }
+
     /// <summary>The HUD's rows, as they stood at the last check.</summary>
     public List<AreaProgressTask> progressTasks { get; } = [];
 
@@ -98,8 +101,15 @@ public sealed class ChecklistRun<TStatus>
         ShowStep(step ?? afterReady.FirstUnmet());
         if (step is null && isPreparing && announcement is { } said)
             Announce(said);
+        foundReady = step is null;
         return state;
     }
+
+    /// <summary>
+    /// Checks the place after a piece of work that need not have been on its list, such as an item placed or a piece painted: it is
+    /// announced ready only if this work is what made it so, not after every later touch.
+    /// </summary>
+    public TStatus CheckWork() => Check(isPreparing: !foundReady);
 
     /// <summary>The area volume: entering checks the place, leaving takes the heading down.</summary>
     public void UpdateAroundTrigger(bool inside, bool isPreparing = true)

@@ -108,7 +108,7 @@ public sealed class FitOut<TStatus> : IWorkArea
         Check(true);
     }
 
-    void IWorkArea.CheckProgress() => Check(true);
+    void IWorkArea.CheckProgress() => checklistRun.CheckWork();
 
     void IWorkArea.OnPainted(PaintableSurface piece) =>
         StorePaint(surfaces.Any(each => each.SubCatId == piece.SubCatId) ? piece.SubCatId : surfaces[0].SubCatId, piece.indexInRoomList, piece.itemId);

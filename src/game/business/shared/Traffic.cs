@@ -79,6 +79,15 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// </summary>
     const float WalkerLookAhead = 3, WalkerGap = 0.4f;
 
+    /// <summary>
+    /// Metres of room that a vehicle leaves the player in its way, and the seconds it stands for them. The player, unlike a walker, may
+    /// wait for the vehicle in turn, or just stay; after that wait the vehicle goes on through them, its body letting them pass through
+    /// it rather than shove them, until it is clear of them. Where they stand on the very place where it is to stop, it waits on
+    /// longer for them to step off it, but not for ever.
+    /// </summary>
+    const float PlayerGap = 0.8f;
+    const double PlayerPatience = 8, PlayerOnItsPlace = 30;
+
     /// <summary>Metres by which two bodies may come closer for rounding.</summary>
     const float Rounding = 1e-4f;
 
@@ -177,11 +186,50 @@ public sealed class Traffic : WorldSystem<Traffic>
         public Box Body;
         public int BodyPose = -1;
 
+        /// <summary>Since when it has stood for the player, the frame in which the player last held its move, and whether it now goes on through them.</summary>
+        public double ForPlayerSince = double.NaN;
+        public long HeldByPlayerIn = -2;
+        public bool PassesPlayer;
+
         public bool WantsToMove => AskedIn >= Time.Frame - 1;
     }
 
     readonly Dictionary<WorldObject, Footprint> vehicles = [];
     long entered;
+
+    /// <summary>The player's body, which every vehicle gives way to, and its radius; the vehicles that go on through the player.</summary>
+    WorldObject? player;
+    float playerRadius;
+    readonly HashSet<WorldObject> passing = [];
+
+    /// <summary>Makes every vehicle give way to the player, who stands on their feet at the body's place, the given metres round.</summary>
+    public static void GiveWayTo(WorldObject body, float radius) => (Current.player, Current.playerRadius) = (body, radius);
+
+    /// <summary>
+    /// Whether the player may pass through the thing, as they may through a vehicle (or a part of one) that has waited for them long
+    /// enough and now goes on through them.
+    /// </summary>
+    public static bool LetsThrough(WorldObject thing)
+    {
+        var traffic = Current;
+        if (traffic.passing.Count == 0)
+            return false;
+        for (var part = thing; part is not null; part = part.Parent)
+        {
+            if (traffic.passing.Contains(part))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the vehicle stands, wanting to move, for the player in its way.</summary>
+    public static bool StandsForPlayer(WorldObject vehicle) =>
+        Current.vehicles.TryGetValue(vehicle, out var own) && own.WantsToMove && !double.IsNaN(own.ForPlayerSince);
+
+    /// <summary>The player's body seen from above, as a square round their feet, if they are on the ground beside the given height.</summary>
+    Box? PlayerBox(float height) => player is { } body && body.Exists() && body.ActiveInWorld && MathF.Abs(body.Position.Y - height) <= Level
+        ? new Box(body.Position.Ground(), Vector2.UnitY, new Vector2(playerRadius))
+        : null;
 
     /// <summary>Puts a vehicle on the road from now on, until it is destroyed; others keep their distance from it, moving or not.</summary>
     public static void Enter(WorldObject vehicle, float width = CarWidth, float length = CarLength)
@@ -330,6 +378,8 @@ public sealed class Traffic : WorldSystem<Traffic>
         if (traffic.HeldBy(vehicle, own, position, rotation) is { } other)
         {
             (own.HeldIn, own.HeldBy) = (Time.Frame, other);
+            if (other == traffic.player)
+                own.HeldByPlayerIn = Time.Frame;
             return false;
         }
 
@@ -356,11 +406,19 @@ public sealed class Traffic : WorldSystem<Traffic>
         var reach = half.Length() + Vector2.Distance(from.Middle, to.Middle);
         foreach (var (other, theirs) in vehicles)
         {
-            if (other == vehicle || !IsBeside(other, position.Y))
-                continue;
-            var body = Body(other, theirs);
-            if (Vector2.DistanceSquared(body.Middle, from.Middle) > Square(reach + theirs.Half.Length()))
-                continue;
+            if (other != vehicle && IsBeside(other, position.Y) && Sweeps(Body(other, theirs)))
+                return other;
+        }
+
+        // Nor does it ever shove the player, unless it goes on through them.
+        if (!own.PassesPlayer && PlayerBox(position.Y) is { } player && Sweeps(player))
+            return this.player;
+        return null;
+
+        bool Sweeps(Box body)
+        {
+            if (Vector2.DistanceSquared(body.Middle, from.Middle) > Square(reach + body.Half.Length()))
+                return false;
             var before = Depth(from, body);
             for (var step = 1; step <= steps; step++)
             {
@@ -370,10 +428,10 @@ public sealed class Traffic : WorldSystem<Traffic>
                     facing.LengthSquared() < 1e-8f ? to.Facing : Vector2.Normalize(facing), half);
                 var depth = Depth(at, body);
                 if (depth > 0 && depth > before + Rounding)
-                    return other;
+                    return true;
             }
+            return false;
         }
-        return null;
     }
 
     /// <summary>Metres this vehicle may still drive before it comes within the gap of another; infinite with none in sight.</summary>
@@ -383,7 +441,7 @@ public sealed class Traffic : WorldSystem<Traffic>
             return float.PositiveInfinity;
 
         if (own.AskedIn < Time.Frame - 1 || own.Backing != backing)
-            own.Driven = 0;
+            (own.Driven, own.ForPlayerSince) = (0, double.NaN);
         (own.AskedIn, own.Backing) = (Time.Frame, backing);
         Plan(vehicle, own, backing, route, next, then);
         var ownBody = Body(vehicle, own);
@@ -441,6 +499,8 @@ public sealed class Traffic : WorldSystem<Traffic>
             (room, nearest) = (line, moving);
         if (RoomBeforeWalkers(vehicle, own, backing) is var walkers && walkers < room)
             (room, nearest) = (walkers, null);
+        if (RoomBeforePlayer(vehicle, own) is var forPlayer && forPlayer < room)
+            (room, nearest) = (forPlayer, null);
 
         if (own.HeldIn >= Time.Frame - 1 && own.HeldBy is { } holder && holder.Exists())
             nearest = holder;
@@ -462,7 +522,10 @@ public sealed class Traffic : WorldSystem<Traffic>
         if (gone is not null)
         {
             foreach (var vehicleGone in gone)
+            {
                 vehicles.Remove(vehicleGone);
+                passing.Remove(vehicleGone);
+            }
         }
         return room;
     }
@@ -489,6 +552,64 @@ public sealed class Traffic : WorldSystem<Traffic>
             room = Math.Min(room, Math.Max(ahead - Navigation.AgentRadius - WalkerGap, 0));
         }
         return room;
+    }
+
+    /// <summary>
+    /// Metres the vehicle may drive along its way before it comes within the gap of the player; infinite with the player out of its
+    /// way, or once it has stood for them long enough and goes on through them, until it is clear of them.
+    /// </summary>
+    float RoomBeforePlayer(WorldObject vehicle, Footprint own)
+    {
+        if (PlayerBox(vehicle.Position.Y) is not { } body)
+            return float.PositiveInfinity;
+
+        if (own.PassesPlayer)
+            return float.PositiveInfinity;
+        var room = Sweep(own.Way, own.Half, PlayerGap, body);
+        if (room > Standing && own.HeldByPlayerIn < Time.Frame - 1)
+        {
+            own.ForPlayerSince = double.NaN;
+            return room;
+        }
+        if (double.IsNaN(own.ForPlayerSince))
+            own.ForPlayerSince = Time.Now;
+        else if (Time.Now - own.ForPlayerSince > (StopsOn(own, body) ? PlayerOnItsPlace : PlayerPatience))
+        {
+            (own.PassesPlayer, own.ForPlayerSince) = (true, double.NaN);
+            passing.Add(vehicle);
+            return float.PositiveInfinity;
+        }
+        return room;
+    }
+
+    /// <summary>Whether the vehicle's way ends within sight with its body on the box: it would come to stand on top of whoever is there.</summary>
+    static bool StopsOn(Footprint own, Box box) =>
+        own.Way.Count > 0 && own.Way[^1].Along < LookAhead && Depth(new Box(own.Way[^1].Middle, own.Way[^1].Facing, own.Half), box) > 0;
+
+    /// <summary>A vehicle going on through the player stops doing so once neither its body nor its way ahead touches them.</summary>
+    protected override void AfterFrame()
+    {
+        if (passing.Count == 0)
+            return;
+        List<WorldObject>? clear = null;
+        foreach (var vehicle in passing)
+        {
+            if (!vehicle.Exists() || !vehicles.TryGetValue(vehicle, out var own) || PlayerBox(vehicle.Position.Y) is not { } player)
+            {
+                (clear ??= []).Add(vehicle);
+                continue;
+            }
+            var body = Body(vehicle, own);
+            if (Depth(body with { Half = body.Half + new Vector2(Margin) }, player) <= 0
+                && (own.Way.Count == 0 || float.IsPositiveInfinity(Sweep(own.Way, own.Half, 0, player))))
+                (clear ??= []).Add(vehicle);
+        }
+        foreach (var vehicle in clear ?? [])
+        {
+            passing.Remove(vehicle);
+            if (vehicles.TryGetValue(vehicle, out var own))
+                (own.PassesPlayer, own.ForPlayerSince) = (false, double.NaN);
+        }
     }
 
     bool IsNear(WorldObject vehicle, Footprint own, WorldObject other, Footprint theirs) => IsBeside(other, vehicle.Position.Y)
@@ -833,5 +954,10 @@ public sealed class Traffic : WorldSystem<Traffic>
 
     static float Square(float value) => value * value;
 
-    protected override void OnClose() => vehicles.Clear();
+    protected override void OnClose()
+    {
+        vehicles.Clear();
+        passing.Clear();
+        player = null;
+    }
 }

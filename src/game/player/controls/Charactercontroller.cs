@@ -86,7 +86,7 @@ public sealed class Charactercontroller : Component, IMotorController
             TryStandUp();
     }
 
-    public bool IsColliderValidForCollisions(Collider collider) => !IgnoredColliders.Contains(collider);
+    public bool IsColliderValidForCollisions(Collider collider) => !IgnoredColliders.Contains(collider) && !Traffic.LetsThrough(collider.Owner);
 
     /// <summary>Raises or lowers the eyes, which ease there.</summary>
     public void SetFollwTargetPos(float height) => standingEyeHeight = height;
@@ -99,6 +99,7 @@ public sealed class Charactercontroller : Component, IMotorController
     protected override void OnCreate()
     {
         Motor.Controller = this;
+        Traffic.GiveWayTo(Owner, Radius);
         standingEyeHeight = CameraFollowPoint.LocalPosition.Y;
     }
 

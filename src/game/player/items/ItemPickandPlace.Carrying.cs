@@ -67,6 +67,9 @@ public partial class ItemPickandPlace
 
     public void OnItemRightPlaced(WorldObject slot) => Ease(ItemState.placing, slot.Position, slot.Rotation, slot.Scale);
 
+    /// <summary>The caption over the button that throws what is held: a few things are switched or put back instead.</summary>
+    public virtual string ThrowCaption => "Throw";
+
     public virtual void ThrowPickedObjects()
     {
         Owner.SetParent(defaultParent);

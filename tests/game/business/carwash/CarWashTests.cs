@@ -129,6 +129,9 @@ public class CarWashTests
 
         first.OnInteract();
         Assert.True(first.isGunOn && first.waterParticle!.Active);
+        // The button that would throw a thing switches the water, and says so.
+        play.Step();
+        Assert.Contains(Bot.Labels, label => label.Text == "Water");
         first.ThrowPickedObjects();
         Assert.False(first.isGunOn || first.waterParticle!.Active);
         first.OnInteract();
@@ -138,6 +141,14 @@ public class CarWashTests
         Assert.True(Shown(play, "Max Pipe Limit Reached! Gun Placed Back!"));
         Assert.Null(Hands.Item);
         Assert.False(first.gunPicked || first.isGunOn || first.waterParticle!.Active);
+
+        // A tap on the holster with empty hands takes its gun, as the holster offers; a tap with the gun in hand hangs it back.
+        first.gunNozelPoint.OnInteract();
+        Assert.Same(first, Hands.Item);
+        Assert.True(first.gunPicked);
+        first.gunNozelPoint.OnInteract();
+        Assert.Null(Hands.Item);
+        Assert.False(first.gunPicked);
     }
 
     [Fact]
@@ -209,6 +220,41 @@ public class CarWashTests
         next.SetDirtMaskToBlack();
         play.Until(() => next.vehicleStatus == CarWasherVehicleStatus.Exiting, 20);
         Assert.Equal(1, Wash.customersInWaiting);
+    }
+
+    /// <summary>
+    /// The player stands in the mouth of a bay as a car comes to be washed there: it stops short of them, and after its wait goes on
+    /// through them to its wash place, never shoving them along.
+    /// </summary>
+    [Fact]
+    public void A_car_driving_into_its_bay_gives_way_to_the_player_in_its_mouth_and_never_shoves_them()
+    {
+        using var play = Playing.From(Ready(), new PlaySettings().WithoutInterstitials());
+        var shed = Wash.carWashShed[0];
+        var (wait, wash) = (shed.waitingPoints.Children[^1].Position, shed.washPoints.Children[^1].Position);
+        var mouth = Vector3.Lerp(wait, wash, 0.5f) with { Y = 0 };
+        var motor = Controlsmanager.instance.charactercontroller.Motor;
+        motor.Teleport(mouth, Quaternion.Identity);
+        play.Step(2);
+        var stands = motor.Owner.Position;
+
+        var (pushed, nearest) = (0f, float.PositiveInfinity);
+        play.Stepped += Watch;
+        play.Until(() => Wash.GetCarInShed(0) is not null, 120);
+        var car = Wash.GetCarInShed(0)!;
+        play.Stepped -= Watch;
+        Assert.True(pushed < 0.1f, $"the player was shoved {pushed:0.00} m from {stands}");
+        Assert.InRange(nearest, 0.4f, 2);
+        Assert.InRange((car.Owner.Position - wash).Length(), 0, 0.25f);
+
+        void Watch()
+        {
+            pushed = Math.Max(pushed, (motor.Owner.Position - stands).Ground().Length());
+            // The bay runs along z, from the queue's place into the shed.
+            if (shed.carQueue.FirstOrDefault() is { } coming && !Traffic.LetsThrough(coming.Owner) && MathF.Abs(coming.Owner.Position.X - stands.X) < 0.5f
+                && coming.Owner.Position.Z < stands.Z)
+                nearest = Math.Min(nearest, stands.Z - 0.5f - coming.Owner.Position.Z - Traffic.CarLength / 2);
+        }
     }
 
     [Fact]

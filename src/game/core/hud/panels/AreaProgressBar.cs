@@ -14,9 +14,10 @@ public sealed class AreaProgressBar : Component
 
     bool areaProgressTasksDisplayed;
 
+    /// <summary>A heading with no steps has no list to fold out: one that was out for another place goes away.</summary>
     public void Show(Phrase heading, IReadOnlyList<AreaProgressTask> tasks)
     {
-        if (!Owner.Active)
+        if (!Owner.Active || tasks.Count == 0)
             Expand(false);
 
         ShowHeading(true, heading);
@@ -36,7 +37,8 @@ public sealed class AreaProgressBar : Component
 
     public void Hide() => Owner.Active = false;
 
-    public void ToggleTasks() => Expand(!areaProgressTasksDisplayed);
+    /// <summary>Folds the list out or away; a heading that stands alone stays as it is, rather than opening onto an empty band.</summary>
+    public void ToggleTasks() => Expand(!areaProgressTasksDisplayed && areaProgressTasksContent.Children.Any(row => row.Active));
 
     /// <summary>Puts the list away and leaves the heading.</summary>
     public void FoldTasks()
