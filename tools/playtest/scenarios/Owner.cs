@@ -147,12 +147,16 @@ sealed partial class Owner(Playing play)
         return Order([.. Enumerable.Repeat(paint, Math.Clamp(cans, 1, MostCans))]);
     }
 
-    /// <summary>The free rooms that have pieces of the paint's surface in another paint, those with the most first.</summary>
+    /// <summary>
+    /// The rooms that have pieces of the paint's surface in another paint, the free ones and then those with the most first. A room
+    /// that is let is painted once its guest has gone: with a receptionist the rooms are seldom free, and the paint is the XP.
+    /// </summary>
     static IEnumerable<Room> RoomsToRepaint(ItemData paint) => Bot.Rooms
-        .Where(room => room.IsBought && IsFree(room) && room.Status != RoomStatus.NotReady)
+        .Where(room => room.IsBought && room.Status != RoomStatus.NotReady)
         .Select(room => (room, Left: SurfaceOf(room, paint).GetAllInChildren<PaintableSurface>().Count(piece => piece.itemId != paint.itemID)))
         .Where(room => room.Left > 0)
-        .OrderByDescending(room => room.Left)
+        .OrderBy(room => !IsFree(room.room))
+        .ThenByDescending(room => room.Left)
         .Select(room => room.room);
 
     static WorldObject SurfaceOf(Room room, ItemData paint) =>

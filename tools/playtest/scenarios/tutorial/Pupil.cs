@@ -44,8 +44,11 @@ public sealed partial class Pupil(Playing play)
         TutorialIds.SubTasks.PoolBought, TutorialIds.SubTasks.ShedBought, TutorialIds.SubTasks.CafeBought,
     ];
 
-    /// <summary>A step that waits for the player to earn a business's price is stuck only when neither cash nor XP grows.</summary>
-    static string Saving => Step is { } step && purchases.Contains(step.subTaskId)
+    /// <summary>
+    /// A step that waits for the player to earn a business's price is stuck only when neither cash nor XP grows; so is an objective
+    /// that waits for the cash to buy what it asks for, as once a receptionist lets the rooms and check-ins bring no XP.
+    /// </summary>
+    string Saving => (Step is { } step ? purchases.Contains(step.subTaskId) : Owner.Lacks == Owner.Want.Cash)
         ? $", saving at ${PlayerDataManager.instance.playerData.playerCash} and {PlayerDataManager.instance.playerData.playerXP} XP"
         : "";
 
@@ -196,9 +199,7 @@ public sealed partial class Pupil(Playing play)
         }
         else if (Hands.Item.Owner != thing)
         {
-            Bot.LookAt(Bot.Eye + Vector3.UnitY + Vector3.UnitX);
-            Bot.Press(Key.MouseLeft);
-            play.Wait(1);
+            ThrowAway();
         }
         else if (Hands.Item is Box)
         {
@@ -212,6 +213,14 @@ public sealed partial class Pupil(Playing play)
             else
                 Bot.Place(step.taskTarget!.Position);
         }
+    }
+
+    /// <summary>Throws what is in hand aside, up and away from the player.</summary>
+    void ThrowAway()
+    {
+        Bot.LookAt(Bot.Eye + Vector3.UnitY + Vector3.UnitX);
+        Bot.Press(Key.MouseLeft);
+        play.Wait(1);
     }
 
     void GoTo(string place, WorldObject mark)
@@ -305,6 +314,12 @@ public sealed partial class Pupil(Playing play)
             Owner.Work();
         else if (FirstRoom.Status == RoomStatus.Dirty && !FirstRoom.roomProperties.beingCleaned)
         {
+            // No tool can be taken up with something in hand, as with a piece of furniture that was being carried about.
+            if (Hands.Item is not null)
+            {
+                ThrowAway();
+                return;
+            }
             try
             {
                 Bot.CleanRoom(FirstRoom);
