@@ -369,6 +369,62 @@ public class CarSpacingTests
     }
 
     /// <summary>
+    /// A guest leaving a bay between two parked cars swings its tail round towards one of them: it stops clear of that car's tail, and
+    /// drives away by either way out without its own tail swinging into it as it turns.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BaysAndExits))]
+    public void A_car_backing_out_between_parked_neighbours_drives_away(int bay, int exit)
+    {
+        using var world = new World(seed: 1);
+        var bays = Site.Parking.Bays;
+        List<Journey> journeys = [new(Car, 8, 100, 0, [([bays[bay].Stop, bays[bay].Reverse, bays[bay].Swing!.Value], true), (Site.Parking.Exits[exit], false)])];
+        foreach (var beside in new[] { bay - 1, bay + 1 }.Where(beside => beside is >= 0 and < Site.Parking.BayCount))
+            journeys.Add(new(Car, 0, 0, 0, [([bays[beside].Stop], false)]));
+
+        Drive(world, [.. journeys]);
+    }
+
+    /// <summary>
+    /// One backed out of its bay and swung round stands with its tail a hand's breadth from the tail of the car parked in the next
+    /// bay, as after a long wait for the hub: it gets away by either way out, rather than stand for good, held at every try as its
+    /// turn for the way out would swing its tail into the other's.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_car_swung_round_with_its_tail_against_a_parked_one_gets_away(int exit)
+    {
+        using var world = new World(seed: 1);
+        var root = new WorldObject("Town");
+        var (parked, swung) = (new WorldObject("Parked"), new WorldObject("Swung round"));
+        parked.SnapTo(Site.Parking.Bays[9].Stop.Mark(root, "Bay"));
+        swung.SnapTo(new Spot(-3.7714f, 24.1756f, Rotations.YawOf(new(-0.262f, 0, -0.9651f))).Mark(root, "Swing point"));
+        Traffic.Enter(parked);
+        Traffic.Enter(swung);
+        var driver = new WayPointDriver();
+        driver.Follow(Site.Parking.Exits[exit].Select(spot => spot.Mark(root, "Point")));
+
+        for (var frame = 0; frame < 60 * 60 && !driver.Drive(swung, Frame); frame++)
+            world.Step(Frame);
+        Assert.True(swung.Position.X is < -80 or > 80, $"stands at {swung.Position}");
+    }
+
+    public static TheoryData<int, int> BaysAndExits
+    {
+        get
+        {
+            var cases = new TheoryData<int, int>();
+            for (var bay = 0; bay < Site.Parking.BayCount; bay++)
+            {
+                cases.Add(bay, 0);
+                cases.Add(bay, 1);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
     /// A busy spell at the motor court, drawn from a seed: two guests backing out of their bays and away, two coming in off the
     /// highway, three more parked, a car passing along the highway and the delivery van leaving, each setting off at its own moment.
     /// Every one gets through, and no body ever comes into another's.

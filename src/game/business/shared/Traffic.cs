@@ -365,6 +365,8 @@ public sealed class Traffic : WorldSystem<Traffic>
     /// <summary>
     /// Puts the vehicle where it drives to this frame, unless on the way there its body would come into another's, or closer to one it
     /// is too close to already: then it stays where it was, and the move is held. Anything not on the road moves freely.
+    /// <para>A car setting off turns far quicker than it rolls, so one whose tail stands a hand's breadth from another's would swing
+    /// it in at every try and never get away: held turning, it rolls on straight if that is clear, and turns once it is clear.</para>
     /// </summary>
     public static bool Move(WorldObject vehicle, Vector3 position, Quaternion rotation)
     {
@@ -375,7 +377,9 @@ public sealed class Traffic : WorldSystem<Traffic>
             return true;
         }
 
-        if (traffic.HeldBy(vehicle, own, position, rotation) is { } other)
+        if (traffic.HeldBy(vehicle, own, position, rotation) is { } other
+            && (rotation == vehicle.Rotation || position == vehicle.Position
+                || traffic.HeldBy(vehicle, own, position, rotation = vehicle.Rotation) is not null))
         {
             (own.HeldIn, own.HeldBy) = (Time.Frame, other);
             if (other == traffic.player)
